@@ -1,0 +1,3 @@
+namespace Fryhaven.Engine;
+
+public readonly struct Wait;

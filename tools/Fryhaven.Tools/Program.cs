@@ -1,0 +1,6 @@
+namespace Fryhaven.Tools;
+
+internal static class Program
+{
+    static int Main() => 0;
+}
