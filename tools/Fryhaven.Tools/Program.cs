@@ -1,6 +1,11 @@
+using System.CommandLine;
+
 namespace Fryhaven.Tools;
 
-internal static class Program
+static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args) => new RootCommand("Runs Zestoria Fryhaven without a window, on a manual clock.")
+    {
+        ContactSheet.Command(),
+    }.Parse(args).Invoke();
 }

@@ -1,0 +1,113 @@
+namespace Fryhaven.Engine;
+
+/// <summary>How particles are born and move. Pairs are the least and the most; lengths are canvas units.</summary>
+public sealed record ParticleStyle(params Sprite[] Pictures)
+{
+    /// <summary>How many appear at once on playing.</summary>
+    public int Burst { get; init; }
+
+    /// <summary>How many appear each second until stopped.</summary>
+    public float PerSecond { get; init; }
+
+    public (float, float) Seconds { get; init; } = (0.6f, 1);
+    public (float, float) Speed { get; init; } = (200, 400);
+
+    /// <summary>Degrees anticlockwise from the right; 90 is up.</summary>
+    public (float, float) Direction { get; init; } = (0, 360);
+
+    public (float, float) Scale { get; init; } = (1, 1);
+    public (float, float) Spin { get; init; }
+
+    /// <summary>The scale at the end of a life, as a share of that at its start.</summary>
+    public float Growth { get; init; } = 1;
+
+    public float Gravity { get; init; }
+
+    /// <summary>The size of the box in which they are born.</summary>
+    public Vector2 Spread { get; init; }
+
+    public Color[] Tints { get; init; } = [Color.White];
+
+    /// <summary>They stay where they were born when the node moves on.</summary>
+    public bool Trails { get; init; }
+
+    public bool Unscaled { get; init; }
+}
+
+/// <summary>Sparks, coins, steam and confetti.</summary>
+public sealed class Particles(ParticleStyle style) : Graphic
+{
+    // Particles have dice of their own, so that adding a sparkle never changes which customer comes next.
+    static readonly Random Scatter = new(1);
+
+    readonly List<Particle> alive = [];
+    float owed;
+
+    public bool IsPlaying { get; private set; }
+    public bool PlaysOnEnable { get; set; }
+
+    public override Area Bounds => alive.Count == 0 ? default : Area.Canvas.Grow(Space.Width);
+    public override IEnumerable<Sprite> Sprites => style.Pictures;
+
+    public void Play()
+    {
+        IsPlaying = style.PerSecond > 0;
+        for (var i = 0; i < style.Burst; i++) Emit();
+    }
+
+    /// <summary>No more are born; those in the air live out their time.</summary>
+    public void StopPlaying() => IsPlaying = false;
+
+    public override void Draw(Painter painter)
+    {
+        var space = style.Trails ? painter.View : painter.Matrix;
+        foreach (var particle in alive)
+        {
+            var (age, share) = (particle.Age, particle.Age / particle.Seconds);
+            var place = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.Growth, share))
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age));
+            place.Translation = particle.Start + particle.Velocity * age - new Vector2(0, style.Gravity * age * age / 2);
+            var fade = MathF.Min(1, MathF.Min(age / 0.08f, (1 - share) / 0.35f));
+            painter.Stamp(particle.Picture, place * space, particle.Tint.WithAlpha(particle.Tint.A * Alpha * fade), style.Scale.Item2);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable) Play();
+    }
+
+    protected override void OnDisable()
+    {
+        IsPlaying = false;
+        alive.Clear();
+    }
+
+    protected override void OnFrame()
+    {
+        var step = style.Unscaled ? Clock.RealDelta : Clock.Delta;
+        for (var i = 0; i < alive.Count; i++) alive[i] = alive[i] with { Age = alive[i].Age + step };
+        alive.RemoveAll(static particle => particle.Age >= particle.Seconds);
+        if (!IsPlaying) return;
+        for (owed += style.PerSecond * step; owed >= 1; owed--) Emit();
+    }
+
+    void Emit()
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Between(style.Direction)));
+        var start = style.Spread * new Vector2(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f)));
+        alive.Add(new(
+            style.Pictures[Scatter.Next(style.Pictures.Length)],
+            style.Tints[Scatter.Next(style.Tints.Length)],
+            style.Trails ? Node.ToWorld(start) : start,
+            new Vector2(cos, sin) * Between(style.Speed),
+            Between(style.Scale),
+            Between(style.Spin),
+            Between(style.Seconds)));
+    }
+
+    static float Between((float Least, float Most) range) => float.Lerp(range.Least, range.Most, Scatter.NextSingle());
+
+    readonly record struct Particle(
+        Sprite Picture, Color Tint, Vector2 Start, Vector2 Velocity, float Scale, float Spin, float Seconds, float Age = 0);
+}

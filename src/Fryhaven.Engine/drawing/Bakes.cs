@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Fryhaven.Engine;
+
+/// <summary>A picture turned into pixels, at <paramref name="Density"/> pixels for each canvas unit.</summary>
+sealed record Bake(SKImage Image, float Density) : IDisposable
+{
+    SKShader? shader;
+
+    public long LastUsed { get; set; }
+
+    public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        Image.Dispose();
+    }
+}
+
+/// <summary>One picture's bakes, at the few sizes at which it is being shown.</summary>
+sealed class Bakes(Sprite sprite)
+{
+    const int MostKept = 6;
+    const float LongestSide = 4096;
+
+    readonly Lock gate = new();
+    readonly List<Bake> bakes = [];
+    SKPicture? picture;
+    long uses;
+
+    /// <summary>
+    /// The best bake for a density. A picture at rest gets an exact one; one that is changing size makes do with
+    /// what there is unless that would blur, and then starts from <paramref name="likelyDensity"/>.
+    /// </summary>
+    public Bake For(float density, bool atRest, float likelyDensity = 0)
+    {
+        var most = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        density = MathF.Min(density, most);
+        lock (gate)
+        {
+            Bake? best = null;
+            foreach (var bake in bakes)
+                if (best is null || Misfit(bake, density) < Misfit(best, density)) best = bake;
+
+            if (best is null) best = Add(atRest ? density : MathF.Min(MathF.Max(density, likelyDensity), most));
+            else if (atRest && MathF.Abs(best.Density / density - 1) > 0.02f) best = Add(density);
+            else if (best.Density < density * 0.75f) best = Add(MathF.Min(density * 1.2f, most));
+            best.LastUsed = ++uses;
+            return best;
+        }
+    }
+
+    /// <summary>Whether the drawing covers a point, given in shares of its size from the top left.</summary>
+    public bool Covers(Vector2 share)
+    {
+        var bake = For(1 / Space.Pixel, atRest: false);
+        var pixel = share * sprite.Size * bake.Density;
+        using var pixels = bake.Image.PeekPixels();
+        return pixels.GetPixelAlpha(Math.Clamp((int)pixel.X, 0, pixels.Width - 1), Math.Clamp((int)pixel.Y, 0, pixels.Height - 1)) >= 0.1f;
+    }
+
+    public void Free()
+    {
+        lock (gate)
+        {
+            foreach (var bake in bakes) bake.Dispose();
+            bakes.Clear();
+            picture?.Dispose();
+            picture = null;
+        }
+    }
+
+    // Shrinking a bake looks better than enlarging one.
+    static float Misfit(Bake bake, float density) =>
+        bake.Density >= density * 0.98f ? MathF.Abs(bake.Density / density - 1) : 4 * (density / bake.Density - 1);
+
+    Bake Add(float density)
+    {
+        if (bakes.Count >= MostKept)
+        {
+            var stalest = bakes.MinBy(bake => bake.LastUsed)!;
+            bakes.Remove(stalest);
+            stalest.Dispose();
+        }
+        picture ??= sprite.Record();
+        var pixels = sprite.Size * density - new Vector2(0.01f);
+        var info = new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(pixels.X)), Math.Max(1, (int)MathF.Ceiling(pixels.Y)));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(density * Space.Pixel);
+        surface.Canvas.DrawPicture(picture);
+        bakes.Add(new Bake(surface.Snapshot(), density));
+        return bakes[^1];
+    }
+}
+
+/// <summary>Bakes a scene's pictures on worker threads.</summary>
+sealed class BakeJob
+{
+    readonly int total;
+    int done;
+
+    public BakeJob(IReadOnlyList<(Sprite Sprite, float Density)> orders)
+    {
+        total = orders.Count;
+        Task.Run(() => Parallel.ForEach(orders, order =>
+        {
+            Log.Guard(order, static order => order.Sprite.Bakes.For(order.Density, atRest: true));
+            Interlocked.Increment(ref done);
+        }));
+    }
+
+    public float Progress => total == 0 ? 1 : (float)Volatile.Read(ref done) / total;
+}

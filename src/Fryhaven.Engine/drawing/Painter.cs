@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Fryhaven.Engine;
+
+/// <summary>Paints the stage onto any Skia canvas, and gives each graphic its tools.</summary>
+public sealed class Painter
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly DrawList drawList = new();
+    readonly SKPaint paint = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly HashSet<Graphic> broken = [];
+    bool hasPainted;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>From the space of the graphic being drawn to pixels.</summary>
+    public Matrix3x2 Matrix { get; private set; }
+
+    /// <summary>From the canvas to pixels.</summary>
+    public Matrix3x2 View { get; private set; } = Space.ToWindow(1280, 720);
+
+    /// <summary>The opacity of the subtree that the graphic is in.</summary>
+    public float Opacity { get; private set; }
+
+    /// <summary>A single picture is being taken, so nothing counts as moving.</summary>
+    internal bool IsStill { get; private set; }
+
+    /// <summary>Lets the canvas be drawn on in the node's own space, y up.</summary>
+    public void UseNodeSpace() => Use(Matrix);
+
+    /// <summary>Lets the canvas be drawn on with y down, from a top-left corner given in the node's space.</summary>
+    public void UsePageSpace(Vector2 topLeft) => Use(new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * Matrix);
+
+    /// <summary>The shared paint, set to fill with a colour, or to stroke with it when given a width.</summary>
+    public SKPaint Ink(Color color, float strokeWidth = 0)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.ToSkia(Opacity);
+        if (strokeWidth <= 0) return paint;
+        paint.IsStroke = true;
+        (paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (strokeWidth, SKStrokeJoin.Round, SKStrokeCap.Round);
+        return paint;
+    }
+
+    /// <summary>Draws a picture, centred on the origin of <paramref name="toPixels"/>, that moves and changes size all the time.</summary>
+    public void Stamp(Sprite sprite, Matrix3x2 toPixels, Color tint, float usualScale = 1)
+    {
+        var bake = sprite.Bakes.For(DensityOf(toPixels), atRest: false, View.M11 * usualScale);
+        Use(new Matrix3x2(1 / bake.Density, 0, 0, -1 / bake.Density, -sprite.Size.X / 2, sprite.Size.Y / 2) * toPixels);
+        Canvas.DrawImage(bake.Image, 0, 0, Smooth, Tinting(tint));
+    }
+
+    /// <summary>Pixels for each unit, along the more stretched axis.</summary>
+    internal static float DensityOf(in Matrix3x2 m) =>
+        MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    internal void Use(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    internal SKPaint Tinting(Color tint)
+    {
+        paint.Reset();
+        paint.Color = SKColors.White.WithAlpha(tint.ToSkia(Opacity).Alpha);
+        var color = tint.WithAlpha(1).ToSkia();
+        if (color == SKColors.White) return paint;
+        if (tints.Count > 256) tints.Clear();
+        if (!tints.TryGetValue(color, out var filter)) tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    internal void Paint(Node root, SKCanvas canvas, int width, int height, bool isStill)
+    {
+        var view = Space.ToWindow(width, height);
+        (Canvas, IsStill, hasPainted) = (canvas, isStill, true);
+        View = view;
+        canvas.Clear(SKColors.Black);
+
+        var start = canvas.Save();
+        Area? clip = null;
+        foreach (ref readonly var shown in drawList.Of(root))
+        {
+            if (shown.Opacity * shown.Graphic.Alpha <= 0.002f || (broken.Count > 0 && broken.Contains(shown.Graphic))) continue;
+            try
+            {
+                if (shown.Bounds.IsEmpty) continue;
+                if (shown.Clip != clip) ClipTo((clip = shown.Clip).Value, start);
+                (Matrix, Opacity) = (shown.Matrix * view, shown.Opacity);
+                shown.Graphic.Draw(this);
+            }
+            catch (Exception error)
+            {
+                broken.Add(shown.Graphic);
+                Log.Error($"Could not draw {shown.Graphic} :", error);
+            }
+        }
+        canvas.RestoreToCount(start);
+    }
+
+    /// <summary>Bakes what a scene shows first, at the size it will have, and reads nothing that only its dialogs need.</summary>
+    internal BakeJob BakeAhead(Node scene)
+    {
+        var orders = new HashSet<(Sprite, float)>();
+        foreach (ref readonly var shown in drawList.Of(scene))
+        {
+            if (shown.Graphic is not Image { Sprite: { } sprite } image) continue;
+            if (image.DensityAt(shown.Matrix * View) is > 0.001f and var density) orders.Add((sprite, density));
+        }
+        return new BakeJob([.. orders]);
+    }
+
+    internal void FreePicturesNotIn(Node root)
+    {
+        broken.Clear();
+        if (!hasPainted) return;
+        var needed = root.GetAllInChildren<Graphic>().SelectMany(graphic => graphic.Sprites).ToHashSet();
+        foreach (var sprite in Sprite.All.Where(sprite => !needed.Contains(sprite))) sprite.Bakes.Free();
+    }
+
+    void ClipTo(Area clip, int start)
+    {
+        Canvas.RestoreToCount(start);
+        Canvas.Save();
+        var pixels = clip.Transform(View);
+        Canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Fryhaven.Engine;
+
+/// <summary>A picture from content/art, named by its folder and symbol: "table0/fryer". It converts from that name.</summary>
+public sealed class Sprite
+{
+    static readonly Lazy<Dictionary<string, Sprite>> Library = new(ReadLibrary);
+
+    readonly ArtSheet sheet;
+    readonly Vector4 viewBox;
+
+    Sprite(string folder, string id, ArtSheet sheet)
+    {
+        (Name, ShortName, this.sheet) = ($"{folder}/{id}", id, sheet);
+        viewBox = sheet.Numbers(id, "viewBox") ?? throw new ContentException(sheet.File, $"\"{id}\" has no viewBox");
+        Slice = sheet.Numbers(id, "data-slice") * Space.Pixel;
+        Bakes = new Bakes(this);
+    }
+
+    public static IEnumerable<Sprite> All => Library.Value.Values;
+
+    public string Name { get; }
+
+    /// <summary>The name without its folder.</summary>
+    public string ShortName { get; }
+
+    /// <summary>The native size in canvas units.</summary>
+    public Vector2 Size => new Vector2(viewBox.Z, viewBox.W) * Space.Pixel;
+
+    /// <summary>Where the drawing's own (0, 0) lies, as a pivot. Pictures drawn around one origin line up by it.</summary>
+    public Vector2 Origin => new(-viewBox.X / viewBox.Z, 1 + viewBox.Y / viewBox.W);
+
+    /// <summary>The left, top, right and bottom borders that keep their size when a nine-slice picture is stretched.</summary>
+    public Vector4? Slice { get; }
+
+    internal Bakes Bakes { get; }
+
+    [return: NotNullIfNotNull(nameof(name))]
+    public static implicit operator Sprite?(string? name) => name is null ? null : Named(name);
+
+    public static Sprite? Find(string name) => Library.Value.GetValueOrDefault(name);
+
+    public static Sprite Named(string name) => Find(name) ?? throw new ContentException($"content/art/{name}", "there is no such picture");
+
+    /// <summary>Reads the drawing, in its own units with y down. The caller owns the result.</summary>
+    public SKPicture Record()
+    {
+        try
+        {
+            return new SKSvg().FromSvg(sheet.Document(ShortName, viewBox)) ?? throw new FormatException("it draws nothing");
+        }
+        catch (Exception error) when (error is not ContentException)
+        {
+            throw new ContentException(sheet.File, $"\"{ShortName}\" cannot be drawn: {error.Message}", error);
+        }
+    }
+
+    public override string ToString() => Name;
+
+    static Dictionary<string, Sprite> ReadLibrary()
+    {
+        var paints = new ArtSheet(ContentFiles.PathOf("art/paints.svg"), null);
+        var library = new Dictionary<string, Sprite>();
+        foreach (var file in ContentFiles.In("art", "*.svg"))
+        {
+            var sheet = new ArtSheet(file, paints);
+            var folder = Path.GetRelativePath(ContentFiles.PathOf("art"), Path.GetDirectoryName(file)!).Replace('\\', '/');
+            foreach (var sprite in sheet.Pictures.Select(id => new Sprite(folder, id, sheet)))
+                if (!library.TryAdd(sprite.Name, sprite)) throw new ContentException(file, $"another sheet also has \"{sprite.Name}\"");
+        }
+        return library;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Fryhaven.Engine;
+
+/// <summary>Changes scenes. A scene is a name and a function that builds its nodes under a sleeping root.</summary>
+public static class Scenes
+{
+    static SceneChanger Changer => Stage.Current.SceneChanger;
+
+    /// <summary>The current scene's name.</summary>
+    public static string Current => Root.Name;
+
+    public static Node Root => Changer.Root;
+
+    public static IEnumerable<string> Names => Changer.Builders.Keys;
+
+    public static void Define(string name, Action<Node> build) => Changer.Builders[name] = build;
+
+    public static bool Exists(string name) => Changer.Builders.ContainsKey(name);
+
+    /// <summary>Changes scene at the end of this frame.</summary>
+    public static void Load(string name) => Changer.Request(new SceneLoad(name, inBackground: false));
+
+    /// <summary>Builds a scene and bakes its pictures while the current one goes on, then changes to it.</summary>
+    public static SceneLoad LoadInBackground(string name) => Changer.Request(new SceneLoad(name, inBackground: true));
+
+    /// <summary>The first component of a type anywhere on the stage, or null.</summary>
+    public static T? Find<T>() where T : class => Stage.Current.Root.GetInChildren<T>();
+}
+
+/// <summary>A scene on its way.</summary>
+public sealed class SceneLoad(string name, bool inBackground)
+{
+    public string Name => name;
+
+    /// <summary>From 0 to 1; at 1 the scene is ready to be shown.</summary>
+    public float Progress => Built is null ? 0 : Baking?.Progress ?? 1;
+
+    /// <summary>Clear this to hold the finished scene back.</summary>
+    public bool MayShow { get; set; } = true;
+
+    public bool HasFailed { get; internal set; }
+    public bool IsDone { get; internal set; }
+
+    internal bool InBackground => inBackground;
+    internal Node? Built { get; set; }
+    internal BakeJob? Baking { get; set; }
+}
+
+sealed class SceneChanger(Stage stage)
+{
+    SceneLoad? next;
+
+    public Dictionary<string, Action<Node>> Builders { get; } = [];
+    public Node Root { get; private set; } = stage.Root.AddChild("");
+
+    public SceneLoad Request(SceneLoad load) => next = load;
+
+    public void Advance()
+    {
+        if (next is not { } load) return;
+        if (load.Built is null && !Build(load)) return;
+        if (load.InBackground && (load.Progress < 1 || !load.MayShow)) return;
+
+        next = null;
+        Root.DestroyNow();
+        stage.Pointer.Forget();
+        Root = load.Built!;
+        stage.Root.Adopt(Root).SiblingIndex = 0;
+        load.IsDone = true;
+        stage.Life.RunFirstFrames();
+        stage.Painter.FreePicturesNotIn(stage.Root);
+    }
+
+    bool Build(SceneLoad load)
+    {
+        try
+        {
+            var root = new Node(load.Name);
+            (Builders.GetValueOrDefault(load.Name) ?? throw new InvalidOperationException("There is no such scene"))(root);
+            load.Built = root;
+            if (load.InBackground && stage.Host.UsesThreads) load.Baking = stage.Painter.BakeAhead(root);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not build the scene \"{load.Name}\"", error);
+            load.HasFailed = true;
+            next = null;
+            return false;
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Fryhaven.Engine;
+
+/// <summary>One running game. A host makes it, feeds it input, and calls <see cref="Step"/> and <see cref="Draw"/>.</summary>
+public sealed class Stage : IDisposable
+{
+    public const int FramesPerSecond = 50;
+    public const float FrameSeconds = 1f / FramesPerSecond;
+
+    readonly ConcurrentQueue<Action> posted = new();
+    bool ended;
+
+    public Stage(Host host)
+    {
+        Current = this;
+        Host = host;
+        Dice = new Random(host.Seed);
+        Saved = new SavedValues(host.SaveFile);
+        SceneChanger = new SceneChanger(this);
+        Kept = Root.AddChild("Kept");
+        Pointer = new Pointer(Root);
+    }
+
+    /// <summary>The stage behind <see cref="Clock"/>, <see cref="Store"/>, <see cref="Scenes"/> and the other static doors.</summary>
+    public static Stage Current { get; private set; } = null!;
+
+    public Host Host { get; }
+    public Node Root { get; } = Node.NewRoot();
+
+    /// <summary>The parent of everything that outlives scene changes.</summary>
+    public Node Kept { get; }
+
+    public Pointer Pointer { get; }
+    public Keyboard Keyboard { get; } = new();
+    public bool WantsToQuit { get; internal set; }
+
+    internal LifeCycle Life { get; } = new();
+    internal FrameClock Time { get; } = new();
+    internal Schedule Schedule { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal Painter Painter { get; } = new();
+    internal Translator Translator { get; } = new();
+    internal SceneChanger SceneChanger { get; }
+    internal SavedValues Saved { get; }
+    internal Random Dice { get; }
+
+    /// <summary>Plays one frame.</summary>
+    public void Step(float realSeconds = FrameSeconds)
+    {
+        Life.RunFirstFrames();
+        Time.Advance(realSeconds);
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Log.Guard(action);
+        while (Time.TakeFixedStep()) Life.Tick(static component => component.FixedStep());
+        Life.Tick(static component => component.Frame());
+        Schedule.Advance();
+        Tweens.Advance();
+        Life.RunFirstFrames();
+        Life.BuryTheDoomed();
+        SceneChanger.Advance();
+        Life.RunFirstFrames();
+        Saved.Commit();
+    }
+
+    /// <summary>Paints the stage, letterboxed, onto a surface of this many pixels.</summary>
+    public void Draw(SKCanvas canvas, int width, int height) => Painter.Paint(Root, canvas, width, height, isStill: false);
+
+    /// <summary>A still picture of the stage, as a PNG.</summary>
+    public byte[] Screenshot(int width = 1280, int height = 720)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Painter.Paint(Root, surface.Canvas, width, height, isStill: true);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
+        return png.ToArray();
+    }
+
+    /// <summary>Runs something on the main thread during the next frame. Any thread may call this.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Does slow work off the main thread and answers on it, in a later frame.</summary>
+    public void InBackground<T>(Func<T> work, Action<T> answer)
+    {
+        void Work() => Log.Guard(() =>
+        {
+            var result = work();
+            Post(() => answer(result));
+        });
+
+        if (Host.UsesThreads) Task.Run(Work);
+        else Work();
+    }
+
+    public void SetFocus(bool hasFocus) => TellEveryone(component => component.Focus(hasFocus));
+
+    /// <summary>The game was minimised, or came back.</summary>
+    public void SetPaused(bool isPaused) => TellEveryone(component => component.Pause(isPaused));
+
+    /// <summary>Quits: every component hears of it and is destroyed, and the last changes are saved.</summary>
+    public void Dispose()
+    {
+        if (ended) return;
+        ended = true;
+        TellEveryone(component => component.Quit());
+        SceneChanger.Root.DestroyNow();
+        Kept.DestroyNow();
+        Saved.Commit(isLastChance: true);
+    }
+
+    void TellEveryone(Action<Component> news)
+    {
+        foreach (var component in Root.GetAllInChildren<Component>().ToList())
+            if (component.IsRunning) news(component);
+    }
+}

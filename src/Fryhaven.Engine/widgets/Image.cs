@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Fryhaven.Engine;
+
+/// <summary>Which way a partly filled image grows: from the left, from the bottom, or round from twelve o'clock.</summary>
+public enum FillMode { Horizontal, Vertical, Radial, RadialAnticlockwise }
+
+/// <summary>
+/// Shows a picture: at its native size while the node has no size, else fitted into the node's box.
+/// A nine-slice picture always fills the box. Without a picture it shows nothing but can still take taps.
+/// </summary>
+public class Image : Graphic
+{
+    float fill = 1;
+    float lastDensity;
+    Vector2 lastCorner;
+
+    public Sprite? Sprite { get; set; }
+    public FillMode FillMode { get; set; }
+
+    /// <summary>Fills the box even if that distorts the picture.</summary>
+    public bool Stretches { get; set; }
+
+    /// <summary>Scales the borders of a nine-slice picture.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>Takes taps only where the picture is not transparent.</summary>
+    public bool TestsAlpha { get; set; }
+
+    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    public float Fill
+    {
+        get => fill;
+        set => fill = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
+
+    public override IEnumerable<Sprite> Sprites => Sprite is null ? [] : [Sprite];
+
+    public override Area Bounds
+    {
+        get
+        {
+            if (Sprite is null) return Node.Box;
+            if (Node.Size == default) return Node.BoxOf(Sprite.Size);
+            if (Stretches || Sprite.Slice is not null) return Node.Box;
+            var fit = Node.Size / Sprite.Size;
+            return Node.BoxOf(Sprite.Size * MathF.Min(fit.X, fit.Y));
+        }
+    }
+
+    /// <summary>From now on the image is as large as whichever picture it shows.</summary>
+    public void SetNativeSize() => Node.Size = default;
+
+    public override bool Contains(Vector2 local)
+    {
+        if (!base.Contains(local)) return false;
+        if (!TestsAlpha || Sprite is null) return true;
+        var bounds = Bounds;
+        return Sprite.Bakes.Covers(new Vector2(local.X - bounds.Min.X, bounds.Max.Y - local.Y) / bounds.Size);
+    }
+
+    public override void Draw(Painter painter)
+    {
+        if (Sprite is null || fill <= 0) return;
+        var bounds = Bounds;
+        var density = DensityAt(painter.Matrix);
+        if (density < 0.001f) return;
+        var atRest = painter.IsStill || MathF.Abs(density - lastDensity) < density * 0.00002f;
+        lastDensity = density;
+        var bake = Sprite.Bakes.For(density, atRest, DensityAt(painter.View));
+
+        var unit = Stretch(bounds) / bake.Density;
+        var size = bounds.Size / unit;
+        var toPixels = new Matrix3x2(unit.X, 0, 0, -unit.Y, bounds.Min.X, bounds.Max.Y) * painter.Matrix;
+        painter.Use(Snapped(toPixels, size, painter.IsStill));
+
+        var paint = painter.Tinting(Tint);
+        if (fill >= 1) DrawWhole(painter.Canvas, bake, size, paint);
+        else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter.Canvas, bake, size, paint);
+        else DrawSector(painter.Canvas, bake, size, paint);
+    }
+
+    internal float DensityAt(in Matrix3x2 toPixels) => Painter.DensityOf(Matrix3x2.CreateScale(Stretch(Bounds)) * toPixels);
+
+    Vector2 Stretch(Area bounds) => Sprite!.Slice is null ? bounds.Size / Sprite.Size : new(BorderScale);
+
+    /// <summary>A bake that lands on whole pixels is sharper and far quicker to draw. Small moving things are left to glide.</summary>
+    Matrix3x2 Snapped(Matrix3x2 m, Vector2 size, bool isStill)
+    {
+        var glides = !isStill && m.Translation != lastCorner && size.X * size.Y < 150 * 150;
+        lastCorner = m.Translation;
+        var fits = m.M12 == 0 && m.M21 == 0 && MathF.Abs(m.M11 - 1) * size.X < 0.5f && MathF.Abs(m.M22 - 1) * size.Y < 0.5f;
+        return fits && !glides ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f)) : m;
+    }
+
+    void DrawWhole(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint)
+    {
+        if (Sprite!.Slice * bake.Density is not { } border)
+        {
+            canvas.DrawImage(bake.Image, 0, 0, Painter.Smooth, paint);
+            return;
+        }
+        var (left, top) = (Math.Min((int)border.X, bake.Image.Width - 1), Math.Min((int)border.Y, bake.Image.Height - 1));
+        var (right, bottom) = (bake.Image.Width - (int)MathF.Ceiling(border.Z), bake.Image.Height - (int)MathF.Ceiling(border.W));
+        var middle = new SKRectI(left, top, Math.Max(left + 1, right), Math.Max(top + 1, bottom));
+        canvas.DrawImageNinePatch(bake.Image, middle, new SKRect(0, 0, size.X, size.Y), SKFilterMode.Linear, paint);
+    }
+
+    void DrawCut(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.ClipRect(FillMode == FillMode.Horizontal ? new(0, 0, size.X * fill, size.Y) : new SKRect(0, size.Y * (1 - fill), size.X, size.Y));
+        DrawWhole(canvas, bake, size, paint);
+        canvas.Restore();
+    }
+
+    void DrawSector(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint)
+    {
+        (paint.Shader, paint.IsAntialias) = (bake.Shader, true);
+        var (centre, radius) = (size / 2, size.Length() / 2);
+        var circle = new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+        canvas.DrawArc(circle, -90, (FillMode == FillMode.Radial ? 360 : -360) * fill, useCenter: true, paint);
+    }
+}
+
+/// <summary>A plain rectangle of colour that fills its node's box: a dimmer, a stripe, a toast's backing.</summary>
+public sealed class Block : Graphic
+{
+    public float CornerRadius { get; set; }
+
+    public override void Draw(Painter painter)
+    {
+        painter.UseNodeSpace();
+        var (min, max) = Bounds;
+        var ink = painter.Ink(Tint);
+        ink.IsAntialias = CornerRadius > 0 || Node.Rotation != 0;
+        painter.Canvas.DrawRoundRect(new SKRect(min.X, min.Y, max.X, max.Y), CornerRadius, CornerRadius, ink);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Fryhaven.Game;
+
+/// <summary>The game as a host sees it: its scenes, and how it starts on a stage.</summary>
+public static class FryhavenGame
+{
+    public const string Title = "Zestoria Fryhaven";
+
+    /// <summary>Starts the game on the current stage.</summary>
+    public static void Start()
+    {
+        Prepare();
+        Scenes.Load(FirstScene);
+    }
+
+    /// <summary>Names the scenes and makes the objects that live as long as the game, but opens nothing.</summary>
+    public static void Prepare()
+    {
+        DefineScenes();
+        AddServices(Stage.Current.Kept);
+    }
+
+    const string FirstScene = "Title";
+
+    static void DefineScenes()
+    {
+        Scenes.Define("Title", scene => scene.Add(new Label { Text = Title, FontSize = 240 }));
+    }
+
+    static void AddServices(Node kept)
+    {
+    }
+}

@@ -1,0 +1,28 @@
+namespace Fryhaven.Tools;
+
+/// <summary>A wall clock that moves only when it is told to.</summary>
+public sealed class ManualClock : TimeProvider
+{
+    public DateTime Now { get; set; } = new(2026, 3, 10, 12, 0, 0);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);
+}
+
+/// <summary>A save file that lasts as long as the object.</summary>
+public sealed class MemorySaveFile : ISaveFile
+{
+    readonly Dictionary<string, object> values = [];
+
+    public IReadOnlyDictionary<string, object> Read() => values;
+
+    public void Write(IReadOnlyDictionary<string, object?> changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value is null) values.Remove(key);
+            else values[key] = value;
+        }
+    }
+}

@@ -1,0 +1,190 @@
+using System.Runtime.CompilerServices;
+
+namespace Fryhaven.Tools;
+
+/// <summary>The game did not do what a script or test asked, or logged an error.</summary>
+public sealed class PlayException(string message) : Exception(message);
+
+/// <summary>
+/// The real game without a window, on a manual clock. It starts as an empty stage over a saved game, which can be
+/// prepared with <see cref="Set(string, int)"/> before <see cref="Launch"/>. Any logged error is thrown from the step that caused it.
+/// </summary>
+public sealed partial class Headless : IDisposable
+{
+    readonly Host host;
+    readonly bool ownsDataFolder;
+    readonly List<LogEntry> errors = [];
+    bool prepared;
+    bool expectsErrors;
+
+    public Headless(int seed = 1, bool development = false, ISaveFile? saveFile = null, string? dataFolder = null)
+    {
+        ownsDataFolder = dataFolder is null;
+        host = new Host
+        {
+            WallClock = WallClock,
+            Seed = seed,
+            SaveFile = saveFile ?? new MemorySaveFile(),
+            DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("fryhaven-").FullName,
+            IsDevelopment = development,
+            WriteLog = Record,
+            OpenLink = OpenedLinks.Add,
+            CopyText = text => Clipboard = text,
+        };
+        Stage = NewStage();
+    }
+
+    public Stage Stage { get; private set; }
+    public ManualClock WallClock { get; } = new();
+    public List<LogEntry> Logged { get; } = [];
+    public List<Uri> OpenedLinks { get; } = [];
+    public string Clipboard { get; private set; } = "";
+    public string Scene => Scenes.Current;
+
+    /// <summary>Starts the game at its first scene; if it is running, quits it first.</summary>
+    public Headless Launch()
+    {
+        if (prepared) Quit();
+        prepared = true;
+        FryhavenGame.Start();
+        return Step();
+    }
+
+    /// <summary>Makes the game's lasting objects, if they are not there yet, without opening a scene.</summary>
+    public Headless Prepare()
+    {
+        if (prepared) return this;
+        prepared = true;
+        FryhavenGame.Prepare();
+        return Step();
+    }
+
+    /// <summary>Goes straight to one of the game's scenes.</summary>
+    public Headless Open(string scene)
+    {
+        Prepare();
+        Scenes.Load(scene);
+        return Step();
+    }
+
+    /// <summary>Opens a scene made up on the spot.</summary>
+    public Headless Open(Action<Node> build)
+    {
+        Scenes.Define("Fixture", build);
+        Scenes.Load("Fixture");
+        return Step();
+    }
+
+    /// <summary>Quits properly, leaving an empty stage over the saved game.</summary>
+    public Headless Quit()
+    {
+        Stage.Dispose();
+        return Kill();
+    }
+
+    /// <summary>Ends the game as a crash would: nothing hears of it, and only finished frames are saved.</summary>
+    public Headless Kill()
+    {
+        (Stage, prepared) = (NewStage(), false);
+        return ThrowLoggedErrors();
+    }
+
+    public Headless Set(string key, int value)
+    {
+        Store.SetInt(key, value);
+        return this;
+    }
+
+    public Headless Set(string key, string value)
+    {
+        Store.SetString(key, value);
+        return this;
+    }
+
+    public Headless Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            WallClock.Now += TimeSpan.FromMilliseconds(1000 / Stage.FramesPerSecond);
+            Stage.Step();
+            ThrowLoggedErrors();
+        }
+        return this;
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public Headless Wait(float seconds) => Step((int)MathF.Round(seconds * Stage.FramesPerSecond));
+
+    public Headless WaitUntil(Func<bool> condition, float atMostSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > atMostSeconds * Stage.FramesPerSecond) throw new PlayException($"Waited {atMostSeconds} s in \"{Scene}\" for: {what}");
+            Step();
+        }
+        return this;
+    }
+
+    public Headless WaitForScene(string scene, float atMostSeconds = 30) => WaitUntil(() => Scene == scene, atMostSeconds, scene);
+
+    public Headless Focus(bool hasFocus)
+    {
+        Stage.SetFocus(hasFocus);
+        return Step();
+    }
+
+    public Headless Shot(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, Stage.Screenshot());
+        return ThrowLoggedErrors();
+    }
+
+    /// <summary>Runs something that is meant to log errors, and gives them back.</summary>
+    public List<LogEntry> CollectErrors(Action act)
+    {
+        var before = Logged.Count;
+        expectsErrors = true;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            expectsErrors = false;
+        }
+        return [.. Logged.Skip(before).Where(entry => entry.Severity == Severity.Error)];
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        if (ownsDataFolder && Directory.Exists(host.DataFolder)) Directory.Delete(host.DataFolder, recursive: true);
+        ThrowLoggedErrors();
+    }
+
+    Stage NewStage()
+    {
+        // A static initialiser may look at the stage, so there has to be one first.
+        var stage = new Stage(host);
+        FreshStatics.Restore();
+        return stage;
+    }
+
+    void Record(LogEntry entry)
+    {
+        lock (Logged)
+        {
+            Logged.Add(entry);
+            if (entry.Severity == Severity.Error && !expectsErrors) errors.Add(entry);
+        }
+    }
+
+    Headless ThrowLoggedErrors()
+    {
+        if (errors.Count == 0) return this;
+        var text = string.Join("\n", errors);
+        errors.Clear();
+        throw new PlayException(text);
+    }
+}
