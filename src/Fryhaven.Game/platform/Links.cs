@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Fryhaven.Game.Platform;
+
+/// <summary>The addresses the game points to, read from config/links.json.</summary>
+public static class Links
+{
+    static Dictionary<string, string>? settings;
+
+    /// <summary>The support team's e-mail address.</summary>
+    public static string Contact => Setting("contact");
+    public static string Privacy => Setting("privacy");
+    public static string Terms => Setting("terms");
+    public static string Community => Setting("community");
+    public static string Download => Setting("download");
+    public static string MoreGames => Setting("moreGames");
+    public static string MoreGamesAmazon => Setting("moreGamesAmazon");
+    public static string Store => Setting("store");
+    public static string FeedbackForm => Setting("feedbackForm");
+
+    /// <summary>Opens a web or mail address; the device refuses any other kind.</summary>
+    public static void Open(string address) => Device.OpenLink(address);
+
+    static string Setting(string name)
+    {
+        settings ??= JsonSerializer.Deserialize<Dictionary<string, string>>(
+            File.ReadAllText(ContentFiles.PathOf("config/links.json"))) ?? [];
+        return settings.GetValueOrDefault(name, "");
+    }
+}

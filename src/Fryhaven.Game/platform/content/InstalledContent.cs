@@ -1,0 +1,69 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Fryhaven.Game.Platform;
+
+/// <summary>
+/// The content store of the desktop game. Every bundle is installed, as the art folder named after its scene ("Table 3" is
+/// art/table3), so a download reads and checks the bundle's files in the background and then remembers that they are sound.
+/// </summary>
+public sealed class InstalledContent : IContentStore
+{
+    public long DownloadSize(string bundle) => FilesToFetch(bundle).Sum(file => new FileInfo(file).Length);
+
+    public IContentDownload Download(string bundle) => new FileCheck(bundle, FilesToFetch(bundle));
+
+    public void ClearCache(string bundle) => Store.Delete(ReadyKey(bundle));
+
+    static string ReadyKey(string bundle) => "BundleReady" + bundle;
+
+    static string[] FilesToFetch(string bundle) => Store.Has(ReadyKey(bundle))
+        ? []
+        : ContentFiles.In("art/" + string.Concat(bundle.Where(char.IsAsciiLetterOrDigit)).ToLowerInvariant(), "*.svg");
+
+    sealed class FileCheck(string bundle, string[] files) : IContentDownload
+    {
+        int filesDone;
+        bool isBusy, hasFailed;
+
+        public float Progress => files.Length == 0 ? 1 : (float)filesDone / files.Length;
+
+        public DownloadStatus Poll()
+        {
+            if (Store.Has(ReadyKey(bundle))) return DownloadStatus.Succeeded;
+            if (hasFailed || !Network.IsReachable) return DownloadStatus.Failed;
+            if (filesDone == files.Length)
+            {
+                Store.SetInt(ReadyKey(bundle), 1);
+                return DownloadStatus.Succeeded;
+            }
+            if (!isBusy) CheckNextFile();
+            return DownloadStatus.Running;
+        }
+
+        void CheckNextFile()
+        {
+            isBusy = true;
+            var file = files[filesDone];
+            Stage.Current.InBackground(() => ProblemWith(file), problem =>
+            {
+                isBusy = false;
+                hasFailed = problem is not null;
+                if (hasFailed) Log.Warning($"The bundle {bundle} is damaged: {file}: {problem}");
+                else filesDone++;
+            });
+        }
+
+        static string? ProblemWith(string file)
+        {
+            try
+            {
+                return XDocument.Load(file).Root?.Name.LocalName == "svg" ? null : "it is not a sheet of pictures";
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or XmlException)
+            {
+                return error.Message;
+            }
+        }
+    }
+}
