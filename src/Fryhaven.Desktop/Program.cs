@@ -1,1 +1,97 @@
-return 0;
+using System.CommandLine;
+
+namespace Fryhaven.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where the saved game and the log are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UsualDataFolder(),
+        };
+        var development = new Option<bool>("--development") { Description = "Show the test panel and switch every event on" };
+        var command = new RootCommand($"{FryhavenGame.Title}, a time-management cooking game.") { dataDir, development };
+        command.SetAction(given => Run(given.GetValue(dataDir)!, given.GetValue(development)));
+        // The game handles Ctrl+C itself, to save before it ends.
+        return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
+    }
+
+    static string UsualDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        FryhavenGame.Title);
+
+    static int Run(string dataDir, bool isDevelopment)
+    {
+        using var signals = new QuitSignals();
+        LogFile? log = null;
+        try
+        {
+            using var folder = DataFolder.Claim(dataDir);
+            log = new LogFile(folder);
+            Play(folder, log, signals, isDevelopment);
+            log.Write(new(Severity.Info, "Quit cleanly"));
+            return 0;
+        }
+        catch (Exception error) when (error is SaveException or WindowException or ContentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+        catch (Exception error) when (log is not null)
+        {
+            log.WriteCrash(error);
+            return 1;
+        }
+        finally
+        {
+            log?.Dispose();
+        }
+    }
+
+    static void Play(DataFolder folder, LogFile log, QuitSignals signals, bool isDevelopment)
+    {
+        // The window comes first, so that a damaged save is only ever repaired where the player can be told.
+        using var window = new GameWindow();
+        using var save = new SqliteSaveFile(folder);
+        using var stage = new Stage(new Host
+        {
+            WallClock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            SaveFile = save,
+            DataFolder = folder.Path,
+            IsDevelopment = isDevelopment,
+            UsesThreads = true,
+            WriteLog = log.Write,
+            OpenLink = OpenLink,
+            CopyText = text => SDL_SetClipboardText(text),
+        });
+        // PENDING(state): using var speaker = new Speaker(stage.Mixer); and drop the Compile Remove of Speaker.cs from the project
+        Log.Info($"{FryhavenGame.Title} {Device.Version} on {SDL_GetCurrentVideoDriver()} with a {window.Surface.GetType().Name}");
+
+        window.SetIcon("app/icon");
+        FryhavenGame.Start();
+        stage.Step();
+        TellOfDamage(save.Recovery);
+        window.Show();
+        new GameLoop(stage, window, signals).Run();
+    }
+
+    static void TellOfDamage(SaveRecovery recovery)
+    {
+        if (recovery == SaveRecovery.None) return;
+        var news = recovery == SaveRecovery.LoadedBackup
+            ? "Your saved game was damaged, so its backup was loaded."
+            : "Your saved game was damaged and had no usable backup, so a new game was started.";
+        Log.Warning(news);
+        Toast.Show(Language.Translate(news), seconds: 8);
+    }
+
+    // The engine lets only web and mail links through, and SDL hands them to the system as one argument, without a shell.
+    static void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri)) Log.Warning($"Could not open a link: {SDL_GetError()}");
+    }
+}

@@ -4,8 +4,24 @@ namespace Fryhaven.Tools;
 
 static class Program
 {
-    static int Main(string[] args) => new RootCommand("Runs Zestoria Fryhaven without a window, on a manual clock.")
+    static int Main(string[] args)
     {
-        ContactSheet.Command(),
-    }.Parse(args).Invoke();
+        var tools = new RootCommand("Runs Zestoria Fryhaven without a window, on a manual clock.")
+        {
+            DriveCommand.Command(),
+            GalleryCommand.Command(),
+            ContactSheet.Command(),
+            WorkerPool.Command(),
+        };
+        try
+        {
+            return tools.Parse(args).Invoke(new() { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception error)
+        {
+            var speaksForItself = error is PlayException or ContentException or SaveException or JobException or IOException;
+            Console.Error.WriteLine(speaksForItself ? error.Message : error);
+            return 1;
+        }
+    }
 }

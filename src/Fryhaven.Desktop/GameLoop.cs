@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Fryhaven.Desktop;
+
+/// <summary>Events, a frame of the game, a picture, a rest: fifty times a second until the player quits.</summary>
+sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals)
+{
+    /// <summary>A slow machine skips pictures rather than slow the game, but after a long stall the game does not race to catch up.</summary>
+    const int MostFramesPerPicture = 5;
+
+    static readonly TimeSpan FrameTime = TimeSpan.FromMilliseconds(1000 / Stage.FramesPerSecond);
+
+    readonly WindowEvents events = new(stage, window);
+    readonly Stopwatch clock = Stopwatch.StartNew();
+
+    public void Run()
+    {
+        var due = clock.Elapsed;
+        while (!events.WasClosed && !signals.Raised && !stage.WantsToQuit)
+        {
+            if (clock.Elapsed - due > FrameTime * MostFramesPerPicture) due = clock.Elapsed - FrameTime * (MostFramesPerPicture - 1);
+            var now = clock.Elapsed;
+            do
+            {
+                events.Deliver();
+                // A minimised game stands still: no customer runs out of patience unseen.
+                if (!events.IsMinimised) stage.Step();
+                due += FrameTime;
+            }
+            while (due <= now);
+
+            if (!events.IsMinimised) Draw();
+            if (due - clock.Elapsed is { Ticks: > 0 } rest) SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+    }
+
+    void Draw()
+    {
+        var size = window.PixelSize;
+        stage.Draw(window.Surface.BeginFrame(size.Width, size.Height), size.Width, size.Height);
+        window.Surface.Present();
+        window.ShowHand(stage.Pointer.IsOverTappable);
+        window.TakeText(stage.Keyboard.WantsText);
+    }
+}

@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Fryhaven.Desktop;
+
+/// <summary>The window cannot be shown; the message is one line, written for the player.</summary>
+sealed class WindowException(string message) : Exception(message);
+
+/// <summary>The game's one window: its surface, icon, cursor and keyboard.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const int Width = 1280, Height = 720, IconSize = 128;
+
+    readonly SDL_Window* window;
+    readonly SDL_Cursor* hand;
+    bool showsHand, takesText;
+
+    /// <exception cref="WindowException">There is no display, or it refuses a window.</exception>
+    public GameWindow()
+    {
+        StartVideo();
+
+        GlSurface.RequestFormat();
+        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window != null && GlSurface.TryCreate(window) is { } gl)
+        {
+            Surface = gl;
+        }
+        else
+        {
+            if (window != null) SDL_DestroyWindow(window);
+            window = Create(0);
+            if (window == null) throw new WindowException($"Cannot open a window: {SDL_GetError()}");
+            Surface = new PlainSurface(window);
+        }
+
+        SDL_SetWindowMinimumSize(window, Width / 4, Height / 4);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    public ISurface Surface { get; }
+
+    /// <summary>The size in real pixels, which on a dense display is more than the size in the desktop's points.</summary>
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pointer events come in the desktop's points; the game wants canvas units.</summary>
+    public Vector2 ToCanvas(float x, float y) =>
+        Space.FromWindow(new Vector2(x, y) * SDL_GetWindowPixelDensity(window), PixelSize.Width, PixelSize.Height);
+
+    public void Show() => SDL_ShowWindow(window);
+
+    public void SetIcon(Sprite icon)
+    {
+        using var picture = icon.Record();
+        var pixels = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var format = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using (var surface = SKSurface.Create(format, pixels->pixels, pixels->pitch))
+        {
+            surface.Canvas.Scale(IconSize * Space.Pixel / icon.Size.X);
+            surface.Canvas.DrawPicture(picture);
+        }
+        SDL_SetWindowIcon(window, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    public void ShowHand(bool wanted)
+    {
+        if (wanted == showsHand || hand == null) return;
+        showsHand = wanted;
+        SDL_SetCursor(wanted ? hand : SDL_GetDefaultCursor());
+    }
+
+    /// <summary>Typing is on only while a field wants it, so input methods and on-screen keyboards otherwise stay away.</summary>
+    public void TakeText(bool wanted)
+    {
+        if (wanted == takesText) return;
+        takesText = wanted;
+        if (wanted) SDL_StartTextInput(window);
+        else SDL_StopTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(FryhavenGame.Title, Device.Version, "zestoria-fryhaven");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        // The click that brings the window to the front is a tap like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new WindowException("Cannot open a window: no display was found. Start the game from a desktop.");
+    }
+
+    static SDL_Window* Create(SDL_WindowFlags kind)
+    {
+        const SDL_WindowFlags always =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(FryhavenGame.Title, Width, Height, always | kind);
+    }
+}

@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Fryhaven.Desktop;
+
+/// <summary>A way of getting a painted frame into the window. Sizes are in real pixels.</summary>
+interface ISurface : IDisposable
+{
+    SKCanvas BeginFrame(int width, int height);
+
+    void Present();
+}

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Fryhaven.Desktop;
+
+/// <summary>Paints in memory and copies the pixels to the window, for machines without OpenGL.</summary>
+sealed unsafe class PlainSurface(SDL_Window* window) : ISurface
+{
+    SDL_Surface* pixels;
+    SKSurface? surface;
+
+    public SKCanvas BeginFrame(int width, int height)
+    {
+        if (surface is null || pixels->w != width || pixels->h != height)
+        {
+            Dispose();
+            pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            if (pixels == null) throw new WindowException($"Cannot draw the window: {SDL_GetError()}");
+            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
+        }
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        // The window's own pixels can be in any format and are replaced on a resize, so they are only ever copied to.
+        var shown = SDL_GetWindowSurface(window);
+        if (shown == null) return;
+        SDL_BlitSurface(pixels, null, shown, null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(pixels);
+        surface = null;
+        pixels = null;
+    }
+}

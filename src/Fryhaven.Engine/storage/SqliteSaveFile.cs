@@ -1,0 +1,110 @@
+using Microsoft.Data.Sqlite;
+
+namespace Fryhaven.Engine;
+
+/// <summary>What opening the saved game had to do about damage.</summary>
+public enum SaveRecovery { None, LoadedBackup, StartedAfresh }
+
+/// <summary>
+/// The saved game on disk. It is checked when opened and backed up when opened and closed; a damaged file is set aside,
+/// never deleted.
+/// </summary>
+public sealed class SqliteSaveFile : ISaveFile, IDisposable
+{
+    public const string FileName = "save.db", BackupName = "save.backup.db";
+
+    static readonly string[] companions = ["-wal", "-shm", "-journal"];
+
+    readonly string path, backupPath;
+    readonly SaveDatabase database;
+
+    /// <exception cref="SaveException">The folder cannot be read or written.</exception>
+    public SqliteSaveFile(DataFolder folder)
+    {
+        path = folder.PathOf(FileName);
+        backupPath = folder.PathOf(BackupName);
+        try
+        {
+            Recovery = Recover();
+            database = SaveDatabase.OpenForPlay(path);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            throw new SaveException($"Cannot open the saved game in {folder.Path} (is the disk full or read-only?): {e.Message}", e);
+        }
+        BackUp();
+    }
+
+    public SaveRecovery Recovery { get; }
+
+    public IReadOnlyDictionary<string, object> Read() => database.Read();
+
+    public void Write(IReadOnlyDictionary<string, object?> changes)
+    {
+        try
+        {
+            database.Write(changes);
+        }
+        catch (SqliteException e)
+        {
+            throw new IOException($"{path}: {e.Message}", e);
+        }
+    }
+
+    public void Dispose()
+    {
+        BackUp();
+        database.Dispose();
+    }
+
+    SaveRecovery Recover()
+    {
+        var hadSave = File.Exists(path);
+        if (hadSave && SaveDatabase.IsSound(path)) return SaveRecovery.None;
+
+        // Also when the file is missing: a log left over from it must not be replayed into its successor.
+        SetAside(path);
+        var hadBackup = File.Exists(backupPath);
+        if (hadBackup && SaveDatabase.IsSound(backupPath))
+        {
+            Replace(path, draft => File.Copy(backupPath, draft));
+            return SaveRecovery.LoadedBackup;
+        }
+
+        SetAside(backupPath);
+        Replace(path, SaveDatabase.CreateEmpty);
+        return hadSave || hadBackup ? SaveRecovery.StartedAfresh : SaveRecovery.None;
+    }
+
+    void BackUp()
+    {
+        try
+        {
+            Replace(backupPath, database.CopyTo);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            Log.Warning($"Kept the older backup, as a new one could not be written: {e.Message}");
+        }
+    }
+
+    /// <summary>Builds the file under another name first, so that dying half-way leaves the old one as it was.</summary>
+    static void Replace(string file, Action<string> build)
+    {
+        var draft = file + ".new";
+        foreach (var suffix in companions.Append("")) File.Delete(draft + suffix);
+        build(draft);
+        using (var stream = new FileStream(draft, FileMode.Open)) stream.Flush(flushToDisk: true);
+        File.Move(draft, file, overwrite: true);
+    }
+
+    static void SetAside(string file)
+    {
+        var present = companions.Append("").Where(suffix => File.Exists(file + suffix)).ToList();
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(file, $"damaged-{n}.db"))
+            .First(name => !companions.Append("").Any(suffix => File.Exists(name + suffix)));
+        foreach (var suffix in present) File.Move(file + suffix, aside + suffix);
+    }
+
+    static bool IsDiskFault(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
+}
