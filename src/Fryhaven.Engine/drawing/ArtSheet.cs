@@ -8,6 +8,7 @@ namespace Fryhaven.Engine;
 /// <summary>
 /// An SVG file whose top-level symbols are pictures. A symbol with <c>data-from</c> is a variant of another: the same drawing
 /// with colours or ids replaced (<c>data-swap</c>), classes shown or hidden (<c>data-show</c>, <c>data-hide</c>) and its own shapes on top.
+/// An id is sought in the sheet, then among the shared paints, then among its folder's pictures; "icons/coin" names any picture.
 /// </summary>
 sealed partial class ArtSheet
 {
@@ -15,10 +16,12 @@ sealed partial class ArtSheet
 
     readonly Dictionary<string, XElement> byId = [];
     readonly ArtSheet? shared;
+    readonly IReadOnlyDictionary<string, ArtSheet> sheetOfPicture;
 
-    public ArtSheet(string file, ArtSheet? shared)
+    public ArtSheet(string file, ArtSheet? shared, IReadOnlyDictionary<string, ArtSheet> sheetOfPicture)
     {
-        (File, this.shared) = (file, shared);
+        (File, this.shared, this.sheetOfPicture) = (file, shared, sheetOfPicture);
+        Folder = Path.GetRelativePath(ContentFiles.PathOf("art"), Path.GetDirectoryName(file)!).Replace('\\', '/');
         try
         {
             var root = XDocument.Load(file).Root!;
@@ -33,12 +36,13 @@ sealed partial class ArtSheet
     }
 
     public string File { get; }
+    public string Folder { get; }
     public string[] Pictures { get; }
 
     /// <summary>The four numbers of an attribute that a picture has or inherits, or null.</summary>
     public Vector4? Numbers(string id, string attribute)
     {
-        if (Lineage(id).Select(symbol => Attribute(symbol, attribute)).LastOrDefault(text => text is not null) is not { } found) return null;
+        if (Lineage(id).Select(step => Attribute(step.Element, attribute)).LastOrDefault(text => text is not null) is not { } found) return null;
         var numbers = Array.ConvertAll(Words(found), word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
         return numbers.Length == 4 && !numbers.Any(float.IsNaN) ? new(numbers) : throw Fault($"{attribute} of \"{id}\" is not four numbers");
     }
@@ -57,16 +61,16 @@ sealed partial class ArtSheet
     XElement Drawing(string id, XElement definitions, Changes outer, int depth)
     {
         if (depth > 16) throw Fault($"\"{id}\" uses itself");
-        var source = Element(id);
-        if (source.Name != Svg + "symbol") return Copy(source, definitions, outer, depth);
+        var (home, source) = Element(id);
+        if (source.Name != Svg + "symbol") return home.Copy(source, definitions, outer, depth);
 
         var drawing = new XElement(Svg + "g");
         var changes = outer;
-        foreach (var symbol in Lineage(id).AsEnumerable().Reverse())
+        foreach (var (sheet, symbol) in Lineage(id).AsEnumerable().Reverse())
         {
             // A variant's changes reach the drawing beneath it, but not the shapes that it adds.
             var style = symbol.Attributes().Where(a => a.Name.LocalName is not ("id" or "viewBox") && !a.Name.LocalName.StartsWith("data-"));
-            drawing.AddFirst(Copy(new XElement(Svg + "g", style, symbol.Elements()), definitions, changes, depth));
+            drawing.AddFirst(sheet.Copy(new XElement(Svg + "g", style, symbol.Elements()), definitions, changes, depth));
             changes = changes.Under(symbol);
         }
         return drawing;
@@ -107,7 +111,7 @@ sealed partial class ArtSheet
 
     string Define(string id, XElement definitions, Changes changes, int depth)
     {
-        var name = $"{id}-{changes.Key}";
+        var name = $"{id}-{GetHashCode()}-{changes.Key}";
         if (definitions.Elements().Any(known => Attribute(known, "id") == name)) return name;
         var definition = Drawing(id, definitions, changes, depth + 1);
         definition.SetAttributeValue("id", name);
@@ -116,18 +120,23 @@ sealed partial class ArtSheet
     }
 
     /// <summary>The original drawing first, then each variant down to this one.</summary>
-    List<XElement> Lineage(string id)
+    List<(ArtSheet Sheet, XElement Element)> Lineage(string id)
     {
-        List<XElement> lineage = [Element(id)];
-        while (Attribute(lineage[0], "data-from") is { } from)
+        List<(ArtSheet Sheet, XElement Element)> lineage = [Element(id)];
+        while (Attribute(lineage[0].Element, "data-from") is { } from)
         {
             if (lineage.Count > 16) throw Fault($"\"{id}\" is a variant of itself");
-            lineage.Insert(0, Element(from));
+            lineage.Insert(0, lineage[0].Sheet.Element(from));
         }
         return lineage;
     }
 
-    XElement Element(string id) => byId.GetValueOrDefault(id) ?? shared?.byId.GetValueOrDefault(id) ?? throw Fault($"nothing has the id \"{id}\"");
+    (ArtSheet Sheet, XElement Element) Element(string id)
+    {
+        if ((byId.GetValueOrDefault(id) ?? shared?.byId.GetValueOrDefault(id)) is { } near) return (this, near);
+        var sheet = sheetOfPicture.GetValueOrDefault($"{Folder}/{id}") ?? sheetOfPicture.GetValueOrDefault(id);
+        return sheet is null ? throw Fault($"nothing has the id \"{id}\"") : (sheet, sheet.byId[id[(id.LastIndexOf('/') + 1)..]]);
+    }
 
     ContentException Fault(string problem) => new(File, problem);
 
@@ -138,7 +147,7 @@ sealed partial class ArtSheet
     [GeneratedRegex(@"url\(#([\w-]+)\)")]
     private static partial Regex PaintReference();
 
-    [GeneratedRegex(@"#[\w-]+")]
+    [GeneratedRegex(@"#[\w/-]+")]
     private static partial Regex ColourOrId();
 
     /// <summary>What the variants around an element ask of it: swaps innermost first, and the outermost word on each class.</summary>

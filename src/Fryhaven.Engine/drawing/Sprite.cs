@@ -12,9 +12,10 @@ public sealed class Sprite
     readonly ArtSheet sheet;
     readonly Vector4 viewBox;
 
-    Sprite(string folder, string id, ArtSheet sheet)
+    Sprite(string name, ArtSheet sheet)
     {
-        (Name, ShortName, this.sheet) = ($"{folder}/{id}", id, sheet);
+        var id = name[(sheet.Folder.Length + 1)..];
+        (Name, ShortName, this.sheet) = (name, id, sheet);
         viewBox = sheet.Numbers(id, "viewBox") ?? throw new ContentException(sheet.File, $"\"{id}\" has no viewBox");
         Slice = sheet.Numbers(id, "data-slice") * Space.Pixel;
         Bakes = new Bakes(this);
@@ -62,15 +63,13 @@ public sealed class Sprite
 
     static Dictionary<string, Sprite> ReadLibrary()
     {
-        var paints = new ArtSheet(ContentFiles.PathOf("art/paints.svg"), null);
-        var library = new Dictionary<string, Sprite>();
-        foreach (var file in ContentFiles.In("art", "*.svg"))
+        var sheets = new Dictionary<string, ArtSheet>();
+        var paints = new ArtSheet(ContentFiles.PathOf("art/paints.svg"), null, sheets);
+        foreach (var sheet in ContentFiles.In("art", "*.svg").Select(file => new ArtSheet(file, paints, sheets)))
         {
-            var sheet = new ArtSheet(file, paints);
-            var folder = Path.GetRelativePath(ContentFiles.PathOf("art"), Path.GetDirectoryName(file)!).Replace('\\', '/');
-            foreach (var sprite in sheet.Pictures.Select(id => new Sprite(folder, id, sheet)))
-                if (!library.TryAdd(sprite.Name, sprite)) throw new ContentException(file, $"another sheet also has \"{sprite.Name}\"");
+            foreach (var name in sheet.Pictures.Select(id => $"{sheet.Folder}/{id}"))
+                if (!sheets.TryAdd(name, sheet)) throw new ContentException(sheet.File, $"another sheet also has \"{name}\"");
         }
-        return library;
+        return sheets.ToDictionary(entry => entry.Key, entry => new Sprite(entry.Key, entry.Value));
     }
 }
