@@ -28,5 +28,8 @@ public static class FryhavenGame
 
     static void AddServices(Node kept)
     {
+        kept.AddChild("Game Economy").Add<GameEconomy>();
+        kept.AddChild("Products").Add<ProductsGame>();
+        kept.AddChild("Sound Manager").Add<SoundManager>();
     }
 }

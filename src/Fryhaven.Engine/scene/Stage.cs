@@ -34,6 +34,7 @@ public sealed class Stage : IDisposable
 
     public Pointer Pointer { get; }
     public Keyboard Keyboard { get; } = new();
+    public Mixer Mixer { get; } = new();
     public bool WantsToQuit { get; internal set; }
 
     internal LifeCycle Life { get; } = new();

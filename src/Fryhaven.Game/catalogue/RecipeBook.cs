@@ -1,0 +1,50 @@
+using System.Collections.Immutable;
+
+namespace Fryhaven.Game.Catalogue;
+
+/// <summary>A product and the item names that make it, in the order in which its bubble stacks their pictures.</summary>
+public sealed record Recipe(string Id, params ImmutableArray<string> Items)
+{
+    /// <summary>Whether these are the recipe's items, in whatever order. No recipe holds an item twice.</summary>
+    public bool IsMadeOf(IReadOnlyList<string> items) => items.Count == Items.Length && Items.All(items.Contains);
+}
+
+/// <summary>The recipes of one restaurant. The books themselves are in the files beside this one.</summary>
+public sealed partial class RecipeBook
+{
+    readonly ImmutableArray<Recipe> recipes;
+
+    RecipeBook(string noMatch, ImmutableArray<Recipe> recipes) => (NoMatch, this.recipes) = (noMatch, recipes);
+
+    /// <summary>The id of a dish that is no product. Nobody orders it.</summary>
+    public string NoMatch { get; }
+
+    /// <summary>Everything that can be ordered, which leaves out the reserved ids that have no items.</summary>
+    public IEnumerable<Recipe> Products => recipes.Where(recipe => !recipe.Items.IsEmpty);
+
+    /// <summary>The book of restaurant 0 to 12, 101 or 102; null for any other number.</summary>
+    public static RecipeBook? Of(int restaurant) => restaurant switch
+    {
+        0 => Restaurant0,
+        1 => Restaurant1,
+        2 => Restaurant2,
+        3 => Restaurant3,
+        4 => Restaurant4,
+        5 => Restaurant5,
+        6 => Restaurant6,
+        7 => Restaurant7,
+        8 => Restaurant8,
+        9 => Restaurant9,
+        10 => Restaurant10,
+        11 => Restaurant11,
+        12 => Restaurant12,
+        101 or 102 => Events,
+        _ => null,
+    };
+
+    public Recipe? Find(string? productId) => recipes.FirstOrDefault(recipe => recipe.Id == productId);
+
+    /// <summary>The product that these items make, or <see cref="NoMatch"/>.</summary>
+    public string Identify(IReadOnlyList<string> items) =>
+        recipes.FirstOrDefault(recipe => recipe.IsMadeOf(items))?.Id ?? NoMatch;
+}
