@@ -1,6 +1,7 @@
-using static Fryhaven.Game.State.GameConstants;
-
 namespace Fryhaven.Game.Catalogue;
+
+// Inside the namespace, so that an item name wins over a station class of the same name.
+using static Fryhaven.Game.State.GameConstants;
 
 // The recipes of the restaurants on map 1.
 public sealed partial class RecipeBook

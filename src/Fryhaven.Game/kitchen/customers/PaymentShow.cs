@@ -1,0 +1,75 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>What flies up from a customer: the bill, the icon of the level's target, and the combo banner.</summary>
+public sealed class PaymentShow : Component
+{
+    private static readonly Beat[] Banner = [new(1.25f, 0.15f), new(1, 0.15f), new(1, 0.8f), new(0, 0.15f)];
+
+    public Image icon = null!;
+
+    /// <summary>Coins, dishes, likes.</summary>
+    public Sprite[] imagesOfTarget = [];
+
+    public Label coinsCollectText = null!, comboText = null!;
+    public Image comboImage = null!;
+
+    /// <summary>The banners of a chain of three and of four.</summary>
+    public Sprite[] comboSprites = [];
+
+    public Node coinTrail = null!;
+    public Particles coinBurst = null!;
+
+    /// <summary>Where the icon waits, how far things rise, and where the target bar is.</summary>
+    public Vector2 iconRest, rise, targetBar;
+
+    private bool paysCoins;
+
+    /// <summary>On a dishes or likes level the customer wears the icon until it turns angry.</summary>
+    public void Prepare(int task)
+    {
+        paysCoins = task == Table.CoinsTask;
+        icon.Sprite = imagesOfTarget[task];
+        icon.Node.Position = iconRest;
+        icon.Node.Scale = Vector2.One;
+        icon.Node.Active = !paysCoins;
+    }
+
+    /// <summary>Takes the same time whether or not there is anything to show.</summary>
+    public void Play(int bill, bool visible, Action then)
+    {
+        var text = coinsCollectText.Node;
+        coinsCollectText.Text = "+" + bill;
+        text.Position = Vector2.Zero;
+        text.Active = icon.Node.Active = visible;
+        text.MoveLocalTo(rise, 1).Then(() => text.Active = false);
+
+        icon.Node.MoveLocalTo(rise * 1.6f, 0.3f).Then(() =>
+        {
+            coinTrail.Active = paysCoins;
+            if (paysCoins && visible) coinBurst.Play();
+            icon.Node.Scale = Vector2.One * 0.8f;
+            icon.Node.MoveTo(targetBar, 0.5f).Eased(Ease.InQuad).Then(() =>
+            {
+                Cancel();
+                then();
+            });
+        });
+    }
+
+    public void Cancel()
+    {
+        icon.Node.KillTweens();
+        icon.Node.Active = coinTrail.Active = false;
+    }
+
+    public void ShowCombo(int length)
+    {
+        comboText.Text = Language.Format("Combo x{0}", length);
+        comboImage.Sprite = comboSprites[length - 3];
+        var comboBanner = comboImage.Node;
+        comboBanner.KillTweens();
+        comboBanner.Active = true;
+        comboBanner.Scale = Vector2.Zero;
+        comboBanner.Bounce(Banner, then: () => comboBanner.Active = false);
+    }
+}

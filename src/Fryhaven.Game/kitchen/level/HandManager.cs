@@ -1,0 +1,98 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>When the player hesitates, points at the next useful thing to tap for the oldest order.</summary>
+public sealed class HandManager : Component
+{
+    private const float IdleSeconds = 4, FirstHintExtraSeconds = 3, RetrySeconds = 1, FixedStepSeconds = 0.02f;
+
+    public static HandManager? handManager;
+
+    public Table table = null!;
+    public Node hand = null!;
+
+    /// <summary>The open orders, oldest first.</summary>
+    public List<string> foodIDWithCustomer = [];
+
+    private float _time;
+    private bool startTimer;
+
+    public bool isHandPointing => hand.Active;
+
+    public void TapOccur()
+    {
+        _time = 0;
+        HideHand();
+    }
+
+    public void HideHand() => hand.Active = false;
+
+    public void TutorialEndRunTimer()
+    {
+        _time = -FirstHintExtraSeconds;
+        startTimer = true;
+    }
+
+    public void ClearIDList() => foodIDWithCustomer.Clear();
+
+    public void AddFoodItemId(IEnumerable<string> ids) => foodIDWithCustomer.AddRange(ids);
+
+    /// <summary>An order was served, or its customer has left. The hand may have been pointing for it.</summary>
+    public void RemoveFoodItemId(string id)
+    {
+        if (foodIDWithCustomer.Remove(id)) HideHand();
+    }
+
+    protected override void OnWake() => handManager = this;
+
+    protected override void OnDestroy()
+    {
+        if (handManager == this) handManager = null;
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (foodIDWithCustomer.Count == 0) return;
+        if (startTimer) _time += FixedStepSeconds;
+        if (isHandPointing || _time <= IdleSeconds) return;
+
+        if (FindFoodNameForID(foodIDWithCustomer[0]) is { } next) ShowHand(next);
+        else _time = IdleSeconds - RetrySeconds;
+    }
+
+    private void ShowHand(Node at)
+    {
+        hand.WorldPosition = at.WorldPosition;
+        hand.Active = true;
+    }
+
+    private Node? FindFoodNameForID(string id)
+    {
+        var holders = table.readyToServeItemHolderManager;
+        if (table.plateManager.IsPlateHaveID(id) is { } plate) return plate.Node;
+        if (holders.IsReadyToItemHaveID(id) is { } held) return held.Node;
+        if (ProductsGame.instance.getIngridientsList(id, table.gpNumber) is not { } recipe) return null;
+
+        var begun = table.plateManager.plates.Concat<OrderServingScript>(holders.Held).Where(dish => dish.CanBeServed);
+        var needed = begun.SelectMany(dish => NextIngredients(dish, recipe)).ToList();
+        if (needed.Select(table.itemManager.ShelfOf).FirstOrDefault(shelf => shelf is AdOns) is { } adOn) return adOn.Node;
+        if (table.stoveManager.IsItemOnStovePresent() is { } stove) return stove.positionOfItem;
+
+        var bare = table.plateManager.plates.Where(free => !free.isMainItemPlaced).SelectMany(free => NextIngredients(free, recipe));
+        return needed.Concat(bare).Concat(recipe.Take(1)).Select(SourceOf).FirstOrDefault(source => source is not null);
+    }
+
+    /// <summary>The ingredients a dish takes now that bring it closer to the recipe.</summary>
+    private static IEnumerable<string> NextIngredients(OrderServingScript dish, IReadOnlyList<string> recipe)
+    {
+        if (!dish.orderNames.All(recipe.Contains)) return [];
+        return dish.Slots.Where(slot => dish.SlotFor(slot.Takes) == slot && LeadsToRecipe(slot)).Select(slot => slot.Takes);
+
+        // A row that lists nothing, such as a bun, is wanted only on the plate the recipe names.
+        bool LeadsToRecipe(Slot slot) =>
+            dish.NamesAddedBy(slot, slot.Takes).DefaultIfEmpty((dish as Plate)?.Spec.Name).All(recipe.Contains);
+    }
+
+    private Node? SourceOf(string itemName) =>
+        table.itemManager.ShelfOf(itemName)?.Node
+        ?? table.makerManager.makers.Find(maker => maker.Makes == itemName && maker.isClickable && maker.IsIdle)?.Node;
+}

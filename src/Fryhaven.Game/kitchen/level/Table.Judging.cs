@@ -1,0 +1,118 @@
+namespace Fryhaven.Game.Kitchen;
+
+// Booking payments, watching the side target, and judging the level.
+public partial class Table
+{
+    private const int LastLevelWithRateOffer = 29;
+
+    public int currentCoins, serveDishes, thumbsUp;
+    public bool doubleCoinsOn, isTimeOut, isGameCompleted;
+
+    /// <summary>A breach of the side target is being handled; further ones are ignored until the player has chosen.</summary>
+    public bool isCallforSecondChanceGone;
+
+    /// <summary>The second chance has been used.</summary>
+    public bool isSecondChanceAvail;
+
+    /// <summary>The side target has failed for good.</summary>
+    public bool sideTargetStatus;
+
+    public int Target => currentTask switch { DishesTask => targetLDishes, LikesTask => targetLThumbsUp, _ => targetLCoins };
+
+    public int Progress => currentTask switch { DishesTask => serveDishes, LikesTask => thumbsUp, _ => currentCoins };
+
+    /// <summary>Books what one leaving customer pays.</summary>
+    public virtual void getAndSetTargetesThing(int rewardOfItems, int dishesServed, bool isAngery)
+    {
+        // PENDING(look): if (doubleCoinsOn) uiManager.gameComplete.SetNextButtonPosition();
+        currentCoins += doubleCoinsOn ? rewardOfItems * 2 : rewardOfItems;
+        ShowTotals();
+
+        if (currentTask == LikesTask && !isAngery)
+        {
+            thumbsUp++;
+            if (GameEconomy.DailyAchievmentProperties.IsAwesomeServiceActive) GameEconomy.DailyAchievmentProperties.AwesomeService++;
+            GameEconomy.Challenges.GetLikes++;
+        }
+        else if (currentTask == DishesTask)
+        {
+            serveDishes += dishesServed;
+            if (GameEconomy.DailyAchievmentProperties.IsFasterRivuActive) GameEconomy.DailyAchievmentProperties.FasterRivu += dishesServed;
+            GameEconomy.Challenges.ServeDishes += dishesServed;
+        }
+        // PENDING(look): uiManager.updateTargetedBar(Progress);
+    }
+
+    public void timeEndOfLevel()
+    {
+        isTimeOut = true;
+        customerManager.resetCustomer();
+        After(5, () => Run(commonThingsOnGameComplete(0)));
+    }
+
+    /// <summary>Something happened that the side target of this number forbids.</summary>
+    public void setSideTargetStatus(int sideTargetNumber)
+    {
+        if (isCallforSecondChanceGone || isGameCompleted || sideTargetNumber != sideTarget) return;
+        // PENDING(look): uiManager.stopTimer();
+        if (isSecondChanceAvail)
+        {
+            sideTargetStatus = true;
+            customerManager.resetCustomer();
+        }
+        isCallforSecondChanceGone = true;
+        Run(waitForCustomerGone());
+    }
+
+    public void commonThingsOnGameCompleted()
+    {
+        ShowTotals();
+        // PENDING(look): uiManager.disableTopUI();
+        // PENDING(look): uiManager.stopTimer();
+        CloseLessonStep();
+        // PENDING(look): uiManager.isWarningDialogueClicked = false;
+        if (isGameCompleted) return;
+
+        if (Progress >= Target) levelCompleted();
+        // PENDING(look): else if (sideTargetStatus) uiManager.failLevel();
+        // PENDING(look): else uiManager.showWarningDialogue();
+        isGameCompleted = true;
+        customerManager.resetCustomer();
+    }
+
+    private Steps commonThingsOnGameComplete(float wait)
+    {
+        // PENDING(look): if (customersInOut == totalCustomersOfLevel || isTimeOut) uiManager.DisablePauseBtn();
+        yield return Wait.Seconds(wait);
+        if ((customersInOut >= totalCustomersOfLevel || isTimeOut) && !isGameCompleted) commonThingsOnGameCompleted();
+    }
+
+    private Steps waitForCustomerGone()
+    {
+        yield return Wait.Seconds(0.01f);
+        // PENDING(look): uiManager.disableTopUI();
+        // PENDING(look): if (isSecondChanceAvail) uiManager.failLevel();
+        // PENDING(look): else uiManager.showSecondChanceDialogue(sideTarget - 1);
+    }
+
+    private void levelCompleted()
+    {
+        Store.SetInt(GameConstants.lvlcompletCoins, currentCoins + getComboCoins());
+        var completions = Store.GetInt(GameConstants.dialogueCounter, 0) + 1;
+        Store.SetInt(GameConstants.dialogueCounter, completions);
+        // PENDING(services): when Network.IsReachable and IsRateOfferDue(completions), RateUsManager.Instance.ShowRatedUsPanel() instead
+        // PENDING(look): uiManager.completeLevel();
+    }
+
+    private bool IsRateOfferDue(int completions)
+    {
+        var every = Preferences.Instance.Rating_display_1;
+        return levelNumber <= LastLevelWithRateOffer && subLevelNumber == 0 && !isEventTable && every != 0 && completions % every == 0;
+    }
+
+    private void ShowTotals()
+    {
+        // PENDING(look): uiManager.ShowCoins();
+        // PENDING(look): uiManager.ShowGems();
+    }
+}

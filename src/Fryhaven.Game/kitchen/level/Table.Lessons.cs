@@ -1,0 +1,62 @@
+namespace Fryhaven.Game.Kitchen;
+
+// What the kitchen asks of the tutorial. Event restaurants have none.
+public partial class Table
+{
+    private const string PauseLessonStep = "pauseButtonTutorial";
+
+    private readonly HashSet<Cue> cuesSent = [];
+
+    // PENDING(lessons): public bool IsCupCakeLesson => coolCandiesManager.isCupCakeTutorialLevel;
+    public bool IsCupCakeLesson => false; // UNTIL(lessons)
+
+    // PENDING(lessons): public bool IsCandyLesson => coolCandiesManager.isCandiesTutorialLevel;
+    public bool IsCandyLesson => false; // UNTIL(lessons)
+
+    /// <summary>Customers keep their patience, and their orders start lessons.</summary>
+    public bool TeachesOrders => levelNumber == tutorialLevel || (isUnlockItemTutorial && subLevelNumber == 0);
+
+    // PENDING(lessons): public void CloseLessonStep() => Tutorial.instance?.offTutorial();
+    public void CloseLessonStep() { } // UNTIL(lessons)
+
+    // PENDING(lessons): public void sendIDForTutorial(string id) => Tutorial.instance?.sendIDForTutorial(id);
+    public void sendIDForTutorial(string id) { } // UNTIL(lessons)
+
+    /// <summary>Asks for a step the way an order does, which is what starts a lesson.</summary>
+    // PENDING(lessons): public void SendStepAsCustomer(string id) => Tutorial.instance?.SendFromCustomer(id);
+    public void SendStepAsCustomer(string id) { } // UNTIL(lessons)
+
+    /// <summary>Sends those of a station's cues that apply now.</summary>
+    public void SendCues(Cue[] cues, int unlockNumber)
+    {
+        foreach (var cue in cues)
+        {
+            if (cue.Level != levelNumber || (cue.AfterFlag is { } flag && Store.GetInt(flag, 0) != 1)) continue;
+            if (cue.Rules.HasFlag(CueRule.FirstStation) && unlockNumber != 0) continue;
+            if (cue.Rules.HasFlag(CueRule.FirstStar) && subLevelNumber != 0) continue;
+            if (cue.Rules.HasFlag(CueRule.Once) && !cuesSent.Add(cue)) continue;
+
+            if (cue.Rules.HasFlag(CueRule.AsCustomer)) SendStepAsCustomer(cue.Step);
+            else sendIDForTutorial(cue.Step);
+        }
+    }
+
+    /// <summary>During a lesson nothing takes taps until a step hands it over.</summary>
+    public void doOffClicksOfObjectsForTutorial()
+    {
+        var opensRestaurant = isAllTutorialPlayed && subLevelNumber == 0 && GameConstants.levelNumberForTutorial.Contains(levelNumber);
+        if ((opensRestaurant || isUnlockItemTutorial || isFirstLevelTutorial) && gpNumber <= 100) LetLessonObjectsTakeTaps(false);
+    }
+
+    private static void LetLessonObjectsTakeTaps(bool take)
+    {
+        // PENDING(lessons): if (Tutorial.instance is not { } tutorial) return;
+        // PENDING(lessons): foreach (var target in tutorial.objectsForTutorial)
+        // PENDING(lessons): if (target?.TryGet<Image>() is { } image && (take || target.Name != "Pause Button")) image.TakesTaps = take;
+    }
+
+    private void TeachPauseButton()
+    {
+        if (Store.GetInt(PauseLessonStep, 0) == 0) sendIDForTutorial(PauseLessonStep);
+    }
+}

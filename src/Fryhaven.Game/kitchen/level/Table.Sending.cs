@@ -1,0 +1,116 @@
+namespace Fryhaven.Game.Kitchen;
+
+// Sending customers: four waves fill the counter, and from then on each departure brings the next.
+public partial class Table
+{
+    private static readonly float[] WaveGaps = [3, 6, 9];
+
+    /// <summary>Attempts to send a customer, also those made after the last one; the warning dialog winds it back.</summary>
+    public int customerCounter;
+
+    public int customersInOut;
+    public bool isFourCustomersSent, isAllTutorialPlayed;
+
+    private int unlockItemCount, unlockItemCounter;
+
+    /// <summary>When the scripted customers of a lesson come, in seconds from the first.</summary>
+    protected virtual float[] LessonArrivals => [0];
+
+    public void startSendCustomers()
+    {
+        Run(startSendingCustomer());
+        HandManager.handManager?.TutorialEndRunTimer();
+    }
+
+    /// <summary>Sends the last customer of the list once more.</summary>
+    public void SendSingleCustomer()
+    {
+        customerCounter = totalCustomersOfLevel - 1;
+        // PENDING(look): uiManager.runClock();
+        SendCustomer();
+    }
+
+    /// <summary>A customer has started its walk out.</summary>
+    public virtual void sendNextCustomer()
+    {
+        if (targetLCoins > 0 && targetLTime > 0 && currentCoins >= targetLCoins)
+        {
+            customerCounter = totalCustomersOfLevel;
+            if (customerManager.customerOnTableList.Count == 0) customersInOut = totalCustomersOfLevel;
+        }
+        if (isTimeOut || sideTargetStatus) return;
+        customersInOut++;
+        commonThingsOnCustomerSend();
+    }
+
+    private Steps startSendingCustomer()
+    {
+        if (gpNumber < 100) LetLessonObjectsTakeTaps(true);
+        yield return Wait.Seconds(2);
+        OpenCounter();
+        commonThingsOnCustomerSend();
+        foreach (var gap in WaveGaps)
+        {
+            yield return Wait.Seconds(gap);
+            commonThingsOnCustomerSend();
+        }
+    }
+
+    private Steps startTutorial()
+    {
+        yield return Wait.Seconds(0.6f);
+        commonThingsOnCustomerSend();
+    }
+
+    private Steps SendFourCustomersAtaTime()
+    {
+        LetLessonObjectsTakeTaps(true);
+        yield return Wait.Seconds(0.1f);
+        OpenCounter();
+        for (var sent = 0; sent < 4; sent++) commonThingsOnCustomerSend();
+    }
+
+    private void OpenCounter()
+    {
+        isFourCustomersSent = true;
+        // PENDING(look): uiManager.runClock();
+    }
+
+    private void commonThingsOnCustomerSend()
+    {
+        if (IsCupCakeLesson) SendCustomer();
+        else if (unlockItemCounter < Math.Min(unlockItemCount, Customers[0].Count))
+        {
+            unlockItemCounter++;
+            SendMultipleCustomerForTutorial();
+        }
+        else if (isFourCustomersSent || isFirstLevelTutorial) SendCustomer();
+        else
+        {
+            isAllTutorialPlayed = true;
+            isUnlockItemTutorial = false;
+            startSendCustomers();
+        }
+    }
+
+    private void SendMultipleCustomerForTutorial()
+    {
+        foreach (var delay in LessonArrivals)
+        {
+            if (delay > 0) After(delay, SendCustomer);
+            else SendCustomer();
+        }
+    }
+
+    private void SendCustomer()
+    {
+        // An arrival that finds no room does not count.
+        if (customerCounter >= totalCustomersOfLevel) customerCounter++;
+        else if (customerManager.sendCustomerWithOrder(Customers[Math.Max(customerCounter, 0)], currentTask))
+        {
+            customerCounter++;
+            // PENDING(look): uiManager.descreaseCustomerCounter();
+        }
+        Run(commonThingsOnGameComplete(1));
+    }
+}

@@ -1,0 +1,98 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>An ingredient that is cooked first. Its portion lies on a stove and is tapped on to a plate, or to the bin.</summary>
+public abstract class CookingItem(ItemSpec spec) : Item(spec with { Route = Route.Stove })
+{
+    public Looks rawLooks = null!, cookedLooks = null!, burntLooks = null!;
+
+    /// <summary>Lies over the raw picture and fades in on the stove.</summary>
+    public Image cookedPicture = null!;
+
+    /// <summary>Set where this shelf feeds one stove only.</summary>
+    public Stove? boundStove;
+
+    public Stove? occupiesStove;
+    public bool isCooked, isBurnt;
+
+    /// <summary>It was already cooked when a second chance was bought, so its burning breaks no side target.</summary>
+    public bool burntItemWithoutCallSecondChance;
+
+    private bool HastutorialRun;
+
+    public override void OnPointerUp()
+    {
+        if (isClickable) base.OnPointerUp();
+        else if (occupiesStove is null) return;
+        else if (isBurnt) ThrowAway();
+        else if (isCooked) TakeOffStove();
+        else Node.Bounce(Squash.Tap, occupiesStove.scaleOfItem);
+    }
+
+    public override Item Copy()
+    {
+        var copy = (CookingItem)base.Copy();
+        copy.Picture.Sprite = rawLooks[upgradeNumber];
+        copy.cookedPicture.Sprite = cookedLooks[upgradeNumber];
+        copy.cookedPicture.Node.Active = true;
+        return copy;
+    }
+
+    public override void BecomeLayer()
+    {
+        doFreeStove();
+        base.BecomeLayer();
+        cookedPicture.Node.Active = false;
+    }
+
+    public void Brown(float seconds)
+    {
+        cookedPicture.FadeTo(1, seconds - 1).Eased(Ease.Linear);
+        Picture.FadeTo(0, seconds).Eased(Ease.InQuint);
+    }
+
+    public void Burn()
+    {
+        cookedPicture.Sprite = burntLooks[upgradeNumber];
+        isCooked = false;
+        isBurnt = true;
+    }
+
+    public void doFreeStove()
+    {
+        occupiesStove?.doFreeStoves();
+        occupiesStove = null;
+    }
+
+    /// <summary>Only the first tap on the shelf closes a lesson step: a later one must leave "tap the cooked food" standing.</summary>
+    protected override void CloseLessonStep()
+    {
+        if (!HastutorialRun) table.CloseLessonStep();
+        HastutorialRun = true;
+    }
+
+    private void TakeOffStove()
+    {
+        table.CloseLessonStep();
+        if (table.plateManager.PlateFor(Spec.Name) is null)
+        {
+            Node.Bounce(Squash.Tap, occupiesStove!.scaleOfItem);
+            return;
+        }
+
+        // A stove that fills several plates loses the portions for which no plate is free.
+        for (var extra = occupiesStove!.Portions - 1; extra > 0 && table.plateManager.CountFor(Spec.Name) > 1; extra--)
+        {
+            var portion = (CookingItem)Copy();
+            portion.occupiesStove = null;
+            table.placeMeatInPLate(portion);
+        }
+        table.placeMeatInPLate(this);
+    }
+
+    private void ThrowAway()
+    {
+        doFreeStove();
+        Picture.TakesTaps = false;
+        table.trashItem(Node);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>Swallows burnt food and unwanted dishes.</summary>
+public sealed class Dustbin : Component
+{
+    private const float FlightSeconds = 0.3f;
+
+    public Image picture = null!;
+    public Sprite open = null!, closed = null!;
+
+    public void trashItem(Node item)
+    {
+        SoundManager.instance.trashSound(1);
+        picture.Sprite = open;
+        item.Layer = KitchenLayers.Flights;
+        item.ScaleTo(0.5f, FlightSeconds - 0.05f);
+        item.MoveTo(Node.WorldPosition, FlightSeconds).Then(() =>
+        {
+            picture.Sprite = closed;
+            Node.Bounce(Squash.Tap);
+            if (item.TryGet<OrderServingScript>() is { } dish) dish.onServingAction();
+            else item.Destroy();
+        });
+    }
+}

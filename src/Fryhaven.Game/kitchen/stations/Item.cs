@@ -1,0 +1,104 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>Where a copy of an ingredient goes when the ingredient is tapped.</summary>
+public enum Route { Plate, Stove, Holder, Maker }
+
+/// <summary>What one ingredient is.</summary>
+/// <param name="Name">Its item name, by which recipes, stoves and slots know it.</param>
+/// <param name="UpgradeKey">The stored level that picks its look.</param>
+public sealed record ItemSpec(string Name, string? UpgradeKey, Func<GameEconomy, int> Price)
+{
+    public Route Route { get; init; } = Route.Plate;
+
+    /// <summary>A sound of its own for the tap on the shelf.</summary>
+    public Action<SoundManager>? TapSound { get; init; }
+}
+
+/// <summary>Anything on the counter that is tapped to be used: ingredients, candies and cupcakes.</summary>
+public class TappingItems : Component, IPressHandler, IReleaseHandler
+{
+    public int unlockAtLevel;
+    public bool isClickable = true;
+    public Node? unlockParticles;
+
+    public void OnPointerDown() => HandManager.handManager?.TapOccur();
+
+    public virtual void OnPointerUp() { }
+
+    /// <summary>Shows the thing from its level on, with a sparkle the first time ever.</summary>
+    public virtual void DoActiveItems()
+    {
+        Node.Active = GameEconomy.instance.levelNumber >= unlockAtLevel;
+        var sparkled = "UnlockParticle" + Node.Name;
+        if (!Node.Active || unlockParticles is null || Store.GetInt(sparkled, 0) != 0) return;
+        Store.SetInt(sparkled, 1);
+        unlockParticles.Active = true;
+    }
+}
+
+/// <summary>An ingredient. The one on the shelf stays there; each tap sends a copy along its route.</summary>
+public abstract class Item(ItemSpec spec) : TappingItems
+{
+    public Table table = null!;
+    public Looks itemUpgradeRaw = null!, itemUpgradeInPlate = null!;
+
+    /// <summary>A second picture that lies deeper in the dish, such as the lower half of a bun.</summary>
+    public Looks? itemUpgradeUnder;
+
+    public int upgradeNumber;
+    public int priceOfItem;
+
+    /// <summary>The name it adds to a dish. Only a lesson's decoy differs from its <see cref="Spec"/>.</summary>
+    public string nameOfItem = spec.Name;
+
+    public ItemSpec Spec { get; } = spec;
+
+    public Image Picture => Node.Get<Image>();
+
+    public void upgradeItems()
+    {
+        upgradeNumber = Looks.LevelOf(Spec.UpgradeKey);
+        Picture.Sprite = itemUpgradeRaw[upgradeNumber];
+        setPrice();
+        DoActiveItems();
+    }
+
+    public void setPrice() => priceOfItem = Spec.Price(GameEconomy.instance);
+
+    public override void OnPointerUp()
+    {
+        if (!isClickable) return;
+        unlockParticles?.Active = false;
+        CloseLessonStep();
+        Spec.TapSound?.Invoke(SoundManager.instance);
+        Node.Bounce(Squash.Tap);
+        table.itemManager.Send(Copy());
+    }
+
+    /// <summary>A portion of this ingredient, lying where this one lies.</summary>
+    public virtual Item Copy()
+    {
+        setPrice();
+        var copy = Node.Clone(Node.Parent!).Get<Item>();
+        copy.Node.Name = Node.Name + " Portion";
+        copy.Node.Active = true;
+        copy.isClickable = false;
+        copy.unlockParticles = null;
+        return copy;
+    }
+
+    /// <summary>Turns a portion into a layer of a dish.</summary>
+    public virtual void BecomeLayer()
+    {
+        Node.KillTweens();
+        Picture.KillTweens();
+        Picture.Sprite = itemUpgradeInPlate[upgradeNumber];
+        Picture.Tint = Color.White;
+        Picture.TakesTaps = false;
+    }
+
+    protected virtual void CloseLessonStep() => table.CloseLessonStep();
+}
+
+/// <summary>An ingredient that goes straight onto a plate or a held item.</summary>
+public abstract class AdOns(ItemSpec spec) : Item(spec);

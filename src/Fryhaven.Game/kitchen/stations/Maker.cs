@@ -1,0 +1,176 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>What starts a machine's batch.</summary>
+public enum MakerStart
+{
+    /// <summary>It starts with the level, and again whenever one of its items is served.</summary>
+    Itself,
+    Tap,
+
+    /// <summary>A portion of the ingredient that it <see cref="MakerSpec.Takes"/>.</summary>
+    Ingredient,
+}
+
+/// <summary>What one kind of machine does.</summary>
+public sealed record MakerSpec
+{
+    /// <summary>The stored level that picks its look; a batch is one larger than this level.</summary>
+    public required string UpgradeKey { get; init; }
+
+    public required Func<GameEconomy, float> Seconds { get; init; }
+
+    public MakerStart Start { get; init; }
+
+    public string? Takes { get; init; }
+
+    /// <summary>The making time under the instant-cook booster.</summary>
+    public float InstantSeconds { get; init; }
+
+    /// <summary>The glass starts to fill, and so is delivered, this much later than the timer.</summary>
+    public float PourDelay { get; init; }
+
+    public Action<SoundManager>? StartSound { get; init; }
+
+    public Action<SoundManager>? DoneSound { get; init; }
+}
+
+/// <summary>A machine that makes a batch of items and hands them to holders or plates, or refills a cup of its own.</summary>
+public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IReleaseHandler
+{
+    public Table table = null!;
+    public Looks upgradeImage = null!;
+    public RingTimer timer = null!;
+
+    /// <summary>The pattern of what it makes for the holders.</summary>
+    public ReadyToServeItems? readyToServeItem;
+
+    /// <summary>The pattern of what it makes for the plates instead.</summary>
+    public Item? plateItem;
+
+    /// <summary>Set where the item is one cup that stays on this holder and is refilled.</summary>
+    public ReadyToServeItemHolder? cupHolder;
+
+    /// <summary>Fills up as the batch is made.</summary>
+    public Image? filling;
+
+    public Looks? fillingLooks;
+
+    /// <summary>The stream, steam or glow of a machine at work.</summary>
+    public Node? workingEffect;
+
+    public int unlockAtLevel;
+
+    /// <summary>The upgrade level from which this machine exists, where there are several of a kind.</summary>
+    public int unlockNumber;
+
+    public bool isWorking, isLocked = true, instantMaking;
+    public int copiesToMake = 1;
+
+    public MakerSpec Spec { get; } = spec;
+
+    /// <summary>The item name of what it makes.</summary>
+    public string Makes => readyToServeItem?.Spec.Name ?? plateItem!.Spec.Name;
+
+    public bool IsIdle => !isWorking && !isLocked;
+
+    public bool isClickable => Spec.Start == MakerStart.Tap;
+
+    public void OnPointerDown()
+    {
+        if (isClickable) HandManager.handManager?.HideHand();
+    }
+
+    public void OnPointerUp()
+    {
+        if (!isClickable || !IsIdle) return;
+        table.CloseLessonStep();
+        SoundManager.instance.itemTapSound(1);
+        Node.Bounce(Squash.Tap);
+        startMaker();
+    }
+
+    public void upgradeItem()
+    {
+        var level = Looks.LevelOf(Spec.UpgradeKey);
+        Node.Get<Image>().Sprite = upgradeImage[level];
+        filling?.Sprite = fillingLooks![level];
+        copiesToMake = level + 1;
+        readyToServeItem?.upgradeItem();
+        plateItem?.upgradeItems();
+        if (plateItem is not null) plateItem.Node.Active = false;
+        isLocked = level < unlockNumber || table.levelNumber < unlockAtLevel;
+        Node.Active = !isLocked;
+    }
+
+    public void startMaker()
+    {
+        if (!IsIdle) return;
+        isWorking = true;
+        Run(MakeBatch(instantMaking ? Spec.InstantSeconds : MakingSeconds()));
+    }
+
+    /// <summary>One of its items has reached a customer or the bin.</summary>
+    public void ItemGone(ReadyToServeItems item)
+    {
+        if (cupHolder is null) item.Node.Destroy();
+        else
+        {
+            item.Node.Position = Vector2.Zero;
+            item.Node.Scale = Vector2.One;
+            item.upgradeItem();
+        }
+        if (Spec.Start == MakerStart.Itself) startMaker();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Spec.Start == MakerStart.Itself) startMaker();
+    }
+
+    protected virtual float MakingSeconds() => Spec.Seconds(GameEconomy.instance);
+
+    private Steps MakeBatch(float seconds)
+    {
+        Spec.StartSound?.Invoke(SoundManager.instance);
+        workingEffect?.Active = true;
+        timer.Count(seconds);
+        filling?.FillTo(1, seconds).Delay(Spec.PourDelay).Eased(Ease.Linear);
+        yield return Wait.Seconds(seconds);
+        timer.Hide();
+        if (Spec.PourDelay > 0) yield return Wait.Seconds(Spec.PourDelay);
+
+        isWorking = false;
+        Spec.DoneSound?.Invoke(SoundManager.instance);
+        workingEffect?.Active = false;
+        if (filling is not null)
+        {
+            filling.KillTweens();
+            filling.Fill = 0;
+        }
+        Deliver();
+    }
+
+    private void Deliver()
+    {
+        if (cupHolder is not null)
+        {
+            readyToServeItem!.Finish();
+            cupHolder.HoldInPlace(readyToServeItem);
+            return;
+        }
+
+        for (var made = 0; made < copiesToMake; made++)
+        {
+            if (plateItem is not null) table.itemManager.Send(plateItem.Copy());
+            else table.sendReadyToServeItemOnPosition(CopyOf(readyToServeItem!));
+        }
+    }
+
+    private static ReadyToServeItems CopyOf(ReadyToServeItems pattern)
+    {
+        var copy = pattern.Node.Clone(pattern.Node.Parent!).Get<ReadyToServeItems>();
+        copy.Node.Name = pattern.Node.Name + " Portion";
+        copy.Finish();
+        return copy;
+    }
+}

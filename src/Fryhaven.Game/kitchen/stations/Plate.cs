@@ -1,0 +1,89 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>What one kind of plate takes.</summary>
+public sealed record PlateSpec : DishSpec
+{
+    /// <summary>The plate is part of its recipes: its name is listed just before the main item's.</summary>
+    public bool ListsOwnName { get; init; } = true;
+
+    public float FlyingTicketScale { get; init; } = 1;
+}
+
+/// <summary>A dish is put together on it: one main item and up to four add-ons. It comes back empty after every flight.</summary>
+public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
+{
+    private const float ReturnSeconds = 0.3f;
+
+    public Looks looks = null!;
+    public Node? lockImage;
+
+    /// <summary>The golden-pass ticket, on a plate that carries one.</summary>
+    public Node? eventTicket;
+
+    public int unlockAtLevel, unlockedNumber;
+    public bool isLocked = true;
+
+    public PlateSpec Spec { get; } = spec;
+
+    public bool isMainItemPlaced => Filled.Count > 0;
+
+    public bool hasTicket => eventTicket is not null;
+
+    public override bool CanBeServed => isMainItemPlaced && !IsInFlight;
+
+    public override bool CanBeThrownAway => true;
+
+    protected override int PlaceNumber => unlockedNumber;
+
+    protected override Node Stand => Node.Parent!;
+
+    protected override float AutoServeSeconds => 0.5f;
+
+    public void upgradeItems()
+    {
+        var level = Looks.LevelOf(Spec.UpgradeKey);
+        Node.Get<Image>().Sprite = looks[level];
+        isLocked = level < unlockedNumber || table.levelNumber < unlockAtLevel;
+        Stand.Active = !isLocked;
+        lockImage?.Active = isLocked;
+    }
+
+    public override void OnPointerUp()
+    {
+        table.CloseLessonStep();
+        base.OnPointerUp();
+    }
+
+    public override IEnumerable<string> NamesAddedBy(Slot slot, string nameOfItem) =>
+        slot is { Number: Slot.Main, Lists: null } && Spec.ListsOwnName ? [Spec.Name, nameOfItem] : base.NamesAddedBy(slot, nameOfItem);
+
+    public override void Take(Item item)
+    {
+        eventTicket?.Active = table.TicketsAreOn;
+        base.Take(item);
+    }
+
+    public override void onServingAction()
+    {
+        Node.Position = Vector2.Zero;
+        eventTicket?.Active = false;
+        base.onServingAction();
+        Node.Scale = Vector2.Zero;
+        Node.ScaleTo(Vector2.One, ReturnSeconds);
+    }
+
+    /// <summary>Sends a copy of the plate's ticket to the ticket counter.</summary>
+    public void MoveTicketAnim()
+    {
+        var ticket = eventTicket!.Clone(table.Node);
+        ticket.Active = true;
+        ticket.Layer = KitchenLayers.Hand;
+        ticket.WorldPosition = eventTicket.WorldPosition;
+        ticket.Scale = Vector2.One * Spec.FlyingTicketScale;
+        // PENDING(rewards): ticket.Add<CurveMover>() towards the in-level ticket counter, then addwalker()
+        ticket.Destroy(1.1f);
+        // PENDING(rewards): table.After(1.12f, TicketManager.instance.PlayDesTicketParticle)
+    }
+
+    protected override bool IsOpen(Slot slot) => !isLocked && (slot.Number == Slot.Main || isMainItemPlaced) && base.IsOpen(slot);
+}

@@ -1,0 +1,174 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>What one machine-made item is. Its slots, if any, are the toppings it takes while it waits in a holder.</summary>
+public sealed record ReadySpec : DishSpec
+{
+    public required Func<GameEconomy, int> Price { get; init; }
+
+    public bool CanBeThrownAway { get; init; }
+
+    /// <summary>A tap on it closes the lesson step: always, or only once this stored flag is 1.</summary>
+    public string? ClosesLessonStepAfter { get; init; }
+
+    /// <summary>How long the auto-serve booster waits for a topping. An item that waits can still be served by a tap.</summary>
+    public float AutoServeSeconds { get; init; }
+}
+
+/// <summary>A drink, cake or the like. The one in the machine is the pattern; its copies wait in holders to be served.</summary>
+public abstract class ReadyToServeItems(ReadySpec spec) : OrderServingScript(spec)
+{
+    public Maker maker = null!;
+
+    /// <summary>Its look in the machine (the empty glass) and when it is made.</summary>
+    public Looks upgradeImages = null!, upgradeTableImages = null!;
+
+    public ReadyToServeItemHolder? readyToserveItemHolder;
+
+    public ReadySpec Spec { get; } = spec;
+
+    public override bool CanBeServed => readyToserveItemHolder is not null && !IsInFlight;
+
+    public override bool CanBeThrownAway => Spec.CanBeThrownAway;
+
+    protected override int PlaceNumber => readyToserveItemHolder?.unlockNumber ?? 0;
+
+    protected override Node Stand => readyToserveItemHolder?.Node ?? Node;
+
+    protected override float AutoServeSeconds => Spec.AutoServeSeconds;
+
+    public void upgradeItem() => Node.Get<Image>().Sprite = upgradeImages[Looks.LevelOf(Spec.UpgradeKey)];
+
+    /// <summary>Turns an empty glass into the finished item.</summary>
+    public void Finish()
+    {
+        var picture = Node.Get<Image>();
+        picture.Sprite = upgradeTableImages[Looks.LevelOf(Spec.UpgradeKey)];
+        picture.TakesTaps = Node.Active = true;
+        orderNames = [Spec.Name];
+        priceOfServingItem = Spec.Price(GameEconomy.instance);
+        findId();
+    }
+
+    public override void OnPointerUp()
+    {
+        if (readyToserveItemHolder is null)
+        {
+            maker.OnPointerUp();
+            return;
+        }
+        if (Spec.ClosesLessonStepAfter is not { } flag || Store.GetInt(flag, 0) == 1) table.CloseLessonStep();
+        base.OnPointerUp();
+    }
+
+    public override void autoServePowerUpisActive()
+    {
+        base.autoServePowerUpisActive();
+        isClickable = Spec.AutoServeSeconds > 0;
+    }
+
+    public override void onServingAction()
+    {
+        base.onServingAction();
+        readyToserveItemHolder!.dofreeHolder();
+        readyToserveItemHolder = null;
+        maker.ItemGone(this);
+    }
+
+    /// <summary>Toppings go only onto an item that has come to rest.</summary>
+    protected override bool IsOpen(Slot slot) => readyToserveItemHolder?.itemInHolder == this && base.IsOpen(slot);
+}
+
+/// <summary>What one kind of holder takes.</summary>
+/// <param name="Takes">The item name of the ready item.</param>
+/// <param name="UpgradeKey">The stored level that opens the holders of this kind.</param>
+public sealed record HolderSpec(string Takes, string UpgradeKey)
+{
+    /// <summary>Sent as an item starts its way here.</summary>
+    public Cue[] OnArrival { get; init; } = [];
+}
+
+/// <summary>A place on the counter where one made item waits.</summary>
+public abstract class ReadyToServeItemHolder(HolderSpec spec) : Component, IPressHandler, IReleaseHandler
+{
+    public Table table = null!;
+    public Looks looks = null!;
+    public Node? lockImage;
+
+    /// <summary>An arriving item passes the first point and rests at the second.</summary>
+    public Node[] positionOfItem = [];
+
+    public float reachingTime = 0.2f;
+    public int unlockAtLevel, unlockNumber;
+    public bool isLocked = true, isAutoServeOn;
+
+    /// <summary>The item that rests here; null while one is still arriving.</summary>
+    public ReadyToServeItems? itemInHolder;
+
+    private bool isTaken;
+
+    public HolderSpec Spec { get; } = spec;
+
+    public bool isFree => !isLocked && !isTaken;
+
+    public void OnPointerDown() => HandManager.handManager?.TapOccur();
+
+    public void OnPointerUp() => itemInHolder?.OnPointerUp();
+
+    public void upgradeHolders()
+    {
+        var level = Looks.LevelOf(Spec.UpgradeKey);
+        Node.Get<Image>().Sprite = looks[level];
+        isLocked = level < unlockNumber || table.levelNumber < unlockAtLevel;
+        Node.Active = !isLocked;
+        lockImage?.Active = isLocked;
+    }
+
+    public void placeItemOnPosition(ReadyToServeItems item)
+    {
+        Reserve(item);
+        item.Node.Scale = item.Node.WorldScale;
+        item.Node.SetParent(positionOfItem[1]);
+        item.Node.ScaleTo(Vector2.One, reachingTime);
+        item.Node.MoveTo(positionOfItem[0].WorldPosition, reachingTime)
+            .Then(() => item.Node.MoveLocalTo(Vector2.Zero, reachingTime).Then(() => Rest(item)));
+    }
+
+    /// <summary>Takes a cup that was filled where it stands.</summary>
+    public void HoldInPlace(ReadyToServeItems cup)
+    {
+        Reserve(cup);
+        Rest(cup);
+    }
+
+    public void dofreeHolder()
+    {
+        isTaken = false;
+        itemInHolder = null;
+    }
+
+    public void AutoServePowerUpIsActive()
+    {
+        isAutoServeOn = true;
+        itemInHolder?.autoServePowerUpisActive();
+    }
+
+    public void serveItemInHolders()
+    {
+        table.CloseLessonStep();
+        itemInHolder?.serveOrderAuto();
+    }
+
+    private void Reserve(ReadyToServeItems item)
+    {
+        isTaken = true;
+        item.readyToserveItemHolder = this;
+        table.SendCues(Spec.OnArrival, unlockNumber);
+    }
+
+    private void Rest(ReadyToServeItems item)
+    {
+        itemInHolder = item;
+        if (isAutoServeOn) item.autoServePowerUpisActive();
+        if (item.Slots.Count == 0) item.serveOrderAuto();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>The little clock over a stove or a machine.</summary>
+public sealed class RingTimer : Component
+{
+    private static readonly Beat[] Pop = [new(1.15f, 0.2f), new(1, 0.2f)];
+
+    /// <summary>The dial, the ring that fills, and the cap.</summary>
+    public Image[] parts = [];
+
+    /// <summary>A picture for each of the parts.</summary>
+    public Sprite[] working = [], burning = [];
+
+    private Image Ring => parts[1];
+
+    public void Count(float seconds) => Show(working, seconds);
+
+    public void CountToBurn(float seconds) => Show(burning, seconds);
+
+    public void Hide()
+    {
+        Ring.KillTweens();
+        Node.KillTweens();
+        Node.Active = false;
+    }
+
+    private void Show(Sprite[] look, float seconds)
+    {
+        Hide();
+        for (var part = 0; part < parts.Length; part++) parts[part].Sprite = look[part];
+        Ring.Fill = 0;
+        Ring.FillTo(1, seconds).Eased(Ease.Linear);
+        Node.Active = true;
+        Node.Scale = Vector2.One;
+        Node.Bounce(Pop);
+    }
+}

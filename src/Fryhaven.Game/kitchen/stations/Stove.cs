@@ -1,0 +1,168 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>What one kind of stove does.</summary>
+public sealed record StoveSpec
+{
+    /// <summary>The item name of the ingredient it cooks.</summary>
+    public required string Takes { get; init; }
+
+    public required Func<GameEconomy, float> CookSeconds { get; init; }
+
+    public required Func<GameEconomy, float> BurnSeconds { get; init; }
+
+    /// <summary>The stored level that opens the stoves of this kind and picks their look.</summary>
+    public required string UpgradeKey { get; init; }
+
+    /// <summary>Each upgrade level makes one cook fill one more plate.</summary>
+    public bool UpgradeAddsPortions { get; init; }
+
+    /// <summary>The cooking time under the instant-cook booster.</summary>
+    public float InstantSeconds { get; init; }
+
+    /// <summary>The kinder times of the first item of a lesson, where the restaurant has them.</summary>
+    public (float Cook, float Burn)? LessonTimes { get; init; }
+
+    /// <summary>The share of the burn time after which the flame shows.</summary>
+    public float FlameAfter { get; init; } = 0.5f;
+
+    public Action<SoundManager> Sound { get; init; } = sounds => sounds.grillingSound(1);
+
+    public bool ClosesLessonStep { get; init; }
+
+    public Cue[] OnCooked { get; init; } = [];
+}
+
+/// <summary>Cooks one portion, and then burns it unless it is taken in time.</summary>
+public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IReleaseHandler
+{
+    private const float DropSeconds = 0.3f, SettleSeconds = 0.2f, BurnGraceSeconds = 0.1f;
+    private static readonly Beat[] Settle = [new(1.1f, 0.1f), new(1, 0.1f)];
+
+    public Table table = null!;
+    public Looks looks = null!;
+    public RingTimer timer = null!;
+    public Node positionOfItem = null!;
+    public Node? dropPos, lockOfStove, sizzle;
+
+    /// <summary>A lid or door, shown while the food cooks.</summary>
+    public Node? lid;
+
+    public Node Cookinganimantion = null!, Burninganimantion = null!, smoke = null!;
+    public int unlockAtLevlel, unlockedNumber;
+    public float scaleOfItem = 1;
+
+    public CookingItem? itemOnStove;
+    public bool isLocked = true, noBurnMode, isInstantCook;
+    public float timeOfStoveForCook, timeOfStoveForBurn;
+
+    private bool _should_timeDecreased;
+
+    public StoveSpec Spec { get; } = spec;
+
+    public bool isFree => !isLocked && itemOnStove is null;
+
+    /// <summary>How many plates one cook fills.</summary>
+    public int Portions => Spec.UpgradeAddsPortions ? Looks.LevelOf(Spec.UpgradeKey) + 1 : 1;
+
+    public void OnPointerDown() => HandManager.handManager?.TapOccur();
+
+    /// <summary>The whole stove counts as its food, so a hurried tap need not be exact.</summary>
+    public void OnPointerUp() => itemOnStove?.OnPointerUp();
+
+    public void upgradeItems()
+    {
+        var level = Looks.LevelOf(Spec.UpgradeKey);
+        Node.Get<Image>().Sprite = looks[level];
+        isLocked = level < unlockedNumber || table.levelNumber < unlockAtLevlel;
+        Node.Active = !isLocked;
+        lockOfStove?.Active = isLocked;
+        _should_timeDecreased = table.isUnlockItemTutorial || (table.isFirstLevelTutorial && unlockedNumber == 0);
+    }
+
+    public virtual void getItem(CookingItem item)
+    {
+        if (Spec.ClosesLessonStep) table.CloseLessonStep();
+        (timeOfStoveForCook, timeOfStoveForBurn) = _should_timeDecreased && Spec.LessonTimes is { } kinder ? kinder : Times();
+        _should_timeDecreased = false;
+        Spec.Sound(SoundManager.instance);
+        itemOnStove = item;
+        item.occupiesStove = this;
+        Run(CookAndBurn(item));
+    }
+
+    public virtual void doFreeStoves()
+    {
+        StopRoutines();
+        timer.Hide();
+        Cookinganimantion.Active = Burninganimantion.Active = smoke.Active = false;
+        ShowCooking(false);
+        itemOnStove?.Node.KillTweens();
+        itemOnStove = null;
+    }
+
+    protected virtual (float Cook, float Burn) Times() =>
+        (isInstantCook ? Spec.InstantSeconds : Spec.CookSeconds(GameEconomy.instance), Spec.BurnSeconds(GameEconomy.instance));
+
+    /// <summary>The food has just finished cooking; the burn countdown follows if it is still here afterwards.</summary>
+    protected virtual void FoodCooked(CookingItem food) { }
+
+    protected virtual void foodBurnt() { }
+
+    private Steps CookAndBurn(CookingItem food)
+    {
+        food.Node.SetParent(positionOfItem);
+        food.Node.WorldPosition = (dropPos ?? positionOfItem).WorldPosition;
+        if (dropPos is not null)
+        {
+            food.Node.Scale = Vector2.Zero;
+            food.Node.ScaleTo(scaleOfItem, 0.2f);
+            food.Node.MoveLocalTo(Vector2.Zero, DropSeconds).Eased(Ease.InQuint);
+            yield return Wait.Seconds(DropSeconds);
+        }
+        food.Node.Bounce(Settle, scaleOfItem);
+        yield return Wait.Seconds(SettleSeconds);
+
+        ShowCooking(true);
+        Cookinganimantion.Active = true;
+        timer.Count(timeOfStoveForCook);
+        food.Brown(timeOfStoveForCook);
+        yield return Wait.Seconds(timeOfStoveForCook);
+
+        ShowCooking(false);
+        timer.Hide();
+        table.SendCues(Spec.OnCooked, unlockedNumber);
+        SoundManager.instance.itemCookSound(1);
+        food.isCooked = true;
+        food.Node.Bounce(Squash.Tap, scaleOfItem);
+        var spared = TakeLessonMark() || noBurnMode;
+        FoodCooked(food);
+        if (spared || itemOnStove != food) yield break;
+
+        timer.CountToBurn(timeOfStoveForBurn);
+        yield return Wait.Seconds(timeOfStoveForBurn * Spec.FlameAfter);
+        Burninganimantion.Active = true;
+        yield return Wait.Seconds(timeOfStoveForBurn * (1 - Spec.FlameAfter) + BurnGraceSeconds);
+
+        timer.Hide();
+        Cookinganimantion.Active = false;
+        smoke.Active = true;
+        food.Burn();
+        if (!food.burntItemWithoutCallSecondChance) table.setSideTargetStatus(GameEconomy.instance.burnStatusNumber);
+        foodBurnt();
+    }
+
+    /// <summary>A lesson marks a stove, by its name, so that the next thing it cooks waits for the player.</summary>
+    private bool TakeLessonMark()
+    {
+        var mark = Node.Name + GameConstants.playtutorial;
+        if (Store.GetInt(mark, 0) != 1) return false;
+        Store.SetInt(mark, 0);
+        return true;
+    }
+
+    private void ShowCooking(bool cooking)
+    {
+        lid?.Active = cooking;
+        sizzle?.Active = cooking;
+    }
+}

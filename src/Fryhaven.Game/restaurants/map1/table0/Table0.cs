@@ -1,0 +1,76 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>The donut shop, levels 1 to 10. Level 9 opens with the lesson on burning and throwing away.</summary>
+public sealed class Table0 : Table
+{
+    private const int BurnLessonLevel = 9;
+
+    public Table0()
+    {
+        tutorialLevel = 1;
+        unlockItemTutorialLevels = [2, 5];
+    }
+
+    public bool IsBurnLessonStar => levelNumber == BurnLessonLevel && subLevelNumber == 0;
+
+    public bool IsBurnLessonPending => IsBurnLessonStar && Store.GetInt("BurnTrashTutorial", 0) == 0;
+
+    protected override float[] LessonArrivals => levelNumber == 1 ? [0, 0] : [0];
+
+    public override void trashItem(Node item)
+    {
+        base.trashItem(item);
+        if (levelNumber != BurnLessonLevel) return;
+        if (Store.GetInt("BurnTrashTutorial3", 0) == 0) sendIDForTutorial("BurnTrashTutorial3");
+        else if (Store.GetInt("BurnTrashTutorial4", 0) == 0) sendIDForTutorial("BurnTrashTutorial4");
+        else CloseLessonStep();
+    }
+
+    protected override void LevelOpened()
+    {
+        if (!IsBurnLessonPending) return;
+        var donut = (Table0_Donut)itemManager.items[0];
+        donut.clickDonutForBurnTrash();
+        donut.clickDonutForBurnTrash();
+    }
+}
+
+/// <summary>The donut shop's guests. On level 1 only the shake starts a lesson; serving it starts the donut's.</summary>
+public sealed class Table0_Customers : Customer
+{
+    private const string Shake = "T0_A1";
+
+    public override BubbleStyle Style { get; } = new()
+    {
+        Rest = 0.25f,
+        Pop = id => id == Shake
+            ? [new(0.35f, 0.2f, 0.2f), new(0.2f, 0.35f, 0.2f), new(0.27f, 0.2f)]
+            : [new(0.3f, 0.2f, 0.2f), new(0.2f, 0.3f, 0.2f), new(0.25f, 0.2f)],
+        Wobble = [new(0.85f, 1.1f, 0.2f), new(1.15f, 0.9f, 0.2f), new(1, 0.1f)],
+        Tick = [new(1.25f, 0.25f), new(1, 0.25f), new(1, 1), new(0.1f, 0.3f)],
+    };
+
+    protected override bool StartsLesson(string productId) => productId == Shake || table.levelNumber >= 2;
+
+    protected override void StartLesson(string productId)
+    {
+        table.CloseLessonStep();
+        base.StartLesson(productId);
+    }
+}
+
+public sealed class Table0_CustomerManager : CustomerManager
+{
+    protected override void ScaleOrder(Customer guest, int orderNumber) => guest.bubble.Swell(orderNumber, 0.37f);
+}
+
+// The shop's routing is all in its stations' rows.
+public sealed class Table0_ItemManager : ItemManager;
+
+public sealed class Table0_StoveManager : StoveManager;
+
+public sealed class Table0_PlateManager : PlateManager;
+
+public sealed class Table0_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+
+public sealed class Table0_OrderImagesHandler : OrderImagesHandler;
