@@ -47,6 +47,7 @@ public sealed class DrawList
 
         for (var i = 0; i < node.Components.Count; i++)
         {
+            (node.Components[i] as Puppet)?.Pose();
             if (node.Components[i] is not Graphic { Enabled: true } graphic) continue;
             layered |= shown.Count > 0 && here.Layer < shown[^1].Layer;
             shown.Add(here with { Graphic = graphic, Order = shown.Count });

@@ -1,0 +1,84 @@
+namespace Fryhaven.Engine;
+
+/// <summary>
+/// A jointed figure: nodes beneath this one, moved by named <see cref="Gesture"/>s that blend into each other.
+/// A frame only winds its clock; the joints are posed when somebody looks, so an unwatched puppet costs next to nothing.
+/// </summary>
+public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
+{
+    const float BlendSeconds = 0.22f;
+
+    readonly List<(Node Node, Vector2 Home, bool IsSlot)> joints = [];
+    Gesture gesture = gestures[0];
+    Gesture? previous;
+    float progress, previousProgress, blend = 1;
+    bool finished, posed;
+
+    /// <summary>Raised at the end of every run through the gesture, looping or not.</summary>
+    public event Action? Completed;
+
+    public string Current => gesture.Name;
+    public bool Loop { get; set; } = true;
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Keeps moving while the game is frozen.</summary>
+    public bool Unscaled { get; set; }
+
+    /// <summary>Adds a node that gestures move by its name. Joints that share a name move alike.</summary>
+    public Node AddJoint(Node parent, string name, Vector2 at = default) => Register(parent.AddChild(name, at), isSlot: false);
+
+    /// <summary>Adds a joint that shows one of its children at a time: the one whose name the gesture asks for.</summary>
+    public Node AddSlot(Node parent, string name, Vector2 at = default) => Register(parent.AddChild(name, at), isSlot: true);
+
+    /// <summary>Starts a gesture. Asking for the one that is still running lets it run on.</summary>
+    public void Play(string name)
+    {
+        if (name == gesture.Name && !finished) return;
+        var next = Find(name);
+        (previous, previousProgress, blend) = (gesture, progress, IsRunning ? 0 : 1);
+        (gesture, progress, finished, posed) = (next, 0, false, false);
+    }
+
+    protected override void OnFrame()
+    {
+        var seconds = (Unscaled ? Clock.RealDelta : Clock.Delta) * Speed;
+        if (finished || seconds <= 0) return;
+
+        posed = false;
+        blend = MathF.Min(1, blend + seconds / BlendSeconds);
+        progress += seconds / gesture.Seconds;
+        if (progress < 1) return;
+
+        (progress, finished) = Loop ? (progress % 1, false) : (1, true);
+        Completed?.Invoke();
+    }
+
+    /// <summary>Brings the joints up to date with the clock.</summary>
+    internal void Pose()
+    {
+        if (posed) return;
+        posed = true;
+        foreach (var (node, home, isSlot) in joints)
+        {
+            var pose = gesture.PoseOf(node.Name, progress);
+            if (blend < 1) pose = previous!.PoseOf(node.Name, previousProgress).Toward(pose, blend * blend * (3 - 2 * blend));
+            (node.Position, node.Rotation, node.Scale) = (home + pose.Shift, pose.Turn, pose.Stretch);
+            if (!isSlot) continue;
+            for (var i = 0; i < node.Children.Count; i++) node[i].Active = node[i].Name == pose.Look;
+        }
+    }
+
+    Node Register(Node joint, bool isSlot)
+    {
+        joints.Add((joint, joint.Position, isSlot));
+        posed = false;
+        return joint;
+    }
+
+    Gesture Find(string name)
+    {
+        for (var i = 0; i < gestures.Count; i++)
+            if (gestures[i].Name == name) return gestures[i];
+        throw new ArgumentException($"{Node} has no gesture called \"{name}\"", nameof(name));
+    }
+}
