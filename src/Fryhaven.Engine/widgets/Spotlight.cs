@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Fryhaven.Engine;
+
+/// <summary>Dims the whole canvas but for a rounded opening, through which taps reach what lies beneath.</summary>
+public sealed class Spotlight : Graphic
+{
+    const float LargestRadius = 130, RimWidth = 12;
+
+    readonly SKRoundRect shape = new();
+
+    /// <summary>The opening in canvas units; an empty one leaves everything dim.</summary>
+    public Area Opening { get; set; }
+
+    /// <summary>While this node is active its box is lit too, to look at only.</summary>
+    public Node? Window { get; set; }
+
+    public Color RimColor { get; set; } = Color.White;
+
+    public override Area Bounds => new(Node.ToLocal(Area.Canvas.Min), Node.ToLocal(Area.Canvas.Max));
+
+    public override bool Contains(Vector2 local) => Opening.IsEmpty || !Opening.Contains(Node.ToWorld(local));
+
+    public override void Draw(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        var window = Window is { ActiveInTree: true } ? Window.Box.Transform(Window.WorldMatrix) : default;
+        painter.UseNodeSpace();
+
+        canvas.Save();
+        if (Shape(Opening)) canvas.ClipRoundRect(shape, SKClipOperation.Difference);
+        if (Shape(window)) canvas.ClipRoundRect(shape, SKClipOperation.Difference);
+        canvas.DrawRect(Rectangle(Bounds), painter.Ink(Tint));
+        canvas.Restore();
+
+        // The rim also hides the stepped edge of the cut.
+        var rim = painter.Ink(RimColor, RimWidth);
+        if (Shape(Opening)) canvas.DrawRoundRect(shape, rim);
+        if (Shape(window)) canvas.DrawRoundRect(shape, rim);
+    }
+
+    protected override void OnDestroy() => shape.Dispose();
+
+    bool Shape(Area area)
+    {
+        if (area.IsEmpty) return false;
+        var radius = MathF.Min(LargestRadius, MathF.Min(area.Size.X, area.Size.Y) / 2);
+        shape.SetRect(Rectangle(new(Node.ToLocal(area.Min), Node.ToLocal(area.Max))), radius, radius);
+        return true;
+    }
+
+    static SKRect Rectangle(Area area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+}

@@ -1,0 +1,77 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>What ends the step on show.</summary>
+public enum StepEnd
+{
+    /// <summary>A tap on the highlighted object.</summary>
+    TapTarget,
+
+    /// <summary>A tap on the dimmed screen: the step only tells the player something.</summary>
+    TapAnywhere,
+
+    /// <summary>A tap on the dimmed screen, which acts as a button for this step.</summary>
+    TapButton,
+
+    /// <summary>The game itself; taps do nothing.</summary>
+    Wait,
+}
+
+/// <summary>One sentence over one highlighted object, shown while the stored <paramref name="Flag"/> is 0.</summary>
+/// <param name="At">An index into <see cref="Tutorial.objectsForTutorial"/>.</param>
+public sealed record LessonStep(string Flag, string Text, int At)
+{
+    /// <summary>Shows the sentence even where the dialogue bar is switched off.</summary>
+    public bool AlwaysSpeaks { get; init; }
+
+    public bool HidesHand { get; init; }
+
+    /// <summary>The flag is not written, so the step shows every time it is asked for.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>The step goes away by itself after a few seconds.</summary>
+    public bool TimesOut { get; init; }
+
+    public StepEnd Ends { get; init; }
+    public Action? Before { get; init; }
+    public Action? After { get; init; }
+
+    public bool IsDue => Store.GetInt(Flag, 0) == 0;
+}
+
+/// <summary>
+/// What a restaurant teaches under one id. The kitchen sends the id again at each stage of the dish, and each time the
+/// next of the <see cref="Steps"/> shows.
+/// </summary>
+public sealed class Lesson
+{
+    Lesson(string id, int gate, int[] touchable, LessonStep[] steps) => (Id, Gate, Touchable, Steps) = (id, gate, touchable, steps);
+
+    public string Id { get; }
+
+    /// <summary>The lesson is over for a player who has finished a level above this one.</summary>
+    public int Gate { get; }
+
+    /// <summary>The objects that take taps again once the lesson runs.</summary>
+    public int[] Touchable { get; }
+
+    public LessonStep[] Steps { get; }
+
+    /// <summary>Only a customer's order begins a sequence, and begins it again while it is unfinished.</summary>
+    public bool IsSequence { get; private init; }
+
+    /// <summary>The object that names the stove on which the lesson's dish must not burn, and the number of that record.</summary>
+    public (int Object, int Level)? Stove { get; private init; }
+
+    /// <summary>The key that is set with the last step, by which the kitchen knows that the dish has been taught.</summary>
+    public string? DoneKey { get; private init; }
+
+    public static Lesson Sequence(string id, int gate, int[] touchable, (int Object, int Level)? stove, LessonStep[] steps) =>
+        new(id, gate, touchable, steps) { IsSequence = true, Stove = stove, DoneKey = id };
+
+    /// <summary>A single step that asks for a tap on a dish or a machine; its object takes taps even once it has been shown.</summary>
+    public static Lesson OneTap(string id, int gate, LessonStep step, string? marksDone = null) =>
+        new(id, gate, [step.At], [step]) { DoneKey = marksDone };
+
+    /// <summary>A single step about the game rather than a dish, asked for by its flag unless an id is given.</summary>
+    public static Lesson Remark(int gate, LessonStep step, string? id = null) => new(id ?? step.Flag, gate, [], [step]);
+}

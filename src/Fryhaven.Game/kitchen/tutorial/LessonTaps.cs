@@ -1,0 +1,50 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>Hears of presses on the tutorial's dimmed screen, that is everywhere but on the highlighted object.</summary>
+public sealed class ClickableTarnspaerentAreaOfImage : Component, IPressHandler
+{
+    const int BeforeLikesLevel = 5, BeforeBurnLevel = 8;
+    const string SecondLikesStep = "CollectLike2";
+
+    public Tutorial tutorial = null!;
+
+    public bool WantsTaps => tutorial.Ends is StepEnd.TapAnywhere or StepEnd.TapButton;
+
+    public void OnPointerDown()
+    {
+        if (tutorial.Ends is StepEnd.Wait or StepEnd.TapButton) return;
+
+        if (tutorial.isValueTutorial)
+        {
+            tutorial.offTutorial();
+            tutorial.isValueTutorial = false;
+            if (!WasPlayed(GameConstants.upgradeDialogueBtnTutorial)) tutorial.sendIDForTutorial("upgradeDialogueBtnTutorial1");
+        }
+        else if (tutorial.currentLevel == BeforeLikesLevel && tutorial.HasStepToShow(SecondLikesStep))
+        {
+            tutorial.sendIDForTutorial(SecondLikesStep);
+        }
+        else if (MayLeaveStep)
+        {
+            tutorial.offTutorial();
+        }
+    }
+
+    // A step whose object is out of reach must never lock the screen.
+    bool MayLeaveStep =>
+        tutorial.Ends == StepEnd.TapAnywhere
+        || !tutorial.CanTargetBeTapped
+        || (tutorial.currentLevel == BeforeLikesLevel && WasPlayed(SecondLikesStep))
+        || (tutorial.currentLevel == BeforeBurnLevel && WasPlayed(GameConstants.burnTrashTutorial4));
+
+    static bool WasPlayed(string step) => Store.GetInt(step, 0) != 0;
+}
+
+/// <summary>Ends the step that points at this button. The release comes before the click, which may ask for the next step.</summary>
+public sealed class LessonButton : Component, IReleaseHandler
+{
+    public void OnPointerUp()
+    {
+        if (Tutorial.instance?.PointedAt == Node) Tutorial.instance.offTutorial();
+    }
+}

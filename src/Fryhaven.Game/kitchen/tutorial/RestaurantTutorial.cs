@@ -1,0 +1,52 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>The lesson sequencer. A restaurant's tutorial derives from it and lists its <see cref="Lessons"/>.</summary>
+public abstract class RestaurantTutorial : Tutorial
+{
+    Dictionary<string, Lesson>? lessonsById;
+
+    /// <summary>Whether the cupcake, candy and pause steps can show in this restaurant.</summary>
+    protected virtual bool TeachesCommonSteps => false;
+
+    /// <summary>Whether a sequence frees its objects even when no customer has begun it yet.</summary>
+    protected virtual bool FreesObjectsEarly => false;
+
+    protected abstract Lesson[] Lessons();
+
+    /// <summary>The stove that a lesson's stove object stands for: itself, or its parent where it is the cooking place.</summary>
+    protected virtual Node StoveOf(Node stoveObject) => stoveObject;
+
+    public override void sendIDForTutorial(string id)
+    {
+        if (TeachesCommonSteps) CommonTutorialForAllTables(id);
+        if (OpenLesson(id) is not { } lesson) return;
+
+        if (lesson.IsSequence && tutorialCallFromCustomer && Store.GetInt(id, 0) == 0) Restart(lesson);
+
+        var mayGoOn = !lesson.IsSequence || tutorialCallFromCustomer || !lesson.Steps[0].IsDue;
+        if (mayGoOn || FreesObjectsEarly) Array.ForEach(lesson.Touchable, TurnOnObjectRaycast);
+        if (!mayGoOn || Array.Find(lesson.Steps, step => step.IsDue) is not { } next) return;
+
+        Play(next);
+        if (ReferenceEquals(next, lesson.Steps[^1]) && lesson.DoneKey is { } done) Store.SetInt(done, 1);
+    }
+
+    public override bool HasStepToShow(string id) => OpenLesson(id)?.Steps.Any(step => step.IsDue) ?? false;
+
+    Lesson? OpenLesson(string id)
+    {
+        lessonsById ??= Lessons().ToDictionary(lesson => lesson.Id);
+        return lessonsById.TryGetValue(id, out var lesson) && currentLevel <= lesson.Gate ? lesson : null;
+    }
+
+    // The last flag is never cleared: it is set together with the done key, which ends the restarts.
+    void Restart(Lesson lesson)
+    {
+        foreach (var step in lesson.Steps[..^1]) Store.SetInt(step.Flag, 0);
+        if (lesson.Stove is not var (index, level)) return;
+
+        var stove = StoveOf(objectsForTutorial[index]!).Name;
+        Store.SetInt(stove + GameConstants.playtutorial, 1);
+        Store.SetInt(GameConstants.Onceplayedtutorial + stove + level, 1);
+    }
+}

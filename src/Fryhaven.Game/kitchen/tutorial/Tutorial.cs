@@ -1,0 +1,194 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>
+/// The tutorial overlay: dims the screen around one object, points at it and lets the mascot say one sentence.
+/// The maps use this class as it is; restaurants derive from <see cref="RestaurantTutorial"/>.
+/// </summary>
+public partial class Tutorial : Component
+{
+    const float SecondsUntilTimeOut = 8, BarLift = 450, OpeningMargin = 28, SmallestOpening = 230;
+
+    /// <summary>The overlay of this scene; the main menu and the event restaurants have none.</summary>
+    public static Tutorial? instance;
+
+    /// <summary>What the steps can highlight, by fixed position. A position that the scene has no object for is null.</summary>
+    public Node?[] objectsForTutorial = [];
+
+    // PENDING(kitchen): public Table? table;
+    public Button? pauseButton;
+    public Node? CupCakeTutorialDialogue, CandiesTutorialDialogue;
+
+    public Node bgForTutorial = null!, hand = null!, dialogueBar = null!, okBtn = null!, continueHint = null!;
+    public Label textOfCharecter = null!;
+
+    /// <summary>Where the bar stands when the highlight is on the right, and on the left.</summary>
+    public Vector2[] dialogueBarPositions = [];
+
+    public bool isValueTutorial;
+
+    /// <summary>The next step shows its sentence even where the dialogue bar is switched off.</summary>
+    public bool isBoosterTutorial;
+
+    /// <summary>Set while an order, rather than a station, asks for a step.</summary>
+    public bool tutorialCallFromCustomer;
+
+    StepEnd ends;
+    bool showsHand;
+
+    /// <summary>The highest level finished.</summary>
+    public int currentLevel => Store.GetInt(GameConstants.levelNumber, 0);
+
+    public bool IsShowing => bgForTutorial.ActiveInTree;
+
+    /// <summary>The object of the step on show.</summary>
+    public Node? PointedAt { get; private set; }
+
+    /// <summary>What ends the step on show.</summary>
+    public StepEnd Ends
+    {
+        get => ends;
+        protected set => continueHint.Active = (ends = value) is StepEnd.TapAnywhere or StepEnd.TapButton;
+    }
+
+    /// <summary>Where a player who follows the lesson taps next; null while the lesson wants no tap, or none would land yet.</summary>
+    public Vector2? WantedTap
+    {
+        get
+        {
+            if (CupCakeTutorialDialogue is { ActiveInTree: true } cupcake) return cupcake.WorldPosition;
+            if (CandiesTutorialDialogue is { ActiveInTree: true } candies) return candies.WorldPosition;
+            if (!IsShowing || Ends == StepEnd.Wait) return null;
+            if (Ends != StepEnd.TapTarget) return new Vector2(0, Area.Canvas.Min.Y + 10);
+            return CanTargetBeTapped ? bgForTutorial.WorldPosition : null;
+        }
+    }
+
+    /// <summary>False while the highlighted object is hidden, off the screen or covered by something else.</summary>
+    public bool CanTargetBeTapped =>
+        PointedAt is { ActiveInTree: true } target
+        && Stage.Current.Pointer.GraphicAt(bgForTutorial.WorldPosition)?.Node is { } hit
+        && (hit.IsInside(target) || target.IsInside(hit));
+
+    /// <summary>Whether asking a restaurant for this id now would show a step.</summary>
+    public virtual bool HasStepToShow(string id) => false;
+
+    /// <summary>Shows one sentence over one object, which takes taps from now on. It replaces the step on show.</summary>
+    public void typeWordOnDialogueOfCharacter(string text, int positionOfBg) => Show(text, positionOfBg);
+
+    /// <summary>Puts the bar across from the highlight and pops it up.</summary>
+    public void SetBarPostion()
+    {
+        var highlight = bgForTutorial.Position;
+        dialogueBar.Position = dialogueBarPositions[highlight.X > 0 ? 0 : 1] + new Vector2(0, highlight.Y < 0 ? BarLift : 0);
+        GrowBar(1, 0.3f);
+    }
+
+    public void offTutorial()
+    {
+        bgForTutorial.Active = dialogueBar.Active = false;
+        PointedAt = null;
+    }
+
+    public void TurnOnObjectRaycast(int itemIndex)
+    {
+        if (objectsForTutorial[itemIndex]?.TryGet<Image>() is { } image) image.TakesTaps = true;
+    }
+
+    public void clickOnOnButton()
+    {
+        SoundManager.instance.buttonSound();
+        offTutorial();
+    }
+
+    protected override void OnWake()
+    {
+        if (instance.IsAlive()) Node.Destroy();
+        else instance = this;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsShowing) FollowTarget();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>Shows a step if it is due. It counts as played even when the scene has no object for it.</summary>
+    protected void Play(LessonStep step)
+    {
+        if (!step.IsDue) return;
+        if (!step.Repeats) Store.SetInt(step.Flag, 1);
+        isBoosterTutorial |= step.AlwaysSpeaks;
+        step.Before?.Invoke();
+        if (!Show(step.Text, step.At)) return;
+
+        Ends = step.Ends;
+        hand.Active = !step.HidesHand;
+        if (step.TimesOut) Run(Offtutoials_ShortTime());
+        step.After?.Invoke();
+    }
+
+    /// <summary>Makes the step a speech: no hand, and a larger bar at a place of its own.</summary>
+    protected void HideHandAndCircle(Vector2 barAt)
+    {
+        hand.Parent!.Active = showsHand = false;
+        dialogueBar.Position = barAt;
+        GrowBar(1.25f, 0.7f);
+    }
+
+    bool Show(string text, int position)
+    {
+        SoundManager.instance.itemThrowSound();
+        if (!Node.ActiveInTree || objectsForTutorial.ElementAtOrDefault(position) is not { } target) return false;
+
+        TurnOnObjectRaycast(position);
+        if (target.TryGet<Button>() is not null && target.TryGet<LessonButton>() is null) target.Add<LessonButton>();
+
+        (PointedAt, Ends, showsHand) = (target, StepEnd.TapTarget, true);
+        hand.KillTweens();
+        (hand.Active, hand.Position, hand.Rotation, okBtn.Active) = (true, default, 0, false);
+        bgForTutorial.Get<Button>().Enabled = false;
+        bgForTutorial.Active = true;
+        FollowTarget();
+
+        dialogueBar.Active = Preferences.Instance.enableTutbar || isBoosterTutorial;
+        isBoosterTutorial = false;
+        textOfCharecter.Phrase = text;
+        SetBarPostion();
+        return true;
+    }
+
+    // Dialogs pop and maps scroll under a step, so the opening keeps up with its object.
+    void FollowTarget()
+    {
+        var spotlight = bgForTutorial.Get<Spotlight>();
+        if (PointedAt is not { IsDestroyed: false } target) return;
+
+        var covered = (target.TryGet<Graphic>()?.Bounds ?? target.Box).Transform(target.WorldMatrix);
+        var size = Vector2.Max(covered.Grow(OpeningMargin).Size, new(SmallestOpening));
+        bgForTutorial.WorldPosition = covered.Centre;
+        spotlight.Opening = target.ActiveInTree ? Area.Around(covered.Centre, size) : default;
+
+        // The hand reaches in from the lower right unless that is off the screen.
+        var room = Space.Size / 2 - new Vector2(200);
+        hand.Parent!.Active = showsHand && target.ActiveInTree;
+        hand.Parent.Scale = new(covered.Centre.X > room.X ? -1 : 1, covered.Centre.Y < -room.Y ? -1 : 1);
+    }
+
+    // On real time, because a step can show over the pause dialog.
+    void GrowBar(float scale, float seconds)
+    {
+        dialogueBar.KillTweens();
+        dialogueBar.SetScale(0);
+        dialogueBar.ScaleTo(scale, seconds).Unscaled();
+    }
+
+    Steps Offtutoials_ShortTime()
+    {
+        yield return Wait.RealSeconds(SecondsUntilTimeOut);
+        offTutorial();
+    }
+}
