@@ -154,7 +154,7 @@ public partial class Tutorial : Component
         bgForTutorial.Active = true;
         FollowTarget();
 
-        dialogueBar.Active = Preferences.Instance.enableTutbar || isBoosterTutorial;
+        dialogueBar.Active = Preferences.Instance.EnableTutorialTextBar || isBoosterTutorial;
         isBoosterTutorial = false;
         textOfCharecter.Phrase = text;
         SetBarPostion();
