@@ -17,8 +17,8 @@ public static class ChefGestures
             .Turn(Joints.Muffler, 0, 0, 0, 8, -7, 7, 0, 0, 0).Turn(Head, 0, 0, -5, -5, -5, 0, 0).Y(Face, 0, 0, 7, 7, 7, 0, 0),
 
         Proud(Moustache, 3)
-            .Turn(RightArm, 42, 42, 100, 104, 100, 104, 100, 42, 42)
-            .Turn(RightElbow, -84, -84, -226, -218, -228, -218, -226, -84, -84)
+            .Turn(RightArm, 42, 42, 116, 120, 116, 120, 116, 42, 42)
+            .Turn(RightElbow, -84, -84, -244, -236, -246, -236, -244, -84, -84)
             .Turn(OnFace, 0, 0, 0, 6, -2, 6, -2, 0, 0).Width(OnFace, 1, 1, 1, 1.1f, 1, 1.1f, 1, 1, 1)
             .Turn(Head, 0, 0, -4, -4, -4, 0, 0).Y(Brow, 0, 0, 9, 0, 9, 0, 0).Show(Eyes, "Joy", 0.3f, 0.72f),
 
@@ -42,9 +42,9 @@ public static class ChefGestures
             .Show(Eyes, "Joy").Show(Mouth, "Laugh").Y(Brow, 8),
 
         Gestures.Cheering(Win, 1.6f)
-            .Y(Whole, 0, 80, 0, 80, 0).Y(Hair, 0, 8, 22, 0, 8, 22, 0).Turn(LeftLeg, 0, 18, 0, 18, 0).Turn(RightLeg, 0, 18, 0, 18, 0),
+            .Y(Whole, 0, 80, 0, 80, 0).Height(Hair, 0.96f, 1.05f, 0.96f, 1.05f, 0.96f).Turn(LeftLeg, 0, 18, 0, 18, 0).Turn(RightLeg, 0, 18, 0, 18, 0),
 
-        Gestures.Sulking(Fail, 3).Arms([10], [-14]).Turn(Hair, 4, 6, 4).Height(Hair, 0.92f).Y(Hair, 8).Width(OnFace, 0.92f),
+        Gestures.Sulking(Fail, 3).Arms([10], [-14]).Turn(Hair, 2, 4, 2).Width(OnFace, 0.92f),
     ];
 
     /// <summary>Fists on hips.</summary>

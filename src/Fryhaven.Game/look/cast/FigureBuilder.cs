@@ -7,7 +7,7 @@ sealed class FigureBuilder(Guest who, Puppet puppet)
 {
     const string Resting = JointPose.RestingLook;
 
-    static readonly Vector2 Hips = new(0, -90), Neck = new(0, 258), NeckToFace = new(0, 144);
+    static readonly Vector2 Hips = new(0, -90), Neck = new(0, 246), NeckToFace = new(0, 153);
 
     public Node BodyJoint { get; private set; } = null!;
     public Node FaceJoint { get; private set; } = null!;
@@ -56,7 +56,12 @@ sealed class FigureBuilder(Guest who, Puppet puppet)
         return mount;
     }
 
-    Node AddHeadJoint() => puppet.AddJoint(BodyJoint, Head, Neck).AddChild("Skull", NeckToFace);
+    Node AddHeadJoint()
+    {
+        var skull = puppet.AddJoint(BodyJoint, Head, Neck).AddChild("Skull", NeckToFace * who.HeadSize);
+        skull.SetScale(who.HeadSize);
+        return skull;
+    }
 
     void AddHead(Node head)
     {

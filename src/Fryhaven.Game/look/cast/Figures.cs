@@ -6,19 +6,19 @@ public enum ChefMood { Host, Talking, Winning, Failed }
 /// <summary>The cast: the customers, the chef, and their portraits.</summary>
 public static class Figures
 {
-    const float Soles = -352, ChefTop = 800, GuestTop = 750;
+    const float Soles = -352, ChefTop = 900, GuestTop = 750;
 
     public static readonly IReadOnlyList<Guest> Regulars =
     [
         new("Poppy", false, "fair", "waves", "sundress", "green-lashes") { OnSkin = "freckles" },
-        new("Marcus", true, "deep", "crop", "hoodie", "brown") { SquareJaw = true },
+        new("Marcus", true, "deep", "crop", "hoodie", "brown") { Mouth = "grin", SquareJaw = true },
         new("Edith", false, "fair", "bun", "cardigan", "blue-lashes") { Mouth = "lips", OnFace = "glasses-round", Size = 0.95f },
         new("Theo", true, "peach", "quiff", "office", "blue") { SquareJaw = true },
         new("Amara", false, "deep", "afro", "zigzag", "brown-lashes") { Mouth = "lips" },
-        new("Kenji", true, "olive", "cap", "stripes", "brown") { Size = 0.88f },
+        new("Kenji", true, "olive", "cap", "stripes", "brown") { Size = 0.86f, HeadSize = 1.08f },
         new("Priya", false, "tan", "braid", "tunic", "brown-lashes") { Mouth = "lips" },
         new("Walter", true, "brown", "fringe-white", "waistcoat", "brown") { Brows = "brow-white", OnFace = "moustache-white" },
-        new("Lulu", false, "peach", "bunches", "dungarees", "blue-lashes") { OnSkin = "freckles", Size = 0.85f },
+        new("Lulu", false, "peach", "bunches", "dungarees", "blue-lashes") { OnSkin = "freckles", Size = 0.85f, HeadSize = 1.08f },
         new("Diego", true, "tan", "beanie", "plaid", "green") { Brows = "brow-bushy", OnSkin = "beard", Size = 1.03f },
         new("Samira", false, "olive", "scarf", "coat", "brown-lashes") { Mouth = "lips" },
         new("Mei", false, "fair", "bob", "blazer", "brown-lashes") { Mouth = "lips", OnFace = "glasses-square" },
@@ -29,7 +29,7 @@ public static class Figures
     [
         new("BasketBall", true, "deep", "sweatband", "jersey", "brown") { Toy = "basketball", SquareJaw = true, Size = 1.04f },
         new("Snowman", true, "snow", "bobble", "snow", "blue") { Toy = "snowball" },
-        new("Ghost", true, "ghost", "nightcap", "sheet", "violet-lashes") { Toy = "wisp" },
+        new("Ghost", false, "ghost", "nightcap", "sheet", "violet-lashes") { Toy = "wisp" },
         new("CowBoy", true, "peach", "stetson", "rancher", "blue") { Toy = "horseshoe", OnFace = "moustache-long", SquareJaw = true },
         new("japanesegirl", false, "fair", "blossom", "kimono", "brown-lashes") { Toy = "fan", Mouth = "lips" },
         new("witch", false, "olive", "witch", "robe", "violet-lashes") { Toy = "potion", Mouth = "lips" },
@@ -39,8 +39,10 @@ public static class Figures
 
     static readonly Guest Chef = new("Chef", true, "peach", "chef", "chef", "brown")
     {
-        Brows = "brow-bushy",
+        Mouth = "grin",
+        Brows = "brow-chestnut",
         OnFace = "chef-moustache",
+        HeadSize = 1.2f,
         Shoulders = 138,
     };
 
@@ -81,7 +83,9 @@ public static class Figures
         if (mood != ChefMood.Winning) return mascot;
 
         chef.Active = false;
-        AddChef(mascot, height, ChefGestures.Win).Add<gcRivuWining>().rivu2Wining = chef;
+        var leaper = AddChef(mascot, height, ChefGestures.Win);
+        leaper.Get<Puppet>().Loop = false;
+        leaper.Add<gcRivuWining>().rivu2Wining = chef;
         return mascot;
     }
 

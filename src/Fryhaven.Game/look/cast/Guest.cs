@@ -16,6 +16,8 @@ public sealed record Guest(string Name, bool IsMan, string Skin, string Hair, st
     /// <summary>Children are smaller.</summary>
     public float Size { get; init; } = 1;
 
+    public float HeadSize { get; init; } = 1;
+
     /// <summary>How far each shoulder is from the middle.</summary>
     public float Shoulders { get; init; } = 123;
 
