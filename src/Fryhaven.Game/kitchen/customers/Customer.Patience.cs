@@ -56,7 +56,7 @@ public partial class Customer
         cupCake.MoveTo(hands, 1).Then(() =>
         {
             refreshCustomer();
-            // PENDING(lessons): CupCakes.isCupCakeServing = false;
+            CupCakes.isCupCakeServing = false;
             cupCake.ScaleTo(0.5f, 0.7f).Then(() =>
                 cupCake.MoveTo(hands + payment.rise, 0.4f).Then(() => cupCake.ScaleTo(0.3f, 0.2f).Then(cupCake.Destroy)));
         });

@@ -206,11 +206,9 @@ public partial class Customer : Component
         table.sendNextCustomer();
     }
 
-    // PENDING(lessons): private void CupcakeTutorial() => ShowLessonPopUp(Tutorial.instance?.CupCakeTutorialDialogue);
-    private void CupcakeTutorial() { } // UNTIL(lessons)
+    private void CupcakeTutorial() => ShowLessonPopUp(Tutorial.instance?.CupCakeTutorialDialogue);
 
-    // PENDING(lessons): private void CandiesTutorial() => ShowLessonPopUp(Tutorial.instance?.CandiesTutorialDialogue);
-    private void CandiesTutorial() { } // UNTIL(lessons)
+    private void CandiesTutorial() => ShowLessonPopUp(Tutorial.instance?.CandiesTutorialDialogue);
 
     private void ShowLessonPopUp(Node? popUp)
     {

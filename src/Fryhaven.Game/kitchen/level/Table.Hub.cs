@@ -14,7 +14,7 @@ public partial class Table
         plateManager.upgradePlates();
         readyToServeItemHolderManager.upgradeHolders();
         makerManager.upgradeMakers();
-        // PENDING(lessons): coolCandiesManager.upgradeCandies();
+        coolCandiesManager.upgradeCandies();
     }
 
     public void activePowerUp(int number)
@@ -79,11 +79,9 @@ public partial class Table
 
     public void giveFullTimeToAllCustomer() => customerManager.giveFullTimeToAllCustomer();
 
-    // PENDING(lessons): public void updateCandies() => coolCandiesManager.updateCandies();
-    public void updateCandies() { } // UNTIL(lessons)
+    public void updateCandies() => coolCandiesManager.updateCandies();
 
-    // PENDING(lessons): public void updateCupcakes() => coolCandiesManager.updateCupcakes();
-    public void updateCupcakes() { } // UNTIL(lessons)
+    public void updateCupcakes() => coolCandiesManager.updateCupcakes();
 
     // PENDING(look): public void buyCandies() => uiManager.BuyCandies();
     public void buyCandies() { } // UNTIL(look)

@@ -7,24 +7,19 @@ public partial class Table
 
     private readonly HashSet<Cue> cuesSent = [];
 
-    // PENDING(lessons): public bool IsCupCakeLesson => coolCandiesManager.isCupCakeTutorialLevel;
-    public bool IsCupCakeLesson => false; // UNTIL(lessons)
+    public bool IsCupCakeLesson => coolCandiesManager.isCupCakeTutorialLevel;
 
-    // PENDING(lessons): public bool IsCandyLesson => coolCandiesManager.isCandiesTutorialLevel;
-    public bool IsCandyLesson => false; // UNTIL(lessons)
+    public bool IsCandyLesson => coolCandiesManager.isCandiesTutorialLevel;
 
     /// <summary>Customers keep their patience, and their orders start lessons.</summary>
     public bool TeachesOrders => levelNumber == tutorialLevel || (isUnlockItemTutorial && subLevelNumber == 0);
 
-    // PENDING(lessons): public void CloseLessonStep() => Tutorial.instance?.offTutorial();
-    public void CloseLessonStep() { } // UNTIL(lessons)
+    public void CloseLessonStep() => Tutorial.instance?.offTutorial();
 
-    // PENDING(lessons): public void sendIDForTutorial(string id) => Tutorial.instance?.sendIDForTutorial(id);
-    public void sendIDForTutorial(string id) { } // UNTIL(lessons)
+    public void sendIDForTutorial(string id) => Tutorial.instance?.sendIDForTutorial(id);
 
     /// <summary>Asks for a step the way an order does, which is what starts a lesson.</summary>
-    // PENDING(lessons): public void SendStepAsCustomer(string id) => Tutorial.instance?.SendFromCustomer(id);
-    public void SendStepAsCustomer(string id) { } // UNTIL(lessons)
+    public void SendStepAsCustomer(string id) => Tutorial.instance?.SendFromCustomer(id);
 
     /// <summary>Sends those of a station's cues that apply now.</summary>
     public void SendCues(Cue[] cues, int unlockNumber)
@@ -50,9 +45,9 @@ public partial class Table
 
     private static void LetLessonObjectsTakeTaps(bool take)
     {
-        // PENDING(lessons): if (Tutorial.instance is not { } tutorial) return;
-        // PENDING(lessons): foreach (var target in tutorial.objectsForTutorial)
-        // PENDING(lessons): if (target?.TryGet<Image>() is { } image && (take || target.Name != "Pause Button")) image.TakesTaps = take;
+        if (Tutorial.instance is not { } tutorial) return;
+        foreach (var target in tutorial.objectsForTutorial)
+            if (target?.TryGet<Image>() is { } image && (take || target.Name != "Pause Button")) image.TakesTaps = take;
     }
 
     private void TeachPauseButton()

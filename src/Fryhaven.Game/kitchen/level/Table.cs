@@ -23,7 +23,7 @@ public partial class Table : Component
     public ReadyToServeItemHolderManager readyToServeItemHolderManager = null!;
     public MakerManager makerManager = null!;
     // PENDING(look): public UiMAnager uiManager = null!;
-    // PENDING(lessons): public CoolCandiesManager coolCandiesManager = null!;
+    public CoolCandiesManager coolCandiesManager = null!;
     public Dustbin dustbin = null!;
     public Combo combo = null!;
     public OrderImagesHandler orderImagesHandler = null!;

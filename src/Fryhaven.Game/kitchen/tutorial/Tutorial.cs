@@ -14,7 +14,7 @@ public partial class Tutorial : Component
     /// <summary>What the steps can highlight, by fixed position. A position that the scene has no object for is null.</summary>
     public Node?[] objectsForTutorial = [];
 
-    // PENDING(kitchen): public Table? table;
+    public Table? table;
     public Button? pauseButton;
     public Node? CupCakeTutorialDialogue, CandiesTutorialDialogue;
 
@@ -30,7 +30,7 @@ public partial class Tutorial : Component
     public bool isBoosterTutorial;
 
     /// <summary>Set while an order, rather than a station, asks for a step.</summary>
-    public bool tutorialCallFromCustomer;
+    protected bool tutorialCallFromCustomer;
 
     StepEnd ends;
     bool showsHand;
@@ -71,6 +71,14 @@ public partial class Tutorial : Component
 
     /// <summary>Whether asking a restaurant for this id now would show a step.</summary>
     public virtual bool HasStepToShow(string id) => false;
+
+    /// <summary>Asks for a step the way an order does, which is what begins a lesson.</summary>
+    public void SendFromCustomer(string id)
+    {
+        tutorialCallFromCustomer = true;
+        sendIDForTutorial(id);
+        tutorialCallFromCustomer = false;
+    }
 
     /// <summary>Shows one sentence over one object, which takes taps from now on. It replaces the step on show.</summary>
     public void typeWordOnDialogueOfCharacter(string text, int positionOfBg) => Show(text, positionOfBg);
