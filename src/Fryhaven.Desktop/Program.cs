@@ -68,7 +68,7 @@ static class Program
             OpenLink = OpenLink,
             CopyText = text => SDL_SetClipboardText(text),
         });
-        // PENDING(state): using var speaker = new Speaker(stage.Mixer); and drop the Compile Remove of Speaker.cs from the project
+        using var speaker = new Speaker(stage.Mixer);
         Log.Info($"{FryhavenGame.Title} {Device.Version} on {SDL_GetCurrentVideoDriver()} with a {window.Surface.GetType().Name}");
 
         window.SetIcon("app/icon");

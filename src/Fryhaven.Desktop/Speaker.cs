@@ -6,7 +6,7 @@ namespace Fryhaven.Desktop;
 /// <summary>Feeds the mixer to the default audio device. With no device, or after it is unplugged, the game is simply silent.</summary>
 sealed unsafe class Speaker : IDisposable
 {
-    const int SampleRate = 44_100, BlockSamples = 1024;
+    const int BlockSamples = 1024;
 
     readonly GCHandle mixer;
     readonly SDL_AudioStream* stream;
@@ -14,7 +14,7 @@ sealed unsafe class Speaker : IDisposable
     public Speaker(Mixer mixer)
     {
         this.mixer = GCHandle.Alloc(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         // Opened as "the default", the stream follows the system from one device to the next.
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(this.mixer));

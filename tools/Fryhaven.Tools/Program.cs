@@ -9,6 +9,7 @@ static class Program
         var tools = new RootCommand("Runs Zestoria Fryhaven without a window, on a manual clock.")
         {
             DriveCommand.Command(),
+            CheckCommand.Command(),
             GalleryCommand.Command(),
             ContactSheet.Command(),
             WorkerPool.Command(),

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Fryhaven.Tools;
+
+/// <summary>Reads the files under content/ the way the game does.</summary>
+static partial class ContentCheck
+{
+    /// <summary>The faults that stop the pictures or the phrases from loading at all.</summary>
+    public static IEnumerable<string> Unreadable() => [.. FaultOf(() => _ = Sprite.All), .. FaultOf(() => _ = Language.Table)];
+
+    public static IEnumerable<string> Faults() => [.. Translations(), .. ContentFiles.In("config", "*.json").SelectMany(MalformedJson)];
+
+    public static string[] FaultOf(Action load)
+    {
+        try
+        {
+            load();
+            return [];
+        }
+        catch (ContentException error)
+        {
+            return [error.Message];
+        }
+    }
+
+    static string[] MalformedJson(string file) => FaultOf(() =>
+    {
+        try
+        {
+            JsonDocument.Parse(File.ReadAllBytes(file), new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(file, error.Message);
+        }
+    });
+
+    static IEnumerable<string> Translations()
+    {
+        using var face = SKTypeface.FromStream(typeof(Label).Assembly.GetManifestResourceStream("OpenSans-Bold"));
+        using var font = new SKFont(face);
+        foreach (var (phrase, translations) in Language.Table)
+        {
+            foreach (var code in Language.Codes)
+            {
+                var fault = translations.GetValueOrDefault(code, code == Language.English ? phrase : "") switch
+                {
+                    "" => "is not translated",
+                    var text when !Blanks(text).SetEquals(Blanks(phrase)) => "does not have the same {0} blanks as its phrase",
+                    var text when !font.ContainsGlyphs(text.ReplaceLineEndings("")) => "has a letter that the font lacks",
+                    _ => null,
+                };
+                if (fault is not null) yield return $"{Repository.FileWith(phrase, "content/languages")}: \"{phrase}\" ({code}) {fault}";
+            }
+        }
+    }
+
+    static HashSet<string> Blanks(string text) => [.. Blank().Matches(text).Select(match => match.Value)];
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Blank();
+}
