@@ -1,0 +1,102 @@
+namespace Fryhaven.Game.Look;
+
+/// <summary>Light, celebration and idle movement. All but the squash go on while the game is frozen.</summary>
+public static class Effects
+{
+    /// <summary>Slowly turning sunbeams; add them before whatever they shine behind.</summary>
+    public static Image Rays(this Node parent, Xy at = default, float size = 768, Color? tint = null) =>
+        parent.Picture("ui/rays", at, size).Colored(tint ?? Palette.Sunlight).Moving(new() { Spin = -14 });
+
+    public static Image Glow(this Node parent, Xy at = default, float size = 600, Color? tint = null) =>
+        parent.Picture("ui/glow", at, size).Colored(tint ?? Palette.Sunlight);
+
+    /// <summary>Stars that twinkle within an area for as long as they are shown.</summary>
+    public static Particles Sparkles(this Node parent, Xy at, Xy area) => Emitter(parent, "Sparkles", at, true, new("ui/sparkle")
+    {
+        PerSecond = 7,
+        Speed = (0, 40),
+        Scale = (0.5f, 1.1f),
+        Spin = (-90, 90),
+        Spread = area,
+        Tints = [Palette.White, Palette.Gold],
+    });
+
+    /// <summary>Confetti that bursts whenever it is shown, and on <see cref="Particles.Play"/>.</summary>
+    public static Particles Confetti(this Node parent, Xy at = default) => Emitter(parent, "Confetti", at, true, new("ui/confetti")
+    {
+        Burst = 70,
+        Seconds = (1.8f, 3),
+        Speed = (700, 1900),
+        Direction = (45, 135),
+        Scale = (0.6f, 1.2f),
+        Spin = (-420, 420),
+        Gravity = 1300,
+        Tints = ["#ff7fae", "#ffe14d", "#4fc6f5", "#8be04e", "#b287ff", "#ff8a4d"],
+    });
+
+    /// <summary>Copies of an icon that spring out on <see cref="Particles.Play"/>.</summary>
+    public static Particles Burst(this Node parent, Sprite? icon, Xy at = default) => Emitter(parent, "Burst", at, false, new(icon!)
+    {
+        Burst = 12,
+        Speed = (300, 750),
+        Scale = (0.3f, 0.5f),
+        Spin = (-200, 200),
+        Gravity = 1400,
+    });
+
+    public static T Bobbing<T>(this T part, float height = 14) where T : Component => part.Moving(new() { Bob = height });
+
+    public static T Pulsing<T>(this T part, float by = 0.05f) where T : Component => part.Moving(new() { Pulse = by });
+
+    public static T Rocking<T>(this T part, float degrees = 5) where T : Component => part.Moving(new() { Rock = degrees });
+
+    /// <summary>Flattens something for a moment, as a tap or a landing does, and returns it to the scale it had.</summary>
+    public static void Squash(this Node node, float by = 0.14f, float seconds = 0.1f) =>
+        (node.TryGet<Squasher>() ?? node.Add<Squasher>()).Play(by, seconds);
+
+    static T Moving<T>(this T part, IdleMotion motion) where T : Component
+    {
+        part.Node.Add(motion);
+        return part;
+    }
+
+    static Particles Emitter(Node parent, string name, Xy at, bool playsOnEnable, ParticleStyle style) =>
+        parent.AddChild(name, at).Add(new Particles(style with { Unscaled = true }) { PlaysOnEnable = playsOnEnable });
+}
+
+/// <summary>Keeps a node gently alive. It adds to the node's placement frame by frame, so others may still move it.</summary>
+sealed class IdleMotion : Component
+{
+    const float SecondsPerSwing = 1.8f;
+
+    float time;
+    float swing;
+
+    public float Spin { get; init; }
+    public float Bob { get; init; }
+    public float Pulse { get; init; }
+    public float Rock { get; init; }
+
+    protected override void OnFrame()
+    {
+        time = (time + Clock.RealDelta) % SecondsPerSwing;
+        var next = MathF.Sin(time / SecondsPerSwing * MathF.Tau);
+        Node.Y += Bob * (next - swing);
+        Node.Rotation = (Node.Rotation + Rock * (next - swing) + Spin * Clock.RealDelta) % 360;
+        Node.Scale *= (1 + Pulse * next) / (1 + Pulse * swing);
+        swing = next;
+    }
+}
+
+/// <summary>Remembers a node's scale through squashes that overlap.</summary>
+sealed class Squasher : Component
+{
+    Vector2 rest;
+
+    public void Play(float by, float seconds)
+    {
+        if (!this.IsTweening()) rest = Node.Scale;
+        this.KillTweens();
+        Tweens.Value(this, 0, by, seconds, depth => Node.Scale = rest * new Vector2(1 + depth, 1 - depth)).Loops(2, yoyo: true);
+    }
+}
