@@ -35,7 +35,7 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
             case ("set", [var key, var value]): game.Set(key.Text, value.Integer); break;
             case ("get", [var key]): Get(key.Text); break;
             case ("launch", []): game.Launch(); break;
-            // PENDING(kitchen): case ("level", [var level, var star]): game.OpenLevel(level.Integer, star.Integer); break;
+            case ("level", [var level, var star]): game.OpenLevel(level.Integer, star.Integer); break;
             case ("tap", [var name]): game.Tap(name.Text); break;
             case ("tap", [var x, var y]): game.Tap(x.Number, y.Number); break;
             case ("drag", [var x, var y, var toX, var toY]): game.Drag(x.Number, y.Number, toX.Number, toY.Number); break;

@@ -11,7 +11,7 @@ public partial class Customer : Component
     private const float CheerSeconds = 2.5f, LessonPopUpSeconds = 4;
 
     public Table table = null!;
-    // PENDING(cast): public Puppet skeletonAnimation = null!;
+    public Puppet skeletonAnimation = null!;
     public OrderBubble bubble = null!;
     public PaymentShow payment = null!;
 
@@ -100,8 +100,7 @@ public partial class Customer : Component
     }
 
     public void ChangeAnimation(string animationState) =>
-        // PENDING(cast): skeletonAnimation.Play(animationState == idleState ? idleStateArray[IdleCouter++ % idleStateArray.Count] : animationState);
-        IdleCouter += animationState.Length; // UNTIL(cast)
+        skeletonAnimation.Play(animationState == idleState ? idleStateArray[IdleCouter++ % idleStateArray.Count] : animationState);
 
     /// <summary>On a lesson level, whether this order asks the tutorial for its lesson.</summary>
     protected virtual bool StartsLesson(string productId) => true;

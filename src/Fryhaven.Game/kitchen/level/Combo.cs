@@ -19,7 +19,7 @@ public sealed class Combo : Component
         {
             var lamp = comboCounterImages[comboCounter++];
             lamp.Active = true;
-            lamp.Bounce(Squash.Landing);
+            lamp.Bounce(Beats.Landing);
         }
         if (comboCounter >= 3) comboCoins += coins * Dice.Range(0, comboCounter);
         animateCircleOfCombo();

@@ -25,7 +25,7 @@ public abstract class CookingItem(ItemSpec spec) : Item(spec with { Route = Rout
         else if (occupiesStove is null) return;
         else if (isBurnt) ThrowAway();
         else if (isCooked) TakeOffStove();
-        else Node.Bounce(Squash.Tap, occupiesStove.scaleOfItem);
+        else Node.Bounce(Beats.Tap, occupiesStove.scaleOfItem);
     }
 
     public override Item Copy()
@@ -75,7 +75,7 @@ public abstract class CookingItem(ItemSpec spec) : Item(spec with { Route = Rout
         table.CloseLessonStep();
         if (table.plateManager.PlateFor(Spec.Name) is null)
         {
-            Node.Bounce(Squash.Tap, occupiesStove!.scaleOfItem);
+            Node.Bounce(Beats.Tap, occupiesStove!.scaleOfItem);
             return;
         }
 

@@ -17,7 +17,7 @@ public sealed class Dustbin : Component
         item.MoveTo(Node.WorldPosition, FlightSeconds).Then(() =>
         {
             picture.Sprite = closed;
-            Node.Bounce(Squash.Tap);
+            Node.Bounce(Beats.Tap);
             if (item.TryGet<OrderServingScript>() is { } dish) dish.onServingAction();
             else item.Destroy();
         });

@@ -71,7 +71,7 @@ public abstract class Item(ItemSpec spec) : TappingItems
         unlockParticles?.Active = false;
         CloseLessonStep();
         Spec.TapSound?.Invoke(SoundManager.instance);
-        Node.Bounce(Squash.Tap);
+        Node.Bounce(Beats.Tap);
         table.itemManager.Send(Copy());
     }
 

@@ -85,7 +85,7 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
         if (!isClickable || !IsIdle) return;
         table.CloseLessonStep();
         SoundManager.instance.itemTapSound(1);
-        Node.Bounce(Squash.Tap);
+        Node.Bounce(Beats.Tap);
         startMaker();
     }
 

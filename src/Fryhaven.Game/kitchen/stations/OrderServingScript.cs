@@ -49,7 +49,7 @@ public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandl
     {
         if (IsInFlight) return;
         if (isClickable) serveOrder();
-        else Stand.Bounce(Squash.Tap);
+        else Stand.Bounce(Beats.Tap);
     }
 
     public virtual void serveOrder()

@@ -44,7 +44,7 @@ public abstract record DishSpec
     public string MainItemName { get; init; } = "";
 
     /// <summary>The bounce when an ingredient lands.</summary>
-    public Beat[] Landing { get; init; } = Squash.Landing;
+    public Beat[] Landing { get; init; } = Beats.Landing;
 
     /// <summary>Sent when it has reached a customer or the bin.</summary>
     public Cue[] OnServed { get; init; } = [];

@@ -133,7 +133,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
         table.SendCues(Spec.OnCooked, unlockedNumber);
         SoundManager.instance.itemCookSound(1);
         food.isCooked = true;
-        food.Node.Bounce(Squash.Tap, scaleOfItem);
+        food.Node.Bounce(Beats.Tap, scaleOfItem);
         var spared = TakeLessonMark() || noBurnMode;
         FoodCooked(food);
         if (spared || itemOnStove != food) yield break;

@@ -1,0 +1,178 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>The pictures of an ingredient that is cooked: on its shelf, on the stove, and (unless the cooked one) in a dish.</summary>
+public sealed record FoodArt(Looks Shelf, Looks Raw, Looks Cooked, Looks Burnt, Looks? InDish = null);
+
+/// <summary>A stove's picture and, in pixels from its centre, where its food and its timer sit.</summary>
+public sealed record StoveArt(Looks Body, (float X, float Y) Food, float FoodScale = 1)
+{
+    public (float X, float Y) Timer { get; init; } = (52, -38);
+
+    /// <summary>How far above its place the food is dropped from; 0 puts it down at once.</summary>
+    public float DropHeight { get; init; } = 70;
+
+    /// <summary>Drawn over the food while it cooks.</summary>
+    public Sprite? Lid { get; init; }
+
+    /// <summary>Drawn under the food while it cooks.</summary>
+    public Sprite? Sizzle { get; init; }
+}
+
+/// <summary>A machine's pictures and, in pixels from its centre, where its item and its timer sit.</summary>
+/// <param name="Made">The finished item, in a holder and in a bubble.</param>
+public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, float ItemScale = 1)
+{
+    public (float X, float Y) Timer { get; init; } = (70, -80);
+
+    /// <summary>What stands in the machine, if anything shows there.</summary>
+    public Looks? Empty { get; init; }
+
+    /// <summary>Rises in it while the machine works.</summary>
+    public Looks? Filling { get; init; }
+
+    /// <summary>Drawn over the machine while it works.</summary>
+    public Sprite? Working { get; init; }
+}
+
+// The stations. Each kind is numbered from 1 after its name; the first that fits gets an item.
+public sealed partial class KitchenBuilder
+{
+    private readonly List<Item> items = [];
+    private readonly List<Stove> stoves = [];
+    private readonly List<Plate> plates = [];
+    private readonly List<ReadyToServeItemHolder> holders = [];
+    private readonly List<Maker> makers = [];
+    private readonly Dictionary<string, OrderPicture> orderPictures = [];
+
+    /// <summary>The shelf of an ingredient that goes to a stove.</summary>
+    public T Food<T>(string name, FoodArt art, Spot at, int fromLevel = 0) where T : CookingItem, new()
+    {
+        var food = Ingredient<T>(name, art.Shelf, art.InDish ?? art.Cooked, at, fromLevel);
+        (food.rawLooks, food.cookedLooks, food.burntLooks) = (art.Raw, art.Cooked, art.Burnt);
+        food.cookedPicture = food.Node.Picture(art.Cooked[0]).Hidden();
+        food.cookedPicture.Alpha = 0;
+        return food;
+    }
+
+    /// <summary>The shelf of an ingredient that is used as it is.</summary>
+    public T Ingredient<T>(string name, Looks shelf, Looks inDish, Spot at, int fromLevel = 0) where T : Item, new()
+    {
+        var item = Station<T>(Counter, name, shelf, at.Position);
+        (item.table, item.unlockAtLevel, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, fromLevel, shelf, inDish);
+        if (fromLevel > 0) item.unlockParticles = KitchenEffects.Unlocked(Counter, at.Position);
+        ShowInOrders(item.Spec.Name, inDish, item.Spec.UpgradeKey);
+        items.Add(item);
+        return item;
+    }
+
+    public T[] Stoves<T>(string name, StoveArt art, params Spot[] spots) where T : Stove, new() => Each(name, spots, (called, spot) =>
+    {
+        var lockOfStove = LockedPlace(art.Body, spot);
+        var stove = Station<T>(Counter, called, art.Body, spot.Position);
+        var (node, food) = (stove.Node, Shift(art.Food.X, art.Food.Y));
+        (stove.table, stove.looks, stove.unlockedNumber, stove.lockOfStove) = (Table, art.Body, spot.Unlock, lockOfStove);
+        stove.scaleOfItem = art.FoodScale;
+        stove.sizzle = art.Sizzle is { } sizzle ? node.Picture(sizzle, food).Pulsing().Node.Hidden() : null;
+        stove.positionOfItem = node.Group(called + " Place", food);
+        stove.dropPos = art.DropHeight > 0 ? node.Group("Drop Point", food + Shift(0, -art.DropHeight)) : null;
+        stove.lid = art.Lid is { } lid ? node.Picture(lid).Node.Hidden() : null;
+        stove.Cookinganimantion = KitchenEffects.Steam(node, food);
+        stove.Burninganimantion = KitchenEffects.Flames(node, food);
+        stove.smoke = KitchenEffects.Smoke(node, food);
+        stove.timer = AddTimer(node, art.Timer);
+        stoves.Add(stove);
+        return stove;
+    });
+
+    /// <summary>Plates whose dish lies <paramref name="lift"/> pixels above their centre. The first carries the ticket.</summary>
+    public T[] Plates<T>(string name, Looks looks, float lift, params Spot[] spots) where T : Plate, new() =>
+        Each(name, spots, (called, spot) =>
+        {
+            var lockImage = LockedPlace(looks, spot);
+            var plate = Station<T>(Counter.Group(called + " Stand", spot.Position), called, looks, Vector2.Zero);
+            (plate.table, plate.looks, plate.unlockedNumber, plate.lockImage) = (Table, looks, spot.Unlock, lockImage);
+            FitOutDish(plate, Shift(0, -lift));
+            if (spot == spots[0]) plate.eventTicket = plate.Node.Picture("icons/ticket", Shift(44, -20), 110).Node.Hidden();
+            if (!orderPictures.ContainsKey(plate.Spec.Name)) ShowInOrders(plate.Spec.Name, looks, plate.Spec.UpgradeKey);
+            plates.Add(plate);
+            return plate;
+        });
+
+    /// <summary>Holders whose item stands <paramref name="lift"/> pixels above their centre.</summary>
+    public T[] Holders<T>(string name, Looks looks, float lift, params Spot[] spots) where T : ReadyToServeItemHolder, new() =>
+        Each(name, spots, (called, spot) =>
+        {
+            var lockImage = LockedPlace(looks, spot);
+            var holder = Station<T>(Counter, called, looks, spot.Position);
+            (holder.table, holder.looks, holder.unlockNumber, holder.lockImage) = (Table, looks, spot.Unlock, lockImage);
+            holder.positionOfItem =
+                [holder.Node.Group("Way In", Shift(0, -lift - 30)), holder.Node.Group(called + " Place", Shift(0, -lift))];
+            holders.Add(holder);
+            return holder;
+        });
+
+    /// <summary>A machine and what it makes. With a <paramref name="cupHolder"/>, that is one cup which stands there and is refilled.</summary>
+    public TMaker Machine<TMaker, TItem>(string name, string itemName, MakerArt art, Spot at, ReadyToServeItemHolder? cupHolder = null)
+        where TMaker : Maker, new() where TItem : ReadyToServeItems, new()
+    {
+        var maker = Station<TMaker>(Counter, name, art.Body, at.Position);
+        (maker.table, maker.upgradeImage, maker.unlockNumber, maker.cupHolder) = (Table, art.Body, at.Unlock, cupHolder);
+        maker.workingEffect = art.Working is { } working ? maker.Node.Picture(working).Node.Hidden() : null;
+
+        var place = cupHolder?.positionOfItem[1] ?? maker.Node.Group("Outlet", Shift(art.Item.X, art.Item.Y));
+        place.Scale = Vector2.One * art.ItemScale;
+        var item = Station<TItem>(place, itemName, art.Empty ?? art.Made, Vector2.Zero);
+        (item.maker, item.upgradeImages, item.upgradeTableImages) = (maker, art.Empty ?? art.Made, art.Made);
+        item.Node.Active = art.Empty is not null;
+        FitOutDish(item, Vector2.Zero);
+        ShowInOrders(item.Spec.Name, art.Made, item.Spec.UpgradeKey);
+
+        (maker.readyToServeItem, maker.fillingLooks) = (item, art.Filling);
+        if (art.Filling is not null) maker.filling = Gauge(place, art.Filling[0], Vector2.Zero, FillMode.Vertical);
+        maker.timer = AddTimer(maker.Node, art.Timer);
+        makers.Add(maker);
+        return maker;
+    }
+
+    /// <summary>Sets an item's picture in the order bubbles. Placing a station does so already, with its picture in a dish.</summary>
+    public void ShowInOrders(string itemName, Looks looks, string? upgradeKey) =>
+        orderPictures[itemName] = new(itemName, upgradeKey, looks[0], looks[1], looks[2]);
+
+    private static T[] Each<T>(string name, Spot[] spots, Func<string, Spot, T> build) =>
+        [.. spots.Select((spot, index) => build($"{name} {index + 1}", spot))];
+
+    private static T Station<T>(Node parent, string name, Looks looks, Vector2 at) where T : Component, new()
+    {
+        var picture = parent.Picture(looks[0], at).Named(name);
+        picture.TakesTaps = true;
+        return picture.Node.Add<T>();
+    }
+
+    private void FitOutDish(OrderServingScript dish, Vector2 contents)
+    {
+        dish.table = Table;
+        dish.trail = KitchenEffects.Trail(dish.Node);
+        dish.parentOfItems = dish.Node.Group("Contents", contents);
+    }
+
+    /// <summary>A faint picture of a station that is still to be bought, under a lock.</summary>
+    private Node? LockedPlace(Looks looks, Spot spot)
+    {
+        if (spot.Unlock == 0) return null;
+        var place = Counter.Group("Locked Place", spot.Position);
+        place.Picture(looks[0]).Node.Opacity = 0.35f;
+        place.Picture("kitchen/lock", Shift(0, -6));
+        return place;
+    }
+
+    private static RingTimer AddTimer(Node station, (float X, float Y) at)
+    {
+        var dial = station.Picture("kitchen/ring-cook", Shift(at.X, at.Y)).Named("Timer").Hidden();
+        dial.Node.Layer = KitchenLayers.Bubbles;
+        var timer = dial.Node.Add<RingTimer>();
+        timer.parts = [dial, Gauge(dial.Node, "kitchen/ring-fill-cook", Vector2.Zero, FillMode.Radial), dial.Node.Picture("kitchen/ring-cap-cook", Vector2.Zero)];
+        timer.working = ["kitchen/ring-cook", "kitchen/ring-fill-cook", "kitchen/ring-cap-cook"];
+        timer.burning = ["kitchen/ring-burn", "kitchen/ring-fill-burn", "kitchen/ring-cap-burn"];
+        return timer;
+    }
+}
