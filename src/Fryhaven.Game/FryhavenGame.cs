@@ -23,6 +23,7 @@ public static class FryhavenGame
 
     static void DefineScenes()
     {
+        foreach (var restaurant in Restaurant.All) Scenes.Define(restaurant.SceneName, restaurant.Build);
         Scenes.Define("Title", scene => scene.Add(new Label { Text = Title, FontSize = 240 }));
     }
 

@@ -80,7 +80,7 @@ public sealed partial class KitchenBuilder
         // PENDING(lessons): boosters, candies and cupcakes (Table.coolCandiesManager), energy
     }
 
-    private T Manager<T>() where T : Component, new() => managers.Get<T>() ?? managers.Add<T>();
+    private T Manager<T>() where T : Component, new() => managers.TryGet<T>() ?? managers.Add<T>();
 
     private Combo AddComboMeter()
     {

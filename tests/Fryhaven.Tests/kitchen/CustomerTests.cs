@@ -1,0 +1,98 @@
+namespace Fryhaven.Tests;
+
+public class CustomerTests
+{
+    static readonly string[] SixDonuts = [.. Enumerable.Repeat("T0_B1", 6)];
+
+    [Fact]
+    public void Four_waves_fill_the_counter()
+    {
+        using var game = new MadeUpStar(SixDonuts).Open();
+        game.WaitUntil(() => game.Table.customerCounter == 2);
+        foreach (var (gap, sent) in new[] { (6, 3), (9, 4) })
+        {
+            Assert.Equal(sent - 1, game.Wait(gap - 0.1f).Table.customerCounter);
+            Assert.Equal(sent, game.Wait(0.1f).Table.customerCounter);
+        }
+
+        // A fifth arrival finds no room, and is not counted.
+        var shown = game.Wait(5).Texts();
+        game.Table.startSendCustomers();
+        Assert.Equal(4, game.Wait(3).Table.customerCounter);
+        Assert.Equal(shown, game.Texts());
+    }
+
+    [Theory]
+    [InlineData("T0_B1", 10)]
+    [InlineData("T0_B1 T0_B1", 15)]
+    [InlineData("T0_B1 T0_B1 T0_B1", 30)]
+    public void Patience_grows_with_the_orders_and_ends_in_anger(string orders, float seconds)
+    {
+        using var game = new MadeUpStar(orders) { Patience = 30 }.Open().WaitForGuests(1);
+        var (guest, since) = (game.Guests()[0], Clock.Time);
+        game.WaitUntil(() => guest.isAngry);
+        Assert.Equal(MathF.Ceiling(seconds / 2), Clock.Time - since, 0.1f);
+        game.WaitUntil(() => game.Guests().Count == 0);
+        Assert.Equal(seconds, Clock.Time - since, 0.1f);
+        Assert.Empty(HandManager.handManager!.foodIDWithCustomer);
+    }
+
+    [Fact]
+    public void A_dish_goes_to_the_earliest_customer_who_wants_it()
+    {
+        using var game = new MadeUpStar("T0_A1", "T0_B1 T0_B1", "T0_B1").Open().PlateADonut().WaitForGuests(3).Tap("Donut Plate 1");
+        Assert.Equal(["T0_A1", Customer.Served, "T0_B1", "T0_B1"], game.Guests().SelectMany(guest => guest.orderId));
+    }
+
+    [Fact]
+    public void Two_last_dishes_close_together_pay_and_count_once()
+    {
+        using var game = new MadeUpStar("T0_B1 T0_B1", "T0_A1").Open().PlateADonut().PlateADonut();
+        game.Table.activePowerUp(3);
+        game.Tap("Donut Plate 1").Tap("Donut Plate 2").Wait(8);
+        Assert.Equal((24, 1, 1), (game.Table.currentCoins, game.Table.customersInOut, GameEconomy.Challenges.ServeCustomers));
+    }
+
+    [Theory]
+    [InlineData(0)] // walking in
+    [InlineData(1)] // opening its bubble
+    [InlineData(2)] // a dish is flying to it
+    [InlineData(3)] // paying
+    public void A_customer_sent_away_neither_waits_again_nor_pays(int moment)
+    {
+        using var game = new MadeUpStar("T0_B1", "T0_A1") { Time = 90 }.Open().WaitUntil(() => Scenes.Find<Table>()!.customerCounter == 2);
+        var guest = game.Guests()[1];
+        if (moment >= 1) game.WaitUntil(() => guest.bubble.Node.Active);
+        if (moment >= 2) game.WaitForGuests(2).ServeAShake();
+        if (moment >= 3) game.WaitUntil(() => game.Guests().Count == 1);
+
+        game.Table.timeEndOfLevel();
+        game.Wait(4.9f);
+        Assert.False(guest.isWaiting || guest.bubble.Node.Active);
+        Assert.Equal(0, game.Table.currentCoins);
+        Assert.DoesNotContain(game.Table.customerManager.customerStayPosition, place => place.isOccupied);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void Only_owned_premium_customers_come(int stored, int coming)
+    {
+        using var game = new MadeUpStar("T0_B1") { Stored = [(GameConstants.Witch, stored)] }.Open();
+        var premium = game.Table.customerManager.customer.FindAll(guest => guest.premiumKey is not null);
+        Assert.Equal((8, coming), (premium.Count, premium.Count(guest => !guest.islocked)));
+    }
+
+    [Fact]
+    public void The_hand_leads_through_a_recipe()
+    {
+        using var game = new MadeUpStar("T0_B4").Open();
+        var hint = HandManager.handManager!;
+        foreach (var expected in new[] { "Donut", "Donut Fryer 1 Place", "Yellow Jam", "Chocolate", "Donut Plate 1" })
+        {
+            game.WaitUntil(() => hint.isHandPointing, 8).Wait(0.6f);
+            Assert.InRange(Vector2.Distance(game.Find(expected).WorldPosition, hint.hand.WorldPosition), 0, 1);
+            Assert.False(game.Tap(expected).Step().IsActive("Hint Hand"));
+        }
+    }
+}
