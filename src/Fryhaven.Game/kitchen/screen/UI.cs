@@ -17,7 +17,7 @@ public class UI : Component
     public Node downloadProgress = null!;
     public Image downloadBar = null!;
     public Button testingButton = null!;
-    // PENDING(lessons): public BoostsManager boostManager
+    public BoostsManager? boostManager;
     // PENDING(rewards): public FreeGemRewardHandler fGR
     // PENDING(shop): public ShopUIManager shopUi
 
@@ -50,15 +50,9 @@ public class UI : Component
 
     public void PlayGemParticle() => gemParticle?.Play();
 
-    public void updateBoosterText()
-    {
-        // PENDING(lessons): boostManager?.updateBoosterText()
-    }
+    public void updateBoosterText() => boostManager?.updateBoosts();
 
-    public void ActiveAnyPowerUpAvailable()
-    {
-        // PENDING(lessons): boostManager?.activeAnyPowerUpAvailable()
-    }
+    public void ActiveAnyPowerUpAvailable() => boostManager?.activeAnyPowerUpAvailable();
 
     public void HideAllExtraInDialouge()
     {

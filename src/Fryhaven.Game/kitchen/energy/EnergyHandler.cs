@@ -1,0 +1,125 @@
+using static Fryhaven.Game.State.GameConstants;
+
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>Lives on a map: they come back with time, are sold for gems, and for some minutes can be unlimited.</summary>
+public sealed partial class EnergyHandler : Component
+{
+    /// <summary>The most lives, which is also what a new player gets.</summary>
+    public const int energyBuyAndAdd = 5;
+
+    const int energyRefillTimer = 10, gemsPerEnergy = 20;
+    static readonly StoredCountdown unlimitedPeriod = new(energyStorestring);
+
+    /// <summary>The handler of this scene; only the maps have one.</summary>
+    public static EnergyHandler? instance;
+
+    readonly RefillClock refillClock = new(TimeSpan.FromMinutes(energyRefillTimer));
+
+    static int Lives => GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME;
+    static int MissingLives => energyBuyAndAdd - Lives;
+
+    // The rest of the game knows unlimited energy by this key alone, and only a map ends it.
+    static bool IsUnlimited => Store.Has(energyStoreMinutes);
+    static TimeSpan UnlimitedLeft => unlimitedPeriod.Left(TimeSpan.FromMinutes(Store.GetInt(energyStoreMinutes, 0)));
+
+    /// <summary>Grants unlimited energy, or lengthens the period that is running.</summary>
+    public void SetEnergyInMinutes(int minutes)
+    {
+        CheckUnlimitedTimeMinutes();
+        if (!IsUnlimited) unlimitedPeriod.Start();
+        Store.SetInt(energyStoreMinutes, Store.GetInt(energyStoreMinutes, 0) + minutes);
+        ShowState();
+    }
+
+    public void rewardOnRewardedVideo() => GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME = 1;
+
+    /// <summary>Looks at the lives again: a count that changed elsewhere restarts the refill clock, and full lives stop it.</summary>
+    public void showEnergy()
+    {
+        if (MissingLives <= 0)
+        {
+            setFullEnergy();
+            return;
+        }
+        if (Lives != Store.GetInt(energyDownStatus, 0) || !refillClock.IsRunning)
+        {
+            Store.SetInt(energyDownStatus, Lives);
+            refillClock.Restart(MissingLives);
+        }
+        ShowState();
+    }
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        if (Store.GetInt(firstTimeGiveAssets, 0) == 0)
+        {
+            Store.SetInt(firstTimeGiveAssets, 1);
+            GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME = energyBuyAndAdd;
+        }
+
+        CheckUnlimitedTimeMinutes();
+        calculateEnergy();
+        if (lifeFromGamePlay > 0) SetEnergyInMinutes(lifeFromGamePlay);
+        lifeFromGamePlay = 0;
+        Run(CountSeconds());
+    }
+
+    protected override void OnDestroy()
+    {
+        refillClock.Save();
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>Catches up with the time spent in a level or away from the game.</summary>
+    void calculateEnergy()
+    {
+        refillClock.Resume();
+        if (refillClock.SecondsLeft > 0) AddDueLives();
+        showEnergy();
+    }
+
+    Steps CountSeconds()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            CheckUnlimitedTimeMinutes();
+            if (refillClock.IsRunning && !IsUnlimited)
+            {
+                refillClock.Tick();
+                AddDueLives();
+                if (refillClock.SecondsLeft == 0 || MissingLives <= 0) setFullEnergy();
+            }
+            ShowState();
+        }
+    }
+
+    // The count last seen rises with the lives, so that a life lost meanwhile is still noticed.
+    void AddDueLives()
+    {
+        var due = refillClock.TakeDueLives(MissingLives);
+        if (due == 0) return;
+        GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME = due;
+        Store.SetInt(energyDownStatus, Store.GetInt(energyDownStatus, 0) + due);
+    }
+
+    void setFullEnergy()
+    {
+        refillClock.Stop();
+        GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME = MissingLives;
+        Store.SetInt(energyDownStatus, Lives);
+        SoundManager.instance.itemUnlockSound();
+        ShowState();
+    }
+
+    static void CheckUnlimitedTimeMinutes()
+    {
+        if (IsUnlimited && !unlimitedPeriod.IsStarted) unlimitedPeriod.Start();
+        if (UnlimitedLeft > TimeSpan.Zero) return;
+        unlimitedPeriod.Clear();
+        Store.Delete(energyStoreMinutes);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>Lays out the tutorial overlay: the dimmed screen, the hand, and the mascot with his dialogue bar.</summary>
+public static class TutorialOverlay
+{
+    const int Positions = 24;
+
+    /// <summary>Adds the overlay to a scene. Fill its <see cref="Tutorial.objectsForTutorial"/> afterwards.</summary>
+    public static T Add<T>(Node root) where T : Tutorial, new()
+    {
+        var overlay = root.Group("Tutorial").OnLayer(Layers.Tutorial);
+        var tutorial = overlay.Add(new T
+        {
+            objectsForTutorial = new Node?[Positions],
+            dialogueBarPositions = [new(-1020, -530), new(1020, -530)],
+        });
+        AddHighlight(tutorial);
+        AddDialogueBar(tutorial);
+        return tutorial;
+    }
+
+    static void AddHighlight(Tutorial tutorial)
+    {
+        var highlight = tutorial.bgForTutorial = tutorial.Node.Group("Tutorial Highlight").Hidden();
+        highlight.Add(new Spotlight { Tint = "#1e0c069c", RimColor = Palette.Gold, TakesTaps = true });
+        highlight.Add(new ClickableTarnspaerentAreaOfImage { tutorial = tutorial });
+        highlight.Add(new Button { Enabled = false });
+
+        var handAndCircle = highlight.Group("Hand And Circle");
+        handAndCircle.Picture("ui/ring", default, 170).Pulsing(0.18f);
+        tutorial.hand = handAndCircle.Group("Tutorial Hand");
+        tutorial.hand.Picture("icons/hand", (14, -24), 480).Bobbing(22);
+    }
+
+    static void AddDialogueBar(Tutorial tutorial)
+    {
+        var bar = tutorial.dialogueBar = tutorial.Node.Group("Dialogue Bar").Hidden();
+        var bubble = bar.Stretch("ui/speech", (190, 0), (1220, 330)).Node;
+        bubble.Picture("ui/speech-tail", (-604, 10)).Node.Rotation = -90;
+        tutorial.textOfCharecter = bubble.Text("", (0, 8), 72, 1100, lines: 3).Named("Lesson Text");
+        Figures.Mascot(bar, new(-640, 20), 720, ChefMood.Talking);
+
+        tutorial.continueHint = bar.Title("Tap to continue", (190, -215), 54, 1100).Pulsing().Node;
+        tutorial.okBtn = bar.Button("OK", Hue.Green, (560, -210), tutorial.clickOnOnButton, 360, 160).Node;
+    }
+}
