@@ -75,9 +75,9 @@ public sealed partial class KitchenBuilder
 
         Table.combo = AddComboMeter();
         AddHintHand();
+        AddTreats();
         // PENDING(look): Table.uiManager = InLevelScreen.Build(root, Table); Table.uiManager.combo = Table.combo
         // PENDING(rewards): the in-level ticket counter (TicketManager)
-        // PENDING(lessons): boosters, candies and cupcakes (Table.coolCandiesManager), energy
     }
 
     private T Manager<T>() where T : Component, new() => managers.TryGet<T>() ?? managers.Add<T>();

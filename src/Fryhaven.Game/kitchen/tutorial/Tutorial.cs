@@ -175,7 +175,7 @@ public partial class Tutorial : Component
         var spotlight = bgForTutorial.Get<Spotlight>();
         if (PointedAt is not { IsDestroyed: false } target) return;
 
-        var covered = (target.TryGet<Graphic>()?.Bounds ?? target.Box).Transform(target.WorldMatrix);
+        var covered = AreaOf(target);
         var size = Vector2.Max(covered.Grow(OpeningMargin).Size, new(SmallestOpening));
         bgForTutorial.WorldPosition = covered.Centre;
         spotlight.Opening = target.ActiveInTree ? Area.Around(covered.Centre, size) : default;
@@ -184,6 +184,13 @@ public partial class Tutorial : Component
         var room = Space.Size / 2 - new Vector2(200);
         hand.Parent!.Active = showsHand && target.ActiveInTree;
         hand.Parent.Scale = new(covered.Centre.X > room.X ? -1 : 1, covered.Centre.Y < -room.Y ? -1 : 1);
+    }
+
+    // A bare place, such as a stove's, is as large as whatever stands on it.
+    static Area AreaOf(Node target)
+    {
+        if (target.TryGet<Graphic>() is { } picture) return picture.Bounds.Transform(target.WorldMatrix);
+        return target.Size == default && target.Children.Count > 0 ? AreaOf(target[0]) : target.Box.Transform(target.WorldMatrix);
     }
 
     // On real time, because a step can show over the pause dialog.

@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 public sealed class Table0Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>. The three speeches highlight nothing.</summary>
-    public const int Dough = 0, FryingPlace = 1, Plate = 2, Shake = 3, MangoJam = 4, Chocolate = 5, GreetingSpeech = 8,
+    public const int Dough = 0, FryingPlace = 1, FirstPlate = 2, Shake = 3, MangoJam = 4, Chocolate = 5, GreetingSpeech = 8,
         UpgradeSpeech = 9, TargetIcon = 10, CustomersLike = 11, Speech = 12, BurningDonut = 13, PlateToEmpty = 14;
 
     static readonly Vector2 BelowTheCustomers = new(0, -500);
@@ -27,14 +27,14 @@ public sealed class Table0Tutorials : RestaurantTutorial
         [
             Step(table0DonutToturial, 1, Dough),
             Step(table0DonutStoveToturial, 2, FryingPlace),
-            Step(table0DonutPlateToturial, 4, Plate) with { Before = () => table?.isFirstLevelTutorial = false },
+            Step(table0DonutPlateToturial, 4, FirstPlate) with { Before = () => table?.isFirstLevelTutorial = false },
         ]),
         Lesson.Sequence("T0_B2", gate: 2, touchable: [Dough, FryingPlace, MangoJam], stove: (FryingPlace, 5),
         [
             Step(table0DonutToturial + "patty", 1, Dough),
             Step(table0DonutStoveToturial + "patty", 2, FryingPlace),
             Step(table1YellowToturial, 3, MangoJam) with { Before = EnableExtraImage },
-            Step(table0DonutPlateToturial + "patty", 4, Plate) with { Before = HideExtraImage },
+            Step(table0DonutPlateToturial + "patty", 4, FirstPlate) with { Before = HideExtraImage },
         ]),
         Lesson.Sequence("T0_B4", gate: 5, touchable: [Dough, FryingPlace, MangoJam, Chocolate], stove: (FryingPlace, 8),
         [
@@ -42,7 +42,7 @@ public sealed class Table0Tutorials : RestaurantTutorial
             Step(table0DonutStoveToturial + table0ChocolateToturial, 2, FryingPlace),
             Step(table1YellowToturial + table0ChocolateToturial, 3, MangoJam) with { Before = EnableExtraImage },
             Step(table0ChocolateToturial, 6, Chocolate) with { Before = EnableExtraImage },
-            Step(table0DonutPlateToturial + table0ChocolateToturial, 4, Plate) with { Before = HideExtraImage },
+            Step(table0DonutPlateToturial + table0ChocolateToturial, 4, FirstPlate) with { Before = HideExtraImage },
         ]),
 
         Lesson.Remark(gate: 1, Step(tutorialText[8], 8, GreetingSpeech) with

@@ -1,0 +1,38 @@
+namespace Fryhaven.Game.Kitchen;
+
+// The treats on the counter's front edge, and the tutorial.
+public sealed partial class KitchenBuilder
+{
+    /// <summary>
+    /// Gives a finished kitchen its tutorial, with the objects that its steps point at. The cupcake, the candy, the pause
+    /// button and the pause dialog's boosters take their usual positions unless the restaurant has its own use for those.
+    /// </summary>
+    public T Lessons<T>(params (int Position, Node Target)[] objects) where T : RestaurantTutorial, new()
+    {
+        var tutorial = TutorialOverlay.Add<T>(root);
+        tutorial.table = Table;
+
+        var targets = tutorial.objectsForTutorial;
+        targets[Tutorial.CupcakeButton] = Table.coolCandiesManager.coolCandies[0].Node;
+        targets[Tutorial.CandyButton] = Table.coolCandiesManager.coolCandies[1].Node;
+        // PENDING(look): tutorial.pauseButton, targets[Tutorial.PauseButton], targets[Tutorial.PauseBoosters], the two feature pop-ups
+        foreach (var (position, target) in objects) targets[position] = target;
+        return tutorial;
+    }
+
+    private void AddTreats()
+    {
+        var shelf = root.Group("Treats").OnLayer(Layers.Hud);
+        var manager = Table.coolCandiesManager = shelf.Add(new CoolCandiesManager { table = Table });
+        manager.coolCandies = [Treat<CupCakes>("Cupcake Button", "icons/cupcake", 1238), Treat<Candy>("Candy Button", "icons/candy", 1158)];
+
+        T Treat<T>(string name, Sprite picture, float x) where T : CoolCandies, new()
+        {
+            var face = shelf.Picture("ui/round-pink", At(x, 684), 200).Named(name);
+            face.TakesTaps = true;
+            face.Node.Picture(picture, (0, 14), 150);
+            var count = face.Node.Badge((-84, -44), "", Hue.Blue);
+            return face.Node.Add(new T { coolCandiesManager = manager, numberText = count, parent = shelf, imageToSend = picture });
+        }
+    }
+}
