@@ -92,7 +92,7 @@ public class CustomerTests
         {
             game.WaitUntil(() => hint.isHandPointing, 8).Wait(0.6f);
             Assert.InRange(Vector2.Distance(game.Find(expected).WorldPosition, hint.hand.WorldPosition), 0, 1);
-            Assert.False(game.Tap(expected).Step().IsActive("Hint Hand"));
+            Assert.False(game.TapAt(hint.hand.WorldPosition).Step().IsActive("Hint Hand"));
         }
     }
 }

@@ -144,7 +144,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
         yield return Wait.Seconds(timeOfStoveForBurn * (1 - Spec.FlameAfter) + BurnGraceSeconds);
 
         timer.Hide();
-        Cookinganimantion.Active = false;
+        Cookinganimantion.Active = Burninganimantion.Active = false;
         smoke.Active = true;
         food.Burn();
         if (!food.burntItemWithoutCallSecondChance) table.setSideTargetStatus(GameEconomy.instance.burnStatusNumber);
