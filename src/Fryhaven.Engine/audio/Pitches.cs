@@ -39,7 +39,7 @@ sealed partial record Chord(int Root, int[] Intervals)
         return new(Pitches.ClassOf(match.Groups[1].Value), intervals);
     }
 
-    /// <summary>Every tone of the chord within the octave above <paramref name="lowest"/>, so that changes move little.</summary>
+    /// <summary>The chord within the octave above <paramref name="lowest"/>, so that changes move little.</summary>
     public IEnumerable<int> Voicing(int lowest) => Intervals.Select(interval => AtOrAbove(lowest, Root + interval)).Order();
 
     /// <summary>The root (1), third, fifth, sixth or octave (8) on the first root from <paramref name="lowest"/> up.</summary>

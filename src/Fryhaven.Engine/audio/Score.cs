@@ -6,10 +6,10 @@ namespace Fryhaven.Engine;
 /// <param name="Room">How much reverberation is added, from 0 to 1.</param>
 public sealed record Score(string Name, bool IsTune, double Seconds, float Loudness, float Room, IReadOnlyList<Note> Notes);
 
-/// <summary>A note, with its times in seconds. Pitches count semitones, 69 being the A of 440 Hz; they differ in a slide.</summary>
+/// <summary>A note. Times are seconds; pitches are semitones (69 is 440 Hz), and differ in a slide.</summary>
 public readonly record struct Note(Instrument Instrument, double Start, float Length, int Pitch, int EndPitch, float Volume);
 
-/// <summary>One sine wave of a timbre: a multiple of the note's frequency, its level, and how fast it dies (per second).</summary>
+/// <summary>A sine wave at a multiple of the note's frequency, its level, and how fast it dies (per second).</summary>
 public readonly record struct Overtone(float Ratio, float Level, float Fade);
 
 /// <summary>A timbre: overtones and a band of noise around the note, under one envelope. Times are in seconds.</summary>

@@ -18,7 +18,7 @@ sealed record ScoreLine(string File, int Number, List<string> Words)
         return lines;
     }
 
-    /// <summary>Runs a step of reading this line, and gives what goes wrong in it the file's name and the line's number.</summary>
+    /// <summary>Runs a step of reading this line, and adds the file and line to whatever goes wrong.</summary>
     public T Read<T>(Func<T> step)
     {
         try

@@ -6,7 +6,7 @@ public sealed class SoundLibrary
     readonly Dictionary<string, Score> scores = [];
     readonly List<string> problems = [];
 
-    /// <summary>Reads score files. What is malformed is left out and told in <see cref="Problems"/>; the rest still plays.</summary>
+    /// <summary>Reads score files. What is malformed is left out and told in <see cref="Problems"/>.</summary>
     public SoundLibrary(IEnumerable<(string File, string Text)> files)
     {
         var blocks = files.SelectMany(file => BlocksOf(ScoreLine.AllOf(file.File, file.Text)))

@@ -17,7 +17,11 @@ static class Tone
         var middle = Pitches.Hertz((note.Pitch + note.EndPitch) / 2f);
         var top = hertz.Max();
         foreach (var overtone in instrument.Overtones.Where(overtone => overtone.Ratio * top < HighestHertz))
-            AddOvertone(samples, hertz, overtone with { Level = overtone.Level * Resonance(instrument, overtone.Ratio * middle) });
+        {
+            var level = overtone.Level * Resonance(instrument, overtone.Ratio * middle);
+            AddOvertone(samples, hertz, overtone with { Level = level });
+        }
+
         if (instrument.Noise > 0) AddNoise(samples, hertz, instrument, seed: note.Pitch);
 
         Shape(samples, note);

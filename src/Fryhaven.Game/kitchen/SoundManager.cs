@@ -47,7 +47,7 @@ public sealed partial class SoundManager : Component
         playSound();
     }
 
-    void Play(float volume, params ReadOnlySpan<string> scores)
+    void Play(float volume, params ReadOnlySpan<Sound> scores)
     {
         if (effectsAreOn) Mixer.Play(scores[variety.Next(scores.Length)], volume);
     }

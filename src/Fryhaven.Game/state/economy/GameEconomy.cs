@@ -30,7 +30,8 @@ public sealed partial class GameEconomy : Component
 
     public static void SetPreffrenceValueInt(string preffrenceName, int value) => Store.SetInt(preffrenceName, value);
 
-    public string GetPreffrence_String(string preffrenceName, string defaultVale) => Store.GetString(preffrenceName, defaultVale);
+    public string GetPreffrence_String(string preffrenceName, string defaultVale) =>
+        Store.GetString(preffrenceName, defaultVale);
 
     public void SetPreffrence_String(string preffrenceName, string value) => Store.SetString(preffrenceName, value);
 
