@@ -37,7 +37,7 @@ public class EnergyTests
     public void Lives_come_back_while_the_game_is_closed_even_after_a_crash(int minutesAway, int lives)
     {
         using var game = WithLives(2).Kill();
-        game.WallClock.Advance(TimeSpan.FromMinutes(minutesAway));
+        game.WallClock.Now += TimeSpan.FromMinutes(minutesAway);
         OpenMap(game).Wait(1.1f);
         Assert.Equal(lives, Lives);
     }
@@ -46,12 +46,12 @@ public class EnergyTests
     public void Lives_restored_by_an_earlier_clock_are_not_held_against_the_next()
     {
         using var game = WithLives(1).Quit();
-        game.WallClock.Advance(TimeSpan.FromMinutes(20));
+        game.WallClock.Now += TimeSpan.FromMinutes(20);
         OpenMap(game);
         Assert.Equal(3, Lives);
 
         LoseALife(game);
-        game.Quit().WallClock.Advance(TimeSpan.FromMinutes(11));
+        game.Quit().WallClock.Now += TimeSpan.FromMinutes(11);
         OpenMap(game);
         Assert.Equal(3, Lives);
     }
@@ -75,12 +75,12 @@ public class EnergyTests
     {
         using var game = WithLives(0);
         EnergyHandler.instance!.SetEnergyInMinutes(30);
-        game.WallClock.Advance(TimeSpan.FromMinutes(10));
+        game.WallClock.Now += TimeSpan.FromMinutes(10);
         GameConstants.lifeFromGamePlay = 30;
         OpenMap(game);
         Assert.Contains(game.Texts(), text => text.StartsWith("49:5"));
 
-        game.WallClock.Advance(TimeSpan.FromMinutes(50));
+        game.WallClock.Now += TimeSpan.FromMinutes(50);
         game.Wait(1.1f);
         Assert.False(Store.Has(GameConstants.energyStoreMinutes));
     }
