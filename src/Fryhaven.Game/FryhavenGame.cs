@@ -9,7 +9,7 @@ public static class FryhavenGame
     public static void Start()
     {
         Prepare();
-        Scenes.Load(FirstScene);
+        Scenes.Load(SceneNames.MainMenu);
     }
 
     /// <summary>Names the scenes and makes the objects that live as long as the game, but opens nothing.</summary>
@@ -19,12 +19,11 @@ public static class FryhavenGame
         AddServices(Stage.Current.Kept);
     }
 
-    const string FirstScene = "Title";
-
     static void DefineScenes()
     {
         foreach (var restaurant in Restaurant.All) Scenes.Define(restaurant.SceneName, restaurant.Build);
-        Scenes.Define("Title", scene => scene.Add(new Label { Text = Title, FontSize = 240 }));
+        Scenes.Define(SceneNames.MainMenu, MainMenuScene.Build);
+        Scenes.Define(SceneNames.Loading, LoadingScene.Build);
     }
 
     static void AddServices(Node kept)
@@ -32,5 +31,6 @@ public static class FryhavenGame
         kept.AddChild("Game Economy").Add<GameEconomy>();
         kept.AddChild("Products").Add<ProductsGame>();
         kept.AddChild("Sound Manager").Add<SoundManager>();
+        kept.AddChild("Downloads").Add<AddressableManager>();
     }
 }

@@ -41,7 +41,7 @@ public sealed record Shot(string Name, Action<Headless> Arrange, bool Developmen
 
     static void Speak(string language)
     {
-        // PENDING(menu): also store the language as the settings do, so that it holds when a shot launches the game
+        Store.SetInt("currentLanguageIndex", Language.Codes.ToList().IndexOf(language)); // so that it holds through a launch
         Language.Current = language;
     }
 }

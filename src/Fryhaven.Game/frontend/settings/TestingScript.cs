@@ -1,0 +1,99 @@
+namespace Fryhaven.Game.Frontend;
+
+/// <summary>The development panel's shortcuts, each of which changes a stored value or calls a service.</summary>
+public sealed class TestingScript : Component
+{
+    const string TestBundle = "Table 3";
+
+    public Label curcoins = null!, curGems = null!, curLevel = null!;
+
+    static int LevelNumber => Store.GetInt(GameConstants.levelNumber, 0);
+
+    protected override void OnEnable() => UpdateText();
+
+    public void CoinsIncriment() => Add(GameConstants.totalCoins, 1000);
+
+    public void GemsIncriment() => Add(GameConstants.totalGems, 100);
+
+    public void IncrimentSingleLevel() => JumpTo(LevelNumber + 1);
+
+    public void LevelNumberDecriment() => JumpTo(LevelNumber - 1);
+
+    public void IncrimentMap1() => JumpTo(90);
+
+    public void IncrimentMap2() => JumpTo(210);
+
+    public void IncrimentMap3() => JumpTo(320);
+
+    public static void FullEnergy()
+    {
+        if (Store.GetInt(GameConstants.totalEnergy, 5) <= 0) Store.SetInt(GameConstants.totalEnergy, 5);
+    }
+
+    public void AddTicket()
+    {
+        Add(GameConstants.No_Of_Tickets, 10);
+        Log.Info("Tickets : " + Store.GetInt(GameConstants.No_Of_Tickets, 0));
+    }
+
+    public static void Incriment_StreakLevel() => GameConstants.streakLevelPassed++;
+
+    public static void ShowLevelAfterLevel(Label text) => text.Text = "Ad lvl Counter " + ++GameConstants.adsCounter;
+
+    public static void ChangeTextBarValue(Label text)
+    {
+        Preferences.Instance.EnableTutbar = !Preferences.Instance.EnableTutbar;
+        Log.Info("Enable Text bar Value : " + Preferences.Instance.EnableTutbar);
+        text.Text = "Show Txt Bar : " + Preferences.Instance.EnableTutbar;
+    }
+
+    public void HideUI()
+    {
+        Preferences.Instance.RV2XValue = Preferences.Instance.RV2XValue >= 3 ? 0 : Preferences.Instance.RV2XValue + 1;
+        curLevel.Text = " RV 2x Value : " + Preferences.Instance.RV2XValue;
+    }
+
+    // PENDING(services): add these three, each with a row in TestPanel: ShowInterstitial() = AdsManager.instance.ShowInterstitial();
+    // ShowRewardedVideo() = AdmobeController.instance.ShowRewardedAd(Scenes.Find<RewardVossel>()); CheckAdmobSDK() = the ad inspector
+
+    public static void ReloadScene()
+    {
+        // PENDING(services): AdsManager.instance.ClearRvList()
+        Scenes.Load(Scenes.Current);
+    }
+
+    public static void ReloadMap1() => Scenes.Load(SceneNames.FirstMap);
+
+    /// <summary>Opens a restaurant through the content store, at its first level.</summary>
+    public static void LoadScene3()
+    {
+        var size = ContentStore.Current.DownloadSize(TestBundle);
+        Log.Info("Scene size is : " + size);
+        if (size <= 0) Log.Info("Scene is in Cachee . ");
+        if (!ContentStore.Has(TestBundle)) return;
+        GameEconomy.instance.loadGameData(3);
+        Store.SetInt(GameConstants.selectedLevelNumber, GameConstants.levelNumberForTutorial[3]);
+        Store.SetInt(GameConstants.selectedSubLevelNumber, 1);
+        if (GameEconomy.instance.initializeData(1, 1)) SceneChange.To(TestBundle);
+    }
+
+    void JumpTo(int level)
+    {
+        Store.SetInt(GameConstants.levelNumber, level);
+        Store.SetInt(GameConstants.keyValue, level);
+        UpdateText();
+    }
+
+    void Add(string key, int amount)
+    {
+        Store.SetInt(key, Store.GetInt(key, 0) + amount);
+        UpdateText();
+    }
+
+    void UpdateText()
+    {
+        curcoins.Text = "Coins " + Store.GetInt(GameConstants.totalCoins, 0);
+        curGems.Text = "Gems " + Store.GetInt(GameConstants.totalGems, 0);
+        curLevel.Text = "Level " + LevelNumber;
+    }
+}
