@@ -42,9 +42,9 @@ public sealed class TestingScript : Component
 
     public static void ChangeTextBarValue(Label text)
     {
-        Preferences.Instance.EnableTutbar = !Preferences.Instance.EnableTutbar;
-        Log.Info("Enable Text bar Value : " + Preferences.Instance.EnableTutbar);
-        text.Text = "Show Txt Bar : " + Preferences.Instance.EnableTutbar;
+        Preferences.Instance.EnableTutorialTextBar = !Preferences.Instance.EnableTutorialTextBar;
+        Log.Info("Enable Text bar Value : " + Preferences.Instance.EnableTutorialTextBar);
+        text.Text = "Show Txt Bar : " + Preferences.Instance.EnableTutorialTextBar;
     }
 
     public void HideUI()
