@@ -16,6 +16,9 @@ public sealed record MadeUpStar(params string[] Customers)
     public int SideTarget { get; init; }
     public (string Key, int Value)[] Stored { get; init; } = [];
 
+    /// <summary>A floor plan to play it in instead of the restaurant's own.</summary>
+    public Action<Node>? Kitchen { get; init; }
+
     public Headless Open() => OpenIn(new Headless());
 
     /// <summary>Opens the star and waits until the first customer is coming and the kitchen takes taps.</summary>
@@ -24,6 +27,7 @@ public sealed record MadeUpStar(params string[] Customers)
         var restaurant = Restaurant.OfLevel(Level)!;
         foreach (var (key, value) in Stored) game.Set(key, value);
         game.Prepare().StoreProgressUpTo(Level, Star);
+        if (Kitchen is not null) Scenes.Define(restaurant.SceneName, Kitchen);
 
         var record = new Dictionary<string, object>
         {

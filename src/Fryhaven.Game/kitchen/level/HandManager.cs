@@ -78,7 +78,8 @@ public sealed class HandManager : Component
         if (table.stoveManager.IsItemOnStovePresent() is { } stove) return stove.positionOfItem;
 
         var bare = table.plateManager.plates.Where(free => !free.isMainItemPlaced).SelectMany(free => NextIngredients(free, recipe));
-        return needed.Concat(bare).Concat(recipe.Take(1)).Select(SourceOf).FirstOrDefault(source => source is not null);
+        var mainItems = recipe.Where(name => table.itemManager.ShelfOf(name) is not AdOns);
+        return needed.Concat(bare).Concat(mainItems).Select(SourceOf).FirstOrDefault(source => source is not null);
     }
 
     /// <summary>The ingredients a dish takes now that bring it closer to the recipe.</summary>

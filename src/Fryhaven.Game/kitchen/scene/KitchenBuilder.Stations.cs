@@ -111,26 +111,31 @@ public sealed partial class KitchenBuilder
             return holder;
         });
 
-    /// <summary>A machine and what it makes. With a <paramref name="cupHolder"/>, that is one cup which stands there and is refilled.</summary>
+    /// <summary>A machine and what it makes.</summary>
+    /// <param name="cupHolder">Where its one cup stands and is refilled; place it first, and it is drawn over the machine.</param>
     public TMaker Machine<TMaker, TItem>(string name, string itemName, MakerArt art, Spot at, ReadyToServeItemHolder? cupHolder = null)
         where TMaker : Maker, new() where TItem : ReadyToServeItems, new()
     {
-        var maker = Station<TMaker>(Counter, name, art.Body, at.Position);
-        (maker.table, maker.upgradeImage, maker.unlockNumber, maker.cupHolder) = (Table, art.Body, at.Unlock, cupHolder);
-        maker.workingEffect = art.Working is { } working ? maker.Node.Picture(working).Node.Hidden() : null;
-
-        var place = cupHolder?.positionOfItem[1] ?? maker.Node.Group("Outlet", Shift(art.Item.X, art.Item.Y));
-        place.Scale = Vector2.One * art.ItemScale;
+        var (maker, place) = MachineBody<TMaker>(name, art, at, cupHolder);
+        cupHolder?.Node.BringToFront();
         var item = Station<TItem>(place, itemName, art.Empty ?? art.Made, Vector2.Zero);
         (item.maker, item.upgradeImages, item.upgradeTableImages) = (maker, art.Empty ?? art.Made, art.Made);
         item.Node.Active = art.Empty is not null;
         FitOutDish(item, Vector2.Zero);
         ShowInOrders(item.Spec.Name, art.Made, item.Spec.UpgradeKey);
+        item.Node.SiblingIndex = 0;
+        maker.readyToServeItem = item;
+        return maker;
+    }
 
-        (maker.readyToServeItem, maker.fillingLooks) = (item, art.Filling);
-        if (art.Filling is not null) maker.filling = Gauge(place, art.Filling[0], Vector2.Zero, FillMode.Vertical);
-        maker.timer = AddTimer(maker.Node, art.Timer);
-        makers.Add(maker);
+    /// <summary>A machine whose batch goes onto the plates.</summary>
+    public TMaker PlateMachine<TMaker, TItem>(string name, string itemName, MakerArt art, Spot at)
+        where TMaker : Maker, new() where TItem : Item, new()
+    {
+        var (maker, place) = MachineBody<TMaker>(name, art, at, null);
+        var item = maker.plateItem = Station<TItem>(place, itemName, art.Made, Vector2.Zero);
+        (item.table, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, art.Made, art.Made);
+        ShowInOrders(item.Spec.Name, art.Made, item.Spec.UpgradeKey);
         return maker;
     }
 
@@ -146,6 +151,23 @@ public sealed partial class KitchenBuilder
         var picture = parent.Picture(looks[0], at).Named(name);
         picture.TakesTaps = true;
         return picture.Node.Add<T>();
+    }
+
+    /// <summary>A machine, and the place where its item stands.</summary>
+    private (T Maker, Node Place) MachineBody<T>(string name, MakerArt art, Spot at, ReadyToServeItemHolder? cupHolder)
+        where T : Maker, new()
+    {
+        var maker = Station<T>(Counter, name, art.Body, at.Position);
+        (maker.table, maker.upgradeImage, maker.unlockNumber, maker.cupHolder) = (Table, art.Body, at.Unlock, cupHolder);
+        maker.workingEffect = art.Working is { } working ? maker.Node.Picture(working).Node.Hidden() : null;
+
+        var place = cupHolder?.positionOfItem[1] ?? maker.Node.Group("Outlet", Shift(art.Item.X, art.Item.Y));
+        place.SetScale(art.ItemScale);
+        maker.fillingLooks = art.Filling;
+        if (art.Filling is not null) maker.filling = Gauge(place, art.Filling[0], Vector2.Zero, FillMode.Vertical);
+        maker.timer = AddTimer(maker.Node, art.Timer);
+        makers.Add(maker);
+        return (maker, place);
     }
 
     private void FitOutDish(OrderServingScript dish, Vector2 contents)

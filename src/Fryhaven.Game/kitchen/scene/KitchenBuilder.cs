@@ -86,9 +86,9 @@ public sealed partial class KitchenBuilder
     {
         var meter = root.Picture("kitchen/combo-meter", At(640, 692)).Named("Combo Meter").Node;
         var combo = meter.Add<Combo>();
-        combo.animateCircle = Gauge(meter, "kitchen/combo-ring", Shift(-52, 0), FillMode.Radial);
+        combo.animateCircle = Gauge(meter, "kitchen/combo-ring", Shift(-50, 0), FillMode.Radial);
         combo.comboCounterImages = [.. Enumerable.Range(0, 4).Select(lamp =>
-            meter.Picture("kitchen/combo-lamp-off", Shift(-14 + 24 * lamp, 0)).Node.Picture("kitchen/combo-lamp").Node.Hidden())];
+            meter.Picture("kitchen/combo-lamp-off", Shift(-12 + 24 * lamp, 0)).Node.Picture("kitchen/combo-lamp").Node.Hidden())];
         return combo;
     }
 
@@ -98,7 +98,7 @@ public sealed partial class KitchenBuilder
         hint.table = Table;
         hint.hand = root.Group("Hint Hand").Hidden();
         hint.hand.Layer = KitchenLayers.Hand;
-        hint.hand.Picture("icons/hand", Shift(16, 34), 230).Bobbing();
+        hint.hand.Picture("icons/hand", Shift(4, 8), 420).Bobbing();
     }
 
     /// <summary>A picture that starts empty and fills.</summary>

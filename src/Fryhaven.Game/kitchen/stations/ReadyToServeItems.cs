@@ -5,6 +5,9 @@ public sealed record ReadySpec : DishSpec
 {
     public required Func<GameEconomy, int> Price { get; init; }
 
+    /// <summary>The item names it is made of, where that is not just its own.</summary>
+    public string[]? Lists { get; init; }
+
     public bool CanBeThrownAway { get; init; }
 
     /// <summary>A tap on it closes the lesson step: always, or only once this stored flag is 1.</summary>
@@ -44,7 +47,7 @@ public abstract class ReadyToServeItems(ReadySpec spec) : OrderServingScript(spe
         var picture = Node.Get<Image>();
         picture.Sprite = upgradeTableImages[Looks.LevelOf(Spec.UpgradeKey)];
         picture.TakesTaps = Node.Active = true;
-        orderNames = [Spec.Name];
+        orderNames = [.. Spec.Lists ?? [Spec.Name]];
         priceOfServingItem = Spec.Price(GameEconomy.instance);
         findId();
     }
