@@ -10,6 +10,8 @@ static class Program
         {
             DriveCommand.Command(),
             CheckCommand.Command(),
+            LevelsCommand.Command(),
+            AutoplayCommand.Command(),
             GalleryCommand.Command(),
             ContactSheet.Command(),
             WorkerPool.Command(),

@@ -144,10 +144,7 @@ public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandl
         else serveOrder();
     }
 
-    protected virtual bool IsOpen(Slot slot) =>
-        !IsInFlight && !filled.Exists(other => other.Number == slot.Number) && slot.Needs.All(Holds) && !slot.Without.Any(Holds);
-
-    private bool Holds(string itemName) => filled.Exists(slot => slot.Takes == itemName);
+    protected virtual bool IsOpen(Slot slot) => !IsInFlight && slot.IsOpenAfter(filled);
 
     private void ForgetDiscardTaps() => discardModeTaps = 0;
 

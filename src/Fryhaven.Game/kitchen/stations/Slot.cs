@@ -27,6 +27,13 @@ public sealed record Slot(int Number, string Takes)
 
     /// <summary>Sent just before the ingredient lands.</summary>
     public Cue[] Cues { get; init; } = [];
+
+    /// <summary>Whether it can still be filled on a dish that holds these rows.</summary>
+    public bool IsOpenAfter(IReadOnlyList<Slot> filled)
+    {
+        bool Holds(string itemName) => filled.Any(slot => slot.Takes == itemName);
+        return filled.All(other => other.Number != Number) && Needs.All(Holds) && !Without.Any(Holds);
+    }
 }
 
 /// <summary>What plates and ready items have in common.</summary>

@@ -1,0 +1,77 @@
+using System.CommandLine;
+
+namespace Fryhaven.Tools;
+
+/// <summary>One star, played on a fresh save by someone who has come that far.</summary>
+public sealed record StarJob(int Level, int Star, string PlayerName, int Seed) : IJob<Outcome>
+{
+    public Outcome Run()
+    {
+        using var game = new Headless(Seed).Prepare();
+        game.OpenLevel(Level, Star);
+        return new Autoplayer(game, Player.All.Single(player => player.Name == PlayerName)).Play();
+    }
+}
+
+public static class AutoplayCommand
+{
+    public static Command Command()
+    {
+        var levels = new Option<string>("--levels") { Description = "A level or a range such as 1-10; every level if left out" };
+        var player = new Option<string>("--player") { DefaultValueFactory = _ => Player.Steady.Name };
+        player.AcceptOnlyFromAmong([.. Player.All.Select(one => one.Name)]);
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
+        var command = new Command("autoplay", "Plays each star of each level by taps, and holds the results against the rules of difficulty.")
+        {
+            levels, player, seed, verbose,
+        };
+        command.SetAction(given => Run(Range(given.GetValue(levels)), given.GetValue(player)!, given.GetValue(seed), given.GetValue(verbose)));
+        return command;
+    }
+
+    static int[] Range(string? text)
+    {
+        var last = Restaurant.All.Max(restaurant => restaurant.LastLevel);
+        var ends = Array.ConvertAll((text ?? $"1-{last}").Split('-'), end => int.TryParse(end, out var level) ? level : 0);
+        if (ends.Length > 2 || ends[0] < 1 || ends[^1] < ends[0] || ends[^1] > last) throw new PlayException($"The levels run from 1 to {last}.");
+        return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
+    }
+
+    static int Run(int[] levels, string player, int seed, bool verbose)
+    {
+        List<StarJob> jobs = [.. levels.SelectMany(level => Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed)))];
+        var results = jobs.Zip(WorkerPool.Run("Playing", jobs)).ToList();
+        foreach (var (job, star) in results.Where(result => verbose || (player == Player.Steady.Name && !result.Second.Won)))
+        {
+            Console.WriteLine(
+                $"{job.Level}-{job.Star}: {star.Ending}, {star.Progress} of {star.Target}, {star.Seconds:0} s, {star.Taps} taps, {star.Coins} coins");
+        }
+
+        var faults = BrokenRules(player, levels, results).ToList();
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"won {results.Count(result => result.Second.Won)} of {results.Count}");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    static IEnumerable<string> BrokenRules(string player, int[] levels, List<(StarJob Job, Outcome Star)> results)
+    {
+        if (player == Player.Idle.Name && results.Exists(result => result.Star.Won)) yield return "The idle player must win nothing.";
+        if (player == Player.Slow.Name)
+        {
+            if (results.Exists(result => result is { Job: { Level: <= 10, Star: 1 }, Star.Won: false }))
+                yield return "The slow player must win every first star up to level 10.";
+            var hard = results.FindAll(result => result.Job is { Level: >= 21, Star: 3 });
+            var lost = hard.Count(result => !result.Star.Won);
+            if (hard.Count > 0) Console.WriteLine($"lost {lost} of the {hard.Count} third stars from level 21 on");
+            if (3 * lost < hard.Count) yield return "The slow player must lose at least a third of those.";
+        }
+        if (player != Player.Steady.Name) yield break;
+
+        if (results.Exists(result => !result.Star.Won)) yield return "The steady player must win every star.";
+        var unserved = Restaurant.All.Where(place => levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel))
+            .SelectMany(place => RecipeBook.Of(place.Number)!.Products.Select(recipe => recipe.Id))
+            .Except(results.SelectMany(result => result.Star.Served));
+        foreach (var product in unserved) yield return $"{product} was never served.";
+    }
+}

@@ -1,0 +1,160 @@
+namespace Fryhaven.Tools;
+
+/// <summary>A tap worth making. A double tap throws a dish away.</summary>
+public readonly record struct Move(Node Target, bool IsDouble = false);
+
+/// <summary>The autoplayer's head: looks at a kitchen and says which taps are worth making, most pressing first. It touches nothing.</summary>
+public sealed class Cook(Table table)
+{
+    readonly ILookup<string, Way> ways = new Cookbook(Scenes.Root, table.gpNumber).Ways
+        .Where(way => way.FromLevel <= table.levelNumber)
+        .ToLookup(way => way.Product);
+
+    IEnumerable<Stove> Stoves => table.stoveManager.stoves.Where(stove => !stove.isLocked);
+    IEnumerable<Plate> Plates => table.plateManager.plates.Where(plate => !plate.isLocked && !plate.IsInFlight);
+
+    public List<Move> Moves()
+    {
+        var orders = OpenOrders();
+        List<OrderServingScript> spare = [.. Plates, .. table.readyToServeItemHolderManager.Held.Where(item => !item.IsInFlight)];
+        var ready = orders.ToList().Select(order => Claim(order, orders, spare)).OfType<OrderServingScript>().ToList();
+
+        var cooked = Stoves.Where(stove => stove.itemOnStove is { isCooked: true }).ToList();
+        List<Move> moves = [.. cooked.Where(IsAboutToBurn).SelectMany(Rescue)];
+        moves.AddRange(ready.Select(dish => new Move(dish.Node)));
+
+        // Things that take time go on before things that only take taps.
+        var steps = new List<Move>();
+        var wanted = new Dictionary<string, int>();
+        foreach (var order in orders) Advance(order, spare, wanted, moves, steps);
+        moves.AddRange(steps);
+        moves.AddRange(cooked.SelectMany(Rescue));
+        if (table.sideTarget != GameEconomy.instance.binStatusNumber)
+        {
+            moves.AddRange(Stoves.Where(stove => stove.itemOnStove is { isBurnt: true }).Select(stove => new Move(stove.Node)));
+            moves.AddRange(orders.SelectMany(order => InTheWay(order, spare)));
+        }
+        moves.AddRange(GetAhead());
+        return moves;
+    }
+
+    /// <summary>What the waiting customers still want, the least patient first.</summary>
+    List<string> OpenOrders() => [.. table.customerManager.customerOnTableList
+        .Where(customer => customer.isWaiting)
+        .OrderBy(SecondsLeft)
+        .SelectMany(customer => customer.orderId.Where(ways.Contains))];
+
+    // Where likes count, a customer is lost on turning angry, at half the bar, and one who is angry already can wait.
+    float SecondsLeft(Customer customer) => table.currentTask == 2 && !customer.isAngry
+        ? customer.timeOfCustomer - customer.totalTime / (customer.orderId.Count >= 3 ? 2f : 8 - 2 * customer.orderId.Count)
+        : customer.timeOfCustomer;
+
+    /// <summary>Sets a finished dish aside for an order.</summary>
+    static OrderServingScript? Claim(string order, List<string> orders, List<OrderServingScript> spare)
+    {
+        if (spare.Find(dish => dish.CanBeServed && dish.idOfProduct == order) is not { } match) return null;
+        orders.Remove(order);
+        spare.Remove(match);
+        return match;
+    }
+
+    /// <summary>Takes the dish that is furthest along for an order and finds its next tap.</summary>
+    void Advance(string order, List<OrderServingScript> spare, Dictionary<string, int> wanted, List<Move> starts, List<Move> steps)
+    {
+        var dish = spare.Where(dish => ways[order].Any(way => way.Continues(dish))).MaxBy(dish => dish.Filled.Count);
+        if (dish is null)
+        {
+            starts.AddRange(StartMachines(ways[order].First().Dish));
+            return;
+        }
+        spare.Remove(dish);
+
+        var onwards = ways[order].Where(way => way.Continues(dish)).Select(way => way.Steps[dish.Filled.Count..]).Where(rest => rest.Length > 0).ToList();
+        if (onwards.Count == 0) return;
+        foreach (var slot in onwards[0])
+        {
+            var needed = wanted[slot.Takes] = wanted.GetValueOrDefault(slot.Takes) + 1;
+            if (needed > PortionsCooking(slot.Takes)) starts.AddRange(PutOn(slot.Takes));
+        }
+        foreach (var next in onwards.Select(rest => rest[0].Takes).Distinct())
+        {
+            // A topping goes to the first dish that takes it, so it must wait until that is this one, or one just like it, or a leftover.
+            var lands = LandingOf(next);
+            if (lands == dish || (lands is not null && (spare.Contains(lands) || lands.Filled.Count == 0))) steps.AddRange(Add(next));
+        }
+    }
+
+    OrderServingScript? LandingOf(string ingredient) =>
+        table.plateManager.PlateFor(ingredient) ?? (OrderServingScript?)table.readyToServeItemHolderManager.HeldItemFor(ingredient);
+
+    /// <summary>The tap that puts an ingredient onto a dish now.</summary>
+    IEnumerable<Move> Add(string ingredient)
+    {
+        if (table.itemManager.ShelfOf(ingredient) is { Spec.Route: Route.Plate or Route.Holder } shelf) return [new(shelf.Node)];
+        return Stoves.Where(stove => stove.itemOnStove is { isCooked: true } food && food.Spec.Name == ingredient)
+            .Take(1)
+            .Select(stove => new Move(stove.Node));
+    }
+
+    /// <summary>The tap that starts cooking an ingredient, if a plate will be there for it.</summary>
+    IEnumerable<Move> PutOn(string ingredient)
+    {
+        var room = Plates.Count(plate => plate.Slots.Any(slot => slot.Takes == ingredient && plate.Filled.All(full => full.Number != slot.Number)));
+        if (PortionsCooking(ingredient) >= room) return [];
+        var shelves = table.itemManager.items.OfType<CookingItem>()
+            .Where(item => item.Spec.Name == ingredient && item.Node.ActiveInTree && table.stoveManager.StoveFor(item) is not null);
+        return shelves.Select(shelf => new Move(shelf.Node))
+            .Concat(table.makerManager.makers.Where(maker => maker.plateItem?.Spec.Name == ingredient).SelectMany(Start))
+            .Take(1);
+    }
+
+    int PortionsCooking(string ingredient) =>
+        Stoves.Where(stove => stove.itemOnStove is { isBurnt: false } food && food.Spec.Name == ingredient).Sum(stove => stove.Portions);
+
+    IEnumerable<Move> StartMachines(Type? making = null) => table.makerManager.makers
+        .Where(maker => maker.readyToServeItem is { } made && (making is null || made.GetType() == making))
+        .Where(maker => maker.cupHolder?.isFree ?? table.readyToServeItemHolderManager.HolderFor(maker.Makes) is not null)
+        .SelectMany(Start);
+
+    IEnumerable<Move> Start(Maker maker)
+    {
+        if (!maker.IsIdle) return [];
+        if (maker.isClickable) return [new(maker.Node)];
+        return maker.Spec.Takes is { } fuel && table.itemManager.ShelfOf(fuel) is { } shelf ? [new(shelf.Node)] : [];
+    }
+
+    static bool IsAboutToBurn(Stove stove) => stove.Burninganimantion.Active;
+
+    /// <summary>Gets cooked food off its stove, laying what must lie under it first.</summary>
+    IEnumerable<Move> Rescue(Stove stove)
+    {
+        var food = stove.itemOnStove!.Spec.Name;
+        if (table.plateManager.PlateFor(food) is not null) return [new(stove.Node)];
+        return Plates.Where(plate => plate.Filled.Count == 0 && plate.Slots.Any(slot => slot.Takes == food))
+            .SelectMany(plate => Add(MainOf(plate)))
+            .Take(1);
+    }
+
+    /// <summary>When leftovers fill every place where an order could be made, one of them has to go.</summary>
+    IEnumerable<Move> InTheWay(string order, List<OrderServingScript> spare)
+    {
+        var kind = ways[order].First().Dish;
+        var leftovers = spare.FindAll(dish => dish.GetType() == kind && dish is { CanBeServed: true, CanBeThrownAway: true });
+        var places = kind.IsAssignableTo(typeof(Plate))
+            ? table.plateManager.plates.Count(plate => !plate.isLocked && plate.GetType() == kind)
+            : table.readyToServeItemHolderManager.readyToServeHolder.Count(holder =>
+                !holder.isLocked && leftovers.Exists(dish => ((ReadyToServeItems)dish).Spec.Name == holder.Spec.Takes));
+        return leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
+    }
+
+    /// <summary>With nothing else to do, fills the plates and holders for whoever comes next.</summary>
+    IEnumerable<Move> GetAhead()
+    {
+        var plates = Plates.Where(plate => ways.Any(product => product.Any(way => way.Continues(plate)))).ToList();
+        return plates.SelectMany(plate => plate.Slots).Select(slot => slot.Takes).Distinct().SelectMany(PutOn)
+            .Concat(StartMachines())
+            .Concat(plates.Where(plate => plate.Filled.Count == 0).SelectMany(plate => Add(MainOf(plate))));
+    }
+
+    static string MainOf(Plate plate) => plate.Slots.First(slot => slot.Number == Slot.Main).Takes;
+}

@@ -1,0 +1,77 @@
+namespace Fryhaven.Tools;
+
+/// <summary>One way to make a product: on which kind of plate or item, and through which of its slots in turn.</summary>
+/// <param name="FromLevel">The first level on which everything it needs is on the counter.</param>
+/// <param name="Price">What it sells for with the upgrades bought when the book was written.</param>
+/// <param name="Taps">From the first ingredient to the serve.</param>
+public sealed record Way(string Product, Type Dish, Slot[] Steps, int FromLevel, int Price, int Taps)
+{
+    public bool IsPlated => Dish.IsAssignableTo(typeof(Plate));
+
+    /// <summary>Whether a dish, as it stands, is somewhere along this way.</summary>
+    public bool Continues(OrderServingScript dish) =>
+        dish.GetType() == Dish && dish.Filled.Count <= Steps.Length && dish.Filled.SequenceEqual(Steps.Take(dish.Filled.Count));
+}
+
+/// <summary>Every way to make every product of a kitchen, worked out from its stations and the catalogue's recipes.</summary>
+public sealed class Cookbook
+{
+    readonly int restaurant;
+    readonly HashSet<string> products;
+    readonly List<Item> items;
+    readonly List<Maker> makers;
+    readonly List<Stove> stoves;
+
+    /// <param name="scene">A restaurant's scene; it need not be awake.</param>
+    public Cookbook(Node scene, int restaurant)
+    {
+        this.restaurant = restaurant;
+        products = [.. RecipeBook.Of(restaurant)!.Products.Select(recipe => recipe.Id)];
+        items = [.. scene.GetAllInChildren<Item>()];
+        makers = [.. scene.GetAllInChildren<Maker>()];
+        stoves = [.. scene.GetAllInChildren<Stove>()];
+        foreach (var plate in scene.GetAllInChildren<Plate>().OrderBy(plate => plate.unlockAtLevel).DistinctBy(plate => plate.GetType()))
+            Explore(plate, [], new("", plate.GetType(), [], plate.unlockAtLevel, 0, 1));
+        foreach (var maker in makers.Where(maker => maker.readyToServeItem is not null).DistinctBy(maker => maker.Makes))
+        {
+            var made = maker.readyToServeItem!;
+            var taps = maker.Spec.Start == MakerStart.Itself ? 1 : 2;
+            Explore(made, [made.Spec.Name], new("", made.GetType(), [], maker.unlockAtLevel, made.Spec.Price(GameEconomy.instance), taps));
+        }
+    }
+
+    public List<Way> Ways { get; } = [];
+
+    /// <summary>One way for each product.</summary>
+    public IEnumerable<Way> Menu => Ways.OrderBy(way => way.FromLevel).DistinctBy(way => way.Product);
+
+    void Explore(OrderServingScript dish, List<string> names, Way soFar)
+    {
+        if (names.Count > 0 && ProductsGame.instance.FindId(names, restaurant) is var id && products.Contains(id))
+            Ways.Add(soFar with { Product = id });
+
+        foreach (var slot in dish.Slots.Where(slot => MayFollow(dish, soFar.Steps, slot)))
+        {
+            if (items.Find(item => item.Spec.Name == slot.Takes) is not { } item) continue;
+            Explore(dish, [.. names, .. dish.NamesAddedBy(slot, slot.Takes)], soFar with
+            {
+                Steps = [.. soFar.Steps, slot],
+                FromLevel = Math.Max(soFar.FromLevel, FirstLevelOf(item)),
+                Price = soFar.Price + (slot.IsFree ? 0 : item.Spec.Price(GameEconomy.instance)),
+                Taps = soFar.Taps + (item.Spec.Route == Route.Stove ? 2 : 1),
+            });
+        }
+    }
+
+    int FirstLevelOf(Item item) => Math.Max(item.unlockAtLevel, stoves
+        .Where(stove => stove.Spec.Takes == item.Spec.Name)
+        .Select(stove => stove.unlockAtLevlel)
+        .Concat(makers.Where(maker => maker.plateItem == item).Select(maker => maker.unlockAtLevel))
+        .DefaultIfEmpty()
+        .Min());
+
+    // An ingredient lands in the first of its rows that is open, so a later row is only reached when the earlier ones are shut.
+    static bool MayFollow(OrderServingScript dish, Slot[] filled, Slot slot) =>
+        slot == dish.Slots.FirstOrDefault(row => row.Takes == slot.Takes && row.IsOpenAfter(filled)
+            && (dish is not Plate || row.Number == Slot.Main || filled.Length > 0));
+}

@@ -1,0 +1,86 @@
+namespace Fryhaven.Tools;
+
+/// <summary>Turns a restaurant's plan into its stars. The same plan and scene always give the same stars.</summary>
+public sealed class LevelAuthor
+{
+    const int FirstLevelWithSideTargets = 11;
+    const int LastLevelWithKeyOnFirstStar = 9;
+
+    // The counter fills slowly at first, and whoever is still there when the clock ends pays nothing.
+    const int LostSeconds = 22;
+
+    // No customer can come, be served and leave in under eight seconds, and there are four places.
+    const float MostCustomersPerSecond = 0.5f;
+
+    static readonly float[] EffortOfStar = [0.62f, 0.8f, 1];
+    static readonly float[] ShareOfStar = [0.65f, 0.75f, 0.85f];
+    static readonly int[] KeyStars = [1, 2, 1, 3, 2];
+
+    readonly Plan plan;
+    readonly Restaurant restaurant;
+    readonly List<Way> menu;
+
+    /// <summary>Needs a prepared stage on which nothing has been upgraded.</summary>
+    public LevelAuthor(Restaurant restaurant)
+    {
+        this.restaurant = restaurant;
+        plan = Plans.All.Single(plan => plan.Number == restaurant.Number);
+        var scene = new Node(restaurant.SceneName);
+        restaurant.Build(scene);
+        menu = [.. new Cookbook(scene, restaurant.Number).Menu];
+    }
+
+    public IEnumerable<Star> Stars => Enumerable.Range(restaurant.FirstLevel, restaurant.LastLevel - restaurant.FirstLevel + 1)
+        .SelectMany(level => Enumerable.Range(1, 3).Select(number => Write(level, number)));
+
+    /// <summary>The level file. Entry 0 of its table is a filler, so that a restaurant's first level is entry 1.</summary>
+    public string ToJson()
+    {
+        var levels = Stars.GroupBy(star => star.Level).Select(stars =>
+            $"    \"Level {stars.Key}\": {{\n{string.Join(",\n", stars.Select(star => star.ToJson(restaurant.Number)))}\n    }}");
+        return $"{{\n  \"Levels\": {{\n    \"None\": {{}},\n{string.Join(",\n", levels)}\n  }}\n}}\n";
+    }
+
+    Star Write(int level, int number)
+    {
+        var script = number == 1 ? plan.FirstStars.GetValueOrDefault(level) : null;
+        var progress = (float)(level - restaurant.FirstLevel) / (restaurant.LastLevel - restaurant.FirstLevel);
+        var hasNewDish = level > restaurant.FirstLevel && menu.Exists(way => way.FromLevel == level);
+        var effort = plan.EffortAt(level) * EffortOfStar[number - 1] * (hasNewDish ? 0.9f : 1);
+
+        var target = script?.Target ?? (Target)((level + number) % 3);
+        var isTimed = script is null && (level + number / 3 * (level / 2)) % 3 != number - 1;
+        var hasSideTarget = script is null && level >= FirstLevelWithSideTargets && number > 1 && (level + number) % 2 == 0;
+        var side = hasSideTarget ? (SideTarget)(1 + (level / 2 + level / 6) % 3) : SideTarget.None;
+
+        var seconds = isTimed ? 5 * (int)MathF.Round(14 + 2 * number + 5 * progress) : 0;
+        var count = script?.Customers ?? (isTimed ? (int)(seconds * MostCustomersPerSecond) + 4 : (int)(12 + 2 * number + 6 * progress));
+        var appetite = float.Lerp(plan.Appetite.First, plan.Appetite.Last, progress) + 0.08f * (number - 1);
+        var customers = new Waiter(menu, level, new Random(level * 10 + number)).TakeOrders(count, appetite, script);
+
+        var tapsEach = (float)customers.Average(orders => orders.Sum(way => way.Taps));
+        var worthEach = (float)customers.Average(orders => Worth(orders, target));
+        var mustServe = isTimed ? effort * (seconds - LostSeconds) / tapsEach : count * (script?.Share ?? ShareOfStar[number - 1]);
+        var goal = (int)(mustServe * worthEach + 0.001f);
+        if (target == Target.Coins && script is not { Share: 1 }) goal -= goal % 5;
+
+        var hasKey = number == (level <= LastLevelWithKeyOnFirstStar ? 1 : KeyStars[level % KeyStars.Length]);
+        int? teaches = script is { Teaches: [var dish, ..] } ? menu.FindIndex(way => way.Product == dish) : null;
+        return new(level, number, target, goal, seconds, Patience(tapsEach / effort, target, side), side, hasKey, teaches, customers);
+    }
+
+    static int Worth(Way[] orders, Target target) => target switch
+    {
+        Target.Coins => orders.Sum(way => way.Price),
+        Target.Dishes => orders.Length,
+        _ => 1,
+    };
+
+    /// <summary>Enough for a player who keeps the asked pace at a full counter. It divides by 2 and 3, as smaller orders wait less.</summary>
+    static int Patience(float secondsEach, Target target, SideTarget side)
+    {
+        var wait = 4 * secondsEach;
+        var slack = target == Target.Likes ? 2.6f : side == SideTarget.NobodyAngry ? 2.2f : 1.7f;
+        return 6 * Math.Clamp((int)MathF.Round(wait * slack / 6), 9, 25);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Fryhaven.Tools;
+
+/// <summary>The plan of every restaurant. After changing one, run <c>levels</c> and then <c>autoplay</c>.</summary>
+public static class Plans
+{
+    public static readonly Plan[] All =
+    [
+        new(0, (1, 0.45f), (4, 0.7f), (10, 0.95f))
+        {
+            Appetite = (0.25f, 0.6f),
+            FirstStars = new()
+            {
+                [1] = new("T0_A1", "T0_B1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [2] = new("T0_B2") { Target = Target.Coins },
+                [5] = new("T0_B4"),
+                [6] = new() { Target = Target.Likes },
+                [7] = new(),
+                // Every last dish must be sold, unless the donut has been upgraded.
+                [8] = new() { Target = Target.Coins, Share = 1 },
+                [9] = new(),
+            },
+        },
+        new(1, (11, 0.6f), (15, 0.9f), (21, 1.15f), (30, 1.3f))
+        {
+            FirstStars = new()
+            {
+                [11] = new("T1_A1", "T1_B1", "T1_D1", "T1_C1") { OnlyThose = true, Target = Target.Coins },
+                [13] = new("T1_A2"),
+                [14] = new("T1_B2") { Target = Target.Coins },
+                [15] = new("T1_A3"),
+                [16] = new() { Target = Target.Likes },
+                [17] = new("T1_B3") { Target = Target.Coins },
+                [20] = new() { Customers = 16 },
+            },
+        },
+        new(2, (31, 0.65f), (36, 1.05f), (42, 1.25f), (50, 1.4f))
+        {
+            FirstStars = new()
+            {
+                [31] = new("T2_A1", "T2_B1", "T2_C1", "T2_D1") { OnlyThose = true, Customers = 7, Target = Target.Coins },
+                [33] = new("T2_A2"),
+                [34] = new("T2_B2") { Target = Target.Coins },
+                [35] = new("T2_A3"),
+                [37] = new("T2_B3") { Target = Target.Coins },
+            },
+        },
+        new(3, (51, 0.5f), (57, 0.9f), (66, 1.2f), (90, 1.45f))
+        {
+            FirstStars = new()
+            {
+                [51] = new("T3_A1", "T3_E1") { OnlyThose = true, Customers = 6, Target = Target.Coins },
+                [53] = new("T3_B1"),
+                [55] = new("T3_D1") { Target = Target.Coins },
+                [56] = new("T3_C1"),
+                [58] = new("T3_A2") { Target = Target.Coins },
+                [59] = new("T3_D2"),
+                [61] = new("T3_C2") { Target = Target.Likes },
+                [63] = new("T3_B2"),
+                [65] = new("T3_A3") { Target = Target.Coins },
+                [67] = new("T3_D3"),
+                [69] = new("T3_C3") { Target = Target.Likes },
+                [71] = new("T3_D4"),
+                [73] = new("T3_B3") { Target = Target.Coins },
+                [75] = new("T3_C4"),
+            },
+        },
+    ];
+}
