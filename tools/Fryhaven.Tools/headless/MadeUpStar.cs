@@ -22,7 +22,11 @@ public sealed record MadeUpStar(params string[] Customers)
     public Headless Open() => OpenIn(new Headless());
 
     /// <summary>Opens the star and waits until the first customer is coming and the kitchen takes taps.</summary>
-    public Headless OpenIn(Headless game)
+    public Headless OpenIn(Headless game) =>
+        StartIn(game).WaitUntil(() => game.Table.customerCounter > 0 && game.CanTap(game.Table.itemManager.items[0].Node));
+
+    /// <summary>Opens the star at its very start, with the target panel still to come.</summary>
+    public Headless StartIn(Headless game)
     {
         var restaurant = Restaurant.OfLevel(Level)!;
         foreach (var (key, value) in Stored) game.Set(key, value);
@@ -46,7 +50,6 @@ public sealed record MadeUpStar(params string[] Customers)
         GameEconomy.instance.LoadLevelText(JsonSerializer.Serialize(new[] { Enumerable.Repeat(stars, Level + 1) }));
         GameConstants.restaurantStartAfterLevelNumber = 0;
         GameEconomy.instance.initializeData(Level, Star);
-        return game.Open(restaurant.SceneName)
-            .WaitUntil(() => game.Table.customerCounter > 0 && game.CanTap(game.Table.itemManager.items[0].Node));
+        return game.Open(restaurant.SceneName);
     }
 }

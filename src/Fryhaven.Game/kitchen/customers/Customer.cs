@@ -212,7 +212,7 @@ public partial class Customer : Component
     private void ShowLessonPopUp(Node? popUp)
     {
         if (popUp is null) return;
-        // PENDING(look): table.uiManager's dialog parent shown
+        popUp.Parent!.Active = true;
         popUp.Active = true;
     }
 

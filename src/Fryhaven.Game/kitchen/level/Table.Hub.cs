@@ -83,16 +83,13 @@ public partial class Table
 
     public void updateCupcakes() => coolCandiesManager.updateCupcakes();
 
-    // PENDING(look): public void buyCandies() => uiManager.BuyCandies();
-    public void buyCandies() { } // UNTIL(look)
+    public void buyCandies() => uiManager.BuyCandies();
 
-    // PENDING(look): public void buyCupcakes() => uiManager.BuyCupcakes();
-    public void buyCupcakes() { } // UNTIL(look)
+    public void buyCupcakes() => uiManager.BuyCupcakes();
 
     public int adComboCoins(int coins) => combo.doComboOn(coins);
 
     public int getComboCoins() => combo.getComboCoins();
 
-    // PENDING(look): public void changeScene(string sceneName) => uiManager.loadScene(sceneName);
-    public void changeScene(string sceneName) { } // UNTIL(look)
+    public void changeScene(string sceneName) => uiManager.loadScene(sceneName);
 }

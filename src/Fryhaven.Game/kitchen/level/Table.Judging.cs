@@ -24,7 +24,6 @@ public partial class Table
     /// <summary>Books what one leaving customer pays.</summary>
     public virtual void getAndSetTargetesThing(int rewardOfItems, int dishesServed, bool isAngery)
     {
-        // PENDING(look): if (doubleCoinsOn) uiManager.gameComplete.SetNextButtonPosition();
         currentCoins += doubleCoinsOn ? rewardOfItems * 2 : rewardOfItems;
         ShowTotals();
 
@@ -40,7 +39,7 @@ public partial class Table
             if (GameEconomy.DailyAchievmentProperties.IsFasterRivuActive) GameEconomy.DailyAchievmentProperties.FasterRivu += dishesServed;
             GameEconomy.Challenges.ServeDishes += dishesServed;
         }
-        // PENDING(look): uiManager.updateTargetedBar(Progress);
+        uiManager.updateTargetedBar(Progress);
     }
 
     public void timeEndOfLevel()
@@ -54,7 +53,7 @@ public partial class Table
     public void setSideTargetStatus(int sideTargetNumber)
     {
         if (isCallforSecondChanceGone || isGameCompleted || sideTargetNumber != sideTarget) return;
-        // PENDING(look): uiManager.stopTimer();
+        uiManager.stopTimer();
         if (isSecondChanceAvail)
         {
             sideTargetStatus = true;
@@ -67,22 +66,21 @@ public partial class Table
     public void commonThingsOnGameCompleted()
     {
         ShowTotals();
-        // PENDING(look): uiManager.disableTopUI();
-        // PENDING(look): uiManager.stopTimer();
+        uiManager.disableTopUI();
+        uiManager.stopTimer();
         CloseLessonStep();
-        // PENDING(look): uiManager.isWarningDialogueClicked = false;
         if (isGameCompleted) return;
 
         if (Progress >= Target) levelCompleted();
-        // PENDING(look): else if (sideTargetStatus) uiManager.failLevel();
-        // PENDING(look): else uiManager.showWarningDialogue();
+        else if (sideTargetStatus) uiManager.failLevel();
+        else uiManager.showWarningDialogue();
         isGameCompleted = true;
         customerManager.resetCustomer();
     }
 
     private Steps commonThingsOnGameComplete(float wait)
     {
-        // PENDING(look): if (customersInOut == totalCustomersOfLevel || isTimeOut) uiManager.DisablePauseBtn();
+        if (customersInOut == totalCustomersOfLevel || isTimeOut) uiManager.DisablePauseBtn();
         yield return Wait.Seconds(wait);
         if ((customersInOut >= totalCustomersOfLevel || isTimeOut) && !isGameCompleted) commonThingsOnGameCompleted();
     }
@@ -90,9 +88,9 @@ public partial class Table
     private Steps waitForCustomerGone()
     {
         yield return Wait.Seconds(0.01f);
-        // PENDING(look): uiManager.disableTopUI();
-        // PENDING(look): if (isSecondChanceAvail) uiManager.failLevel();
-        // PENDING(look): else uiManager.showSecondChanceDialogue(sideTarget - 1);
+        uiManager.disableTopUI();
+        if (isSecondChanceAvail) uiManager.failLevel();
+        else uiManager.showSecondChanceDialogue(sideTarget - 1);
     }
 
     private void levelCompleted()
@@ -101,7 +99,7 @@ public partial class Table
         var completions = Store.GetInt(GameConstants.dialogueCounter, 0) + 1;
         Store.SetInt(GameConstants.dialogueCounter, completions);
         // PENDING(services): when Network.IsReachable and IsRateOfferDue(completions), RateUsManager.Instance.ShowRatedUsPanel() instead
-        // PENDING(look): uiManager.completeLevel();
+        uiManager.completeLevel();
     }
 
     private bool IsRateOfferDue(int completions)
@@ -112,7 +110,7 @@ public partial class Table
 
     private void ShowTotals()
     {
-        // PENDING(look): uiManager.ShowCoins();
-        // PENDING(look): uiManager.ShowGems();
+        uiManager.ShowCoins();
+        uiManager.ShowGems();
     }
 }

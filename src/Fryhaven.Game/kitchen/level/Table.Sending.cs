@@ -26,7 +26,7 @@ public partial class Table
     public void SendSingleCustomer()
     {
         customerCounter = totalCustomersOfLevel - 1;
-        // PENDING(look): uiManager.runClock();
+        uiManager.runClock();
         SendCustomer();
     }
 
@@ -73,7 +73,7 @@ public partial class Table
     private void OpenCounter()
     {
         isFourCustomersSent = true;
-        // PENDING(look): uiManager.runClock();
+        uiManager.runClock();
     }
 
     private void commonThingsOnCustomerSend()
@@ -109,7 +109,7 @@ public partial class Table
         else if (customerManager.sendCustomerWithOrder(Customers[Math.Max(customerCounter, 0)], currentTask))
         {
             customerCounter++;
-            // PENDING(look): uiManager.descreaseCustomerCounter();
+            uiManager.descreaseCustomerCounter();
         }
         Run(commonThingsOnGameComplete(1));
     }

@@ -22,7 +22,7 @@ public partial class Table : Component
     public ItemManager itemManager = null!;
     public ReadyToServeItemHolderManager readyToServeItemHolderManager = null!;
     public MakerManager makerManager = null!;
-    // PENDING(look): public UiMAnager uiManager = null!;
+    public UiMAnager uiManager = null!;
     public CoolCandiesManager coolCandiesManager = null!;
     public Dustbin dustbin = null!;
     public Combo combo = null!;
@@ -70,7 +70,7 @@ public partial class Table : Component
         ShowTargets();
         ChooseOpening();
         UpgradeAllItems();
-        // PENDING(look): uiManager.ShowTargetShowingDialoug();
+        uiManager.ShowTargetShowingDialoug();
         if (isUnlockItemTutorial || isFirstLevelTutorial) MarkLessonStoves();
     }
 
@@ -86,19 +86,19 @@ public partial class Table : Component
     private void ShowTargets()
     {
         if (sideTarget > SideTargetTexts.Length) Log.Info("this is invalid number for side Target: ");
-        // PENDING(look): else if (sideTarget > 0) uiManager.SetStringToSidTarget(Language.Translate(SideTargetTexts[sideTarget - 1]));
+        else if (sideTarget > 0) uiManager.SetStringToSidTarget(Language.Translate(SideTargetTexts[sideTarget - 1]));
 
         var task = Array.FindIndex([targetLCoins, targetLDishes, targetLThumbsUp], target => target >= 1);
         if (task >= 0)
         {
             currentTask = task;
-            // PENDING(look): uiManager.setTotalTarget(task, Target, sideTarget);
-            // PENDING(look): uiManager.SetStringToTarget($"{Language.Translate(TargetTexts[task])} : {Target}");
+            uiManager.setTotalTarget(task, Target, sideTarget);
+            uiManager.SetStringToTarget($"{Language.Translate(TargetTexts[task])} : {Target}");
         }
 
         var isTimed = targetLTime >= 1;
         warningNumber = isTimed ? 0 : 1;
-        // PENDING(look): uiManager.setTargetIconAndTextForCustomerOrTime(!isTimed, isTimed ? targetLTime : totalCustomersOfLevel);
+        uiManager.setTargetIconAndTextForCustomerOrTime(!isTimed, isTimed ? targetLTime : totalCustomersOfLevel);
     }
 
     private void ChooseOpening()

@@ -12,10 +12,14 @@ public sealed partial class KitchenBuilder
         var tutorial = TutorialOverlay.Add<T>(root);
         tutorial.table = Table;
 
-        var targets = tutorial.objectsForTutorial;
+        var (targets, screen) = (tutorial.objectsForTutorial, Table.uiManager);
         targets[Tutorial.CupcakeButton] = Table.coolCandiesManager.coolCandies[0].Node;
         targets[Tutorial.CandyButton] = Table.coolCandiesManager.coolCandies[1].Node;
-        // PENDING(look): tutorial.pauseButton, targets[Tutorial.PauseButton], targets[Tutorial.PauseBoosters], the two feature pop-ups
+        targets[Tutorial.PauseButton] = screen.pauseBtn.Node;
+        targets[Tutorial.PauseBoosters] = screen.boostManager!.row;
+        tutorial.pauseButton = screen.pauseBtn;
+        tutorial.CupCakeTutorialDialogue = InLevelScreen.FeaturePopUp(screen, Table.coolCandiesManager.coolCandies[0]);
+        tutorial.CandiesTutorialDialogue = InLevelScreen.FeaturePopUp(screen, Table.coolCandiesManager.coolCandies[1]);
         foreach (var (position, target) in objects) targets[position] = target;
         return tutorial;
     }

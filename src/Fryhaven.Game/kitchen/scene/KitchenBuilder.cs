@@ -76,7 +76,7 @@ public sealed partial class KitchenBuilder
         Table.combo = AddComboMeter();
         AddHintHand();
         AddTreats();
-        // PENDING(look): Table.uiManager = InLevelScreen.Build(root, Table); Table.uiManager.combo = Table.combo
+        Table.uiManager = InLevelScreen.Build(root, Table);
         // PENDING(rewards): the in-level ticket counter (TicketManager)
     }
 

@@ -42,8 +42,8 @@ public static class DonutShopScene
             (Dough, dough.Node), (FryingPlace, fryers[0].positionOfItem), (FirstPlate, plates[0].Node),
             (Shake, holders[0].positionOfItem[1]), (MangoJam, jam.Node), (Chocolate, chocolate.Node),
             (BurningDonut, fryers[1].positionOfItem), (PlateToEmpty, plates[0].Node),
-            (GreetingSpeech, nothing), (UpgradeSpeech, nothing), (Speech, nothing));
-        // PENDING(look): (TargetIcon, the target bar's icon)
+            (GreetingSpeech, nothing), (UpgradeSpeech, nothing), (Speech, nothing),
+            (TargetIcon, kitchen.Table.uiManager.targetedScript.targetedIcon.Node));
         lessons.extraImageForOrderbox = lessons.Node.Group("Order Window", size: (340, 320)).Hidden();
         lessons.bgForTutorial.Get<Spotlight>().Window = lessons.extraImageForOrderbox;
     }

@@ -99,7 +99,7 @@ public sealed class Table0Tutorials : RestaurantTutorial
         screen.Clicked = () =>
         {
             offTutorial();
-            // PENDING(look): table?.uiManager.failLevel();
+            table?.uiManager.failLevel();
         };
     }
 

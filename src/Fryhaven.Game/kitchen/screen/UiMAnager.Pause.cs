@@ -1,0 +1,166 @@
+namespace Fryhaven.Game.Kitchen;
+
+// The pause dialog, the settings on it, and the way out of a level.
+public sealed partial class UiMAnager
+{
+    const int PauseLessonLevel = 20;
+
+    public Button pauseBtn = null!;
+    public Node pauseDialogue = null!;
+    public Label levelNumberOnPauseDialogue = null!;
+    public Label exitCost = null!;
+    public Image sound = null!;
+    public Image music = null!;
+    public Sprite[] soundSprites = [];
+    public Sprite[] musicSprites = [];
+    public Node discarmodePanel = null!;
+    public Label disText = null!;
+    public Button doubleTapImage = null!;
+    public Button tripleTapImage = null!;
+
+    /// <summary>The look of a discard mode's button: selected, then not selected.</summary>
+    public Sprite[] discardModeSprites = [];
+
+    public void DisablePauseBtn() => pauseBtn.Interactable = false;
+
+    public override void ShowPauseDialoug() => clickOnPauseButton();
+
+    public override void ShowTargetScreen() => showDialogue(pauseDialogue);
+
+    /// <summary>Makes way for a booster dialog. The dimmer stays, and with it the hold on the level.</summary>
+    public override void HideTargetScreen() => pauseDialogue.Close(Pop.Away with { SettleSeconds = 0 }, keepDimmer: true);
+
+    public void clickOnPauseButton()
+    {
+        // PENDING(services): AdmobeController.isGamePause = true
+        levelNumberOnPauseDialogue.Text = LevelFacts.Caption(table);
+        showDialogue(pauseDialogue);
+        if (table.levelNumber == PauseLessonLevel && !table.isEventTable)
+            Tutorial.instance?.sendIDForTutorial("pauseButtonBoostTutorial");
+        else if (GameConstants.showAdOnPause)
+            Run(ShowPauseAd());
+    }
+
+    static Steps ShowPauseAd()
+    {
+        yield return Wait.RealSeconds(0.3f);
+        // PENDING(services): AdsManager.instance.ShowInterstitial()
+    }
+
+    public void clickOnContineuButton(Node dialogue)
+    {
+        if (dialogue.TakeChoice()) CloseAndResume(dialogue);
+    }
+
+    void CloseAndResume(Node dialogue)
+    {
+        enableTopUI();
+        // PENDING(services): AdmobeController.isGamePause = false
+        dialogue.Close(Pop.Away, () => Resume(dialogue));
+    }
+
+    void Resume(Node dialogue)
+    {
+        ActiveAnyPowerUpAvailable();
+        timerOrCustomer.resumeClockTime();
+        GameHold.Release(dialogue);
+    }
+
+    public void clickOnExitButton()
+    {
+        if (!pauseDialogue.TakeChoice()) return;
+        // PENDING(services): AdmobeController.isGamePause = false
+        SoundManager.instance.buttonSound();
+        GameConstants.isTableNeedUpgrade = false;
+        exitCost.Phrase = LevelFacts.IsEnergyUnlimited ? "This level will start over." : "You will lose a life!";
+        pauseDialogue.Close(Pop.Away, () => showDialogue(exitDialogue));
+    }
+
+    public void clickOnYesEnergyButton()
+    {
+        if (!exitDialogue.TakeChoice()) return;
+        // PENDING(services): AdmobeController.instance.ShowInterstittialAd() if Preferences' show_exit_interstitial && showAdmobFirst
+        GameConstants.isShowShopNotificationIcon = true;
+        enableTopUI();
+        PlayOpeningSounds();
+        LevelFacts.TakeALife();
+        GameHold.ReleaseAll();
+        table.changeScene(LevelFacts.MapOf(table));
+        if (GameConstants.isFirstPlayLevel != 0)
+        {
+            TakeBackTickets();
+            if (GameConstants.isStreakEventOn) GameConstants.streakLevelPassed = 0;
+        }
+
+        LevelFacts.EndWinningRun();
+    }
+
+    void TakeBackTickets()
+    {
+        // PENDING(rewards): TicketManager.MinusCollectedTicketsFromTotal() when TicketManager.eventActive
+    }
+
+    public void clickOnToggleMusic()
+    {
+        SoundManager.instance.buttonSound();
+        var on = Store.GetInt(GameConstants.musicStatus, 0) != 1;
+        StoredFlag.Set(GameConstants.musicStatus, on);
+        SetMusic(on);
+    }
+
+    public void clickOnToggleSound()
+    {
+        var on = Store.GetInt(GameConstants.soundStatus, 1) != 1;
+        StoredFlag.Set(GameConstants.soundStatus, on);
+        SetSound(on);
+        SoundManager.instance.buttonSound();
+    }
+
+    void SetMusic(bool on)
+    {
+        music.Sprite = musicSprites[on ? 0 : 1];
+        if (on) SoundManager.instance.playMusic(1);
+        else SoundManager.instance.stopMusic();
+    }
+
+    void SetSound(bool on)
+    {
+        sound.Sprite = soundSprites[on ? 0 : 1];
+        if (on) SoundManager.instance.playSound();
+        else SoundManager.instance.stopSound();
+    }
+
+    public void ShowDiscardModePanel(Node discarPanel)
+    {
+        PlayOpeningSounds();
+        discarPanel.Open(new Pop(0.4f, 0.3f));
+    }
+
+    public void CrossDiscardMode(Node discarPanel)
+    {
+        PlayClosingSounds();
+        discarPanel.Close(new Pop(0.35f, 0.12f));
+    }
+
+    public void ToggleDiscardMode()
+    {
+        var doubleTap = !GameConstants.isDoubleTapActive;
+        GameConstants.isDoubleTapActive = doubleTap;
+        GameConstants.DiscardModeTapNo = doubleTap ? 2 : 3;
+        GetActiveDiscardMode();
+    }
+
+    void GetActiveDiscardMode()
+    {
+        var doubleTap = GameConstants.isDoubleTapActive;
+        ShowDiscardMode(doubleTapImage, selected: doubleTap);
+        ShowDiscardMode(tripleTapImage, selected: !doubleTap);
+        disText.Text = doubleTap ? "2" : "3";
+    }
+
+    void ShowDiscardMode(Button mode, bool selected)
+    {
+        mode.Face().Sprite = discardModeSprites[selected ? 0 : 1];
+        mode.Interactable = !selected;
+    }
+}
