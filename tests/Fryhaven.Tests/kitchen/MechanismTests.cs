@@ -105,7 +105,8 @@ public class MechanismTests
         game.Tap("Oven").Wait(1.1f).Tap("Jam").Wait(0.5f).Tap("Jam");
         Assert.Equal([("T0_B2", 15), ("T0_B1", 10)], held.Select(item => (item.idOfProduct, item.priceOfServingItem)));
 
-        game.WaitForGuests(1).Tap("Holder 2").Tap("Holder 2").Tap("Holder 1").Wait(4);
+        var (ordered, plain) = (held.First().Node, held.Last().Node);
+        game.WaitForGuests(1).Tap(plain).Tap(plain).Tap(ordered).Wait(4);
         Assert.Empty(held);
         Assert.Equal(15, game.Table.currentCoins);
     }
