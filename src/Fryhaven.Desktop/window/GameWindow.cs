@@ -99,6 +99,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         // The click that brings the window to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // Under a window manager that watches the buttons, X11's extended input reports each short click a second time.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
 
         // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -54,9 +54,10 @@ public class Animator(params Clip[] clips) : Component
         var (play, from, ended) = (plays, calledUpTo, time >= clip.Seconds - FrameClock.Slack);
         calledUpTo = ended ? clip.Seconds : time + FrameClock.Slack;
         var upTo = calledUpTo;
+        var overshoot = time - clip.Seconds;
         if (ended) time = clip.Seconds;
         Pose(clip);
-        if (ended) (time, calledUpTo, Playing) = (0, -1, clip.Loops ? clip : null);
+        if (ended) (time, calledUpTo, Playing) = (overshoot, -1, clip.Loops ? clip : null);
 
         // An event that hides the node does not cancel those due with it; one that starts another clip does.
         foreach (var (at, call) in clip.Events)

@@ -30,7 +30,7 @@ sealed class Cloner(Dictionary<object, object> twins)
         Array { Rank: 1 } array => RewireItems((Array)array.Clone()),
         IList when Is(value, typeof(List<>)) => RewireItems((IList)CopyCollection(value)),
         IDictionary map when Is(value, typeof(Dictionary<,>)) => CopyMap(map),
-        _ when Is(value, typeof(HashSet<>)) || Is(value, typeof(Queue<>)) => CopyCollection(value),
+        IEnumerable items when Is(value, typeof(HashSet<>)) || Is(value, typeof(Queue<>)) => CopyInOrder(items),
         IClonedWithOwner or ValueType => CopyAndRewire(value),
         _ => value,
     };
@@ -72,6 +72,13 @@ sealed class Cloner(Dictionary<object, object> twins)
         copy.Clear();
         foreach (DictionaryEntry entry in map) copy[Twin(entry.Key)!] = Twin(entry.Value);
         return copy;
+    }
+
+    object CopyInOrder(IEnumerable items)
+    {
+        var type = items.GetType();
+        var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type.GenericTypeArguments), items)!;
+        return Activator.CreateInstance(type, RewireItems(list))!;
     }
 
     static object CopyCollection(object collection)

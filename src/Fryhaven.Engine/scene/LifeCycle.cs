@@ -34,7 +34,17 @@ sealed class LifeCycle
         tickers.RemoveAll(static ticker => !(ticker.Listed = ticker.IsRunning));
     }
 
-    public void BuryTheDoomed()
+    /// <summary>Leaves nothing half-done for the picture: first frames may destroy things, and destroy hooks may activate others.</summary>
+    public void Settle()
+    {
+        while (newcomers.Count > 0 || doomed.Count > 0)
+        {
+            RunFirstFrames();
+            BuryTheDoomed();
+        }
+    }
+
+    void BuryTheDoomed()
     {
         for (var i = 0; i < doomed.Count; i++)
         {

@@ -52,7 +52,12 @@ sealed class SceneChanger(Stage stage)
     public Dictionary<string, Action<Node>> Builders { get; } = [];
     public Node Root { get; private set; } = stage.Root.AddChild("");
 
-    public SceneLoad Request(SceneLoad load) => next = load;
+    public SceneLoad Request(SceneLoad load)
+    {
+        // A scene that is given up never woke, but the tweens and calls that its builder started would run on.
+        next?.Built?.Destroy();
+        return next = load;
+    }
 
     public void Advance()
     {

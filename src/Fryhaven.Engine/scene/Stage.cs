@@ -57,10 +57,9 @@ public sealed class Stage : IDisposable
         Life.Tick(static component => component.Frame());
         Schedule.Advance();
         Tweens.Advance();
-        Life.RunFirstFrames();
-        Life.BuryTheDoomed();
+        Life.Settle();
         SceneChanger.Advance();
-        Life.RunFirstFrames();
+        Life.Settle();
         Saved.Commit();
     }
 

@@ -1,0 +1,61 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Fryhaven.Tests;
+
+public sealed class ArtSheetTests : IDisposable
+{
+    const string Fryers = """
+        <defs><linearGradient id="paint"><stop stop-color="#ff0000"/></linearGradient></defs>
+        <symbol id="fryer" viewBox="0 0 3 1">
+          <rect width="1" height="1" fill="url(#paint)"/>
+          <rect class="knob" x="1" width="1" height="1" fill="#00ff00"/>
+          <rect class="trim" display="none" x="2" width="1" height="1" fill="#ff0000"/>
+        </symbol>
+        <symbol id="blue" data-from="fryer" data-swap="#ff0000=#0000ff" data-show="trim" data-hide="knob"/>
+        <symbol id="topped" data-from="blue" data-swap="#0000ff=#00ff00"><rect x="1" width="1" height="1" fill="#0000ff"/></symbol>
+        <symbol id="shifted" viewBox="0 0 3 1"><use href="#blue" x="2"/><use href="#fryer"/></symbol>
+        """;
+
+    readonly TempFolder temp = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Theory]
+    [InlineData("fryer", "RG.")]
+    [InlineData("blue", "B.B")]
+    [InlineData("topped", "GBG")]
+    [InlineData("shifted", "RGB")]
+    public void Variants_swap_show_hide_and_add_to_the_drawing_they_come_from(string picture, string pixels) =>
+        Assert.Equal(pixels, Draw(Fryers, picture));
+
+    [Theory]
+    [InlineData("""<symbol id="a" viewBox="0 0 3 1"><rect</symbol>""", "Line 1")]
+    [InlineData("""<symbol id="a" viewBox="0 0 3"/>""", "four numbers")]
+    [InlineData("""<symbol id="a" viewBox="0 0 3 1"/><symbol id="a"/>""", "used twice")]
+    [InlineData("""<symbol id="a" viewBox="0 0 3 1"><rect fill="url(#gone)"/></symbol>""", "gone")]
+    [InlineData("""<symbol id="a" viewBox="0 0 3 1"><use href="#a"/></symbol>""", "itself")]
+    [InlineData("""<symbol id="a" data-from="b"/><symbol id="b" data-from="a"/>""", "itself")]
+    public void A_malformed_sheet_is_an_error_that_names_the_file(string symbols, string fault)
+    {
+        var message = Assert.Throws<ContentException>(() => Draw(symbols, "a")).Message;
+        Assert.Contains("sheet.svg", message);
+        Assert.Contains(fault, message);
+    }
+
+    [Fact]
+    public void A_missing_picture_is_an_error_that_names_it() =>
+        Assert.Contains("content/art/app/gone", Assert.Throws<ContentException>(() => Sprite.Named("app/gone")).Message);
+
+    string Draw(string symbols, string picture)
+    {
+        File.WriteAllText(temp.PathOf("sheet.svg"), $"""<svg xmlns="http://www.w3.org/2000/svg">{symbols}</svg>""");
+        var sheet = new ArtSheet(temp.PathOf("sheet.svg"), null, new Dictionary<string, ArtSheet>());
+        using var svg = new SKSvg();
+        using var bitmap = new SKBitmap(3, 1);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(svg.FromSvg(sheet.Document(picture, sheet.Numbers(picture, "viewBox")!.Value)));
+        return string.Concat(bitmap.Pixels.Select(pixel => pixel.Red > 200 ? 'R' : pixel.Green > 200 ? 'G' : pixel.Blue > 200 ? 'B' : '.'));
+    }
+}

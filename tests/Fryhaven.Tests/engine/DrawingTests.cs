@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Fryhaven.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(900, 900)]
+    [InlineData(2000, 500)]
+    public void What_is_drawn_at_a_pixel_is_what_a_tap_there_hits_in_any_window(int width, int height)
+    {
+        Scene.AddChild("backdrop", size: Space.Size * 2).Add(new Block { Tint = "#0000ff", TakesTaps = true });
+        var window = Scene.AddChild("window", new(700, 400), new(1500, 600));
+        (window.ClipsChildren, window.Scale) = (true, new(-1, 1));
+        window.AddChild("mark", new(500, 100), new(900)).Add(new Block { Tint = "#ff0000", TakesTaps = true });
+
+        using var shot = SKBitmap.Decode(Game.Stage.Screenshot(width, height));
+        var seen = new HashSet<SKColor>();
+        for (var x = 7; x < width; x += 53)
+        {
+            for (var y = 7; y < height; y += 37)
+            {
+                var hit = Game.Stage.Pointer.GraphicAt(Space.FromWindow(new(x + 0.5f, y + 0.5f), width, height));
+                Assert.Equal(hit?.Tint.ToSkia() ?? SKColors.Black, shot.GetPixel(x, y));
+                seen.Add(shot.GetPixel(x, y));
+            }
+        }
+        Assert.Equal(width * 9 == height * 16 ? 2 : 3, seen.Count);
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, 0.5f, "#.#.")]
+    [InlineData(FillMode.Vertical, 0.5f, "..##")]
+    [InlineData(FillMode.Radial, 0.25f, ".#..")]
+    [InlineData(FillMode.Radial, 0.75f, ".###")]
+    [InlineData(FillMode.RadialAnticlockwise, 0.25f, "#...")]
+    public void A_partly_filled_image_shows_the_right_quarters(FillMode mode, float fill, string quartersInReadingOrder)
+    {
+        Scene.AddChild("dial", size: new(600)).Add(new Image { Sprite = "app/icon", FillMode = mode, Fill = fill });
+        using var shot = SKBitmap.Decode(Game.Stage.Screenshot());
+        SKColor[] quarters = [shot.GetPixel(600, 320), shot.GetPixel(680, 320), shot.GetPixel(600, 400), shot.GetPixel(680, 400)];
+        Assert.Equal(quartersInReadingOrder, string.Concat(quarters.Select(pixel => pixel == SKColors.Black ? '.' : '#')));
+    }
+
+    [Fact]
+    public void A_label_wraps_then_shrinks_and_owns_up_when_it_cannot_fit()
+    {
+        var label = Scene.AddChild("label", size: new(500, 150)).Add(new Label { Text = "Serve ten donuts today", FontSize = 60 });
+        Assert.Equal((60, false), (label.ShownFontSize, label.Overflows));
+        Assert.True(label.TextSize.Y > 120);
+
+        label.Text = "Serve ten donuts today, and burn none";
+        Assert.InRange(label.ShownFontSize, label.SmallestSize, 59);
+        Assert.False(label.Overflows);
+
+        label.Text += label.Text + label.Text;
+        Assert.Equal((label.SmallestSize, true), (label.ShownFontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void A_label_follows_a_change_of_language()
+    {
+        var label = Scene.Add(new Label { Phrase = "The game could not be saved. Is the disk full?" });
+        Language.Current = "de";
+        Assert.StartsWith("Das Spiel", label.Text);
+    }
+}

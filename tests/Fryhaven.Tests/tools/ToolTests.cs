@@ -1,0 +1,76 @@
+namespace Fryhaven.Tests;
+
+public sealed class ToolTests : EngineTest
+{
+    [Fact]
+    public void A_script_sets_taps_and_looks()
+    {
+        var button = Button("Buy Oven", new(300, 150));
+        button.Node.Position = Space.FromPixel(200, 100);
+        button.Node.Add(new Label { Text = "Buy \"it\"" });
+        button.Clicked = () => Store.SetInt("ovens", Store.GetInt("ovens") + 1);
+
+        var output = Drive(""""
+            # Blanks count in keys and values.
+            set ovens 1
+            set "chef name " "12"
+            tap "Buy Oven"
+            tap "Buy \"it\""
+            tap 200 100
+            clock 2027-01-31 23:59:59
+            wait 2
+            get ovens
+            get "chef name "
+            get Ovens
+            look
+            """");
+        Assert.Equal(
+            ["ovens=4", "chef name =12", "Ovens absent", "scene: ", "time scale: 1", "text: \"Buy \\\"it\\\"\"", "tap: \"Buy Oven\" at 200 100"],
+            output);
+        Assert.Equal("12", Store.GetString("chef name "));
+        Assert.Equal(new DateTime(2027, 2, 1, 0, 0, 1), Clock.Now);
+    }
+
+    [Theory]
+    [InlineData("tap Nothing")]
+    [InlineData("set coins many")]
+    [InlineData("focus sideways")]
+    [InlineData("dance")]
+    public void A_step_that_fails_ends_the_script_and_names_its_line(string step) =>
+        Assert.StartsWith($"line 2, {step}", Assert.Throws<PlayException>(() => Drive($"wait 0.1\n{step}")).Message);
+
+    [Fact]
+    public void The_screen_check_finds_each_kind_of_fault_and_nothing_else()
+    {
+        Button("roomy", new(120)).Node.Y = 600;
+        Button("fiddly", new(300, 100)).Node.Y = -600;
+        Text("fine", new(-1000, 0));
+        Text("shrunk", new(-1000, 300)).Node.SetScale(0.5f);
+        Text("squeezed", new(-1000, 600)).Node.Size = new(100, 60);
+        Text("off the edge", new(1900, 0));
+        Text("under", default);
+        Text("over", new(30, 10));
+        Text("behind a panel", new(900, 600));
+        Scene.AddChild("panel", new(900, 600), new(700, 200)).Add<Block>();
+        Text("on the panel", new(900, 600)).Phrase = "Nobody translated this";
+
+        Assert.Collection(ScreenCheck.Faults(Game),
+            fault => Assert.Matches("shrunk.*10 pixels", fault),
+            fault => Assert.Matches("squeezed.*does not fit", fault),
+            fault => Assert.Matches("off the edge.*cut off", fault),
+            fault => Assert.Matches("under.*overlaps.*over", fault),
+            fault => Assert.Matches("fiddly.*100x33", fault),
+            fault => Assert.Contains("Nobody translated this", fault));
+    }
+
+    static Label Text(string text, Vector2 at) => Scene.AddChild(text, at).Add(new Label { Text = text });
+
+    static Button Button(string name, Vector2 size) => Scene.AddChild(name, size: size).Add<Block>().Node.Add<Button>();
+
+    string[] Drive(string script)
+    {
+        var output = new StringWriter();
+        new DriveScript(Game, output).Play(new StringReader(script));
+        return output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    }
+}
