@@ -3,7 +3,7 @@ namespace Fryhaven.Tests;
 public class SettingsTests
 {
     static Headless InSettings() =>
-        new Headless().Open(scene => SettingsScreen.AddTo(scene, default)).Tap("Settings Button").Wait(0.5f);
+        new Headless().Prepare().Open(scene => SettingsScreen.AddTo(scene, default)).Tap("Settings Button").Wait(0.5f);
 
     [Fact]
     public void Music_that_was_never_switched_on_shows_off_until_the_first_tap()
@@ -36,7 +36,7 @@ public class SettingsTests
     {
         using var game = InSettings().Tap("Discard Mode").Wait(1.2f).Tap("Triple tap");
         Assert.Equal((false, 3), (GameConstants.isDoubleTapActive, GameConstants.DiscardModeTapNo));
-        Assert.False(game.CanTap("Triple tap"));
+        Assert.False(game.Find("Triple tap").Get<Button>().Interactable);
         game.Tap("Close Button").TapWhenReady("Avatar").Wait(1.2f).Tap("Avatar 4");
         Assert.Equal(4, Store.GetInt("profilePicNumber"));
         game.Tap("Close Button").TapWhenReady("Notifications").Wait(1.2f).Tap("Daily quests Switch");

@@ -39,9 +39,11 @@ sealed class MenuShots : IGalleryArea
         new("settings-discard", game => Settings(game).Tap("Discard Mode").Wait(1.2f)),
         new("settings-download", game =>
         {
-            Settings(game).Tap("Download All");
+            var card = Settings(game).Tap("Close Button").Wait(1).Find<DownloadPanel>();
             Network.IsReachable = false;
-            game.Tap("Close Button").Wait(3);
+            card.Open();
+            AddressableManager.instance.downLoadAll_UIPanel = card;
+            AddressableManager.instance.DownloadAllData();
         }),
         new("settings-help", game => Help(game)),
         .. HelpTopics.Select((topic, index) => new Shot($"settings-help-{index + 1}", game => Help(game).Tap(topic).Wait(0.5f))),
@@ -53,7 +55,7 @@ sealed class MenuShots : IGalleryArea
 
     static Headless Menu(Headless game) => Launch(game.Set("HasAgreedWithPrivacy", 1));
 
-    static Headless Settings(Headless game) => game.Open(scene =>
+    static Headless Settings(Headless game) => game.Prepare().Open(scene =>
     {
         scene.Picture("menu/horizon");
         SettingsScreen.AddTo(scene, (1770, 930));

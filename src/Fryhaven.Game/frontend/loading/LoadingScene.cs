@@ -11,18 +11,18 @@ public static class LoadingScene
     public static void Build(Node scene)
     {
         scene.Picture("menu/loading-backdrop");
-        var bar = scene.Bar((0, -720), (2400, 126));
+        var bar = scene.Bar((0, -805), (2400, 126));
         scene.Add(new LoadingSceneManager
         {
-            titleImage = scene.Picture("menu/logo", (0, 400), 1860).Bobbing().Node.Hidden(),
+            titleImage = scene.Picture("menu/logo", (0, 370), 1860).Bobbing().Node.Hidden(),
             fryingPaneAnimation = FryingPan(scene).Hidden(),
             fillImage = bar,
             loadingTextOnBar = bar.Node.Parent!.Title("Loading...", (0, 2), 66, 1200),
             progressText = bar.Node.Parent!.Title("", (1140, 2), 57, 400).Right(),
-            tipText = scene.Text("", (0, -920), 66, 3500),
+            tipText = scene.Text("", (0, -970), 66, 3500),
         });
 
-        var card = scene.Plaque((0, -290), (1900, 300)).Node;
+        var card = scene.Plaque((0, -330), (1900, 300)).Node;
         scene.Add(new LoadingBoosterAnimation
         {
             boosterImage = card.Tile(Hue.Violet, (-800, 4), 228).Node.Picture(null, (0, 6), 168).Pulsing(),

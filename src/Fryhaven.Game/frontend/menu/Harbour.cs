@@ -36,7 +36,7 @@ static class Harbour
         }
     }
 
-    /// <summary>Bulbs along the gable of the fish grill, and under the eaves of the burger bar.</summary>
+    /// <summary>Bulbs along the gable of the fish grill, and along the roof of the ice-cream parlour.</summary>
     static void FairyLights(Node harbour)
     {
         Image Bulb(float x, float y) => harbour.Picture("menu/bulb", Space.FromPixel(x, y), 45).Colored(BulbColors[0]);
@@ -44,7 +44,7 @@ static class Harbour
         var gable = Enumerable.Range(-4, 8).Select(i => Bulb(1060 + i * 17, 258 + Math.Abs(i) * 17));
         harbour.Add(new ChristmasTree { lightColors = BulbColors, lights = [.. gable] });
 
-        var eaves = Enumerable.Range(0, 8).Select(i => Bulb(198 + i * 19, 325).Node).ToArray();
+        var eaves = Enumerable.Range(0, 8).Select(i => Bulb(1122 + i * 21, 239).Node).ToArray();
         harbour.Add(new ChritmasLightAnimation
         {
             lightsTree1 = [.. eaves.Where((_, i) => i % 2 == 0)],

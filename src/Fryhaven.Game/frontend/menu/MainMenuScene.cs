@@ -9,11 +9,11 @@ public static class MainMenuScene
         var menu = scene.Add<MainMenu>();
         var screen = menu.screen = scene.Group("Main Menu Screen").Add<MainMenuUI>();
         menu.buttons = Entrance(scene);
-        menu.playButton = scene.Button("Play", Hue.Green, (0, -770), menu.clickOnPlayButton, 900, 300).Pulsing(0.03f).Node.Hidden();
+        menu.playButton = scene.Button("Play", Hue.Green, (0, -790), menu.clickOnPlayButton, 900, 300).Pulsing(0.03f).Node.Hidden();
 
         var corners = screen.uiHut = scene.Group("Corners");
         corners.IconButton("Menu Settings", "icons/gear", Hue.Blue, (1770, 930), () => screen.showClickedDialogue(screen.settingDialogue));
-        corners.IconButton("Exit", "icons/cross", Hue.Red, (-1770, 930), () => screen.showClickedDialogue(screen.exitDialogue));
+        corners.IconButton("Exit", "menu/power", Hue.Red, (-1770, 930), () => screen.showClickedDialogue(screen.exitDialogue));
 
         screen.DialougParent = scene.Group("Dialogs");
         screen.settingDialogue = SettingsDialog(screen);
@@ -39,7 +39,6 @@ public static class MainMenuScene
 
         var chef = actors.Group("Chef", (-1090, -990)).Hidden();
         chef.SetScale(0);
-        chef.Picture("ui/shadow", (0, 10), 520);
         Figures.Mascot(chef, new(0, 500), 1000);
         var bubble = chef.Speech((640, 800), (660, 160), tailX: -220).Node.Hidden();
         bubble.Text("Let's get cooking!", (0, 6), 57);
@@ -51,9 +50,9 @@ public static class MainMenuScene
     {
         var panel = screen.DialougParent.Dialog("Menu Settings Dialog", "Settings", (1900, 1180),
             () => screen.clickOnCrossOfDialogues(screen.settingDialogue));
-        SettingRows.Audio(panel, (0, 150), 1600);
-        panel.Button("Language", Hue.Blue, (-410, -350), () => screen.showClickedDialogue(screen.LanguageDialogue), 780, icon: "icons/globe");
-        panel.Button("Privacy Policy", Hue.Blue, (410, -350), screen.clickOnPrivacyButton, 780, icon: "icons/lock");
+        SettingRows.Audio(panel, (0, 110), 1600);
+        panel.Button("Language", Hue.Blue, (-410, -330), () => screen.showClickedDialogue(screen.LanguageDialogue), 780, icon: "icons/globe");
+        panel.Button("Privacy Policy", Hue.Blue, (410, -330), screen.clickOnPrivacyButton, 780, icon: "icons/lock");
         return panel;
     }
 
@@ -85,9 +84,9 @@ public static class MainMenuScene
 
     static void ResumeOffer(Node scene)
     {
-        var card = scene.Plaque((0, -260), (1100, 400)).Named("Resume Download").Node;
+        var card = scene.Plaque((40, -390), (1360, 330)).Named("Resume Download").Node;
         var offer = card.Add<ContinueToDownLoad>();
-        card.Text("Go online to fetch your restaurants", (0, 90), 57, lines: 2);
-        card.Button("Continue", Hue.Blue, (0, -85), offer.ContinueDownload, 560, 150);
+        card.Text("Go online to fetch your restaurants", (0, 80), 57);
+        card.Button("Continue", Hue.Blue, (0, -55), offer.ContinueDownload, 560, 150);
     }
 }

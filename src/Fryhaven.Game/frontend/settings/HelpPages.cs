@@ -10,7 +10,7 @@ static class HelpPages
     /// <summary>A picture, fitted into a square of that size.</summary>
     sealed record Piece(string Picture, float Size, float X = 0, float Y = 0);
 
-    static readonly Piece Hand = new("icons/hand", 230, 190, -130), Fryer = new("table0/fryer-1", 600);
+    static readonly Piece Hand = new("icons/hand", 320, 130, -120), Fryer = new("table0/fryer-1", 600);
     static readonly Piece Plate = new("table0/plate-1", 560, 0, -30);
 
     static readonly IReadOnlyList<Topic> Topics =
@@ -21,7 +21,7 @@ static class HelpPages
             new("Tap the food when it is done, before it burns.", Fryer, new("table0/donut-1", 350, 0, 43), Hand),
             new("Tap the toppings that the order shows.",
                 new("table0/bowl-strawberry-1", 330, -170, 100), new("table0/donut-1", 350, 130, -90),
-                new("table0/jam-strawberry-1", 350, 130, -90), new("icons/hand", 200, -140, -60)),
+                new("table0/jam-strawberry-1", 350, 130, -90), new("icons/hand", 270, -130, -10)),
         ]),
         new("Serving", "icons/dish",
         [

@@ -28,9 +28,11 @@ public sealed class SettingUIManager : Component
         AssignDownloadUIFromAddressable();
     }
 
+    protected override void OnFrame() => CheckDownLoadCompleteStatus();
+
     public void Open()
     {
-        CheckDownLoadCompleteStatus();
+        GetVersionNo();
         showDialogue(settingMainPanel);
     }
 
@@ -107,11 +109,7 @@ public sealed class SettingUIManager : Component
         AddressableManager.instance.assignNamesToDownloadContent();
     }
 
-    void CheckDownLoadCompleteStatus()
-    {
-        downloadMainButton.Active = GameConstants.DownloadAllData != 1;
-        GetVersionNo();
-    }
+    void CheckDownLoadCompleteStatus() => downloadMainButton.Active = GameConstants.DownloadAllData != 1;
 
     void GetVersionNo() => versionNo.SetPhrase("Version {0}\nClient ID {1}", Device.Version, GameConstants.ClientId);
 

@@ -35,7 +35,7 @@ public sealed class SettingsScreen
     {
         var panel = settings.settingMainPanel = root.Dialog("Settings Dialog", "Settings", (2640, 1760), settings.Close);
         panel.Tabs((0, 490), ["Settings", "Community", "Support"], settings.ToggleSetting, 700);
-        panel.Stretch("ui/rounded", (0, 488), (2380, 18)).Colored("#c98a4e");
+        panel.Group("Tab Line", (0, 488), (2280, 18)).Add(new Block { Tint = "#c98a4e", CornerRadius = 9 });
         settings.tabPanels = [SettingsTab(panel), CommunityTab(panel).Hidden(), SupportTab(panel).Hidden()];
     }
 
@@ -49,10 +49,10 @@ public sealed class SettingsScreen
         void Opens(string phrase, Sprite? icon, Xy at, Node dialog) =>
             tab.Button(phrase, Hue.Blue, at, () => settings.ShowSettingSubDialogues(dialog), ButtonWidth, icon: icon);
 
-        Opens("Avatar", "icons/customer", (-ButtonStep, -230), AvatarDialog());
-        Opens("Language", "icons/globe", (0, -230), Languages());
-        Opens("Notifications", "icons/alert", (ButtonStep, -230), NotificationsDialog());
-        var row = tab.Lineup("Last Row", (0, -500), ButtonStep - ButtonWidth);
+        Opens("Avatar", "icons/customer", (-ButtonStep, -250), AvatarDialog());
+        Opens("Language", "icons/globe", (0, -250), Languages());
+        Opens("Notifications", "icons/alert", (ButtonStep, -250), NotificationsDialog());
+        var row = tab.Lineup("Last Row", (0, -540), ButtonStep - ButtonWidth);
         var discard = DiscardDialog();
         row.Button("Discard Mode", Hue.Blue, default, () => settings.ShowSettingSubDialogues(discard), 900, icon: "icons/bin");
         settings.downloadMainButton = row.Button("Download All", Hue.Green, default, settings.DownloadAllData, 900, icon: "icons/download").Node;
@@ -75,8 +75,12 @@ public sealed class SettingsScreen
     {
         var tab = panel.Group("Support Page");
         var card = tab.Card((-560, -130), (1160, 1080)).Node;
-        card.Picture("menu/logo", (0, 150), 1040);
-        settings.versionNo = card.Note("", (0, -320), 60, lines: 3);
+        card.Picture("menu/logo", (0, 200), 1040);
+        settings.versionNo = card.Note("", (0, -230), 60, lines: 3);
+        var terms = card.Text("", (0, -420), 66).Colored(Palette.Blue);
+        terms.SetPhrase("<link={0}>Terms of Use</link>", Links.Terms);
+        terms.TapMargin = 36;
+        terms.Node.Add<HyperlinkHandler>();
         HelpPages.Build(root, settings);
         tab.Button("Help", Hue.Green, (620, 200), () => settings.ShowSettingSubDialogues(settings.helpMainPanel), 1000, 240, "icons/question");
         tab.Button("Contact Us", Hue.Blue, (620, -130), settings.clickOnConstactSupport, 1000, 240, "icons/mail");
@@ -135,7 +139,7 @@ public sealed class SettingsScreen
         {
             var plaque = panel.Plaque((x, -150), (740, 640)).Named(phrase);
             plaque.Node.Picture("table0/donut-burnt-1", (-20, 130), 380);
-            plaque.Node.Picture("icons/hand", (130, 40), 200);
+            plaque.Node.Picture("icons/hand", (100, 60), 240);
             for (var i = 0; i < taps; i++) plaque.Node.Picture("ui/badge-gold", (Place.Row(i, taps, 84), -100), 66);
             plaque.Node.Text(phrase, (0, -210));
             plaque.Tappable(choice.ToggleDiscardMode);
