@@ -117,16 +117,3 @@ public class Label : Graphic
         text = values.Length == 0 ? Language.Translate(phrase!) : Language.Format(phrase!, values);
     }
 }
-
-/// <summary>Makes the links of its node's label tappable.</summary>
-public sealed class LinkTaps : Component, IClickHandler
-{
-    public Action<string>? Clicked { get; set; }
-
-    public void OnPointerClick()
-    {
-        if (Node.Get<Label>().LinkAt(Stage.Current.Pointer.Position) is { } link) Clicked?.Invoke(link);
-    }
-
-    protected override void OnAttach() => Node.Get<Label>().TakesTaps = true;
-}

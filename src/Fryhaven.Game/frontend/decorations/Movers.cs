@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Frontend;
 
-/// <summary>Carries a decoration across the scene: again and again between two local positions, or once between two objects.</summary>
+/// <summary>
+/// Carries a decoration across the scene: again and again between two local positions, or once between two objects.
+/// </summary>
 public sealed class parbMove : Component
 {
     const float CrossingSeconds = 8;

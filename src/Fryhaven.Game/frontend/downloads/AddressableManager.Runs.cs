@@ -6,7 +6,9 @@ public sealed partial class AddressableManager
     public const string MapsDownloadedKey = "MapsDownloaded", OldPlayerKey = "OldPlayerDataDownloaded";
     const int FirstRunRestaurant = 2;
 
-    /// <summary>The main menu's panel for the maps, and the settings screen's for everything. Both die with their scenes.</summary>
+    /// <summary>
+    /// The main menu's panel for the maps, and the settings screen's for everything. Both die with their scenes.
+    /// </summary>
     public DownloadPanel? downloadPanel, downLoadAll_UIPanel;
 
     bool mapDownLoadStart;

@@ -38,7 +38,8 @@ public static class LoadingScene
     static Node FryingPan(Node scene)
     {
         var stove = scene.Group("Frying Pan", (0, 290));
-        stove.Picture("menu/flame-1", (0, -200)).Node.Add(new BlinkAnim { images = ["menu/flame-1", "menu/flame-2"], timetoBlink = 0.12f });
+        stove.Picture("menu/flame-1", (0, -200)).Node
+            .Add(new BlinkAnim { images = ["menu/flame-1", "menu/flame-2"], timetoBlink = 0.12f });
         stove.Group("Pan").Picture("menu/pan", (159, -18));
         stove.Picture("menu/egg", (0, 18)).Named("Egg");
         stove.Add(new Animator(Toss) { PlaysOnEnable = true });

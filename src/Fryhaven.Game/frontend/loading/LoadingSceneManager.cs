@@ -30,7 +30,8 @@ public sealed class LoadingSceneManager : Component
     float timeSpend;
     float shownProgress = -1;
 
-    protected override void OnWake() => (Preferences.Instance.loadingAnimation != 0 ? fryingPaneAnimation : titleImage).Active = true;
+    protected override void OnWake() =>
+        (Preferences.Instance.loadingAnimation != 0 ? fryingPaneAnimation : titleImage).Active = true;
 
     protected override void OnFirstFrame()
     {

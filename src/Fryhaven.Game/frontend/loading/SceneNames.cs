@@ -32,6 +32,13 @@ public static class SceneChange
         Again();
     }
 
+    public static void ToFirstLevelOf(Restaurant restaurant)
+    {
+        Store.SetInt(GameConstants.selectedLevelNumber, restaurant.FirstLevel);
+        Store.SetInt(GameConstants.selectedSubLevelNumber, 1);
+        if (restaurant.Read(restaurant.FirstLevel, star: 1)) To(restaurant.SceneName);
+    }
+
     /// <summary>Opens the scene that was last asked for once more.</summary>
     public static void Again() => Scenes.Load(SceneNames.Loading);
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Fryhaven.Game.Frontend;
 
-/// <summary>Starts a visit to the main menu, takes a new player through the first questions, and decides where Play leads.</summary>
+/// <summary>
+/// Starts a visit to the main menu, takes a new player through the first questions, and decides where Play leads.
+/// </summary>
 public sealed class MainMenu : Component
 {
     const string AgreedKey = "HasAgreedWithPrivacy";
@@ -87,10 +89,7 @@ public sealed class MainMenu : Component
     static void PlayFirtLevel()
     {
         SoundManager.instance.buttonSound();
-        GameEconomy.instance.loadGameData(0);
-        Store.SetInt(GameConstants.selectedLevelNumber, 1);
-        Store.SetInt(GameConstants.selectedSubLevelNumber, 1);
-        if (GameEconomy.instance.initializeData(1, 1)) SceneChange.To(SceneNames.FirstKitchen);
+        SceneChange.ToFirstLevelOf(Restaurant.All[0]);
     }
 
     void initializeThings()

@@ -9,10 +9,12 @@ public static class MainMenuScene
         var menu = scene.Add<MainMenu>();
         var screen = menu.screen = scene.Group("Main Menu Screen").Add<MainMenuUI>();
         menu.buttons = Entrance(scene);
-        menu.playButton = scene.Button("Play", Hue.Green, (0, -790), menu.clickOnPlayButton, 900, 300).Pulsing(0.03f).Node.Hidden();
+        menu.playButton = scene.Button("Play", Hue.Green, (0, -790), menu.clickOnPlayButton, 900, 300)
+            .Pulsing(0.03f).Node.Hidden();
 
         var corners = screen.uiHut = scene.Group("Corners");
-        corners.IconButton("Menu Settings", "icons/gear", Hue.Blue, (1770, 930), () => screen.showClickedDialogue(screen.settingDialogue));
+        corners.IconButton("Menu Settings", "icons/gear", Hue.Blue, (1770, 930),
+            () => screen.showClickedDialogue(screen.settingDialogue));
         corners.IconButton("Exit", "menu/power", Hue.Red, (-1770, 930), () => screen.showClickedDialogue(screen.exitDialogue));
 
         screen.DialougParent = scene.Group("Dialogs");
@@ -23,8 +25,10 @@ public static class MainMenuScene
             ("No", () => screen.AnswerMusicQuestion(false)), ("Yes", () => screen.AnswerMusicQuestion(true)));
         screen.exitDialogue = Question(screen, "Leaving?", "icons/chef-hat", "Close the kitchen for today?",
             ("Quit", Device.Quit), ("Play On", screen.clickOnPlayOn));
-        menu.updateDialoug = Question(screen, "New Version", "icons/download", "A fresh version of the game is ready to be served!",
-            ("Later", () => screen.clickOnCrossOfDialogues(menu.updateDialoug)), ("Update", () => screen.clickOnLinkButtons(Links.Download)));
+        menu.updateDialoug = Question(screen, "New Version", "icons/download",
+            "A fresh version of the game is ready to be served!",
+            ("Later", () => screen.clickOnCrossOfDialogues(menu.updateDialoug)),
+            ("Update", () => screen.clickOnLinkButtons(Links.Download)));
 
         AddressableManager.instance.downloadPanel = MapsDownload(scene);
         if (AddressableManager.OwesRestaurants) ResumeOffer(scene);
@@ -51,7 +55,8 @@ public static class MainMenuScene
         var panel = screen.DialougParent.Dialog("Menu Settings Dialog", "Settings", (1900, 1180),
             () => screen.clickOnCrossOfDialogues(screen.settingDialogue));
         SettingRows.Audio(panel, (0, 110), 1600);
-        panel.Button("Language", Hue.Blue, (-410, -330), () => screen.showClickedDialogue(screen.LanguageDialogue), 780, icon: "icons/globe");
+        panel.Button("Language", Hue.Blue, (-410, -330),
+            () => screen.showClickedDialogue(screen.LanguageDialogue), 780, icon: "icons/globe");
         panel.Button("Privacy Policy", Hue.Blue, (410, -330), screen.clickOnPrivacyButton, 780, icon: "icons/lock");
         return panel;
     }

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Frontend;
 
-/// <summary>The main menu's screen: opens its dialogs, and follows a new player's choice of language with the music question.</summary>
+/// <summary>
+/// The main menu's screen: opens its dialogs, and follows a new player's choice of language with the music question.
+/// </summary>
 public sealed class MainMenuUI : UI
 {
     public Node settingDialogue = null!, LanguageDialogue = null!, musicPanel = null!;

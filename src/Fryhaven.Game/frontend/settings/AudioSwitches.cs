@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Frontend;
 
-/// <summary>Keeps the switch on its node showing the sound effects' setting; they are on until the player says otherwise.</summary>
+/// <summary>
+/// Keeps the switch on its node showing the sound effects' setting; they are on until the player says otherwise.
+/// </summary>
 public sealed class SoundSwitch : Component
 {
     protected override void OnEnable() => Node.Get<Toggle>().IsOn = Store.GetInt(GameConstants.soundStatus, 1) == 1;

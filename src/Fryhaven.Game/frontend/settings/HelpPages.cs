@@ -35,9 +35,11 @@ static class HelpPages
         ]),
         new("Throwing Away", "icons/bin",
         [
-            new("Food left on the stove too long burns.", Fryer, new("table0/donut-burnt-1", 350, 0, 43), new("icons/flame", 190, 210, 170)),
+            new("Food left on the stove too long burns.", Fryer,
+                new("table0/donut-burnt-1", 350, 0, 43), new("icons/flame", 190, 210, 170)),
             new("Tap it twice, or three times if you chose so.", new("table0/donut-burnt-1", 480, -20, 30), Hand),
-            new("It goes in the bin. Some levels forbid that!", new("kitchen/dustbin-open", 500, -90), new("icons/no-trash", 230, 210, -120)),
+            new("It goes in the bin. Some levels forbid that!",
+                new("kitchen/dustbin-open", 500, -90), new("icons/no-trash", 230, 210, -120)),
         ]),
         new("Stars and Keys", "icons/key",
         [
@@ -49,10 +51,13 @@ static class HelpPages
         ]),
         new("Upgrades", "icons/upgrade",
         [
-            new("Spend your coins on the kitchen between levels.", new("icons/coins-4", 420, -90), new("icons/upgrade", 240, 200, 110)),
+            new("Spend your coins on the kitchen between levels.",
+                new("icons/coins-4", 420, -90), new("icons/upgrade", 240, 200, 110)),
             new("Better machines cook more, and faster.",
-                new("table0/fryer-1", 300, -190, 130), new("table0/fryer-3", 460, 100, -90), new("icons/upgrade", 170, 200, 170)),
-            new("Finer ingredients sell for more.", new("table0/bowl-chocolate-3", 460, -60, 20), new("icons/coins-2", 260, 190, -130)),
+                new("table0/fryer-1", 300, -190, 130),
+                new("table0/fryer-3", 460, 100, -90), new("icons/upgrade", 170, 200, 170)),
+            new("Finer ingredients sell for more.",
+                new("table0/bowl-chocolate-3", 460, -60, 20), new("icons/coins-2", 260, 190, -130)),
         ]),
         new("Boosters and Lives", "icons/bolt",
         [
@@ -60,13 +65,15 @@ static class HelpPages
                 new("icons/booster-instant", 260, -180, 110), new("icons/booster-no-burn", 260, 180, 110),
                 new("icons/booster-double-coins", 280, 0, -120)),
             new("Failing or quitting a level costs a life.", new Piece("icons/heart-broken", 420)),
-            new("Lives come back by themselves over time.", new("icons/heart", 420, -50, 30), new("icons/clock", 250, 170, -120)),
+            new("Lives come back by themselves over time.",
+                new("icons/heart", 420, -50, 30), new("icons/clock", 250, 170, -120)),
         ]),
     ];
 
     public static void Build(Node root, SettingUIManager settings)
     {
-        var list = settings.helpMainPanel = root.Dialog("Help Dialog", "Help", (2300, 1300), settings.ClickOnCrossOfSettingSubDialogue);
+        var list = settings.helpMainPanel = root.Dialog("Help Dialog", "Help", (2300, 1300),
+            settings.ClickOnCrossOfSettingSubDialogue);
         foreach (var (index, topic) in Topics.Index())
         {
             var at = Place.Grid(index, Topics.Count, 2, (1020, 300)) - new Vector2(0, 50);

@@ -49,7 +49,8 @@ static class LanguageDialog
     static Image Choice(LanguageSelector selector, string name, int index)
     {
         var code = Language.Codes[index];
-        var plaque = selector.Node.Plaque(Place.Grid(index, Names.Length, 2, (860, 320)) + new Vector2(0, 110), (820, 280)).Named(name);
+        var at = Place.Grid(index, Names.Length, 2, (860, 320)) + new Vector2(0, 110);
+        var plaque = selector.Node.Plaque(at, (820, 280)).Named(name);
         plaque.Node.Picture($"menu/flag-{code}", (-230, 6));
         plaque.Node.Text("", (-70, 6), 84, 440).Left().Text = name;
         plaque.Tappable(() =>

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Frontend;
 
-/// <summary>The settings screen: its tabs, the dialogs that slide in over it, support, and the download of all content.</summary>
+/// <summary>
+/// The settings screen: its tabs, the dialogs that slide in over it, support, and the download of all content.
+/// </summary>
 public sealed class SettingUIManager : Component
 {
     /// <summary>Where a sub-dialog waits below the screen, and where it comes to rest.</summary>
@@ -93,7 +95,8 @@ public sealed class SettingUIManager : Component
     public void DownloadAllData()
     {
         if (!Network.IsReachable) Toast.Show(Language.Translate("Please Connect internet"), 2);
-        else if (AddressableManager.instance.downloadAllDataStart) Toast.Show(Language.Translate("Downloading Already start"), 2);
+        else if (AddressableManager.instance.downloadAllDataStart) Toast.Show(Language.Translate("Downloading Already start"),
+            2);
         else
         {
             Toast.Show(Language.Translate("Downloading start in background close the current panel to see"), 2);

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Frontend;
 
-/// <summary>Lays out the settings screen of the maps: its button, three tabs, the dialogs behind them and the download's card.</summary>
+/// <summary>
+/// Lays out the settings screen of the maps: its button, three tabs, the dialogs behind them and the download's card.
+/// </summary>
 public sealed class SettingsScreen
 {
     const float ButtonWidth = 740, ButtonStep = 770;
@@ -55,7 +57,8 @@ public sealed class SettingsScreen
         var row = tab.Lineup("Last Row", (0, -540), ButtonStep - ButtonWidth);
         var discard = DiscardDialog();
         row.Button("Discard Mode", Hue.Blue, default, () => settings.ShowSettingSubDialogues(discard), 900, icon: "icons/bin");
-        settings.downloadMainButton = row.Button("Download All", Hue.Green, default, settings.DownloadAllData, 900, icon: "icons/download").Node;
+        settings.downloadMainButton = row.Button("Download All", Hue.Green, default,
+            settings.DownloadAllData, 900, icon: "icons/download").Node;
         return tab;
     }
 
@@ -65,10 +68,13 @@ public sealed class SettingsScreen
         var card = tab.Card((0, 40), (2280, 740)).Node;
         for (var i = 0; i < 5; i++) card.Picture(Figures.Portrait(i * 2 + 1), (Place.Row(i, 5, 380), 110), i == 2 ? 400 : 330);
         card.Text("Swap tips with other chefs and tell us what you think!", (0, -220), 72, lines: 2);
-        tab.Button("Rate Us", Hue.Green, (-ButtonStep, -530), () => UI.instance.ClickOnRateUsButton(), ButtonWidth, icon: "icons/star");
-        tab.Button("Join the Chefs", Hue.Blue, (0, -530), () => UI.instance.clickOnLinkButtons(Links.Community), ButtonWidth, icon: "icons/share");
-        tab.Button("More Games", Hue.Blue, (ButtonStep, -530), () => UI.instance.ClickOnMoreGamesButton(), ButtonWidth, icon: "icons/gift");
+        Link(-1, "Rate Us", Hue.Green, "icons/star", () => UI.instance.ClickOnRateUsButton());
+        Link(0, "Join the Chefs", Hue.Blue, "icons/share", () => UI.instance.clickOnLinkButtons(Links.Community));
+        Link(1, "More Games", Hue.Blue, "icons/gift", () => UI.instance.ClickOnMoreGamesButton());
         return tab;
+
+        void Link(int column, string phrase, Hue hue, Sprite? icon, Action tap) =>
+            tab.Button(phrase, hue, (column * ButtonStep, -540), tap, ButtonWidth, icon: icon);
     }
 
     Node SupportTab(Node panel)
@@ -82,13 +88,15 @@ public sealed class SettingsScreen
         terms.TapMargin = 36;
         terms.Node.Add<HyperlinkHandler>();
         HelpPages.Build(root, settings);
-        tab.Button("Help", Hue.Green, (620, 200), () => settings.ShowSettingSubDialogues(settings.helpMainPanel), 1000, 240, "icons/question");
+        tab.Button("Help", Hue.Green, (620, 200),
+            () => settings.ShowSettingSubDialogues(settings.helpMainPanel), 1000, 240, "icons/question");
         tab.Button("Contact Us", Hue.Blue, (620, -130), settings.clickOnConstactSupport, 1000, 240, "icons/mail");
         tab.Button("Privacy Policy", Hue.Blue, (620, -460), () => UI.instance.clickOnPrivacyButton(), 1000, 240, "icons/lock");
         return tab;
     }
 
-    Node SubDialog(string title, Xy size) => root.Dialog($"{title} Dialog", title, size, settings.ClickOnCrossOfSettingSubDialogue);
+    Node SubDialog(string title, Xy size) =>
+        root.Dialog($"{title} Dialog", title, size, settings.ClickOnCrossOfSettingSubDialogue);
 
     Node Languages()
     {
@@ -107,7 +115,8 @@ public sealed class SettingsScreen
         var count = Figures.Regulars.Count;
         avatars.avatarImages = [.. Enumerable.Range(0, count).Select(index =>
         {
-            var card = panel.Card(Place.Grid(index, count, 4, (430, 420)) - new Vector2(0, 50), (400, 390)).Named($"Avatar {index}");
+            var at = Place.Grid(index, count, 4, (430, 420)) - new Vector2(0, 50);
+            var card = panel.Card(at, (400, 390)).Named($"Avatar {index}");
             card.Tappable(() => avatars.SelectAvatar(index));
             return card.Node.Picture(Figures.Portrait(index), default, 340);
         })];
@@ -119,9 +128,11 @@ public sealed class SettingsScreen
     Node NotificationsDialog()
     {
         var panel = SubDialog("Notifications", (1900, 1100));
-        SettingRows.Stored(panel, "Daily reward", "icons/gift", (0, SettingRows.Step - 40), 1600, GameConstants.dailyRewardNotification);
+        SettingRows.Stored(panel, "Daily reward", "icons/gift", (0, SettingRows.Step - 40), 1600,
+            GameConstants.dailyRewardNotification);
         SettingRows.Stored(panel, "Daily quests", "icons/calendar", (0, -40), 1600, GameConstants.dailyQuestNotification);
-        SettingRows.Stored(panel, "Lives restored", "icons/heart", (0, -SettingRows.Step - 40), 1600, GameConstants.liveRestoredNotification);
+        SettingRows.Stored(panel, "Lives restored", "icons/heart", (0, -SettingRows.Step - 40), 1600,
+            GameConstants.liveRestoredNotification);
         return panel;
     }
 

@@ -22,7 +22,8 @@ public static class TestPanel
         });
         foreach (var (index, (caption, tap)) in Shortcuts(script).Index())
         {
-            var button = panel.Button("", Hue.Blue, (Place.Row(index % 4, 4, 760), 370 - index / 4 * 205), null, 730, 180).Named(caption);
+            Xy at = (Place.Row(index % 4, 4, 760), 370 - index / 4 * 205);
+            var button = panel.Button("", Hue.Blue, at, null, 730, 180).Named(caption);
             button.Caption().Text = caption;
             button.Clicked = () => tap(button.Caption());
         }

@@ -53,8 +53,9 @@ public sealed class TestingScript : Component
         curLevel.Text = " RV 2x Value : " + Preferences.Instance.RV2XValue;
     }
 
-    // PENDING(services): add these three, each with a row in TestPanel: ShowInterstitial() = AdsManager.instance.ShowInterstitial();
-    // ShowRewardedVideo() = AdmobeController.instance.ShowRewardedAd(Scenes.Find<RewardVossel>()); CheckAdmobSDK() = the ad inspector
+    // PENDING(services): add these three, each with a row in TestPanel: CheckAdmobSDK() opens the ad inspector;
+    // ShowInterstitial() = AdsManager.instance.ShowInterstitial();
+    // ShowRewardedVideo() = AdmobeController.instance.ShowRewardedAd(Scenes.Find<RewardVossel>())
 
     public static void ReloadScene()
     {
@@ -70,11 +71,8 @@ public sealed class TestingScript : Component
         var size = ContentStore.Current.DownloadSize(TestBundle);
         Log.Info("Scene size is : " + size);
         if (size <= 0) Log.Info("Scene is in Cachee . ");
-        if (!ContentStore.Has(TestBundle)) return;
-        GameEconomy.instance.loadGameData(3);
-        Store.SetInt(GameConstants.selectedLevelNumber, GameConstants.levelNumberForTutorial[3]);
-        Store.SetInt(GameConstants.selectedSubLevelNumber, 1);
-        if (GameEconomy.instance.initializeData(1, 1)) SceneChange.To(TestBundle);
+        if (Restaurant.All.FirstOrDefault(place => place.SceneName == TestBundle) is { } restaurant)
+            SceneChange.ToFirstLevelOf(restaurant);
     }
 
     void JumpTo(int level)
