@@ -19,7 +19,9 @@ public sealed partial class GameComplete
 
     void SendLevelEvent(bool ispassed)
     {
-        // PENDING(look): the result's events, once the analytics service exists
+        // PENDING(services): with "Level" = $"Level Number {L}+{s}" and "sub_level" = $"Sub Level {s}": event "level_passed" or
+        // "level_failed", and on an event table also "level_passed_event" or "level_fail_event"; user property "last_levle_passed"
+        // or "last_levle_failed" = $"{L}-{s}"; event "lvl_passed" or "lvl_fail" with the integer "level_no" = L
     }
 
     static void ReportTotals()

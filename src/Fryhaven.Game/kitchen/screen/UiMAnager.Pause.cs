@@ -21,6 +21,10 @@ public sealed partial class UiMAnager
     /// <summary>The look of a discard mode's button: selected, then not selected.</summary>
     public Sprite[] discardModeSprites = [];
 
+    static bool IsMusicOn => StoredFlag.Get(GameConstants.musicStatus);
+
+    static bool IsSoundOn => StoredFlag.Get(GameConstants.soundStatus, whenAbsent: true);
+
     public void DisablePauseBtn() => pauseBtn.Interactable = false;
 
     public override void ShowPauseDialoug() => clickOnPauseButton();
@@ -102,33 +106,26 @@ public sealed partial class UiMAnager
 
     public void clickOnToggleMusic()
     {
-        SoundManager.instance.buttonSound();
-        var on = Store.GetInt(GameConstants.musicStatus, 0) != 1;
-        StoredFlag.Set(GameConstants.musicStatus, on);
-        SetMusic(on);
+        MusicSwitch.Switch(!IsMusicOn);
+        ShowSwitches();
     }
 
     public void clickOnToggleSound()
     {
-        var on = Store.GetInt(GameConstants.soundStatus, 1) != 1;
-        StoredFlag.Set(GameConstants.soundStatus, on);
-        SetSound(on);
-        SoundManager.instance.buttonSound();
+        SoundSwitch.Switch(!IsSoundOn);
+        ShowSwitches();
     }
 
-    void SetMusic(bool on)
+    void ApplyAudioSettings()
     {
-        music.Sprite = musicSprites[on ? 0 : 1];
-        if (on) SoundManager.instance.playMusic(1);
+        if (IsMusicOn) SoundManager.instance.playMusic(1);
         else SoundManager.instance.stopMusic();
+        if (IsSoundOn) SoundManager.instance.playSound();
+        else SoundManager.instance.stopSound();
+        ShowSwitches();
     }
 
-    void SetSound(bool on)
-    {
-        sound.Sprite = soundSprites[on ? 0 : 1];
-        if (on) SoundManager.instance.playSound();
-        else SoundManager.instance.stopSound();
-    }
+    void ShowSwitches() => (music.Sprite, sound.Sprite) = (musicSprites[IsMusicOn ? 0 : 1], soundSprites[IsSoundOn ? 0 : 1]);
 
     public void ShowDiscardModePanel(Node discarPanel)
     {

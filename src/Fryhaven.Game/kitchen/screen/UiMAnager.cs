@@ -23,8 +23,7 @@ public sealed partial class UiMAnager : UI
         isInTable = true;
         GetActiveDiscardMode();
         ShowWarningStreakPanel();
-        SetMusic(Store.GetInt(GameConstants.musicStatus, 0) == 1);
-        SetSound(Store.GetInt(GameConstants.soundStatus, 1) == 1);
+        ApplyAudioSettings();
         GameConstants.isDoublecoinUsed = false;
         if (IsFirstTime("OUTofCustomer")) Economy.SET_GET_TOTAL_EXTRA_CUSTOMER = 1;
         if (IsFirstTime("OutOfTime")) Economy.SET_GET_TOTAL_EXTRA_TIME_SECONDS = 1;

@@ -103,7 +103,7 @@ public sealed partial class InLevelScreen
         panel = Dialogs.Dialog(name, title, (1560, 1320), () => ui.clickOnContineuButton(panel), Hue.Violet);
         Illustration(panel, icon, (0, 210), 420);
         panel.Sparkles((0, 210), (800, 400));
-        panel.Title($"x{count}", (260, 70), 120).Colored(Palette.Gold);
+        panel.Title("", (260, 70), 120).Colored(Palette.Gold).Text = $"x{count}";
         panel.Text(words, (0, -180), 66, lines: 2);
         return panel;
     }

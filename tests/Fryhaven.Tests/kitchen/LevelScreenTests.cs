@@ -1,0 +1,126 @@
+namespace Fryhaven.Tests;
+
+/// <summary>The HUD, the target panel, the pause dialog and the ways out of it.</summary>
+public class LevelScreenTests
+{
+    static readonly MadeUpStar Timed = new("T0_B1", "T0_B1", "T0_B1") { Time = 60, Stored = [(GameConstants.totalEnergy, 5)] };
+
+    static GameEconomy Economy => GameEconomy.instance;
+
+    [Fact]
+    public void Pausing_holds_the_clock_until_play_continues()
+    {
+        using var game = (Timed with { Level = 8, Star = 2 }).Open().Wait(3).Tap("Pause Button").Wait(1);
+        var left = game.Limit();
+        Assert.True(game.Shows("LEVEL 8-2"));
+        Assert.Equal(left, game.Wait(10).Limit());
+        Assert.Equal(left - 5, game.Tap("Continue").Wait(5.6f).Limit());
+    }
+
+    [Fact]
+    public void A_choice_made_while_the_dialog_is_still_opening_is_not_frozen_again()
+    {
+        using var game = Timed.Open().Tap("Pause Button").Tap("Exit").TapWhenReady("Play On").Wait(1);
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.True(game.CanTap("Pause Button"));
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 5)]
+    public void Leaving_costs_one_life_however_often_it_is_confirmed(bool unlimited, int livesLeft)
+    {
+        using var game = Timed.Open().Tap("Pause Button").Wait(1).Tap("Exit").Wait(1);
+        if (unlimited) Store.SetInt(GameConstants.energyStoreMinutes, 30);
+        game.Table.uiManager.clickOnYesEnergyButton();
+        game.Table.uiManager.clickOnYesEnergyButton();
+        Assert.Equal((livesLeft, "Map_1", 1f), (Economy.SET_GET_TOTAL_ENERGY_OF_GAME, GameConstants.sceneName, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_window_leaves_the_level_frozen_behind_any_dialog()
+    {
+        using var game = Timed.Open().Tap("Pause Button").Wait(1).Tap("Exit").Wait(1);
+        game.Focus(false).Focus(true).Wait(1);
+        Assert.True(GameHold.IsHeld);
+        Assert.Equal(0, Clock.TimeScale);
+
+        game.Tap("Play On").Wait(1).Focus(false).Focus(true).Wait(1);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_settings_on_the_pause_dialog_are_stored()
+    {
+        using var game = Timed.Open().Tap("Pause Button").Wait(1).Tap("Music Button").Tap("Sound Button");
+        Assert.Equal((1, 0), (Store.GetInt(GameConstants.musicStatus, 0), Store.GetInt(GameConstants.soundStatus, 1)));
+
+        game.Tap("Discard Mode Button").Wait(1).Tap("Triple Tap");
+        Assert.Equal((false, 3), (GameConstants.isDoubleTapActive, GameConstants.DiscardModeTapNo));
+        game.Tap("Double Tap");
+        Assert.Equal((true, 2), (GameConstants.isDoubleTapActive, GameConstants.DiscardModeTapNo));
+    }
+
+    [Fact]
+    public void A_double_tap_buys_one_box_of_cupcakes()
+    {
+        using var game = (Timed with { Stored = [(GameConstants.totalGems, 100), ("TotalCupCakesOfTheGame", 0)] }).Open();
+        game.Tap("Cupcake Button").Wait(1).TapTwice("Buy Button").Wait(1);
+        Assert.Equal((80, 10, 1f), (Economy.SET_GET_TOTAL_GEMS_OF_GAME, Economy.SET_GET_TOTAL_CUPCAKE_OF_GAME, Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_target_panel_closes_by_itself_and_switches_the_chosen_boosters_on_once(int sideTarget)
+    {
+        var star = Timed with { SideTarget = sideTarget, Stored = [("isDoubleCoinsOn", 1), ("TotalNumberOFDoubleCoinsBoosts", 2)] };
+        using var game = star.StartIn(new Headless()).Wait(1);
+        Assert.True(game.Shows("Coins to Collect : 500"));
+
+        game.Wait(3.3f);
+        Assert.False(game.IsActive("Target Panel"));
+        Assert.Equal((true, 1), (game.Table.doubleCoinsOn, Economy.SET_GET_TOTAL_BOOST_DOUBLE_COINS));
+    }
+
+    [Theory]
+    [InlineData("CollectLike", 6, 1, 5, true)]
+    [InlineData("CollectLike", 5, 2, 5, false)]
+    [InlineData("BurnTrashTutorial", 9, 1, 8, true)]
+    [InlineData("BurnTrashTutorial", 8, 2, 8, false)]
+    public void The_target_panel_starts_a_lesson_only_on_that_lessons_star(string step, int level, int star, int finished, bool sent)
+    {
+        using var game = (Timed with { Level = level, Star = star }).StartIn(new Headless());
+        Store.SetInt(GameConstants.levelNumber, finished);
+        Store.Delete(step);
+        game.Wait(3.5f);
+        Assert.Equal(sent, Store.Has(step));
+    }
+
+    [Fact]
+    public void The_cupcake_pop_up_waits_two_seconds_and_then_starts_its_lesson()
+    {
+        using var game = (Timed with { Level = 7, Time = 0 }).Open();
+        game.WaitUntil(() => game.IsActive("Cupcake Pop-up")).Wait(1.5f).Tap(640, 360);
+        Assert.True(game.IsActive("Cupcake Pop-up"));
+
+        game.Wait(0.6f).Tap(640, 360).Wait(0.5f);
+        Assert.Equal("Cupcake Button", Tutorial.instance!.PointedAt?.Name);
+        game.Tap("Cupcake Button");
+        Assert.Equal(9, Economy.SET_GET_TOTAL_CUPCAKE_OF_GAME);
+    }
+}
+
+static class LevelScreenMoves
+{
+    /// <summary>The seconds or customers left on the HUD.</summary>
+    public static int Limit(this Headless game) => int.Parse(game.Table.uiManager.timerOrCustomer.textOfTask.Text);
+
+    public static Headless TapTwice(this Headless game, string name)
+    {
+        var spot = game.SpotOn(game.Find(name))!.Value;
+        return game.TapAt(spot).Wait(0.1f).TapAt(spot);
+    }
+
+    public static Headless WaitFor(this Headless game, string text) => game.WaitUntil(() => game.Shows(text), 90).Wait(0.5f);
+}
