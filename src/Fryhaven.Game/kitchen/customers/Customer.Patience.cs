@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 // Patience, and the treats and boosters that restore it.
 public partial class Customer
 {
-    private const float AutoServeSeconds = 5;
+    const float AutoServeSeconds = 5;
 
     /// <summary>The level's full patience in seconds, which only a customer with three orders arrives with.</summary>
     public int totalTime;
@@ -11,9 +11,9 @@ public partial class Customer
     public float timeOfCustomer;
     public bool isAngry, noAngryMode;
 
-    private bool isAutoServeOn;
+    bool isAutoServeOn;
 
-    private bool IsBeingServed => isWaiting && !isRewardCollected;
+    bool IsBeingServed => isWaiting && !isRewardCollected;
 
     public void startTimerCountingOfCustomer()
     {
@@ -62,7 +62,7 @@ public partial class Customer
         });
     }
 
-    private Steps LosePatience()
+    Steps LosePatience()
     {
         var full = timeOfCustomer;
         while (true)
@@ -91,7 +91,7 @@ public partial class Customer
         collectReward();
     }
 
-    private void TurnAngry()
+    void TurnAngry()
     {
         isAngry = true;
         angrySound();
@@ -100,9 +100,9 @@ public partial class Customer
         targetedImage.Node.Active = false;
     }
 
-    private void DelayForAngryReactionOnCustomer() => table.setSideTargetStatus(GameEconomy.instance.customerAngryStatusNumber);
+    void DelayForAngryReactionOnCustomer() => table.setSideTargetStatus(GameEconomy.instance.customerAngryStatusNumber);
 
-    private Steps AskForReadyDishes()
+    Steps AskForReadyDishes()
     {
         while (IsBeingServed)
         {

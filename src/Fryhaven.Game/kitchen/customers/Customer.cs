@@ -8,7 +8,7 @@ public partial class Customer : Component
 
     public const string idleState = "Idle", angryState = "Angry", walkState = "Walk", happyState = "Happy", sadState = "Sad";
 
-    private const float CheerSeconds = 2.5f, LessonPopUpSeconds = 4;
+    const float CheerSeconds = 2.5f, LessonPopUpSeconds = 4;
 
     public Table table = null!;
     public Puppet skeletonAnimation = null!;
@@ -28,8 +28,8 @@ public partial class Customer : Component
     public bool isSent, isWaiting;
     public int rewardOfItems, dishesServed;
 
-    private int targetedNumber, IdleCouter;
-    private bool _isOrderCompleted = true, isRewardCollected, isLeaving;
+    int targetedNumber, IdleCouter;
+    bool _isOrderCompleted = true, isRewardCollected, isLeaving;
 
     public virtual BubbleStyle Style { get; } = new();
 
@@ -42,9 +42,9 @@ public partial class Customer : Component
 
     public Image targetedImage => payment.icon;
 
-    private bool IsShowingCupCake => table.IsCupCakeLesson && Store.GetInt(GameConstants.isCupCakeTutorialPlayed, 0) == 0;
+    bool IsShowingCupCake => table.IsCupCakeLesson && Store.GetInt(GameConstants.isCupCakeTutorialPlayed, 0) == 0;
 
-    private bool IsShowingCandy => table.IsCandyLesson && Store.GetInt(GameConstants.isCandiesTutorialPlayed, 0) == 0;
+    bool IsShowingCandy => table.IsCandyLesson && Store.GetInt(GameConstants.isCandiesTutorialPlayed, 0) == 0;
 
     public void SendCustomerWithOrder(IReadOnlyList<string> orderIDs, int task)
     {
@@ -107,7 +107,7 @@ public partial class Customer : Component
 
     protected virtual void StartLesson(string productId) => table.SendStepAsCustomer(productId);
 
-    private void resetThing()
+    void resetThing()
     {
         Visit++;
         StopRoutines();
@@ -116,19 +116,19 @@ public partial class Customer : Component
         isAngry = isRewardCollected = false;
     }
 
-    private void Walk(Vector2 to, float seconds, Action then)
+    void Walk(Vector2 to, float seconds, Action then)
     {
         ChangeAnimation(walkState);
         Node.MoveTo(to, seconds).Eased(Ease.Linear).Then(then);
     }
 
-    private void Arrive()
+    void Arrive()
     {
         ChangeAnimation(idleState);
         bubble.Open(orderId.Count, loadOrders);
     }
 
-    private void BlockKitchenForLesson()
+    void BlockKitchenForLesson()
     {
         var manager = table.customerManager;
         if (manager.isCurrentTutorialPlayed || orderId.TrueForAll(id => Store.GetInt(id, 0) != 0)) return;
@@ -136,7 +136,7 @@ public partial class Customer : Component
         table.doOffClicksOfObjectsForTutorial();
     }
 
-    private void loadOrders()
+    void loadOrders()
     {
         SoundManager.instance.loadOrderSound(1);
         for (var orderNumber = 0; orderNumber < orderId.Count; orderNumber++)
@@ -150,7 +150,7 @@ public partial class Customer : Component
         startTimerCountingOfCustomer();
     }
 
-    private void CheckOrders()
+    void CheckOrders()
     {
         _isOrderCompleted = !bubble.HasOpenOrders;
         if (!_isOrderCompleted) return;
@@ -158,7 +158,7 @@ public partial class Customer : Component
         collectReward();
     }
 
-    private void collectReward()
+    void collectReward()
     {
         if (isRewardCollected) return;
         isRewardCollected = true;
@@ -175,7 +175,7 @@ public partial class Customer : Component
         });
     }
 
-    private void ForgetOpenOrders()
+    void ForgetOpenOrders()
     {
         for (var orderNumber = 0; orderNumber < orderId.Count; orderNumber++)
         {
@@ -184,7 +184,7 @@ public partial class Customer : Component
         }
     }
 
-    private void quitCustomer()
+    void quitCustomer()
     {
         isWaiting = false;
         isLeaving = true;
@@ -195,7 +195,7 @@ public partial class Customer : Component
         });
     }
 
-    private void WalkOut()
+    void WalkOut()
     {
         var place = customerStayPosition!;
         place.customerHoldingSpace = null;
@@ -205,24 +205,24 @@ public partial class Customer : Component
         table.sendNextCustomer();
     }
 
-    private void CupcakeTutorial() => ShowLessonPopUp(Tutorial.instance?.CupCakeTutorialDialogue);
+    void CupcakeTutorial() => ShowLessonPopUp(Tutorial.instance?.CupCakeTutorialDialogue);
 
-    private void CandiesTutorial() => ShowLessonPopUp(Tutorial.instance?.CandiesTutorialDialogue);
+    void CandiesTutorial() => ShowLessonPopUp(Tutorial.instance?.CandiesTutorialDialogue);
 
-    private void ShowLessonPopUp(Node? popUp)
+    void ShowLessonPopUp(Node? popUp)
     {
         if (popUp is null) return;
         popUp.Parent!.Active = true;
         popUp.Active = true;
     }
 
-    private void happySound()
+    void happySound()
     {
         if (isMan) SoundManager.instance.maleHappySound(1);
         else SoundManager.instance.femaleHappySound(1);
     }
 
-    private void angrySound()
+    void angrySound()
     {
         if (isMan) SoundManager.instance.maleAngrySound(1);
         else SoundManager.instance.femaleAngrySound(1);

@@ -18,7 +18,7 @@ public class CustomerManager : Component
     /// <summary>What <see cref="whichCustomerIsWaiting"/> answers when nobody needs a cupcake.</summary>
     public const int Nobody = 10;
 
-    private const float CandySeconds = 30, DishFlightSeconds = 0.4f;
+    const float CandySeconds = 30, DishFlightSeconds = 0.4f;
 
     public Table table = null!;
     public Node candyParticles = null!;
@@ -33,9 +33,9 @@ public class CustomerManager : Component
     /// <summary>An arrival has already blocked the kitchen for this level's lesson.</summary>
     public bool isCurrentTutorialPlayed;
 
-    private IEnumerable<Customer> Waiting => customerOnTableList.Where(guest => guest.isWaiting).ToList();
+    IEnumerable<Customer> Waiting => customerOnTableList.Where(guest => guest.isWaiting).ToList();
 
-    private bool NobodyCanGetAngry => Store.GetInt(GameConstants.noAngryCustomer, 0) != 0 || isCandyEffectRemaining;
+    bool NobodyCanGetAngry => Store.GetInt(GameConstants.noAngryCustomer, 0) != 0 || isCandyEffectRemaining;
 
     public void setTotalTimeOfCustomer(int seconds) => customer.ForEach(guest => guest.totalTime = seconds);
 
@@ -115,13 +115,13 @@ public class CustomerManager : Component
     /// <summary>The order swells as its dish sets off.</summary>
     protected virtual void ScaleOrder(Customer guest, int orderNumber) => guest.bubble.Swell(orderNumber, 1.25f);
 
-    private void EndCandyEffect()
+    void EndCandyEffect()
     {
         candyParticles.Active = isCandyEffectRemaining = false;
         foreach (var guest in Waiting) guest.startTimerCountingOfCustomer();
     }
 
-    private void serveItem(Customer guest, int orderNumber, OrderServingScript dish)
+    void serveItem(Customer guest, int orderNumber, OrderServingScript dish)
     {
         var visit = guest.Visit;
         dish.TakeOff();
@@ -135,7 +135,7 @@ public class CustomerManager : Component
         });
     }
 
-    private void HandOver(Customer guest, int orderNumber, OrderServingScript dish)
+    void HandOver(Customer guest, int orderNumber, OrderServingScript dish)
     {
         if (table.TicketsAreOn && dish is Plate { hasTicket: true } plate)
         {

@@ -18,8 +18,8 @@ public sealed record BubbleStyle
 /// <summary>A customer's speech bubble: up to three orders, each drawn as the layers of its recipe, and the patience bar.</summary>
 public sealed class OrderBubble : Component
 {
-    private static readonly Beat[] Opening = [new(0.6f, 1.3f, 0.2f), new(1.4f, 0.7f, 0.2f), new(1, 0.2f)];
-    private static readonly Beat[] Closing = [new(1.1f, 0.2f), new(0.3f, 0.2f)];
+    static readonly Beat[] Opening = [new(0.6f, 1.3f, 0.2f), new(1.4f, 0.7f, 0.2f), new(1, 0.2f)];
+    static readonly Beat[] Closing = [new(1.1f, 0.2f), new(0.3f, 0.2f)];
 
     public BubbleStyle style = null!;
     public Node[] slots = [], dishes = [], ticks = [];
@@ -35,7 +35,7 @@ public sealed class OrderBubble : Component
     public Image patienceBar = null!;
     public Sprite calmBar = null!, angryBar = null!;
 
-    private int rows = 1;
+    int rows = 1;
 
     public bool HasOpenOrders => Array.Exists(slots, slot => slot.Active);
 
@@ -117,15 +117,15 @@ public sealed class OrderBubble : Component
     }
 
     /// <summary>The orders still open move together in the middle.</summary>
-    private void CloseRanks()
+    void CloseRanks()
     {
         var open = Array.FindAll(slots, slot => slot.Active);
         for (var row = 0; row < open.Length; row++) open[row].MoveLocalTo(PlaceOf(row, open.Length), 0.3f);
     }
 
-    private Vector2 PlaceOf(int row, int rowCount) => new(0, ((rowCount - 1) / 2f - row) * rowHeight);
+    Vector2 PlaceOf(int row, int rowCount) => new(0, ((rowCount - 1) / 2f - row) * rowHeight);
 
-    private void Clear()
+    void Clear()
     {
         Node.KillTweens();
         foreach (var part in slots.Concat(ticks))

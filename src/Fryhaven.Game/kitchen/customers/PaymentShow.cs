@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>What flies up from a customer: the bill, the icon of the level's target, and the combo banner.</summary>
 public sealed class PaymentShow : Component
 {
-    private static readonly Beat[] Banner = [new(1.25f, 0.15f), new(1, 0.15f), new(1, 0.8f), new(0, 0.15f)];
+    static readonly Beat[] Banner = [new(1.25f, 0.15f), new(1, 0.15f), new(1, 0.8f), new(0, 0.15f)];
 
     public Image icon = null!;
 
@@ -22,7 +22,7 @@ public sealed class PaymentShow : Component
     /// <summary>Where the icon waits, how far things rise, and where the target bar is.</summary>
     public Vector2 iconRest, rise, targetBar;
 
-    private bool paysCoins;
+    bool paysCoins;
 
     /// <summary>On a dishes or likes level the customer wears the icon until it turns angry.</summary>
     public void Prepare(int task)

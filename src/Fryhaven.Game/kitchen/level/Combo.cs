@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>Rewards quick serving: each serve lights a lamp, and from the third on it may earn bonus coins.</summary>
 public sealed class Combo : Component
 {
-    private const float SecondsPerStep = 2;
+    const float SecondsPerStep = 2;
 
     public Image animateCircle = null!;
     public Node[] comboCounterImages = [];
@@ -26,7 +26,7 @@ public sealed class Combo : Component
         return comboCounter >= 2 ? comboCounter : 0;
     }
 
-    private void animateCircleOfCombo()
+    void animateCircleOfCombo()
     {
         SoundManager.instance.comboActiveSound(0.3f);
         animateCircle.KillTweens();
@@ -34,7 +34,7 @@ public sealed class Combo : Component
         animateCircle.FillTo(0, comboTimer + SecondsPerStep * comboCounter).Eased(Ease.Linear).Then(EndChain);
     }
 
-    private void EndChain()
+    void EndChain()
     {
         comboCounter = 0;
         foreach (var lamp in comboCounterImages) lamp.Active = false;

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>When the player hesitates, points at the next useful thing to tap for the oldest order.</summary>
 public sealed class HandManager : Component
 {
-    private const float IdleSeconds = 4, FirstHintExtraSeconds = 3, RetrySeconds = 1, FixedStepSeconds = 0.02f;
+    const float IdleSeconds = 4, FirstHintExtraSeconds = 3, RetrySeconds = 1, FixedStepSeconds = 0.02f;
 
     public static HandManager? handManager;
 
@@ -13,8 +13,8 @@ public sealed class HandManager : Component
     /// <summary>The open orders, oldest first.</summary>
     public List<string> foodIDWithCustomer = [];
 
-    private float _time;
-    private bool startTimer;
+    float _time;
+    bool startTimer;
 
     public bool isHandPointing => hand.Active;
 
@@ -59,13 +59,13 @@ public sealed class HandManager : Component
         else _time = IdleSeconds - RetrySeconds;
     }
 
-    private void ShowHand(Node at)
+    void ShowHand(Node at)
     {
         hand.WorldPosition = at.WorldPosition;
         hand.Active = true;
     }
 
-    private Node? FindFoodNameForID(string id)
+    Node? FindFoodNameForID(string id)
     {
         var holders = table.readyToServeItemHolderManager;
         if (table.plateManager.IsPlateHaveID(id) is { } plate) return plate.Node;
@@ -83,7 +83,7 @@ public sealed class HandManager : Component
     }
 
     /// <summary>The ingredients a dish takes now that bring it closer to the recipe.</summary>
-    private static IEnumerable<string> NextIngredients(OrderServingScript dish, IReadOnlyList<string> recipe)
+    static IEnumerable<string> NextIngredients(OrderServingScript dish, IReadOnlyList<string> recipe)
     {
         if (!dish.orderNames.All(recipe.Contains)) return [];
         return dish.Slots.Where(slot => dish.SlotFor(slot.Takes) == slot && LeadsToRecipe(slot)).Select(slot => slot.Takes);
@@ -93,7 +93,7 @@ public sealed class HandManager : Component
             dish.NamesAddedBy(slot, slot.Takes).DefaultIfEmpty((dish as Plate)?.Spec.Name).All(recipe.Contains);
     }
 
-    private Node? SourceOf(string itemName) =>
+    Node? SourceOf(string itemName) =>
         table.itemManager.ShelfOf(itemName)?.Node
         ?? table.makerManager.makers.Find(maker => maker.Makes == itemName && maker.isClickable && maker.IsIdle)?.Node;
 }

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 // Booking payments, watching the side target, and judging the level.
 public partial class Table
 {
-    private const int LastLevelWithRateOffer = 29;
+    const int LastLevelWithRateOffer = 29;
 
     public int currentCoins, serveDishes, thumbsUp;
     public bool doubleCoinsOn, isTimeOut, isGameCompleted;
@@ -78,14 +78,14 @@ public partial class Table
         customerManager.resetCustomer();
     }
 
-    private Steps commonThingsOnGameComplete(float wait)
+    Steps commonThingsOnGameComplete(float wait)
     {
         if (customersInOut == totalCustomersOfLevel || isTimeOut) uiManager.DisablePauseBtn();
         yield return Wait.Seconds(wait);
         if ((customersInOut >= totalCustomersOfLevel || isTimeOut) && !isGameCompleted) commonThingsOnGameCompleted();
     }
 
-    private Steps waitForCustomerGone()
+    Steps waitForCustomerGone()
     {
         yield return Wait.Seconds(0.01f);
         uiManager.disableTopUI();
@@ -93,7 +93,7 @@ public partial class Table
         else uiManager.showSecondChanceDialogue(sideTarget - 1);
     }
 
-    private void levelCompleted()
+    void levelCompleted()
     {
         Store.SetInt(GameConstants.lvlcompletCoins, currentCoins + getComboCoins());
         var completions = Store.GetInt(GameConstants.dialogueCounter, 0) + 1;
@@ -102,13 +102,13 @@ public partial class Table
         uiManager.completeLevel();
     }
 
-    private bool IsRateOfferDue(int completions)
+    bool IsRateOfferDue(int completions)
     {
         var every = Preferences.Instance.Rating_display_1;
         return levelNumber <= LastLevelWithRateOffer && subLevelNumber == 0 && !isEventTable && every != 0 && completions % every == 0;
     }
 
-    private void ShowTotals()
+    void ShowTotals()
     {
         uiManager.ShowCoins();
         uiManager.ShowGems();

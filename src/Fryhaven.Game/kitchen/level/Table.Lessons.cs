@@ -3,9 +3,9 @@ namespace Fryhaven.Game.Kitchen;
 // What the kitchen asks of the tutorial. Event restaurants have none.
 public partial class Table
 {
-    private const string PauseLessonStep = "pauseButtonTutorial";
+    const string PauseLessonStep = "pauseButtonTutorial";
 
-    private readonly HashSet<Cue> cuesSent = [];
+    readonly HashSet<Cue> cuesSent = [];
 
     public bool IsCupCakeLesson => coolCandiesManager.isCupCakeTutorialLevel;
 
@@ -43,14 +43,14 @@ public partial class Table
         if ((opensRestaurant || isUnlockItemTutorial || isFirstLevelTutorial) && gpNumber <= 100) LetLessonObjectsTakeTaps(false);
     }
 
-    private static void LetLessonObjectsTakeTaps(bool take)
+    static void LetLessonObjectsTakeTaps(bool take)
     {
         if (Tutorial.instance is not { } tutorial) return;
         foreach (var target in tutorial.objectsForTutorial)
             if (target?.TryGet<Image>() is { } image && (take || target.Name != "Pause Button")) image.TakesTaps = take;
     }
 
-    private void TeachPauseButton()
+    void TeachPauseButton()
     {
         if (Store.GetInt(PauseLessonStep, 0) == 0) sendIDForTutorial(PauseLessonStep);
     }

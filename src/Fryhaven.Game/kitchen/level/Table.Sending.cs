@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 // Sending customers: four waves fill the counter, and from then on each departure brings the next.
 public partial class Table
 {
-    private static readonly float[] WaveGaps = [3, 6, 9];
+    static readonly float[] WaveGaps = [3, 6, 9];
 
     /// <summary>Attempts to send a customer, also those made after the last one; the warning dialog winds it back.</summary>
     public int customerCounter;
@@ -11,7 +11,7 @@ public partial class Table
     public int customersInOut;
     public bool isFourCustomersSent, isAllTutorialPlayed;
 
-    private int unlockItemCount, unlockItemCounter;
+    int unlockItemCount, unlockItemCounter;
 
     /// <summary>When the scripted customers of a lesson come, in seconds from the first.</summary>
     protected virtual float[] LessonArrivals => [0];
@@ -43,7 +43,7 @@ public partial class Table
         commonThingsOnCustomerSend();
     }
 
-    private Steps startSendingCustomer()
+    Steps startSendingCustomer()
     {
         if (gpNumber < 100) LetLessonObjectsTakeTaps(true);
         yield return Wait.Seconds(2);
@@ -56,13 +56,13 @@ public partial class Table
         }
     }
 
-    private Steps startTutorial()
+    Steps startTutorial()
     {
         yield return Wait.Seconds(0.6f);
         commonThingsOnCustomerSend();
     }
 
-    private Steps SendFourCustomersAtaTime()
+    Steps SendFourCustomersAtaTime()
     {
         LetLessonObjectsTakeTaps(true);
         yield return Wait.Seconds(0.1f);
@@ -70,13 +70,13 @@ public partial class Table
         for (var sent = 0; sent < 4; sent++) commonThingsOnCustomerSend();
     }
 
-    private void OpenCounter()
+    void OpenCounter()
     {
         isFourCustomersSent = true;
         uiManager.runClock();
     }
 
-    private void commonThingsOnCustomerSend()
+    void commonThingsOnCustomerSend()
     {
         if (IsCupCakeLesson) SendCustomer();
         else if (unlockItemCounter < Math.Min(unlockItemCount, Customers[0].Count))
@@ -93,7 +93,7 @@ public partial class Table
         }
     }
 
-    private void SendMultipleCustomerForTutorial()
+    void SendMultipleCustomerForTutorial()
     {
         foreach (var delay in LessonArrivals)
         {
@@ -102,7 +102,7 @@ public partial class Table
         }
     }
 
-    private void SendCustomer()
+    void SendCustomer()
     {
         // An arrival that finds no room does not count.
         if (customerCounter >= totalCustomersOfLevel) customerCounter++;

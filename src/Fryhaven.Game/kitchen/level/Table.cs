@@ -11,10 +11,10 @@ public partial class Table : Component
 {
     public const int CoinsTask = 0, DishesTask = 1, LikesTask = 2;
 
-    private const int PauseLessonLevel = 20;
+    const int PauseLessonLevel = 20;
 
-    private static readonly string[] SideTargetTexts = ["No Customer should get ANGRY!", "No Item should BURN!", "Don'ttrash any item"];
-    private static readonly string[] TargetTexts = ["Coins to Collect", "Dishes to Serve", "Likes to Collect"];
+    static readonly string[] SideTargetTexts = ["No Customer should get ANGRY!", "No Item should BURN!", "Don'ttrash any item"];
+    static readonly string[] TargetTexts = ["Coins to Collect", "Dishes to Serve", "Likes to Collect"];
 
     public PlateManager plateManager = null!;
     public StoveManager stoveManager = null!;
@@ -45,10 +45,10 @@ public partial class Table : Component
 
     public bool isUnlockItemTutorial, isFirstLevelTutorial;
 
-    private static List<List<string>> Customers => GameEconomy.instance.levelDataList;
+    static List<List<string>> Customers => GameEconomy.instance.levelDataList;
 
     /// <summary>A lesson is stored as done under the product id that the level's first customer orders first.</summary>
-    private static bool IsFirstOrderTaught => Store.GetInt(Customers[0][0], 0) != 0;
+    static bool IsFirstOrderTaught => Store.GetInt(Customers[0][0], 0) != 0;
 
     protected override void OnFirstFrame()
     {
@@ -61,7 +61,7 @@ public partial class Table : Component
     /// <summary>The level is set up: the place for a restaurant's scripted opening.</summary>
     protected virtual void LevelOpened() { }
 
-    private void playGame()
+    void playGame()
     {
         CopyLevel(GameEconomy.instance);
         SoundManager.instance.changeTrack(SoundManager.instance.gamePlayMusic[isEventTable ? 0 : gpNumber], 0.3f);
@@ -74,7 +74,7 @@ public partial class Table : Component
         if (isUnlockItemTutorial || isFirstLevelTutorial) MarkLessonStoves();
     }
 
-    private void CopyLevel(GameEconomy economy)
+    void CopyLevel(GameEconomy economy)
     {
         (levelNumber, subLevelNumber, gpNumber) = (economy.levelNumber, economy.subLevelNumber, economy.gpNumber);
         (targetLCoins, targetLDishes, targetLThumbsUp) = (economy.targetCoins, economy.targetDishes, economy.targetThumbsUp);
@@ -83,7 +83,7 @@ public partial class Table : Component
         unlockItemCount = economy.unlockItemNumbers.Length;
     }
 
-    private void ShowTargets()
+    void ShowTargets()
     {
         if (sideTarget > SideTargetTexts.Length) Log.Info("this is invalid number for side Target: ");
         else if (sideTarget > 0) uiManager.SetStringToSidTarget(Language.Translate(SideTargetTexts[sideTarget - 1]));
@@ -101,7 +101,7 @@ public partial class Table : Component
         uiManager.setTargetIconAndTextForCustomerOrTime(!isTimed, isTimed ? targetLTime : totalCustomersOfLevel);
     }
 
-    private void ChooseOpening()
+    void ChooseOpening()
     {
         var mayTeach = subLevelNumber == 0 && !IsFirstOrderTaught;
         isUnlockItemTutorial = mayTeach && unlockItemTutorialLevels.Contains(levelNumber);
@@ -118,7 +118,7 @@ public partial class Table : Component
         }
     }
 
-    private void MarkLessonStoves()
+    void MarkLessonStoves()
     {
         foreach (var stove in stoveTutorialData.Where(stove => stove.tutoriallevels.Contains(levelNumber)))
         {
@@ -129,7 +129,7 @@ public partial class Table : Component
         }
     }
 
-    private void ReportAttempt()
+    void ReportAttempt()
     {
         GameConstants.isLevelPlayed = true;
         GameConstants.attempString = "attempt" + (levelNumber + subLevelNumber);

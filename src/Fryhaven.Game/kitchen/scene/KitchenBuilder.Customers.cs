@@ -3,19 +3,19 @@ namespace Fryhaven.Game.Kitchen;
 // The customers, their bubbles and their four places.
 public sealed partial class KitchenBuilder
 {
-    private const float CounterEdge = 382, LeftDoor = -90, RightDoor = 1370, WalkingPace = 420;
-    private const int OrdersInBubble = 3, LayersInOrder = 6;
+    const float CounterEdge = 382, LeftDoor = -90, RightDoor = 1370, WalkingPace = 420;
+    const int OrdersInBubble = 3, LayersInOrder = 6;
 
-    private static readonly float[] Places = [250, 555, 860, 1165];
+    static readonly float[] Places = [250, 555, 860, 1165];
 
-    private static readonly (string Name, string Key)[] PremiumKeys =
+    static readonly (string Name, string Key)[] PremiumKeys =
     [
         ("BasketBall", GameConstants.BasketBallPlayer), ("Snowman", GameConstants.Snowman), ("witch", GameConstants.Witch),
         ("japanesegirl", GameConstants.Japanesegirl), ("CowBoy", GameConstants.Cowboy), ("Ghost", GameConstants.Ghost),
         ("Catman", GameConstants.Catman), ("Catwoman", GameConstants.Catwoman),
     ];
 
-    private void AddCustomers<T>() where T : Customer, new()
+    void AddCustomers<T>() where T : Customer, new()
     {
         foreach (var who in Figures.Regulars.Concat(Figures.Premium))
         {
@@ -32,7 +32,7 @@ public sealed partial class KitchenBuilder
         }
     }
 
-    private void SeatCustomers(CustomerManager manager)
+    void SeatCustomers(CustomerManager manager)
     {
         (manager.table, manager.customer) = (Table, customers);
         foreach (var (number, x) in Places.Index())
@@ -46,7 +46,7 @@ public sealed partial class KitchenBuilder
         manager.candyParticles = KitchenEffects.Hearts(guests, At(640, 300));
     }
 
-    private static OrderBubble AddBubble(Node customer, BubbleStyle style)
+    static OrderBubble AddBubble(Node customer, BubbleStyle style)
     {
         var node = customer.Group("Order Box", Shift(-134, -138)).Hidden();
         node.Layer = KitchenLayers.Bubbles;
@@ -73,7 +73,7 @@ public sealed partial class KitchenBuilder
         return bubble;
     }
 
-    private static PaymentShow AddPayment(Node customer)
+    static PaymentShow AddPayment(Node customer)
     {
         var node = customer.Group("Payment", Shift(-134, -110));
         node.Layer = KitchenLayers.Payments;

@@ -24,7 +24,7 @@ public sealed partial class KitchenBuilder
         return tutorial;
     }
 
-    private void AddTreats()
+    void AddTreats()
     {
         var shelf = root.Group("Treats").OnLayer(Layers.Hud);
         var manager = Table.coolCandiesManager = shelf.Add(new CoolCandiesManager { table = Table });

@@ -37,12 +37,12 @@ public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, f
 // The stations. Each kind is numbered from 1 after its name; the first that fits gets an item.
 public sealed partial class KitchenBuilder
 {
-    private readonly List<Item> items = [];
-    private readonly List<Stove> stoves = [];
-    private readonly List<Plate> plates = [];
-    private readonly List<ReadyToServeItemHolder> holders = [];
-    private readonly List<Maker> makers = [];
-    private readonly Dictionary<string, OrderPicture> orderPictures = [];
+    readonly List<Item> items = [];
+    readonly List<Stove> stoves = [];
+    readonly List<Plate> plates = [];
+    readonly List<ReadyToServeItemHolder> holders = [];
+    readonly List<Maker> makers = [];
+    readonly Dictionary<string, OrderPicture> orderPictures = [];
 
     /// <summary>The shelf of an ingredient that goes to a stove.</summary>
     public T Food<T>(string name, FoodArt art, Spot at, int fromLevel = 0) where T : CookingItem, new()
@@ -143,10 +143,10 @@ public sealed partial class KitchenBuilder
     public void ShowInOrders(string itemName, Looks looks, string? upgradeKey) =>
         orderPictures[itemName] = new(itemName, upgradeKey, looks[0], looks[1], looks[2]);
 
-    private static T[] Each<T>(string name, Spot[] spots, Func<string, Spot, T> build) =>
+    static T[] Each<T>(string name, Spot[] spots, Func<string, Spot, T> build) =>
         [.. spots.Select((spot, index) => build($"{name} {index + 1}", spot))];
 
-    private static T Station<T>(Node parent, string name, Looks looks, Vector2 at) where T : Component, new()
+    static T Station<T>(Node parent, string name, Looks looks, Vector2 at) where T : Component, new()
     {
         var picture = parent.Picture(looks[0], at).Named(name);
         picture.TakesTaps = true;
@@ -154,7 +154,7 @@ public sealed partial class KitchenBuilder
     }
 
     /// <summary>A machine, and the place where its item stands.</summary>
-    private (T Maker, Node Place) MachineBody<T>(string name, MakerArt art, Spot at, ReadyToServeItemHolder? cupHolder)
+    (T Maker, Node Place) MachineBody<T>(string name, MakerArt art, Spot at, ReadyToServeItemHolder? cupHolder)
         where T : Maker, new()
     {
         var maker = Station<T>(Counter, name, art.Body, at.Position);
@@ -170,7 +170,7 @@ public sealed partial class KitchenBuilder
         return (maker, place);
     }
 
-    private void FitOutDish(OrderServingScript dish, Vector2 contents)
+    void FitOutDish(OrderServingScript dish, Vector2 contents)
     {
         dish.table = Table;
         dish.trail = KitchenEffects.Trail(dish.Node);
@@ -178,7 +178,7 @@ public sealed partial class KitchenBuilder
     }
 
     /// <summary>A faint picture of a station that is still to be bought, under a lock.</summary>
-    private Node? LockedPlace(Looks looks, Spot spot)
+    Node? LockedPlace(Looks looks, Spot spot)
     {
         if (spot.Unlock == 0) return null;
         var place = Counter.Group("Locked Place", spot.Position);
@@ -187,7 +187,7 @@ public sealed partial class KitchenBuilder
         return place;
     }
 
-    private static RingTimer AddTimer(Node station, (float X, float Y) at)
+    static RingTimer AddTimer(Node station, (float X, float Y) at)
     {
         var dial = station.Picture("kitchen/ring-cook", Shift(at.X, at.Y)).Named("Timer").Hidden();
         dial.Node.Layer = KitchenLayers.Bubbles;

@@ -7,12 +7,12 @@ namespace Fryhaven.Game.Kitchen;
 /// </summary>
 public sealed partial class KitchenBuilder
 {
-    private const float UnitsPerPixel = 3;
+    const float UnitsPerPixel = 3;
 
-    private readonly Node root, managers, guests;
-    private readonly List<Customer> customers = [];
+    readonly Node root, managers, guests;
+    readonly List<Customer> customers = [];
 
-    private KitchenBuilder(Node root, Table table, Sprite room, Sprite counter)
+    KitchenBuilder(Node root, Table table, Sprite room, Sprite counter)
     {
         (this.root, Table, managers) = (root, table, table.Node);
         Room = root.Picture(room).Node;
@@ -80,9 +80,9 @@ public sealed partial class KitchenBuilder
         // PENDING(rewards): the in-level ticket counter (TicketManager)
     }
 
-    private T Manager<T>() where T : Component, new() => managers.TryGet<T>() ?? managers.Add<T>();
+    T Manager<T>() where T : Component, new() => managers.TryGet<T>() ?? managers.Add<T>();
 
-    private Combo AddComboMeter()
+    Combo AddComboMeter()
     {
         var meter = root.Picture("kitchen/combo-meter", At(640, 692)).Named("Combo Meter").Node;
         var combo = meter.Add<Combo>();
@@ -92,7 +92,7 @@ public sealed partial class KitchenBuilder
         return combo;
     }
 
-    private void AddHintHand()
+    void AddHintHand()
     {
         var hint = managers.Add<HandManager>();
         hint.table = Table;
@@ -102,7 +102,7 @@ public sealed partial class KitchenBuilder
     }
 
     /// <summary>A picture that starts empty and fills.</summary>
-    private static Image Gauge(Node parent, Sprite picture, Vector2 at, FillMode kind)
+    static Image Gauge(Node parent, Sprite picture, Vector2 at, FillMode kind)
     {
         var gauge = parent.Picture(picture, at);
         (gauge.FillMode, gauge.Fill) = (kind, 0);

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>The particles of a kitchen. Those given as a node are hidden, and play while that node is shown.</summary>
 public static class KitchenEffects
 {
-    private static readonly Color[] Golden = [Color.White, "#fff09a", "#ffd25e"];
+    static readonly Color[] Golden = [Color.White, "#fff09a", "#ffd25e"];
 
     public static Node Steam(Node stove, Vector2 food) => Lasting(stove, "Steam", food + new Vector2(0, 90), new("kitchen/steam")
     {
@@ -82,7 +82,7 @@ public static class KitchenEffects
         Gravity = 1500,
     }));
 
-    private static Node Lasting(Node parent, string name, Vector2 at, ParticleStyle style)
+    static Node Lasting(Node parent, string name, Vector2 at, ParticleStyle style)
     {
         var node = parent.AddChild(name, at);
         node.Active = false;

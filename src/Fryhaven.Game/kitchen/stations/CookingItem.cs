@@ -17,7 +17,7 @@ public abstract class CookingItem(ItemSpec spec) : Item(spec with { Route = Rout
     /// <summary>It was already cooked when a second chance was bought, so its burning breaks no side target.</summary>
     public bool burntItemWithoutCallSecondChance;
 
-    private bool HastutorialRun;
+    bool HastutorialRun;
 
     public override void OnPointerUp()
     {
@@ -70,7 +70,7 @@ public abstract class CookingItem(ItemSpec spec) : Item(spec with { Route = Rout
         HastutorialRun = true;
     }
 
-    private void TakeOffStove()
+    void TakeOffStove()
     {
         table.CloseLessonStep();
         if (table.plateManager.PlateFor(Spec.Name) is null)
@@ -89,7 +89,7 @@ public abstract class CookingItem(ItemSpec spec) : Item(spec with { Route = Rout
         table.placeMeatInPLate(this);
     }
 
-    private void ThrowAway()
+    void ThrowAway()
     {
         doFreeStove();
         Picture.TakesTaps = false;

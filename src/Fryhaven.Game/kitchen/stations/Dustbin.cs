@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>Swallows burnt food and unwanted dishes.</summary>
 public sealed class Dustbin : Component
 {
-    private const float FlightSeconds = 0.3f;
+    const float FlightSeconds = 0.3f;
 
     public Image picture = null!;
     public Sprite open = null!, closed = null!;

@@ -129,7 +129,7 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
 
     protected virtual float MakingSeconds() => Spec.Seconds(GameEconomy.instance);
 
-    private Steps MakeBatch(float seconds)
+    Steps MakeBatch(float seconds)
     {
         Spec.StartSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = true;
@@ -150,7 +150,7 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
         Deliver();
     }
 
-    private void Deliver()
+    void Deliver()
     {
         if (cupHolder is not null)
         {
@@ -166,7 +166,7 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
         }
     }
 
-    private static ReadyToServeItems CopyOf(ReadyToServeItems pattern)
+    static ReadyToServeItems CopyOf(ReadyToServeItems pattern)
     {
         var copy = pattern.Node.Clone(pattern.Node.Parent!).Get<ReadyToServeItems>();
         copy.Node.Name = pattern.Node.Name + " Portion";

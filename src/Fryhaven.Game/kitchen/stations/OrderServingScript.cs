@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>Anything a customer can be served: it gathers ingredients in slots, knows its product and price, and can be binned.</summary>
 public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandler, IReleaseHandler
 {
-    private const float DiscardWindowSeconds = 0.4f;
+    const float DiscardWindowSeconds = 0.4f;
 
     public Table table = null!;
     public Node parentOfItems = null!;
@@ -14,9 +14,9 @@ public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandl
     public int priceOfServingItem;
     public bool isClickable = true, isAutoServeOn;
 
-    private readonly List<Slot> filled = [];
-    private readonly List<int> layerDepths = [];
-    private int discardModeTaps;
+    readonly List<Slot> filled = [];
+    readonly List<int> layerDepths = [];
+    int discardModeTaps;
 
     public IReadOnlyList<Slot> Slots => dish.Slots;
 
@@ -146,9 +146,9 @@ public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandl
 
     protected virtual bool IsOpen(Slot slot) => !IsInFlight && slot.IsOpenAfter(filled);
 
-    private void ForgetDiscardTaps() => discardModeTaps = 0;
+    void ForgetDiscardTaps() => discardModeTaps = 0;
 
-    private void AddLayer(Node layer, int depth)
+    void AddLayer(Node layer, int depth)
     {
         layer.SetParent(parentOfItems);
         layer.SiblingIndex = layerDepths.Count(other => other <= depth);

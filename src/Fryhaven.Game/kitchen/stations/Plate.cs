@@ -12,7 +12,7 @@ public sealed record PlateSpec : DishSpec
 /// <summary>A dish is put together on it: one main item and up to four add-ons. It comes back empty after every flight.</summary>
 public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
 {
-    private const float ReturnSeconds = 0.3f;
+    const float ReturnSeconds = 0.3f;
 
     public Looks looks = null!;
     public Node? lockImage;

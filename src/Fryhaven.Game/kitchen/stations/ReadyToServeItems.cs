@@ -107,7 +107,7 @@ public abstract class ReadyToServeItemHolder(HolderSpec spec) : Component, IPres
     /// <summary>The item that rests here; null while one is still arriving.</summary>
     public ReadyToServeItems? itemInHolder;
 
-    private bool isTaken;
+    bool isTaken;
 
     public HolderSpec Spec { get; } = spec;
 
@@ -161,14 +161,14 @@ public abstract class ReadyToServeItemHolder(HolderSpec spec) : Component, IPres
         itemInHolder?.serveOrderAuto();
     }
 
-    private void Reserve(ReadyToServeItems item)
+    void Reserve(ReadyToServeItems item)
     {
         isTaken = true;
         item.readyToserveItemHolder = this;
         table.SendCues(Spec.OnArrival, unlockNumber);
     }
 
-    private void Rest(ReadyToServeItems item)
+    void Rest(ReadyToServeItems item)
     {
         itemInHolder = item;
         if (isAutoServeOn) item.autoServePowerUpisActive();

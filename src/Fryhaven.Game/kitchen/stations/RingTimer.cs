@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>The little clock over a stove or a machine.</summary>
 public sealed class RingTimer : Component
 {
-    private static readonly Beat[] Pop = [new(1.15f, 0.2f), new(1, 0.2f)];
+    static readonly Beat[] Pop = [new(1.15f, 0.2f), new(1, 0.2f)];
 
     /// <summary>The dial, the ring that fills, and the cap.</summary>
     public Image[] parts = [];
@@ -11,7 +11,7 @@ public sealed class RingTimer : Component
     /// <summary>A picture for each of the parts.</summary>
     public Sprite[] working = [], burning = [];
 
-    private Image Ring => parts[1];
+    Image Ring => parts[1];
 
     public void Count(float seconds) => Show(working, seconds);
 
@@ -24,7 +24,7 @@ public sealed class RingTimer : Component
         Node.Active = false;
     }
 
-    private void Show(Sprite[] look, float seconds)
+    void Show(Sprite[] look, float seconds)
     {
         Hide();
         for (var part = 0; part < parts.Length; part++) parts[part].Sprite = look[part];

@@ -35,8 +35,8 @@ public sealed record StoveSpec
 /// <summary>Cooks one portion, and then burns it unless it is taken in time.</summary>
 public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IReleaseHandler
 {
-    private const float DropSeconds = 0.3f, SettleSeconds = 0.2f, BurnGraceSeconds = 0.1f;
-    private static readonly Beat[] Settle = [new(1.1f, 0.1f), new(1, 0.1f)];
+    const float DropSeconds = 0.3f, SettleSeconds = 0.2f, BurnGraceSeconds = 0.1f;
+    static readonly Beat[] Settle = [new(1.1f, 0.1f), new(1, 0.1f)];
 
     public Table table = null!;
     public Looks looks = null!;
@@ -55,7 +55,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
     public bool isLocked = true, noBurnMode, isInstantCook;
     public float timeOfStoveForCook, timeOfStoveForBurn;
 
-    private bool _should_timeDecreased;
+    bool _should_timeDecreased;
 
     public StoveSpec Spec { get; } = spec;
 
@@ -108,7 +108,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
 
     protected virtual void foodBurnt() { }
 
-    private Steps CookAndBurn(CookingItem food)
+    Steps CookAndBurn(CookingItem food)
     {
         food.Node.SetParent(positionOfItem);
         food.Node.WorldPosition = (dropPos ?? positionOfItem).WorldPosition;
@@ -152,7 +152,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
     }
 
     /// <summary>A lesson marks a stove, by its name, so that the next thing it cooks waits for the player.</summary>
-    private bool TakeLessonMark()
+    bool TakeLessonMark()
     {
         var mark = Node.Name + GameConstants.playtutorial;
         if (Store.GetInt(mark, 0) != 1) return false;
@@ -160,7 +160,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
         return true;
     }
 
-    private void ShowCooking(bool cooking)
+    void ShowCooking(bool cooking)
     {
         lid?.Active = cooking;
         sizzle?.Active = cooking;

@@ -58,9 +58,9 @@ public sealed class Table0_DonutStove() : Stove(new()
     internal static readonly Cue[] DonutLessons =
         [new(1, "T0_B1", CueRule.FirstStation), new(2, "T0_B2", CueRule.FirstStation), new(5, "T0_B4", CueRule.FirstStation)];
 
-    private static bool isFirstDonut;
+    static bool isFirstDonut;
 
-    private Table0 Shop => (Table0)table;
+    Table0 Shop => (Table0)table;
 
     protected override (float Cook, float Burn) Times()
     {

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Restaurants;
 /// <summary>The donut shop, levels 1 to 10. Level 9 opens with the lesson on burning and throwing away.</summary>
 public sealed class Table0 : Table
 {
-    private const int BurnLessonLevel = 9;
+    const int BurnLessonLevel = 9;
 
     public Table0()
     {
@@ -38,7 +38,7 @@ public sealed class Table0 : Table
 /// <summary>The donut shop's guests. On level 1 only the shake starts a lesson; serving it starts the donut's.</summary>
 public sealed class Table0_Customers : Customer
 {
-    private const string Shake = "T0_A1";
+    const string Shake = "T0_A1";
 
     public override BubbleStyle Style { get; } = new()
     {
