@@ -12,9 +12,12 @@ public sealed record Restaurant(int Number, int FirstLevel, int LastLevel, strin
     public string LevelFile => GameEconomy.economyDataNormal[Number];
 
     /// <summary>The restaurant in which a level is played, or null.</summary>
-    public static Restaurant? OfLevel(int level) => All.FirstOrDefault(place => level >= place.FirstLevel && level <= place.LastLevel);
+    public static Restaurant? OfLevel(int level) =>
+        All.FirstOrDefault(place => level >= place.FirstLevel && level <= place.LastLevel);
 
-    /// <summary>Reads a star (1 to 3) of one of its levels into the economy; false when the level file has no such star.</summary>
+    /// <summary>
+    /// Reads a star (1 to 3) of one of its levels into the economy; false when the level file has no such star.
+    /// </summary>
     public bool Read(int level, int star)
     {
         GameConstants.restaurantStartAfterLevelNumber = FirstLevel - 1;

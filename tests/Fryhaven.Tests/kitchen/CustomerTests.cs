@@ -40,7 +40,8 @@ public class CustomerTests
     [Fact]
     public void A_dish_goes_to_the_earliest_customer_who_wants_it()
     {
-        using var game = new MadeUpStar("T0_A1", "T0_B1 T0_B1", "T0_B1").Open().PlateADonut().WaitForGuests(3).Tap("Donut Plate 1");
+        using var game = new MadeUpStar("T0_A1", "T0_B1 T0_B1", "T0_B1").Open();
+        game.PlateADonut().WaitForGuests(3).Tap("Donut Plate 1");
         Assert.Equal(["T0_A1", Customer.Served, "T0_B1", "T0_B1"], game.Guests().SelectMany(guest => guest.orderId));
     }
 
@@ -60,16 +61,16 @@ public class CustomerTests
     [InlineData(3)] // paying
     public void A_customer_sent_away_neither_waits_again_nor_pays(int moment)
     {
-        using var game = new MadeUpStar("T0_B1", "T0_A1") { Time = 90 }.Open().WaitUntil(() => Scenes.Find<Table>()!.customerCounter == 2);
-        var guest = game.Guests()[1];
+        using var game = new MadeUpStar("T0_B1", "T0_A1").Open();
+        var guest = game.WaitUntil(() => game.Table.customerCounter == 2).Guests()[1];
         if (moment >= 1) game.WaitUntil(() => guest.bubble.Node.Active);
         if (moment >= 2) game.WaitForGuests(2).ServeAShake();
         if (moment >= 3) game.WaitUntil(() => game.Guests().Count == 1);
 
-        game.Table.timeEndOfLevel();
+        game.Table.customerManager.resetCustomer();
         game.Wait(4.9f);
         Assert.False(guest.isWaiting || guest.bubble.Node.Active);
-        Assert.Equal(0, game.Table.currentCoins);
+        Assert.Equal((0, 0), (game.Table.currentCoins, game.Table.customersInOut));
         Assert.DoesNotContain(game.Table.customerManager.customerStayPosition, place => place.isOccupied);
     }
 

@@ -12,7 +12,8 @@ public class JudgingTests
     [InlineData(0, 0, 1, true, false)] // but it gives no like
     public void The_last_departure_judges_the_target(int coins, int dishes, int likes, bool angry, bool won)
     {
-        using var game = new MadeUpStar("T0_A1") { Coins = coins, Dishes = dishes, Likes = likes, Patience = 60 }.Open().WaitForGuests(1);
+        using var game = new MadeUpStar("T0_A1") { Coins = coins, Dishes = dishes, Likes = likes, Patience = 60 }.Open();
+        game.WaitForGuests(1);
         if (angry) game.WaitUntil(() => game.Guests()[0].isAngry);
         game.ServeAShake().WaitUntil(() => game.Table.isGameCompleted);
         Assert.Equal((won, 7), (HasWon, game.Table.currentCoins));

@@ -48,7 +48,8 @@ public class MechanismTests
         Kitchen = root =>
         {
             var kitchen = KitchenBuilder.Open<Table, Customer>(root, "table0/room", "table0/counter");
-            kitchen.Food<Table0_Donut>("Donut", new("table0/dough-tray", "table0/donut-raw", "table0/donut", "table0/donut-burnt"), (1100, 480));
+            var donut = new FoodArt("table0/dough-tray", "table0/donut-raw", "table0/donut", "table0/donut-burnt");
+            kitchen.Food<Table0_Donut>("Donut", donut, (1100, 480));
             kitchen.Stoves<BatchFryer>("Donut Fryer", new("table0/fryer", (0, 0)), new Spot(900, 480));
             kitchen.Dustbin((1100, 600));
             place(kitchen);
@@ -56,13 +57,16 @@ public class MechanismTests
         },
     }.Open();
 
-    static void TwoPlates(KitchenBuilder kitchen) => kitchen.Plates<Table0_DonutPlate>("Plate", "table0/plate", 0, (450, 480), (600, 480));
+    static (string Id, int Price) DishOn(OrderServingScript dish) => (dish.idOfProduct, dish.priceOfServingItem);
+
+    static void TwoPlates(KitchenBuilder kitchen) =>
+        kitchen.Plates<Table0_DonutPlate>("Plate", "table0/plate", 0, (450, 480), (600, 480));
 
     [Fact]
     public void One_cook_fills_as_many_plates_as_are_free()
     {
         using var game = Open("T0_B1", TwoPlates).PlateADonut();
-        Assert.All(game.Table.plateManager.plates, plate => Assert.Equal(("T0_B1", 6), (plate.idOfProduct, plate.priceOfServingItem)));
+        Assert.All(game.Table.plateManager.plates, plate => Assert.Equal(("T0_B1", 6), DishOn(plate)));
         Assert.True(game.Fryer().isFree);
     }
 
@@ -77,8 +81,9 @@ public class MechanismTests
         Assert.False(game.Plate().isMainItemPlaced);
 
         game.Tap("Bun").Tap("Donut Fryer 1");
-        Assert.Equal(["Bun Portion Under", "Donut Portion", "Bun Portion"], game.Plate().parentOfItems.Children.Select(layer => layer.Name));
-        Assert.Equal(("T0_B1", 6), (game.Plate().idOfProduct, game.Plate().priceOfServingItem));
+        Assert.Equal(["Bun Portion Under", "Donut Portion", "Bun Portion"],
+            game.Plate().parentOfItems.Children.Select(layer => layer.Name));
+        Assert.Equal(("T0_B1", 6), DishOn(game.Plate()));
     }
 
     [Fact]
@@ -89,7 +94,7 @@ public class MechanismTests
             TwoPlates(kitchen);
             kitchen.PlateMachine<TapMachine, BakedDonut>("Oven", "Baked", MachineArt, (200, 480));
         }).Tap("Oven").Wait(1.1f);
-        Assert.All(game.Table.plateManager.plates, plate => Assert.Equal(("T0_B1", 4), (plate.idOfProduct, plate.priceOfServingItem)));
+        Assert.All(game.Table.plateManager.plates, plate => Assert.Equal(("T0_B1", 4), DishOn(plate)));
     }
 
     [Fact]
@@ -103,7 +108,7 @@ public class MechanismTests
         });
         var held = game.Table.readyToServeItemHolderManager.Held;
         game.Tap("Oven").Wait(1.1f).Tap("Jam").Wait(0.5f).Tap("Jam");
-        Assert.Equal([("T0_B2", 15), ("T0_B1", 10)], held.Select(item => (item.idOfProduct, item.priceOfServingItem)));
+        Assert.Equal([("T0_B2", 15), ("T0_B1", 10)], held.Select(DishOn));
 
         var (ordered, plain) = (held.First().Node, held.Last().Node);
         game.WaitForGuests(1).Tap(plain).Tap(plain).Tap(ordered).Wait(4);
@@ -115,7 +120,8 @@ public class MechanismTests
     public void A_refilled_cup_comes_back_and_is_offered_again()
     {
         using var game = Open("T0_A1 T0_A1 T0_A1", kitchen => kitchen.Machine<Table0_ShakeMachine, Table0_Shake>(
-            "Machine", "Cup", MachineArt, (200, 480), kitchen.Holders<Table0_ShakeHolder>("Holder", "table0/holder", 40, new Spot(200, 560))[0]));
+            "Machine", "Cup", MachineArt, (200, 480),
+            kitchen.Holders<Table0_ShakeHolder>("Holder", "table0/holder", 40, new Spot(200, 560))[0]));
         var home = game.Find("Cup").WorldPosition;
         game.Table.activePowerUp(4);
         game.WaitUntil(() => game.Table.currentCoins == 3 * 7);

@@ -88,7 +88,7 @@ public class StationTests
     [Fact]
     public void A_finer_machine_fills_more_holders_and_drops_the_surplus()
     {
-        using var game = (Quiet with { Customers = ["T0_A1 T0_B1"], Stored = [(GameConstants.upgradeTable0ShakeMachine, 2)] }).Open();
+        using var game = new MadeUpStar("T0_A1 T0_B1") { Stored = [(GameConstants.upgradeTable0ShakeMachine, 2)] }.Open();
         game.WaitForGuests(1).ServeAShake().Wait(7);
         Assert.Equal(3, game.Table.readyToServeItemHolderManager.Held.Count());
         Assert.Equal(3, game.Stage.Root.Subtree().Count(node => node.Name == "Shake Portion"));
@@ -97,7 +97,7 @@ public class StationTests
     [Fact]
     public void The_burn_lesson_leaves_no_countdown_over_the_emptied_fryer()
     {
-        using var game = (Quiet with { Level = 9 }).Open();
+        using var game = (Quiet with { Level = 9 }).StartIn(new Headless());
         game.WaitUntil(() => game.Fryer(2).itemOnStove is { isBurnt: true });
         Assert.Equal(["TrashName"], game.Plate().orderNames);
         Assert.True(game.Fryer().isFree);

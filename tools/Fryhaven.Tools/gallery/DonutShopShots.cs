@@ -3,7 +3,8 @@ namespace Fryhaven.Tools;
 /// <summary>The donut shop at work, new and fully upgraded.</summary>
 sealed class DonutShopShots : IGalleryArea
 {
-    static readonly MadeUpStar Rush = new("T0_A1 T0_B5", "T0_B4", "T0_B1 T0_B2 T0_B3", "T0_B5 T0_A1", "T0_B1") { Patience = 130, Time = 90 };
+    static readonly MadeUpStar Rush =
+        new("T0_A1 T0_B5", "T0_B4", "T0_B1 T0_B2 T0_B3", "T0_B5 T0_A1", "T0_B1") { Patience = 130, Time = 90 };
 
     static readonly string[] Upgrades =
     [

@@ -9,7 +9,9 @@ public sealed partial class Headless
     /// <summary>A fresh game in one star (1 to 3) of a level.</summary>
     public static Headless InLevel(int level, int star = 1, int seed = 1) => new Headless(seed).OpenLevel(level, star);
 
-    /// <summary>Opens a star as its map button does, for a player who has won everything before it. Keys already set are kept.</summary>
+    /// <summary>
+    /// Opens a star as its map button does, for a player who has won everything before it. Keys already set are kept.
+    /// </summary>
     public Headless OpenLevel(int level, int star = 1)
     {
         var restaurant = Restaurant.OfLevel(level) ?? throw new PlayException($"No restaurant has a level {level}");
@@ -51,6 +53,7 @@ public sealed partial class Headless
         ("T0_A1", 1), ("T0_B1", 1), (GameConstants.table0ShakeToturial, 1), ("T0_B2", 2), ("T0_B4", 5),
         ("CollectLike", 6), ("CollectLike2", 6), (GameConstants.isCupCakeTutorialPlayed, 7), ("cupCakeTurorial", 7),
         ("BurnTrashTutorial", 9), ("BurnTrashTutorial2", 9), ("BurnTrashTutorial3", 9), ("BurnTrashTutorial4", 9),
-        ("FirstCookedDonut", 9), (GameConstants.isCandiesTutorialPlayed, 16), ("candiesTurorial", 16), ("pauseButtonTutorial", 20),
+        ("FirstCookedDonut", 9), (GameConstants.isCandiesTutorialPlayed, 16), ("candiesTurorial", 16),
+        ("pauseButtonTutorial", 20),
     ];
 }

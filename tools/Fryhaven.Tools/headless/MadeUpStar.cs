@@ -44,7 +44,8 @@ public sealed record MadeUpStar(params string[] Customers)
             ["Customer Time"] = Patience,
             ["Side Target Number"] = SideTarget,
             ["Unlock Items"] = Array.Empty<int>(),
-            ["Customers"] = Customers.Select(orders => orders.Split(' ').Index().ToDictionary(o => $"Order {o.Index + 1}", o => o.Item)),
+            ["Customers"] = Customers.Select(orders =>
+                orders.Split(' ').Index().ToDictionary(o => $"Order {o.Index + 1}", o => o.Item)),
         };
         var stars = Enumerable.Repeat(new[] { record }, 3);
         GameEconomy.instance.LoadLevelText(JsonSerializer.Serialize(new[] { Enumerable.Repeat(stars, Level + 1) }));

@@ -29,7 +29,7 @@ public partial class Customer : Component
     public int rewardOfItems, dishesServed;
 
     int targetedNumber, IdleCouter;
-    bool _isOrderCompleted = true, isRewardCollected, isLeaving;
+    bool _isOrderCompleted = true, isRewardCollected, isLeaving, wasSentAway;
 
     public virtual BubbleStyle Style { get; } = new();
 
@@ -50,7 +50,7 @@ public partial class Customer : Component
     {
         resetThing();
         Node.Active = isSent = true;
-        isLeaving = false;
+        isLeaving = wasSentAway = false;
         targetedNumber = task;
         orderId.AddRange(orderIDs);
         timeOfCustomer = totalTime / (orderId.Count switch { 1 => 3f, 2 => 2f, _ => 1f });
@@ -92,6 +92,7 @@ public partial class Customer : Component
     public void ResetCustomer()
     {
         if (!isSent || isLeaving) return;
+        wasSentAway = true;
         Node.KillTweens();
         payment.Cancel();
         ForgetOpenOrders();
@@ -99,8 +100,8 @@ public partial class Customer : Component
         quitCustomer();
     }
 
-    public void ChangeAnimation(string animationState) =>
-        skeletonAnimation.Play(animationState == idleState ? idleStateArray[IdleCouter++ % idleStateArray.Count] : animationState);
+    public void ChangeAnimation(string state) =>
+        skeletonAnimation.Play(state == idleState ? idleStateArray[IdleCouter++ % idleStateArray.Count] : state);
 
     /// <summary>On a lesson level, whether this order asks the tutorial for its lesson.</summary>
     protected virtual bool StartsLesson(string productId) => true;
@@ -119,11 +120,13 @@ public partial class Customer : Component
     void Walk(Vector2 to, float seconds, Action then)
     {
         ChangeAnimation(walkState);
+        Node.SiblingIndex = 0; // behind those who stand at the counter
         Node.MoveTo(to, seconds).Eased(Ease.Linear).Then(then);
     }
 
     void Arrive()
     {
+        Node.BringToFront();
         ChangeAnimation(idleState);
         bubble.Open(orderId.Count, loadOrders);
     }
@@ -202,7 +205,9 @@ public partial class Customer : Component
         customerStayPosition = null;
         orderId.Clear();
         Walk(place.door, place.timeToOutPosition, () => Node.Active = isSent = false);
-        table.sendNextCustomer();
+
+        // It may still be leaving when the player has bought more time, and must not count in the new round.
+        if (!wasSentAway) table.sendNextCustomer();
     }
 
     void CupcakeTutorial() => ShowLessonPopUp(Tutorial.instance?.CupCakeTutorialDialogue);

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Kitchen;
 
-/// <summary>How a restaurant's order bubbles move. Scales are those of an order's slot, which rests at <see cref="Rest"/>.</summary>
+/// <summary>
+/// How a restaurant's order bubbles move. Scales are those of an order's slot, which rests at <see cref="Rest"/>.
+/// </summary>
 public sealed record BubbleStyle
 {
     public float Rest { get; init; } = 1;
@@ -15,7 +17,9 @@ public sealed record BubbleStyle
     public Beat[] Tick { get; init; } = [new(1, 0.2f), new(1, 0.8f), new(1.2f, 0.2f), new(0.5f, 0.1f)];
 }
 
-/// <summary>A customer's speech bubble: up to three orders, each drawn as the layers of its recipe, and the patience bar.</summary>
+/// <summary>
+/// A customer's speech bubble: up to three orders, each drawn as the layers of its recipe, and the patience bar.
+/// </summary>
 public sealed class OrderBubble : Component
 {
     static readonly Beat[] Opening = [new(0.6f, 1.3f, 0.2f), new(1.4f, 0.7f, 0.2f), new(1, 0.2f)];

@@ -77,7 +77,7 @@ public sealed class HandManager : Component
         if (needed.Select(table.itemManager.ShelfOf).FirstOrDefault(shelf => shelf is AdOns) is { } adOn) return adOn.Node;
         if (table.stoveManager.IsItemOnStovePresent() is { } stove) return stove.positionOfItem;
 
-        var bare = table.plateManager.plates.Where(free => !free.isMainItemPlaced).SelectMany(free => NextIngredients(free, recipe));
+        var bare = table.plateManager.plates.Where(p => !p.isMainItemPlaced).SelectMany(p => NextIngredients(p, recipe));
         var mainItems = recipe.Where(name => table.itemManager.ShelfOf(name) is not AdOns);
         return needed.Concat(bare).Concat(mainItems).Select(SourceOf).FirstOrDefault(source => source is not null);
     }

@@ -64,7 +64,8 @@ public partial class Table
 
     public void placeMeatInPLate(CookingItem food) => plateManager.adAdOn(food);
 
-    public void sendReadyToServeItemOnPosition(ReadyToServeItems item) => readyToServeItemHolderManager.sendReadyToServeItemOnPosition(item);
+    public void sendReadyToServeItemOnPosition(ReadyToServeItems item) =>
+        readyToServeItemHolderManager.sendReadyToServeItemOnPosition(item);
 
     public void clickedOnItemForServing(OrderServingScript dish) => customerManager.clickedOnItem(dish);
 

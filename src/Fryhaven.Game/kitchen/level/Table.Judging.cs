@@ -1,3 +1,5 @@
+using Daily = Fryhaven.Game.State.GameEconomy.DailyAchievmentProperties;
+
 namespace Fryhaven.Game.Kitchen;
 
 // Booking payments, watching the side target, and judging the level.
@@ -30,13 +32,13 @@ public partial class Table
         if (currentTask == LikesTask && !isAngery)
         {
             thumbsUp++;
-            if (GameEconomy.DailyAchievmentProperties.IsAwesomeServiceActive) GameEconomy.DailyAchievmentProperties.AwesomeService++;
+            if (Daily.IsAwesomeServiceActive) Daily.AwesomeService++;
             GameEconomy.Challenges.GetLikes++;
         }
         else if (currentTask == DishesTask)
         {
             serveDishes += dishesServed;
-            if (GameEconomy.DailyAchievmentProperties.IsFasterRivuActive) GameEconomy.DailyAchievmentProperties.FasterRivu += dishesServed;
+            if (Daily.IsFasterRivuActive) Daily.FasterRivu += dishesServed;
             GameEconomy.Challenges.ServeDishes += dishesServed;
         }
         uiManager.updateTargetedBar(Progress);
@@ -105,7 +107,8 @@ public partial class Table
     bool IsRateOfferDue(int completions)
     {
         var every = Preferences.Instance.Rating_display_1;
-        return levelNumber <= LastLevelWithRateOffer && subLevelNumber == 0 && !isEventTable && every != 0 && completions % every == 0;
+        return levelNumber <= LastLevelWithRateOffer && subLevelNumber == 0 && !isEventTable
+            && every != 0 && completions % every == 0;
     }
 
     void ShowTotals()

@@ -39,7 +39,8 @@ public partial class Table
     /// <summary>During a lesson nothing takes taps until a step hands it over.</summary>
     public void doOffClicksOfObjectsForTutorial()
     {
-        var opensRestaurant = isAllTutorialPlayed && subLevelNumber == 0 && GameConstants.levelNumberForTutorial.Contains(levelNumber);
+        var opensRestaurant = isAllTutorialPlayed && subLevelNumber == 0
+            && GameConstants.levelNumberForTutorial.Contains(levelNumber);
         if ((opensRestaurant || isUnlockItemTutorial || isFirstLevelTutorial) && gpNumber <= 100) LetLessonObjectsTakeTaps(false);
     }
 

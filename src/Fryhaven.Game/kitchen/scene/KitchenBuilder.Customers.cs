@@ -79,7 +79,7 @@ public sealed partial class KitchenBuilder
         node.Layer = KitchenLayers.Payments;
         var payment = node.Add<PaymentShow>();
         payment.imagesOfTarget = ["icons/coin", "icons/dish", "icons/like"];
-        (payment.iconRest, payment.rise, payment.targetBar) = (Shift(134, 82), Shift(0, -64), At(480, 38));
+        (payment.iconRest, payment.rise, payment.targetBar) = (Shift(134, 82), Shift(0, -64), At(466, 37));
         payment.coinBurst = KitchenEffects.CoinBurst(node, payment.rise);
         payment.icon = node.Picture("icons/coin", Vector2.Zero, 150).Named("Target Icon").Hidden();
         payment.coinTrail = KitchenEffects.Trail(payment.icon.Node);

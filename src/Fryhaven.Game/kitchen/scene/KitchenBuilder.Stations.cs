@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Kitchen;
 
-/// <summary>The pictures of an ingredient that is cooked: on its shelf, on the stove, and (unless the cooked one) in a dish.</summary>
+/// <summary>
+/// The pictures of an ingredient that is cooked: on its shelf, on the stove, and (unless the cooked one) in a dish.
+/// </summary>
 public sealed record FoodArt(Looks Shelf, Looks Raw, Looks Cooked, Looks Burnt, Looks? InDish = null);
 
 /// <summary>A stove's picture and, in pixels from its centre, where its food and its timer sit.</summary>
@@ -65,24 +67,25 @@ public sealed partial class KitchenBuilder
         return item;
     }
 
-    public T[] Stoves<T>(string name, StoveArt art, params Spot[] spots) where T : Stove, new() => Each(name, spots, (called, spot) =>
-    {
-        var lockOfStove = LockedPlace(art.Body, spot);
-        var stove = Station<T>(Counter, called, art.Body, spot.Position);
-        var (node, food) = (stove.Node, Shift(art.Food.X, art.Food.Y));
-        (stove.table, stove.looks, stove.unlockedNumber, stove.lockOfStove) = (Table, art.Body, spot.Unlock, lockOfStove);
-        stove.scaleOfItem = art.FoodScale;
-        stove.sizzle = art.Sizzle is { } sizzle ? node.Picture(sizzle, food).Pulsing().Node.Hidden() : null;
-        stove.positionOfItem = node.Group(called + " Place", food);
-        stove.dropPos = art.DropHeight > 0 ? node.Group("Drop Point", food + Shift(0, -art.DropHeight)) : null;
-        stove.lid = art.Lid is { } lid ? node.Picture(lid).Node.Hidden() : null;
-        stove.Cookinganimantion = KitchenEffects.Steam(node, food);
-        stove.Burninganimantion = KitchenEffects.Flames(node, food);
-        stove.smoke = KitchenEffects.Smoke(node, food);
-        stove.timer = AddTimer(node, art.Timer);
-        stoves.Add(stove);
-        return stove;
-    });
+    public T[] Stoves<T>(string name, StoveArt art, params Spot[] spots) where T : Stove, new() =>
+        Each(name, spots, (called, spot) =>
+        {
+            var lockOfStove = LockedPlace(art.Body, spot);
+            var stove = Station<T>(Counter, called, art.Body, spot.Position);
+            var (node, food) = (stove.Node, Shift(art.Food.X, art.Food.Y));
+            (stove.table, stove.looks, stove.unlockedNumber, stove.lockOfStove) = (Table, art.Body, spot.Unlock, lockOfStove);
+            stove.scaleOfItem = art.FoodScale;
+            stove.sizzle = art.Sizzle is { } sizzle ? node.Picture(sizzle, food).Pulsing().Node.Hidden() : null;
+            stove.positionOfItem = node.Group(called + " Place", food);
+            stove.dropPos = art.DropHeight > 0 ? node.Group("Drop Point", food + Shift(0, -art.DropHeight)) : null;
+            stove.lid = art.Lid is { } lid ? node.Picture(lid).Node.Hidden() : null;
+            stove.Cookinganimantion = KitchenEffects.Steam(node, food);
+            stove.Burninganimantion = KitchenEffects.Flames(node, food);
+            stove.smoke = KitchenEffects.Smoke(node, food);
+            stove.timer = AddTimer(node, art.Timer);
+            stoves.Add(stove);
+            return stove;
+        });
 
     /// <summary>Plates whose dish lies <paramref name="lift"/> pixels above their centre. The first carries the ticket.</summary>
     public T[] Plates<T>(string name, Looks looks, float lift, params Spot[] spots) where T : Plate, new() =>
@@ -112,8 +115,9 @@ public sealed partial class KitchenBuilder
         });
 
     /// <summary>A machine and what it makes.</summary>
-    /// <param name="cupHolder">Where its one cup stands and is refilled; place it first, and it is drawn over the machine.</param>
-    public TMaker Machine<TMaker, TItem>(string name, string itemName, MakerArt art, Spot at, ReadyToServeItemHolder? cupHolder = null)
+    /// <param name="cupHolder">Where its one cup stands and is refilled, if it makes no copies.</param>
+    public TMaker Machine<TMaker, TItem>(
+        string name, string itemName, MakerArt art, Spot at, ReadyToServeItemHolder? cupHolder = null)
         where TMaker : Maker, new() where TItem : ReadyToServeItems, new()
     {
         var (maker, place) = MachineBody<TMaker>(name, art, at, cupHolder);
@@ -124,6 +128,7 @@ public sealed partial class KitchenBuilder
         FitOutDish(item, Vector2.Zero);
         ShowInOrders(item.Spec.Name, art.Made, item.Spec.UpgradeKey);
         item.Node.SiblingIndex = 0;
+        item.Node.Get<Image>().TakesTaps = false;
         maker.readyToServeItem = item;
         return maker;
     }
@@ -139,7 +144,9 @@ public sealed partial class KitchenBuilder
         return maker;
     }
 
-    /// <summary>Sets an item's picture in the order bubbles. Placing a station does so already, with its picture in a dish.</summary>
+    /// <summary>
+    /// Sets an item's picture in the order bubbles. Placing a station does so already, with its picture in a dish.
+    /// </summary>
     public void ShowInOrders(string itemName, Looks looks, string? upgradeKey) =>
         orderPictures[itemName] = new(itemName, upgradeKey, looks[0], looks[1], looks[2]);
 
@@ -192,7 +199,8 @@ public sealed partial class KitchenBuilder
         var dial = station.Picture("kitchen/ring-cook", Shift(at.X, at.Y)).Named("Timer").Hidden();
         dial.Node.Layer = KitchenLayers.Bubbles;
         var timer = dial.Node.Add<RingTimer>();
-        timer.parts = [dial, Gauge(dial.Node, "kitchen/ring-fill-cook", Vector2.Zero, FillMode.Radial), dial.Node.Picture("kitchen/ring-cap-cook", Vector2.Zero)];
+        var ring = Gauge(dial.Node, "kitchen/ring-fill-cook", Vector2.Zero, FillMode.Radial);
+        timer.parts = [dial, ring, dial.Node.Picture("kitchen/ring-cap-cook", Vector2.Zero)];
         timer.working = ["kitchen/ring-cook", "kitchen/ring-fill-cook", "kitchen/ring-cap-cook"];
         timer.burning = ["kitchen/ring-burn", "kitchen/ring-fill-burn", "kitchen/ring-cap-burn"];
         return timer;

@@ -15,7 +15,7 @@ public static class KitchenEffects
         Spread = new(150, 10),
     });
 
-    public static Node Flames(Node stove, Vector2 food) => Lasting(stove, "Flames", food + new Vector2(0, -20), new("kitchen/flame")
+    public static Node Flames(Node stove, Vector2 food) => Lasting(stove, "Flames", food, new("kitchen/flame")
     {
         PerSecond = 9,
         Seconds = (0.4f, 0.6f),
@@ -72,7 +72,9 @@ public static class KitchenEffects
         Spread = new(3600, 300),
     });
 
-    public static Particles CoinBurst(Node parent, Vector2 at) => parent.AddChild("Coin Burst", at).Add(new Particles(new("icons/coin")
+    public static Particles CoinBurst(Node parent, Vector2 at) => parent.AddChild("Coin Burst", at).Add(new Particles(Coins));
+
+    static ParticleStyle Coins => new("icons/coin")
     {
         Burst = 7,
         Seconds = (0.6f, 0.8f),
@@ -80,7 +82,7 @@ public static class KitchenEffects
         Direction = (50, 130),
         Scale = (0.35f, 0.6f),
         Gravity = 1500,
-    }));
+    };
 
     static Node Lasting(Node parent, string name, Vector2 at, ParticleStyle style)
     {

@@ -4,6 +4,8 @@ namespace Fryhaven.Game.Kitchen;
 public readonly record struct Beat(float X, float Y, float Seconds)
 {
     public Beat(float scale, float seconds) : this(scale, scale, seconds) { }
+
+    public Vector2 Scale => new(X, Y);
 }
 
 /// <summary>The chains of scale tweens that make kitchen things feel soft.</summary>
@@ -22,7 +24,7 @@ public static class Beats
         void Play(int index)
         {
             if (index == beats.Length) then?.Invoke();
-            else node.ScaleTo(new Vector2(beats[index].X, beats[index].Y) * rest, beats[index].Seconds).Then(() => Play(index + 1));
+            else node.ScaleTo(beats[index].Scale * rest, beats[index].Seconds).Then(() => Play(index + 1));
         }
     }
 }

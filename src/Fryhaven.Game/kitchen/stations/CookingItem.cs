@@ -63,7 +63,9 @@ public abstract class CookingItem(ItemSpec spec) : Item(spec with { Route = Rout
         occupiesStove = null;
     }
 
-    /// <summary>Only the first tap on the shelf closes a lesson step: a later one must leave "tap the cooked food" standing.</summary>
+    /// <summary>
+    /// Only the first tap on the shelf closes a lesson step: a later one must leave "tap the cooked food" standing.
+    /// </summary>
     protected override void CloseLessonStep()
     {
         if (!HastutorialRun) table.CloseLessonStep();

@@ -12,5 +12,6 @@ public sealed class Looks(params Sprite[] pictures)
         Sprite.Find(name + "-2") is null ? new(name) : new(Sprite.Find(name + "-1") ?? name, name + "-2", name + "-3");
 
     /// <summary>The upgrade level stored under a key; 0 for a thing without upgrades.</summary>
-    public static int LevelOf(string? upgradeKey) => upgradeKey is null ? 0 : Math.Clamp(Store.GetInt(upgradeKey, 0), 0, TopLevel);
+    public static int LevelOf(string? upgradeKey) =>
+        upgradeKey is null ? 0 : Math.Clamp(Store.GetInt(upgradeKey, 0), 0, TopLevel);
 }

@@ -50,7 +50,9 @@ public class StoveManager : Component
         return true;
     }
 
-    /// <summary>After a second chance, food that is already counting down may burn without breaking the side target again.</summary>
+    /// <summary>
+    /// After a second chance, food that is already counting down may burn without breaking the side target again.
+    /// </summary>
     public void ResetItemCookingTime()
     {
         foreach (var stove in stoves)
@@ -92,7 +94,8 @@ public class ReadyToServeItemHolderManager : Component
     public List<ReadyToServeItemHolder> readyToServeHolder = [];
 
     /// <summary>The items that rest in the holders.</summary>
-    public IEnumerable<ReadyToServeItems> Held => readyToServeHolder.Select(holder => holder.itemInHolder).OfType<ReadyToServeItems>();
+    public IEnumerable<ReadyToServeItems> Held =>
+        readyToServeHolder.Select(holder => holder.itemInHolder).OfType<ReadyToServeItems>();
 
     public void upgradeHolders() => readyToServeHolder.ForEach(holder => holder.upgradeHolders());
 

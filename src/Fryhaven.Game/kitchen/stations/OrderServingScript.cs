@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Kitchen;
 
-/// <summary>Anything a customer can be served: it gathers ingredients in slots, knows its product and price, and can be binned.</summary>
+/// <summary>
+/// Anything a customer can be served: it gathers ingredients in slots, knows its product and price, and can be binned.
+/// </summary>
 public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandler, IReleaseHandler
 {
     const float DiscardWindowSeconds = 0.4f;

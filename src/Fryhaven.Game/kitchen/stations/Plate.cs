@@ -55,7 +55,9 @@ public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
     }
 
     public override IEnumerable<string> NamesAddedBy(Slot slot, string nameOfItem) =>
-        slot is { Number: Slot.Main, Lists: null } && Spec.ListsOwnName ? [Spec.Name, nameOfItem] : base.NamesAddedBy(slot, nameOfItem);
+        slot is { Number: Slot.Main, Lists: null } && Spec.ListsOwnName
+            ? [Spec.Name, nameOfItem]
+            : base.NamesAddedBy(slot, nameOfItem);
 
     public override void Take(Item item)
     {

@@ -2,7 +2,8 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public sealed class Table0_Donut() : CookingItem(new(GameConstants.Table0_Donut, upgradeTable0Donut, e => e.PRICE_OF_TABLE_0_DONUT))
+public sealed class Table0_Donut()
+    : CookingItem(new(GameConstants.Table0_Donut, upgradeTable0Donut, e => e.PRICE_OF_TABLE_0_DONUT))
 {
     /// <summary>Fries a donut that nobody can order, for the player to throw away.</summary>
     public void clickDonutForBurnTrash()
@@ -15,7 +16,8 @@ public sealed class Table0_Donut() : CookingItem(new(GameConstants.Table0_Donut,
 
 public sealed class Table0_YellowJam() : AdOns(new(Table0YellowJam, upgradeTable0YellowJam, e => e.PRICE_OF_TABLE_0_YELLOW_JAM));
 
-public sealed class Table0StraberyJam() : AdOns(new(Table0Straberyjam, upgradeTable0StraberyJam, e => e.PRICE_OF_TABLE_0_STRABERY_JAM));
+public sealed class Table0StraberyJam()
+    : AdOns(new(Table0Straberyjam, upgradeTable0StraberyJam, e => e.PRICE_OF_TABLE_0_STRABERY_JAM));
 
 public sealed class Table0ChocolateBar()
     : AdOns(new(GameConstants.Table0ChocolateBar, upgradeTable0Chocolatebar, e => e.PRICE_OF_TABLE_0_CHOCOLOATEBAR));

@@ -14,7 +14,9 @@ public sealed class Table0_ShakeMachine() : Maker(new()
 {
     /// <summary>The very first shake is quicker, to be ready for its lesson.</summary>
     protected override float MakingSeconds() =>
-        table is { levelNumber: 1, subLevelNumber: 0 } && Store.GetInt(GameConstants.table0ShakeToturial, 0) == 0 ? 3 : base.MakingSeconds();
+        table is { levelNumber: 1, subLevelNumber: 0 } && Store.GetInt(GameConstants.table0ShakeToturial, 0) == 0
+            ? 3
+            : base.MakingSeconds();
 }
 
 public sealed class Table0_Shake() : ReadyToServeItems(new()
@@ -26,4 +28,5 @@ public sealed class Table0_Shake() : ReadyToServeItems(new()
     OnServed = [new(1, "T0_B1", CueRule.FirstStar | CueRule.AsCustomer)],
 });
 
-public sealed class Table0_ShakeHolder() : ReadyToServeItemHolder(new(GameConstants.Table0Shake, GameConstants.upgradeTable0ShakeMachine));
+public sealed class Table0_ShakeHolder()
+    : ReadyToServeItemHolder(new(GameConstants.Table0Shake, GameConstants.upgradeTable0ShakeMachine));
