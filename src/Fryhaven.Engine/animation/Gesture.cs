@@ -33,7 +33,7 @@ public sealed class Gesture(string name, float seconds)
     public Gesture Height(string joint, params float[] factors) => Set(joint, tracks => tracks.Height = factors);
     public Gesture Size(string joint, params float[] factors) => Width(joint, factors).Height(joint, factors);
 
-    /// <summary>Shows one child of a slot between two fractions of the gesture. Where spans overlap, the later call wins.</summary>
+    /// <summary>Shows one child of a slot between two fractions of the gesture. Of two that overlap, the later wins.</summary>
     public Gesture Show(string slot, string look, float from = 0, float to = 1) =>
         Set(slot, tracks => tracks.Looks.Add((look, from, to)));
 

@@ -105,5 +105,6 @@ public sealed class CastTests : IDisposable
         Assert.Equal(round, string.Join(',', played));
     }
 
-    string[] Pictures() => [.. drawList.Of(scene).ToArray().SelectMany(shown => shown.Graphic.Sprites).Select(sprite => sprite.Name)];
+    string[] Pictures() =>
+        [.. drawList.Of(scene).ToArray().SelectMany(shown => shown.Graphic.Sprites).Select(sprite => sprite.Name)];
 }

@@ -40,7 +40,9 @@ sealed class CastShots : IGalleryArea
             Figures.Mascot(scene, Spot(i, 5), 940).GetInChildren<Puppet>()!.Play(gesture.Name);
     }
 
-    static void Backdrop(Node scene) => scene.AddChild("Backdrop", size: new(3840, 2160)).Add<Block>().Tint = new(1, 0.9f, 0.84f, 1);
+    static void Backdrop(Node scene) =>
+        scene.AddChild("Backdrop", size: new(3840, 2160)).Add<Block>().Tint = new(1, 0.9f, 0.84f, 1);
 
-    static Vector2 Spot(int index, int columns) => new((index % columns + 0.5f) * 3700 / columns - 1850, 510 - index / columns * 1040);
+    static Vector2 Spot(int index, int columns) =>
+        new((index % columns + 0.5f) * 3700 / columns - 1850, 510 - index / columns * 1040);
 }

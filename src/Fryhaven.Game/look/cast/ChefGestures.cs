@@ -42,7 +42,8 @@ public static class ChefGestures
             .Show(Eyes, "Joy").Show(Mouth, "Laugh").Y(Brow, 8),
 
         Gestures.Cheering(Win, 1.6f)
-            .Y(Whole, 0, 80, 0, 80, 0).Height(Hair, 0.96f, 1.05f, 0.96f, 1.05f, 0.96f).Turn(LeftLeg, 0, 18, 0, 18, 0).Turn(RightLeg, 0, 18, 0, 18, 0),
+            .Y(Whole, 0, 80, 0, 80, 0).Height(Hair, 0.96f, 1.05f, 0.96f, 1.05f, 0.96f)
+            .Turn(LeftLeg, 0, 18, 0, 18, 0).Turn(RightLeg, 0, 18, 0, 18, 0),
 
         Gestures.Sulking(Fail, 3).Arms([10], [-14]).Turn(Hair, 2, 4, 2).Width(OnFace, 0.92f),
     ];

@@ -2,7 +2,7 @@ using static Fryhaven.Game.Look.Joints;
 
 namespace Fryhaven.Game.Look;
 
-/// <summary>Joins a guest's pictures into a puppet. The origin is at the waist, where the counter's edge crosses the body.</summary>
+/// <summary>Joins a guest's pictures into a puppet. The origin is at the waist, where the counter's edge crosses it.</summary>
 sealed class FigureBuilder(Guest who, Puppet puppet)
 {
     const string Resting = JointPose.RestingLook;

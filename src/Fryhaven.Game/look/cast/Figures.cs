@@ -18,19 +18,24 @@ public static class Figures
         new("Kenji", true, "olive", "cap", "stripes", "brown") { Size = 0.86f, HeadSize = 1.08f },
         new("Priya", false, "tan", "braid", "tunic", "brown-lashes") { Mouth = "lips" },
         new("Walter", true, "brown", "fringe-white", "waistcoat", "brown") { Brows = "brow-white", OnFace = "moustache-white" },
-        new("Lulu", false, "peach", "bunches", "dungarees", "blue-lashes") { OnSkin = "freckles", Size = 0.85f, HeadSize = 1.08f },
+        new("Lulu", false, "peach", "bunches", "dungarees", "blue-lashes") { Size = 0.85f, HeadSize = 1.08f },
         new("Diego", true, "tan", "beanie", "plaid", "green") { Brows = "brow-bushy", OnSkin = "beard", Size = 1.03f },
         new("Samira", false, "olive", "scarf", "coat", "brown-lashes") { Mouth = "lips" },
         new("Mei", false, "fair", "bob", "blazer", "brown-lashes") { Mouth = "lips", OnFace = "glasses-square" },
     ];
 
-    /// <summary>In the customer shop's order. The kitchen recognises an owned one by its name, so the spellings are fixed.</summary>
+    /// <summary>In the customer shop's order. The kitchen knows an owned one by name, so the spellings are fixed.</summary>
     public static readonly IReadOnlyList<Guest> Premium =
     [
         new("BasketBall", true, "deep", "sweatband", "jersey", "brown") { Toy = "basketball", SquareJaw = true, Size = 1.04f },
         new("Snowman", true, "snow", "bobble", "snow", "blue") { Toy = "snowball" },
         new("Ghost", false, "ghost", "nightcap", "sheet", "violet-lashes") { Toy = "wisp" },
-        new("CowBoy", true, "peach", "stetson", "rancher", "blue") { Toy = "horseshoe", OnFace = "moustache-long", SquareJaw = true },
+        new("CowBoy", true, "peach", "stetson", "rancher", "blue")
+        {
+            Toy = "horseshoe",
+            OnFace = "moustache-long",
+            SquareJaw = true,
+        },
         new("japanesegirl", false, "fair", "blossom", "kimono", "brown-lashes") { Toy = "fan", Mouth = "lips" },
         new("witch", false, "olive", "witch", "robe", "violet-lashes") { Toy = "potion", Mouth = "lips" },
         new("Catman", true, "ginger", "boater", "dandy", "green") { Toy = "fish", Mouth = "cat" },

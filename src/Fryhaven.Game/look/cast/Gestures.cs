@@ -79,7 +79,8 @@ public static class Gestures
 /// <summary>The joints and slots that every figure shares. Left and right are the viewer's.</summary>
 static class Joints
 {
-    public const string Whole = "Whole", Body = "Body", Head = "Head", Face = "Face", Brow = "Brow", Eyes = "Eyes", Mouth = "Mouth";
+    public const string Whole = "Whole", Body = "Body", Head = "Head", Face = "Face", Brow = "Brow";
+    public const string Eyes = "Eyes", Mouth = "Mouth";
     public const string LeftArm = "Left Arm", LeftElbow = "Left Elbow", LeftHand = "Left Hand", LeftLeg = "Left Leg";
     public const string RightArm = "Right Arm", RightElbow = "Right Elbow", RightHand = "Right Hand", RightLeg = "Right Leg";
     public const string Mood = "Mood", AngerMark = "Anger Mark", Steam = "Steam", Hearts = "Hearts", Tear = "Tear", Toy = "Toy";
