@@ -67,7 +67,8 @@ public static class Buttons
         var row = parent.AddChild("Tabs", at).Add<TabRow>();
         foreach (var (index, phrase) in phrases.Index())
         {
-            var tab = row.Node.Stretch(null, (Place.Row(index, phrases.Length, width + 12), 78), (width, 168)).Named($"{phrase} Tab");
+            var tab =
+                row.Node.Stretch(null, (Place.Row(index, phrases.Length, width + 12), 78), (width, 168)).Named($"{phrase} Tab");
             tab.Node.Title(phrase, (0, -4), 66).Named("Caption");
             row.Tabs.Add(tab.Tappable(() =>
             {

@@ -26,7 +26,9 @@ public static class Dialogs
         return panel;
     }
 
-    /// <summary>Darkens and blocks all that lies behind it. It takes the layer of dialogs unless it is inside a higher one.</summary>
+    /// <summary>
+    /// Darkens and blocks all that lies behind it. It takes the layer of dialogs unless it is inside a higher one.
+    /// </summary>
     public static Block Dimmer(this Node parent, string name)
     {
         var node = parent.AddChild(name, size: Space.Size).OnLayer(Math.Max(Layers.Dialogs, LayerOf(parent)));

@@ -11,7 +11,7 @@ public static class Effects
         parent.Picture("ui/glow", at, size).Colored(tint ?? Palette.Sunlight);
 
     /// <summary>Stars that twinkle within an area for as long as they are shown.</summary>
-    public static Particles Sparkles(this Node parent, Xy at, Xy area) => Emitter(parent, "Sparkles", at, true, new("ui/sparkle")
+    public static Particles Sparkles(this Node parent, Xy at, Xy area) => Emit(parent, "Sparkles", at, new("ui/sparkle")
     {
         PerSecond = 7,
         Speed = (0, 40),
@@ -22,7 +22,7 @@ public static class Effects
     });
 
     /// <summary>Confetti that bursts whenever it is shown, and on <see cref="Particles.Play"/>.</summary>
-    public static Particles Confetti(this Node parent, Xy at = default) => Emitter(parent, "Confetti", at, true, new("ui/confetti")
+    public static Particles Confetti(this Node parent, Xy at = default) => Emit(parent, "Confetti", at, new("ui/confetti")
     {
         Burst = 70,
         Seconds = (1.8f, 3),
@@ -35,14 +35,14 @@ public static class Effects
     });
 
     /// <summary>Copies of an icon that spring out on <see cref="Particles.Play"/>.</summary>
-    public static Particles Burst(this Node parent, Sprite? icon, Xy at = default) => Emitter(parent, "Burst", at, false, new(icon!)
+    public static Particles Burst(this Node parent, Sprite? icon, Xy at = default) => Emit(parent, "Burst", at, new(icon!)
     {
         Burst = 12,
         Speed = (300, 750),
         Scale = (0.3f, 0.5f),
         Spin = (-200, 200),
         Gravity = 1400,
-    });
+    }, playsOnEnable: false);
 
     public static T Bobbing<T>(this T part, float height = 14) where T : Component => part.Moving(new() { Bob = height });
 
@@ -60,7 +60,7 @@ public static class Effects
         return part;
     }
 
-    static Particles Emitter(Node parent, string name, Xy at, bool playsOnEnable, ParticleStyle style) =>
+    static Particles Emit(Node parent, string name, Xy at, ParticleStyle style, bool playsOnEnable = true) =>
         parent.AddChild(name, at).Add(new Particles(style with { Unscaled = true }) { PlaysOnEnable = playsOnEnable });
 }
 

@@ -56,7 +56,8 @@ public static class Gauges
     public static Node List(this Node parent, string name, Xy at, Xy size, float contentLength, bool horizontal = false)
     {
         var window = parent.AddChild(name, at, size);
-        var content = window.AddChild("Content", size: horizontal ? size with { X = contentLength } : size with { Y = contentLength });
+        var content =
+            window.AddChild("Content", size: horizontal ? size with { X = contentLength } : size with { Y = contentLength });
         window.Add(new ScrollView { Content = content, IsHorizontal = horizontal }).Offset = 0;
         return content;
     }

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Look;
 
-/// <summary>The colours that buttons, ribbons, tiles, bars and badges come in. Green goes on, gold spends, blue informs.</summary>
+/// <summary>
+/// The colours that buttons, ribbons, tiles, bars and badges come in. Green goes on, gold spends, blue informs.
+/// </summary>
 public enum Hue { Green, Gold, Blue, Red, Grey, Pink, Violet }
 
 /// <summary>The colours of text and tints.</summary>
@@ -21,7 +23,9 @@ public static class Palette
     public static readonly Color Sunlight = "#ffd75e";
     public static readonly Color Dimmer = "#1e0c06b0";
 
-    /// <summary>A piece of the kit in this hue: "button", "round", "square", "tile", "plaque", "ribbon", "bar" or "badge".</summary>
+    /// <summary>
+    /// A piece of the kit in this hue: "button", "round", "square", "tile", "plaque", "ribbon", "bar" or "badge".
+    /// </summary>
     public static Sprite Of(this Hue hue, string piece) => Sprite.Named($"ui/{piece}-{hue.ToString().ToLowerInvariant()}");
 }
 

@@ -3,9 +3,12 @@ namespace Fryhaven.Game.Look;
 /// <summary>Groups, pictures and the surfaces that other things are laid on.</summary>
 public static class Pictures
 {
-    public static Node Group(this Node parent, string name, Xy at = default, Xy size = default) => parent.AddChild(name, at, size);
+    public static Node Group(this Node parent, string name, Xy at = default, Xy size = default) =>
+        parent.AddChild(name, at, size);
 
-    /// <summary>A picture at its own size, or fitted into a square of <paramref name="size"/>, as is any that replaces it.</summary>
+    /// <summary>
+    /// A picture at its own size, or fitted into a square of <paramref name="size"/>, as is any that replaces it.
+    /// </summary>
     public static Image Picture(this Node parent, Sprite? sprite, Xy at = default, float size = 0) =>
         parent.AddChild(sprite?.ShortName ?? "Picture", at, new(size)).Add(new Image { Sprite = sprite });
 

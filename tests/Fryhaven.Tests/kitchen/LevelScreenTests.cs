@@ -74,7 +74,8 @@ public class LevelScreenTests
     [InlineData(2)]
     public void The_target_panel_closes_by_itself_and_switches_the_chosen_boosters_on_once(int sideTarget)
     {
-        var star = Timed with { SideTarget = sideTarget, Stored = [("isDoubleCoinsOn", 1), ("TotalNumberOFDoubleCoinsBoosts", 2)] };
+        var star =
+            Timed with { SideTarget = sideTarget, Stored = [("isDoubleCoinsOn", 1), ("TotalNumberOFDoubleCoinsBoosts", 2)] };
         using var game = star.StartIn(new Headless()).Wait(1);
         Assert.True(game.Shows("Coins to Collect : 500"));
 
@@ -88,7 +89,8 @@ public class LevelScreenTests
     [InlineData("CollectLike", 5, 2, 5, false)]
     [InlineData("BurnTrashTutorial", 9, 1, 8, true)]
     [InlineData("BurnTrashTutorial", 8, 2, 8, false)]
-    public void The_target_panel_starts_a_lesson_only_on_that_lessons_star(string step, int level, int star, int finished, bool sent)
+    public void The_target_panel_starts_a_lesson_only_on_that_lessons_star(
+        string step, int level, int star, int finished, bool sent)
     {
         using var game = (Timed with { Level = level, Star = star }).StartIn(new Headless());
         Store.SetInt(GameConstants.levelNumber, finished);

@@ -27,7 +27,8 @@ public class ResultTests
     {
         using var game = (Star with { Star = 3 }).Open().Set("GotKeyOfLevel4", 1).Set("LevelNumber", 12);
         Result(game).levelCompleted();
-        Assert.Equal((12, 2, 1), (Store.GetInt("LevelNumber", 0), Store.GetInt("LevelPassedGems", 0), Store.GetInt("GotKeyOfLevel4", 0)));
+        Assert.Equal((12, 2, 1),
+            (Store.GetInt("LevelNumber", 0), Store.GetInt("LevelPassedGems", 0), Store.GetInt("GotKeyOfLevel4", 0)));
         Assert.Equal(1, GameEconomy.Challenges.CompleteLevel3Star);
     }
 

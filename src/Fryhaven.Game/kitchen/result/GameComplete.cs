@@ -2,7 +2,9 @@ using Achievements = Fryhaven.Game.State.GameEconomy.DailyAchievmentProperties;
 
 namespace Fryhaven.Game.Kitchen;
 
-/// <summary>Ends a level: stores what was won or lost, shows the result and leads back to the map, which credits the gains.</summary>
+/// <summary>
+/// Ends a level: stores what was won or lost, shows the result and leads back to the map, which credits the gains.
+/// </summary>
 public sealed partial class GameComplete : Component
 {
     /// <summary>A streak beyond this many levels is complete, and no failure takes it away.</summary>
@@ -83,7 +85,8 @@ public sealed partial class GameComplete : Component
     {
         var level = table.levelNumber;
         var highestLevel = GameConstants.levelNumber + (table.isEventTable ? GameConstants.event_chritmas : "");
-        var key = (table.isEventTable ? GameConstants.eventLettersGot + GameConstants.event_chritmas : GameConstants.keyGot) + level;
+        var key =
+            (table.isEventTable ? GameConstants.eventLettersGot + GameConstants.event_chritmas : GameConstants.keyGot) + level;
 
         randomGemsToAdd = StoredFlag.Get(key) ? GemsForALaterStar : 0;
         Store.SetInt(GameConstants.lvlcompletGems, randomGemsToAdd);

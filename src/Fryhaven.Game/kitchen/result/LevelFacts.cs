@@ -7,7 +7,8 @@ static class LevelFacts
 
     public static string Caption(Table table) => $"{Language.Translate("LEVEL")} {table.levelNumber}-{table.subLevelNumber + 1}";
 
-    public static string MapOf(Table table) => table.isEventTable ? SceneNames.EventMap : SceneNames.MapOfLevel(table.levelNumber);
+    public static string MapOf(Table table) =>
+        table.isEventTable ? SceneNames.EventMap : SceneNames.MapOfLevel(table.levelNumber);
 
     public static void TakeALife()
     {

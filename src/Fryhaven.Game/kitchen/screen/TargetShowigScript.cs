@@ -53,7 +53,8 @@ public sealed class TargetShowigScript : Component
 
     static void Fly(Node icon, Node goal, Action arrived)
     {
-        Tweens.Value(icon, 1, goal.Size.X / icon.Size.X, 1, scale => icon.Scale = new(scale, scale * icon.Scale.Y / icon.Scale.X));
+        Tweens.Value(icon, 1, goal.Size.X / icon.Size.X, 1,
+            scale => icon.Scale = new(scale, scale * icon.Scale.Y / icon.Scale.X));
         icon.MoveTo(goal.WorldPosition, 1).Then(() =>
         {
             icon.Active = false;

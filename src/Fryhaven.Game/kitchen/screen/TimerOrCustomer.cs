@@ -19,8 +19,6 @@ public sealed class TimerOrCustomer : Component
 
     public int totalToDecrease { get; private set; }
 
-    public bool isTimeRunning { get; private set; }
-
     public void setTargetIconAndText(int iconNumber, int totalTarget)
     {
         iconNumberActive = iconNumber;
@@ -38,11 +36,7 @@ public sealed class TimerOrCustomer : Component
 
     public void resumeClockTime() => runClock();
 
-    public void stopTime()
-    {
-        isTimeRunning = false;
-        StopRoutines();
-    }
+    public void stopTime() => StopRoutines();
 
     /// <summary>Adds to the clock and leaves it stopped.</summary>
     public void addSecondsTime(int time)
@@ -60,7 +54,6 @@ public sealed class TimerOrCustomer : Component
 
     Steps Tick()
     {
-        isTimeRunning = true;
         do
         {
             yield return Wait.Seconds(1);
@@ -69,7 +62,6 @@ public sealed class TimerOrCustomer : Component
         }
         while (totalToDecrease > 0);
 
-        isTimeRunning = false;
         uiManager.timeEndOfLevel();
     }
 

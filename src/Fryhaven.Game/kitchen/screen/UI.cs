@@ -33,10 +33,12 @@ public class UI : Component
     Particles? gemParticle;
 
     /// <summary>Adds a counter that <see cref="ShowCoins"/> keeps up to date.</summary>
-    public Label CoinPill(Node parent, Xy at, float width = 400) => AddPill(parent.Pill("icons/coin", at, width), textForCoins, ref coinParticle);
+    public Label CoinPill(Node parent, Xy at, float width = 400) =>
+        AddPill(parent.Pill("icons/coin", at, width), textForCoins, ref coinParticle);
 
     /// <summary>Adds a counter that <see cref="ShowGems"/> keeps up to date.</summary>
-    public Label GemPill(Node parent, Xy at, float width = 340) => AddPill(parent.Pill("icons/gem", at, width), textForGems, ref gemParticle);
+    public Label GemPill(Node parent, Xy at, float width = 340) =>
+        AddPill(parent.Pill("icons/gem", at, width), textForGems, ref gemParticle);
 
     public void ShowCoins()
     {

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Kitchen;
 
-/// <summary>The screen of every restaurant. Each of its dialogs hides the HUD and freezes the level until it is answered.</summary>
+/// <summary>
+/// The screen of every restaurant. Each of its dialogs hides the HUD and freezes the level until it is answered.
+/// </summary>
 public sealed partial class UiMAnager : UI
 {
     static readonly Pop PopIn = new(1.3f, 1);

@@ -79,7 +79,8 @@ public sealed partial class InLevelScreen
 
     void AddExit()
     {
-        var panel = ui.exitDialogue = Dialogs.Dialog("Exit Dialogue", "Leave the Level?", (1700, 1200), ui.clickOnPlayOn, Hue.Red);
+        var panel = ui.exitDialogue =
+            Dialogs.Dialog("Exit Dialogue", "Leave the Level?", (1700, 1200), ui.clickOnPlayOn, Hue.Red);
         Illustration(panel, "level/leaving", (-400, 100));
         var cost = panel.Card((350, 100), (760, 540)).Node;
         cost.Picture("icons/heart-broken", (0, 100), 270).Pulsing();

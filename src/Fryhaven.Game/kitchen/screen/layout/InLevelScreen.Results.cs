@@ -12,12 +12,12 @@ public sealed partial class InLevelScreen
 
     Label AddWin(GameComplete result)
     {
-        var panel = result.levelCompleteDialogue = Dialogs.Dialog("Level Complete Dialogue", "Level Complete!", (2200, 1600));
+        var panel = result.levelCompleteDialogue = Dialogs.Dialog("Level Complete Dialogue", "Level Complete!", (2240, 1660));
         var dimmer = panel.Parent!;
         dimmer.Rays(default, 3000, Palette.Sunlight.WithAlpha(0.7f)).Node.SiblingIndex = 0;
         Figures.Mascot(panel, new(-1460, -190), 1250, ChefMood.Winning);
 
-        panel.Glow((0, 420), 900);
+        panel.Glow((0, 420), 900).Node.SiblingIndex = 0;
         result.stars = [Star(panel, (-380, 390), 330, 14), Star(panel, (0, 440), 410, 0), Star(panel, (380, 390), 330, -14)];
         result.starsParticles =
         [
@@ -33,7 +33,7 @@ public sealed partial class InLevelScreen
         result.comboText = RewardRow(tray, 3, "Combo", "icons/booster-double-coins");
         result.combinationOfReward = [.. tray.Children];
 
-        var choices = panel.Lineup("Choices", (0, -575));
+        var choices = panel.Lineup("Choices", (0, -580));
         Hue[] doubleLooks = [Hue.Blue, Hue.Gold, Hue.Pink, Hue.Red];
         result.rv2xCoinsButtons = [.. doubleLooks.Select(hue => CoinsVideo(choices, 2, hue))];
         var fivefold = CoinsVideo(choices, 5, Hue.Violet);
@@ -74,7 +74,7 @@ public sealed partial class InLevelScreen
 
     Label AddFailure(GameComplete result)
     {
-        var panel = result.levelFailDialogue = Dialogs.Dialog("Level Fail Dialogue", "Level Failed", (1900, 1400), hue: Hue.Blue);
+        var panel = result.levelFailDialogue = Dialogs.Dialog("Level Fail Dialogue", "Level Failed", (1940, 1440), hue: Hue.Blue);
         Figures.Mascot(panel, new(-1330, -120), 1250, ChefMood.Failed);
         panel.Picture("level/sad-dish", (-530, 110), 600).Rocking(2);
         result.lostLife = panel.Picture("icons/heart-broken", (-730, -150), 200).Node;

@@ -9,7 +9,8 @@ public sealed partial class InLevelScreen
         ui.rv_SoloBoosterSprite = ["icons/extra-time", "icons/extra-customers"];
 
         var regular = HelpDialog("Warning Dialogue", "", 1900, ui.clickOnBuyButtonOfWarningDialogue, ui.ClickBuyBossterOnGem);
-        var withVideo = HelpDialog("Video Warning Dialogue", "", 2500, ui.clickOnBuyButtonOfWarningDialogue, ui.ClickBuyBossterOnGem);
+        var withVideo =
+            HelpDialog("Video Warning Dialogue", "", 2500, ui.clickOnBuyButtonOfWarningDialogue, ui.ClickBuyBossterOnGem);
         var video = withVideo.Panel.Plaque((860, -42), (560, 944), Hue.Blue).Node;
         video.Glow((0, 220), 520, Palette.White);
         ui.SolorRvImage = video.Picture(null, (0, 220), 320).Bobbing();
@@ -46,7 +47,9 @@ public sealed partial class InLevelScreen
         ui.iconOfSecondChanceDialogue = ["level/angry-customer", "level/burnt-pan", "level/full-bin"];
     }
 
-    /// <summary>What went wrong, the help that would mend it, and the choices. A wider panel has room to spare on its right.</summary>
+    /// <summary>
+    /// What went wrong, the help that would mend it, and the choices. A wider panel has room to spare on its right.
+    /// </summary>
     HelpLayout HelpDialog(string name, string title, float width, Action use, Action buy)
     {
         var panel = Dialogs.Dialog(name, title, (width, 1340), hue: Hue.Red);
