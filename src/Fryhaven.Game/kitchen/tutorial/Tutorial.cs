@@ -55,8 +55,8 @@ public partial class Tutorial : Component
     {
         get
         {
-            if (CupCakeTutorialDialogue is { ActiveInTree: true } cupcake) return cupcake.WorldPosition;
-            if (CandiesTutorialDialogue is { ActiveInTree: true } candies) return candies.WorldPosition;
+            var popUp = CupCakeTutorialDialogue is { ActiveInTree: true } ? CupCakeTutorialDialogue : CandiesTutorialDialogue;
+            if (popUp is { ActiveInTree: true }) return popUp.Get<ITapHandler>().WantsTaps ? popUp.WorldPosition : null;
             if (!IsShowing || Ends == StepEnd.Wait) return null;
             if (Ends != StepEnd.TapTarget) return new Vector2(0, Area.Canvas.Min.Y + 10);
             return CanTargetBeTapped ? bgForTutorial.WorldPosition : null;

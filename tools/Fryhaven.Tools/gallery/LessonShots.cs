@@ -1,0 +1,42 @@
+namespace Fryhaven.Tools;
+
+/// <summary>The donut shop's lessons, the treats and the boosters.</summary>
+sealed class LessonShots : IGalleryArea
+{
+    static readonly string[] Says = GameConstants.tutorialText0;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Step("shake", 1, Says[0]),
+        Step("dough", 1, Says[1]),
+        Step("cooked", 1, Says[2]),
+        Step("plate", 1, Says[4]),
+        Step("jam", 2, Says[3]),
+        Step("chocolate", 5, Says[6]),
+        Step("likes", 6, Says[10]),
+        Step("likes-customer", 6, Says[11]),
+        Step("cupcake", 7, GameConstants.cupCakeTutorialText),
+        Step("burning", 9, Says[12]),
+        Step("burnt", 9, Says[13]),
+        Step("discard", 9, Says[14]),
+        new("lesson-triple-tap", game => Open(game, 9).FollowLessonTo(Says[14]).TapAsTaught().Tap("Donut Plate 1").Wait(1)),
+        new("lesson-upgrade", game => Open(game, 8).WaitUntil(() => game.LessonText == Says[9], 300).Wait(1.5f)),
+        new("treat-cupcake", game => Open(game, 7).FollowLessonTo(GameConstants.cupCakeTutorialText).TapAsTaught().Wait(0.4f)),
+        new("treat-candy", game => Open(game.Set(GameConstants.levelNumber, 20), 10).Wait(14).Tap("Candy Button").Wait(2)),
+        new("booster-row", game => Paused(game).Tap("No Burn Booster").Wait(0.2f)),
+        new("booster-in-use", game => Paused(game).Tap("No Burn Booster").Tap("Continue").Wait(1)),
+        new("booster-free", game => Paused(game).Tap("Double Coins Booster").Wait(1)),
+        new("booster-buy", game => Paused(game.Set(GameConstants.totalGems, 50)).Tap("Quick Cook Booster").Wait(1)),
+        new("booster-short", game => Paused(game.Set(GameConstants.totalGems, 5)).Tap("Quick Cook Booster").Wait(1)),
+        new("booster-locked", game => Paused(game).Tap("Auto Serve Booster").Wait(1)),
+    ];
+
+    static Shot Step(string name, int level, string sentence) =>
+        new($"lesson-{name}", game => Open(game, level).FollowLessonTo(sentence).Wait(0.9f));
+
+    static Headless Open(Headless game, int level) => game.Set("EnableTutorialTextBar", 1).OpenLevel(level);
+
+    static Headless Paused(Headless game) => game
+        .Set(GameConstants.numberOfNoBurnBoosts, 3).Set(GameConstants.instantCookBoostFirstUse, 1)
+        .OpenLevel(10, 2).Wait(5).Tap("Pause Button").Wait(0.6f);
+}
