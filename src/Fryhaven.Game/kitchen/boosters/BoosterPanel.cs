@@ -23,18 +23,22 @@ public static class BoosterPanel
         manager.boosts = [.. Boosters().Select(booster => AddButton(manager, booster.Button, booster.Icon, booster.Hue, booster.Stars))];
         AddOffer(manager);
         AddLockedNotice(manager);
+
+        // In a level the pause dialog leaves its dimmer up behind these two.
+        if (ui is UiMAnager)
+            manager.bootsDialogue.Parent!.Get<Block>().Tint = manager.dialogueInformation.Parent!.Get<Block>().Tint = Color.Clear;
         return manager;
     }
 
     /// <summary>Adds the icons that show which boosters are on; they line up rightwards from <paramref name="first"/>.</summary>
     public static void AddLevelIcons(BoostsManager manager, Node hud, Vector2 first)
     {
-        manager.positions = [.. manager.boosts.Select((_, place) => first + new Vector2(place * 132, 0))];
+        manager.positions = [.. manager.boosts.Select((_, place) => first + new Vector2(place * 150, 0))];
         manager.powerUpImages = [.. manager.boosts.Select(button =>
         {
-            var tile = hud.Stretch(button.BgSpritearray[1], first, (120, 120)).Named($"{button.Kind.Title} In Use").Hidden();
-            tile.BorderScale = 120f / 288;
-            tile.Node.Picture(button.changeSprite, (0, 2), 96).Pulsing();
+            var tile = hud.Stretch(button.BgSpritearray[1], first, (140, 140)).Named($"{button.Kind.Title} In Use").Hidden();
+            tile.BorderScale = 140f / 288;
+            tile.Node.Picture(button.changeSprite, (0, 2), 112).Pulsing();
             return tile.Node;
         })];
     }
@@ -61,7 +65,7 @@ public static class BoosterPanel
             manager.ui.DialougParent.Dialog("Boost Dialogue", "", (1500, 1380), () => manager.clickOnCrossButtn(manager.bootsDialogue));
         panel.Rays((0, 230), 620);
         manager.boosterPicture = panel.Picture(null, (0, 230), 380).Bobbing();
-        manager.textForStatment = panel.Card((0, -130), (1260, 220)).Node.Text("", default, 62, 1160, lines: 2);
+        manager.textForStatment = panel.Card((0, -130), (1260, 220)).Node.Text("", default, 62, 1040, lines: 2);
 
         var shortfall = manager.moreGemsRequiredObject = panel.Group("Gems Missing", (-340, -440));
         manager.textOfInformation = shortfall.Text("", (150, 10), 70, 440).Right().Colored(Palette.Red);

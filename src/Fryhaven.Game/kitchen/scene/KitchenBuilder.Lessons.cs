@@ -28,14 +28,14 @@ public sealed partial class KitchenBuilder
     {
         var shelf = root.Group("Treats").OnLayer(Layers.Hud);
         var manager = Table.coolCandiesManager = shelf.Add(new CoolCandiesManager { table = Table });
-        manager.coolCandies = [Treat<CupCakes>("Cupcake Button", "icons/cupcake", 1238), Treat<Candy>("Candy Button", "icons/candy", 1158)];
+        manager.coolCandies = [Treat<CupCakes>("Cupcake Button", "icons/cupcake", 1238), Treat<Candy>("Candy Button", "icons/candy", 1150)];
 
         T Treat<T>(string name, Sprite picture, float x) where T : CoolCandies, new()
         {
-            var face = shelf.Picture("ui/round-pink", At(x, 684), 200).Named(name);
+            var face = shelf.Picture("ui/round-blue", At(x, 684), 200).Named(name);
             face.TakesTaps = true;
             face.Node.Picture(picture, (0, 14), 150);
-            var count = face.Node.Badge((-84, -44), "", Hue.Blue);
+            var count = face.Node.Badge((-88, -46), "", Hue.Red);
             return face.Node.Add(new T { coolCandiesManager = manager, numberText = count, parent = shelf, imageToSend = picture });
         }
     }

@@ -41,7 +41,8 @@ public abstract class CoolCandies : TappingItems
     protected Node MakeFlyingCopy()
     {
         var copy = parent.AddChild(Name + " in flight");
-        copy.Add(new Image { Sprite = imageToSend });
+        KitchenEffects.Trail(copy).Active = true;
+        copy.Picture(imageToSend, default, 230);
         copy.WorldPosition = Node.WorldPosition;
         return copy;
     }

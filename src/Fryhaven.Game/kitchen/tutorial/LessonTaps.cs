@@ -30,10 +30,8 @@ public sealed class ClickableTarnspaerentAreaOfImage : Component, IPressHandler
         }
     }
 
-    // A step whose object is out of reach must never lock the screen.
     bool MayLeaveStep =>
         tutorial.Ends == StepEnd.TapAnywhere
-        || !tutorial.CanTargetBeTapped
         || (tutorial.currentLevel == BeforeLikesLevel && WasPlayed(SecondLikesStep))
         || (tutorial.currentLevel == BeforeBurnLevel && WasPlayed(GameConstants.burnTrashTutorial4));
 

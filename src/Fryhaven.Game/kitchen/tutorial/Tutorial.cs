@@ -33,12 +33,12 @@ public partial class Tutorial : Component
     protected bool tutorialCallFromCustomer;
 
     StepEnd ends;
-    bool showsHand;
+    bool showsHand, isHeldBack;
 
     /// <summary>The highest level finished.</summary>
     public int currentLevel => Store.GetInt(GameConstants.levelNumber, 0);
 
-    public bool IsShowing => bgForTutorial.ActiveInTree;
+    public bool IsShowing => bgForTutorial.ActiveInTree && !isHeldBack;
 
     /// <summary>The object of the step on show.</summary>
     public Node? PointedAt { get; private set; }
@@ -58,13 +58,11 @@ public partial class Tutorial : Component
             var popUp = CupCakeTutorialDialogue is { ActiveInTree: true } ? CupCakeTutorialDialogue : CandiesTutorialDialogue;
             if (popUp is { ActiveInTree: true }) return popUp.Get<ITapHandler>().WantsTaps ? popUp.WorldPosition : null;
             if (!IsShowing || Ends == StepEnd.Wait) return null;
-            if (Ends != StepEnd.TapTarget) return new Vector2(0, Area.Canvas.Min.Y + 10);
-            return CanTargetBeTapped ? bgForTutorial.WorldPosition : null;
+            return Ends == StepEnd.TapTarget ? bgForTutorial.WorldPosition : new Vector2(0, Area.Canvas.Min.Y + 10);
         }
     }
 
-    /// <summary>False while the highlighted object is hidden, off the screen or covered by something else.</summary>
-    public bool CanTargetBeTapped =>
+    bool CanTargetBeTapped =>
         PointedAt is { ActiveInTree: true } target
         && Stage.Current.Pointer.GraphicAt(bgForTutorial.WorldPosition)?.Node is { } hit
         && (hit.IsInside(target) || target.IsInside(hit));
@@ -116,7 +114,8 @@ public partial class Tutorial : Component
 
     protected override void OnFrame()
     {
-        if (IsShowing) FollowTarget();
+        if (bgForTutorial.Active) FollowTarget();
+        HoldBack(bgForTutorial.Active && Ends == StepEnd.TapTarget && !CanTargetBeTapped);
     }
 
     protected override void OnDestroy()
@@ -137,6 +136,7 @@ public partial class Tutorial : Component
         hand.Active = !step.HidesHand;
         if (step.TimesOut) Run(Offtutoials_ShortTime());
         step.After?.Invoke();
+        OnFrame();
     }
 
     /// <summary>Makes the step a speech: no hand, and a larger bar at a place of its own.</summary>
@@ -184,6 +184,16 @@ public partial class Tutorial : Component
         var room = Space.Size / 2 - new Vector2(200);
         hand.Parent!.Active = showsHand && target.ActiveInTree;
         hand.Parent.Scale = new(covered.Centre.X > room.X ? -1 : 1, covered.Centre.Y < -room.Y ? -1 : 1);
+    }
+
+    // A step that asks for a tap stays out of sight and out of the way while its object is missing or covered:
+    // it would point at nothing, and lock the screen.
+    void HoldBack(bool hold)
+    {
+        if (hold == isHeldBack) return;
+        Node.IgnoresTaps = isHeldBack = hold;
+        Node.Opacity = hold ? 0 : 1;
+        if (!hold && Ends == StepEnd.TapTarget) SetBarPostion();
     }
 
     // A bare place, such as a stove's, is as large as whatever stands on it.

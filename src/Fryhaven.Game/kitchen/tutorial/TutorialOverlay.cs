@@ -27,7 +27,7 @@ public static class TutorialOverlay
         highlight.Add(new Button { Enabled = false });
 
         var handAndCircle = highlight.Group("Hand And Circle");
-        handAndCircle.Picture("ui/ring", default, 170).Pulsing(0.18f);
+        handAndCircle.Picture("ui/ring", default, 100).Pulsing(0.3f);
         tutorial.hand = handAndCircle.Group("Tutorial Hand");
         tutorial.hand.Picture("icons/hand", (14, -24), 480).Bobbing(22);
     }
@@ -35,12 +35,12 @@ public static class TutorialOverlay
     static void AddDialogueBar(Tutorial tutorial)
     {
         var bar = tutorial.dialogueBar = tutorial.Node.Group("Dialogue Bar").Hidden();
-        var bubble = bar.Stretch("ui/speech", (190, 0), (1220, 330)).Node;
+        var bubble = bar.Stretch("ui/speech", (190, 0), (1220, 350)).Node;
         bubble.Picture("ui/speech-tail", (-604, 10)).Node.Rotation = -90;
         tutorial.textOfCharecter = bubble.Text("", (0, 8), 72, 1100, lines: 3).Named("Lesson Text");
-        Figures.Mascot(bar, new(-640, 20), 720, ChefMood.Talking);
+        Figures.Mascot(bar, new(-640, -110), 680, ChefMood.Talking);
 
-        tutorial.continueHint = bar.Title("Tap to continue", (190, -215), 54, 1100).Pulsing().Node;
+        tutorial.continueHint = bar.Title("Tap to continue", (190, -230), 54, 1100).Pulsing().Node;
         tutorial.okBtn = bar.Button("OK", Hue.Green, (560, -210), tutorial.clickOnOnButton, 360, 160).Node;
     }
 }

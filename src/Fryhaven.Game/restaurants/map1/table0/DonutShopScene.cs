@@ -46,7 +46,7 @@ public static class DonutShopScene
             (BurningDonut, fryers[1].positionOfItem), (PlateToEmpty, plates[0].Node),
             (GreetingSpeech, nothing), (UpgradeSpeech, nothing), (Speech, nothing),
             (TargetIcon, kitchen.Table.uiManager.targetedScript.targetedIcon.Node));
-        lessons.extraImageForOrderbox = lessons.Node.Group("Order Window", size: (340, 320)).Hidden();
+        lessons.extraImageForOrderbox = lessons.Node.Group("Order Window", size: (460, 390)).Hidden();
         lessons.bgForTutorial.Get<Spotlight>().Window = lessons.extraImageForOrderbox;
     }
 }

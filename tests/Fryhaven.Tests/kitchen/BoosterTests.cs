@@ -1,0 +1,66 @@
+namespace Fryhaven.Tests;
+
+public class BoosterTests
+{
+    static int Gems => GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)] // a side target's panel closes by another road
+    public void Boosters_chosen_on_the_map_are_taken_once_and_switch_on(int sideTarget)
+    {
+        (string, int)[] chosen =
+        [
+            (GameConstants.noBurnStove, 1), (GameConstants.numberOfNoBurnBoosts, 2),
+            (GameConstants.doubleCoins, 1), (GameConstants.numberOfDoubleCoinsBoosts, 1),
+        ];
+        using var game = new MadeUpStar("T0_B5") { SideTarget = sideTarget, Stored = chosen }.Open();
+        game.Tap("Pause Button").Wait(0.6f).Tap("No Burn Booster").Tap("Continue").Wait(0.6f);
+
+        Assert.Equal((1, 0), (BoosterKind.NoBurn.Stock(), BoosterKind.DoubleCoins.Stock()));
+        Assert.False(BoosterKind.NoBurn.IsSelected);
+        Assert.True(game.Table.doubleCoinsOn && GameConstants.isDoublecoinUsed);
+        Assert.True(game.Find("No Burn In Use").X < game.Find("Double Coins In Use").X);
+        Assert.False(game.FryADonut().Wait(20).Fryer().itemOnStove!.isBurnt);
+    }
+
+    [Theory]
+    [InlineData(false, 50, 28)]
+    [InlineData(false, 22, 0)]
+    [InlineData(true, 50, 50)]
+    public void A_double_tap_buys_one_booster_and_the_first_is_free(bool isFirst, int gems, int gemsLeft)
+    {
+        using var game = Paused(18, (GameConstants.totalGems, gems), (GameConstants.autoServeBoostFirstUse, isFirst ? 0 : 1));
+        game.Tap("Auto Serve Booster").Wait(1);
+        var confirm = game.SpotOn(game.Find(isFirst ? "Get Free Button" : "Buy Booster Button"))!.Value;
+        game.TapAt(confirm).TapAt(confirm).Wait(1);
+
+        Assert.Equal((1, gemsLeft), (BoosterKind.AutoServe.Stock(), Gems));
+        Assert.True(BoosterKind.AutoServe.IsSelected);
+        Assert.Equal(0, Clock.TimeScale);
+        Assert.True(game.Tap("Continue").Wait(0.6f).IsActive("Auto Serve In Use"));
+    }
+
+    [Fact]
+    public void Selecting_and_deselecting_cost_nothing()
+    {
+        using var game = Paused(16, (GameConstants.numberOfCustomerBoosts, 1)).Tap("No Angry Booster");
+        Assert.True(BoosterKind.NoAngry.IsSelected);
+        game.Tap("No Angry Booster").Tap("Continue").Wait(0.6f);
+        Assert.Equal(1, BoosterKind.NoAngry.Stock());
+    }
+
+    [Theory]
+    [InlineData(15, "This booster unlocks at level 17.")]
+    [InlineData(16, "Need 17")]
+    public void A_booster_out_of_reach_says_why_and_returns_to_the_pause_dialog(int levelsFinished, string reason)
+    {
+        using var game = Paused(levelsFinished, (GameConstants.totalGems, 5), (GameConstants.noAngryCustomerBoostFirstUse, 1));
+        Assert.True(game.Tap("No Angry Booster").Wait(1).Shows(reason));
+        Assert.True(game.Tap("Close Button").Wait(1).CanTap("Continue"));
+        Assert.False(BoosterKind.NoAngry.IsSelected);
+    }
+
+    static Headless Paused(int levelsFinished, params (string, int)[] stored) =>
+        new MadeUpStar("T0_B5") { Stored = [(GameConstants.levelNumber, levelsFinished), .. stored] }.Open().Tap("Pause Button").Wait(0.6f);
+}

@@ -1,0 +1,99 @@
+namespace Fryhaven.Tests;
+
+public class LessonTests
+{
+    static readonly string[] Says = GameConstants.tutorialText0;
+
+    [Theory]
+    [InlineData(1, new[] { 0, 1, 2, 4 })]
+    [InlineData(2, new[] { 1, 2, 3, 4 })]
+    [InlineData(5, new[] { 1, 2, 3, 6, 4 })]
+    public void Following_the_hand_serves_the_taught_dish_and_the_lesson_never_returns(int level, int[] sentences)
+    {
+        using var game = Headless.InLevel(level);
+        foreach (var sentence in sentences)
+        {
+            game.WaitUntil(() => game.LessonText is not null);
+            Assert.Equal(Says[sentence], game.LessonText);
+            game.TapAsTaught();
+        }
+        game.WaitUntil(() => game.Table.customersInOut >= (level == 1 ? 2 : 1));
+        Assert.True(game.Table.currentCoins > 0);
+
+        Assert.Null(game.Quit().OpenLevel(level).Wait(10).LessonText);
+        Assert.True(game.CanTap("Donut"));
+    }
+
+    [Fact]
+    public void A_lesson_left_half_way_begins_again()
+    {
+        using var game = Headless.InLevel(5).FollowLessonTo(Says[6]).Kill().OpenLevel(5);
+        Assert.Equal(Says[1], game.WaitUntil(() => game.LessonText is not null).LessonText);
+        game.FollowLessonTo(Says[4]);
+    }
+
+    [Fact]
+    public void A_step_waits_out_of_sight_for_its_object_and_then_blocks_everything_else()
+    {
+        using var game = Headless.InLevel(1).WaitUntil(() => Tutorial.instance!.PointedAt is not null);
+        Assert.Null(game.LessonText);
+
+        game.WaitUntil(() => game.LessonText is not null).Tap(640, 100).Wait(1);
+        Assert.Equal(Says[0], game.LessonText);
+        Assert.False(game.CanTap("Pause Button"));
+    }
+
+    [Fact]
+    public void Two_taps_anywhere_read_the_lesson_on_likes()
+    {
+        using var game = Headless.InLevel(6).FollowLessonTo(Says[10]);
+        Assert.Equal(Says[11], game.Tap(1000, 600).LessonText);
+        Assert.Null(game.Tap(1000, 600).LessonText);
+    }
+
+    [Fact]
+    public void The_bin_lesson_empties_the_fryer_and_the_plate()
+    {
+        using var game = Headless.InLevel(9).FollowLessonTo(Says[12]);
+        Assert.True(Tutorial.instance!.dialogueBar.Active); // although the bar is switched off
+        game.FollowLessonTo(Says[14]).TapAsTaught().Tap("Donut Plate 1");
+        Assert.Equal(Says[15], game.LessonText);
+
+        Assert.Null(game.TapAsTaught().Wait(1).LessonText);
+        Assert.True(game.Fryer(2).isFree && !game.Plate().isMainItemPlaced);
+    }
+
+    [Theory]
+    [InlineData(5, 2, "CollectLike")]
+    [InlineData(8, 2, "BurnTrashTutorial")]
+    public void Another_star_played_before_a_lessons_level_leaves_the_lesson_for_it(int level, int star, string step)
+    {
+        using var game = Headless.InLevel(level, star).Wait(8);
+        Assert.False(Store.Has(step));
+    }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(9, false)]
+    public void Missing_level_8_suggests_an_upgrade_only_while_that_step_can_show(int levelsFinished, bool suggests)
+    {
+        using var game = new MadeUpStar("T0_A1") { Level = 8, Time = 3, Stored = [(GameConstants.levelNumber, levelsFinished)] }.Open();
+        var screen = game.Table.uiManager;
+        game.WaitUntil(() => game.LessonText is not null || screen.warningDialogue.Any(dialog => dialog.ActiveInTree));
+        Assert.Equal(suggests ? Says[9] : null, game.LessonText);
+        if (suggests) game.TapAsTaught().WaitUntil(() => screen.gameComplete.levelFailDialogue.ActiveInTree);
+    }
+
+    [Fact]
+    public void A_map_step_shows_once_and_ends_with_a_tap_on_its_button()
+    {
+        using var game = new Headless().Prepare().Open(root =>
+            TutorialOverlay.Add<Tutorial>(root).objectsForTutorial[3] = root.Button("OK", Hue.Green, default, null).Node);
+        Tutorial.instance!.sendIDForTutorial("plateUpgradeTutorial");
+        Assert.Equal("Upgrade Plates", game.LessonText);
+        Assert.Null(game.Tap("OK").LessonText);
+
+        Tutorial.instance.sendIDForTutorial("plateUpgradeTutorial2");
+        Assert.Null(game.LessonText);
+    }
+}
