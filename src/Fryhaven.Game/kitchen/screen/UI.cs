@@ -24,6 +24,9 @@ public class UI : Component
     /// <summary>The dialog to come back to after the shop or the free gems.</summary>
     public Node? lastDialogueOpened;
 
+    /// <summary>Where won boosters and treats fly to, having no counter of their own.</summary>
+    public Node? stockCounter;
+
     public bool isAmazoneBuild;
     public bool isInTable;
 
@@ -31,6 +34,9 @@ public class UI : Component
     readonly List<Label> textForGems = [];
     Particles? coinParticle;
     Particles? gemParticle;
+
+    public Node? CoinCounter => textForCoins.Find(pill => pill.Node.ActiveInTree)?.Icon().Node;
+    public Node? GemCounter => textForGems.Find(pill => pill.Node.ActiveInTree)?.Icon().Node;
 
     /// <summary>Adds a counter that <see cref="ShowCoins"/> keeps up to date.</summary>
     public Label CoinPill(Node parent, Xy at, float width = 400) =>
