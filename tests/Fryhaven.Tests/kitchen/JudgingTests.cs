@@ -40,6 +40,18 @@ public class JudgingTests
     }
 
     [Fact]
+    public void A_second_breach_fails_the_level()
+    {
+        using var game = new MadeUpStar("T0_A1") { SideTarget = 3 }.Open().PlateADonut().PlateADonut();
+        var ui = game.Table.uiManager;
+        game.Tap("Donut Plate 1").Tap("Donut Plate 1").TapWhenReady("Use Button").Wait(2);
+        Assert.False(game.Table.isGameCompleted);
+
+        game.Tap("Donut Plate 2").Tap("Donut Plate 2").WaitUntil(() => ui.gameComplete.levelFailDialogue.ActiveInTree, 5);
+        Assert.Empty(game.Guests());
+    }
+
+    [Fact]
     public void A_combo_grows_with_quick_serves_and_ends_with_its_window()
     {
         using var game = new MadeUpStar("T0_A1").Open();
