@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Fryhaven.Engine;
+
+/// <summary>A thick line with round ends along a curve in its node's space: a piece of road, a rope.</summary>
+public sealed class Stroke(Bezier curve, float width, float dash = 0) : Graphic
+{
+    SKPath? path;
+    SKPathEffect? dashes;
+
+    public override Area Bounds { get; } = new Area(
+        Vector2.Min(Vector2.Min(curve.Start, curve.StartHandle), Vector2.Min(curve.EndHandle, curve.End)),
+        Vector2.Max(Vector2.Max(curve.Start, curve.StartHandle), Vector2.Max(curve.EndHandle, curve.End))).Grow(width / 2);
+
+    public override void Draw(Painter painter)
+    {
+        painter.UseNodeSpace();
+        var ink = painter.Ink(Tint, width);
+        if (dash > 0) ink.PathEffect = dashes ??= SKPathEffect.CreateDash([dash, dash * 1.5f], 0);
+        painter.Canvas.DrawPath(path ??= Trace(), ink);
+    }
+
+    SKPath Trace()
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(curve.Start.X, curve.Start.Y);
+        builder.CubicTo(curve.StartHandle.X, curve.StartHandle.Y, curve.EndHandle.X, curve.EndHandle.Y, curve.End.X, curve.End.Y);
+        return builder.Detach();
+    }
+}

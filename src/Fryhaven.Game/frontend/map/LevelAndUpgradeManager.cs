@@ -1,0 +1,42 @@
+namespace Fryhaven.Game.Frontend;
+
+/// <summary>The hub of a map: it links the managers and, after everything else has had its first frame, starts the map.</summary>
+public sealed class LevelAndUpgradeManager : Component
+{
+    public static LevelAndUpgradeManager? instance;
+
+    public UpgradesAndLevelUI upgradesAndLevelUI = null!;
+    public LevelManager levelManager = null!;
+    public UpgradeItemsManager upgradeItemsManager = null!;
+    public EnergyHandler energyHandler = null!;
+
+    /// <summary>The event map has no boxes.</summary>
+    public DiamondBoxManager? giftManager;
+
+    protected override void OnWake()
+    {
+        instance = this;
+        upgradeItemsManager.upgradeAllITemStatus();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SoundManager.instance.changeTrack(SoundManager.instance.levelSelectionMusic, 0.2f);
+        upgradesAndLevelUI.ShowCoins();
+        upgradesAndLevelUI.ShowGems();
+        enableLevels();
+        // PENDING(shop): Shop.offButtonOfRemoveAds() on the shop dialog
+        // PENDING(rewards): ticketManager.thingsDoneinMap()
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    void enableLevels()
+    {
+        Log.Guard(levelManager.playAnimationsOfLevel);
+        giftManager?.updateGiftStatus();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Fryhaven.Game.Frontend;
+
+/// <summary>The marker that bobs over a restaurant until the player has got past its first level.</summary>
+public sealed class NextResturantButton : Component
+{
+    const float Rise = 0.5f * Space.WorldUnit, Seconds = 0.5f;
+
+    public int levelNumber;
+
+    protected override void OnFirstFrame()
+    {
+        if (levelNumber < MapProgress.Regular.LevelsDone) Node.Active = false;
+        else MoveUp();
+    }
+
+    void MoveUp() => Node.MoveLocalYTo(Node.Y + Rise, Seconds).Then(MoveDown);
+
+    void MoveDown() => Node.MoveLocalYTo(Node.Y - Rise, Seconds).Then(MoveUp);
+}
+
+/// <summary>The pile of coins that the player brings back from a level. It bursts when tapped, or by itself. It credits nothing.</summary>
+public sealed class CoinsAnimation : Component, IClickHandler
+{
+    public Node coins = null!;
+    public Label amount = null!;
+    public Animator coinAnimation = null!;
+    public Particles coinsParticles = null!;
+
+    bool isClicked;
+
+    public void giveCoins(int won)
+    {
+        SoundManager.instance.coinsThroughSound();
+        amount.Text = "+" + won;
+        coins.Active = Node.Active = true;
+        coinAnimation.Play(coinAnimation.Clips[0]);
+        isClicked = false;
+    }
+
+    public void OnPointerClick()
+    {
+        if (isClicked) return;
+        isClicked = true;
+        animateCoins();
+    }
+
+    public Steps RunSoundOfCoins()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            SoundManager.instance.coinsAddSound();
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    void animateCoins()
+    {
+        coins.Active = false;
+        coinsParticles.Play();
+        SoundManager.instance.coinsAddSound();
+    }
+}
+
+/// <summary>Moves the two distant layers more slowly than the road.</summary>
+public sealed class BgHandler : Component
+{
+    public const float MiddleSpeed = 0.7f, BackSpeed = MiddleSpeed * 0.8f;
+
+    public ScrollView road = null!;
+    public Node middle = null!, back = null!;
+
+    public void MoveBg()
+    {
+        middle.X = -Space.Width / 2 - road.Offset * MiddleSpeed;
+        back.X = -Space.Width / 2 - road.Offset * BackSpeed;
+    }
+}
+
+/// <summary>A line of buttons that closes its gaps: a hidden button takes no room.</summary>
+public sealed class Dock : Component
+{
+    public Vector2 step;
+
+    protected override void OnFirstFrame() => OnFrame();
+
+    protected override void OnFrame()
+    {
+        var place = 0;
+        for (var i = 0; i < Node.Children.Count; i++)
+            if (Node[i].Active) Node[i].Position = step * place++;
+    }
+}

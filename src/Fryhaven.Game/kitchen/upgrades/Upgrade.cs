@@ -1,0 +1,89 @@
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Fryhaven.Game.Kitchen;
+
+/// <summary>One row of a restaurant's upgrade table. Every pair is for the first and the second purchase.</summary>
+/// <param name="Title">Names the button, and so also a stored key: keep it unique and never change it.</param>
+/// <param name="Key">Where the level bought so far, 0 to 2, is stored.</param>
+public sealed record Upgrade(string Title, string Key, Looks Pictures, TwoSteps Costs, UpgradeEffect Effect)
+{
+    /// <summary>It stays locked until this many levels are finished.</summary>
+    public int LockedUntil { get; init; }
+
+    /// <summary>The level that the lock names, where that is not simply the next one.</summary>
+    public int? LockNames { get; init; }
+
+    /// <summary>From how many finished levels on each step is recommended; null leaves it to the restaurant.</summary>
+    public TwoSteps? RecommendedFrom { get; init; }
+
+    /// <summary>With exactly this many levels finished, the first step costs all the player's coins but a few.</summary>
+    public (int AtLevel, int CoinsLeft)? SpecialOffer { get; init; }
+
+    /// <summary>The key of the machine that makes this product: its level picks the picture.</summary>
+    public string? LooksFollow { get; init; }
+
+    public bool ReportsPurchase { get; init; } = true;
+}
+
+/// <summary>A number for the first purchase and one for the second. It converts from a pair, or from one number for both.</summary>
+public readonly record struct TwoSteps(int First, int Second)
+{
+    public int this[int level] => level == 0 ? First : Second;
+
+    public static implicit operator TwoSteps((int First, int Second) pair) => new(pair.First, pair.Second);
+
+    public static implicit operator TwoSteps(int both) => new(both, both);
+}
+
+/// <summary>What a purchase changes besides the stored level, and so what the detail dialog promises.</summary>
+public sealed class UpgradeEffect
+{
+    PropertyInfo? value, burnTime;
+    TwoSteps amounts;
+    int extraBurnSeconds;
+
+    UpgradeEffect() { }
+
+    /// <summary>How many of the thing there are before any purchase; each adds one. Null for a price.</summary>
+    public int? FirstCount { get; private init; }
+
+    public bool HasValue => value is not null;
+    public bool IsTime => FirstCount is not null;
+
+    /// <summary>The price or the time as it stands.</summary>
+    public int Value => Read(value);
+
+    public static UpgradeEffect Price(Expression<Func<GameEconomy, int>> price, TwoSteps rise) =>
+        new() { value = PropertyOf(price), amounts = rise };
+
+    public static UpgradeEffect Plates(int count = 1) => new() { FirstCount = count };
+
+    public static UpgradeEffect Machine(Expression<Func<GameEconomy, int>> makingTime, TwoSteps gain, int count = 1) =>
+        new() { value = PropertyOf(makingTime), amounts = gain, FirstCount = count };
+
+    /// <summary>A stove cooks faster by the gain, and takes the gain and <paramref name="extraBurn"/> longer to burn.</summary>
+    public static UpgradeEffect Stove(
+        Expression<Func<GameEconomy, int>> cookTime, Expression<Func<GameEconomy, int>> burnTime,
+        TwoSteps gain, int count = 1, int extraBurn = 2) => new()
+        {
+            value = PropertyOf(cookTime),
+            burnTime = PropertyOf(burnTime),
+            amounts = gain,
+            FirstCount = count,
+            extraBurnSeconds = extraBurn,
+        };
+
+    public int ValueAfter(int level) => Value + (IsTime ? -amounts[level] : amounts[level]);
+
+    /// <summary>Applies the purchase that is made at this stored level.</summary>
+    public void Apply(int level)
+    {
+        value?.SetValue(GameEconomy.instance, ValueAfter(level));
+        burnTime?.SetValue(GameEconomy.instance, Read(burnTime) + amounts[level] + extraBurnSeconds);
+    }
+
+    static int Read(PropertyInfo? property) => (int?)property?.GetValue(GameEconomy.instance) ?? 0;
+
+    static PropertyInfo PropertyOf(Expression<Func<GameEconomy, int>> access) => (PropertyInfo)((MemberExpression)access.Body).Member;
+}

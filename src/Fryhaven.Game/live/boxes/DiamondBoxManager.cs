@@ -1,0 +1,119 @@
+namespace Fryhaven.Game.Live;
+
+/// <summary>The diamond boxes of a map: which one is running, the claim panel, and the reveal of the levels behind it.</summary>
+public sealed class DiamondBoxManager : Component
+{
+    const string PlacedKey = "isFirstTimePlaying";
+    const float GlanceAhead = 0.05f;
+
+    public UpgradesAndLevelUI ui = null!;
+    public LevelManager levelManager = null!;
+    public EnergyHandler energyHandler = null!;
+    public LevelDiamondBox[] giftBoxes = [];
+
+    public Node diamondUiGO = null!, newTableUnlockText = null!, unClickAbleImage = null!, hand = null!;
+    public Label gemText = null!, energyText = null!;
+    public Animator boxAnimation = null!;
+    public Particles diamondTrailParticles = null!, energyTrailParticles = null!;
+    public Node[] diamonds = [], energy = [];
+
+    /// <summary>The box whose panel is open.</summary>
+    LevelDiamondBox? ldb;
+
+    public void updateGiftStatus()
+    {
+        var running = Array.Find(giftBoxes, box => box.isRunningBox) ?? (giftBoxes[0].isBoxOpen ? null : giftBoxes[0]);
+        running?.updateGiftStatus(MapProgress.Regular.Keys);
+    }
+
+    public void ShowHandAnimation(LevelDiamondBox box)
+    {
+        hand.WorldPosition = box.Node.WorldPosition;
+        hand.Active = true;
+    }
+
+    public void ShowDialougBox(LevelDiamondBox box)
+    {
+        ldb = box;
+        newTableUnlockText.Active = box.isNewTableBox;
+        gemText.Text = "X" + box.diamondReward;
+        energyText.SetPhrase("{0} min", box.lifeRewardTime);
+        ui.showDialogue(diamondUiGO);
+        hand.Active = false;
+        After(0.5f, PalyAnimation);
+    }
+
+    public void ClaimReward() => Claim(times: 1, gemIcons: ldb?.diamondReward ?? 0);
+
+    /// <summary>The claim after a rewarded video, which is worth three times as much.</summary>
+    public void ClaimDouble() => Claim(times: 3, gemIcons: 10);
+
+    protected override void OnWake()
+    {
+        if (StoredFlag.Get(PlacedKey)) return;
+        StoredFlag.Set(PlacedKey, true);
+        HideDiamondBoxes(MapProgress.Regular.LevelsDone);
+    }
+
+    /// <summary>Puts a player who has progress but has never seen a box in front of the right one.</summary>
+    static void HideDiamondBoxes(int levelPlayed)
+    {
+        var running = levelPlayed switch { <= 5 => 0, < 350 => (levelPlayed + 9) / 10, < 390 => levelPlayed / 10 + 1, _ => 40 };
+
+        // The levels up to the running box belong to a box that is skipped; hidden, they could never be played.
+        for (var level = 1; level <= Math.Max(levelPlayed + 1, running * 10); level++)
+            StoredFlag.Set(GameConstants.isGiftOpen + level, true);
+        for (var box = 0; box <= running - 2; box++) StoredFlag.Set(LevelDiamondBox.OpenKey(box), true);
+        if (running > 0) StoredFlag.Set(LevelDiamondBox.RunningKey(running), true);
+    }
+
+    void PalyAnimation()
+    {
+        if (!diamondUiGO.ActiveInTree) return;
+        boxAnimation.Play(boxAnimation.Clips[0]);
+        Tutorial.instance?.sendIDForTutorial(GameConstants.claimButtonOfBoxAnimation);
+    }
+
+    void Claim(int times, int gemIcons)
+    {
+        if (ldb is not { isBoxOpen: false } box) return;
+        energyHandler.SetEnergyInMinutes(box.lifeRewardTime * times);
+        GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME = box.diamondReward * times;
+        box.BoxIsShown();
+
+        diamondUiGO.Active = diamondUiGO.Parent!.Active = false;
+        Tutorial.instance?.offTutorial();
+        diamondTrailParticles.Play();
+        energyTrailParticles.Play();
+        foreach (var icon in diamonds.Take(gemIcons).Concat(energy)) icon.Active = true;
+        After(0.8f, ui.ShowGems);
+        Run(ShowNextLevels(box));
+    }
+
+    Steps ShowNextLevels(LevelDiamondBox box)
+    {
+        unClickAbleImage.Active = true;
+        moveScroller();
+        foreach (var level in box.levels.Select(level => level.Node))
+        {
+            level.SetScale(0);
+            level.Active = true;
+            yield return Wait.Seconds(0.25f);
+            SoundManager.instance.levelButtonAppearSound();
+            level.ScaleTo(1.2f, 0.5f).AndTo(1, 0.5f).Eased(Ease.OutCubic);
+            yield return Wait.Seconds(0.09f);
+        }
+        yield return Wait.Seconds(0.13f);
+        box.Node.Active = unClickAbleImage.Active = false;
+        updateGiftStatus();
+        levelManager.ClickOnLevelButton();
+    }
+
+    // Looks ahead over the new levels, rests there and comes back.
+    void moveScroller()
+    {
+        var road = levelManager.scrollRect;
+        var (from, ahead) = (road.Offset, road.Offset + road.Range * GlanceAhead);
+        road.ScrollTo(ahead, 3.75f).AndTo(ahead, 1.5f).AndTo(from, 0.6f).Eased(Ease.InOutSine);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>The first map: from the village through the forest and the town down to the sea.</summary>
+public static class FirstMap
+{
+    public static MapPlan Plan => new(
+        MapScrolling.First,
+        new(0, "Donut Shop", 1, 10, "map/donut-shop", Meadow) { Upgrades = Table0_Upgrades.All },
+        new(1, "Lakeside Grill", 11, 30, "map/grill", Forest), // PENDING(table1): { Upgrades = Table1_Upgrades.All }
+        new(2, "Burger Diner", 31, 50, "map/diner", Town), // PENDING(table2): { Upgrades = Table2_Upgrades.All }
+        new(3, "Seafood Shack", 51, 90, "map/seafood-shack", Beach)) // PENDING(table3): { Upgrades = Table3_Upgrades.All }
+    {
+        World = 1,
+        NextWorldView = "map/postcard",
+        Margins = (680, 2050),
+    };
+
+    static Scenery Meadow => new("map/ground-meadow", "map/mid-fields", "map/far-hills", Road: "#fdeab8", Verge: "#d5ab68")
+    {
+        Landmarks = Art("windmill", "cottage-blue"),
+        Clearings = Art("pond"),
+        Skyline = Art("cottage", "tree-blossom", "cottage-blue", "tree", "cottage-lilac", "tree-apple"),
+        Foreground = Art("tree-blossom", "tree", "tree-apple", "bush"),
+        Small = Art("flowers", "flowers-blue", "sheep", "bush", "fence", "flowers", "haystack"),
+    };
+
+    static Scenery Forest => new("map/ground-forest", "map/mid-lake", "map/far-peaks", Road: "#ebc992", Verge: "#a9793f")
+    {
+        Landmarks = Art("camp", "cabin", "deer"),
+        Clearings = Art("lake", "camp"),
+        Skyline = Art("pine", "pine-blue", "birch", "pine", "tree-autumn", "rocks", "bush-berry"),
+        Foreground = Art("pine", "pine-blue", "tree-autumn", "birch"),
+        Small = Art("mushrooms", "fern", "stump", "rocks", "bush-berry", "fern", "woodpile", "flowers-blue"),
+    };
+
+    static Scenery Town => new("map/ground-town", "map/mid-street", "map/far-towers", Road: "#8793a6", Verge: "#f1ebdf")
+    {
+        RoadMarkings = "#ffffffcc",
+        Landmarks = Art("clock-tower", "big-wheel", "stall"),
+        Clearings = Art("fountain", "stall"),
+        Skyline = Art("townhouse", "townhouse-blue", "townhouse-gold", "townhouse-mint", "planter"),
+        Foreground = Art("planter", "tree", "lamp", "hedge"),
+        Small = Art("car", "bench", "lamp", "car-gold", "hedge", "flowers", "car-blue", "hydrant"),
+    };
+
+    static Scenery Beach => new("map/ground-beach", "map/mid-sea", "map/far-isle", Road: "#e3ad6c", Verge: "#b57a3e")
+    {
+        MiddleStart = "map/headland",
+        Boats = Art("sailboat", "trawler", "sailboat-gold"),
+        Landmarks = Art("lookout", "lighthouse", "beach-hut", "rowboat"),
+        Clearings = Art("lagoon", "rowboat"),
+        Skyline = Art("palm", "parasol", "dune-grass", "beach-hut-pink", "palm", "surfboards", "parasol-gold", "dune-grass"),
+        Foreground = Art("palm", "parasol", "parasol-gold", "dune-grass"),
+        Small = Art("starfish", "shell", "sandcastle", "ball", "dune-grass", "shell", "starfish"),
+    };
+
+    static Sprite[] Art(params string[] names) => [.. names.Select(name => Sprite.Named("map/" + name))];
+}
