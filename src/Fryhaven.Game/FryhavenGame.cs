@@ -24,6 +24,7 @@ public static class FryhavenGame
         foreach (var restaurant in Restaurant.All) Scenes.Define(restaurant.SceneName, restaurant.Build);
         Scenes.Define(SceneNames.MainMenu, MainMenuScene.Build);
         Scenes.Define(SceneNames.Loading, LoadingScene.Build);
+        Scenes.Define(SceneNames.FirstMap, scene => MapBuilder.Build(scene, FirstMap.Plan));
     }
 
     static void AddServices(Node kept)

@@ -58,7 +58,11 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void StopMoving() => speed = 0;
 
-    public void OnDragStart() => (isHeld, speed) = (true, 0);
+    public void OnDragStart()
+    {
+        (isHeld, speed) = (true, 0);
+        if (!IsLocked) this.KillTweens();
+    }
 
     public void OnDrag(Vector2 from, Vector2 to)
     {
@@ -72,7 +76,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void OnWheel(float notches)
     {
-        if (!IsLocked) speed -= notches * WheelSpeed;
+        if (IsLocked) return;
+        this.KillTweens();
+        speed -= notches * WheelSpeed;
     }
 
     protected override void OnAttach()

@@ -7,8 +7,6 @@ public sealed class LevelAndUpgradeManager : Component
 
     public UpgradesAndLevelUI upgradesAndLevelUI = null!;
     public LevelManager levelManager = null!;
-    public UpgradeItemsManager upgradeItemsManager = null!;
-    public EnergyHandler energyHandler = null!;
 
     /// <summary>The event map has no boxes.</summary>
     public DiamondBoxManager? giftManager;
@@ -16,7 +14,7 @@ public sealed class LevelAndUpgradeManager : Component
     protected override void OnWake()
     {
         instance = this;
-        upgradeItemsManager.upgradeAllITemStatus();
+        upgradesAndLevelUI.Upgradeitemmanager.upgradeAllITemStatus();
     }
 
     protected override void OnFirstFrame()

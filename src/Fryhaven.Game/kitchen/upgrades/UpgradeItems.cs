@@ -52,8 +52,6 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
         changeStatusOfUpgradeItem();
     }
 
-    public void ShowPriceFrame() => priceInfo.Sprite = differentButtons[!isUnlocked ? 0 : IsAffordable ? 2 : 1];
-
     public virtual void clickOnUpgrade()
     {
         SoundManager.instance.buttonSound();
@@ -68,6 +66,7 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
         upgrade.Effect.Apply(Level);
         Store.SetInt(upgrade.Key, Level + 1);
         upgradeItemsManager.upgradeAllITemStatus();
+        picture.Node.Play(new Pop(1.35f, 1, 0.45f, 0.3f));
     }
 
     /// <summary>Unpacks the button from its crate, the first time that it is seen unlocked.</summary>
@@ -103,7 +102,7 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
         priceInfo.Node.Active = button.Interactable = !isUpgradedComplete;
         finishUpgradeImage.Active = isUpgradedComplete;
         for (var step = 0; step < stepMarks.Length; step++) stepMarks[step].Active = step < Level;
-        ShowPriceFrame();
+        priceInfo.Sprite = differentButtons[!isUnlocked ? 0 : IsAffordable ? 2 : 1];
     }
 
     Sprite PictureAt(int level) => upgrade.Pictures[upgrade.LooksFollow is { } machine ? Looks.LevelOf(machine) : level];
@@ -120,9 +119,6 @@ public sealed class UpgradeItemsManager : Component
     public IEnumerable<UpgradeItems> Of(int restaurant) => upgradeItems.Where(item => item.tableNumber == restaurant);
 
     public void upgradeAllITemStatus() => upgradeItems.ForEach(item => item.updateStatusOfUpgrade());
-
-    /// <summary>Marks the prices that the player can pay.</summary>
-    public void recommendOption() => upgradeItems.ForEach(item => item.ShowPriceFrame());
 
     /// <summary>Whether the restaurant of the selected level has nothing left to buy.</summary>
     public bool checkIsAllItemsUpgraded() => Of(GameEconomy.instance.gpNumber).All(item => item.isUpgradedComplete);

@@ -1,0 +1,147 @@
+namespace Fryhaven.Game.Frontend;
+
+// A window of upgrade buttons for each restaurant, and the two dialogs in which they are bought.
+public sealed partial class MapBuilder
+{
+    const int ContinueInLessons = 4, BuyInLessons = 5, SecondBuyInLessons = 6;
+
+    /// <summary>The lessons' positions of the first restaurant's first three buttons: stove, plate and donut.</summary>
+    static readonly int[] UpgradesInLessons = [2, 3, 23];
+
+    static readonly Clip Unpacking = new Clip("Item Unlock", 2.2f)
+        .Track("Crate", Channel.Rotation, (0.3f, 0), (0.45f, 8), (0.6f, -8), (0.75f, 8), (0.9f, -8), (1.05f, 0))
+        .Track("Crate", Channel.Scale, (1, 1), (1.15f, 0.85f), (1.4f, 1.4f))
+        .Track("Crate", Channel.Opacity, (1.2f, 1), (1.4f, 0))
+        .Track("Unpacked", Channel.Scale, (1.2f, 0), (1.55f, 1.2f), (1.8f, 1));
+
+    void AddUpgrades()
+    {
+        var windows = Screen.Node.Group("Upgrade Windows");
+        foreach (var district in plan.Districts) AddUpgradeWindow(windows, district);
+        AddUpgradeDetails();
+        AddOutOfCurrency();
+    }
+
+    void AddUpgradeWindow(Node windows, District district)
+    {
+        var window = windows.Dialog($"{district.Name} Window", district.Name, (3500, 1690), hue: Hue.Gold);
+        window.Y = -190;
+        window.Parent!.Layer = WindowLayer; // below the top bar, whose coins matter here
+        Screen.upgradeWindows[UpgradesAndLevelUI.WindowOf(district.Restaurant)] = window;
+        var leave = window.Button("Continue", Hue.Green, (0, -690), Screen.clickOnContineuButton, 760, 190);
+
+        var items = district.Upgrades();
+        var rows = items.Length > 14 ? 3 : 2;
+        var columns = Math.Max(1, (items.Length + rows - 1) / rows);
+        var cell = new Vector2(MathF.Min(620, 3280f / columns), 1250f / rows);
+        foreach (var (index, item) in items.Index())
+        {
+            var inRow = Math.Min(columns, items.Length - index / columns * columns);
+            var at = (Place.Row(index % columns, inRow, cell.X), 48 + Place.Column(index / columns, rows, cell.Y));
+            item.tableNumber = district.Restaurant;
+            AddUpgradeButton(window.Group("Upgrade Place", at), item, cell - new Vector2(22, 26), isNamed: rows == 2);
+        }
+
+        if (district.Restaurant != 0) return;
+        LessonTarget(ContinueInLessons, leave.Node);
+        foreach (var (position, item) in UpgradesInLessons.Zip(items)) LessonTarget(position, item.Node);
+    }
+
+    void AddUpgradeButton(Node place, UpgradeItems item, Vector2 size, bool isNamed)
+    {
+        var (top, bottom) = (size.Y / 2, -size.Y / 2);
+        var (pictureAt, pictureSize) = (new Vector2(0, isNamed ? 0 : 44), isNamed ? 290 : 236);
+
+        var crate = place.Stretch("map/upgrade-tile", default, size).Named("Unpacking").Node.Hidden();
+        var unpacked = crate.Group("Unpacked", pictureAt);
+        unpacked.Rays(default, pictureSize * 1.5f);
+        unpacked.Picture(item.Upgrade.Pictures[0], default, pictureSize);
+        crate.Picture("map/crate", pictureAt, pictureSize * 0.9f).Named("Crate");
+        item.boxAnimation = crate.Add(new Animator(Unpacking));
+
+        var tile = place.Stretch("map/upgrade-tile", default, size).Named(item.Upgrade.Title);
+        var face = tile.Node;
+        item.button = tile.Tappable(item.clickOnUpgrade);
+        if (isNamed) face.Text(item.Upgrade.Title, (0, top - 86), 50, size.X - 50, lines: 2);
+        item.picture = face.Picture(null, pictureAt, pictureSize);
+        item.boxImage = face.Picture("map/crate", pictureAt, pictureSize * 0.9f);
+        item.stepMarks = [.. Enumerable.Range(0, Looks.TopLevel).Select(step => face
+            .Picture("map/step-off", (48 - size.X / 2, pictureAt.Y - 90 + step * 56)).Node.Picture("map/step-on").Node)];
+
+        var priceAt = (0f, bottom + 76);
+        item.priceInfo = face.Stretch(null, priceAt, (MathF.Min(380, size.X - 44), 104));
+        item.differentButtons = ["map/price-locked", "map/price", "map/price-affordable"];
+        var price = item.priceInfo.Node.Group("Price");
+        price.Picture("icons/coin", (-104, 0), 84);
+        item.coinsInfoText = price.Title("", (40, 2), 60, 200);
+        item.lockText = item.priceInfo.Node.Text("", (0, 2), 52);
+        item.finishUpgradeImage = face.Picture("icons/crown", priceAt, 124).Node;
+        item.recommendationMarker = face.Picture("map/recommended", (size.X / 2 - 62, pictureAt.Y + 84), 100).Bobbing(10).Node;
+
+        item.upgradeItemsManager = Screen.Upgradeitemmanager;
+        Screen.Upgradeitemmanager.upgradeItems.Add(face.Add(item));
+    }
+
+    void AddUpgradeDetails()
+    {
+        var panel = Screen.DialougParent.Dialog(
+            "Upgrade Dialogue", "", (1800, 1800), () => Screen.closeDialogueOfUpgradeDialogue(Screen.upgradeItemDialogue.Node), Hue.Gold);
+        panel.X = 830;
+        panel.Rays((0, 440), 720);
+        var figures = panel.Lineup("Figures", (0, -10), 40);
+        var bill = panel.Lineup("Bill", (0, -370), 40);
+        var cost = bill.Group("Cost", default, (400, 200));
+        cost.Picture("icons/coin", (-120, 0), 150);
+        Screen.upgradeItemDialogue = panel.Add(new UpgradeDetails
+        {
+            nameOfUpgrade = panel.Heading(),
+            picture = panel.Picture(null, (0, 440), 480).Bobbing(),
+            quatityInformationPart = AddBeforeAndAfter(figures),
+            advantageInformationPart = AddBeforeAndAfter(figures),
+            priceText = cost.Text("", (-30, 0), 96, 250).Left(),
+            dialogueInformationPart = AddShortfall(bill, default),
+        });
+        var buy = panel.Button("Buy", Hue.Gold, (0, -665), Screen.clickOnBuyUpgradeButton, 720, 220).Node;
+        LessonTarget(BuyInLessons, buy);
+        LessonTarget(SecondBuyInLessons, buy);
+    }
+
+    static BeforeAndAfter AddBeforeAndAfter(Node row)
+    {
+        var card = row.Card(default, (760, 320)).Node;
+        card.Picture("map/becomes", (90, -50), 110);
+        return card.Add(new BeforeAndAfter
+        {
+            caption = card.Note("", (0, 96), 60),
+            icon = card.Picture(null, (-270, -46), 160),
+            before = card.Text("", (-70, -48), 88, 200),
+            after = card.Text("", (254, -48), 88, 200).Colored(Palette.Green),
+        });
+    }
+
+    Node AddShortfall(Node parent, Xy at)
+    {
+        var plaque = parent.Plaque(at, (1100, 290), Hue.Blue).Node;
+        plaque.Note("Your coins, and gems for the rest", (0, 74), 52);
+        plaque.Picture("icons/plus", (10, -42), 80);
+        plaque.Add(new Shortfall
+        {
+            screen = Screen,
+            coinsText = plaque.Pill("icons/coin", (-270, -42), 400),
+            gemsText = plaque.Pill("icons/gem", (300, -42), 340),
+        });
+        return plaque;
+    }
+
+    void AddOutOfCurrency()
+    {
+        var panel = Screen.outOfCurrencyDialogue = Screen.DialougParent.Dialog(
+            "Out Of Currency Dialogue", "Short of Coins", (1640, 1440),
+            () => Screen.closeDialogueOfUpgradeDialogue(Screen.outOfCurrencyDialogue), Hue.Red);
+        panel.Glow((0, 290), 700);
+        panel.Picture("icons/coins-3", (-190, 290), 400);
+        panel.Picture("icons/gems-2", (210, 280), 360);
+        AddShortfall(panel, (0, -130));
+        panel.Button("Buy", Hue.Gold, (0, -480), Screen.clickOnBuyUpgradeFromOutOfCurrencyButton).Named("Buy With Gems Button");
+    }
+}

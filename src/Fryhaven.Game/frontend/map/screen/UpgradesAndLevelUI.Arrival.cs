@@ -1,0 +1,161 @@
+namespace Fryhaven.Game.Frontend;
+
+// What the screen does by itself when a map opens, and the key counter.
+public sealed partial class UpgradesAndLevelUI
+{
+    public const float KeyCounterScale = 0.45f;
+
+    const int AllKeys = 440, LastEventLevel = 30;
+
+    /// <summary>Takes every tap while the map starts.</summary>
+    public Node lockScreenImage = null!;
+    public Node comingUpDialogue = null!, keyConcept = null!, keyCounter = null!;
+    public Label totalKeysForGiftInfol = null!, keysHeldText = null!, requiredKeysTextForGiftInfo = null!;
+    public Node? shopNotificationIcon, removeAdPanel, premiumCharButton, premuiumCharPopObj;
+
+    int requiredKeys;
+
+    /// <summary>The key count that the top bar shows as the next goal.</summary>
+    public static int MilestoneAfter(int keys) => keys switch
+    {
+        >= 390 => 400,
+        >= 210 and < 215 => 210,
+        >= 215 and < 220 => 230,
+        >= 250 and < 255 => 250,
+        >= 255 and < 260 => 270,
+        _ => (keys / 10 + 1) * 10,
+    };
+
+    public void UpdateKeyInformation()
+    {
+        requiredKeys = isEventmap ? Math.Min(LastEventLevel, (Progress.LevelsDone / 10 + 1) * 10) : MilestoneAfter(Progress.Keys);
+        totalKeysForGiftInfol.Text = $"{Progress.Keys}/{requiredKeys}";
+    }
+
+    public void SquashKeyCounter() =>
+        keyCounter.ScaleTo(new Vector2(0.55f, 0.4f), 0.12f).AndTo(new Vector2(0.4f, 0.55f), 0.12f).AndTo(KeyCounterScale, 0.12f);
+
+    public void ShowkeyConcept()
+    {
+        PlayOpeningSounds();
+        giftInformationsShow();
+        keyConcept.Open(new Pop(1.1f, 1, 0.3f, 0.1f));
+    }
+
+    public void CloseKeyConcept()
+    {
+        PlayClosingSounds();
+        keyConcept.Close(new Pop(1.1f, 0.3f, 0.1f, 0.2f));
+    }
+
+    public void HideAllDialouge()
+    {
+        HideAllExtraInDialouge();
+        uiHut.Active = true;
+    }
+
+    public override void ClickOnShopButton()
+    {
+        base.ClickOnShopButton();
+        if (GameConstants.isShowShopNotificationIcon) shopNotificationIcon?.Active = false;
+    }
+
+    public void ShowPremuimCharcterPopUp()
+    {
+        if (premuiumCharPopObj is not null) showDialogue(premuiumCharPopObj);
+    }
+
+    public void clickOnComingUpBoard()
+    {
+        if (MapProgress.Regular.LevelsDone != 290) return;
+        SoundManager.instance.buttonSound();
+        ShowComingUp();
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (GameConstants.isFirstPlayLevel == 0) GameConstants.isFirstPlayLevel = 1;
+        lockScreenImage.Active = true;
+        EnableEvent();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var levelsDone = MapProgress.Regular.LevelsDone;
+        if (GameConstants.isShowShopNotificationIcon) shopNotificationIcon?.Active = true;
+        if (MapProgress.Regular.Keys == AllKeys) ShowComingUpOnce("ISComingDialogueShown_20");
+        if (isEventmap && Progress.LevelsDone == LastEventLevel && Progress.StarsOf(LastEventLevel) == 3)
+            ShowComingUpOnce("Event_completed_Dialogue");
+
+        UpdateKeyInformation();
+        EnableUpgradeButtons();
+        After(levelsDone == 2 ? 3.1f : 1.8f, HIdeLockImage);
+
+        if (GameConstants.isTableNeedUpgrade && GameConstants.canShowUpgradeWindow) SetUpgradeWindowNum(GameConstants.tableNumber);
+        if (!GameConstants.isPromoShown) After(1, ShowEventPurchaseDialouge);
+        premiumCharButton?.Active = levelsDone > 12;
+    }
+
+    void giftInformationsShow()
+    {
+        keysHeldText.SetNumber(Progress.Keys);
+        requiredKeysTextForGiftInfo.SetNumber(Math.Max(0, requiredKeys - Progress.Keys));
+    }
+
+    /// <summary>Opens the upgrades that a failed level offered; Continue then leads back to that level.</summary>
+    void SetUpgradeWindowNum(int gpNum)
+    {
+        GameConstants.isTableNeedUpgrade = false;
+        if (!upgradeWindows.ContainsKey(WindowOf(gpNum))) return;
+        (levelNumber, gamePlayNumber) = (GameEconomy.instance.levelNumber, gpNum);
+        clickOnUpgradeButton(gpNum);
+    }
+
+    void ShowComingUpOnce(string shownKey)
+    {
+        if (StoredFlag.Get(shownKey)) return;
+        StoredFlag.Set(shownKey, true);
+        ShowComingUp();
+    }
+
+    void ShowComingUp()
+    {
+        HideAllDialouge();
+        SoundManager.instance.popUpSound();
+        comingUpDialogue.Open(Pop.Away);
+    }
+
+    void HIdeLockImage()
+    {
+        var levelsDone = MapProgress.Regular.LevelsDone;
+        var mayOffer = levelsDone > 9 && levelsDone % 2 == 0 && GameConstants.CanShowRemoveAdPanel && !GameConstants.canShowUpgradeWindow;
+        lockScreenImage.Active = GameConstants.canShowUpgradeWindow = false;
+        if (!mayOffer) return;
+        if (StoredFlag.Get(GameConstants.isRemoveAds) || levelsDone == 30) ShowSpecialOffer();
+        else ShowRemoveAdPanel();
+    }
+
+    void ShowRemoveAdPanel()
+    {
+        if (removeAdPanel is not null && !DialougParent.Children.Any(dimmer => dimmer.Active)) showDialogue(removeAdPanel);
+    }
+
+    void ShowEventPurchaseDialouge()
+    {
+        if (MapProgress.Regular.LevelsDone < 10) GameConstants.isPromoShown = true;
+        else if (Network.IsReachable) ShowStartOffer();
+    }
+
+    void ShowStartOffer()
+    {
+        HideAllDialouge();
+        // PENDING(shop): when TicketManager.instance.eventActive, !isPromoShown and goldenT_Purchase is 0, shopUi.GoldenPassSubDialogueOpen() instead
+        ShowSpecialOffer();
+    }
+
+    static void ShowSpecialOffer()
+    {
+        // PENDING(shop): SpecialOffer.ShowSpecialOfferInStart()
+    }
+}

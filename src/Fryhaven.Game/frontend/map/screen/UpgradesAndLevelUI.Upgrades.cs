@@ -1,0 +1,114 @@
+namespace Fryhaven.Game.Frontend;
+
+// The upgrade windows, and paying for an upgrade.
+public sealed partial class UpgradesAndLevelUI
+{
+    const int CoinsPerGem = 40;
+
+    /// <summary>By restaurant: how many levels must be finished before its entry shows beside its building.</summary>
+    static readonly int[] EntryShownFrom = [3, 11, 31, 51, 90, 130, 170, 210, 250, 285, 320, 360, 400];
+
+    /// <summary>By restaurant number; the event restaurants share number 0.</summary>
+    public Dictionary<int, Node> upgradeButtons = [], upgradeWindows = [];
+    public UpgradeDetails upgradeItemDialogue = null!;
+    public Node outOfCurrencyDialogue = null!;
+
+    UpgradeItems? upgradeItemForRequest;
+
+    /// <summary>The price that the open offer named.</summary>
+    public int upgradeReqCoins { get; private set; }
+
+    public bool IsUpgradeWindowOpen => upgradeWindows.Values.Any(window => window.ActiveInTree);
+
+    public static int WindowOf(int restaurant) => restaurant > 100 ? 0 : restaurant;
+
+    public static bool ShowsUpgradeEntry(int restaurant, int levelsDone) => levelsDone >= EntryShownFrom[WindowOf(restaurant)];
+
+    public void openUpgradeWindow() => clickOnUpgradeButton(gamePlayNumber);
+
+    public void clickOnUpgradeButton(int gpNumber)
+    {
+        Tutorial.instance?.offTutorial();
+        StoredFlag.Set(GameConstants.upgradeClickedToturial, true);
+        targetScreen.Node.Active = targetScreen.Node.Parent!.Active = false;
+        uiHut.Active = true;
+        PlayClosingSounds();
+
+        upgradeWindows[WindowOf(gpNumber)].Open(new Pop(1.03f, 1, 0.12f));
+        Upgradeitemmanager.upgradeAllITemStatus();
+        Upgradeitemmanager.CheckBoxUnlockAnimation(gpNumber);
+
+        if (gpNumber != 0) return;
+        if (GameEconomy.instance.levelNumber == 3) After(2, PlayTutorial);
+        if (GameEconomy.instance.levelNumber == 8) After(0.7f, PlaydonutUpgradeTutorial);
+    }
+
+    public void clickOnItemForUpgrade(UpgradeItems item)
+    {
+        if (!item.isUnlocked)
+        {
+            infoDialogue.Show($"{Language.Translate("Unlock at Level")} {item.unlockLevelNumber}", "icons/lock");
+            return;
+        }
+        (upgradeItemForRequest, upgradeReqCoins) = (item, item.priceOfUpgrade);
+        upgradeItemDialogue.Show(item, isShortOfCoins: RequiredGems() > 0);
+    }
+
+    /// <summary>The gems that make up for the coins missing now.</summary>
+    public int RequiredGems() =>
+        (Math.Max(0, upgradeReqCoins - GameEconomy.instance.SET_GET_TOTAL_COINS_OF_GAME) + CoinsPerGem - 1) / CoinsPerGem;
+
+    public void clickOnBuyUpgradeButton() => BuyFrom(upgradeItemDialogue.Node);
+
+    public void clickOnBuyUpgradeFromOutOfCurrencyButton() => BuyFrom(outOfCurrencyDialogue);
+
+    public void closeDialogueOfUpgradeDialogue(Node dialogue)
+    {
+        PlayOpeningSounds();
+        dialogue.Close(Pop.Away);
+    }
+
+    public void clickOnContineuButton()
+    {
+        Tutorial.instance?.offTutorial();
+        CancelCalls(PlayTutorial);
+        CancelCalls(PlaydonutUpgradeTutorial);
+        PlayOpeningSounds();
+        foreach (var window in upgradeWindows.Values) window.Active = window.Parent!.Active = false;
+        uiHut.Active = true;
+        levelManager.ButtonOf(levelNumber)?.selectLevel();
+    }
+
+    void EnableUpgradeButtons()
+    {
+        foreach (var (restaurant, entry) in upgradeButtons) entry.Active = ShowsUpgradeEntry(restaurant, MapProgress.Regular.LevelsDone);
+    }
+
+    // The coins are read at the press: the player may have bought more since the offer opened.
+    void BuyFrom(Node dialogue)
+    {
+        if (upgradeItemForRequest is not { } item || !dialogue.TakeChoice()) return;
+        Tutorial.instance?.offTutorial();
+        closeDialogueOfUpgradeDialogue(dialogue);
+
+        var (economy, gems) = (GameEconomy.instance, RequiredGems());
+        if (gems > 0 && economy.SET_GET_TOTAL_GEMS_OF_GAME < gems)
+        {
+            outOfCurrencyDialogue.Open(Pop.Away);
+            openShopDialogue(outOfCurrencyDialogue);
+            return;
+        }
+
+        SoundManager.instance.upgradeItemSound();
+        economy.SUBTRACT_TOTAL_COINS_OF_GAME(Math.Min(upgradeReqCoins, economy.SET_GET_TOTAL_COINS_OF_GAME));
+        if (gems > 0) economy.SUBTRACT_TOTAL_GEMS_OF_GAME(gems);
+        ShowCoins();
+        ShowGems();
+        upgradeItemForRequest = null;
+        item.upgradeClickedItem();
+    }
+
+    void PlayTutorial() => Tutorial.instance?.sendIDForTutorial(GameConstants.stoveUpgradeTutorial);
+
+    void PlaydonutUpgradeTutorial() => Tutorial.instance?.sendIDForTutorial(GameConstants.donutUpgradeTutorial);
+}

@@ -1,0 +1,45 @@
+namespace Fryhaven.Tools;
+
+sealed class MapShots : IGalleryArea
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("map-arrival", game => game.WithLevelsDone(2).Set("GotKeyOfLevelisAdded of2", 0).Set(GameConstants.keyValue, 1)
+            .Set(GameConstants.coinsAndGemsAnimationPlay, 1).Set(GameConstants.lvlcompletCoins, 86).Open("Map_1").Wait(0.6f)),
+        new("map-village", game => Map(game, 8)),
+        new("map-river", game => Map(game, 10).ScrollMapTo("Level 11")),
+        new("map-forest", game => Map(game, 23)),
+        new("map-town", game => Map(game, 32)),
+        new("map-town-park", game => Map(game, 44)),
+        new("map-shore", game => Map(game, 52)),
+        new("map-beach", game => Map(game, 69)),
+        new("map-end", game => Map(game, 90).ScrollMapTo("Next World")),
+        new("map-next-world", game => Map(game, 90).ScrollMapTo("Next World").Tap("Next World View").Wait(1)),
+        new("map-coming-up", game => Map(game, 90).ScrollMapTo("Next World").Tap("Next World").Wait(1)),
+        new("map-keys", game => Map(game, 8).Tap("Key Button").Wait(1)),
+        new("map-target", game => Map(game, 9).Tap("Level 8").Wait(1)),
+        new("map-target-caption", game => Map(game, 9).Tap("Level 10").Wait(1).Tap("Goal")),
+        new("map-lesson-play", game => Map(game, 1).Wait(1.5f)),
+        new("map-lesson-box", game => game.WithLevelsDone(2).Set(GameConstants.playGemBoxTutorial, 0).OpenMap().Wait(1)),
+        new("map-lesson-upgrade", game => Map(game, 4).Wait(1.5f)),
+        new("map-box", game => Map(game, 10).Tap("Box 1").Wait(2)),
+        new("map-box-locked", game => Map(game, 8).Tap("Box 1").Wait(1)),
+        new("map-no-job", game => Map(game.Set("LevelNumberSubLevelsOfResturent8", 3), 8).Tap("Level 8").Wait(1)),
+        new("map-no-keys", game => game.WithLevelsDone(8).Set(GameConstants.keyValue, 3).OpenMap().Tap("Level 9").Wait(1)),
+        new("map-event", game => Map(game, 21).Find<UpgradesAndLevelUI>().ShowEventDialogue()),
+        new("map-upgrades-unpacking", game => Upgrades(game, 300, wait: 1.45f)),
+        new("map-upgrades", game => Upgrades(game.Set(GameConstants.unlockTable0DonutPlate, 2).Set(GameConstants.upgradeTable0Donut, 1), 220)),
+        new("map-upgrade-details", game => Upgrades(game, 220).Tap("Shake Maker").Wait(1)),
+        new("map-upgrade-short", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1)),
+        new("map-upgrade-locked", game => Upgrades(game, 120).Tap("Sugar Sprinkles").Wait(1)),
+    ];
+
+    static Headless Map(Headless game, int levelsDone)
+    {
+        for (var level = 1; level < levelsDone; level++) game.Set($"LevelNumberSubLevelsOfResturent{level}", 1 + level * 5 % 3);
+        return game.WithLevelsDone(levelsDone).Set(GameConstants.totalCoins, 1250).OpenMap();
+    }
+
+    static Headless Upgrades(Headless game, int coins, float wait = 2.5f) => game.WithLevelsDone(3).Set(GameConstants.totalCoins, coins)
+        .OpenMap().TapWhenReady("Upgrade Button").Wait(wait);
+}

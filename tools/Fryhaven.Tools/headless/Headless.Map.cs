@@ -1,0 +1,42 @@
+namespace Fryhaven.Tools;
+
+// Arriving on the map as a player who has come some way.
+public sealed partial class Headless
+{
+    static readonly string[] MapLessons =
+    [
+        GameConstants.playGemBoxTutorial, GameConstants.claimButtonOfBoxAnimation, GameConstants.upgradeClickedToturial,
+        GameConstants.upgradeBtnTutorial, GameConstants.stoveUpgradeTutorial, GameConstants.upgradeDialogueBtnTutorial,
+        "upgradeDialogueBtnTutorial1", GameConstants.plateUpgradeTutorial, GameConstants.continueUpgradeTutorial,
+        "upgradeBtnTuroriallevel8", GameConstants.donutUpgradeTutorial, "upgradeDialogueBtnTutoriallevel8",
+        GameConstants.instantCookBoosterTutorialForMap, GameConstants.noBurnBoosterTutorialForMap,
+        GameConstants.doubleCoinBoosterTutorialForMap, GameConstants.noAngryBoosterTutorialForMap,
+        GameConstants.autoServeBoosterTutorialForMap,
+    ];
+
+    /// <summary>Stores the progress of a player who has won one star and the key of each level so far, and has had the map's lessons.</summary>
+    public Headless WithLevelsDone(int levels)
+    {
+        Set(GameConstants.levelNumber, levels).Set(GameConstants.keyValue, levels);
+        for (var level = 1; level <= levels; level++)
+            Set(GameConstants.keyGot + level, 1).Set($"{GameConstants.keyGot}isAdded of{level}", 1);
+        foreach (var lesson in MapLessons) Set(lesson, 1);
+        return this;
+    }
+
+    /// <summary>Opens the first map and waits until it takes taps. Offers that come up by themselves are left out.</summary>
+    public Headless OpenMap()
+    {
+        Prepare();
+        GameConstants.isPromoShown = true;
+        return Open(SceneNames.FirstMap).WaitUntil(() => !IsActive("Screen Lock"));
+    }
+
+    /// <summary>Brings something along the road to the middle of the screen.</summary>
+    public Headless ScrollMapTo(string name)
+    {
+        var road = Find<LevelManager>().scrollRect;
+        road.Offset = road.OffsetCentring(Find(name));
+        return Step();
+    }
+}
