@@ -120,7 +120,7 @@ public sealed partial class MapBuilder
             coins = pile,
             amount = pile.Title("", (0, -190), 110).Colored(Palette.Gold),
             coinsParticles = winnings.Burst("icons/coin"),
-            coinAnimation = winnings.Add<Animator>(),
+            coinAnimation = winnings.Add(new Animator()),
         });
         show.coinAnimation.Clips.Add(new Clip("Winnings", 2)
             .Track(pile.Name, Channel.Scale, (0, 0), (0.2f, 1.15f), (0.35f, 1))
