@@ -106,7 +106,7 @@ public sealed class Table0Tutorials : RestaurantTutorial
     void EnableExtraImage()
     {
         if (FirstCustomer is not { } customer) return;
-        extraImageForOrderbox.WorldPosition = customer.orders[0].WorldPosition;
+        extraImageForOrderbox.WorldPosition = customer.orders[0].WorldPosition + new Vector2(28, 0); // takes in the patience bar
         extraImageForOrderbox.Active = true;
     }
 
