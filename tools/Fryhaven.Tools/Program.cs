@@ -13,6 +13,7 @@ static class Program
             LevelsCommand.Command(),
             AutoplayCommand.Command(),
             GalleryCommand.Command(),
+            BenchCommand.Command(),
             ContactSheet.Command(),
             WorkerPool.Command(),
         };

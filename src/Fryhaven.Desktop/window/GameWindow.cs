@@ -28,6 +28,8 @@ sealed unsafe class GameWindow : IDisposable
         else
         {
             if (window != null) SDL_DestroyWindow(window);
+            // Otherwise SDL would try the graphics drivers once more to show the pixels, remaking the window for each.
+            if (SDL_GetCurrentVideoDriver() is "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             window = Create(0);
             if (window == null) throw new WindowException($"Cannot open a window: {SDL_GetError()}");
             Surface = new PlainSurface(window);

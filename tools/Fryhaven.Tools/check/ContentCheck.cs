@@ -10,7 +10,8 @@ static partial class ContentCheck
     /// <summary>The faults that stop the pictures or the phrases from loading at all.</summary>
     public static IEnumerable<string> Unreadable() => [.. FaultOf(() => _ = Sprite.All), .. FaultOf(() => _ = Language.Table)];
 
-    public static IEnumerable<string> Faults() => [.. Translations(), .. ContentFiles.In("config", "*.json").SelectMany(MalformedJson)];
+    public static IEnumerable<string> Faults() =>
+        [.. Translations(), .. ContentFiles.In("config", "*.json").SelectMany(MalformedJson), .. Restaurant.All.SelectMany(Levels)];
 
     public static string[] FaultOf(Action load)
     {
@@ -23,6 +24,28 @@ static partial class ContentCheck
         {
             return [error.Message];
         }
+    }
+
+    static List<string> Levels(Restaurant restaurant)
+    {
+        using var game = new Headless().Prepare();
+        List<string> faults = [];
+        var errors = game.CollectErrors(() =>
+        {
+            for (var level = restaurant.FirstLevel; level <= restaurant.LastLevel; level++)
+            {
+                for (var star = 1; star <= 3; star++)
+                    faults.AddRange(StarFaults(restaurant, level, star).Select(fault => $"star {star} of level {level} {fault}"));
+            }
+        });
+        return [.. errors.Select(error => error.Text).Concat(faults).Select(fault => $"content/{restaurant.LevelFile}: {fault}")];
+    }
+
+    static IEnumerable<string> StarFaults(Restaurant restaurant, int level, int star)
+    {
+        if (!restaurant.Read(level, star)) return ["cannot be read"];
+        return GameEconomy.instance.levelDataList.SelectMany(orders => orders).Distinct()
+            .Where(id => RecipeBook.Of(restaurant.Number)?.Find(id) is null).Select(id => $"orders \"{id}\", which is not on the menu");
     }
 
     static string[] MalformedJson(string file) => FaultOf(() =>

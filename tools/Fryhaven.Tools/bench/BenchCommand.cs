@@ -1,0 +1,97 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Fryhaven.Tools;
+
+/// <summary>The <c>bench</c> tool: the game's speed and size, one figure a line. Run it in Release, on a quiet machine.</summary>
+static class BenchCommand
+{
+    /// <summary>By now the counter is full and every station is at work.</summary>
+    const float RushHourSeconds = 28;
+
+    public static Command Command()
+    {
+        var command = new Command("bench", "Measures frames, loading and memory.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    static void Run()
+    {
+        using var meter = new FrameMeter();
+        // First, while nothing is loaded and the peak is not yet raised by the other measurements.
+        Tour(meter);
+        Report("start_to_menu", StartToMenu(), "s");
+
+        var kitchens = Restaurant.All.Select(restaurant => RushHour(restaurant, meter)).ToList();
+        var busiest = kitchens.MaxBy(cost => cost.Ratio)!;
+        Report("frame_time", busiest.Milliseconds, "ms");
+        Report("bare_frame_time", busiest.BareMilliseconds, "ms");
+        Report("frame_ratio", busiest.Ratio, "x");
+        Report("frame_allocation", kitchens.Max(cost => cost.Bytes), "bytes");
+        Report("map_frame_ratio", ScrollingMap(meter).Ratio, "x");
+        Report("headless_speed", Restaurant.All.Min(HeadlessSpeed), "x");
+    }
+
+    static void Report(string name, double value, string unit) => Console.WriteLine($"{name}: {value:0.##} {unit}");
+
+    static void Tour(FrameMeter meter)
+    {
+        using var game = new Headless().Launch();
+        meter.Draw(game);
+        var scenes = Scenes.Names.Where(scene => scene != SceneNames.Loading).ToList();
+
+        double Visit(string scene)
+        {
+            var start = Stopwatch.GetTimestamp();
+            if (Restaurant.All.FirstOrDefault(place => place.SceneName == scene) is { } restaurant) game.OpenLevel(restaurant.LastLevel);
+            else game.Open(scene);
+            meter.Draw(game);
+            var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            for (var i = 0; i < 20; i++) meter.Draw(game.Wait(0.5f));
+            return seconds;
+        }
+
+        static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+
+        Report("scene_load", scenes.Max(Visit), "s");
+        Report("peak_memory_after_one_visit", PeakMegabytes(), "MB");
+        scenes.ForEach(scene => Visit(scene));
+        Report("peak_memory", PeakMegabytes(), "MB");
+    }
+
+    /// <summary>From starting a new process to its first picture of the menu.</summary>
+    static double StartToMenu()
+    {
+        var picture = Path.GetTempFileName();
+        var start = Stopwatch.GetTimestamp();
+        using var process = Process.Start(WorkerPool.StartInfoFor(typeof(BenchCommand).Assembly, ["drive"]))!;
+        using (var script = process.StandardInput) script.WriteLine($"launch\nshot \"{picture.Replace('\\', '/')}\"");
+        process.WaitForExit();
+        File.Delete(picture);
+        return process.ExitCode == 0 ? Stopwatch.GetElapsedTime(start).TotalSeconds : throw new PlayException("The menu did not open");
+    }
+
+    static FrameCost RushHour(Restaurant restaurant, FrameMeter meter)
+    {
+        using var game = Headless.InLevel(restaurant.LastLevel, star: 3);
+        FrameCost? cost = null;
+        new Autoplayer(game, Player.Steady) { Looked = () => cost ??= Clock.RealTime < RushHourSeconds ? null : meter.Measure(game) }.Play();
+        return cost ?? throw new PlayException($"Level {restaurant.LastLevel} was over before its rush hour");
+    }
+
+    static FrameCost ScrollingMap(FrameMeter meter)
+    {
+        var lastLevel = Restaurant.All.Max(restaurant => restaurant.LastLevel);
+        using var game = new Headless().Prepare().StoreProgressUpTo(lastLevel).Open(SceneNames.MapOfLevel(lastLevel)).Wait(3);
+        var map = Scenes.Root.GetAllInChildren<ScrollView>().MaxBy(view => view.Range)!;
+        return meter.Measure(game, frame => map.Offset = frame * 25f % map.Range);
+    }
+
+    static double HeadlessSpeed(Restaurant restaurant)
+    {
+        using var game = Headless.InLevel(restaurant.LastLevel, star: 3);
+        var start = Stopwatch.GetTimestamp();
+        return new Autoplayer(game, Player.Steady).Play().Seconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+}
