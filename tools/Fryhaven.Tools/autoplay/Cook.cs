@@ -32,6 +32,7 @@ public sealed class Cook(Table table)
         if (table.sideTarget != GameEconomy.instance.binStatusNumber)
         {
             moves.AddRange(Stoves.Where(stove => stove.itemOnStove is { isBurnt: true }).Select(stove => new Move(stove.Node)));
+            moves.AddRange(spare.Where(dish => dish.CanBeServed && !LeadsAnywhere(dish)).Select(dish => new Move(dish.Node, IsDouble: true)));
             moves.AddRange(orders.SelectMany(order => InTheWay(order, spare)));
         }
         moves.AddRange(GetAhead());
@@ -150,11 +151,13 @@ public sealed class Cook(Table table)
     /// <summary>With nothing else to do, fills the plates and holders for whoever comes next.</summary>
     IEnumerable<Move> GetAhead()
     {
-        var plates = Plates.Where(plate => ways.Any(product => product.Any(way => way.Continues(plate)))).ToList();
+        var plates = Plates.Where(LeadsAnywhere).ToList();
         return plates.SelectMany(plate => plate.Slots).Select(slot => slot.Takes).Distinct().SelectMany(PutOn)
             .Concat(StartMachines())
             .Concat(plates.Where(plate => plate.Filled.Count == 0).SelectMany(plate => Add(MainOf(plate))));
     }
+
+    bool LeadsAnywhere(OrderServingScript dish) => ways.Any(product => product.Any(way => way.Continues(dish)));
 
     static string MainOf(Plate plate) => plate.Slots.First(slot => slot.Number == Slot.Main).Takes;
 }

@@ -1,16 +1,18 @@
 namespace Fryhaven.Tools;
 
 /// <summary>One way to make a product: on which kind of plate or item, and through which of its slots in turn.</summary>
+/// <param name="Names">The item names that the dish gathers on the way.</param>
 /// <param name="FromLevel">The first level on which everything it needs is on the counter.</param>
 /// <param name="Price">What it sells for with the upgrades bought when the book was written.</param>
 /// <param name="Taps">From the first ingredient to the serve.</param>
-public sealed record Way(string Product, Type Dish, Slot[] Steps, int FromLevel, int Price, int Taps)
+public sealed record Way(string Product, Type Dish, Slot[] Steps, string[] Names, int FromLevel, int Price, int Taps)
 {
     public bool IsPlated => Dish.IsAssignableTo(typeof(Plate));
 
     /// <summary>Whether a dish, as it stands, is somewhere along this way.</summary>
-    public bool Continues(OrderServingScript dish) =>
-        dish.GetType() == Dish && dish.Filled.Count <= Steps.Length && dish.Filled.SequenceEqual(Steps.Take(dish.Filled.Count));
+    public bool Continues(OrderServingScript dish) => dish.GetType() == Dish
+        && dish.Filled.Select(slot => slot.Takes).SequenceEqual(Steps.Take(dish.Filled.Count).Select(slot => slot.Takes))
+        && dish.orderNames.SequenceEqual(Names.Take(dish.orderNames.Count));
 }
 
 /// <summary>Every way to make every product of a kitchen, worked out from its stations and the catalogue's recipes.</summary>
@@ -31,12 +33,12 @@ public sealed class Cookbook
         makers = [.. scene.GetAllInChildren<Maker>()];
         stoves = [.. scene.GetAllInChildren<Stove>()];
         foreach (var plate in scene.GetAllInChildren<Plate>().OrderBy(plate => plate.unlockAtLevel).DistinctBy(plate => plate.GetType()))
-            Explore(plate, [], new("", plate.GetType(), [], plate.unlockAtLevel, 0, 1));
+            Explore(plate, new("", plate.GetType(), [], [], plate.unlockAtLevel, 0, 1));
         foreach (var maker in makers.Where(maker => maker.readyToServeItem is not null).DistinctBy(maker => maker.Makes))
         {
             var made = maker.readyToServeItem!;
             var taps = maker.Spec.Start == MakerStart.Itself ? 1 : 2;
-            Explore(made, [made.Spec.Name], new("", made.GetType(), [], maker.unlockAtLevel, made.Spec.Price(GameEconomy.instance), taps));
+            Explore(made, new("", made.GetType(), [], [made.Spec.Name], maker.unlockAtLevel, made.Spec.Price(GameEconomy.instance), taps));
         }
     }
 
@@ -45,17 +47,18 @@ public sealed class Cookbook
     /// <summary>One way for each product.</summary>
     public IEnumerable<Way> Menu => Ways.OrderBy(way => way.FromLevel).DistinctBy(way => way.Product);
 
-    void Explore(OrderServingScript dish, List<string> names, Way soFar)
+    void Explore(OrderServingScript dish, Way soFar)
     {
-        if (names.Count > 0 && ProductsGame.instance.FindId(names, restaurant) is var id && products.Contains(id))
+        if (soFar.Names.Length > 0 && ProductsGame.instance.FindId([.. soFar.Names], restaurant) is var id && products.Contains(id))
             Ways.Add(soFar with { Product = id });
 
         foreach (var slot in dish.Slots.Where(slot => MayFollow(dish, soFar.Steps, slot)))
         {
             if (items.Find(item => item.Spec.Name == slot.Takes) is not { } item) continue;
-            Explore(dish, [.. names, .. dish.NamesAddedBy(slot, slot.Takes)], soFar with
+            Explore(dish, soFar with
             {
                 Steps = [.. soFar.Steps, slot],
+                Names = [.. soFar.Names, .. dish.NamesAddedBy(slot, slot.Takes)],
                 FromLevel = Math.Max(soFar.FromLevel, FirstLevelOf(item)),
                 Price = soFar.Price + (slot.IsFree ? 0 : item.Spec.Price(GameEconomy.instance)),
                 Taps = soFar.Taps + (item.Spec.Route == Route.Stove ? 2 : 1),

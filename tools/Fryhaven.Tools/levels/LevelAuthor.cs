@@ -9,11 +9,11 @@ public sealed class LevelAuthor
     // The counter fills slowly at first, and whoever is still there when the clock ends pays nothing.
     const int LostSeconds = 22;
 
-    // No customer can come, be served and leave in under eight seconds, and there are four places.
-    const float MostCustomersPerSecond = 0.5f;
+    // No customer can come, be served and leave in under ten seconds, and there are four places.
+    const float MostCustomersPerSecond = 0.4f;
 
-    static readonly float[] EffortOfStar = [0.62f, 0.8f, 1];
-    static readonly float[] ShareOfStar = [0.65f, 0.75f, 0.85f];
+    static readonly float[] EffortOfStar = [0.7f, 0.85f, 1];
+    static readonly float[] ShareOfStar = [0.7f, 0.8f, 0.88f];
     static readonly int[] KeyStars = [1, 2, 1, 3, 2];
 
     readonly Plan plan;
@@ -53,7 +53,7 @@ public sealed class LevelAuthor
         var hasSideTarget = script is null && level >= FirstLevelWithSideTargets && number > 1 && (level + number) % 2 == 0;
         var side = hasSideTarget ? (SideTarget)(1 + (level / 2 + level / 6) % 3) : SideTarget.None;
 
-        var seconds = isTimed ? 5 * (int)MathF.Round(14 + 2 * number + 5 * progress) : 0;
+        var seconds = isTimed ? 5 * (int)MathF.Round(12 + 2 * number + 5 * progress) : 0;
         var count = script?.Customers ?? (isTimed ? (int)(seconds * MostCustomersPerSecond) + 4 : (int)(12 + 2 * number + 6 * progress));
         var appetite = float.Lerp(plan.Appetite.First, plan.Appetite.Last, progress) + 0.08f * (number - 1);
         var customers = new Waiter(menu, level, new Random(level * 10 + number)).TakeOrders(count, appetite, script);
@@ -80,7 +80,7 @@ public sealed class LevelAuthor
     static int Patience(float secondsEach, Target target, SideTarget side)
     {
         var wait = 4 * secondsEach;
-        var slack = target == Target.Likes ? 2.6f : side == SideTarget.NobodyAngry ? 2.2f : 1.7f;
-        return 6 * Math.Clamp((int)MathF.Round(wait * slack / 6), 9, 25);
+        var slack = target == Target.Likes ? 3.3f : side == SideTarget.NobodyAngry ? 2.8f : 2.2f;
+        return 6 * Math.Clamp((int)MathF.Round(wait * slack / 6), 10, 25);
     }
 }

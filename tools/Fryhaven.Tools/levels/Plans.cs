@@ -5,12 +5,12 @@ public static class Plans
 {
     public static readonly Plan[] All =
     [
-        new(0, (1, 0.45f), (4, 0.7f), (10, 0.95f))
+        new(0, (1, 0.7f), (4, 0.9f), (10, 1.05f))
         {
             Appetite = (0.25f, 0.6f),
             FirstStars = new()
             {
-                [1] = new("T0_A1", "T0_B1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [1] = new("T0_A1", "T0_B1") { OnlyThose = true, Customers = 10, Target = Target.Coins },
                 [2] = new("T0_B2") { Target = Target.Coins },
                 [5] = new("T0_B4"),
                 [6] = new() { Target = Target.Likes },
