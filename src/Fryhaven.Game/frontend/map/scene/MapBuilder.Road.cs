@@ -25,7 +25,7 @@ public sealed partial class MapBuilder
         place.Active = plan.IsEvent || number < Level.FirstHidden;
 
         var level = place.Add(plan.IsEvent ? new EventLevelMap() : plan.World > 1 ? new NextLevelMap() : new Level());
-        (level.levelManager, level.levelNumber, level.requiredKeys) = (levels, number, Math.Max(0, number - 1 - KeysToSpare));
+        (level.levelManager, level.levelNumber, level.requiredKeys) = (levels, number, KeysToOpen(number));
         (level.tableNum, level.restaurantStartAfterLevel, level.sceneName) = (district.Restaurant, district.FirstLevel - 1, district.Scene);
 
         level.selfImage = place.Add(new Image { Sprite = "map/level-locked" });
@@ -74,8 +74,24 @@ public sealed partial class MapBuilder
             if (plan.IsEvent || district.Restaurant == 0) continue;
 
             front.Picture("map/pointer", (0, 930)).Node.Add(new NextResturantButton { levelNumber = district.FirstLevel - 1 });
+            AddKeyBoard(front, KeysToOpen(district.FirstLevel));
             if (district.Restaurant >= 3) AddDownloadButton(front, district);
         }
+    }
+
+    static int KeysToOpen(int level) => Math.Max(0, level - 1 - KeysToSpare);
+
+    static void AddKeyBoard(Node front, int keys)
+    {
+        var board = front.Plaque((0, 84), (440, 120)).Named("Key Board").Node;
+        board.Get<Image>().BorderScale = 0.6f;
+        board.Picture("icons/key", (-140, 6), 100);
+        board.Add(new RestaurentBoardKeyValue
+        {
+            totalRequiredKeys = keys,
+            currentKeyTxt = board.Text("", (30, 6), 60, 130).Right(),
+            totalRequiredKeyTxt = board.Text("", (34, 6), 60, 160).Left(),
+        });
     }
 
     void AddDownloadButton(Node front, District district)
