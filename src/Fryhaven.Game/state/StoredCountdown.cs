@@ -25,7 +25,8 @@ public readonly struct StoredCountdown(string key, bool inMilliseconds = false)
                     && milliseconds <= DateTime.MaxValue.Ticks / TimeSpan.TicksPerMillisecond;
                 return isMoment ? new DateTime(milliseconds * TimeSpan.TicksPerMillisecond) : null;
             }
-            return DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date) ? date : null;
+            var isDate = DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date);
+            return isDate ? date : null;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Fryhaven.Tools;
 
-/// <summary>The donut shop's lessons, the treats and the boosters.</summary>
+/// <summary>The lessons of the first ten levels, the treats, the boosters and energy.</summary>
 sealed class LessonShots : IGalleryArea
 {
     static readonly string[] Says = GameConstants.tutorialText0;
@@ -29,10 +29,31 @@ sealed class LessonShots : IGalleryArea
         new("booster-buy", game => Paused(game.Set(GameConstants.totalGems, 50)).Tap("Quick Cook Booster").Wait(1)),
         new("booster-short", game => Paused(game.Set(GameConstants.totalGems, 5)).Tap("Quick Cook Booster").Wait(1)),
         new("booster-locked", game => Paused(game).Tap("Auto Serve Booster").Wait(1)),
+        MapStep("stove", 3, GameConstants.upgradeText[2]),
+        MapStep("buy", 3, GameConstants.upgradeText[0]),
+        MapStep("plates", 3, GameConstants.upgradeText[3]),
+        MapStep("continue", 3, GameConstants.upgradeText[4]),
+        MapStep("donut", 8, "Upgrade Donut To get higher value when served"),
+        MapStep("booster", 9, GameConstants.boostersTutorialTexts[2]),
+        MapStep("free-booster", 9, GameConstants.boostersTutorialTexts[0]),
+        new("energy-offer", game => Energy(game.Set(GameConstants.totalGems, 90), lives: 2)),
+        new("energy-full", game => Energy(game, lives: 5)),
+        new("energy-unlimited", game => Energy(game.Set(GameConstants.energyStoreMinutes, 150), lives: 4)),
     ];
 
     static Shot Step(string name, int level, string sentence) =>
         new($"lesson-{name}", game => Open(game, level).FollowLessonTo(sentence).Wait(0.9f));
+
+    static Shot MapStep(string name, int level, string sentence) => new($"lesson-map-{name}", game =>
+    {
+        game.Set("EnableTutorialTextBar", 1).WithLevelsDone(level - 1).Set(GameConstants.totalCoins, 300);
+        game.WithMapLessonsDue().OpenMap().Wait(3);
+        if (!game.IsActive("Target Screen")) game.Tap($"Level {level}");
+        game.FollowLessonTo(sentence).Wait(0.9f);
+    });
+
+    static Headless Energy(Headless game, int lives) => game.WithLevelsDone(6)
+        .Set(GameConstants.firstTimeGiveAssets, 1).Set(GameConstants.totalEnergy, lives).OpenMap().Tap("Energy Button").Wait(1);
 
     static Headless Open(Headless game, int level) => game.Set("EnableTutorialTextBar", 1).OpenLevel(level);
 

@@ -6,6 +6,14 @@ public sealed partial class Headless
     /// <summary>The English sentence of the step on show, or null.</summary>
     public string? LessonText => Tutorial.instance is { IsShowing: true } tutorial ? tutorial.textOfCharecter.Phrase : null;
 
+    /// <summary>Makes the map's lessons on upgrades and boosters due again; those on the first box stay played.</summary>
+    public Headless WithMapLessonsDue()
+    {
+        foreach (var lesson in MapLessons.Except([GameConstants.playGemBoxTutorial, GameConstants.claimButtonOfBoxAnimation]))
+            Set(lesson, 0);
+        return this;
+    }
+
     /// <summary>Waits until a lesson wants a tap, reads it for a moment, and taps there.</summary>
     public Headless TapAsTaught()
     {

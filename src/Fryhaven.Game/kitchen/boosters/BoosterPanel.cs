@@ -20,7 +20,7 @@ public static class BoosterPanel
     {
         var manager = ui.boostManager = ui.Node.Add(new BoostsManager { ui = ui, isevent = isEventMap });
         manager.row = dialog.Group("Boosters", at, (5 * Step, 330));
-        manager.boosts = [.. Boosters().Select(booster => AddButton(manager, booster.Button, booster.Icon, booster.Hue, booster.Stars))];
+        manager.boosts = [.. Boosters().Select(look => AddButton(manager, look.Button, look.Icon, look.Hue, look.Stars))];
         AddOffer(manager);
         AddLockedNotice(manager);
 
@@ -61,8 +61,8 @@ public static class BoosterPanel
 
     static void AddOffer(BoostsManager manager)
     {
-        var panel = manager.bootsDialogue =
-            manager.ui.DialougParent.Dialog("Boost Dialogue", "", (1500, 1380), () => manager.clickOnCrossButtn(manager.bootsDialogue));
+        void Close() => manager.clickOnCrossButtn(manager.bootsDialogue);
+        var panel = manager.bootsDialogue = manager.ui.DialougParent.Dialog("Boost Dialogue", "", (1500, 1380), Close);
         panel.Rays((0, 230), 620);
         manager.boosterPicture = panel.Picture(null, (0, 230), 380).Bobbing();
         manager.textForStatment = panel.Card((0, -130), (1260, 220)).Node.Text("", default, 62, 1040, lines: 2);

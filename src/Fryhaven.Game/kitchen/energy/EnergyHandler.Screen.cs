@@ -15,7 +15,8 @@ public sealed partial class EnergyHandler
     static int priceOfEnerygies => gemsPerEnergy * MissingLives;
     static bool CanAffordLives => GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME >= priceOfEnerygies;
 
-    bool IsAnotherDialogueOpen => ui.shopDialogue?.ActiveInTree == true || ui.DialougParent.Children.Any(dimmer => dimmer.ActiveInTree);
+    bool IsAnotherDialogueOpen =>
+        ui.shopDialogue?.ActiveInTree == true || ui.DialougParent.Children.Any(dimmer => dimmer.ActiveInTree);
 
     public void clickOnBuyEnergyDialogue()
     {
@@ -76,7 +77,8 @@ public sealed partial class EnergyHandler
     void ShowOffer()
     {
         var energies = Language.Translate(MissingLives == 1 ? "Energy By" : "Energies By");
-        fullEnergyText.Text = $"{Language.Translate("Get")} {MissingLives} {energies} {priceOfEnerygies} {Language.Translate("Diamonds")}";
+        var price = $"{priceOfEnerygies} {Language.Translate("Diamonds")}";
+        fullEnergyText.Text = $"{Language.Translate("Get")} {MissingLives} {energies} {price}";
         if (CanAffordLives) energyBuyInfo.SetNumber(priceOfEnerygies);
         else energyBuyInfo.Phrase = "Buy";
     }

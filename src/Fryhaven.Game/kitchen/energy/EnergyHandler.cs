@@ -34,7 +34,7 @@ public sealed partial class EnergyHandler : Component
 
     public void rewardOnRewardedVideo() => GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME = 1;
 
-    /// <summary>Looks at the lives again: a count that changed elsewhere restarts the refill clock, and full lives stop it.</summary>
+    /// <summary>A life count that changed elsewhere restarts the refill clock, and full lives stop it.</summary>
     public void showEnergy()
     {
         if (MissingLives <= 0)

@@ -22,7 +22,7 @@ public sealed class RefillClock(TimeSpan period)
     public void Resume() =>
         SecondsLeft = (int)Math.Ceiling(sinceSaved.Left(TimeSpan.FromSeconds(Store.GetInt(energyTimeToStore, 0))).TotalSeconds);
 
-    /// <summary>Starts afresh for this many lives; the minutes already waited towards the next life shorten the countdown.</summary>
+    /// <summary>Starts afresh for this many lives; minutes already waited for the next one shorten the countdown.</summary>
     public void Restart(int missingLives)
     {
         var waited = TimeSpan.FromMinutes(Math.Max(0, (long)Unpaid.TotalMinutes));

@@ -28,7 +28,8 @@ public sealed partial class KitchenBuilder
     {
         var shelf = root.Group("Treats").OnLayer(Layers.Hud);
         var manager = Table.coolCandiesManager = shelf.Add(new CoolCandiesManager { table = Table });
-        manager.coolCandies = [Treat<CupCakes>("Cupcake Button", "icons/cupcake", 1238), Treat<Candy>("Candy Button", "icons/candy", 1150)];
+        manager.coolCandies =
+            [Treat<CupCakes>("Cupcake Button", "icons/cupcake", 1238), Treat<Candy>("Candy Button", "icons/candy", 1150)];
 
         T Treat<T>(string name, Sprite picture, float x) where T : CoolCandies, new()
         {
@@ -36,7 +37,8 @@ public sealed partial class KitchenBuilder
             face.TakesTaps = true;
             face.Node.Picture(picture, (0, 14), 150);
             var count = face.Node.Badge((-88, -46), "", Hue.Red);
-            return face.Node.Add(new T { coolCandiesManager = manager, numberText = count, parent = shelf, imageToSend = picture });
+            var treat = new T { coolCandiesManager = manager, numberText = count, parent = shelf, imageToSend = picture };
+            return face.Node.Add(treat);
         }
     }
 }

@@ -44,7 +44,8 @@ public sealed record LessonStep(string Flag, string Text, int At)
 /// </summary>
 public sealed class Lesson
 {
-    Lesson(string id, int gate, int[] touchable, LessonStep[] steps) => (Id, Gate, Touchable, Steps) = (id, gate, touchable, steps);
+    Lesson(string id, int gate, int[] touchable, LessonStep[] steps) =>
+        (Id, Gate, Touchable, Steps) = (id, gate, touchable, steps);
 
     public string Id { get; }
 
@@ -59,7 +60,7 @@ public sealed class Lesson
     /// <summary>Only a customer's order begins a sequence, and begins it again while it is unfinished.</summary>
     public bool IsSequence { get; private init; }
 
-    /// <summary>The object that names the stove on which the lesson's dish must not burn, and the number of that record.</summary>
+    /// <summary>The object of the stove on which the lesson's dish must not burn, and the number of that record.</summary>
     public (int Object, int Level)? Stove { get; private init; }
 
     /// <summary>The key that is set with the last step, by which the kitchen knows that the dish has been taught.</summary>
@@ -68,7 +69,7 @@ public sealed class Lesson
     public static Lesson Sequence(string id, int gate, int[] touchable, (int Object, int Level)? stove, LessonStep[] steps) =>
         new(id, gate, touchable, steps) { IsSequence = true, Stove = stove, DoneKey = id };
 
-    /// <summary>A single step that asks for a tap on a dish or a machine; its object takes taps even once it has been shown.</summary>
+    /// <summary>A single step that asks for a tap on a dish or a machine, which is freed even if the step is over.</summary>
     public static Lesson OneTap(string id, int gate, LessonStep step, string? marksDone = null) =>
         new(id, gate, [step.At], [step]) { DoneKey = marksDone };
 

@@ -38,7 +38,7 @@ public sealed class ClickableTarnspaerentAreaOfImage : Component, IPressHandler
     static bool WasPlayed(string step) => Store.GetInt(step, 0) != 0;
 }
 
-/// <summary>Ends the step that points at this button. The release comes before the click, which may ask for the next step.</summary>
+/// <summary>Ends the step that points at this button: on release, because the click may ask for the next step.</summary>
 public sealed class LessonButton : Component, IReleaseHandler
 {
     public void OnPointerUp()

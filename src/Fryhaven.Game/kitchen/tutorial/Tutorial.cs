@@ -50,7 +50,7 @@ public partial class Tutorial : Component
         protected set => continueHint.Active = (ends = value) is StepEnd.TapAnywhere or StepEnd.TapButton;
     }
 
-    /// <summary>Where a player who follows the lesson taps next; null while the lesson wants no tap, or none would land yet.</summary>
+    /// <summary>Where a player who follows the lesson taps next; null while it wants no tap.</summary>
     public Vector2? WantedTap
     {
         get

@@ -2,7 +2,7 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-/// <summary>The donut shop teaches the game: serving (level 1), toppings (2, 5), likes (6), upgrades (8) and the bin (9).</summary>
+/// <summary>The donut shop teaches serving (level 1), toppings (2, 5), likes (6), upgrades (8) and the bin (9).</summary>
 public sealed class Table0Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>. The three speeches highlight nothing.</summary>
@@ -75,7 +75,8 @@ public sealed class Table0Tutorials : RestaurantTutorial
         },
     };
 
-    void FindCustomersLike() => objectsForTutorial[CustomersLike] = FirstCustomer?.targetedImage.Node ?? objectsForTutorial[TargetIcon];
+    void FindCustomersLike() =>
+        objectsForTutorial[CustomersLike] = FirstCustomer?.targetedImage.Node ?? objectsForTutorial[TargetIcon];
 
     static void AnimateTarget(Node target)
     {
