@@ -8,6 +8,7 @@ public sealed record StarJob(int Level, int Star, string PlayerName, int Seed) :
     public Outcome Run()
     {
         using var game = new Headless(Seed).Prepare();
+        Savings.BuyUpgradesBefore(Level, Star);
         game.OpenLevel(Level, Star);
         return new Autoplayer(game, Player.All.Single(player => player.Name == PlayerName)).Play();
     }

@@ -1,0 +1,31 @@
+namespace Fryhaven.Tools;
+
+/// <summary>How the autoplayer spends its coins.</summary>
+public static class Savings
+{
+    /// <summary>The upgrade to save for: first steps before second ones, more stations before better prices, the cheapest first.</summary>
+    public static UpgradeItems? NextWish(IEnumerable<UpgradeItems> upgrades, int levelsFinished) => upgrades
+        .Where(item => item.Level < Looks.TopLevel && item.Upgrade.LockedUntil <= levelsFinished)
+        .MinBy(item => (item.Level, !item.Upgrade.Effect.IsTime, item.Upgrade.Costs[item.Level]));
+
+    /// <summary>
+    /// Fits the kitchen out as a player could have on reaching a star, had every earlier star of the same restaurant
+    /// paid the least that a win can pay. Nothing may have been upgraded yet.
+    /// </summary>
+    public static void BuyUpgradesBefore(int level, int star)
+    {
+        var restaurant = Restaurant.OfLevel(level)!;
+        var upgrades = FirstMap.Plan.Districts.Single(district => district.Restaurant == restaurant.Number).Upgrades();
+        var coins = 0;
+        foreach (var won in new LevelAuthor(restaurant).Stars.TakeWhile(one => (one.Level, one.Number) != (level, star)))
+        {
+            coins += won.LeastPay;
+            while (NextWish(upgrades, won.Level) is { Upgrade: var upgrade, Level: var step } && upgrade.Costs[step] <= coins)
+            {
+                coins -= upgrade.Costs[step];
+                upgrade.Effect.Apply(step);
+                Store.SetInt(upgrade.Key, step + 1);
+            }
+        }
+    }
+}
