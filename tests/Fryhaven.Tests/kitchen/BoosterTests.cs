@@ -61,6 +61,17 @@ public class BoosterTests
         Assert.False(BoosterKind.NoAngry.IsSelected);
     }
 
+    [Fact]
+    public void The_maps_lesson_hands_out_a_booster_that_works_in_the_level()
+    {
+        using var game = new Headless().WithLevelsDone(8).WithMapLessonsDue().OpenMap().Wait(3).Tap("Level 9");
+        game.FollowLessonTo("Get Free Booster").TapAsTaught().Wait(1.5f);
+        Assert.Null(game.LessonText);
+
+        game.Tap("Play").WaitForScene(SceneNames.FirstKitchen).WaitUntil(() => game.IsActive("Quick Cook In Use"));
+        Assert.Equal((0, 0), (BoosterKind.InstantCook.Stock(), Gems));
+    }
+
     static Headless Paused(int levelsFinished, params (string, int)[] stored) =>
         new MadeUpStar("T0_B5") { Stored = [(GameConstants.levelNumber, levelsFinished), .. stored] }.Open().Tap("Pause Button").Wait(0.6f);
 }

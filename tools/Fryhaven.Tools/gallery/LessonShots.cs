@@ -52,7 +52,7 @@ sealed class LessonShots : IGalleryArea
         game.FollowLessonTo(sentence).Wait(0.9f);
     });
 
-    static Headless Energy(Headless game, int lives) => game.WithLevelsDone(6)
+    static Headless Energy(Headless game, int lives) => game.WithLevelsDone(8)
         .Set(GameConstants.firstTimeGiveAssets, 1).Set(GameConstants.totalEnergy, lives).OpenMap().Tap("Energy Button").Wait(1);
 
     static Headless Open(Headless game, int level) => game.Set("EnableTutorialTextBar", 1).OpenLevel(level);

@@ -65,7 +65,7 @@ public static class BoosterPanel
         var panel = manager.bootsDialogue = manager.ui.DialougParent.Dialog("Boost Dialogue", "", (1500, 1380), Close);
         panel.Rays((0, 230), 620);
         manager.boosterPicture = panel.Picture(null, (0, 230), 380).Bobbing();
-        manager.textForStatment = panel.Card((0, -130), (1260, 220)).Node.Text("", default, 62, 1040, lines: 2);
+        manager.textForStatment = panel.Card((0, -130), (1260, 220)).Node.Text("", default, 64, 1000, lines: 2);
 
         var shortfall = manager.moreGemsRequiredObject = panel.Group("Gems Missing", (-340, -440));
         manager.textOfInformation = shortfall.Text("", (150, 10), 70, 440).Right().Colored(Palette.Red);

@@ -183,6 +183,7 @@ public partial class Tutorial : Component
         // The hand reaches in from the lower right unless that is off the screen.
         var room = Space.Size / 2 - new Vector2(200);
         hand.Parent!.Active = showsHand && target.ActiveInTree;
+        hand.Parent.Position = size.X > 2 * size.Y ? new(size.X * 0.3f, -20) : default; // keeps a button's caption readable
         hand.Parent.Scale = new(covered.Centre.X > room.X ? -1 : 1, covered.Centre.Y < -room.Y ? -1 : 1);
     }
 

@@ -12,7 +12,7 @@ public static class TutorialOverlay
         var tutorial = overlay.Add(new T
         {
             objectsForTutorial = new Node?[Positions],
-            dialogueBarPositions = [new(-1020, -530), new(1020, -530)],
+            dialogueBarPositions = [new(-1080, -530), new(1080, -530)],
         });
         AddHighlight(tutorial);
         AddDialogueBar(tutorial);
@@ -35,12 +35,12 @@ public static class TutorialOverlay
     static void AddDialogueBar(Tutorial tutorial)
     {
         var bar = tutorial.dialogueBar = tutorial.Node.Group("Dialogue Bar").Hidden();
-        var bubble = bar.Stretch("ui/speech", (190, 0), (1220, 350)).Node;
-        bubble.Picture("ui/speech-tail", (-604, 10)).Node.Rotation = -90;
-        tutorial.textOfCharecter = bubble.Text("", (0, 8), 72, 1100, lines: 3).Named("Lesson Text");
-        Figures.Mascot(bar, new(-640, -110), 680, ChefMood.Talking);
+        var bubble = bar.Stretch("ui/speech", (220, 0), (1160, 350)).Node;
+        bubble.Picture("ui/speech-tail", (-574, 10)).Node.Rotation = -90;
+        tutorial.textOfCharecter = bubble.Text("", (0, 8), 70, 1040, lines: 3).Named("Lesson Text");
+        Figures.Mascot(bar, new(-560, -110), 680, ChefMood.Talking);
 
-        tutorial.continueHint = bar.Title("Tap to continue", (190, -230), 54, 1100).Pulsing().Node;
+        tutorial.continueHint = bar.Title("Tap to continue", (220, -230), 54, 1100).Pulsing().Node;
         tutorial.okBtn = bar.Button("OK", Hue.Green, (560, -210), tutorial.clickOnOnButton, 360, 160).Node;
     }
 }
