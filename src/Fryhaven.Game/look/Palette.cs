@@ -32,6 +32,9 @@ public static class Palette
 /// <summary>What is drawn over what. The scene itself uses the layers below the HUD.</summary>
 public static class Layers
 {
+    /// <summary>Windows that leave the HUD's counters lit and tappable.</summary>
+    public const int UnderHud = 9;
+
     public const int Hud = 10;
     public const int Dialogs = 20;
 

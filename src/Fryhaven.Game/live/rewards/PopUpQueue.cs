@@ -19,7 +19,7 @@ public sealed class PopUpQueue : Component
         {
             var node = Stage.Current.Pointer.GraphicAt(Vector2.Zero)?.Node;
             while (node is { Layer: null }) node = node.Parent;
-            return node?.Layer >= Layers.Dialogs;
+            return node?.Layer is Layers.UnderHud or >= Layers.Dialogs;
         }
     }
 

@@ -17,7 +17,7 @@ public static class FirstMap
 
     static Scenery Meadow => new("map/ground-meadow", "map/mid-fields", "map/far-hills", Road: "#fdeab8", Verge: "#d5ab68")
     {
-        Landmarks = Art("windmill", "cottage-blue"),
+        Landmarks = Art("windmill"),
         Clearings = Art("pond"),
         Skyline = Art("cottage", "tree-blossom", "cottage-blue", "tree", "cottage-lilac", "tree-apple"),
         Foreground = Art("tree-blossom", "tree", "tree-apple", "bush"),

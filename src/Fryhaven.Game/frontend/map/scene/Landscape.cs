@@ -19,9 +19,9 @@ public sealed class Landscape
         Scroll = view.Add(new ScrollView { Content = Road, IsHorizontal = true });
         Scroll.Scrolled = view.Add(new BgHandler { road = Scroll, middle = middle, back = back }).MoveBg;
 
-        AddSkyLife(back);
         // From the last to the first, so that each district's hills overlap the start of the next.
         foreach (var stretch in Enumerable.Reverse(layout.Stretches)) AddDistance(back, middle, stretch);
+        AddSkyLife(back);
         foreach (var stretch in layout.Stretches) AddGround(stretch);
         AddRoadAndRivers();
     }
@@ -52,7 +52,7 @@ public sealed class Landscape
     void AddSkyLife(Node back)
     {
         string[] things = ["map/cloud", "map/cloud-small", "map/birds", "map/cloud", "map/balloon", "map/cloud-small"];
-        float[] heights = [132, 104, 140, 150, 150, 112, 126];
+        float[] heights = [132, 104, 126, 140, 118, 112, 126];
         for (var i = 0; i * 250 < Behind(layout.Width, BgHandler.BackSpeed) + ScreenMiddle; i++)
             Sway(Stand(back, things[i % things.Length], new(90 + i * 250, heights[i % heights.Length])), new(120, 24), 14 + i % 5 * 3);
     }

@@ -21,7 +21,7 @@ public sealed partial class MapBuilder
         LessonTarget(FreeBoosterInLessons, boosters.getFreeButton);
         AddGoal(target);
 
-        var choices = panel.Lineup("Choices", (0, -655), 70);
+        var choices = panel.Lineup("Choices", (0, -640), 70);
         target.upgradeButton = choices.Button("Upgrade", Hue.Gold, default, Screen.openUpgradeWindow, 720, 230).Node;
         target.upgradeBadge = target.upgradeButton.Picture("map/recommended", (330, 100)).Bobbing(8).Node;
         target.playButton = choices.Button("Play", Hue.Green, default, Screen.clickOnPlayButtonOfTargetScreen, 720, 230).Node;
@@ -48,12 +48,12 @@ public sealed partial class MapBuilder
         target.limitImage = card.Picture(null, (-362, -70), 96);
         target.limitText = card.Note("", (-296, -70), 68, 770).Left();
         target.sideTarget = card.Picture(null, (610, 0), 220);
-        card.Picture("icons/info", (735, 150), 96);
+        card.Picture("ui/round-blue", (735, 150), 108).Node.Picture("icons/info", (0, 4), 66);
         target.targetedIcons = ["icons/coin", "icons/dish", "icons/like"];
         target.limitIcons = ["icons/clock", "icons/customers"];
         target.sideTargetImages = [null, "icons/no-angry", "icons/no-burn", "icons/no-trash"];
 
-        target.captionForShowTarget = target.Node.Speech((0, 490), (1560, 380), 600).Node;
+        target.captionForShowTarget = target.Node.Speech((0, 530), (1560, 410), 600).Node;
         target.notificationText = target.captionForShowTarget.Text("", (0, 12), 70, lines: 3);
     }
 
@@ -65,12 +65,12 @@ public sealed partial class MapBuilder
 
         var noJob = Screen.noJobAvaiableDialogue = Notice("No Job Dialogue", "All Done!", Screen.clickOnCrossButtonOfDialogue,
             "You have won all three stars here. Another level needs a chef!", Hue.Pink);
-        Figures.Mascot(noJob, new(-520, -30), 900, ChefMood.Winning);
+        Figures.Mascot(noJob, new(-540, -30), 860, ChefMood.Winning);
         noJob.Button("Find a Job", Hue.Green, (330, -370), Screen.clickOnOkbuttonOfFindJob, 800);
 
         var comingUp = Screen.comingUpDialogue = Notice("Coming Up Dialogue", "Coming Soon", Screen.clickOnCrossOfDialogues,
             "New restaurants are on their way. Meanwhile, go for three stars everywhere!", Hue.Blue);
-        Figures.Mascot(comingUp, new(-520, -30), 900, ChefMood.Host);
+        Figures.Mascot(comingUp, new(-540, -30), 860, ChefMood.Host);
         comingUp.Button("OK", Hue.Green, (330, -370), () => Screen.clickOnCrossOfDialogues(comingUp));
 
         var festival = Screen.EventDialogue = Notice("Event Dialogue", "Special Event", Screen.clickOnCrossOfDialogues,

@@ -32,9 +32,9 @@ public sealed partial class MapBuilder
         level.button = level.selfImage.Tappable(level.selectLevel);
         level.button.Interactable = false;
         level.circle = place.Picture("map/level-ring", (0, 3)).Pulsing(0.08f).Node.Hidden();
+        level.particles = place.Sparkles(default, (420, 380)).Node.Hidden();
         level.milestone = AddMilestone(place);
         level.text = place.Title("", (0, 20), number < 100 ? 84 : 72, 200).Hidden();
-        level.particles = place.Sparkles(default, (320, 260)).Node.Hidden();
         level.keyObject = place.Picture("icons/key", (112, 62), 132).Named("Key").Node.Hidden();
         level.keyObject.Add(new Animator(Beckon) { PlaysOnEnable = true });
         return level;
@@ -55,7 +55,8 @@ public sealed partial class MapBuilder
     Node AddHand(string name)
     {
         var hand = landscape.Road.Group(name).OnLayer(1).Hidden();
-        hand.Picture("icons/hand", (50, -70), 330).Bobbing(22);
+        hand.Rotation = 100; // from the upper right, clear of a box's tag
+        hand.Picture("icons/hand", (40, -70), 360).Bobbing(22);
         return hand;
     }
 

@@ -24,11 +24,11 @@ public sealed partial class MapBuilder
 
     void AddUpgradeWindow(Node windows, District district)
     {
-        var window = windows.Dialog($"{district.Name} Window", district.Name, (3500, 1690), hue: Hue.Gold);
-        window.Y = -190;
-        window.Parent!.Layer = WindowLayer; // below the top bar, whose coins matter here
+        var window = windows.Dialog($"{district.Name} Window", district.Name, (3500, 1760), hue: Hue.Gold);
+        window.Y = -170;
+        window.Parent!.Layer = Layers.UnderHud;
         Screen.upgradeWindows[UpgradesAndLevelUI.WindowOf(district.Restaurant)] = window;
-        var leave = window.Button("Continue", Hue.Green, (0, -690), Screen.clickOnContineuButton, 760, 190);
+        var leave = window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190);
 
         var items = district.Upgrades();
         var rows = items.Length > 14 ? 3 : 2;
@@ -37,7 +37,7 @@ public sealed partial class MapBuilder
         foreach (var (index, item) in items.Index())
         {
             var inRow = Math.Min(columns, items.Length - index / columns * columns);
-            var at = (Place.Row(index % columns, inRow, cell.X), 48 + Place.Column(index / columns, rows, cell.Y));
+            var at = (Place.Row(index % columns, inRow, cell.X), 72 + Place.Column(index / columns, rows, cell.Y));
             item.tableNumber = district.Restaurant;
             AddUpgradeButton(window.Group("Upgrade Place", at), item, cell - new Vector2(22, 26), isNamed: rows == 2);
         }
@@ -50,7 +50,7 @@ public sealed partial class MapBuilder
     void AddUpgradeButton(Node place, UpgradeItems item, Vector2 size, bool isNamed)
     {
         var (top, bottom) = (size.Y / 2, -size.Y / 2);
-        var (pictureAt, pictureSize) = (new Vector2(0, isNamed ? 0 : 44), isNamed ? 290 : 236);
+        var (pictureAt, pictureSize) = (new Vector2(0, isNamed ? 8 : 54), isNamed ? 290 : 226);
 
         var crate = place.Stretch("map/upgrade-tile", default, size).Named("Unpacking").Node.Hidden();
         var unpacked = crate.Group("Unpacked", pictureAt);
@@ -68,14 +68,14 @@ public sealed partial class MapBuilder
         item.stepMarks = [.. Enumerable.Range(0, Looks.TopLevel).Select(step => face
             .Picture("map/step-off", (48 - size.X / 2, pictureAt.Y - 90 + step * 56)).Node.Picture("map/step-on").Node)];
 
-        var priceAt = (0f, bottom + 76);
+        var priceAt = (0f, bottom + 84);
         item.priceInfo = face.Stretch(null, priceAt, (MathF.Min(380, size.X - 44), 104));
         item.differentButtons = ["map/price-locked", "map/price", "map/price-affordable"];
         var price = item.priceInfo.Node.Group("Price");
         price.Picture("icons/coin", (-104, 0), 84);
         item.coinsInfoText = price.Title("", (40, 2), 60, 200);
         item.lockText = item.priceInfo.Node.Text("", (0, 2), 52);
-        item.finishUpgradeImage = face.Picture("icons/crown", priceAt, 124).Node;
+        item.finishUpgradeImage = face.Picture("icons/crown", priceAt, 112).Node;
         item.recommendationMarker = face.Picture("map/recommended", (size.X / 2 - 62, pictureAt.Y + 84), 100).Bobbing(10).Node;
 
         item.upgradeItemsManager = Screen.Upgradeitemmanager;

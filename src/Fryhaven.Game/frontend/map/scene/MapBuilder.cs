@@ -5,7 +5,7 @@ public sealed partial class MapBuilder
 {
     // The screen shows the key count before the hub adds the new key, which then flies in. Everything else starts between the two.
     const int ScreenOrder = -10, HubOrder = 10;
-    const int DockLayer = Layers.Hud - 2, WindowLayer = Layers.Hud - 1;
+    const int DockLayer = Layers.UnderHud - 1;
     const float BarY = 972;
 
     readonly MapPlan plan;

@@ -73,7 +73,7 @@ public sealed class InfoDialogue : Component
     public void Show(string text, Sprite? icon = null, Node? button = null, bool mayClose = true)
     {
         infoDialogueText.Text = text.Trim();
-        Boostericon.Sprite = icon ?? "icons/info";
+        Boostericon.Sprite = icon ?? "icons/chef-hat";
         crossBtnInRequiredKeyDailogue.Active = mayClose;
         foreach (var choice in (Node[])[okButton, findAJobBtnInRequiredKeyDailogue, getEnergyButton, RewardclaimButton])
             choice.Active = choice == (button ?? okButton);

@@ -1,0 +1,85 @@
+namespace Fryhaven.Tests;
+
+public class UpgradeTests
+{
+    static (int Coins, int Gems) Purse => (Store.GetInt("TotalCoins"), Store.GetInt("TotalGemsOfTheGame"));
+
+    [Theory]
+    [InlineData("Donut Fryers", "2 3 4s 3s 50", "3 4 3s 2s 350")]
+    [InlineData("Donut Plates", "2 3 40", "3 4 270")]
+    [InlineData("Shake Maker", "1 2 4s 3s 190", "2 3 3s 1s 450")]
+    [InlineData("Donuts", "6 10 180", "10 16 390")]
+    public void The_offer_shows_what_each_step_gives(string upgrade, string first, string second)
+    {
+        using var game = InWindow(coins: 1000);
+        foreach (var expected in new[] { first, second })
+        {
+            var details = game.Tap(upgrade).Wait(0.5f).Find<UpgradeDetails>();
+            var figures = details.Node.GetAllInChildren<Label>().Where(label => label.IsRunning && char.IsDigit(label.Text[0]));
+            Assert.Equal(expected, string.Join(' ', figures.Select(label => label.Text.Replace(" ", ""))));
+            game.Tap("Buy").Wait(0.5f);
+        }
+        Assert.False(game.CanTap(upgrade));
+    }
+
+    [Fact]
+    public void A_stove_step_also_delays_burning_and_a_locked_upgrade_only_names_its_level()
+    {
+        using var game = InWindow(coins: 1000).Tap("Donut Fryers").Wait(0.5f).Tap("Buy").Wait(0.5f);
+        var economy = GameEconomy.instance;
+        Assert.Equal((3, 13), (economy.TIMER_OF_COOKING_TABLE_0_DONUT_STOVE, economy.TIMER_OF_BURNING_TABLE_0_DONUT_STOVE));
+        Assert.True(game.Tap("Sugar Sprinkles").Shows("Unlock at Level 7"));
+        Assert.False(game.CanTap("Buy"));
+    }
+
+    [Theory]
+    [InlineData(120, 120, 0, 3)]
+    [InlineData(119, 119, 0, 2)]
+    [InlineData(120, 170, 0, 4)]
+    [InlineData(120, 700, 500, 5)]
+    public void Buying_reads_the_coins_at_the_press_and_a_double_tap_pays_once(int atOpening, int atPress, int coinsLeft, int gemsLeft)
+    {
+        using var game = InWindow(atOpening, gems: 5).Tap("Milkshakes").Wait(0.5f).Set("TotalCoins", atPress);
+        var buy = game.SpotOn(game.Find<UpgradeDetails>().Node.Find("Buy Button")!)!.Value;
+        game.TapAt(buy).TapAt(buy).Wait(1);
+        Assert.Equal((coinsLeft, gemsLeft), Purse);
+        Assert.Equal(1, Store.GetInt("COINS_UPGRADED_UPGRADE_TABLE_0_SHAKE_MACHINE_"));
+    }
+
+    [Fact]
+    public void Without_enough_gems_nothing_is_bought_and_the_offer_waits_for_the_way_back_from_the_shop()
+    {
+        using var game = InWindow(coins: 120, gems: 1).Tap("Milkshakes").Wait(0.5f).Tap("Buy").Wait(1);
+        Assert.Equal((120, 1), Purse);
+
+        var screen = game.Set("TotalCoins", 620).Find<UpgradesAndLevelUI>();
+        screen.shopDialogue?.Parent!.Active = false;
+        screen.showDialogue(screen.lastDialogueOpened!);
+        game.Wait(1).Tap("Buy With Gems Button");
+        Assert.Equal((420, 1), Purse);
+    }
+
+    [Theory]
+    [InlineData(4, "Donut Plates", 500, 20)]
+    [InlineData(5, "Donut Fryers", 500, 18)]
+    [InlineData(6, "Shake Maker", 7, 7)]
+    [InlineData(7, "Shake Maker", 500, 310)]
+    public void A_special_offer_takes_nearly_all_coins_but_never_pays_the_player(int levelsDone, string upgrade, int coins, int left)
+    {
+        using var game = InWindow(coins, levelsDone: levelsDone).Tap(upgrade).Wait(0.5f).Tap("Buy");
+        Assert.Equal((left, 0), Purse);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 11)]
+    [InlineData(5, 130)]
+    [InlineData(12, 400)]
+    [InlineData(101, 3)]
+    public void Every_restaurant_gets_its_entry(int restaurant, int from) =>
+        Assert.True(UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from) && !UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from - 1));
+
+    static Headless InWindow(int coins, int gems = 0, int levelsDone = 3) => new Headless()
+        .WithLevelsDone(levelsDone).Set("TotalCoins", coins).Set("TotalGemsOfTheGame", gems)
+        .OpenMap().TapWhenReady("Upgrade Button").Wait(2.5f);
+}
