@@ -12,6 +12,7 @@ static class Program
             CheckCommand.Command(),
             LevelsCommand.Command(),
             AutoplayCommand.Command(),
+            CampaignCommand.Command(),
             GalleryCommand.Command(),
             BenchCommand.Command(),
             ContactSheet.Command(),

@@ -44,10 +44,7 @@ public static class AutoplayCommand
         List<StarJob> jobs = [.. levels.SelectMany(level => Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed)))];
         var results = jobs.Zip(WorkerPool.Run("Playing", jobs)).ToList();
         foreach (var (job, star) in results.Where(result => verbose || (player == Player.Steady.Name && !result.Second.Won)))
-        {
-            Console.WriteLine(
-                $"{job.Level}-{job.Star}: {star.Ending}, {star.Progress} of {star.Target}, {star.Seconds:0} s, {star.Taps} taps, {star.Coins} coins");
-        }
+            Console.WriteLine($"{job.Level}-{job.Star}: {star}");
 
         var faults = BrokenRules(player, levels, results).ToList();
         faults.ForEach(Console.WriteLine);

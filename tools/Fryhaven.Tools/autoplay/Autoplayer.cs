@@ -11,7 +11,10 @@ public sealed record Player(string Name, float TapsPerSecond, float ReactionSeco
 }
 
 /// <summary>How a star went.</summary>
-public sealed record Outcome(bool Won, string Ending, int Progress, int Target, int Coins, float Seconds, int Taps, string[] Served);
+public sealed record Outcome(bool Won, string Ending, int Progress, int Target, int Coins, float Seconds, int Taps, string[] Served)
+{
+    public override string ToString() => $"{Ending}, {Progress} of {Target}, {Seconds:0} s, {Taps} taps, {Coins} coins";
+}
 
 /// <summary>
 /// Plays the open kitchen until its star is decided. It reads the scene, but acts only by taps that go through hit-testing,

@@ -1,0 +1,143 @@
+namespace Fryhaven.Tools;
+
+/// <summary>
+/// Plays the whole game from a fresh save as a thrifty player would, by taps alone: the menu, lessons and pop-ups, the map,
+/// boxes, upgrades and levels, with a restart and a night's rest between sittings. It reads the saved game but never writes it.
+/// </summary>
+public sealed class Campaign(Headless game, int lastLevel)
+{
+    const float SecondsBetweenTaps = 0.5f;
+    const int StarsInASitting = 12;
+    const int MostLossesInARow = 3;
+    const int MostIdleLooks = 600;
+
+    /// <summary>How anything unasked for is answered, by name or phrase, in order of preference. None of these spends or plays a video.</summary>
+    static readonly string[] Answers =
+    [
+        "Close Ad Button", "Collect Reward", "Collect Claim", "Claim", "Next", "Give Up", "Map", "Close Button", "OK", "Yes", "Continue",
+    ];
+
+    Table? played;
+    int starsThisSitting;
+    int lossesInARow;
+    int idleLooks;
+
+    public Action<string> Report { get; init; } = _ => { };
+    public int StarsWon { get; private set; }
+    public int StarsLost { get; private set; }
+    public int UpgradesBought { get; private set; }
+    public int Sittings { get; private set; } = 1;
+
+    static MapProgress Progress => MapProgress.Regular;
+
+    /// <summary>The first level that still owes its key.</summary>
+    int WantedLevel => Enumerable.Range(1, lastLevel + 1).First(level => level > lastLevel || !Progress.IsCounted(level));
+
+    public void Play()
+    {
+        game.Launch();
+        while (WantedLevel <= lastLevel)
+        {
+            game.Wait(SecondsBetweenTaps);
+            if (++idleLooks > MostIdleLooks) throw Stuck("nothing leads on");
+
+            if (Scenes.Root.GetInChildren<Table>() is { } table && table != played) PlayStar(table);
+            else if (game.CanTap("Close Ad Button")) Answer();
+            else if (Tutorial.instance.IfAlive() is { IsShowing: true } lesson) Follow(lesson);
+            else if (Scenes.Root.GetInChildren<LevelManager>() is { } map) ActOn(map);
+            else if (!Answer()) TapIfThere("Play");
+        }
+    }
+
+    void PlayStar(Table table)
+    {
+        played = table;
+        var outcome = new Autoplayer(game, Player.Steady).Play();
+        Report($"{table.levelNumber}-{table.subLevelNumber + 1}: {outcome}");
+        (idleLooks, lossesInARow) = (0, outcome.Won ? 0 : lossesInARow + 1);
+        starsThisSitting++;
+        if (outcome.Won) StarsWon++;
+        else StarsLost++;
+        if (lossesInARow > MostLossesInARow) throw Stuck("the star cannot be won");
+    }
+
+    void Follow(Tutorial lesson)
+    {
+        if (lesson.WantedTap is { } at) game.TapAt(at);
+        else if (lesson.Ends == StepEnd.TapTarget) Answer();
+    }
+
+    void ActOn(LevelManager map)
+    {
+        var screen = map.Screen;
+        var level = Scenes.Root.GetAllInChildren<Level>().First(button => button.levelNumber == WantedLevel);
+        var wish = Savings.NextWish(screen.Upgradeitemmanager.Of(level.tableNum), Progress.LevelsDone) is { IsAffordable: true } item ? item : null;
+
+        if (game.CanTap(screen.upgradeItemDialogue.Node))
+        {
+            if (wish is null || screen.RequiredGems() > 0) Answer();
+            else if (TapIfThere("Buy")) UpgradesBought++;
+        }
+        else if (screen.IsUpgradeWindowOpen && game.CanTap("Continue"))
+        {
+            TapIfThere(wish?.Name ?? "Continue");
+        }
+        else if (game.CanTap(screen.targetScreen.playButton))
+        {
+            if (GameEconomy.instance.levelNumber != level.levelNumber || NeedsRest) Answer();
+            else if (wish is not null && game.CanTap(screen.targetScreen.upgradeButton)) game.Tap(screen.targetScreen.upgradeButton);
+            else game.Tap(screen.targetScreen.playButton);
+        }
+        else if (PopUpQueue.IsScreenCovered)
+        {
+            Answer();
+        }
+        else if (NeedsRest)
+        {
+            Rest();
+        }
+        else
+        {
+            var box = Scenes.Root.GetAllInChildren<LevelDiamondBox>()
+                .FirstOrDefault(box => box is { Node.ActiveInTree: true, isBoxOpen: false } && box.keysRequired <= Progress.Keys);
+            Reach(box?.Node ?? level.Node);
+        }
+    }
+
+    bool NeedsRest => starsThisSitting >= StarsInASitting
+        || (GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME <= 0 && starsThisSitting > 0);
+
+    void Rest()
+    {
+        game.Quit();
+        game.WallClock.Now += TimeSpan.FromHours(20);
+        game.Launch();
+        starsThisSitting = 0;
+        Sittings++;
+    }
+
+    /// <summary>Taps something on the road, dragging the map towards it first if it is off to one side.</summary>
+    void Reach(Node goal)
+    {
+        var offCentre = Space.ToPixel(goal.WorldPosition).X - 640;
+        if (MathF.Abs(offCentre) < 450 && game.CanTap(goal)) game.Tap(goal);
+        else if (MathF.Abs(offCentre) > 20) game.Drag(640, 690, 640 - Math.Clamp(offCentre, -600, 600), 690);
+    }
+
+    bool Answer() => Answers.Any(TapIfThere);
+
+    bool TapIfThere(string nameOrText)
+    {
+        if (!game.CanTap(nameOrText)) return false;
+        game.Tap(nameOrText);
+        return true;
+    }
+
+    PlayException Stuck(string why)
+    {
+        var shot = Path.Combine(Path.GetTempPath(), "fryhaven-campaign.png");
+        game.Shot(shot);
+        var tappables = string.Join(", ", game.Tappables().Select(tappable => tappable.Node.Name));
+        return new($"Stuck in \"{game.Scene}\" on the way to level {WantedLevel}: {why}. See {shot}. Taking taps: {tappables}");
+    }
+}

@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Fryhaven.Tools;
+
+public static class CampaignCommand
+{
+    public static Command Command()
+    {
+        var to = new Option<int>("--to") { Description = "The last level whose key is to be won", Required = true };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
+        var command = new Command("campaign", "Plays from a fresh save through menu, maps, boxes and upgrades.") { to, seed, verbose };
+        command.SetAction(given => Run(given.GetValue(to), given.GetValue(seed), given.GetValue(verbose)));
+        return command;
+    }
+
+    static void Run(int lastLevel, int seed, bool verbose)
+    {
+        if (Restaurant.OfLevel(lastLevel) is null) throw new PlayException($"There is no level {lastLevel}.");
+        using var game = new Headless(seed);
+        var showsProgress = !verbose && !Console.IsErrorRedirected;
+        var campaign = new Campaign(game, lastLevel)
+        {
+            Report = verbose ? Console.WriteLine : showsProgress ? line => Console.Error.Write($"\r{line,-70}\r") : _ => { },
+        };
+        campaign.Play();
+        Console.WriteLine($"{campaign.StarsWon} stars won and {campaign.StarsLost} lost in {campaign.Sittings} sittings, "
+            + $"with {campaign.UpgradesBought} upgrades bought outside lessons");
+        Console.WriteLine($"reached level {MapProgress.Regular.LevelsDone} with {MapProgress.Regular.Keys} keys");
+    }
+}
