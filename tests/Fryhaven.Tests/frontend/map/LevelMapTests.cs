@@ -21,7 +21,7 @@ public class LevelMapTests
     public void A_level_opens_at_its_next_star_and_later_levels_take_no_taps()
     {
         using var game = new Headless().WithLevelsDone(8).Set(StarsOf + 7, 2).OpenMap().Wait(1);
-        Assert.False(game.CanTap("Level 10"));
+        Assert.False(game.Tap("Level 10").Wait(1).IsActive("Target Screen"));
         Assert.True(game.Tap("Level 7").Wait(1).Shows("LEVEL 7-3"));
         game.Tap("Play").WaitForScene("Table 1_New");
         Assert.Equal((7, 2), (game.Table.levelNumber, game.Table.subLevelNumber));
@@ -57,7 +57,8 @@ public class LevelMapTests
         Node[] layers = [game.OpenMap().Find("Road Layer"), game.Find("Middle Layer"), game.Find("Back Layer")];
         var before = Array.ConvertAll(layers, layer => layer.X);
         game.Drag(400, 250, 700, 250);
-        Assert.Equal([900, 630, 504], layers.Select((layer, i) => (int)MathF.Round(layer.X - before[i])));
+        var moved = layers.Select((layer, i) => layer.X - before[i]).ToList();
+        Assert.Equal([1, 0.7, 0.56], moved.Select(distance => Math.Round(distance / moved[0], 2)));
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public class UpgradeTests
             Assert.Equal(expected, string.Join(' ', figures.Select(label => label.Text.Replace(" ", ""))));
             game.Tap("Buy").Wait(0.5f);
         }
-        Assert.False(game.CanTap(upgrade));
+        Assert.False(game.Tap(upgrade).IsActive("Upgrade Dialogue"));
     }
 
     [Fact]
