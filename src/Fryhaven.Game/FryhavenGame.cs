@@ -33,5 +33,6 @@ public static class FryhavenGame
         kept.AddChild("Products").Add<ProductsGame>();
         kept.AddChild("Sound Manager").Add<SoundManager>();
         kept.AddChild("Downloads").Add<AddressableManager>();
+        GameServices.AddTo(kept);
     }
 }

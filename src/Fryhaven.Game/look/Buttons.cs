@@ -27,10 +27,14 @@ public static class Buttons
         float width = 440, float height = Height) =>
         parent.Button($"{price}", Hue.Gold, at, onClick, width, height, icon).Named("Buy Button");
 
-    /// <summary>The button of every reward that is earned by watching a video.</summary>
-    public static Button VideoButton(this Node parent, string phrase, Xy at, float width = 600, float height = Height) =>
-        // PENDING(services): take the RewardVossel to add as a parameter, and bind the tap to its Show_Mediation_Rewarded_Ad
-        parent.Button(phrase, Hue.Blue, at, null, width, height, "icons/video");
+    /// <summary>The button of every reward that is earned by watching a video; <paramref name="reward"/> names its owner.</summary>
+    public static Button VideoButton(this Node parent, string phrase, Xy at, RewardVossel reward, float width = 600,
+        float height = Height)
+    {
+        var button = parent.Button(phrase, Hue.Blue, at, reward.Show_Mediation_Rewarded_Ad, width, height, "icons/video");
+        button.Node.Add(reward);
+        return button;
+    }
 
     public static Button IconButton(this Node parent, string name, Sprite? icon, Hue hue, Xy at, Action? onClick,
         float size = 186, bool round = false)

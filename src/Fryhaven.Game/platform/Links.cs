@@ -16,7 +16,6 @@ public static class Links
     public static string MoreGames => Setting("moreGames");
     public static string MoreGamesAmazon => Setting("moreGamesAmazon");
     public static string Store => Setting("store");
-    public static string FeedbackForm => Setting("feedbackForm");
 
     /// <summary>Opens a web or mail address; the device refuses any other kind.</summary>
     public static void Open(string address) => Device.OpenLink(address);

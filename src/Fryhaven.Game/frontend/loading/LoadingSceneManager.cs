@@ -35,14 +35,14 @@ public sealed class LoadingSceneManager : Component
 
     protected override void OnFirstFrame()
     {
-        if (Clock.TimeScale < 1) Clock.TimeScale = 1;
+        if (Clock.TimeScale < 1) GameHold.Resume();
         tipRoutine = Run(showTips());
         fillImage.FillTo(1, 1).Then(() =>
         {
             fillImage.Fill = 0.1f;
             Run(SceneNames.IsInstalled(GameConstants.sceneName) ? loadSceneThroughAsync() : LoadAddressablesScene());
         });
-        // PENDING(services): AdsManager.instance?.ClearRvList()
+        AdsManager.instance.ClearRvList();
     }
 
     protected override void OnFrame()

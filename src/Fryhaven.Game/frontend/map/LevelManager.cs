@@ -55,7 +55,7 @@ public sealed class LevelManager : Component
     {
         ScrollToProgress();
         if (Progress == MapProgress.Regular && level[0].levelNumber == 1) StartLessons();
-        // PENDING(services): the analytics event "level_scene_open"
+        Analytics.Send("level_scene_open");
     }
 
     protected override void OnDestroy()

@@ -20,8 +20,8 @@ public sealed class MainMenu : Component
     public Node updateDialoug = null!, playButton = null!;
     public MainMenuUI screen = null!;
 
-    /// <summary>The ad services and the in-game ad placement, where the scene has them.</summary>
-    public Node? ads, AdInMoManager;
+    /// <summary>The poster that stands in the scene.</summary>
+    public Node AdInMoManager = null!;
 
     bool isReturnVisit, hasAgreed;
 
@@ -41,8 +41,7 @@ public sealed class MainMenu : Component
     {
         if (hasAgreed) After(0.5f, PlayAnimationOfMain);
         if (isReturnVisit) initializeThings();
-        // PENDING(services): AdsManager's consent step calls StartFunction once per launch; delete the next line then
-        if (!isReturnVisit) StartFunction();
+        else AdsManager.instance.SettleConsent();
     }
 
     /// <summary>Runs once per launch, when consent has been settled.</summary>
@@ -58,8 +57,6 @@ public sealed class MainMenu : Component
         initializeThings();
         screen.langselector.LanguageSelction(LanguageSelector.SavedLanguage);
         After(1, CheckForVersionUpdate);
-        var showsPlacements = Preferences.Instance.Show_AdInMoAds > 0 && !GameConstants.IsIAPDone;
-        if (!Device.IsDevelopment && !showsPlacements) AdInMoManager?.Destroy();
     }
 
     public void clickOnPlayButton()
@@ -75,7 +72,7 @@ public sealed class MainMenu : Component
         {
             SoundManager.instance.buttonSound();
             SceneChange.To(NewestMapUpTo(keys));
-            // PENDING(services): AnalyticEvents.instance.Log_Name_Event_Only("click_play_button")
+            AnalyticEvents.Instance.Log_Name_Event_Only("click_play_button");
         }
         else if (Network.IsReachable) AddressableManager.instance.DownloadOldMaps();
         else Toast.Show(Language.Translate("Please connect to Internet for downloading some new content "), 1);
@@ -94,7 +91,8 @@ public sealed class MainMenu : Component
 
     void initializeThings()
     {
-        ads?.Active = true;
+        var showsPlacements = Preferences.Instance.Show_AdInMoAds > 0 && !GameConstants.IsIAPDone;
+        if (!Device.IsDevelopment && !showsPlacements) AdInMoManager.Destroy();
         After(0.3f, activePlayButton);
         SoundManager.instance.changeTrack(SoundManager.instance.mainMenuMusic, 1);
     }

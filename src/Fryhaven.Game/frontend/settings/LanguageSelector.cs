@@ -35,8 +35,8 @@ public sealed class LanguageSelector : Component
     {
         if (!isLanguageChanged) return;
         isLanguageChanged = false;
-        // PENDING(services): straight to the app analytics service: event "Language" with "languages" =
-        // "lang_name" + Language.Current, and the user property "language" = Language.Current
+        Analytics.Send("Language", ("languages", "lang_name" + Language.Current));
+        Analytics.SetUserProperty("language", Language.Current);
     }
 
     public static void ShowCommingSoon() => Toast.Show(Language.Translate("Comming Soon"), 2);

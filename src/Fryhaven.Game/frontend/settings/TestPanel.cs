@@ -20,7 +20,7 @@ public static class TestPanel
             curGems = totals.Text("", default, width: 900),
             curLevel = totals.Text("", (1000, 0), width: 900),
         });
-        foreach (var (index, (caption, tap)) in Shortcuts(script).Index())
+        foreach (var (index, (caption, tap)) in Shortcuts(script, TestingAdmobMediation.AddTo(root)).Index())
         {
             Xy at = (Place.Row(index % 4, 4, 760), 370 - index / 4 * 205);
             var button = panel.Button("", Hue.Blue, at, null, 730, 180).Named(caption);
@@ -31,7 +31,7 @@ public static class TestPanel
     }
 
     /// <summary>Each shortcut is handed its button's caption, in which some of them report.</summary>
-    static (string Caption, Action<Label> Tap)[] Shortcuts(TestingScript script) =>
+    static (string Caption, Action<Label> Tap)[] Shortcuts(TestingScript script, Node adPanel) =>
     [
         ("Coins +1000", _ => script.CoinsIncriment()),
         ("Gems +100", _ => script.GemsIncriment()),
@@ -50,5 +50,9 @@ public static class TestPanel
         ("Open map 1", _ => TestingScript.ReloadMap1()),
         ("Open restaurant 3", _ => TestingScript.LoadScene3()),
         ("Forget downloads", _ => AddressableManager.DeleteAllAddressablePrefs()),
+        ("Interstitial gate", _ => TestingScript.ShowInterstitial()),
+        ("Rewarded video", _ => TestingScript.ShowRewardedVideo()),
+        ("Ad inspector", _ => TestingScript.CheckAdmobSDK()),
+        ("Ad formats", _ => adPanel.Open(Pop.Dialog)),
     ];
 }

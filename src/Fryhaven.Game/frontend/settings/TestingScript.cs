@@ -53,13 +53,16 @@ public sealed class TestingScript : Component
         curLevel.Text = " RV 2x Value : " + Preferences.Instance.RV2XValue;
     }
 
-    // PENDING(services): add these three, each with a row in TestPanel: CheckAdmobSDK() opens the ad inspector;
-    // ShowInterstitial() = AdsManager.instance.ShowInterstitial();
-    // ShowRewardedVideo() = AdmobeController.instance.ShowRewardedAd(Scenes.Find<RewardVossel>())
+    public static void ShowInterstitial() => AdsManager.instance.ShowInterstitial();
+
+    public static void ShowRewardedVideo() =>
+        AdmobeController.instance.ShowRewardedAd(AdsManager.instance.allRewardButtons.Find(button => button.IsAlive()));
+
+    public static void CheckAdmobSDK() => AdsManager_AdmobMediation.Instance.ShowAdInspector();
 
     public static void ReloadScene()
     {
-        // PENDING(services): AdsManager.instance.ClearRvList()
+        AdsManager.instance.ClearRvList();
         Scenes.Load(Scenes.Current);
     }
 

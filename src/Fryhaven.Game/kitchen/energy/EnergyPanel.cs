@@ -38,8 +38,7 @@ public static class EnergyPanel
         var choices = panel.Lineup("Choices", (0, -400));
         var buy = choices.PriceButton(0, "icons/gem", default, energy.clickOnBuyEnergyButton, 600).Named("Buy Energy Button");
         (energy.buyButtonOfBuyEnergy, energy.energyBuyInfo) = (buy.Node, buy.Caption());
-        // PENDING(services): the video's reward is LifeRv, handed to energy.rewardOnRewardedVideo()
-        energy.watchVideoButton = choices.VideoButton("+1 Life", default).Node;
+        energy.watchVideoButton = choices.VideoButton("+1 Life", default, new() { energyHandler = energy }).Node;
         energy.okButton = choices.Button("OK", Hue.Green, default, energy.clickOnCrossOfDialogues, 480).Node;
     }
 }

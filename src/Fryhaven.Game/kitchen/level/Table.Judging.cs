@@ -100,8 +100,8 @@ public partial class Table
         Store.SetInt(GameConstants.lvlcompletCoins, currentCoins + getComboCoins());
         var completions = Store.GetInt(GameConstants.dialogueCounter, 0) + 1;
         Store.SetInt(GameConstants.dialogueCounter, completions);
-        // PENDING(services): when Network.IsReachable and IsRateOfferDue(completions), RateUsManager.Instance.ShowRatedUsPanel() instead
-        uiManager.completeLevel();
+        if (Network.IsReachable && IsRateOfferDue(completions)) RateUsManager.Instance.ShowRatedUsPanel();
+        else uiManager.completeLevel();
     }
 
     bool IsRateOfferDue(int completions)

@@ -134,7 +134,9 @@ public partial class Table : Component
         GameConstants.isLevelPlayed = true;
         GameConstants.attempString = "attempt" + (levelNumber + subLevelNumber);
         GameConstants.attempt++;
-        // PENDING(services): AnalyticEvents.Instance.Log_gamePlay_startEvent_ad(levelNumber), Log_gamePlay_substartEvent_ad(subLevelNumber)
-        // PENDING(services): UploadDataToServer.instance.StartLevelPostMan(GameConstants.attempt, levelNumber, subLevelNumber, Store.GetInt(GameConstants.totalCoins, 0), Preferences.Instance.Session_count)
+        AnalyticEvents.Instance.Log_gamePlay_startEvent_ad(levelNumber);
+        AnalyticEvents.Instance.Log_gamePlay_substartEvent_ad(subLevelNumber);
+        UploadDataToServer.instance.StartLevelPostMan(GameConstants.attempt, levelNumber, subLevelNumber,
+            Store.GetInt(GameConstants.totalCoins, 0), Preferences.Instance.Session_count);
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class GameComplete
     public Label gemsText = null!;
     public Label keyText = null!;
     public Label comboText = null!;
+    public FbShare fbShareGO = null!;
 
     int bonusCoins;
 
@@ -72,7 +73,7 @@ public sealed partial class GameComplete
         comboText.Text = $"+{table.getComboCoins()}";
         ShowRow(3);
         yield return Wait.Seconds(Beat + 2);
-        // PENDING(services): fbShareGO?.CaptureScreenShot() (InLevelScreen's win dialog leaves the right of the screen, x > 1120, for its panel)
+        fbShareGO.CaptureScreenShot();
     }
 
     void ShowRow(int row)
@@ -93,7 +94,7 @@ public sealed partial class GameComplete
         AddBonus(table.currentCoins * (multiplayer - 1));
         table.uiManager.showGemsAndCoins();
         ShowVideoOffers(false);
-        // PENDING(services): AnalyticEvents.SubscriptionEvent("User Gain Premium 5x Coins") when multiplayer == 5
+        if (multiplayer == 5) AnalyticEvents.Instance.SubscriptionEvent("User Gain Premium 5x Coins");
     }
 
     public void GiveRewardOfShare() => AddBonus(100 * (table.gpNumber + 1));

@@ -6,31 +6,39 @@ public sealed partial class GameComplete
     void ReportWin()
     {
         if (!table.isEventTable) SendLevelEvent(ispassed: true);
-        // PENDING(services): AnalyticEvents.LogsubLevel_achievedEvent_ad(s); AnalyticEvents.LogLevel_achievedEvent(L);
-        // UploadDataToServer.EndLevelPostMan(GameConstants.attempt, 1, table.currentCoins, L, s, session_count)
+        AnalyticEvents.Instance.LogsubLevel_achievedEvent_ad(table.subLevelNumber);
+        AnalyticEvents.Instance.LogLevel_achievedEvent(table.levelNumber);
+        SendRecord(MyDataClass.Won, table.currentCoins);
     }
 
     void ReportFailure()
     {
         SendLevelEvent(ispassed: false);
-        // PENDING(services): UploadDataToServer.EndLevelPostMan(GameConstants.attempt, 2, 0, L, s, session_count);
-        // AnalyticEvents.LogLevel_failedEvent_ad(L)
+        SendRecord(MyDataClass.Lost, 0);
+        AnalyticEvents.Instance.LogLevel_failedEvent_ad(table.levelNumber);
     }
 
     void SendLevelEvent(bool ispassed)
     {
-        // PENDING(services): with "Level" = $"Level Number {L}+{s}" and "sub_level" = $"Sub Level {s}": event "level_passed" or
-        // "level_failed", and on an event table also "level_passed_event" or "level_fail_event"; user property "last_levle_passed"
-        // or "last_levle_failed" = $"{L}-{s}"; event "lvl_passed" or "lvl_fail" with the integer "level_no" = L
+        var (level, star) = (table.levelNumber, table.subLevelNumber);
+        (string, object)[] place = [("Level", $"Level Number {level}+{star}"), ("sub_level", $"Sub Level {star}")];
+        Analytics.Send(ispassed ? "level_passed" : "level_failed", place);
+        Analytics.SetUserProperty(ispassed ? "last_levle_passed" : "last_levle_failed", $"{level}-{star}");
+        Analytics.Send(ispassed ? "lvl_passed" : "lvl_fail", ("level_no", level));
+        if (table.isEventTable) Analytics.Send(ispassed ? "level_passed_event" : "level_fail_event", place);
     }
+
+    void SendRecord(int status, int coins) => UploadDataToServer.instance.EndLevelPostMan(
+        GameConstants.attempt, status, coins, table.levelNumber, table.subLevelNumber, Preferences.Instance.Session_count);
 
     static void ReportTotals()
     {
-        // PENDING(services): user properties "Total_Coins" and "Total_Gems" = the stored totals
+        Analytics.SetUserProperty("Total_Coins", $"{Store.GetInt(GameConstants.totalCoins, 0)}");
+        Analytics.SetUserProperty("Total_Gems", $"{Store.GetInt(GameConstants.totalGems, 0)}");
     }
 
     static void CallAd()
     {
-        // PENDING(services): AdsManager.instance.ShowInterstitial() when GameConstants.can_showAd
+        if (GameConstants.can_showAd) AdsManager.instance.ShowInterstitial();
     }
 }

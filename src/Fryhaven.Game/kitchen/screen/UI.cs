@@ -116,7 +116,7 @@ public class UI : Component
     public virtual void ClickOnShopButton()
     {
         showDialogue(shopDialogue);
-        // PENDING(services): the analytics event "shop_button_clicked"
+        Analytics.Send("shop_button_clicked");
     }
 
     public virtual void openShopDialogue(Node dialogue)

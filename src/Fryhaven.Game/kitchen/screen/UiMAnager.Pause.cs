@@ -36,7 +36,7 @@ public sealed partial class UiMAnager
 
     public void clickOnPauseButton()
     {
-        // PENDING(services): AdmobeController.isGamePause = true
+        AdmobeController.isGamePause = true;
         levelNumberOnPauseDialogue.Text = LevelFacts.Caption(table);
         showDialogue(pauseDialogue);
         if (table.levelNumber == PauseLessonLevel && !table.isEventTable)
@@ -48,7 +48,7 @@ public sealed partial class UiMAnager
     static Steps ShowPauseAd()
     {
         yield return Wait.RealSeconds(0.3f);
-        // PENDING(services): AdsManager.instance.ShowInterstitial()
+        AdsManager.instance.ShowInterstitial();
     }
 
     public void clickOnContineuButton(Node dialogue)
@@ -59,7 +59,7 @@ public sealed partial class UiMAnager
     void CloseAndResume(Node dialogue)
     {
         enableTopUI();
-        // PENDING(services): AdmobeController.isGamePause = false
+        AdmobeController.isGamePause = false;
         dialogue.Close(Pop.Away, () => Resume(dialogue));
     }
 
@@ -73,7 +73,7 @@ public sealed partial class UiMAnager
     public void clickOnExitButton()
     {
         if (!pauseDialogue.TakeChoice()) return;
-        // PENDING(services): AdmobeController.isGamePause = false
+        AdmobeController.isGamePause = false;
         SoundManager.instance.buttonSound();
         GameConstants.isTableNeedUpgrade = false;
         exitCost.Phrase = LevelFacts.IsEnergyUnlimited ? "This level will start over." : "You will lose a life!";
@@ -83,7 +83,8 @@ public sealed partial class UiMAnager
     public void clickOnYesEnergyButton()
     {
         if (!exitDialogue.TakeChoice()) return;
-        // PENDING(services): AdmobeController.instance.ShowInterstittialAd() if Preferences' show_exit_interstitial && showAdmobFirst
+        if (Preferences.Instance is { show_exit_interstitial: true, showAdmobFirst: true })
+            AdmobeController.instance.ShowInterstittialAd();
         GameConstants.isShowShopNotificationIcon = true;
         enableTopUI();
         PlayOpeningSounds();

@@ -268,7 +268,7 @@ public sealed partial class UiMAnager
         enableTopUI();
         GameHold.Release(dialogue);
         pauseBtn.Interactable = true;
-        // PENDING(services): log the plain analytics event `analyticsEvent`
+        Analytics.Send(analyticsEvent);
     }
 
     /// <summary>What a warning says, and the key that remembers its first, free use.</summary>

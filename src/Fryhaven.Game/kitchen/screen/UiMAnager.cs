@@ -81,7 +81,7 @@ public sealed partial class UiMAnager : UI
 
     public override void LogFirebaseEventOfBooster(string boosterName)
     {
-        // PENDING(services): AnalyticEvents.Log_shopBoosters_used(boosterName)
+        AnalyticEvents.Instance.Log_shopBoosters_used(boosterName);
     }
 
     public override void showDialogue(Node dialogue)

@@ -49,7 +49,7 @@ public abstract class CoolCandies : TappingItems
 
     protected void SendCoolCandiesUsedEvent(string candyName)
     {
-        // PENDING(services): log the parameterless analytics event $"Level{table.levelNumber},{table.subLevelNumber}_{candyName}"
+        Analytics.Send($"Level{table.levelNumber},{table.subLevelNumber}_{candyName}");
     }
 }
 

@@ -62,7 +62,8 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
     public virtual void upgradeClickedItem()
     {
         if (isUpgradedComplete) return;
-        // PENDING(services): if (upgrade.ReportsPurchase) AnalyticEvents.instance.Log_item_Upgrade_Event($"{Store.GetInt(GameConstants.levelNumber, 0)}");
+        if (upgrade.ReportsPurchase)
+            AnalyticEvents.Instance.Log_item_Upgrade_Event($"{Store.GetInt(GameConstants.levelNumber, 0)}");
         upgrade.Effect.Apply(Level);
         Store.SetInt(upgrade.Key, Level + 1);
         upgradeItemsManager.upgradeAllITemStatus();

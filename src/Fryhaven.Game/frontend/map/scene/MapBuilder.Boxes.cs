@@ -55,8 +55,7 @@ public sealed partial class MapBuilder
         boxes.energyText = Prize(350, "icons/heart-unlimited");
         boxes.newTableUnlockText = panel.Text("A new restaurant is opening!", (0, -365), 68).Colored(Palette.Green).Node;
         LessonTarget(ClaimInLessons, panel.Button("Claim", Hue.Green, (350, -590), boxes.ClaimReward, 640).Node);
-        // PENDING(services): the video's reward goes to boxes.ClaimDouble()
-        panel.VideoButton("Claim x3", (-350, -590), 640);
+        panel.VideoButton("Claim x3", (-350, -590), new() { diamondBoxManager = boxes }, 640);
 
         Label Prize(float x, Sprite icon)
         {

@@ -114,7 +114,7 @@ public sealed partial class UpgradesAndLevelUI : UI
     static void ShowInterstitialIfReady()
     {
         if (!Preferences.Instance.showAdmobFirst) return;
-        // PENDING(services): if AdmobeController.IsAdmobInterstitialReady, AdmobeController.ShowInterstittialAd()
+        AdmobeController.instance.ShowInterstittialAd();
     }
 
     void commonDataOfTargetScreen()

@@ -6,6 +6,7 @@ public sealed partial class InLevelScreen
     void AddResults(GameComplete result)
     {
         result.levelText = [AddWin(result), AddFailure(result)];
+        result.fbShareGO = FbShare.AddTo(result);
         result.targetImageSprite = targetIcons;
         result.sideTargetSprite = sideTargetIcons;
     }
@@ -64,8 +65,8 @@ public sealed partial class InLevelScreen
 
     Node CoinsVideo(Node choices, int times, Hue hue)
     {
-        var button = choices.VideoButton("", default, 690).Named($"{times}X Coins Button").Hidden();
-        // PENDING(services): that button's RewardVossel { gameComplete = ui.gameComplete, isCoinsReward500 = times == 5 }
+        var reward = new RewardVossel { gameComplete = ui.gameComplete, isCoinsReward500 = times == 5, gemUiPos = ui.uiHut[0] };
+        var button = choices.VideoButton("", default, reward, 690).Named($"{times}X Coins Button").Hidden();
         button.Face().Sprite = hue.Of("button");
         button.Caption().SetPhrase("Get {0}X Coins", times);
         button.Caption().FontSize = 63;

@@ -15,8 +15,8 @@ public sealed partial class InLevelScreen
         video.Glow((0, 220), 520, Palette.White);
         ui.SolorRvImage = video.Picture(null, (0, 220), 320).Bobbing();
         ui.rv_text = video.Text("", (0, -70), 84);
-        video.VideoButton("Free", (0, -320), 480).Named("Warning Video Button");
-        // PENDING(services): that button's RewardVossel { uiManager = ui, cutomerOrTimeReward = true }; it grants VideoSeconds
+        video.VideoButton("Free", (0, -320), new() { uiManager = ui, cutomerOrTimeReward = true }, 480)
+            .Named("Warning Video Button");
 
         HelpLayout[] layouts = [regular, withVideo];
         ui.warningDialogue = [.. layouts.Select(layout => layout.Panel)];
@@ -35,8 +35,8 @@ public sealed partial class InLevelScreen
             ui.clickOnBuyButtonOfSecondChanceDialogue, ui.BuySecondChanceOnGemDirect);
         layout.Panel.Find("Offer")!.X = 0;
         layout.Help.Sprite = "icons/second-chance";
-        layout.Use.Node.Parent!.VideoButton("Free", default, 490).Named("Second Chance Video Button");
-        // PENDING(services): that button's RewardVossel { uiManager = ui, scondeChanceboost = true }
+        layout.Use.Node.Parent!.VideoButton("Free", default, new() { uiManager = ui, scondeChanceboost = true }, 490)
+            .Named("Second Chance Video Button");
 
         ui.secondChanceDialogue = layout.Panel;
         ui.secondChanceText = layout.Words;

@@ -32,6 +32,7 @@ public sealed partial class InLevelScreen
         screen.AddWarnings();
         screen.AddSecondChance();
         screen.AddRate();
+        RateUsDialogs.AddTo(ui);
         screen.AddResults(ui.gameComplete);
         return ui;
     }
