@@ -26,16 +26,16 @@ public static class EnergyPanel
     static void AddDialog(EnergyHandler energy)
     {
         var panel = energy.energyBuyDialogue =
-            energy.ui.DialougParent.Dialog("Energy Dialogue", "Energy", (1640, 1240), energy.clickOnCrossOfDialogues);
-        var shelf = panel.Card((0, 220), (1400, 330)).Node;
+            energy.ui.DialougParent.Dialog("Energy Dialogue", "Energy", (1640, 1320), energy.clickOnCrossOfDialogues);
+        var shelf = panel.Card((0, 250), (1400, 330)).Node;
         energy.lifes = [.. Enumerable.Range(0, EnergyHandler.energyBuyAndAdd).Select(life => shelf
             .Picture("icons/heart-empty", (Place.Row(life, EnergyHandler.energyBuyAndAdd, 260), 0), 240).Node
             .Picture("icons/heart", default, 240).Named($"Life {life + 1}").Node)];
 
-        energy.fullEnergyText = panel.Text("", (0, -60), 74, 1400);
-        energy.textForEnergyRefillTimer = panel.Note("", (0, -175), 62, 1400);
+        energy.fullEnergyText = panel.Text("", (0, -35), 74, 1400);
+        energy.textForEnergyRefillTimer = panel.Note("", (0, -150), 62, 1400);
 
-        var choices = panel.Lineup("Choices", (0, -400));
+        var choices = panel.Lineup("Choices", (0, -390));
         var buy = choices.PriceButton(0, "icons/gem", default, energy.clickOnBuyEnergyButton, 600).Named("Buy Energy Button");
         (energy.buyButtonOfBuyEnergy, energy.energyBuyInfo) = (buy.Node, buy.Caption());
         energy.watchVideoButton = choices.VideoButton("+1 Life", default, new() { energyHandler = energy }).Node;
