@@ -53,7 +53,7 @@ public sealed partial class MapBuilder
         target.limitIcons = ["icons/clock", "icons/customers"];
         target.sideTargetImages = [null, "icons/no-angry", "icons/no-burn", "icons/no-trash"];
 
-        target.captionForShowTarget = target.Node.Speech((0, 530), (1560, 410), 600).Node;
+        target.captionForShowTarget = target.Node.Speech((0, 512), (1560, 446), 600).Node;
         target.notificationText = target.captionForShowTarget.Text("", (0, 12), 70, lines: 3);
     }
 
