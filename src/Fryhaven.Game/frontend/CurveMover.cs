@@ -24,7 +24,8 @@ public sealed class CurveMover : Component
     public void addwalker()
     {
         EndFlight();
-        walkWithTime = Node.Add(new BezierWalker { Path = Bezier.Arc(Node.WorldPosition, endPos.WorldPosition, bow), Seconds = moveTime });
+        walkWithTime =
+            Node.Add(new BezierWalker { Path = Bezier.Arc(Node.WorldPosition, endPos.WorldPosition, bow), Seconds = moveTime });
         After(moveTime + 0.2f, OnPathComplete);
         // PENDING(rewards): raise EventsManager.GemsAnimCompleted
     }

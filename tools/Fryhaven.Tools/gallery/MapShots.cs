@@ -29,7 +29,8 @@ sealed class MapShots : IGalleryArea
         new("map-no-keys", game => game.WithLevelsDone(8).Set(GameConstants.keyValue, 3).OpenMap().Tap("Level 9").Wait(1)),
         new("map-event", game => Map(game, 21).Find<UpgradesAndLevelUI>().ShowEventDialogue()),
         new("map-upgrades-unpacking", game => Upgrades(game, 300, wait: 1.45f)),
-        new("map-upgrades", game => Upgrades(game.Set(GameConstants.unlockTable0DonutPlate, 2).Set(GameConstants.upgradeTable0Donut, 1), 220)),
+        new("map-upgrades",
+            game => Upgrades(game.Set(GameConstants.unlockTable0DonutPlate, 2).Set(GameConstants.upgradeTable0Donut, 1), 220)),
         new("map-upgrade-details", game => Upgrades(game, 220).Tap("Shake Maker").Wait(1)),
         new("map-upgrade-short", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1)),
         new("map-upgrade-locked", game => Upgrades(game, 120).Tap("Sugar Sprinkles").Wait(1)),
@@ -41,6 +42,7 @@ sealed class MapShots : IGalleryArea
         return game.WithLevelsDone(levelsDone).Set(GameConstants.totalCoins, 1250).OpenMap();
     }
 
-    static Headless Upgrades(Headless game, int coins, float wait = 2.5f) => game.WithLevelsDone(3).Set(GameConstants.totalCoins, coins)
+    static Headless Upgrades(Headless game, int coins, float wait = 2.5f) =>
+        game.WithLevelsDone(3).Set(GameConstants.totalCoins, coins)
         .OpenMap().TapWhenReady("Upgrade Button").Wait(wait);
 }

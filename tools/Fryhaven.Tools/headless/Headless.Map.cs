@@ -14,7 +14,9 @@ public sealed partial class Headless
         GameConstants.autoServeBoosterTutorialForMap,
     ];
 
-    /// <summary>Stores the progress of a player who has won one star and the key of each level so far, and has had the map's lessons.</summary>
+    /// <summary>
+    /// Stores the progress of a player who has won one star and the key of each level so far, and has had the map's lessons.
+    /// </summary>
     public Headless WithLevelsDone(int levels)
     {
         Set(GameConstants.levelNumber, levels).Set(GameConstants.keyValue, levels);

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Frontend;
 
-/// <summary>Owns a map's level buttons: refreshes them, scrolls to the player, credits the last level and starts the lessons.</summary>
+/// <summary>
+/// Owns a map's level buttons: refreshes them, scrolls to the player, credits the last level and starts the lessons.
+/// </summary>
 public sealed class LevelManager : Component
 {
     const string levelsToShowPopUp = "134567";
@@ -123,13 +125,18 @@ public sealed class LevelManager : Component
     }
 }
 
-/// <summary>Where a map opens: at fixed shares of its length near both ends, and in between a few levels behind the player.</summary>
+/// <summary>
+/// Where a map opens: at fixed shares of its length near both ends, and in between a few levels behind the player.
+/// </summary>
 /// <param name="FixedAt">The share for a number of finished levels, or null where the map follows the player.</param>
 public sealed record MapScrolling(Func<int, float?> FixedAt, int LevelsBehind = 5)
 {
-    public static readonly MapScrolling First = new(done => done switch { <= 3 => 0.022f, 4 => 0.05f, >= 86 => 0.9f, _ => null }, 4);
-    public static readonly MapScrolling Second = new(done => done switch { >= 90 and <= 98 => 0.072f, >= 210 => 0.98f, _ => null });
-    public static readonly MapScrolling Third = new(done => done switch { >= 210 and <= 219 => 0.072f, >= 320 => 0.98f, _ => null });
+    public static readonly MapScrolling First =
+        new(done => done switch { <= 3 => 0.022f, 4 => 0.05f, >= 86 => 0.9f, _ => null }, 4);
+    public static readonly MapScrolling Second =
+        new(done => done switch { >= 90 and <= 98 => 0.072f, >= 210 => 0.98f, _ => null });
+    public static readonly MapScrolling Third =
+        new(done => done switch { >= 210 and <= 219 => 0.072f, >= 320 => 0.98f, _ => null });
     public static readonly MapScrolling Fourth = new(done => done is >= 320 and <= 330 ? 0.072f : null);
     public static readonly MapScrolling Event = new(done => done / 30f);
 }

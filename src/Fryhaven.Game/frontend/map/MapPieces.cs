@@ -18,7 +18,9 @@ public sealed class NextResturantButton : Component
     void MoveDown() => Node.MoveLocalYTo(Node.Y - Rise, Seconds).Then(MoveUp);
 }
 
-/// <summary>The pile of coins that the player brings back from a level. It bursts when tapped, or by itself. It credits nothing.</summary>
+/// <summary>
+/// The pile of coins that the player brings back from a level. It bursts when tapped, or by itself. It credits nothing.
+/// </summary>
 public sealed class CoinsAnimation : Component, IClickHandler
 {
     public Node coins = null!;

@@ -26,7 +26,9 @@ public sealed record Upgrade(string Title, string Key, Looks Pictures, TwoSteps 
     public bool ReportsPurchase { get; init; } = true;
 }
 
-/// <summary>A number for the first purchase and one for the second. It converts from a pair, or from one number for both.</summary>
+/// <summary>
+/// A number for the first purchase and one for the second. It converts from a pair, or from one number for both.
+/// </summary>
 public readonly record struct TwoSteps(int First, int Second)
 {
     public int this[int level] => level == 0 ? First : Second;
@@ -85,5 +87,6 @@ public sealed class UpgradeEffect
 
     static int Read(PropertyInfo? property) => (int?)property?.GetValue(GameEconomy.instance) ?? 0;
 
-    static PropertyInfo PropertyOf(Expression<Func<GameEconomy, int>> access) => (PropertyInfo)((MemberExpression)access.Body).Member;
+    static PropertyInfo PropertyOf(Expression<Func<GameEconomy, int>> access) =>
+        (PropertyInfo)((MemberExpression)access.Body).Member;
 }

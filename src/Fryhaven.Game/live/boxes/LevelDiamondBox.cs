@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Live;
 
-/// <summary>A box on the road. While it is the running one it counts keys; opened, it pays out and reveals the next levels.</summary>
+/// <summary>
+/// A box on the road. While it is the running one it counts keys; opened, it pays out and reveals the next levels.
+/// </summary>
 public sealed class LevelDiamondBox : Component
 {
     public DiamondBoxManager diamondBoxManager = null!;

@@ -38,7 +38,8 @@ public class DiamondBoxTests
     [InlineData(25, 3, 30)]
     [InlineData(349, 35, 90)]
     [InlineData(350, 36, 90)]
-    public void A_player_with_earlier_progress_is_put_before_the_right_box_and_can_reach_it(int levelsDone, int box, int lastShown)
+    public void A_player_with_earlier_progress_is_put_before_the_right_box_and_can_reach_it(
+        int levelsDone, int box, int lastShown)
     {
         using var game = new Headless().WithLevelsDone(levelsDone).OpenMap();
         Assert.Equal(1, Store.GetInt("isRunningBox" + box));

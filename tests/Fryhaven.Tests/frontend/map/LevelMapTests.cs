@@ -79,7 +79,8 @@ public class LevelMapTests
     public void A_later_map_opens_with_any_progress_and_forgets_the_level_marked_on_another(int levelsDone, int inView)
     {
         using var game = new Headless().WithLevelsDone(80).OpenMap().WithLevelsDone(levelsDone);
-        game.Open(scene => MapBuilder.Build(scene, new(MapScrolling.Second, District(4, 91, 130), District(5, 131, 210)) { World = 2 }));
+        game.Open(scene => MapBuilder.Build(scene,
+            new(MapScrolling.Second, District(4, 91, 130), District(5, 131, 210)) { World = 2 }));
         Assert.InRange(Space.ToPixel(game.Find($"Level {inView}").WorldPosition).X, 150, 1130);
         Assert.Equal(levelsDone == 150 ? 60 : 0, game.Find<LevelManager>().levelNumberWithKey);
     }
@@ -106,7 +107,8 @@ public class LevelMapTests
     public void The_race_and_the_streak_take_turns_of_three_days()
     {
         using var game = new Headless().WithLevelsDone(8).OpenMap();
-        foreach (var (days, running) in new[] { (2, "RivuRace"), (1, "StreakChallenge"), (2, "StreakChallenge"), (3, "RivuRace") })
+        foreach (var (days, running) in new[] { (2, "RivuRace"), (1, "StreakChallenge"), (2, "StreakChallenge"),
+            (3, "RivuRace") })
         {
             game.WallClock.Now += TimeSpan.FromDays(days);
             game.OpenMap();

@@ -15,7 +15,8 @@ public class NewPlayerTests
 
         game.FollowLessonTo(GameConstants.playGemBoxTutorialString);
         var (coins, gems) = (Store.GetInt("TotalCoins"), Store.GetInt("TotalGemsOfTheGame"));
-        game.FollowLessonTo("Upgrade Stove to cook faster").FollowLessonTo("Upgrade Plates").FollowLessonTo(GameConstants.upgradeText[4]);
+        game.FollowLessonTo("Upgrade Stove to cook faster").FollowLessonTo("Upgrade Plates")
+            .FollowLessonTo(GameConstants.upgradeText[4]);
         Assert.Equal((coins - 90, gems + 2), (Store.GetInt("TotalCoins"), Store.GetInt("TotalGemsOfTheGame")));
 
         game.TapAsTaught().TapWhenReady("Play");
@@ -35,7 +36,8 @@ public class NewPlayerTests
     public void After_failing_level_8_the_donut_lesson_is_not_covered_and_Continue_leads_back_to_the_level()
     {
         using var game = new Headless().WithLevelsDone(7).Set("TotalCoins", 200);
-        game.Set("donutUpgradeTutorial", 0).Set("upgradeDialogueBtnTutoriallevel8", 0).OpenMap().WaitUntil(() => game.Shows("LEVEL 8-1"));
+        game.Set("donutUpgradeTutorial", 0).Set("upgradeDialogueBtnTutoriallevel8", 0).OpenMap()
+            .WaitUntil(() => game.Shows("LEVEL 8-1"));
         GameConstants.canShowUpgradeWindow = true;
 
         game.Open("Map_1").FollowLessonTo("Click Buy Button").TapAsTaught().Wait(1);

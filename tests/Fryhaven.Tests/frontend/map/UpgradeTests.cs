@@ -37,7 +37,8 @@ public class UpgradeTests
     [InlineData(119, 119, 0, 2)]
     [InlineData(120, 170, 0, 4)]
     [InlineData(120, 700, 500, 5)]
-    public void Buying_reads_the_coins_at_the_press_and_a_double_tap_pays_once(int atOpening, int atPress, int coinsLeft, int gemsLeft)
+    public void Buying_reads_the_coins_at_the_press_and_a_double_tap_pays_once(
+        int atOpening, int atPress, int coinsLeft, int gemsLeft)
     {
         using var game = InWindow(atOpening, gems: 5).Tap("Milkshakes").Wait(0.5f).Set("TotalCoins", atPress);
         var buy = game.SpotOn(game.Find<UpgradeDetails>().Node.Find("Buy Button")!)!.Value;
@@ -64,7 +65,8 @@ public class UpgradeTests
     [InlineData(5, "Donut Fryers", 500, 18)]
     [InlineData(6, "Shake Maker", 7, 7)]
     [InlineData(7, "Shake Maker", 500, 310)]
-    public void A_special_offer_takes_nearly_all_coins_but_never_pays_the_player(int levelsDone, string upgrade, int coins, int left)
+    public void A_special_offer_takes_nearly_all_coins_but_never_pays_the_player(
+        int levelsDone, string upgrade, int coins, int left)
     {
         using var game = InWindow(coins, levelsDone: levelsDone).Tap(upgrade).Wait(0.5f).Tap("Buy");
         Assert.Equal((left, 0), Purse);
@@ -77,7 +79,8 @@ public class UpgradeTests
     [InlineData(12, 400)]
     [InlineData(101, 3)]
     public void Every_restaurant_gets_its_entry(int restaurant, int from) =>
-        Assert.True(UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from) && !UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from - 1));
+        Assert.True(UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from) && !UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant,
+            from - 1));
 
     static Headless InWindow(int coins, int gems = 0, int levelsDone = 3) => new Headless()
         .WithLevelsDone(levelsDone).Set("TotalCoins", coins).Set("TotalGemsOfTheGame", gems)

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Frontend;
 
-/// <summary>Builds the place itself: the sky, two distant layers, and the scrolling ground with its road, rivers and props.</summary>
+/// <summary>
+/// Builds the place itself: the sky, two distant layers, and the scrolling ground with its road, rivers and props.
+/// </summary>
 public sealed class Landscape
 {
     const float ScreenMiddle = 640, TileWidth = 640, RoadWidth = 58;
@@ -54,7 +56,8 @@ public sealed class Landscape
         string[] things = ["map/cloud", "map/cloud-small", "map/birds", "map/cloud", "map/balloon", "map/cloud-small"];
         float[] heights = [132, 104, 126, 140, 118, 112, 126];
         for (var i = 0; i * 250 < Behind(layout.Width, BgHandler.BackSpeed) + ScreenMiddle; i++)
-            Sway(Stand(back, things[i % things.Length], new(90 + i * 250, heights[i % heights.Length])), new(120, 24), 14 + i % 5 * 3);
+            Sway(Stand(back, things[i % things.Length], new(90 + i * 250, heights[i % heights.Length])), new(120, 24),
+                14 + i % 5 * 3);
     }
 
     void AddDistance(Node back, Node middle, RoadLayout.Stretch stretch)
@@ -78,7 +81,8 @@ public sealed class Landscape
     // All tiles lie on one grid, so that the horizon runs on unbroken where the ground changes under a river.
     void AddGround(RoadLayout.Stretch stretch)
     {
-        var ground = Road.AddChild("Ground", new(stretch.Start * Space.Pixel, 0), new((stretch.End - stretch.Start) * Space.Pixel, Space.Height));
+        var ground = Road.AddChild(
+            "Ground", new(stretch.Start * Space.Pixel, 0), new((stretch.End - stretch.Start) * Space.Pixel, Space.Height));
         (ground.Pivot, ground.ClipsChildren) = (new(0, 0.5f), true);
         for (var x = -(stretch.Start % TileWidth); x < stretch.End - stretch.Start; x += TileWidth)
             Stand(ground, stretch.District.Scenery.Ground, new(x, 0));

@@ -7,7 +7,8 @@ public sealed partial class MapBuilder
 
     void AddBoxes()
     {
-        var boxes = Hub.giftManager = Scene.Add(new DiamondBoxManager { ui = Screen, levelManager = levels, energyHandler = Screen.energyHandler });
+        var boxes = Hub.giftManager =
+            Scene.Add(new DiamondBoxManager { ui = Screen, levelManager = levels, energyHandler = Screen.energyHandler });
         boxes.giftBoxes = [.. layout.Boxes.Select(box => AddBox(boxes, box.Key, box.Value))];
         boxes.hand = AddHand("Box Hand");
         boxes.unClickAbleImage = Screen.Node.Dimmer("Reveal Blocker").Colored(Color.Clear).Node.Hidden();
@@ -19,7 +20,8 @@ public sealed partial class MapBuilder
     LevelDiamondBox AddBox(DiamondBoxManager boxes, int number, Vector2 pixel)
     {
         var (first, last) = (Math.Max(Level.FirstHidden, number * 10 + 1), number * 10 + 10);
-        var chest = landscape.Road.Picture("map/chest", RoadLayout.InLayer(pixel) + new Vector2(0, 50)).Named($"Box {number}").Hidden();
+        var chest =
+            landscape.Road.Picture("map/chest", RoadLayout.InLayer(pixel) + new Vector2(0, 50)).Named($"Box {number}").Hidden();
         var box = chest.Node.Add(new LevelDiamondBox
         {
             diamondBoxManager = boxes,
@@ -39,7 +41,8 @@ public sealed partial class MapBuilder
 
     void AddClaimPanel(DiamondBoxManager boxes)
     {
-        var panel = boxes.diamondUiGO = Screen.DialougParent.Dialog("Diamond Box Dialogue", "Diamond Box", (1700, 1640), hue: Hue.Violet);
+        var panel = boxes.diamondUiGO =
+            Screen.DialougParent.Dialog("Diamond Box Dialogue", "Diamond Box", (1700, 1640), hue: Hue.Violet);
         var stage = panel.Group("Box Stage", (0, 330));
         stage.Rays(default, 800);
         var chest = stage.Group("Chest");

@@ -33,7 +33,8 @@ public sealed partial class MapBuilder
     {
         var row = target.Node.Group("Stars", (0, 560));
         target.fillbar = row.Bar((0, -10), (840, 66), Hue.Gold);
-        var stars = Enumerable.Range(0, 3).Select(i => row.Picture("icons/star-empty", (Place.Row(i, 3, 440), 0), 300).Node).ToList();
+        var stars =
+            Enumerable.Range(0, 3).Select(i => row.Picture("icons/star-empty", (Place.Row(i, 3, 440), 0), 300).Node).ToList();
         target.levelCounterStars = [.. stars.Select(star => star.Picture("icons/star", default, 300).Node)];
         target.keysOnLevelTarget = [.. stars.Select(star => star.Picture("icons/key", (110, -90), 160).Node)];
         target.gemsOnLevelTarget = [.. stars.Select(star => star.Picture("icons/gem", (105, -90), 130).Node)];
@@ -107,17 +108,20 @@ public sealed partial class MapBuilder
 
         void Close() => Screen.clickOnCrossOfDialogues(Screen.infoDialogue.Node);
 
-        Node Choice(string phrase, Action onClick, float width = 820) => panel.Button(phrase, Hue.Green, (0, -460), onClick, width).Node;
+        Node Choice(string phrase, Action onClick, float width = 820) =>
+            panel.Button(phrase, Hue.Green, (0, -460), onClick, width).Node;
     }
 
     void AddKeyInformation()
     {
-        var panel = Screen.keyConcept = Screen.DialougParent.Dialog("Key Information", "Keys", (2300, 1460), Screen.CloseKeyConcept, Hue.Gold);
+        var panel = Screen.keyConcept =
+            Screen.DialougParent.Dialog("Key Information", "Keys", (2300, 1460), Screen.CloseKeyConcept, Hue.Gold);
         (string Picture, string Caption)[] steps =
         [
             ("icons/star", "Win the star that carries a level's key"),
             ("icons/key", "Every level has one key"),
-            plan.IsEvent ? ("icons/gift", "Collect All Keys to get the Reward. ") : ("map/chest-open", "Keys open boxes with new levels"),
+            plan.IsEvent
+                ? ("icons/gift", "Collect All Keys to get the Reward. ") : ("map/chest-open", "Keys open boxes with new levels"),
         ];
         foreach (var (index, step) in steps.Index())
         {
@@ -140,7 +144,8 @@ public sealed partial class MapBuilder
     {
         if (plan is not { World: { } world, NextWorldView: not null }) return;
         var panel = Screen.nextWorldView = Screen.DialougParent.Dialog(
-            "Next World Dialogue", "Next World", (1900, 1600), () => Screen.clickOnCrossOfDialogues(Screen.nextWorldView), Hue.Blue);
+            "Next World Dialogue", "Next World", (1900, 1600), () =>
+                Screen.clickOnCrossOfDialogues(Screen.nextWorldView), Hue.Blue);
         Screen.nextWorldImage = panel.Picture(null, (0, 190), 1500);
         panel.Text("", (0, -330), 70).SetPhrase("It opens with {0} keys", UpgradesAndLevelUI.KeysToEnter(world + 1));
         panel.Button("Travel", Hue.Green, (0, -560), () => Screen.LoadWorld(world + 1));

@@ -27,10 +27,12 @@ public sealed partial class MapBuilder
         var progress = Math.Clamp(levels.levelsDone + 1, layout.Levels.Keys.Min(), layout.Levels.Keys.Max());
         var foot = layout.Levels.Values
             .Where(stop => stop.Y > 595 && layout.Stretches.TrueForAll(stretch => IsClearOf(stretch, stop.X)))
-            .MinBy(stop => MathF.Abs(stop.X - layout.Levels[progress].X)) with { Y = 478 };
+            .MinBy(stop => MathF.Abs(stop.X - layout.Levels[progress].X)) with
+        { Y = 478 };
         scatter.Reserve(foot + new Vector2(0, 30), 250, 200);
         return landscape.Road.Group(name, RoadLayout.InLayer(foot));
 
-        static bool IsClearOf(RoadLayout.Stretch stretch, float x) => MathF.Abs(x - stretch.Building.X) > 300 && MathF.Abs(x - stretch.End) > 200;
+        static bool IsClearOf(RoadLayout.Stretch stretch, float x) =>
+            MathF.Abs(x - stretch.Building.X) > 300 && MathF.Abs(x - stretch.End) > 200;
     }
 }

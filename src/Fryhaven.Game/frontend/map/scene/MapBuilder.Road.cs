@@ -6,7 +6,8 @@ public sealed partial class MapBuilder
     /// <summary>How many keys a player may leave behind and still go on.</summary>
     const int KeysToSpare = 3;
 
-    static readonly Clip Beckon = new Clip("Beckon", 1.6f, loops: true).Track("", Channel.Rotation, (0, -10), (0.8f, 10), (1.6f, -10));
+    static readonly Clip Beckon =
+        new Clip("Beckon", 1.6f, loops: true).Track("", Channel.Rotation, (0, -10), (0.8f, 10), (1.6f, -10));
 
     void AddLevels()
     {
@@ -26,7 +27,8 @@ public sealed partial class MapBuilder
 
         var level = place.Add(plan.IsEvent ? new EventLevelMap() : plan.World > 1 ? new NextLevelMap() : new Level());
         (level.levelManager, level.levelNumber, level.requiredKeys) = (levels, number, KeysToOpen(number));
-        (level.tableNum, level.restaurantStartAfterLevel, level.sceneName) = (district.Restaurant, district.FirstLevel - 1, district.Scene);
+        (level.tableNum, level.restaurantStartAfterLevel, level.sceneName) =
+            (district.Restaurant, district.FirstLevel - 1, district.Scene);
 
         level.selfImage = place.Add(new Image { Sprite = "map/level-locked" });
         level.button = level.selfImage.Tappable(level.selectLevel);
@@ -47,7 +49,8 @@ public sealed partial class MapBuilder
         {
             face = face,
             faces = ["map/level-current", "map/level-done", "map/level-done", "map/level-perfect"],
-            stars = [.. Enumerable.Range(-1, 3).Select(side => face.Node.Picture("icons/star-empty", (side * 80, side == 0 ? 158 : 132), 92))],
+            stars = [.. Enumerable.Range(-1, 3)
+                .Select(side => face.Node.Picture("icons/star-empty", (side * 80, side == 0 ? 158 : 132), 92))],
             wonStar = "icons/star",
         });
     }
@@ -97,7 +100,8 @@ public sealed partial class MapBuilder
 
     void AddDownloadButton(Node front, District district)
     {
-        var button = front.IconButton($"{district.Name} Download", "icons/download", Hue.Blue, (-440, -20), null, 170, round: true);
+        var button =
+            front.IconButton($"{district.Name} Download", "icons/download", Hue.Blue, (-440, -20), null, 170, round: true);
         var bar = button.Node.Bar((0, -104), (170, 42));
         button.Clicked = () => Screen.DownLoadAssetBundle(district.Scene, button.Node, bar);
         button.Node.Add(new DownLoadBtnStatus { sceneName = district.Scene });
@@ -108,20 +112,23 @@ public sealed partial class MapBuilder
         var end = layout.RoadEnd + new Vector2(30, -34);
         if (plan.World is not { } world)
         {
-            AddSign("Event Reward", "map/board", end, Screen.ClickOnChristmasReward).Picture("icons/gift", (0, 255), 170).Rocking();
+            AddSign("Event Reward", "map/board", end, Screen.ClickOnChristmasReward).Picture("icons/gift", (0, 255), 170)
+                .Rocking();
             return;
         }
 
         if (world > 1)
         {
             var foot = layout.Levels.Values.First() with { Y = 520 } - new Vector2(300, 0);
-            var back = AddSign("Previous World", "map/board", foot, () => Screen.clickOnBacktToLevelMap(SceneNames.Map(world - 1)));
+            var back =
+                AddSign("Previous World", "map/board", foot, () => Screen.clickOnBacktToLevelMap(SceneNames.Map(world - 1)));
             back.Picture("icons/arrow-left", (-170, 255), 100);
             back.Text("", (50, 255), 62, 330).SetPhrase("World {0}", world - 1);
         }
         if (plan.NextWorldView is not { } view)
         {
-            AddSign("Coming Up Board", "map/board", end, Screen.clickOnComingUpBoard).Text("Coming Soon", (0, 255), 60, 430, lines: 2);
+            AddSign("Coming Up Board", "map/board", end, Screen.clickOnComingUpBoard)
+                .Text("Coming Soon", (0, 255), 60, 430, lines: 2);
             return;
         }
 

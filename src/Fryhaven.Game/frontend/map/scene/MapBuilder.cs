@@ -3,7 +3,8 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>Makes a map scene from its plan. This file has the order of things, the top bar and the docks.</summary>
 public sealed partial class MapBuilder
 {
-    // The screen shows the key count before the hub adds the new key, which then flies in. Everything else starts between the two.
+    // The screen shows the key count before the hub adds the new key, which then flies in. Everything else starts
+    // between the two.
     const int ScreenOrder = -10, HubOrder = 10;
     const int DockLayer = Layers.UnderHud - 1;
     const float BarY = 972;
@@ -24,7 +25,8 @@ public sealed partial class MapBuilder
         scatter = new PropScatter(layout);
         tutorial = TutorialOverlay.Add<Tutorial>(scene);
 
-        Screen = scene.AddChild("Map Screen").Add(new UpgradesAndLevelUI { isEventmap = plan.IsEvent, FirstFrameOrder = ScreenOrder });
+        Screen = scene.AddChild("Map Screen")
+            .Add(new UpgradesAndLevelUI { isEventmap = plan.IsEvent, FirstFrameOrder = ScreenOrder });
         Screen.uiHut = Screen.Node.Group("Top Bar").OnLayer(Layers.Hud);
         Screen.DialougParent = Screen.Node.Group("Dialogues");
         Screen.lockScreenImage = Screen.Node.Dimmer("Screen Lock").Colored(Color.Clear).Node.OnLayer(Layers.Blocker);
@@ -36,7 +38,8 @@ public sealed partial class MapBuilder
             scrollRect = landscape.Scroll,
             scrolling = plan.Scrolling,
         });
-        Hub = scene.Add(new LevelAndUpgradeManager { upgradesAndLevelUI = Screen, levelManager = levels, FirstFrameOrder = HubOrder });
+        Hub = scene.Add(
+            new LevelAndUpgradeManager { upgradesAndLevelUI = Screen, levelManager = levels, FirstFrameOrder = HubOrder });
 
         var docks = Screen.Node.Group("Docks").OnLayer(DockLayer);
         LeftDock = docks.Group("Left Dock", (-1755, 690)).Add(new Dock { step = new(0, -300) });
@@ -108,7 +111,9 @@ public sealed partial class MapBuilder
         if (TestPanel.AddTo(bar, (0, -940)) is { } testing) Screen.testingButton = testing;
     }
 
-    /// <summary>What the player brings back from a level: a pile of coins, and coins and gems that fly to their counters.</summary>
+    /// <summary>
+    /// What the player brings back from a level: a pile of coins, and coins and gems that fly to their counters.
+    /// </summary>
     void AddWinnings()
     {
         var winnings = Screen.Node.Group("Winnings", (0, 430)).OnLayer(Layers.OverDialogs).Hidden();

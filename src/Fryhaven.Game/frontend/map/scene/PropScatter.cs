@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Frontend;
 
-/// <summary>Plants a map's buildings and props clear of the road and of each other, the same way every time. It works in pixels.</summary>
+/// <summary>
+/// Plants a map's buildings and props clear of the road and of each other, the same way every time. It works in pixels.
+/// </summary>
 public sealed class PropScatter(RoadLayout layout)
 {
     const float RoomAboveRoad = 74, RoomBelowRoad = 44;
@@ -76,7 +78,8 @@ public sealed class PropScatter(RoadLayout layout)
             if (foot.Y > road - RoomAboveRoad - extraRoom && cover.Min.Y < road + RoomBelowRoad + extraRoom) return false;
         }
         if (reserved.Exists(sight => !sight.Intersect(cover).IsEmpty)) return false;
-        if (props.Exists(other => Crowds(other.Foot - foot, halfWidth + other.Picture.Size.X / Space.Pixel * other.Scale * 0.36f))) return false;
+        if (props.Exists(other => Crowds(other.Foot - foot,
+            halfWidth + other.Picture.Size.X / Space.Pixel * other.Scale * 0.36f))) return false;
         props.Add((picture, foot, scale));
         return true;
     }

@@ -16,7 +16,8 @@ public sealed class RoadLayout
     public RoadLayout(MapPlan plan)
     {
         var x = plan.Margins.Before;
-        for (var lead = x - 2 * Stride; lead > -2 * Stride; lead -= 2 * Stride) points.Insert(0, new(lead, points.Count % 2 == 0 ? 560 : 590));
+        for (var lead = x - 2 * Stride; lead > -2 * Stride; lead -= 2 * Stride)
+            points.Insert(0, new(lead, points.Count % 2 == 0 ? 560 : 590));
 
         foreach (var district in plan.Districts)
         {
@@ -81,7 +82,8 @@ public sealed class RoadLayout
 
     float SlopeAt(int index)
     {
-        var (before, here, after) = (points[Math.Max(0, index - 1)], points[index], points[Math.Min(points.Count - 1, index + 1)]);
+        var (before, here, after) =
+            (points[Math.Max(0, index - 1)], points[index], points[Math.Min(points.Count - 1, index + 1)]);
         return here.Y == before.Y || here.Y == after.Y ? 0 : (after.Y - before.Y) / (after.X - before.X);
     }
 

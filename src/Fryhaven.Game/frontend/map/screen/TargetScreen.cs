@@ -33,7 +33,8 @@ public sealed class TargetScreen : Component
         captionForShowTarget.Active = false;
     }
 
-    public void OfferUpgrades(bool offered, bool recommended) => (upgradeButton.Active, upgradeBadge.Active) = (offered, recommended);
+    public void OfferUpgrades(bool offered, bool recommended) =>
+        (upgradeButton.Active, upgradeBadge.Active) = (offered, recommended);
 
     public void clickOnShowTargetContent() => captionForShowTarget.Active = !captionForShowTarget.Active;
 

@@ -18,10 +18,12 @@ public sealed class UpgradeDetails : Component
         dialogueInformationPart.Active = isShortOfCoins;
 
         quatityInformationPart.Node.Active = effect.FirstCount is not null;
-        if (effect.FirstCount + level is { } count) quatityInformationPart.Show("Quantity", item.NextPicture, "{0}", count, count + 1);
+        if (effect.FirstCount + level is { } count)
+            quatityInformationPart.Show("Quantity", item.NextPicture, "{0}", count, count + 1);
 
         advantageInformationPart.Node.Active = effect.HasValue;
-        if (effect.IsTime) advantageInformationPart.Show("Cooking time", "icons/clock", "{0} s", effect.Value, effect.ValueAfter(level));
+        if (effect.IsTime)
+            advantageInformationPart.Show("Cooking time", "icons/clock", "{0} s", effect.Value, effect.ValueAfter(level));
         else advantageInformationPart.Show("Sells for", "icons/coin", "{0}", effect.Value, effect.ValueAfter(level));
         Node.Open(Pop.Away);
     }

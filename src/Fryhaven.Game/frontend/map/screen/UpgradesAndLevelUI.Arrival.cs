@@ -92,7 +92,8 @@ public sealed partial class UpgradesAndLevelUI
         EnableUpgradeButtons();
         After(levelsDone == 2 ? 3.1f : 1.8f, HIdeLockImage);
 
-        if (GameConstants.isTableNeedUpgrade && GameConstants.canShowUpgradeWindow) SetUpgradeWindowNum(GameConstants.tableNumber);
+        if (GameConstants.isTableNeedUpgrade && GameConstants.canShowUpgradeWindow)
+            SetUpgradeWindowNum(GameConstants.tableNumber);
         if (!GameConstants.isPromoShown) After(1, ShowEventPurchaseDialouge);
         premiumCharButton?.Active = levelsDone > 12;
     }
@@ -129,7 +130,8 @@ public sealed partial class UpgradesAndLevelUI
     void HIdeLockImage()
     {
         var levelsDone = MapProgress.Regular.LevelsDone;
-        var mayOffer = levelsDone > 9 && levelsDone % 2 == 0 && GameConstants.CanShowRemoveAdPanel && !GameConstants.canShowUpgradeWindow;
+        var mayOffer =
+            levelsDone > 9 && levelsDone % 2 == 0 && GameConstants.CanShowRemoveAdPanel && !GameConstants.canShowUpgradeWindow;
         lockScreenImage.Active = GameConstants.canShowUpgradeWindow = false;
         if (!mayOffer) return;
         if (StoredFlag.Get(GameConstants.isRemoveAds) || levelsDone == 30) ShowSpecialOffer();

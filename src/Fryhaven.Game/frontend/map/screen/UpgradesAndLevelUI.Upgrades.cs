@@ -81,7 +81,8 @@ public sealed partial class UpgradesAndLevelUI
 
     void EnableUpgradeButtons()
     {
-        foreach (var (restaurant, entry) in upgradeButtons) entry.Active = ShowsUpgradeEntry(restaurant, MapProgress.Regular.LevelsDone);
+        foreach (var (restaurant, entry) in upgradeButtons)
+            entry.Active = ShowsUpgradeEntry(restaurant, MapProgress.Regular.LevelsDone);
     }
 
     // The coins are read at the press: the player may have bought more since the offer opened.

@@ -85,7 +85,8 @@ public sealed partial class UpgradesAndLevelUI
         else if (MapProgress.Event.Keys != EventLetters)
             Tell("Collect All Keys to get the Reward. ", "icons/gift");
         else
-            Tell("Woo-Hoo, Impressive, Congratulations and best wishes for your next adventure!", "icons/gift", infoDialogue.RewardclaimButton);
+            Tell("Woo-Hoo, Impressive, Congratulations and best wishes for your next adventure!", "icons/gift",
+                infoDialogue.RewardclaimButton);
     }
 
     public void claimeventreward()

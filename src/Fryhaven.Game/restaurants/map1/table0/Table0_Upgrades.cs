@@ -89,5 +89,6 @@ public sealed class Table0_ChocoloateBar_Upgrade() : Table0_Upgrades(
     { LockedUntil = 4 });
 
 public sealed class Table0_Sprinkles_Upgrade() : Table0_Upgrades(
-    new("Sugar Sprinkles", upgradeTable0Sprinkles, "table0/bowl-sprinkles", (300, 500), Price(e => e.PRICE_OF_TABLE_0_SPRINKLES, (2, 3)))
+    new("Sugar Sprinkles", upgradeTable0Sprinkles, "table0/bowl-sprinkles", (300, 500),
+        Price(e => e.PRICE_OF_TABLE_0_SPRINKLES, (2, 3)))
     { LockedUntil = 6 });
