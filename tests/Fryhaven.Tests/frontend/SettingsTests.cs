@@ -50,7 +50,7 @@ public class SettingsTests
         var contact = game.Find("Contact Us Button").WorldPosition;
         game.TapAt(contact).TapAt(contact).Wait(1);
         Assert.Equal(
-            $"mailto:support@example.com?subject=Zestoria%20issue%20V%3A{Device.Version}%20ID%20no%20Android%20"
+            $"mailto:support@example.com?subject=Zestoria%20issue%20V%3A{Device.Version}%20ID%20{GameConstants.ClientId}%20Android%20"
             + "&body=The%20issue%20of%20Zestoria%20Fryhaven%20is%20Following.%0A",
             Assert.Single(game.OpenedLinks).AbsoluteUri);
     }

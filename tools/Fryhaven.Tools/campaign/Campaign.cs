@@ -15,6 +15,7 @@ public sealed class Campaign(Headless game, int lastLevel)
     static readonly string[] Answers =
     [
         "Close Ad Button", "Collect Reward", "Collect Claim", "Claim", "Next", "Give Up", "Map", "Close Button", "OK", "Yes", "Continue",
+        "No, Thanks",
     ];
 
     Table? played;

@@ -8,7 +8,7 @@ public static class MainMenuScene
         Harbour.Build(scene);
         var menu = scene.Add<MainMenu>();
         var screen = menu.screen = scene.Group("Main Menu Screen").Add<MainMenuUI>();
-        menu.AdInMoManager = AdLayouts.PavementSign(scene, (1480, -720));
+        menu.AdInMoManager = AdLayouts.PavementSign(scene, (-1630, -740));
         menu.buttons = Entrance(scene);
         menu.playButton = scene.Button("Play", Hue.Green, (0, -790), menu.clickOnPlayButton, 900, 300)
             .Pulsing(0.03f).Node.Hidden();

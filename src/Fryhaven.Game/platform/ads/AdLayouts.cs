@@ -13,13 +13,13 @@ public static class AdLayouts
         screen.Glow((-820, -60), 2000, Palette.Cream);
         screen.Stretch("ads/bunting", (0, 930), (3840, 300));
         screen.Stretch("ads/tablecloth", (0, -870), (3840, 420));
-        screen.Picture(poster.Picture, (-820, -130), 1560).Node.Pivot = new(0.5f, 0.45f);
+        screen.Picture(poster.Picture, (-840, -120), 1600);
         screen.Sparkles((-820, 0), (1600, 1200));
 
         var panel = screen.Stretch("ui/frame", (900, -90), (1560, 1400)).Node;
         panel.Ribbon(poster.Headline, (0, 680), 1480, poster.Hue);
         panel.Picture("menu/logo", (0, 270), 860);
-        panel.Text(poster.Line, (0, -130), 80, 1280, lines: 2);
+        panel.Text(poster.Line, (0, -130), 80, 1120, lines: 2);
         card.doneButton = panel.Button(card.earned is null ? "Continue" : "Collect", Hue.Green, (0, -450), card.Close, 800)
             .Named("Ad Done Button").Node;
         card.countdown = panel.Group("Countdown", (0, -450));
@@ -78,7 +78,7 @@ public static class AdLayouts
         const float ActionWidth = 200;
         var side = size.Y * 1.2f;
         Illustration(view, poster, ((side - size.X) / 2, 0), new(side, size.Y));
-        view.Text(poster.Headline, ((side - ActionWidth - 20) / 2, 0), size.Y * 0.36f, size.X - side - ActionWidth - 50);
+        view.Text(poster.Headline, ((side - ActionWidth - 20) / 2, 0), size.Y * 0.34f, size.X - side - ActionWidth - 50, lines: 2);
         CallToAction(view, style, ((size.X - ActionWidth) / 2 - 20, 0), (ActionWidth, MathF.Min(120, size.Y - 40)));
     }
 
