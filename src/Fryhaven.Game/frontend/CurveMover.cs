@@ -27,7 +27,7 @@ public sealed class CurveMover : Component
         walkWithTime =
             Node.Add(new BezierWalker { Path = Bezier.Arc(Node.WorldPosition, endPos.WorldPosition, bow), Seconds = moveTime });
         After(moveTime + 0.2f, OnPathComplete);
-        // PENDING(rewards): raise EventsManager.GemsAnimCompleted
+        EventsManager.GemsAnimCompleted();
     }
 
     protected override void OnWake() => xScale = Node.Scale.X;

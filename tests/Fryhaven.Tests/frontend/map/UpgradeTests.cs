@@ -78,9 +78,11 @@ public class UpgradeTests
     [InlineData(5, 130)]
     [InlineData(12, 400)]
     [InlineData(101, 3)]
-    public void Every_restaurant_gets_its_entry(int restaurant, int from) =>
-        Assert.True(UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from) && !UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant,
-            from - 1));
+    public void Every_restaurant_gets_its_entry(int restaurant, int from)
+    {
+        Assert.False(UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from - 1));
+        Assert.True(UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from));
+    }
 
     static Headless InWindow(int coins, int gems = 0, int levelsDone = 3) => new Headless()
         .WithLevelsDone(levelsDone).Set("TotalCoins", coins).Set("TotalGemsOfTheGame", gems)

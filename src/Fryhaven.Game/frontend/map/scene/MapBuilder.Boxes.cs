@@ -12,10 +12,12 @@ public sealed partial class MapBuilder
         boxes.giftBoxes = [.. layout.Boxes.Select(box => AddBox(boxes, box.Key, box.Value))];
         boxes.hand = AddHand("Box Hand");
         boxes.unClickAbleImage = Screen.Node.Dimmer("Reveal Blocker").Colored(Color.Clear).Node.Hidden();
-        LessonTarget(FirstBoxInLessons, boxes.giftBoxes[0].Node);
+        LessonTarget(FirstBoxInLessons, boxes.giftBoxes[0].Node.Group("Box With Hand And Tag", (20, -10), (440, 440)));
         AddClaimPanel(boxes);
         AddPrizeFlights(boxes);
     }
+
+    static int KeysForBox(int number) => number == 0 ? 2 : number * 10;
 
     LevelDiamondBox AddBox(DiamondBoxManager boxes, int number, Vector2 pixel)
     {
@@ -26,7 +28,7 @@ public sealed partial class MapBuilder
         {
             diamondBoxManager = boxes,
             giftNumber = number,
-            keysRequired = number == 0 ? 2 : number * 10,
+            keysRequired = KeysForBox(number),
             totalKeyToOpenBox = number == 0 ? 2 : 10,
             isNewTableBox = plan.Districts.Any(district => district.FirstLevel >= first && district.FirstLevel <= last),
             levels = [.. levels.level.Where(level => level.levelNumber >= first && level.levelNumber <= last)],

@@ -121,7 +121,8 @@ public sealed partial class MapBuilder
             ("icons/star", "Win the star that carries a level's key"),
             ("icons/key", "Every level has one key"),
             plan.IsEvent
-                ? ("icons/gift", "Collect All Keys to get the Reward. ") : ("map/chest-open", "Keys open boxes with new levels"),
+                ? ("icons/gift", "Collect All Keys to get the Reward. ")
+                : ("map/chest-open", "Keys open boxes with new levels"),
         ];
         foreach (var (index, step) in steps.Index())
         {
@@ -144,8 +145,8 @@ public sealed partial class MapBuilder
     {
         if (plan is not { World: { } world, NextWorldView: not null }) return;
         var panel = Screen.nextWorldView = Screen.DialougParent.Dialog(
-            "Next World Dialogue", "Next World", (1900, 1600), () =>
-                Screen.clickOnCrossOfDialogues(Screen.nextWorldView), Hue.Blue);
+            "Next World Dialogue", "Next World", (1900, 1600),
+            () => Screen.clickOnCrossOfDialogues(Screen.nextWorldView), Hue.Blue);
         Screen.nextWorldImage = panel.Picture(null, (0, 190), 1500);
         panel.Text("", (0, -330), 70).SetPhrase("It opens with {0} keys", UpgradesAndLevelUI.KeysToEnter(world + 1));
         panel.Button("Travel", Hue.Green, (0, -560), () => Screen.LoadWorld(world + 1));

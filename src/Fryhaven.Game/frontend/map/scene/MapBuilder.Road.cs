@@ -78,7 +78,7 @@ public sealed partial class MapBuilder
             if (plan.IsEvent || district.Restaurant == 0) continue;
 
             front.Picture("map/pointer", (0, 930)).Node.Add(new NextResturantButton { levelNumber = district.FirstLevel - 1 });
-            AddKeyBoard(front, KeysToOpen(district.FirstLevel));
+            AddKeyBoard(front, Math.Max(KeysToOpen(district.FirstLevel), KeysForBox((district.FirstLevel - 1) / 10)));
             if (district.Restaurant >= 3) AddDownloadButton(front, district);
         }
     }
@@ -92,6 +92,7 @@ public sealed partial class MapBuilder
         board.Picture("icons/key", (-140, 6), 100);
         board.Add(new RestaurentBoardKeyValue
         {
+            FirstFrameOrder = HubOrder + 1, // once the newest key is counted
             totalRequiredKeys = keys,
             currentKeyTxt = board.Text("", (30, 6), 60, 130).Right(),
             totalRequiredKeyTxt = board.Text("", (34, 6), 60, 160).Left(),

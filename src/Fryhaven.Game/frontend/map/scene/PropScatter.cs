@@ -78,11 +78,12 @@ public sealed class PropScatter(RoadLayout layout)
             if (foot.Y > road - RoomAboveRoad - extraRoom && cover.Min.Y < road + RoomBelowRoad + extraRoom) return false;
         }
         if (reserved.Exists(sight => !sight.Intersect(cover).IsEmpty)) return false;
-        if (props.Exists(other => Crowds(other.Foot - foot,
-            halfWidth + other.Picture.Size.X / Space.Pixel * other.Scale * 0.36f))) return false;
+        if (props.Exists(other => Crowds(other.Foot - foot, halfWidth + Girth(other.Picture) * other.Scale))) return false;
         props.Add((picture, foot, scale));
         return true;
     }
+
+    static float Girth(Sprite picture) => picture.Size.X / Space.Pixel * 0.36f;
 
     static bool Crowds(Vector2 apart, float reach) => MathF.Abs(apart.X) < reach && MathF.Abs(apart.Y) < 46;
 }

@@ -38,7 +38,8 @@ public sealed partial class UpgradesAndLevelUI
         achMainTitleObject.MoveLocalTo(startPosAchMain, 0.7f).Eased(Ease.InBack).Then(() =>
         {
             dailogueAch.Active = dailogueAch.Parent!.Active = achUnlockFireWork.Active = false;
-            // PENDING(rewards): raise EventsManager's achievements notification if isAchievementsClose, else the daily one
+            if (isAchievementsClose) EventsManager.AchievementAnimationCompleted();
+            else EventsManager.DailyAchievementAnimationCompleted();
         });
     }
 

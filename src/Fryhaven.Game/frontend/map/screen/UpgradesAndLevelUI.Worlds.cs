@@ -95,7 +95,7 @@ public sealed partial class UpgradesAndLevelUI
         if (StoredFlag.Get(EventRewardKey)) return;
         StoredFlag.Set(EventRewardKey, true);
         GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME = EventGems;
-        // PENDING(rewards): GeneralRewardAnim.AnimateRewardImage for EventGems gems
+        if (GeneralRewardAnim.instance.IsAlive()) GeneralRewardAnim.instance.AnimateRewardImage(RewardType.Gems, EventGems);
         ShowGems();
     }
 
