@@ -5,7 +5,9 @@ namespace Fryhaven.Desktop;
 /// <summary>Events, a frame of the game, a picture, a rest: fifty times a second until the player quits.</summary>
 sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals)
 {
-    /// <summary>A slow machine skips pictures rather than slow the game, but after a long stall the game does not race to catch up.</summary>
+    /// <summary>
+    /// A slow machine skips pictures rather than slow the game, but after a long stall the game does not race to catch up.
+    /// </summary>
     const int MostFramesPerPicture = 5;
 
     static readonly TimeSpan FrameTime = TimeSpan.FromMilliseconds(1000 / Stage.FramesPerSecond);
@@ -18,7 +20,8 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals)
         var due = clock.Elapsed;
         while (!events.WasClosed && !signals.Raised && !stage.WantsToQuit)
         {
-            if (clock.Elapsed - due > FrameTime * MostFramesPerPicture) due = clock.Elapsed - FrameTime * (MostFramesPerPicture - 1);
+            if (clock.Elapsed - due > FrameTime * MostFramesPerPicture)
+                due = clock.Elapsed - FrameTime * (MostFramesPerPicture - 1);
             var now = clock.Elapsed;
             do
             {

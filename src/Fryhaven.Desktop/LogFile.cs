@@ -7,11 +7,11 @@ namespace Fryhaven.Desktop;
 /// <summary>The game's log, kept in the data folder: two files of a megabyte at most.</summary>
 sealed class LogFile : IDisposable
 {
-    const int FileBytes = 1 << 20, Files = 2;
+    const int FileBytes = 1 << 20, Files = 2, MostPrinted = 5;
 
     readonly Logger logger;
     readonly string folder;
-    bool hasToldWhere;
+    readonly HashSet<string> printed = [];
 
     public LogFile(DataFolder data)
     {
@@ -37,10 +37,14 @@ sealed class LogFile : IDisposable
         };
         logger.Write(level, entry.Exception, "{Text:l}", entry.Text);
 
-        // A fault in a per-frame hook repeats fifty times a second; the terminal hears of the first only.
-        if (entry.Severity != Severity.Error || hasToldWhere) return;
-        hasToldWhere = true;
-        Console.Error.WriteLine($"{FirstLine(entry.ToString())}\nThis and any further errors are in {CurrentPath}");
+        // A fault in a per-frame hook repeats fifty times a second; the terminal hears only of the first few, once each.
+        if (entry.Severity != Severity.Error) return;
+        var summary = FirstLine($"{entry.Text} {entry.Exception?.Message}");
+        lock (printed)
+        {
+            if (printed.Count < MostPrinted && printed.Add(summary))
+                Console.Error.WriteLine($"{summary}\nThe details are in {CurrentPath}");
+        }
     }
 
     public void WriteCrash(Exception exception)

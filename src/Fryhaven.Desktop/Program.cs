@@ -69,11 +69,14 @@ static class Program
             CopyText = text => SDL_SetClipboardText(text),
         });
         using var speaker = new Speaker(stage.Mixer);
-        Log.Info($"{FryhavenGame.Title} {Device.Version} on {SDL_GetCurrentVideoDriver()} with a {window.Surface.GetType().Name}");
+        Log.Info(
+            $"{FryhavenGame.Title} {Device.Version} on {SDL_GetCurrentVideoDriver()} with a {window.Surface.GetType().Name}");
 
         window.SetIcon("app/icon");
         FryhavenGame.Start();
         stage.Step();
+        if (Scenes.Root.Children.Count == 0)
+            throw new WindowException("The game cannot start, as its first screen could not be built.");
         TellOfDamage(save.Recovery);
         window.Show();
         new GameLoop(stage, window, signals).Run();

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Fryhaven.Desktop;
 
-/// <summary>Feeds the mixer to the default audio device. With no device, or after it is unplugged, the game is simply silent.</summary>
+/// <summary>
+/// Feeds the mixer to the default audio device. With no device, or after it is unplugged, the game is simply silent.
+/// </summary>
 sealed unsafe class Speaker : IDisposable
 {
     const int BlockSamples = 1024;
@@ -17,7 +19,8 @@ sealed unsafe class Speaker : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         // Opened as "the default", the stream follows the system from one device to the next.
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(this.mixer));
+            stream =
+                SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(this.mixer));
 
         if (stream == null) Log.Info($"Playing without sound: {SDL_GetError()}");
         else SDL_ResumeAudioStreamDevice(stream);

@@ -79,7 +79,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetCursor(wanted ? hand : SDL_GetDefaultCursor());
     }
 
-    /// <summary>Typing is on only while a field wants it, so input methods and on-screen keyboards otherwise stay away.</summary>
+    /// <summary>
+    /// Typing is on only while a field wants it, so input methods and on-screen keyboards otherwise stay away.
+    /// </summary>
     public void TakeText(bool wanted)
     {
         if (wanted == takesText) return;

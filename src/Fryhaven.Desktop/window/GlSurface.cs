@@ -37,7 +37,8 @@ sealed unsafe class GlSurface : ISurface
         if (context == null) return null;
 
         // GLX answers with a stub for any name at all, and Skia would go on to call the EGL ones.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
         {
             // The game keeps its own pace; waiting for the display as well would only delay taps.

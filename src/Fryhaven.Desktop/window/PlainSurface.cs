@@ -15,7 +15,8 @@ sealed unsafe class PlainSurface(SDL_Window* window) : ISurface
             Dispose();
             pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             if (pixels == null) throw new WindowException($"Cannot draw the window: {SDL_GetError()}");
-            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
+            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul),
+                pixels->pixels, pixels->pitch);
         }
         return surface.Canvas;
     }

@@ -2,7 +2,9 @@ using static SDL.SDL_EventType;
 
 namespace Fryhaven.Desktop;
 
-/// <summary>Hands the window's queue of events to the stage, one by one and in order, so no click is too short to count.</summary>
+/// <summary>
+/// Hands the window's queue of events to the stage, one by one and in order, so no click is too short to count.
+/// </summary>
 sealed unsafe class WindowEvents(Stage stage, GameWindow window)
 {
     bool hasClicked;
@@ -10,7 +12,9 @@ sealed unsafe class WindowEvents(Stage stage, GameWindow window)
     public bool WasClosed { get; private set; }
     public bool IsMinimised { get; private set; }
 
-    /// <summary>Delivers up to the end of the next click: what one tap destroys or loads must be done before another is heard.</summary>
+    /// <summary>
+    /// Delivers up to the end of the next click: what one tap destroys or loads must be done before another is heard.
+    /// </summary>
     public void Deliver()
     {
         SDL_Event next;
@@ -46,7 +50,8 @@ sealed unsafe class WindowEvents(Stage stage, GameWindow window)
         }
         else if (stage.Pointer.IsDown)
         {
-            if (Device.IsDevelopment) Log.Info($"Click at ({at.X:0}, {at.Y:0}) on {stage.Pointer.GraphicAt(at)?.Node.Path ?? "nothing"}");
+            if (Device.IsDevelopment)
+                Log.Info($"Click at ({at.X:0}, {at.Y:0}) on {stage.Pointer.GraphicAt(at)?.Node.Path ?? "nothing"}");
             stage.Pointer.Release(at);
             hasClicked = true;
         }

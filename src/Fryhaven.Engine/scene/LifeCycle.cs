@@ -34,7 +34,9 @@ sealed class LifeCycle
         tickers.RemoveAll(static ticker => !(ticker.Listed = ticker.IsRunning));
     }
 
-    /// <summary>Leaves nothing half-done for the picture: first frames may destroy things, and destroy hooks may activate others.</summary>
+    /// <summary>
+    /// Leaves nothing half-done for the picture: first frames may destroy things, and destroy hooks may activate others.
+    /// </summary>
     public void Settle()
     {
         while (newcomers.Count > 0 || doomed.Count > 0)

@@ -39,7 +39,9 @@ sealed class SaveDatabase : IDisposable
         }
     }
 
-    /// <summary>Whether every page and entry of the file can be read. A file cut down to nothing has no table, and so fails.</summary>
+    /// <summary>
+    /// Whether every page and entry of the file can be read. A file cut down to nothing has no table, and so fails.
+    /// </summary>
     public static bool IsSound(string path)
     {
         try
@@ -49,7 +51,8 @@ sealed class SaveDatabase : IDisposable
             database.Read();
             return true;
         }
-        catch (Exception e) when (e is InvalidDataException or SqliteException { SqliteErrorCode: GeneralError or Corrupt or NotADatabase })
+        catch (Exception e) when (
+            e is InvalidDataException or SqliteException { SqliteErrorCode: GeneralError or Corrupt or NotADatabase })
         {
             return false;
         }

@@ -30,7 +30,8 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         }
         catch (Exception e) when (IsDiskFault(e))
         {
-            throw new SaveException($"Cannot open the saved game in {folder.Path} (is the disk full or read-only?): {e.Message}", e);
+            throw new SaveException(
+                $"Cannot open the saved game in {folder.Path} (is the disk full or read-only?): {e.Message}", e);
         }
         BackUp();
     }

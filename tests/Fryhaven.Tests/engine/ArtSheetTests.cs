@@ -56,6 +56,7 @@ public sealed class ArtSheetTests : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(svg.FromSvg(sheet.Document(picture, sheet.Numbers(picture, "viewBox")!.Value)));
-        return string.Concat(bitmap.Pixels.Select(pixel => pixel.Red > 200 ? 'R' : pixel.Green > 200 ? 'G' : pixel.Blue > 200 ? 'B' : '.'));
+        return string.Concat(
+            bitmap.Pixels.Select(pixel => pixel.Red > 200 ? 'R' : pixel.Green > 200 ? 'G' : pixel.Blue > 200 ? 'B' : '.'));
     }
 }

@@ -39,14 +39,16 @@ public sealed class DrawingTests : EngineTest
     {
         Scene.AddChild("dial", size: new(600)).Add(new Image { Sprite = "app/icon", FillMode = mode, Fill = fill });
         using var shot = SKBitmap.Decode(Game.Stage.Screenshot());
-        SKColor[] quarters = [shot.GetPixel(600, 320), shot.GetPixel(680, 320), shot.GetPixel(600, 400), shot.GetPixel(680, 400)];
+        SKColor[] quarters =
+            [shot.GetPixel(600, 320), shot.GetPixel(680, 320), shot.GetPixel(600, 400), shot.GetPixel(680, 400)];
         Assert.Equal(quartersInReadingOrder, string.Concat(quarters.Select(pixel => pixel == SKColors.Black ? '.' : '#')));
     }
 
     [Fact]
     public void A_label_wraps_then_shrinks_and_owns_up_when_it_cannot_fit()
     {
-        var label = Scene.AddChild("label", size: new(500, 150)).Add(new Label { Text = "Serve ten donuts today", FontSize = 60 });
+        var label = Scene.AddChild("label", size: new(500, 150))
+            .Add(new Label { Text = "Serve ten donuts today", FontSize = 60 });
         Assert.Equal((60, false), (label.ShownFontSize, label.Overflows));
         Assert.True(label.TextSize.Y > 120);
 

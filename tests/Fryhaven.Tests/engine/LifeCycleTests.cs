@@ -11,7 +11,8 @@ public sealed class LifeCycleTests : EngineTest
             AddWitness(scene, "table", order: -1);
             Expect();
         });
-        Expect("stove wakes", "flame wakes", "table wakes", "stove on", "flame on", "table on", "table starts", "stove starts", "flame starts");
+        Expect("stove wakes", "flame wakes", "table wakes", "stove on", "flame on", "table on", "table starts",
+            "stove starts", "flame starts");
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class TreeTests : EngineTest
         Assert.NotSame(slot, ownSlot);
         Assert.Equal((7, counter, ownSlot.Get<Graphic>()), (copy.Price, copy.Counter, copy.Picture));
         Assert.Equal([ownSlot, counter], copy.List);
-        Assert.All([copy.Array[0], copy.Set.Single(), copy.Queue.Peek(), copy.ByName["slot"], copy.Pair.Node], node => Assert.Same(ownSlot, node));
+        Assert.All([copy.Array[0], copy.Set.Single(), copy.Queue.Peek(), copy.ByName["slot"], copy.Pair.Node], node =>
+            Assert.Same(ownSlot, node));
         Assert.Equal([slot, counter], original.List);
     }
 

@@ -25,7 +25,8 @@ public sealed class ToolTests : EngineTest
             look
             """");
         Assert.Equal(
-            ["ovens=4", "chef name =12", "Ovens absent", "scene: ", "time scale: 1", "text: \"Buy \\\"it\\\"\"", "tap: \"Buy Oven\" at 200 100"],
+            ["ovens=4", "chef name =12", "Ovens absent", "scene: ", "time scale: 1", "text: \"Buy \\\"it\\\"\"",
+                "tap: \"Buy Oven\" at 200 100"],
             output);
         Assert.Equal("12", Store.GetString("chef name "));
         Assert.Equal(new DateTime(2027, 2, 1, 0, 0, 1), Clock.Now);

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Fryhaven.Tools;
 
-/// <summary>The <c>bench</c> tool: the game's speed and size, one figure a line. Run it in Release, on a quiet machine.</summary>
+/// <summary>
+/// The <c>bench</c> tool: the game's speed and size, one figure a line. Run it in Release, on a quiet machine.
+/// </summary>
 static class BenchCommand
 {
     /// <summary>By now the counter is full and every station is at work.</summary>
@@ -44,7 +46,8 @@ static class BenchCommand
         double Visit(string scene)
         {
             var start = Stopwatch.GetTimestamp();
-            if (Restaurant.All.FirstOrDefault(place => place.SceneName == scene) is { } restaurant) game.OpenLevel(restaurant.LastLevel);
+            if (Restaurant.All.FirstOrDefault(place => place.SceneName == scene) is { } restaurant)
+                game.OpenLevel(restaurant.LastLevel);
             else game.Open(scene);
             meter.Draw(game);
             var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
@@ -69,14 +72,20 @@ static class BenchCommand
         using (var script = process.StandardInput) script.WriteLine($"launch\nshot \"{picture.Replace('\\', '/')}\"");
         process.WaitForExit();
         File.Delete(picture);
-        return process.ExitCode == 0 ? Stopwatch.GetElapsedTime(start).TotalSeconds : throw new PlayException("The menu did not open");
+        return process.ExitCode == 0
+            ? Stopwatch.GetElapsedTime(start).TotalSeconds
+            : throw new PlayException("The menu did not open");
     }
 
     static FrameCost RushHour(Restaurant restaurant, FrameMeter meter)
     {
         using var game = Headless.InLevel(restaurant.LastLevel, star: 3);
         FrameCost? cost = null;
-        new Autoplayer(game, Player.Steady) { Looked = () => cost ??= Clock.RealTime < RushHourSeconds ? null : meter.Measure(game) }.Play();
+        new Autoplayer(game, Player.Steady)
+        {
+            Looked = () =>
+            cost ??= Clock.RealTime < RushHourSeconds ? null : meter.Measure(game)
+        }.Play();
         return cost ?? throw new PlayException($"Level {restaurant.LastLevel} was over before its rush hour");
     }
 

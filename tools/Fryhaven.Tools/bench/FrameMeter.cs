@@ -9,7 +9,9 @@ sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Byt
     public double Ratio => Milliseconds / BareMilliseconds;
 }
 
-/// <summary>Times the game's frames against a bare loop that draws a backdrop and 200 pictures on the same 1280x720 surface.</summary>
+/// <summary>
+/// Times the game's frames against a bare loop that draws a backdrop and 200 pictures on the same 1280x720 surface.
+/// </summary>
 sealed class FrameMeter : IDisposable
 {
     const int Width = 1280, Height = 720, Pictures = 200, PictureSize = 80, WarmUp = 30, Frames = 150;

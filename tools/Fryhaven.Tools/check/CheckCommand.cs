@@ -2,12 +2,18 @@ using System.CommandLine;
 
 namespace Fryhaven.Tools;
 
-/// <summary>The <c>check</c> tool: loads all content, builds every scene, and reads every gallery shot in every language.</summary>
+/// <summary>
+/// The <c>check</c> tool: loads all content, builds every scene, and reads every gallery shot in every language.
+/// </summary>
 static class CheckCommand
 {
     public static Command Command()
     {
-        var only = new Option<string>("--only") { Description = "Only gallery shots whose names start with this", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only gallery shots whose names start with this",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("check", "Finds faults in the content, the scenes and the screens' layout.") { only };
         command.SetAction(given =>
         {
@@ -26,10 +32,12 @@ static class CheckCommand
 
         List<string> problems = [.. ContentCheck.Faults(), .. NameCheck.Faults()];
         var scenes = SceneNames().Select(scene => new BuildScene(scene));
-        var folders = Sprite.All.Select(sprite => sprite.Name.Split('/')[0]).Distinct().Select(folder => new DrawPictures(folder));
+        var folders = Sprite.All.Select(sprite => sprite.Name.Split('/')[0]).Distinct()
+            .Select(folder => new DrawPictures(folder));
         problems.AddRange(WorkerPool.Run<string[]>("Pictures and scenes", [.. folders, .. scenes]).SelectMany(faults => faults));
 
-        var shots = Shot.StartingWith(shotPrefix).SelectMany(shot => Language.Codes.Select(code => new ReadShot(shot.Name, code))).ToList();
+        var shots = Shot.StartingWith(shotPrefix)
+            .SelectMany(shot => Language.Codes.Select(code => new ReadShot(shot.Name, code))).ToList();
         problems.AddRange(shots.Zip(WorkerPool.Run("Screens", shots))
             .SelectMany(seen => seen.Second, (seen, fault) => (Shot: seen.First, Fault: fault))
             .DistinctBy(seen => seen.Fault)

@@ -11,7 +11,8 @@ static partial class ContentCheck
     public static IEnumerable<string> Unreadable() => [.. FaultOf(() => _ = Sprite.All), .. FaultOf(() => _ = Language.Table)];
 
     public static IEnumerable<string> Faults() =>
-        [.. Translations(), .. ContentFiles.In("config", "*.json").SelectMany(MalformedJson), .. Restaurant.All.SelectMany(Levels)];
+        [.. Translations(), .. ContentFiles.In("config", "*.json")
+            .SelectMany(MalformedJson), .. Restaurant.All.SelectMany(Levels)];
 
     public static string[] FaultOf(Action load)
     {
@@ -35,24 +36,28 @@ static partial class ContentCheck
             for (var level = restaurant.FirstLevel; level <= restaurant.LastLevel; level++)
             {
                 for (var star = 1; star <= 3; star++)
-                    faults.AddRange(StarFaults(restaurant, level, star).Select(fault => $"star {star} of level {level} {fault}"));
+                    faults.AddRange(StarFaults(restaurant, level, star)
+                        .Select(fault => $"star {star} of level {level} {fault}"));
             }
         });
-        return [.. errors.Select(error => error.Text).Concat(faults).Select(fault => $"content/{restaurant.LevelFile}: {fault}")];
+        return [.. errors.Select(error => error.Text).Concat(faults)
+            .Select(fault => $"content/{restaurant.LevelFile}: {fault}")];
     }
 
     static IEnumerable<string> StarFaults(Restaurant restaurant, int level, int star)
     {
         if (!restaurant.Read(level, star)) return ["cannot be read"];
         return GameEconomy.instance.levelDataList.SelectMany(orders => orders).Distinct()
-            .Where(id => RecipeBook.Of(restaurant.Number)?.Find(id) is null).Select(id => $"orders \"{id}\", which is not on the menu");
+            .Where(id => RecipeBook.Of(restaurant.Number)?.Find(id) is null)
+                .Select(id => $"orders \"{id}\", which is not on the menu");
     }
 
     static string[] MalformedJson(string file) => FaultOf(() =>
     {
         try
         {
-            JsonDocument.Parse(File.ReadAllBytes(file), new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            JsonDocument.Parse(File.ReadAllBytes(file),
+                new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
         }
         catch (JsonException error)
         {
@@ -75,7 +80,8 @@ static partial class ContentCheck
                     var text when !font.ContainsGlyphs(text.ReplaceLineEndings("")) => "has a letter that the font lacks",
                     _ => null,
                 };
-                if (fault is not null) yield return $"{Repository.FileWith(phrase, "content/languages")}: \"{phrase}\" ({code}) {fault}";
+                if (fault is not null)
+                    yield return $"{Repository.FileWith(phrase, "content/languages")}: \"{phrase}\" ({code}) {fault}";
             }
         }
     }

@@ -4,7 +4,9 @@ using OpCodes = System.Reflection.Emit.OpCodes;
 
 namespace Fryhaven.Tools;
 
-/// <summary>Finds names of pictures, sounds and phrases in the game's code that the content does not have, reached or not.</summary>
+/// <summary>
+/// Finds names of pictures, sounds and phrases in the game's code that the content does not have, reached or not.
+/// </summary>
 static partial class NameCheck
 {
     const BindingFlags Declared =
@@ -15,10 +17,12 @@ static partial class NameCheck
         var passed = typeof(FryhavenGame).Assembly.GetTypes()
             .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>()).SelectMany(LiteralsPassedIn).ToList();
         IEnumerable<string> To(Type type, params string[] methods) =>
-            passed.Where(call => call.Callee.DeclaringType == type && methods.Contains(call.Callee.Name)).Select(call => call.Literal);
+            passed.Where(call => call.Callee.DeclaringType == type && methods.Contains(call.Callee.Name))
+                .Select(call => call.Literal);
 
         var sources = Repository.Read("src", "*.cs").Select(file => Comment().Replace(file.Text, "")).ToList();
-        IEnumerable<string> Written(Regex pattern) => sources.SelectMany(text => pattern.Matches(text)).Select(match => match.Groups[1].Value);
+        IEnumerable<string> Written(Regex pattern) =>
+            sources.SelectMany(text => pattern.Matches(text)).Select(match => match.Groups[1].Value);
 
         var pictures = To(typeof(Sprite), "op_Implicit", nameof(Sprite.Named)).Where(name => Sprite.Find(name) is null)
             .Concat(Written(PathLiteral()).Where(NamesNoPicture));
@@ -29,7 +33,8 @@ static partial class NameCheck
         [
             .. pictures.Distinct().Select(name => $"{Repository.FileWith(name, "src")}: there is no picture \"{name}\""),
             .. phrases.Distinct().Select(ScreenCheck.Untranslated),
-            .. SoundLibrary.Check(To(typeof(Sound), "op_Implicit", ConstructorInfo.ConstructorName).Select(name => new Sound(name))),
+            .. SoundLibrary.Check(To(typeof(Sound), "op_Implicit", ConstructorInfo.ConstructorName)
+                .Select(name => new Sound(name))),
         ];
     }
 
@@ -54,7 +59,8 @@ static partial class NameCheck
         {
             if (code[at] != OpCodes.Ldstr.Value || code[at + 4] != StringToken) continue;
             if (!calls.Contains(code[at + 5]) || code[at + 9] != ImportedMemberToken) continue;
-            var callee = method.Module.ResolveMethod(BitConverter.ToInt32(code, at + 6), method.DeclaringType!.GetGenericArguments(),
+            var callee =
+                method.Module.ResolveMethod(BitConverter.ToInt32(code, at + 6), method.DeclaringType!.GetGenericArguments(),
                 method.IsGenericMethod ? method.GetGenericArguments() : null);
             yield return (method.Module.ResolveString(BitConverter.ToInt32(code, at + 1)), callee!);
         }

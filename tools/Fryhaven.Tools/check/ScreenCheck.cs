@@ -29,7 +29,8 @@ public static class ScreenCheck
     {
         var label = (Label)shown.Graphic;
         var pixels = label.ShownFontSize * new Vector2(shown.Matrix.M21, shown.Matrix.M22).Length() / Space.Pixel;
-        if (pixels < SmallestText - Rounding) yield return $"{Describe(shown)} is {pixels:0.#} pixels tall, under {SmallestText}";
+        if (pixels < SmallestText - Rounding)
+            yield return $"{Describe(shown)} is {pixels:0.#} pixels tall, under {SmallestText}";
         if (label.Overflows) yield return $"{Describe(shown)} does not fit its box";
 
         // A list or a map is meant to run off its edges.
@@ -42,14 +43,16 @@ public static class ScreenCheck
             yield return $"{Describe(shown)} stays English";
     }
 
-    static bool IsTranslation(string text) => Language.Table.Values.Any(words => words.GetValueOrDefault(Language.Current) == text);
+    static bool IsTranslation(string text) =>
+        Language.Table.Values.Any(words => words.GetValueOrDefault(Language.Current) == text);
 
     /// <summary>Whether two texts run into each other with nothing, such as a dialog's panel, drawn between them.</summary>
     static bool Collide(Shown under, Shown over, List<Shown> screen)
     {
         var shared = Letters(under).Intersect(Letters(over));
         return !shared.IsEmpty && !screen.Exists(between =>
-            between.Graphic is not Label && between.CompareTo(under) > 0 && between.CompareTo(over) < 0 && between.IsUnder(shared.Centre));
+            between.Graphic is not Label && between.CompareTo(under) > 0 && between.CompareTo(over) < 0 && between.IsUnder(
+                shared.Centre));
     }
 
     static Area Letters(Shown shown)
@@ -67,5 +70,6 @@ public static class ScreenCheck
             yield return $"{node.Path} takes taps on {size.X:0}x{size.Y:0} pixels, under {SmallestTappable}";
     }
 
-    static string Describe(Shown shown) => $"\"{((Label)shown.Graphic).PlainText.Replace("\n", "\\n")}\" ({shown.Graphic.Node.Path})";
+    static string Describe(Shown shown) =>
+        $"\"{((Label)shown.Graphic).PlainText.Replace("\n", "\\n")}\" ({shown.Graphic.Node.Path})";
 }

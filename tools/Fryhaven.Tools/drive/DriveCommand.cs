@@ -7,11 +7,24 @@ static class DriveCommand
 {
     public static Command Command()
     {
-        var file = new Argument<FileInfo?>("file") { Description = "The script; standard input without it", Arity = ArgumentArity.ZeroOrOne };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Play on the saved game in this folder, and keep the changes" };
+        var file = new Argument<FileInfo?>("file")
+        {
+            Description = "The script; standard input without it",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var dataDir = new Option<string?>("--data-dir")
+        {
+            Description = "Play on the saved game in this folder, and keep the changes",
+        };
         var seed = new Option<int>("--seed") { Description = "Seeds the game's randomness", DefaultValueFactory = _ => 1 };
         var development = new Option<bool>("--development") { Description = "Play a development build" };
-        var command = new Command("drive", $"Plays a script, one step a line:\n{DriveScript.Usage}") { file, dataDir, seed, development };
+        var command = new Command("drive", $"Plays a script, one step a line:\n{DriveScript.Usage}")
+        {
+            file,
+            dataDir,
+            seed,
+            development,
+        };
         command.SetAction(given =>
         {
             using var script = given.GetValue(file)?.OpenText() ?? Console.In;

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Fryhaven.Tools;
 
-/// <summary>Plays the headless game from a script. Text with blanks goes in double quotes; positions are pixels of a 1280x720 shot.</summary>
+/// <summary>
+/// Plays the headless game from a script. Text with blanks goes in double quotes; positions are pixels of a 1280x720 shot.
+/// </summary>
 public sealed partial class DriveScript(Headless game, TextWriter output)
 {
     public const string Usage = """
@@ -51,7 +53,8 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
 
     void Get(string key) => output.WriteLine(Store.All.TryGetValue(key, out var value) ? $"{key}={value}" : $"{key} absent");
 
-    void SetClock(string text) => game.WallClock.Now = DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+    void SetClock(string text) =>
+        game.WallClock.Now = DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
 
     void Look()
     {
@@ -64,7 +67,8 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
 
     static string Quote(string text) => $"\"{text.Replace("\"", "\\\"").Replace("\n", "\\n")}\"";
 
-    static Word[] Split(string line) => [.. WordPattern().Matches(line).Select(match => match.Groups["quoted"] is { Success: true } quoted
+    static Word[] Split(string line) =>
+        [.. WordPattern().Matches(line).Select(match => match.Groups["quoted"] is { Success: true } quoted
         ? new Word(quoted.Value.Replace("\\\"", "\"").Replace("\\n", "\n"), IsQuoted: true)
         : new Word(match.Value, IsQuoted: false))];
 

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Fryhaven.Tools;
 
-/// <summary>The <c>gallery</c> tool: a PNG of every <see cref="Shot"/>, and a contact sheet of every folder of pictures.</summary>
+/// <summary>
+/// The <c>gallery</c> tool: a PNG of every <see cref="Shot"/>, and a contact sheet of every folder of pictures.
+/// </summary>
 static class GalleryCommand
 {
     const string SheetPrefix = "art-";
@@ -10,10 +12,19 @@ static class GalleryCommand
     public static Command Command()
     {
         var output = new Option<string>("--out") { Description = "The folder to write to", Required = true };
-        var only = new Option<string>("--only") { Description = "Only pictures whose names start with this", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only pictures whose names start with this",
+            DefaultValueFactory = _ => "",
+        };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => Language.English };
         language.AcceptOnlyFromAmong([.. Language.Codes]);
-        var command = new Command("gallery", "Draws every scene and dialog, and contact sheets of the pictures.") { output, only, language };
+        var command = new Command("gallery", "Draws every scene and dialog, and contact sheets of the pictures.")
+        {
+            output,
+            only,
+            language,
+        };
         command.SetAction(given => Run(given.GetValue(output)!, given.GetValue(only)!, given.GetValue(language)!));
         return command;
     }
@@ -24,7 +35,8 @@ static class GalleryCommand
         IJob<string[]>[] jobs =
         [
             .. Shot.StartingWith(prefix).Select(shot => new DrawShot(shot.Name, language, folder)),
-            .. Sprite.All.Select(SheetOf).Distinct().Where(sheet => sheet.StartsWith(prefix)).Select(sheet => new DrawSheet(sheet, folder)),
+            .. Sprite.All.Select(SheetOf).Distinct().Where(sheet => sheet.StartsWith(prefix))
+                .Select(sheet => new DrawSheet(sheet, folder)),
         ];
         var faults = WorkerPool.Run("Drawing", jobs);
         foreach (var fault in faults.SelectMany(each => each)) Console.Error.WriteLine(fault);

@@ -13,7 +13,8 @@ public interface IGalleryArea
 public sealed record Shot(string Name, Action<Headless> Arrange, bool Development = false)
 {
     static readonly Lazy<SortedDictionary<string, Shot>> ByName = new(() => new(
-        typeof(Shot).Assembly.GetTypes().Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryArea)))
+        typeof(Shot).Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryArea)))
             .SelectMany(type => ((IGalleryArea)Activator.CreateInstance(type)!).Shots).ToDictionary(shot => shot.Name),
         StringComparer.Ordinal));
 
@@ -22,7 +23,9 @@ public sealed record Shot(string Name, Action<Headless> Arrange, bool Developmen
 
     public static Shot Named(string name) => ByName.Value[name];
 
-    /// <summary>Plays up to the moment of the picture and hands the game over. Gives what went wrong, and whatever it finds.</summary>
+    /// <summary>
+    /// Plays up to the moment of the picture and hands the game over. Gives what went wrong, and whatever it finds.
+    /// </summary>
     public string[] Play(string language, Func<Headless, IEnumerable<string>> inspect)
     {
         try

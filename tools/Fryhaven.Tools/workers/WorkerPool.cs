@@ -8,7 +8,9 @@ using Spectre.Console;
 
 namespace Fryhaven.Tools;
 
-/// <summary>A piece of work for the <see cref="WorkerPool"/>. It and its result travel as JSON, so make both plain records.</summary>
+/// <summary>
+/// A piece of work for the <see cref="WorkerPool"/>. It and its result travel as JSON, so make both plain records.
+/// </summary>
 public interface IJob<out TResult>
 {
     TResult Run();
@@ -17,7 +19,9 @@ public interface IJob<out TResult>
 /// <summary>A job threw, or its process died.</summary>
 public sealed class JobException(string message) : Exception(message);
 
-/// <summary>Runs jobs on every core. The game's singletons are static, so each worker is a process: this program, started again.</summary>
+/// <summary>
+/// Runs jobs on every core. The game's singletons are static, so each worker is a process: this program, started again.
+/// </summary>
 public static class WorkerPool
 {
     const string WorkerCommand = "worker";
