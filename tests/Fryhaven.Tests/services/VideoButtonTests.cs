@@ -53,8 +53,8 @@ public class VideoButtonTests
     [Fact]
     public void The_energy_dialogs_video_gives_one_life()
     {
-        using var game = new Headless().WithLevelsDone(8).Set(GameConstants.totalEnergy, 2).OpenMap().TapWhenReady("Energy Button");
-        game.Wait(1).WatchVideo("+1 Life").TapWhenReady("Collect Reward").Wait(4);
+        using var game = new Headless().WithLevelsDone(8).OpenMap().Set(GameConstants.totalEnergy, 2).OpenMap();
+        game.TapWhenReady("Energy Button").Wait(1).WatchVideo("+1 Life").TapWhenReady("Collect Reward").Wait(4);
         Assert.Equal((3, "3"), (Store.GetInt(GameConstants.totalEnergy, 0), EnergyHandler.instance!.lifeCountText.Text));
         AssertPaidOnce(game, RewardType.LifeRv);
     }
@@ -71,7 +71,7 @@ public class VideoButtonTests
             using var game = new Headless().WithLevelsDone(10).OpenMap();
             var before = Store.GetInt(GameConstants.totalGems, 0);
             claim(game.Tap("Box 1").Wait(2));
-            game.Wait(6);
+            game.Wait(1);
             return Store.GetInt(GameConstants.totalGems, 0) - before;
         }
     }

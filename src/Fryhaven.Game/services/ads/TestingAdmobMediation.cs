@@ -9,29 +9,29 @@ public sealed class TestingAdmobMediation : Component
 
     (string Caption, Action Tap)[] Operations =>
     [
-        ("Small banner", () => Ads.ShowBanner(BannerType.SmallBannerType, AdPosition.Top)),
-        ("Large banner", () => Ads.ShowBanner(BannerType.LargeBannerType, AdPosition.TopLeft)),
-        ("Adaptive banner", () => Ads.ShowBanner(BannerType.AdaptiveBannerType, AdPosition.Bottom)),
-        ("Smart banner", () => Ads.ShowBanner(BannerType.SmartBannerType, AdPosition.Top)),
+        ("Small banner", ShowSmallBanner),
+        ("Large banner", ShowLargeBanner),
+        ("Adaptive banner", ShowAdaptiveBanner),
+        ("Smart banner", ShowSmartBanner),
         ("Custom banner", () => customBanner.Active = true),
         ("Hide banners", HideBanners),
-        ("Show native", () => Ads.ShowNative(nativeGameObject)),
+        ("Show native", ShowNative),
         ("Styled native", () => customOverlay.Active = true),
         ("Hide native", HideNative),
-        ("Load interstitial", () => Ads.LoadInterstitial(InterstitialType.interstitial)),
-        ("Show interstitial", () => ShowInterstitial(InterstitialType.interstitial, "Interstitial")),
-        ("Inspector", () => Ads.ShowAdInspector()),
-        ("Load static", () => Ads.LoadInterstitial(InterstitialType.interstitialStatic)),
-        ("Show static", () => ShowInterstitial(InterstitialType.interstitialStatic, "Interstitial Static")),
+        ("Load interstitial", LoadInterstitial),
+        ("Show interstitial", ShowInterstitial),
+        ("Inspector", ShowAdInspector),
+        ("Load static", LoadInterstitialStatic),
+        ("Show static", ShowInterstitialStatic),
         ("Register", Register),
-        ("Load video", () => Ads.LoadRewardedAd(RewardedType.rewardedVideo)),
-        ("Show video", () => ShowRewarded(RewardedType.rewardedVideo)),
+        ("Load video", LoadRewarded),
+        ("Show video", ShowRewarded),
         ("Unregister", UnRegister),
-        ("Load rewarded int.", () => Ads.LoadRewardedAd(RewardedType.rewardedInterstitial)),
-        ("Show rewarded int.", () => ShowRewarded(RewardedType.rewardedInterstitial)),
+        ("Load rewarded int.", LoadRewardedInterstitial),
+        ("Show rewarded int.", ShowRewardedInterstitial),
         ("Remove ads", () => Ads.RemovedAdsSuccess()),
-        ("Load app-open", () => Ads.LoadAppOpenAd()),
-        ("Show app-open", () => Ads.ShowAppOpenAd(Outcome("AppOpen Close Successfully", "No AppOpen Available"))),
+        ("Load app-open", LoadAppOpenAd),
+        ("Show app-open", ShowAppOpenAd),
         ("Send feedback", Node.Get<FeedbackController>().SendToForm),
     ];
 
@@ -62,6 +62,23 @@ public sealed class TestingAdmobMediation : Component
     }
 
     protected override void OnDisable() => HideNative();
+
+    static void ShowSmallBanner() => Ads.ShowBanner(BannerType.SmallBannerType, AdPosition.Top);
+    static void ShowLargeBanner() => Ads.ShowBanner(BannerType.LargeBannerType, AdPosition.TopLeft);
+    static void ShowAdaptiveBanner() => Ads.ShowBanner(BannerType.AdaptiveBannerType, AdPosition.Bottom);
+    static void ShowSmartBanner() => Ads.ShowBanner(BannerType.SmartBannerType, AdPosition.Top);
+    void ShowNative() => Ads.ShowNative(nativeGameObject);
+    static void LoadInterstitial() => Ads.LoadInterstitial(InterstitialType.interstitial);
+    static void ShowInterstitial() => ShowInterstitial(InterstitialType.interstitial, "Interstitial");
+    static void ShowAdInspector() => Ads.ShowAdInspector();
+    static void LoadInterstitialStatic() => Ads.LoadInterstitial(InterstitialType.interstitialStatic);
+    static void ShowInterstitialStatic() => ShowInterstitial(InterstitialType.interstitialStatic, "Interstitial Static");
+    static void LoadRewarded() => Ads.LoadRewardedAd(RewardedType.rewardedVideo);
+    static void ShowRewarded() => ShowRewarded(RewardedType.rewardedVideo);
+    static void LoadRewardedInterstitial() => Ads.LoadRewardedAd(RewardedType.rewardedInterstitial);
+    static void ShowRewardedInterstitial() => ShowRewarded(RewardedType.rewardedInterstitial);
+    static void LoadAppOpenAd() => Ads.LoadAppOpenAd();
+    static void ShowAppOpenAd() => Ads.ShowAppOpenAd(Outcome("AppOpen Close Successfully", "No AppOpen Available"));
 
     void HideBanners()
     {

@@ -15,9 +15,40 @@ public abstract class AdRecord<TAd>(string id) where TAd : LoadedAd
 }
 
 /// <summary>The record of a full-screen ad of any format.</summary>
-public sealed class AdvertisementGeneric(string id, AdvertisementType type) : AdRecord<FullScreenAd>(id)
+public abstract class AdvertisementGeneric(string id, AdvertisementType type) : AdRecord<FullScreenAd>(id)
 {
     public AdvertisementType AdType => type;
+
+    /// <summary>The analytics event under which the ad's life is reported.</summary>
+    public abstract EventName Event { get; }
+
+    public static AdvertisementGeneric For(string id, AdvertisementType type) => type switch
+    {
+        AdvertisementType.Rewarded => new RewardedClass(id),
+        AdvertisementType.RewardedInterstitial => new RewardedInterstitialClass(id),
+        AdvertisementType.AppOpen => new AppOpenClass(id),
+        _ => new InterstitialClass(id, type),
+    };
+}
+
+sealed class InterstitialClass(string id, AdvertisementType type) : AdvertisementGeneric(id, type)
+{
+    public override EventName Event => EventName.Ad_Interstitial;
+}
+
+sealed class RewardedClass(string id) : AdvertisementGeneric(id, AdvertisementType.Rewarded)
+{
+    public override EventName Event => EventName.Ad_RewardedVideo;
+}
+
+sealed class RewardedInterstitialClass(string id) : AdvertisementGeneric(id, AdvertisementType.RewardedInterstitial)
+{
+    public override EventName Event => EventName.Ad_RewardedInterstitial;
+}
+
+sealed class AppOpenClass(string id) : AdvertisementGeneric(id, AdvertisementType.AppOpen)
+{
+    public override EventName Event => EventName.Ad_AppOpen;
 }
 
 public sealed class BannerClass(string id, BannerType type, Area place) : AdRecord<PlacedAd>(id)

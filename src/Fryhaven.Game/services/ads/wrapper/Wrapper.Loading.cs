@@ -45,7 +45,7 @@ public sealed partial class AdsManager_AdmobMediation
     void Request(string key, AdvertisementType type)
     {
         if ((AreAdsRemoved && !IsRewarded(type)) || AdvertisementData.Exists(record => record.ID == key)) return;
-        var record = new AdvertisementGeneric(key, type);
+        var record = AdvertisementGeneric.For(key, type);
         AdvertisementData.Add(record);
         Service.LoadFullScreen(record.UnitId, (ad, error) =>
         {
@@ -61,11 +61,11 @@ public sealed partial class AdsManager_AdmobMediation
         record.Loaded(ad);
         Report(record, "Loaded.", ParameterValue.AdRequestSuccess);
         retryDelays.Remove(FamilyOf(type));
-        ad.Paid = value => SendAnalytics(EventOf(type), ParameterKey.ECPM, value);
+        ad.Paid = value => SendAnalytics(record.Event, ParameterKey.ECPM, value);
         ad.Opened = () =>
         {
             if (type != AppOpen) IsAppOpenCanShow = false;
-            SendAnalytics(EventOf(type), ParameterValue.AdShow);
+            SendAnalytics(record.Event, ParameterValue.AdShow);
             HideBannerBG(StandardBanner);
         };
         ad.Closed = () =>
@@ -95,7 +95,7 @@ public sealed partial class AdsManager_AdmobMediation
     void Report(AdvertisementGeneric record, string what, ParameterValue value)
     {
         ShowDebugLog($"{record.AdType} {what}\nID: {record.ID}");
-        SendAnalytics(EventOf(record.AdType), value);
+        SendAnalytics(record.Event, value);
     }
 
     List<string> IdsOf(AdvertisementType type) => type switch
@@ -112,14 +112,6 @@ public sealed partial class AdsManager_AdmobMediation
         Interstitial => isInterstitialReloadAfterShow,
         Rewarded => isRewardedReloadAfterShow,
         _ => isAppOpenReloadAfterShow,
-    };
-
-    static EventName EventOf(AdvertisementType type) => type switch
-    {
-        Rewarded => EventName.Ad_RewardedVideo,
-        RewardedInterstitial => EventName.Ad_RewardedInterstitial,
-        AppOpen => EventName.Ad_AppOpen,
-        _ => EventName.Ad_Interstitial,
     };
 
     /// <summary>A family is named after its first format; its second can stand in for that.</summary>
