@@ -27,7 +27,9 @@ public static class Analytics
         string.Concat(parameters.Select(parameter => FormattableString.Invariant($" {parameter.Name}={parameter.Value}")));
 }
 
-/// <summary>Analytics that stay on this computer: a line for each event, in a file that forgets its older half when it is full.</summary>
+/// <summary>
+/// Analytics that stay on this computer: a line for each event, in a file that forgets its older half when it is full.
+/// </summary>
 public sealed class AnalyticsLog(string service) : IAnalytics
 {
     public const int MostBytes = 256 * 1024;
@@ -36,7 +38,8 @@ public sealed class AnalyticsLog(string service) : IAnalytics
 
     public void Start(Action<bool> done) => Stage.Current.Post(() => done(true));
 
-    public void Send(string name, params (string Name, object Value)[] parameters) => Write(name + Analytics.Describe(parameters));
+    public void Send(string name, params (string Name, object Value)[] parameters) =>
+        Write(name + Analytics.Describe(parameters));
 
     public void SetUserProperty(string name, string value) => Write($"property {name}={value}");
 

@@ -2,11 +2,14 @@ using System.Text.Json;
 
 namespace Fryhaven.Game.Platform;
 
-/// <summary>A flat JSON file of settings in content/config. A file of the same name in the data folder overrides it key by key.</summary>
+/// <summary>
+/// A flat JSON file of settings in content/config. A file of the same name in the data folder overrides it key by key.
+/// </summary>
 /// <param name="IsSound">False if one of the two files was malformed, and so was left out.</param>
 public sealed record ConfigFile(Dictionary<string, string> Values, bool IsSound)
 {
-    static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     public static ConfigFile Read(string name)
     {

@@ -79,7 +79,8 @@ public static class Servers
     /// <summary>What the game says about the computer. It is the same for everybody, so that it tells no one apart.</summary>
     public const string DeviceName = "Computer , Generic , Desktop";
 
-    public static string LevelRecords(string path) => Setting("levelServer") is { Length: > 0 } host ? host.TrimEnd('/') + path : "";
+    public static string LevelRecords(string path) =>
+        Setting("levelServer") is { Length: > 0 } host ? host.TrimEnd('/') + path : "";
 
     static string Setting(string name) => (settings ??= ConfigFile.Read(FileName)).Values.GetValueOrDefault(name, "").Trim();
 }

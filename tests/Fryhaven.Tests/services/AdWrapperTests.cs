@@ -5,7 +5,8 @@ public class AdWrapperTests
     static AdsManager_AdmobMediation Ads => AdsManager_AdmobMediation.Instance;
     static HouseAds Service => (HouseAds)AdService.Current;
 
-    static string Loaded => string.Join(" ", Ads.AdvertisementData.Where(record => record.IsLoaded).Select(record => record.AdType));
+    static string Loaded =>
+        string.Join(" ", Ads.AdvertisementData.Where(record => record.IsLoaded).Select(record => record.AdType));
 
     [Theory]
     [InlineData("offline from the start")]
@@ -127,7 +128,8 @@ public class AdWrapperTests
         Assert.Single(PlacedAds(game.Focus(true)));
 
         game.Tap("Custom banner").Step();
-        Assert.Equal([AdPlaces.RectTransformToScreenSpace(game.Find("Banner Place")).Size], PlacedAds(game).Select(place => place.Size));
+        Assert.Equal([AdPlaces.RectTransformToScreenSpace(game.Find("Banner Place")).Size],
+            PlacedAds(game).Select(place => place.Size));
         Assert.Empty(PlacedAds(game.Tap("Hide banners")));
     }
 

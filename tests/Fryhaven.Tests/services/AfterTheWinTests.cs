@@ -29,7 +29,8 @@ public class AfterTheWinTests
     public void Feedback_is_sent_once_and_the_win_is_stored_whatever_the_server_does(int? status)
     {
         using var server = new LoopbackServer(status);
-        using var game = new Headless().Set(GameConstants.dialogueCounter, 4).Configure(Servers.FileName, "feedbackForm", server.Address);
+        using var game = new Headless().Set(GameConstants.dialogueCounter, 4)
+            .Configure(Servers.FileName, "feedbackForm", server.Address);
         Win(game).Tap("No, Thanks").Wait(2).Tap("Feedback Field").Type("More jam");
         var send = game.Find("Send Button").WorldPosition;
         game.TapAt(send).TapAt(send).Wait(RateUsManager.LongestWait + 0.5f);

@@ -16,7 +16,8 @@ public class InterstitialTests
     public void The_gate_shows_an_ad_only_when_nothing_speaks_against_it(string obstacle, string expected)
     {
         using var game = new Headless().Set(GameConstants.levelNumber, obstacle == "too early a level" ? 1 : 2)
-            .SetRemote("interstitial_frequency", 9).SetRemote("interstitial_first_delay", 12).SetRemote("inter_pause_after_RV", 5);
+            .SetRemote("interstitial_frequency", 9).SetRemote("interstitial_first_delay", 12)
+            .SetRemote("inter_pause_after_RV", 5);
         if (obstacle == "every call counts") game.SetRemote("show_after_level", 0);
         game.Prepare().Wait(8);
         if (obstacle == "too little game time") Clock.TimeScale = 0;

@@ -25,7 +25,8 @@ public class LevelRecordTests
         game.Launch().Wait(5.1f);
         LoopbackServer.Await(game, () => server.Requests.Count == 10);
         var requests = server.Requests.ToArray();
-        Assert.StartsWith($"/api/levels/start u_id={id}&s_id=3&attempt=1&level=10&sub_level=0&total_coins=900&device=", requests[0]);
+        Assert.StartsWith($"/api/levels/start u_id={id}&s_id=3&attempt=1&level=10&sub_level=0&total_coins=900&device=",
+            requests[0]);
         Assert.Equal($"/api/levels/complete u_id={id}&s_id=3&attempt=1&status=2&coins=0&level=10&sub_level=0", requests[1]);
         Assert.All(Enumerable.Range(1, 9), attempt => Assert.Contains($"&attempt={attempt}&", requests[attempt]));
         Assert.Equal(("", 0), (File.ReadAllText(QueueFile), Store.GetInt(Count, 0)));
@@ -52,7 +53,8 @@ public class LevelRecordTests
     [InlineData(false, true, " status=1", 0)]
     [InlineData(false, false, null, 0)]
     [InlineData(true, false, """ type=rewarded data={"IAPOrRvname":LifeRv}""", 1)]
-    public void The_build_and_the_analytics_switch_decide_what_is_sent(bool development, bool activated, string? sent, int queued)
+    public void The_build_and_the_analytics_switch_decide_what_is_sent(bool development, bool activated, string? sent,
+        int queued)
     {
         using var game = new Headless(development: development).SetRemote("IsAnalyticsActivated", activated);
         var forms = RecordedForms.Install();
@@ -74,7 +76,8 @@ public class LevelRecordTests
         using LoopbackServer bad = new(kind == "slow" ? null : 500), good = new();
         using var game = new Headless();
         var forms = new WebForms(TimeSpan.FromSeconds(kind == "slow" ? 1 : 5));
-        var address = kind switch { "absent" => LoopbackServer.UnusedAddress(), "not a server" => "file:///tmp", _ => bad.Address };
+        var address =
+            kind switch { "absent" => LoopbackServer.UnusedAddress(), "not a server" => "file:///tmp", _ => bad.Address };
         var answers = new List<bool>();
         forms.Post(address, [("a", 1)], answers.Add);
         forms.Post(good.Address, [("text", "a&b=c é")], answers.Add);
@@ -107,6 +110,7 @@ public class LevelRecordTests
 
         public static RecordedForms Install() => (RecordedForms)(WebForms.Current = new RecordedForms());
 
-        public void Post(string address, (string Name, object Value)[] fields, Action<bool>? done) => Sent.Add(Analytics.Describe(fields));
+        public void Post(string address, (string Name, object Value)[] fields, Action<bool>? done) =>
+            Sent.Add(Analytics.Describe(fields));
     }
 }

@@ -8,14 +8,17 @@ public class RemoteValueTests
     public void Fetched_values_take_effect_and_a_bad_one_is_skipped_alone()
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new("") { NumberFormat = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new("") { NumberFormat = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
-            using var game = new Headless().SetRemote("can_show", 1).SetRemote("game_version", 1.5).SetRemote("interstitial_frequency", 0)
-                .SetRemote("free_coins_amount", -5).SetRemote("Admob_rewarded_percent", 0).SetRemote("show_after_level", "7").Launch().Step();
+            using var game = new Headless().SetRemote("can_show", 1).SetRemote("game_version", 1.5)
+                .SetRemote("interstitial_frequency", 0).SetRemote("free_coins_amount", -5).SetRemote("Admob_rewarded_percent", 0)
+                .SetRemote("show_after_level", "7").Launch().Step();
             var settings = Preferences.Instance;
             Assert.Equal((1.5m, 7, false), (GameConstants.versionNumber, GameConstants.adsCounter, GameConstants.showAdOnPause));
-            Assert.Equal((90, 10, 0), (settings.Interstitial_frequency, settings.Free_coins_amount, settings.Admob_rewarded_percent));
+            Assert.Equal((90, 10, 0),
+                (settings.Interstitial_frequency, settings.Free_coins_amount, settings.Admob_rewarded_percent));
             Assert.Equal(1, Store.GetInt("EnableTutorialTextBar", 0));
             Assert.Contains(game.Logged, entry => entry.Severity == Severity.Warning && entry.Text.Contains("can_show"));
         }

@@ -46,7 +46,8 @@ public class VideoButtonTests
     {
         using var game = new MadeUpStar("T0_A1") { SideTarget = 3, Stored = NoGifts }.Open().PlateADonut();
         game.Tap("Donut Plate 1").Tap("Donut Plate 1").WatchVideo("Second Chance Video Button").Wait(1);
-        Assert.Equal((true, 0, 1f), (game.Table.isSecondChanceAvail, GameEconomy.instance.SET_GET_TOTAL_SECOND_CHANCE, Clock.TimeScale));
+        Assert.Equal((true, 0, 1f),
+            (game.Table.isSecondChanceAvail, GameEconomy.instance.SET_GET_TOTAL_SECOND_CHANCE, Clock.TimeScale));
         AssertPaidOnce(game, RewardType.SecondChanceRv);
     }
 
@@ -123,5 +124,6 @@ public class VideoButtonTests
     }
 
     static void AssertPaidOnce(Headless game, RewardType purpose) => Assert.Equal(
-        $"app: ad_rewarded_shown placement={purpose}", Assert.Single(game.AnalyticsLines(), line => line.Contains("ad_rewarded_shown")));
+        $"app: ad_rewarded_shown placement={purpose}",
+            Assert.Single(game.AnalyticsLines(), line => line.Contains("ad_rewarded_shown")));
 }

@@ -7,7 +7,8 @@ sealed class ServicesShots : IGalleryArea
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(0, Poster.All.Count).Select(seen => new Shot($"services-ad-{seen + 1}", game => Interstitial(game, seen))),
+        .. Enumerable.Range(0, Poster.All.Count)
+            .Select(seen => new Shot($"services-ad-{seen + 1}", game => Interstitial(game, seen))),
         new("services-video", game => Video(game).Wait(2.5f)),
         new("services-video-watched", game => Video(game).Wait(6)),
         new("services-consent", game => game.Set("FirstTimeGame", 1).Launch().Wait(1)),

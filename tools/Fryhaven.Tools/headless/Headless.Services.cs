@@ -10,7 +10,8 @@ public sealed partial class Headless
 
     /// <summary>Every line of the analytics log without its time, such as "app: level_achieved level=12".</summary>
     public List<string> AnalyticsLines() =>
-        File.Exists(AnalyticsLog.FilePath) ? [.. File.ReadLines(AnalyticsLog.FilePath).Select(line => line.Split(' ', 2)[1])] : [];
+        File.Exists(AnalyticsLog.FilePath)
+            ? [.. File.ReadLines(AnalyticsLog.FilePath).Select(line => line.Split(' ', 2)[1])] : [];
 
     /// <summary>Overrides a remote value from the next launch on.</summary>
     public Headless SetRemote(string key, object value) => Configure(RemoteValues.FileName, key, value);

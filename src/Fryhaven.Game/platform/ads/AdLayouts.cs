@@ -78,7 +78,8 @@ public static class AdLayouts
         const float ActionWidth = 200;
         var side = size.Y * 1.2f;
         Illustration(view, poster, ((side - size.X) / 2, 0), new(side, size.Y));
-        view.Text(poster.Headline, ((side - ActionWidth - 20) / 2, 0), size.Y * 0.34f, size.X - side - ActionWidth - 50, lines: 2);
+        view.Text(poster.Headline, ((side - ActionWidth - 20) / 2, 0), size.Y * 0.34f, size.X - side - ActionWidth - 50,
+            lines: 2);
         CallToAction(view, style, ((size.X - ActionWidth) / 2 - 20, 0), (ActionWidth, MathF.Min(120, size.Y - 40)));
     }
 

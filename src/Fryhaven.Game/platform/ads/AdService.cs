@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Platform;
 
-/// <summary>Supplies ads. Every answer comes on the main thread, in a later frame; a load answers with an ad or with an error.</summary>
+/// <summary>
+/// Supplies ads. Every answer comes on the main thread, in a later frame; a load answers with an ad or with an error.
+/// </summary>
 public interface IAdService
 {
     /// <summary>Raised with true when the game comes back to the foreground, and with false when it leaves it.</summary>
@@ -50,11 +52,15 @@ public abstract class FullScreenAd : LoadedAd
     public Action? Closed { get; set; }
     public Action<string>? FailedToShow { get; set; }
 
-    /// <summary>With <paramref name="earned"/> it is a rewarded ad, which calls that before it closes if it was watched to the end.</summary>
+    /// <summary>
+    /// With <paramref name="earned"/> it is a rewarded ad, which calls that before it closes if it was watched to the end.
+    /// </summary>
     public abstract void Show(Action? earned = null);
 }
 
-/// <summary>An ad on a part of the screen. Places are in pixels of a 1280x720 window, measured from its top left corner.</summary>
+/// <summary>
+/// An ad on a part of the screen. Places are in pixels of a 1280x720 window, measured from its top left corner.
+/// </summary>
 public abstract class PlacedAd : LoadedAd
 {
     public Action? Clicked { get; set; }

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Platform;
 
-/// <summary>The form with which an ads service asks for the player's consent. Each step answers with its error, or null.</summary>
+/// <summary>
+/// The form with which an ads service asks for the player's consent. Each step answers with its error, or null.
+/// </summary>
 public interface IConsent
 {
     bool HasForm { get; }

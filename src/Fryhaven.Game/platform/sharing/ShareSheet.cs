@@ -8,7 +8,9 @@ public enum ShareTarget { Anywhere, SocialNetwork, Microblog, Messenger }
 /// <summary>A picture and the words that go with it.</summary>
 public sealed record Share(string File, string Title = "", string Subject = "", string Text = "", string Link = "");
 
-/// <summary>Lets the player pass something on. The game is paused and resumed around the answer, as if it had been left.</summary>
+/// <summary>
+/// Lets the player pass something on. The game is paused and resumed around the answer, as if it had been left.
+/// </summary>
 public interface IShareSheet
 {
     bool IsInstalled(ShareTarget target);
@@ -32,7 +34,8 @@ public sealed class ShareSheet : IShareSheet
         Node panel = null!;
         panel = root.Dialog("Share Dialog", share.Title, (1900, 1700), () => Finish(ShareResult.NotShared), Hue.Blue);
         var frame = panel.Plaque((0, 240), (1400, 830)).Node;
-        if (File.Exists(share.File)) frame.Group("Picture", (0, 6), (1312, 738)).Add<Photo>().Png = File.ReadAllBytes(share.File);
+        if (File.Exists(share.File))
+            frame.Group("Picture", (0, 6), (1312, 738)).Add<Photo>().Png = File.ReadAllBytes(share.File);
         var words = panel.Card((0, -320), (1660, 220)).Node;
         words.Text(share.Text, (0, 42), 62);
         words.Note("", (0, -48), 50).Text = share.Link;
@@ -59,7 +62,8 @@ public sealed class ShareSheet : IShareSheet
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(Device.DataFolder, "pictures")).FullName;
-            File.Copy(share.File, Path.Combine(folder, FormattableString.Invariant($"{share.Subject}-{Clock.Now:yyyyMMdd-HHmmss}.png")), true);
+            var name = FormattableString.Invariant($"{share.Subject}-{Clock.Now:yyyyMMdd-HHmmss}.png");
+            File.Copy(share.File, Path.Combine(folder, name), overwrite: true);
             Device.CopyText($"{Language.Translate(share.Text)} {share.Link}");
             Toast.Show(Language.Format("Text copied. The picture is in {0}", folder), 5);
             return ShareResult.Shared;

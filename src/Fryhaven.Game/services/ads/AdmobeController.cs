@@ -19,7 +19,8 @@ public sealed class AdmobeController : Component
         if (!AdsManager.AreAdsRemoved && IsAdmobInterstitialReady()) Wrapper.ShowInterstitial(InterstitialType.interstitial);
     }
 
-    public bool IsAdmobeRewardedReady() => AdsManager.instance._isAdLoaded = Wrapper.IsRewardedLoaded(RewardedType.rewardedVideo, false);
+    public bool IsAdmobeRewardedReady() =>
+        AdsManager.instance._isAdLoaded = Wrapper.IsRewardedLoaded(RewardedType.rewardedVideo, false);
 
     public void ShowRewardedAd(RewardVossel? button)
     {

@@ -29,7 +29,8 @@ public sealed class AdsManager : Component
     public void ShowInterstitial()
     {
         levelCounter++;
-        if (AreAdsRemoved || Clock.Time <= Preferences.Instance.Interstitial_frequency || levelCounter <= GameConstants.adsCounter) return;
+        if (AreAdsRemoved || Clock.Time <= Preferences.Instance.Interstitial_frequency) return;
+        if (levelCounter <= GameConstants.adsCounter) return;
         InterstitialConditions();
         levelCounter = 0;
     }

@@ -38,7 +38,8 @@ public sealed partial class RewardVossel
     {
         GameConstants.soundAfterVideo = true;
         HandOver();
-        if (GameEconomy.DailyAchievmentProperties.IsAdvertisingExpertActive) GameEconomy.DailyAchievmentProperties.AdvertingExpert++;
+        if (GameEconomy.DailyAchievmentProperties.IsAdvertisingExpertActive)
+            GameEconomy.DailyAchievmentProperties.AdvertingExpert++;
         // PENDING(rewards): if (dailyAchievementManager is not null) Pay(RewardType.RefreshAchievementRv, () => { achievment!.RefreshAchievement(); dailyAchievementManager.UpdateActiveAchievement(); });
         if (isCoinsReward)
         {

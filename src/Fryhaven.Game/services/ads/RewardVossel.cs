@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Services;
 
-/// <summary>A button that offers a reward for a video. It decides whether it may show, and asks for the video when tapped.</summary>
+/// <summary>
+/// A button that offers a reward for a video. It decides whether it may show, and asks for the video when tapped.
+/// </summary>
 public sealed partial class RewardVossel : Component
 {
     /// <summary>With more gems than this and a second chance in stock, the player is not offered one for a video.</summary>
@@ -20,7 +22,8 @@ public sealed partial class RewardVossel : Component
         admobeCounter++;
         var every = Preferences.Instance.Admob_rewarded_percent;
         if (isReady && every != 0 && admobeCounter % every == 0) ads.ShowRewardedAd(this);
-        else if (!Network.IsReachable) Toast.Show(Language.Translate("There is no internet Connection please connect to the internet"), 3);
+        else if (!Network.IsReachable)
+            Toast.Show(Language.Translate("There is no internet Connection please connect to the internet"), 3);
         else if (AdsManager.instance._isAdLoaded) AdsManager.instance.ShowRewardedVideo();
         else Toast.Show(Language.Translate("The internet Connection is slow please connect to the internet "), 3);
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Fryhaven.Game.Services;
 
-/// <summary>The game's door to analytics. The first service hears an event only once it is ready; the mirror always does.</summary>
+/// <summary>
+/// The game's door to analytics. The first service hears an event only once it is ready; the mirror always does.
+/// </summary>
 public sealed class AnalyticEvents : Component
 {
     /// <summary>What is left of a price after the store has taken its share.</summary>
@@ -14,7 +16,8 @@ public sealed class AnalyticEvents : Component
 
     public void Log_gamePlay_startEvent_ad(int level) => Report("gameStarted" + level, "Game Started LevelNo: " + level);
 
-    public void Log_gamePlay_substartEvent_ad(int level) => Report("subgameStarted" + level, "Sub Game Started LevelNo: " + level);
+    public void Log_gamePlay_substartEvent_ad(int level) =>
+        Report("subgameStarted" + level, "Sub Game Started LevelNo: " + level);
 
     public void LogsubLevel_achievedEvent_ad(int level) => Report("sublevel_achieved" + level, "sublevel_achieved" + level);
 
@@ -66,7 +69,8 @@ public sealed class AnalyticEvents : Component
     {
         Instance = this;
         GameConstants.UserPropertyChanged += Analytics.SetUserProperty;
-        if (Preferences.Instance.Launch_date == "") Preferences.Instance.Launch_date = Clock.Now.ToString(CultureInfo.CurrentCulture);
+        if (Preferences.Instance.Launch_date == "")
+            Preferences.Instance.Launch_date = Clock.Now.ToString(CultureInfo.CurrentCulture);
         Analytics.First.Start(OnReadinessKnown);
     }
 

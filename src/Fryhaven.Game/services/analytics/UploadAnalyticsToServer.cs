@@ -62,7 +62,8 @@ public sealed class UploadAnalyticsToServer : Component
         var text = File.ReadAllText(_filePath);
         try
         {
-            return [.. JsonSerializer.Deserialize<MyDataClass?[]>(text.Contains(']') ? text : text + "]")!.OfType<MyDataClass>()];
+            var closed = text.Contains(']') ? text : text + "]";
+            return [.. JsonSerializer.Deserialize<MyDataClass?[]>(closed)!.OfType<MyDataClass>()];
         }
         catch (JsonException error)
         {

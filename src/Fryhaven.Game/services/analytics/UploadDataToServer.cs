@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Fryhaven.Game.Services;
 
-/// <summary>Reports the start and the end of every level to the level server, or to the queue while it is out of reach.</summary>
+/// <summary>
+/// Reports the start and the end of every level to the level server, or to the queue while it is out of reach.
+/// </summary>
 public sealed class UploadDataToServer : Component
 {
     const string NoId = "no_id";
@@ -39,7 +41,9 @@ public sealed class UploadDataToServer : Component
         }
     }
 
-    /// <summary>Reports a purchase or a video's reward, in development only. The server expects the name without quotes.</summary>
+    /// <summary>
+    /// Reports a purchase or a video's reward, in development only. The server expects the name without quotes.
+    /// </summary>
     public void MoneizationPostMan(bool isIAp, string name)
     {
         if (!Network.IsReachable || !Device.IsDevelopment) return;
@@ -55,12 +59,16 @@ public sealed class UploadDataToServer : Component
         GameConstants.ClientId = u_id;
     }
 
-    /// <summary>Made of the launch's random seed and the time, so it says nothing about the computer and leaves the dice alone.</summary>
+    /// <summary>
+    /// Made of the launch's random seed and the time, so it says nothing about the computer and leaves the dice alone.
+    /// </summary>
     static string NewId() =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Stage.Current.Host.Seed} {Clock.UtcNow.Ticks}")), 0, 16);
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Stage.Current.Host.Seed} {Clock.UtcNow.Ticks}")),
+            0, 16);
 
     static void Queue(int attempt, int status, int coins, int level, int sublevel) =>
-        UploadAnalyticsToServer.instance.WriteDataToFile(attempt, status, coins, level, sublevel, Preferences.Instance.Session_count);
+        UploadAnalyticsToServer.instance.WriteDataToFile(attempt, status, coins, level, sublevel,
+            Preferences.Instance.Session_count);
 
     static void Post(string path, int session, int attempt, params (string, object)[] fields) =>
         WebForms.Current.Post(Servers.LevelRecords(path), [("u_id", u_id), ("s_id", session), ("attempt", attempt), .. fields]);

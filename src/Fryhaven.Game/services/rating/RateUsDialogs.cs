@@ -12,11 +12,13 @@ public static class RateUsDialogs
         like.Button("Not Really", Hue.Red, (-410, -400), manager.NoLikeGameButtonClick, 760);
         like.Button("I Love It", Hue.Green, (410, -400), manager.ClickOnLikeGamePanel, 760);
 
-        var rate = manager.rateUsPanel = Question(ui, "Rate Us Dialogue", "Rate Our Game", "A good rating brings more guests to our tables!");
+        var rate = manager.rateUsPanel =
+            Question(ui, "Rate Us Dialogue", "Rate Our Game", "A good rating brings more guests to our tables!");
         for (var star = 0; star < 5; star++)
         {
             var fromMiddle = Math.Abs(star - 2);
-            rate.Picture("icons/star", (Place.Row(star, 5, 290), 260 - 14 * fromMiddle * fromMiddle), 310 - 35 * fromMiddle).Rocking(4);
+            rate.Picture("icons/star", (Place.Row(star, 5, 290), 260 - 14 * fromMiddle * fromMiddle), 310 - 35 * fromMiddle)
+                .Rocking(4);
         }
 
         rate.Button("No, Thanks", Hue.Red, (-410, -400), manager.NoRateUsButtonClick, 760);

@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Services;
 
-/// <summary>The questions that may stand between a won level and its result: do you like the game, will you rate it, and if not, why.</summary>
+/// <summary>
+/// The questions that may stand between a won level and its result: do you like the game, will you rate it, and if not, why.
+/// </summary>
 public sealed class RateUsManager : Component
 {
     /// <summary>The win is stored with the result, so the form may hold that up only so long.</summary>
@@ -72,7 +74,9 @@ public sealed class RateUsManager : Component
 
     void ShowFeedbackDialouge() => _uiMAnager.showDialogue(feedbackDialouge);
 
-    /// <summary>Leads from one question to the next. The HUD stays away, or the player could leave a level that is already won.</summary>
+    /// <summary>
+    /// Leads from one question to the next. The HUD stays away, or the player could leave a level that is already won.
+    /// </summary>
     void GoOn(Node from, float seconds, Action next)
     {
         _uiMAnager.clickOnCrossOfDialogues(from);
@@ -98,7 +102,8 @@ public sealed class FeedbackController : Component
 
     public static void Send(string level_subLevel, string text, string otherInfo, Action<bool>? done = null) =>
         WebForms.Current.Post(Servers.FeedbackForm,
-            [(Servers.FeedbackLevelField, level_subLevel), (Servers.FeedbackTextField, text), (Servers.FeedbackInfoField, otherInfo)], done);
+            [(Servers.FeedbackLevelField, level_subLevel), (Servers.FeedbackTextField, text),
+                (Servers.FeedbackInfoField, otherInfo)], done);
 
     public void SendToForm() => Send("level 1-1", feedback.Text, "This is test Other Info ");
 }

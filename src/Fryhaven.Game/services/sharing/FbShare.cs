@@ -1,6 +1,8 @@
 namespace Fryhaven.Game.Services;
 
-/// <summary>Offers coins, once in each restaurant, for sharing a picture of a level's result, and pays when the player is back.</summary>
+/// <summary>
+/// Offers coins, once in each restaurant, for sharing a picture of a level's result, and pays when the player is back.
+/// </summary>
 public sealed class FbShare : Component
 {
     const string shareString = "ShareSting";
@@ -30,7 +32,7 @@ public sealed class FbShare : Component
         share.coinText = panel.Text("", (0, -140), 72);
         panel.Button("Share", Hue.Green, (0, -320), share.CaptureAndShareSS, 580, icon: "icons/share");
         var apps = panel.Lineup("Apps", (0, -590));
-        share.facebook_Btn = apps.IconButton("Social Network Button", "icons/customers", Hue.Blue, default, share.ShareOnFB).Node;
+        share.facebook_Btn = apps.IconButton("Friends Button", "icons/customers", Hue.Blue, default, share.ShareOnFB).Node;
         share.twitter_Btn = apps.IconButton("Microblog Button", "icons/globe", Hue.Blue, default, share.ShareOnTwitter).Node;
         share.messenger_Btn = apps.IconButton("Messenger Button", "icons/mail", Hue.Green, default, ShareOnWhatsApp).Node;
         return share;
@@ -39,7 +41,9 @@ public sealed class FbShare : Component
     public bool CanShowShareDialouge() => (uint)GameConstants.tableNumber < levelsToShow.Length
         && gameComplete.table.levelNumber > levelsToShow[GameConstants.tableNumber] && !StoredFlag.Get(PaidKey);
 
-    /// <summary>Takes the picture while the offer is still hidden, then shows the offer. Behind an ad there is nothing to take.</summary>
+    /// <summary>
+    /// Takes the picture while the offer is still hidden, then shows the offer. Behind an ad there is nothing to take.
+    /// </summary>
     public void CaptureScreenShot()
     {
         if (!CanShowShareDialouge() || AdsManager_AdmobMediation.Instance.IsAdmobShowingFullScreenAd) return;
@@ -81,7 +85,8 @@ public sealed class FbShare : Component
     void ShareWith(ShareTarget target)
     {
         SoundManager.instance.buttonSound();
-        var share = new Share(filePath, "Share With your Friends", "Zestoria", "Zestoria:Fun Cooking Game Download Now", Links.Download);
+        var share = new Share(filePath, "Share With your Friends", "Zestoria", "Zestoria:Fun Cooking Game Download Now",
+            Links.Download);
         ShareSheet.Current.Open(share, target, result =>
         {
             Log.Info($"Share result: {result}, selected app: {target}");

@@ -4,7 +4,10 @@ namespace Fryhaven.Game.Services;
 
 public enum InitilizeStatus { None, Initilizing, Initilized, Failed }
 
-public enum AdLoadPriority { AppOpen_Or_InterstitialStatic, SmallBanner, LargeBanner, Interstitial, Rewarded, RewardedInterstitial, Native }
+public enum AdLoadPriority
+{
+    AppOpen_Or_InterstitialStatic, SmallBanner, LargeBanner, Interstitial, Rewarded, RewardedInterstitial, Native,
+}
 
 public enum AdvertisementType { Interstitial = 1, InterstitialStatic, Rewarded, RewardedInterstitial, AppOpen }
 
@@ -12,7 +15,10 @@ public enum InterstitialType { interstitial, interstitialStatic }
 
 public enum RewardedType { rewardedVideo, rewardedInterstitial }
 
-public enum BannerType { SmallBannerType, SmallBannerGamePlayType, LargeBannerType, AdaptiveBannerType, SmartBannerType, CustomBannerType }
+public enum BannerType
+{
+    SmallBannerType, SmallBannerGamePlayType, LargeBannerType, AdaptiveBannerType, SmartBannerType, CustomBannerType,
+}
 
 public enum AdPosition { Top, Bottom, TopLeft, TopRight, BottomLeft, BottomRight, Center }
 

@@ -116,7 +116,9 @@ public sealed partial class AdsManager_AdmobMediation
     {
         if (IsLowMemory(NoSmallBannerBelow)) return;
         foreach (var other in BannerData) other.Ad?.Hide();
-        var banner = BannerData.FindAll(banner => Suits(banner, kind)).MinBy(banner => (uint)IdsOf(kind).IndexOf(banner.UnitId))!;
+        // The earliest id wins; as unsigned, the -1 of an id that is no longer listed comes last.
+        var banner = BannerData.FindAll(banner => Suits(banner, kind))
+            .MinBy(banner => (uint)IdsOf(kind).IndexOf(banner.UnitId))!;
         ShowDebugLog($"Show {kind}.\nID: {banner.ID}");
         banner.Place = PlaceOf(kind);
         if (kind != CustomBannerType) ShowBannerBG(LastBannerPosition(kind), KindOf(kind).Size);
@@ -139,7 +141,8 @@ public sealed partial class AdsManager_AdmobMediation
 
     void LoadAd(BannerType kind, bool isShowAfterLoad)
     {
-        if (!MayAdvertise || !CheckInitialization(() => LoadAd(kind, isShowAfterLoad)) || IsLowMemory(NoSmallBannerBelow)) return;
+        if (!MayAdvertise || !CheckInitialization(() => LoadAd(kind, isShowAfterLoad)) || IsLowMemory(NoSmallBannerBelow))
+            return;
         var keys = KeysOf(kind.ToString(), IdsOf(kind)).ToList();
         if (kind == CustomBannerType && keys.Count > 0)
         {
@@ -198,8 +201,9 @@ public sealed partial class AdsManager_AdmobMediation
     bool Suits(BannerClass banner, BannerType kind) => banner.AdType == kind && banner.IsLoaded
         && Vector2.Abs(banner.Place.Size - PlaceOf(kind).Size) is { X: < SizeTolerance, Y: < SizeTolerance };
 
-    Area PlaceOf(BannerType kind) =>
-        kind == CustomBannerType ? lastCustomBannerPlace ?? default : AdPlaces.Anchored(LastBannerPosition(kind), KindOf(kind).Size);
+    Area PlaceOf(BannerType kind) => kind == CustomBannerType
+        ? lastCustomBannerPlace ?? default
+        : AdPlaces.Anchored(LastBannerPosition(kind), KindOf(kind).Size);
 
     BannerKind KindOf(BannerType kind) => bannerKinds[(int)kind];
 

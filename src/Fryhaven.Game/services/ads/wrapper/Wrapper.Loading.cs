@@ -17,7 +17,8 @@ public sealed partial class AdsManager_AdmobMediation
     public void LoadInterstitial(InterstitialType type)
     {
         if (!MayAdvertise || !CheckInitialization(() => LoadInterstitial(type)) || IsLowMemory(NoAnyInterstitialBelow)) return;
-        var loadsPlain = type == InterstitialType.interstitial && interstitialID.Count > 0 && !IsLowMemory(NoInterstitialStaticAbove);
+        var loadsPlain =
+            type == InterstitialType.interstitial && interstitialID.Count > 0 && !IsLowMemory(NoInterstitialStaticAbove);
         LoadAd(loadsPlain ? Interstitial : InterstitialStatic);
     }
 

@@ -18,7 +18,9 @@ public sealed partial class AdsManager_AdmobMediation
         var isKnown = LoadMemoryInfo();
         var megabytes = memoryAvailable / 1024;
         var isLow = isKnown && megabytes <= threshold;
-        var bucket = !isKnown ? "defaultValue" : isLow && megabytes < 500 ? $"less than {(megabytes / 50 + 1) * 50}" : "greater than 500";
+        var bucket = !isKnown ? "defaultValue"
+            : isLow && megabytes < 500 ? $"less than {(megabytes / 50 + 1) * 50}"
+            : "greater than 500";
         if (isLowMemoryAnalytics) Analytics.Send("MemoryInfo", ("lowMemory", bucket));
         return isLow;
     }
@@ -27,8 +29,10 @@ public sealed partial class AdsManager_AdmobMediation
     {
         try
         {
-            var line = File.ReadLines(memoryInfoFile).FirstOrDefault(line => line.Contains("memavailable", StringComparison.OrdinalIgnoreCase));
-            if (long.TryParse(string.Concat((line ?? "").Where(char.IsAsciiDigit)), out var kilobytes)) memoryAvailable = kilobytes;
+            var line = File.ReadLines(memoryInfoFile)
+                .FirstOrDefault(line => line.Contains("memavailable", StringComparison.OrdinalIgnoreCase));
+            if (long.TryParse(string.Concat((line ?? "").Where(char.IsAsciiDigit)), out var kilobytes))
+                memoryAvailable = kilobytes;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

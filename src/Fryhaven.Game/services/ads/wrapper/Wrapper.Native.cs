@@ -52,7 +52,8 @@ public sealed partial class AdsManager_AdmobMediation
 
     void LoadNativeInternal()
     {
-        if (!MayAdvertise || nativeID.Count == 0 || !CheckInitialization(LoadNativeInternal) || IsLowMemory(NoSmallBannerBelow)) return;
+        if (!MayAdvertise || nativeID.Count == 0) return;
+        if (!CheckInitialization(LoadNativeInternal) || IsLowMemory(NoSmallBannerBelow)) return;
         foreach (var key in KeysOf(nativeAdType, nativeID))
             if (!NativeData.Exists(overlay => overlay.ID == key)) LoadNativeGeneral(new(key));
     }

@@ -122,7 +122,8 @@ public sealed partial class AdsManager_AdmobMediation
             ?? (onlyThisFormat ? null : loaded.Find(record => FamilyOf(record.AdType) == format));
     }
 
-    static AdvertisementType FormatOf(InterstitialType type) => type == InterstitialType.interstitial ? Interstitial : InterstitialStatic;
+    static AdvertisementType FormatOf(InterstitialType type) =>
+        type == InterstitialType.interstitial ? Interstitial : InterstitialStatic;
 
     static AdvertisementType FormatOf(RewardedType type) => type == RewardedType.rewardedVideo ? Rewarded : RewardedInterstitial;
 }

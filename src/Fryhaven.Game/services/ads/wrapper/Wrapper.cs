@@ -8,7 +8,8 @@ public sealed partial class AdsManager_AdmobMediation : Component
 {
     public const string removeAdsValue = "REMOVEADS";
 
-    public List<string> interstitialID = [], interstitialStaticID = [], rewardedID = [], rewardedInterstitialID = [], appOpenID = [];
+    public List<string> interstitialID = [], interstitialStaticID = [], appOpenID = [];
+    public List<string> rewardedID = [], rewardedInterstitialID = [];
     public List<string> smallBannerID = [], smallBannerGamePlayID = [], largeBannerID = [], adaptiveBannerID = [];
     public List<string> smartBannerID = [], customBannerID = [], nativeID = [];
     public List<string> GDPR_Testing_Device_Hash_ID = [];
@@ -139,7 +140,8 @@ public sealed partial class AdsManager_AdmobMediation : Component
     void OnInitialized(IReadOnlyDictionary<string, bool>? adapters, Action? actionAfterInitilize)
     {
         initilizeStatus = adapters is null ? InitilizeStatus.Failed : InitilizeStatus.Initilized;
-        SendAnalytics(EventName.Ad_Initilization, adapters is null ? ParameterValue.AdRequestFail : ParameterValue.AdRequestSuccess);
+        SendAnalytics(EventName.Ad_Initilization,
+            adapters is null ? ParameterValue.AdRequestFail : ParameterValue.AdRequestSuccess);
         if (adapters is null) return;
 
         foreach (var (name, isReady) in adapters) ShowDebugLog($"Adapter: {name} {(isReady ? "initialized" : "not ready")}.");
@@ -207,7 +209,8 @@ public sealed partial class AdsManager_AdmobMediation : Component
             if (Failed("OnConsentInfoUpdate", updateError) || !consent.HasForm) return;
             consent.LoadForm(loadError =>
             {
-                if (!Failed("OnLoadConsentForm", loadError) && consent.IsRequired) consent.ShowForm(error => Failed("OnShowForm", error));
+                if (!Failed("OnLoadConsentForm", loadError) && consent.IsRequired)
+                    consent.ShowForm(error => Failed("OnShowForm", error));
             });
         });
 
@@ -220,7 +223,8 @@ public sealed partial class AdsManager_AdmobMediation : Component
 
     void UseSampleIds()
     {
-        foreach (var format in Enum.GetValues<AdvertisementType>()) ReplaceAll(IdsOf(format), $"{AdService.IdPrefix}sample-{format}");
+        foreach (var format in Enum.GetValues<AdvertisementType>())
+            ReplaceAll(IdsOf(format), $"{AdService.IdPrefix}sample-{format}");
         foreach (var kind in bannersList) ReplaceAll(IdsOf(kind), $"{AdService.IdPrefix}sample-banner");
         ReplaceAll(nativeID, $"{AdService.IdPrefix}sample-native");
     }
