@@ -9,6 +9,8 @@ public sealed partial class MapBuilder
     /// </summary>
     void AddFeatures()
     {
+        RewardPopUps.AddTo(Screen);
+
         // PENDING(shop): the shop (TopButton; Screen.shopDialogue, shopNotificationIcon, removeAdPanel), premium customers
         // (RightDock; Screen.premiumCharButton, premuiumCharPopObj; LessonTarget 18 and 19) and offers (RightDock)
 
