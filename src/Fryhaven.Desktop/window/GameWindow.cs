@@ -113,8 +113,8 @@ sealed unsafe class GameWindow : IDisposable
 
     static SDL_Window* Create(SDL_WindowFlags kind)
     {
-        const SDL_WindowFlags always =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags always = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(FryhavenGame.Title, Width, Height, always | kind);
     }
 }

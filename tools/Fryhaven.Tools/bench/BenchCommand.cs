@@ -81,11 +81,8 @@ static class BenchCommand
     {
         using var game = Headless.InLevel(restaurant.LastLevel, star: 3);
         FrameCost? cost = null;
-        new Autoplayer(game, Player.Steady)
-        {
-            Looked = () =>
-            cost ??= Clock.RealTime < RushHourSeconds ? null : meter.Measure(game)
-        }.Play();
+        void MeasureOnce() => cost ??= Clock.RealTime < RushHourSeconds ? null : meter.Measure(game);
+        new Autoplayer(game, Player.Steady) { Looked = MeasureOnce }.Play();
         return cost ?? throw new PlayException($"Level {restaurant.LastLevel} was over before its rush hour");
     }
 

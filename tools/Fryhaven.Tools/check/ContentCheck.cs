@@ -11,8 +11,9 @@ static partial class ContentCheck
     public static IEnumerable<string> Unreadable() => [.. FaultOf(() => _ = Sprite.All), .. FaultOf(() => _ = Language.Table)];
 
     public static IEnumerable<string> Faults() =>
-        [.. Translations(), .. ContentFiles.In("config", "*.json")
-            .SelectMany(MalformedJson), .. Restaurant.All.SelectMany(Levels)];
+        Translations()
+            .Concat(ContentFiles.In("config", "*.json").SelectMany(MalformedJson))
+            .Concat(Restaurant.All.SelectMany(Levels));
 
     public static string[] FaultOf(Action load)
     {
@@ -49,7 +50,7 @@ static partial class ContentCheck
         if (!restaurant.Read(level, star)) return ["cannot be read"];
         return GameEconomy.instance.levelDataList.SelectMany(orders => orders).Distinct()
             .Where(id => RecipeBook.Of(restaurant.Number)?.Find(id) is null)
-                .Select(id => $"orders \"{id}\", which is not on the menu");
+            .Select(id => $"orders \"{id}\", which is not on the menu");
     }
 
     static string[] MalformedJson(string file) => FaultOf(() =>

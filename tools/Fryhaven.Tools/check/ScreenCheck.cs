@@ -51,8 +51,8 @@ public static class ScreenCheck
     {
         var shared = Letters(under).Intersect(Letters(over));
         return !shared.IsEmpty && !screen.Exists(between =>
-            between.Graphic is not Label && between.CompareTo(under) > 0 && between.CompareTo(over) < 0 && between.IsUnder(
-                shared.Centre));
+            between.Graphic is not Label && between.CompareTo(under) > 0 && between.CompareTo(over) < 0
+            && between.IsUnder(shared.Centre));
     }
 
     static Area Letters(Shown shown)

@@ -69,8 +69,8 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
 
     static Word[] Split(string line) =>
         [.. WordPattern().Matches(line).Select(match => match.Groups["quoted"] is { Success: true } quoted
-        ? new Word(quoted.Value.Replace("\\\"", "\"").Replace("\\n", "\n"), IsQuoted: true)
-        : new Word(match.Value, IsQuoted: false))];
+            ? new Word(quoted.Value.Replace("\\\"", "\"").Replace("\\n", "\n"), IsQuoted: true)
+            : new Word(match.Value, IsQuoted: false))];
 
     [GeneratedRegex("""
         "(?<quoted>(\\"|[^"])*)"|\S+

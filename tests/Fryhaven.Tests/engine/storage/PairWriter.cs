@@ -19,9 +19,8 @@ static class PairWriter
         for (var n = first; n < first + 1_000_000; n++)
         {
             // The long value spreads each transaction over several pages, which gives the kill more to tear.
-            save.Write(new Dictionary<string,
-                object?>
-            { ["coins"] = n, ["filler"] = new string('x', 9000 + n % 99), ["gems"] = n });
+            var filler = new string('x', 9000 + n % 99);
+            save.Write(new Dictionary<string, object?> { ["coins"] = n, ["filler"] = filler, ["gems"] = n });
             Console.WriteLine(n);
         }
     }

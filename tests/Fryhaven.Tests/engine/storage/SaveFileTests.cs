@@ -115,8 +115,8 @@ public sealed class SaveFileTests : IDisposable
             var printed = writer.StandardOutput.ReadLine();
             Thread.Sleep(random.Next(40));
             writer.Kill();
-            var confirmed = $"{printed}\n{writer.StandardOutput.ReadToEnd()}".Split('\n',
-                StringSplitOptions.RemoveEmptyEntries).Max(int.Parse);
+            var confirmed = $"{printed}\n{writer.StandardOutput.ReadToEnd()}"
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries).Max(int.Parse);
             writer.WaitForExit();
 
             Play(save =>
