@@ -46,6 +46,14 @@ public class WarningTests
     }
 
     [Fact]
+    public void The_video_grants_the_twenty_seconds_it_promises()
+    {
+        using var game = (Timed with { Stored = WithoutHelps(gems: 0) }).Open().WaitFor("20 Sec");
+        game.WatchVideo("Warning Video Button").WaitUntil(() => !game.Table.isGameCompleted);
+        Assert.Equal(20, game.Limit());
+    }
+
+    [Fact]
     public void Giving_up_with_a_double_tap_costs_one_life()
     {
         using var game = (Timed with { Stored = [(GameConstants.totalEnergy, 5)] }).Open().WaitFor("Out of Time!");
