@@ -6,7 +6,11 @@ public static class CampaignCommand
 {
     public static Command Command()
     {
-        var to = new Option<int>("--to") { Description = "The last level whose key is to be won", Required = true };
+        var to = new Option<int>("--to")
+        {
+            Description = "The last level whose key is to be won",
+            DefaultValueFactory = _ => Restaurant.All.Max(restaurant => restaurant.LastLevel),
+        };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
         var command = new Command("campaign", "Plays from a fresh save through menu, maps, boxes and upgrades.") { to, seed, verbose };
