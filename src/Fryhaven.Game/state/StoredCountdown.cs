@@ -14,6 +14,9 @@ public readonly struct StoredCountdown(string key, bool inMilliseconds = false)
     /// <summary>The time since the start: zero before it is started, and when the clock was set back.</summary>
     public TimeSpan Elapsed => StartedAt is { } start && Clock.Now > start ? Clock.Now - start : TimeSpan.Zero;
 
+    /// <summary>How far the start lies in the future, which it only does when the clock was set back.</summary>
+    public TimeSpan Ahead => StartedAt is { } start && start > Clock.Now ? start - Clock.Now : TimeSpan.Zero;
+
     DateTime? StartedAt
     {
         get

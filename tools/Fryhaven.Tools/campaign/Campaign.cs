@@ -14,7 +14,8 @@ public sealed class Campaign(Headless game, int lastLevel)
     /// <summary>How anything unasked for is answered, by name or phrase, in order of preference. None of these spends or plays a video.</summary>
     static readonly string[] Answers =
     [
-        "Close Ad Button", "Collect Reward", "Collect Claim", "Claim", "Next", "Give Up", "Map", "Close Button", "OK", "Yes", "Continue",
+        "Close Ad Button", "Collect Reward", "Collect Claim", "Close Announcement",
+        "Claim", "Next", "Give Up", "Map", "Close Button", "OK", "Yes", "Continue",
         "No, Thanks",
     ];
 

@@ -5,6 +5,7 @@ public sealed partial class Headless
 {
     static readonly string[] MapLessons =
     [
+        GameConstants.eventBtnClickTutorial,
         GameConstants.playGemBoxTutorial, GameConstants.claimButtonOfBoxAnimation, GameConstants.upgradeClickedToturial,
         GameConstants.upgradeBtnTutorial, GameConstants.stoveUpgradeTutorial, GameConstants.upgradeDialogueBtnTutorial,
         "upgradeDialogueBtnTutorial1", GameConstants.plateUpgradeTutorial, GameConstants.continueUpgradeTutorial,

@@ -24,7 +24,6 @@ public sealed class LevelAndUpgradeManager : Component
         upgradesAndLevelUI.ShowGems();
         enableLevels();
         // PENDING(shop): Shop.offButtonOfRemoveAds() on the shop dialog
-        // PENDING(rewards): ticketManager.thingsDoneinMap()
     }
 
     protected override void OnDestroy()

@@ -139,7 +139,7 @@ public class CustomerManager : Component
     {
         if (table.TicketsAreOn && dish is Plate { hasTicket: true } plate)
         {
-            // PENDING(rewards): TicketManager.instance.addTickets()
+            TicketManager.instance?.addTickets();
             plate.MoveTicketAnim();
         }
         GameConstants.AddItemValueThatServe(dish.mainItemName);

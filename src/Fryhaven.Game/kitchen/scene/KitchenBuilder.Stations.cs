@@ -87,7 +87,7 @@ public sealed partial class KitchenBuilder
             return stove;
         });
 
-    /// <summary>Plates whose dish lies <paramref name="lift"/> pixels above their centre. The first carries the ticket.</summary>
+    /// <summary>Plates whose dish lies <paramref name="lift"/> pixels above their centre. Each carries a ticket.</summary>
     public T[] Plates<T>(string name, Looks looks, float lift, params Spot[] spots) where T : Plate, new() =>
         Each(name, spots, (called, spot) =>
         {
@@ -95,7 +95,7 @@ public sealed partial class KitchenBuilder
             var plate = Station<T>(Counter.Group(called + " Stand", spot.Position), called, looks, Vector2.Zero);
             (plate.table, plate.looks, plate.unlockedNumber, plate.lockImage) = (Table, looks, spot.Unlock, lockImage);
             FitOutDish(plate, Shift(0, -lift));
-            if (spot == spots[0]) plate.eventTicket = plate.Node.Picture("icons/ticket", Shift(44, -20), 110).Node.Hidden();
+            plate.eventTicket = plate.Node.Picture("icons/ticket", Shift(44, -20), 110).Node.Hidden();
             if (!orderPictures.ContainsKey(plate.Spec.Name)) ShowInOrders(plate.Spec.Name, looks, plate.Spec.UpgradeKey);
             plates.Add(plate);
             return plate;

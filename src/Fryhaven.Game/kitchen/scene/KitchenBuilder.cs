@@ -77,7 +77,7 @@ public sealed partial class KitchenBuilder
         AddHintHand();
         AddTreats();
         Table.uiManager = InLevelScreen.Build(root, Table);
-        // PENDING(rewards): the in-level ticket counter (TicketManager)
+        PassScreen.AddCounterTo(Table.uiManager);
     }
 
     T Manager<T>() where T : Component, new() => managers.TryGet<T>() ?? managers.Add<T>();

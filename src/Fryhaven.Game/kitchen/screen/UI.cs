@@ -18,7 +18,7 @@ public class UI : Component
     public Image downloadBar = null!;
     public Button testingButton = null!;
     public BoostsManager? boostManager;
-    // PENDING(rewards): public FreeGemRewardHandler fGR
+    public FreeGemRewardHandler fGR = null!;
     // PENDING(shop): public ShopUIManager shopUi
 
     /// <summary>The dialog to come back to after the shop or the free gems.</summary>
@@ -35,8 +35,8 @@ public class UI : Component
     Particles? coinParticle;
     Particles? gemParticle;
 
-    public Node? CoinCounter => textForCoins.Find(pill => pill.Node.ActiveInTree)?.Icon().Node;
-    public Node? GemCounter => textForGems.Find(pill => pill.Node.ActiveInTree)?.Icon().Node;
+    public Node? CoinCounter => textForCoins.FirstOrDefault()?.Icon().Node;
+    public Node? GemCounter => textForGems.FirstOrDefault()?.Icon().Node;
 
     /// <summary>Adds a counter that <see cref="ShowCoins"/> keeps up to date.</summary>
     public Label CoinPill(Node parent, Xy at, float width = 400) =>
@@ -127,7 +127,7 @@ public class UI : Component
 
     public virtual void OnClickCrossOfFreeGemPanel() => freeGemPanel.Close(Pop.Away, () =>
     {
-        // PENDING(rewards): fGR.RsetData()
+        fGR.RsetData();
         if (lastDialogueOpened is { } remembered) showDialogue(DialogueAfterFreeGems(remembered));
         lastDialogueOpened = null;
     });

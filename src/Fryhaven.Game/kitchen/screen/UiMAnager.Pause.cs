@@ -100,10 +100,7 @@ public sealed partial class UiMAnager
         LevelFacts.EndWinningRun();
     }
 
-    void TakeBackTickets()
-    {
-        // PENDING(rewards): TicketManager.MinusCollectedTicketsFromTotal() when TicketManager.eventActive
-    }
+    static void TakeBackTickets() => TicketManager.instance?.MinusCollectedTicketsFromTotal();
 
     public void clickOnToggleMusic()
     {

@@ -77,14 +77,15 @@ public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
     /// <summary>Sends a copy of the plate's ticket to the ticket counter.</summary>
     public void MoveTicketAnim()
     {
+        if (TicketManager.instance is not { } pass) return;
         var ticket = eventTicket!.Clone(table.Node);
         ticket.Active = true;
         ticket.Layer = KitchenLayers.Hand;
         ticket.WorldPosition = eventTicket.WorldPosition;
         ticket.Scale = Vector2.One * Spec.FlyingTicketScale;
-        // PENDING(rewards): ticket.Add<CurveMover>() towards the in-level ticket counter, then addwalker()
+        ticket.Add(new CurveMover { startPos = eventTicket, endPos = pass.totalTicketNo.Icon().Node }).addwalker();
         ticket.Destroy(1.1f);
-        // PENDING(rewards): table.After(1.12f, TicketManager.instance.PlayDesTicketParticle)
+        table.After(1.12f, pass.PlayDesTicketParticle);
     }
 
     protected override bool IsOpen(Slot slot) => !isLocked && (slot.Number == Slot.Main || isMainItemPlaced) && base.IsOpen(slot);

@@ -6,7 +6,7 @@ public sealed class PopUpQueue : Component
     const float LookEvery = 0.2f;
 
     // Longer than the gap between a dialog that closes and the one that it opens.
-    const int ClearLooksNeeded = 2;
+    const int ClearLooksNeeded = 3;
 
     public static PopUpQueue instance = null!;
 

@@ -7,10 +7,11 @@ public sealed partial class RewardVossel
 
     public GameComplete? gameComplete;
 
-    // PENDING(rewards): public MultipleRewardedHandler? multipleRewardedHandler;
-    // PENDING(rewards): public DailyRewardHandler? dailyRewardHandler;
-    // PENDING(rewards): public FreeGemRewardHandler? freegemsHandler;
-    // PENDING(rewards): public DailyAchievementManager? dailyAchievementManager; public Achievement? achievment;
+    public MultipleRewardedHandler? multipleRewardedHandler;
+    public DailyRewardHandler? dailyRewardHandler;
+    public FreeGemRewardHandler? freegemsHandler;
+    public DailyAchievementManager? dailyAchievementManager;
+    public Achievement? achievment;
 
     public EnergyHandler? energyHandler;
 
@@ -40,7 +41,7 @@ public sealed partial class RewardVossel
         HandOver();
         if (GameEconomy.DailyAchievmentProperties.IsAdvertisingExpertActive)
             GameEconomy.DailyAchievmentProperties.AdvertingExpert++;
-        // PENDING(rewards): if (dailyAchievementManager is not null) Pay(RewardType.RefreshAchievementRv, () => { achievment!.RefreshAchievement(); dailyAchievementManager.UpdateActiveAchievement(); });
+        if (dailyAchievementManager is not null) Pay(RewardType.RefreshAchievementRv, RefreshAchievement);
         if (isCoinsReward)
         {
             PayCoins(Preferences.Instance.Free_coins_amount);
@@ -60,10 +61,10 @@ public sealed partial class RewardVossel
     void HandOver()
     {
         if (gameComplete is not null) Pay(RewardType.DoubleEarningRv, MultiplyCoins);
-        // PENDING(rewards): else if (multipleRewardedHandler is not null) Pay(RewardType.MultiFreeRv, multipleRewardedHandler.AssignGift);
+        else if (multipleRewardedHandler is not null) Pay(RewardType.MultiFreeRv, multipleRewardedHandler.AssignGift);
         else if (energyHandler is not null) Pay(RewardType.LifeRv, GiveLife);
-        // PENDING(rewards): else if (dailyRewardHandler is not null) Pay(RewardType.DailyRv, dailyRewardHandler.ClaimDoubleReward);
-        // PENDING(rewards): else if (freegemsHandler is not null) Pay(RewardType.FreeGemsRv, () => { GemsRewardAnimation("icons/gem"); freegemsHandler.GiveReward(); });
+        else if (dailyRewardHandler is not null) Pay(RewardType.DailyRv, dailyRewardHandler.ClaimDoubleReward);
+        else if (freegemsHandler is not null) Pay(RewardType.FreeGemsRv, GiveFreeGems);
         else if (uiManager is not null && cutomerOrTimeReward) Pay(RewardType.WarningRv, ExtendLevel);
         else if (diamondBoxManager is not null) Pay(RewardType.DiamondBoxRv, diamondBoxManager.ClaimDouble);
         else if (uiManager is not null && scondeChanceboost) Pay(RewardType.SecondChanceRv, uiManager.GiveScondeChance);
@@ -86,6 +87,18 @@ public sealed partial class RewardVossel
     {
         GeneralRewardAnim.instance.IfAlive()?.AnimateRewardImage(RewardType.LifeRv, 1);
         energyHandler!.rewardOnRewardedVideo();
+    }
+
+    void GiveFreeGems()
+    {
+        GemsRewardAnimation("icons/gem");
+        freegemsHandler!.GiveReward();
+    }
+
+    void RefreshAchievement()
+    {
+        achievment!.RefreshAchievement();
+        dailyAchievementManager!.UpdateActiveAchievement();
     }
 
     void ExtendLevel()

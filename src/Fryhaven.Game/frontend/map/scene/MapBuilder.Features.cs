@@ -14,8 +14,7 @@ public sealed partial class MapBuilder
         // PENDING(shop): the shop (TopButton; Screen.shopDialogue, shopNotificationIcon, removeAdPanel), premium customers
         // (RightDock; Screen.premiumCharButton, premuiumCharPopObj; LessonTarget 18 and 19) and offers (RightDock)
 
-        // PENDING(rewards): reward pop-ups, golden pass (LessonTarget 15 and 17), achievements, challenges and daily reward
-        // (LessonTarget 20) in the LeftDock; free gems (TopButton; Screen.freeGemPanel); the event button (RightDock)
+        RewardScreens.AddTo(this);
 
         // PENDING(events): happiness tasks (LeftDock), race and streak (RightDock; Screen.rivuRaceButton,
         // streakChallengeButton), and the cupcake factory on AddLot()
