@@ -34,7 +34,7 @@ public static class PassScreen
     }
 
     static Label LossNote(Node dialog) => dialog.Picture("icons/ticket", (20 - dialog.Size.X / 2, -200), 250).Named("Ticket Loss")
-        .Hidden().Node.Title("", (0, -110), 90, 260).Colored(Palette.Alarm);
+        .Hidden().Node.Title("", (0, -110), 110, 300);
 
     static void AddHeader(TicketManager pass, Node panel)
     {
