@@ -18,7 +18,7 @@ public static class FreeGemScreens
         {
             var (x, height) = (Place.Row(step, heaps.Length, 475), 190 + 95f * step);
             var stair = panel.Plaque((x, height / 2 - 310), (440, height), Hue.Violet).Node;
-            stair.Title($"x{gems}", (0, height / 2 - 90), 96);
+            stair.Title("", (0, height / 2 - 90), 96).Text = $"x{gems}";
             ladder.stepLights.Add(panel.Rays((x, height - 170), 560).Node);
             ladder.stepPictures.Add(panel.Picture(heaps[step], (x, height - 175), 230 + 35 * step));
             var stop = panel.Picture("ui/round-gold", (x, -400), 130).Node;

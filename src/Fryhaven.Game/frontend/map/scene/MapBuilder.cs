@@ -63,6 +63,9 @@ public sealed partial class MapBuilder
     {
         var button = dock.Node.IconButton(name, icon, hue, default, onClick, 216, round: true);
         button.Icon().Node.Size = new(176);
+
+        // The map scrolls by underneath, so the caption has a plate of its own.
+        button.Node.Stretch("ui/pill", (0, -120), (284, 72)).BorderScale = 0.52f;
         button.Node.Title(caption, (0, -118), 46, 320).Named("Caption");
         return button;
     }
