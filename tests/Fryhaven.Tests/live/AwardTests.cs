@@ -28,9 +28,11 @@ public class AwardTests
     {
         using var game = NewPlayer();
         for (var card = 0; card < 4; card++) game.Set($"Daily Achievement {card + 1}", card);
-        game.Set("GoldRushAch", 200).Set("IsGoldRushActive", 1).OpenMap().OpenPanel("Achievements Button").WatchVideo("Swap Achievement 1");
+        game.Set("GoldRushAch", 200).Set("IsGoldRushActive", 1).OpenMap().OpenPanel("Achievements Button")
+            .WatchVideo("Swap Achievement 1");
         Assert.InRange(Store.GetInt("Daily Achievement 1", 0), 4, 7);
-        Assert.Equal((0, false), (GameEconomy.DailyAchievmentProperties.GoldRush, GameEconomy.DailyAchievmentProperties.IsGoldRushActive));
+        Assert.Equal((0, false),
+            (GameEconomy.DailyAchievmentProperties.GoldRush, GameEconomy.DailyAchievmentProperties.IsGoldRushActive));
     }
 
     [Theory]
@@ -50,10 +52,12 @@ public class AwardTests
     {
         using var game = NewPlayer().OpenMap();
         foreach (var counter in typeof(GameEconomy.Challenges).GetProperties()) counter.SetValue(null, 10_000);
-        Assert.Equal(46, game.Find<ChallengesManager>().challenges.DistinctBy(card => card.Name).Count(card => card.claimableAchievement));
+        Assert.Equal(46, game.Find<ChallengesManager>().challenges.DistinctBy(card => card.Name)
+            .Count(card => card.claimableAchievement));
 
         foreach (var data in AchievementData.All) data.SetCounting(true);
-        foreach (var flag in typeof(GameEconomy.DailyAchievmentProperties).GetProperties()) Assert.NotEqual(false, flag.GetValue(null));
+        foreach (var flag in typeof(GameEconomy.DailyAchievmentProperties).GetProperties())
+            Assert.NotEqual(false, flag.GetValue(null));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public class DailyGiftTests
         using var game = NewPlayer();
         game.WallClock.Now = new(2026, 3, 28, 23, 0, 0);
         game.OpenMap();
-        for (var day = 0; day < 8; day++) game.OpenPanel("Daily Reward Button").TapTwice("Claim Daily Reward").ComeBackAfter(day == 0 ? 2 : 24);
+        for (var day = 0; day < 8; day++)
+            game.OpenPanel("Daily Reward Button").TapTwice("Claim Daily Reward").ComeBackAfter(day == 0 ? 2 : 24);
         Assert.Equal((1000, 25, 8), (Coins, Gems, GameEconomy.Challenges.CollectDailyRewardsTimeInARow));
     }
 
@@ -60,7 +61,8 @@ public class DailyGiftTests
     [InlineData(false, 2026, false)]
     public void The_event_button_shows_until_the_event_ends(bool isOn, int endYear, bool shows)
     {
-        using var game = new Headless().SetRemote("showEventTable", isOn).SetRemote("year_event_table", endYear).WithLevelsDone(15).OpenMap();
+        using var game = new Headless().SetRemote("showEventTable", isOn).SetRemote("year_event_table", endYear)
+            .WithLevelsDone(15).OpenMap();
         Assert.Equal(shows, game.CanTap("Event Button"));
     }
 }

@@ -9,7 +9,8 @@ public class GoldenPassTests
     {
         using var game = NewPlayer().Set("No_Of_Tickets", 250).OpenMap().OpenPanel("Golden Pass Button").Wait(7);
         Assert.True(game.Shows("50 / 100"));
-        Assert.Equal((3, 1, 0), (Store.GetInt("CurrentRewardNumber", 0), Store.GetInt("Ticket Bar2", 0), Store.GetInt("Ticket Bar3", 0)));
+        Assert.Equal((3, 1, 0),
+            (Store.GetInt("CurrentRewardNumber", 0), Store.GetInt("Ticket Bar2", 0), Store.GetInt("Ticket Bar3", 0)));
         Assert.False(game.CanTap("Claim GoldenTickets1") || game.CanTap("Claim FreeTickets3"));
 
         game.TapTwice("Claim FreeTickets1").ComeBackAfter(1).OpenPanel("Golden Pass Button");
@@ -38,7 +39,8 @@ public class GoldenPassTests
     [InlineData(0, 40)] // the very first level has no pass yet
     public void A_served_plate_earns_a_ticket_that_giving_up_takes_back(int hasSeenMap, int tickets)
     {
-        using var game = new MadeUpStar("T0_B1", "T0_B1") { Time = 60, Stored = [("isFirstPlayLevel", hasSeenMap), ("No_Of_Tickets", 40)] }
+        using var game =
+            new MadeUpStar("T0_B1", "T0_B1") { Time = 60, Stored = [("isFirstPlayLevel", hasSeenMap), ("No_Of_Tickets", 40)] }
             .Open().WaitForGuests(1).PlateADonut().Tap("Donut Plate 1").Wait(2);
         Assert.Equal(tickets, TicketManager.Tickets);
 

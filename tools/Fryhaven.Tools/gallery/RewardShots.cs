@@ -9,13 +9,15 @@ sealed class RewardShots : IGalleryArea
         new("rewards-pass", game => Pass(game).Tap("Gift").Wait(0.5f)),
         new("rewards-pass-golden", game => Pass(game.Set("Golden_Ticket_Purchase", 1))),
         new("rewards-claim", game => Pass(game.Set("Golden_Ticket_Purchase", 1)).Tap("Claim GoldenTickets3").Wait(1.6f)),
-        new("rewards-gift-box", game => Then(Map(game), () => ClaimPopUp.instance.GiftBoxAnim([(RewardType.Gems, 5)], false), 1.8f)),
+        new("rewards-gift-box", game =>
+            Then(Map(game), () => ClaimPopUp.instance.GiftBoxAnim([(RewardType.Gems, 5)], false), 1.8f)),
         new("rewards-achievements", game => Achievements(game)),
         new("rewards-collect", game => Achievements(game).Tap("Collect Achievement 2").Wait(1.6f)),
         new("rewards-announcement", game => Map(game.Set("ServeCustomers", 60)).Wait(1.8f)),
         new("rewards-challenges", game => Challenges(game)),
         new("rewards-daily", game => Map(game.Set("PreviousDay", 9).Set("ClaimDayIndex", 2)).Tap("Daily Reward Button").Wait(1)),
-        new("rewards-daily-claimed", game => Map(game.Set("PreviousDay", 10).Set("ClaimDayIndex", 4)).Tap("Daily Reward Button").Wait(1)),
+        new("rewards-daily-claimed", game =>
+            Map(game.Set("PreviousDay", 10).Set("ClaimDayIndex", 4)).Tap("Daily Reward Button").Wait(1)),
         new("rewards-gem-ladder", game => Map(game.Set("RvGiftNumber", 3)).Tap("Free Gems Button").Wait(1)),
         new("rewards-free-gems", game => Then(Map(game), UI.instance.fGR.Offer, 2)),
         new("rewards-tickets", LeavingWithATicket),
@@ -23,7 +25,8 @@ sealed class RewardShots : IGalleryArea
 
     static Headless Map(Headless game) => game.WithLevelsDone(15).OpenMap();
 
-    static Headless Pass(Headless game) => Map(game.Set("No_Of_Tickets", 340).Set("CurrentRewardNumber", 4).Set("FreeTickets1", 1)
+    static Headless Pass(Headless game) =>
+        Map(game.Set("No_Of_Tickets", 340).Set("CurrentRewardNumber", 4).Set("FreeTickets1", 1)
         .Set("ticketScrollCompleteFirstTime", 1)).Tap("Golden Pass Button").Wait(1.5f);
 
     static Headless Achievements(Headless game)

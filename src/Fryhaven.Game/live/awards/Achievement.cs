@@ -24,7 +24,8 @@ public sealed class Achievement : Component
         // A run that has reached its target must not be undone by a later loss.
         if (data is { dailyAchievementType: DailyAchievements.MasterRivu, IsReached: true }) data.SetCounting(false);
         var achieved = Math.Min(data.Count, data.targetValue);
-        (icon.Sprite, achievementTitleTxt.Phrase, achievementDescriptionTxt.Text) = (data.Icon, data.achievementName, data.Description);
+        (icon.Sprite, achievementTitleTxt.Phrase, achievementDescriptionTxt.Text) =
+            (data.Icon, data.achievementName, data.Description);
         (progressBar.Fill, achievedTargetValueTxt.Text) = ((float)achieved / data.targetValue, $"{achieved}/{data.targetValue}");
         collectBtn.Interactable = data.IsClaimable;
         collectBtn.Node.Active = !data.IsCollected;

@@ -3,9 +3,14 @@ using static Fryhaven.Game.Live.DailyAchievements;
 namespace Fryhaven.Game.Live;
 
 /// <summary>What a daily achievement counts. The names are part of stored keys.</summary>
-public enum DailyAchievements { GoldRush, CupcakeLover, MasterRivu, CleverMind, AwesomeService, FasterRivu, AdvertingExpert, LevelMaster }
+public enum DailyAchievements
+{
+    GoldRush, CupcakeLover, MasterRivu, CleverMind, AwesomeService, FasterRivu, AdvertingExpert, LevelMaster,
+}
 
-/// <summary>One daily achievement and its stored progress. Places in <see cref="All"/> and descriptions are stored too.</summary>
+/// <summary>
+/// One daily achievement and its stored progress. Places in <see cref="All"/> and descriptions are stored too.
+/// </summary>
 public sealed record AchievementData(
     DailyAchievements dailyAchievementType, string achievementName, string achievementDescription, int targetValue, Sprite? Icon)
 {
@@ -26,13 +31,14 @@ public sealed record AchievementData(
     public bool IsReached => Count >= targetValue;
     public bool IsClaimable => IsReached && !IsCollected;
     public bool IsCollected { get => StoredFlag.Get(CollectedKey); set => StoredFlag.Set(CollectedKey, value); }
-    public bool IsAnnounced { get => StoredFlag.Get(achievementDescription); set => StoredFlag.Set(achievementDescription, value); }
+    public bool IsAnnounced
+    { get => StoredFlag.Get(achievementDescription); set => StoredFlag.Set(achievementDescription, value); }
 
     string CounterKey => $"{dailyAchievementType}Ach";
     string CollectedKey => $"{dailyAchievementType}Collected";
 
-    public void SetCounting(bool on) =>
-        StoredFlag.Set(dailyAchievementType == AdvertingExpert ? "IsAdvertisingExpertActive" : $"Is{dailyAchievementType}Active", on);
+    public void SetCounting(bool on) => StoredFlag.Set(
+        dailyAchievementType == AdvertingExpert ? "IsAdvertisingExpertActive" : $"Is{dailyAchievementType}Active", on);
 
     public void Reset()
     {

@@ -24,9 +24,11 @@ public static class AwardScreens
     public static DailyAchievementManager AddAchievements(MapBuilder map, UnlockPopUp unlock)
     {
         var manager = map.Screen.Node.Add(new DailyAchievementManager { dailyAchUnlockPanel = unlock });
-        manager.redDot = MapBuilder.DockButton(map.LeftDock, "Achievements Button", "live/medal", "Goals", manager.EnableTimer, Hue.Blue)
+        manager.redDot =
+            MapBuilder.DockButton(map.LeftDock, "Achievements Button", "live/medal", "Goals", manager.EnableTimer, Hue.Blue)
             .Node.Alert();
-        var panel = manager.dailyAchDialogue = map.Screen.RewardDialog("Achievements", "Daily Achievements", (3000, 1800), Hue.Violet);
+        var panel = manager.dailyAchDialogue =
+            map.Screen.RewardDialog("Achievements", "Daily Achievements", (3000, 1800), Hue.Violet);
         manager.timeRemainingText = panel.Pill("icons/clock", (-1070, 715), 600);
         for (var place = 0; place < 4; place++)
             manager.activeAchievement.Add(AchievementCard(manager, panel, place));
@@ -37,7 +39,8 @@ public static class AwardScreens
         manager.giftProgress = shelf.Title("", (-440, -46), 60, 400);
         shelf.Rays((570, 20), 440);
         shelf.Picture("live/gift", (570, 25), 320).Rocking(4);
-        manager.giftCollectBtn = shelf.Button("Open", Hue.Green, (1050, 0), manager.CollectGiftReward, 520, 180).Named("Open Gift");
+        manager.giftCollectBtn =
+            shelf.Button("Open", Hue.Green, (1050, 0), manager.CollectGiftReward, 520, 180).Named("Open Gift");
         manager.giftTaken = shelf.Picture("icons/tick", (1050, 0), 200).Node;
         return manager;
     }
@@ -60,7 +63,8 @@ public static class AwardScreens
     static Achievement AchievementCard(DailyAchievementManager manager, Node panel, int place)
     {
         Hue[] hues = [Hue.Gold, Hue.Pink, Hue.Blue, Hue.Green];
-        var node = panel.Plaque((Place.Row(place, 4, 704), 60), (668, 1090), hues[place]).Named($"Daily Achievement {place + 1}").Node;
+        var node = panel.Plaque((Place.Row(place, 4, 704), 60), (668, 1090), hues[place])
+            .Named($"Daily Achievement {place + 1}").Node;
         var card = node.Add(new Achievement { manager = manager });
         card.achievementTitleTxt = node.Title("", (0, 450), 62);
         node.Rays((0, 240), 470, Palette.White);
@@ -70,7 +74,8 @@ public static class AwardScreens
         card.achievedTargetValueTxt = node.Title("", (0, -123), 54, 500);
         card.collectBtn = node.Button($"+{Achievement.Gems}", Hue.Green, (0, -275), card.CollectGems, 540, 160, "icons/gem")
             .Named($"Collect Achievement {place + 1}");
-        card.refreshBtn = node.VideoButton("Swap", (0, -440), new() { dailyAchievementManager = manager, achievment = card }, 540, 140)
+        card.refreshBtn =
+            node.VideoButton("Swap", (0, -440), new() { dailyAchievementManager = manager, achievment = card }, 540, 140)
             .Named($"Swap Achievement {place + 1}").Node;
         card.comlpletedGameObject = node.Picture("icons/tick", (0, -340), 260).Node;
         card.refreshParticles = node.Burst("icons/star", (0, 240));
@@ -83,7 +88,8 @@ public static class AwardScreens
         var card = node.Add(new Challenge { manager = manager, data = data });
         card.trophy = node.Picture(null, (-575, 45), 260);
         card.fillStars = [.. Enumerable.Range(0, 3).Select(star =>
-            node.Picture("icons/star-empty", (-575 + Place.Row(star, 3, 86), -115), 88).Node.Picture("icons/star", default, 88).Node)];
+            node.Picture("icons/star-empty", (-575 + Place.Row(star, 3, 86), -115), 88).Node.Picture("icons/star", default, 88)
+                .Node)];
         card.challengeDesTargetValue = node.Text("", (-400, 80), 60, 820, 2).Left();
         card.progressBar = node.Bar((30, -85), (760, 92));
         card.achievedTargetValueTxt = card.progressBar.Node.Parent!.Title("", (0, 2), 54);

@@ -21,7 +21,8 @@ public sealed class Challenge : Component
     bool IsCompleted => TiersClaimed == Pay.Length;
     int Tier => Math.Min(TiersClaimed, Pay.Length - 1);
     int targetValue => data.Targets[Tier];
-    string CounterKey => data.Type == ChallengeType.ServeCustomer ? nameof(GameEconomy.Challenges.ServeCustomers) : $"{data.Type}";
+    string CounterKey =>
+        data.Type == ChallengeType.ServeCustomer ? nameof(GameEconomy.Challenges.ServeCustomers) : $"{data.Type}";
     int achievedTargetValue { get => Store.GetInt(CounterKey, 0); set => Store.SetInt(CounterKey, value); }
 
     public void UpdateBar()

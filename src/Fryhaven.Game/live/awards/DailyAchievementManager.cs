@@ -41,7 +41,8 @@ public sealed class DailyAchievementManager : Component
         GameConstants.EnableRedDotWhenAchNotCollect = IsGiftReady || OnCards.Any(data => data.IsClaimable);
 
         // Until the player has looked in, the dot also stands for cards that are still open.
-        redDot.Active = GameConstants.EnableRedDotWhenAchNotCollect || (countdown is null && Collected < activeAchievement.Count);
+        redDot.Active =
+            GameConstants.EnableRedDotWhenAchNotCollect || (countdown is null && Collected < activeAchievement.Count);
     }
 
     public void CollectGiftReward()
@@ -61,7 +62,8 @@ public sealed class DailyAchievementManager : Component
     /// <summary>Puts an achievement on the card that is on no card now, and starts counting it.</summary>
     public void Draw(Achievement card)
     {
-        var free = Enumerable.Range(0, AchievementData.All.Count).Except(activeAchievement.Select(other => other.TableIndex)).ToList();
+        var free = Enumerable.Range(0, AchievementData.All.Count).Except(activeAchievement.Select(other => other.TableIndex))
+            .ToList();
         card.TableIndex = free[Dice.Range(0, free.Count)];
         card.currentAchievementData.SetCounting(true);
     }

@@ -42,7 +42,8 @@ public sealed class DailyRewardHandler : Component
     /// <summary>Calendar days since the last claim; negative when the clock was set back.</summary>
     static int DaysSinceClaim(DateTime today)
     {
-        if (DateTime.TryParseExact(Store.GetString(ClaimDateKey, ""), DateFormat, CultureInfo.InvariantCulture, default, out var date))
+        if (DateTime.TryParseExact(Store.GetString(ClaimDateKey, ""), DateFormat, CultureInfo.InvariantCulture, default,
+            out var date))
             return (today - date).Days;
 
         // Without a date there is at most the day of the month, which then lies in this month or the last.
@@ -56,10 +57,12 @@ public sealed class DailyRewardHandler : Component
         var dayDifference = DaysSinceClaim(currentDay);
         if (dayDifference > 1) challengeManager.CheckDailyRewardInRow();
         canClaim = dayDifference > 0;
-        claimDayIndex = dayDifference > 1 ? 0 : Math.Clamp(Store.GetInt(GameConstants.claimDayIndex, 0), 0, dailyRewards.Count - 1);
+        claimDayIndex =
+            dayDifference > 1 ? 0 : Math.Clamp(Store.GetInt(GameConstants.claimDayIndex, 0), 0, dailyRewards.Count - 1);
 
         var claimed = !canClaim && claimDayIndex == 0 ? dailyRewards.Count : claimDayIndex;
-        foreach (var (index, card) in dailyRewards.Index()) card.Show(index < claimed, isToday: canClaim && index == claimDayIndex);
+        foreach (var (index, card) in dailyRewards.Index())
+            card.Show(index < claimed, isToday: canClaim && index == claimDayIndex);
         alertSign.Active = claimButton.Node.Active = claimdoubleBtn.Node.Active = canClaim;
         comeBackNote.Active = !canClaim;
     }

@@ -5,12 +5,14 @@ namespace Fryhaven.Game.Live;
 /// <summary>Lays out the daily reward's calendar.</summary>
 public static class DailyRewardScreen
 {
-    static readonly Reward[] Week = [(Coins, 100), (CupCake, 3), (Gems, 5), (Coins, 300), (Candies, 2), (Coins, 500), (Gems, 20)];
+    static readonly Reward[] Week =
+        [(Coins, 100), (CupCake, 3), (Gems, 5), (Coins, 300), (Candies, 2), (Coins, 500), (Gems, 20)];
 
     public static void AddTo(MapBuilder map, ChallengesManager challenges)
     {
         var daily = map.Screen.Node.Add(new DailyRewardHandler { challengeManager = challenges });
-        var button = MapBuilder.DockButton(map.LeftDock, "Daily Reward Button", "icons/calendar", "Daily", daily.ShowCalendar, Hue.Green);
+        var button = MapBuilder.DockButton(map.LeftDock, "Daily Reward Button", "icons/calendar", "Daily", daily.ShowCalendar,
+            Hue.Green);
         daily.alertSign = button.Node.Alert();
         map.LessonTarget(20, button.Node);
 

@@ -34,12 +34,15 @@ public static class FreeGemScreens
     public static void AddOffer(UI ui)
     {
         var offer = ui.fGR = ui.Node.Add(new FreeGemRewardHandler { ui = ui });
-        var panel = ui.freeGemPanel = ui.DialougParent.Dialog("Free Gem Offer", "Free Gems", (1500, 1400), offer.Close, Hue.Violet);
+        var panel = ui.freeGemPanel =
+            ui.DialougParent.Dialog("Free Gem Offer", "Free Gems", (1500, 1400), offer.Close, Hue.Violet);
         panel.Rays((0, 230), 720);
         panel.Picture("icons/gems-1", (0, 260), 520).Bobbing();
-        panel.Text("", (0, -70), 70, lines: 2).Text = Language.Format("Watch a video to get {0} gems!", FreeGemRewardHandler.Gems);
+        panel.Text("", (0, -70), 70, lines: 2).Text =
+            Language.Format("Watch a video to get {0} gems!", FreeGemRewardHandler.Gems);
         offer.fillingBar = panel.Bar((50, -240), (1000, 84), Hue.Gold);
         offer.timer = panel.Picture("ui/round-red", (-490, -240), 150).Node.Title("", (0, 6), 78);
-        panel.VideoButton("Free", (0, -470), new() { freegemsHandler = offer, gemUiPos = ui.GemCounter }).Named("Free Gem Video Button");
+        panel.VideoButton("Free", (0, -470), new() { freegemsHandler = offer, gemUiPos = ui.GemCounter })
+            .Named("Free Gem Video Button");
     }
 }

@@ -9,7 +9,8 @@ public static class PassScreen
     {
         var ui = map.Screen;
         var pass = ui.Node.Add<TicketManager>();
-        pass.ticketBtn = MapBuilder.DockButton(map.LeftDock, "Golden Pass Button", "icons/ticket", "Pass", pass.PopUpTicketsDialogue)
+        pass.ticketBtn =
+            MapBuilder.DockButton(map.LeftDock, "Golden Pass Button", "icons/ticket", "Pass", pass.PopUpTicketsDialogue)
             .Node.Hidden();
         pass.noficationIcon = pass.ticketBtn.Alert();
         map.LessonTarget(15, pass.ticketBtn);
@@ -29,11 +30,13 @@ public static class PassScreen
             intable = true,
             totalTicketNo = count,
             ticketDesParticles = count.Icon().Node.Burst("icons/ticket"),
-            eventWarningDialogues = [.. ui.warningDialogue.Append(ui.secondChanceDialogue).Append(ui.exitDialogue).Select(LossNote)],
+            eventWarningDialogues =
+                [.. ui.warningDialogue.Append(ui.secondChanceDialogue).Append(ui.exitDialogue).Select(LossNote)],
         });
     }
 
-    static Label LossNote(Node dialog) => dialog.Picture("icons/ticket", (20 - dialog.Size.X / 2, -200), 250).Named("Ticket Loss")
+    static Label LossNote(Node dialog) =>
+        dialog.Picture("icons/ticket", (20 - dialog.Size.X / 2, -200), 250).Named("Ticket Loss")
         .Hidden().Node.Title("", (0, -110), 110, 300);
 
     static void AddHeader(TicketManager pass, Node panel)
@@ -100,7 +103,8 @@ public static class PassScreen
         var node = holder.Group(name, (0, (info is null ? -RowY : RowY) + 30));
         var card = node.Add(new RewardAssigner { manager = pass, rewards = rewards, rewardsNo = tier });
         card.shine = node.Rays(default, 520, Palette.White).Node;
-        var tile = rewards is [var only] ? node.RewardTile(only, default, 310) : node.Tile(Hue.Violet, default, 310).Named("Gift");
+        var tile =
+            rewards is [var only] ? node.RewardTile(only, default, 310) : node.Tile(Hue.Violet, default, 310).Named("Gift");
         if (rewards.Length > 1) tile.Node.Picture("live/gift", (0, 10), 270);
         card.checkMark = node.Picture("icons/tick", (125, 115), 170).Node;
         card.claimBtn = node.Button("Claim", Hue.Green, (0, -205), card.Claim, 370, 136).Named($"Claim {name}{tier}").Node;

@@ -11,7 +11,8 @@ public sealed class RewardAssigner : Component
     public Node claimBtn = null!, checkMark = null!, shine = null!;
     public Node? lockIcon;
 
-    public bool ClaimbtnStatus { get => StoredFlag.Get(Name + rewardsNo); private set => StoredFlag.Set(Name + rewardsNo, value); }
+    public bool ClaimbtnStatus
+    { get => StoredFlag.Get(Name + rewardsNo); private set => StoredFlag.Set(Name + rewardsNo, value); }
 
     public bool IsClaimable =>
         !ClaimbtnStatus && StoredFlag.Get(GameConstants.ticketbar + rewardsNo) && (Name != GoldenName || TicketManager.IsGolden);
@@ -27,7 +28,8 @@ public sealed class RewardAssigner : Component
     {
         if (!IsClaimable) return;
         ClaimbtnStatus = true;
-        if (Name == GoldenName) Store.SetInt(GameConstants.no_Claim_Rewards, Store.GetInt(GameConstants.no_Claim_Rewards, 0) + 1);
+        if (Name == GoldenName)
+            Store.SetInt(GameConstants.no_Claim_Rewards, Store.GetInt(GameConstants.no_Claim_Rewards, 0) + 1);
         foreach (var reward in rewards) reward.Grant();
 
         manager.UpdateTheStatusOfGifts();

@@ -53,7 +53,8 @@ public sealed partial class TicketManager
         noficationIcon.Active = FirstClaimable is not null;
     }
 
-    RewardAssigner? FirstClaimable => freeRewards.Concat(goldenRewards).Where(card => card.IsClaimable).MinBy(card => card.rewardsNo);
+    RewardAssigner? FirstClaimable =>
+        freeRewards.Concat(goldenRewards).Where(card => card.IsClaimable).MinBy(card => card.rewardsNo);
 
     void StartOnMap()
     {
@@ -89,7 +90,8 @@ public sealed partial class TicketManager
     {
         scrollRect.KillTweens();
         var card = FirstClaimable;
-        var offset = scrollRect.OffsetCentring((card ?? freeRewards[Math.Clamp(Tickets / TicketsPerTier, 0, All.Count - 1)]).Node);
+        var offset =
+            scrollRect.OffsetCentring((card ?? freeRewards[Math.Clamp(Tickets / TicketsPerTier, 0, All.Count - 1)]).Node);
         if (card is null || StoredFlag.Get(SweptKey))
         {
             scrollRect.Offset = offset;

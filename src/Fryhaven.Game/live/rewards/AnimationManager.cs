@@ -9,8 +9,8 @@ public sealed class AnimationManager : Component
     public DailyAchievementManager dailyAchievements = null!;
     public TicketManager ticketManager = null!;
 
-    public void PlayAfterDailyAchievementAnimation() =>
-        PopUpQueue.instance.WhenFree(dailyAchievements.HasUnlockToShow ? dailyAchievements.ShowAchUnlock : ticketManager.PopUpTicketsDialogue);
+    public void PlayAfterDailyAchievementAnimation() => PopUpQueue.instance.WhenFree(
+        dailyAchievements.HasUnlockToShow ? dailyAchievements.ShowAchUnlock : ticketManager.PopUpTicketsDialogue);
 
     protected override void OnAttach() => instnce = this;
 

@@ -7,7 +7,9 @@ public static class RewardFlight
 
     const float LandingSize = 150;
 
-    /// <summary>A copy of <paramref name="picture"/> takes off where it stands, trailing sparks, and is gone on arrival.</summary>
+    /// <summary>
+    /// A copy of <paramref name="picture"/> takes off where it stands, trailing sparks, and is gone on arrival.
+    /// </summary>
     public static void FlyToCounter(this Image picture, RewardType kind, float delay = 0)
     {
         var (from, to) = (picture.Node.WorldPosition, CounterOf(kind));
@@ -28,7 +30,8 @@ public static class RewardFlight
 
         var path = Bezier.Arc(from, to, to.X < from.X ? 0.25f : -0.25f);
         copy.ScaleTo(LandingSize / size, Seconds).Delay(delay).Unscaled();
-        Tweens.Value(flyer, 0, 1, Seconds, way => flyer.WorldPosition = path.At(way)).Delay(delay).Eased(Ease.InOutQuad).Unscaled()
+        Tweens.Value(flyer, 0, 1, Seconds, way => flyer.WorldPosition = path.At(way)).Delay(delay).Eased(Ease.InOutQuad)
+            .Unscaled()
             .Then(() =>
             {
                 SoundManager.instance.itemRecieveSound();

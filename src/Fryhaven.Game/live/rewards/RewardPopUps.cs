@@ -3,7 +3,9 @@ namespace Fryhaven.Game.Live;
 /// <summary>Lays out the reward pop-ups that every event of a screen shares.</summary>
 public static class RewardPopUps
 {
-    /// <summary>Gives the screen its <see cref="GeneralRewardAnim"/>, <see cref="ClaimPopUp"/> and <see cref="PopUpQueue"/>.</summary>
+    /// <summary>
+    /// Gives the screen its <see cref="GeneralRewardAnim"/>, <see cref="ClaimPopUp"/> and <see cref="PopUpQueue"/>.
+    /// </summary>
     public static void AddTo(UI ui)
     {
         var holder = ui.Node.Group("Reward Pop-ups").OnLayer(Layers.Rewards);

@@ -38,6 +38,10 @@ public static partial class GameConstants
         set => StoredFlag.Set("isEventActivatedValue", value);
     }
 
+    /// <summary>Minutes of unlimited energy won in a level, which the next map grants.</summary>
+    public static int lifeFromGamePlay
+    { get => Store.GetInt(nameof(lifeFromGamePlay), 0); set => Store.SetInt(nameof(lifeFromGamePlay), value); }
+
     /// <summary>Attempts at the level that <see cref="attempString"/> names.</summary>
     public static int attempt { get => Store.GetInt(attempString ?? "", 0); set => Store.SetInt(attempString ?? "", value); }
 

@@ -21,7 +21,6 @@ public static partial class GameConstants
     public static int tableNumber;
     public static int restaurantStartAfterLevelNumber;
     public static string? attempString; // the key behind `attempt`
-    public static int lifeFromGamePlay; // minutes of unlimited energy won in a level, granted back on the map
     public static bool isDoublecoinUsed;
     public static bool isLevelPlayed;
     public static bool levelpass;

@@ -22,6 +22,7 @@ public class NewPlayerTests
         game.TapAsTaught().TapWhenReady("Play");
         WinAndReturn(game);
         game.WaitUntil(() => game.Shows("LEVEL 4-1")).TapWhenReady("Close Button").Wait(2);
+        while (game.CanTap("Close Announcement")) game.Tap("Close Announcement").Wait(2.5f);
         var seen = game.Texts().Where(text => !text.Contains(':')).ToList();
         Assert.Contains("3/10", seen);
 
