@@ -33,6 +33,7 @@ public static class FryhavenGame
         kept.AddChild("Products").Add<ProductsGame>();
         kept.AddChild("Sound Manager").Add<SoundManager>();
         kept.AddChild("Downloads").Add<AddressableManager>();
+        kept.AddChild("Subscription").Add<PremiumSubscription>().Node.Add<SubscriptionManager>();
         GameServices.AddTo(kept);
     }
 }

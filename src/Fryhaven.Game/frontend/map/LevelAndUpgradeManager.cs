@@ -23,7 +23,7 @@ public sealed class LevelAndUpgradeManager : Component
         upgradesAndLevelUI.ShowCoins();
         upgradesAndLevelUI.ShowGems();
         enableLevels();
-        // PENDING(shop): Shop.offButtonOfRemoveAds() on the shop dialog
+        upgradesAndLevelUI.shopUi.shop.offButtonOfRemoveAds();
     }
 
     protected override void OnDestroy()

@@ -78,6 +78,7 @@ public sealed partial class KitchenBuilder
         AddTreats();
         Table.uiManager = InLevelScreen.Build(root, Table);
         PassScreen.AddCounterTo(Table.uiManager);
+        ShopScreen.AddTo(Table.uiManager);
     }
 
     T Manager<T>() where T : Component, new() => managers.TryGet<T>() ?? managers.Add<T>();

@@ -19,7 +19,7 @@ public class UI : Component
     public Button testingButton = null!;
     public BoostsManager? boostManager;
     public FreeGemRewardHandler fGR = null!;
-    // PENDING(shop): public ShopUIManager shopUi
+    public ShopUIManager shopUi = null!;
 
     /// <summary>The dialog to come back to after the shop or the free gems.</summary>
     public Node? lastDialogueOpened;
@@ -115,14 +115,16 @@ public class UI : Component
 
     public virtual void ClickOnShopButton()
     {
-        showDialogue(shopDialogue);
+        PlayOpeningSounds();
+        lastDialogueOpened = null;
+        shopUi.ShowShopDialogue();
         Analytics.Send("shop_button_clicked");
     }
 
     public virtual void openShopDialogue(Node dialogue)
     {
         lastDialogueOpened = dialogue;
-        // PENDING(shop): shopUi.ShowShopDialogueInTable(dialogue)
+        shopUi.ShowShopDialogueInTable(dialogue);
     }
 
     public virtual void OnClickCrossOfFreeGemPanel() => freeGemPanel.Close(Pop.Away, () =>

@@ -103,8 +103,8 @@ public sealed partial class UiMAnager : UI
     /// <summary>The shop remembers the dialog itself here, and reopens it when it closes.</summary>
     public override void openShopDialogue(Node dialogue)
     {
-        // PENDING(shop): shopUi.ShowShopDialogueInTable(dialogue); GameHold.Hold(shopDialogue); and delete the line below
-        showDialogue(dialogue);
+        shopUi.ShowShopDialogueInTable(dialogue);
+        GameHold.Hold(shopDialogue);
     }
 
     protected override Node DialogueAfterFreeGems(Node remembered) =>
@@ -145,8 +145,9 @@ public sealed partial class UiMAnager : UI
 
     Steps VisitShopThenResume(Node dialogue)
     {
-        // PENDING(shop): shopUi.ShowShopDialogue(); GameHold.Hold(shopDialogue); (shopDialogue must be the node the shop hides)
-        yield return Wait.Until(() => !dialogue.Active && shopDialogue is not { ActiveInTree: true });
+        shopUi.ShowShopDialogue();
+        GameHold.Hold(shopDialogue);
+        yield return Wait.Until(() => !dialogue.Active && !shopDialogue.ActiveInTree);
         enableTopUI();
         Resume(dialogue);
     }

@@ -14,7 +14,7 @@ public sealed class DailyRewardHandler : Component
     public List<DailyReward> dailyRewards = [];
     public ChallengesManager challengeManager = null!;
 
-    bool canClaim;
+    public bool canClaim;
     int claimDayIndex;
     DateTime currentDay;
 

@@ -48,8 +48,7 @@ public static class PassScreen
         pass.counterText = header.Title("", (-170, -48), 68, 700);
         pass.nextTicketNumber = header.Picture("ui/round-green", (560, -50), 170).Node.Title("", (0, 8), 78, 140);
 
-        // PENDING(shop): the buy button
-        pass.goldenActivateBtn = header.Button("Activate", Hue.Gold, (1170, -5), null, 660, icon: "icons/crown").Node;
+        pass.goldenActivateBtn = header.BuyButton(GameConstants.goldenTicket_event, pass, (1170, -5), 660, 204, "icons/crown").Node;
         var sign = pass.goldenActiveSign = header.Plaque((1170, 0), (660, 190), Hue.Gold).Node;
         sign.Picture("icons/crown", (-215, 8), 140);
         sign.Text("Active", (70, 6), 78, 400);

@@ -3,7 +3,7 @@ using static Fryhaven.Game.Live.PassTiers;
 namespace Fryhaven.Game.Live;
 
 // The pass's panel on a map: the big bar, the track of cards, and the golden purchase.
-public sealed partial class TicketManager
+public sealed partial class TicketManager : Dravel_InAPP
 {
     const string BigBarTierKey = "CurrentRewardNumber", SweptKey = "ticketScrollCompleteFirstTime";
 
@@ -33,11 +33,8 @@ public sealed partial class TicketManager
 
     public void PurchaseSuccessful(string sku)
     {
-        GameConstants.IsIAPDone = true;
+        Purchases.Complete(sku);
         if (sku != GameConstants.goldenTicket_event) return;
-        StoredFlag.Set(GameConstants.goldenT_Purchase, true);
-        StoredFlag.Set(GameConstants.Witch, true);
-        UploadDataToServer.instance.MoneizationPostMan(true, sku);
         UpdateTheStatusOfGifts();
         GoldenPurchasedSuccessFull?.Invoke();
     }

@@ -8,6 +8,7 @@ public sealed class AnimationManager : Component
     public ChallengesManager achievementManager = null!;
     public DailyAchievementManager dailyAchievements = null!;
     public TicketManager ticketManager = null!;
+    public SpecialOffer specialOfferDialogue = null!;
 
     public void PlayAfterDailyAchievementAnimation() => PopUpQueue.instance.WhenFree(
         dailyAchievements.HasUnlockToShow ? dailyAchievements.ShowAchUnlock : ticketManager.PopUpTicketsDialogue);

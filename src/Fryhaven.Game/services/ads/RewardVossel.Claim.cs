@@ -15,8 +15,6 @@ public sealed partial class RewardVossel
 
     public EnergyHandler? energyHandler;
 
-    // PENDING(shop): public Shop? shop;
-
     public UiMAnager? uiManager;
 
     public DiamondBoxManager? diamondBoxManager;

@@ -16,7 +16,6 @@ public sealed partial class RewardVossel : Component
     {
         var ads = AdmobeController.instance;
         var isReady = ads.IsAdmobeRewardedReady();
-        // PENDING(shop): if (shop is not null) { multipleRewardedHandler?.ShowMultiRewardPanel(); return; }
         if (AdsManager_AdmobMediation.Instance.IsAdmobShowingFullScreenAd) return;
 
         admobeCounter++;

@@ -11,10 +11,8 @@ public sealed partial class MapBuilder
     {
         RewardPopUps.AddTo(Screen);
 
-        // PENDING(shop): the shop (TopButton; Screen.shopDialogue, shopNotificationIcon, removeAdPanel), premium customers
-        // (RightDock; Screen.premiumCharButton, premuiumCharPopObj; LessonTarget 18 and 19) and offers (RightDock)
-
         RewardScreens.AddTo(this);
+        ShopScreen.AddTo(this);
 
         // PENDING(events): happiness tasks (LeftDock), race and streak (RightDock; Screen.rivuRaceButton,
         // streakChallengeButton), and the cupcake factory on AddLot()

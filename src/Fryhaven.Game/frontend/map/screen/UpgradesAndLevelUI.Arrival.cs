@@ -51,6 +51,7 @@ public sealed partial class UpgradesAndLevelUI
     public void HideAllDialouge()
     {
         HideAllExtraInDialouge();
+        shopUi.goldenPassDialogue?.Parent!.Active = false;
         uiHut.Active = true;
     }
 
@@ -134,30 +135,26 @@ public sealed partial class UpgradesAndLevelUI
             levelsDone > 9 && levelsDone % 2 == 0 && GameConstants.CanShowRemoveAdPanel && !GameConstants.canShowUpgradeWindow;
         lockScreenImage.Active = GameConstants.canShowUpgradeWindow = false;
         if (!mayOffer) return;
-        if (StoredFlag.Get(GameConstants.isRemoveAds) || levelsDone == 30) ShowSpecialOffer();
-        else ShowRemoveAdPanel();
+        if (StoredFlag.Get(GameConstants.isRemoveAds) || levelsDone == 30)
+            AnimationManager.instnce.specialOfferDialogue.ShowWhenFree();
+        else if (!DialougParent.Children.Any(dimmer => dimmer.Active)) PopUpQueue.instance.WhenFree(ShowRemoveAdPanel);
     }
 
     void ShowRemoveAdPanel()
     {
-        if (removeAdPanel is not null && !DialougParent.Children.Any(dimmer => dimmer.Active)) showDialogue(removeAdPanel);
+        if (removeAdPanel is not null && !StoredFlag.Get(GameConstants.isRemoveAds)) showDialogue(removeAdPanel);
     }
 
     void ShowEventPurchaseDialouge()
     {
         if (MapProgress.Regular.LevelsDone < 10) GameConstants.isPromoShown = true;
-        else if (Network.IsReachable) ShowStartOffer();
+        else if (Network.IsReachable) PopUpQueue.instance.WhenFree(ShowStartOffer);
     }
 
     void ShowStartOffer()
     {
-        HideAllDialouge();
-        // PENDING(shop): when TicketManager.instance.eventActive, !isPromoShown and goldenT_Purchase is 0, shopUi.GoldenPassSubDialogueOpen() instead
-        ShowSpecialOffer();
-    }
-
-    static void ShowSpecialOffer()
-    {
-        // PENDING(shop): SpecialOffer.ShowSpecialOfferInStart()
+        if (GameConstants.isPromoShown) return;
+        if (ShopUIManager.IsGoldenPassOnSale) shopUi.GoldenPassSubDialogueOpen();
+        else AnimationManager.instnce.specialOfferDialogue.ShowSpecialOfferInStart();
     }
 }
