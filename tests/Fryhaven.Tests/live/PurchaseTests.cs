@@ -7,7 +7,8 @@ public sealed class PurchaseTests
     // Gems, coins, instant cook, no burn, no angry, double coins, second chance, candies, auto serve, time, customers, tickets.
     static readonly (string Sku, string Goods, string[] Flags)[] Expected =
     [
-        Shop(coinPackOf500, "0 500"), Shop(coinPackOf1000, "0 1000"), Shop(coinPackOf1500, "0 1500"), Shop(coinPackOf2000, "0 2000"),
+        Shop(coinPackOf500, "0 500"), Shop(coinPackOf1000, "0 1000"), Shop(coinPackOf1500, "0 1500"),
+        Shop(coinPackOf2000, "0 2000"),
         Shop(gemsPackOf100, "100"), Shop(gemsPackOf250, "250"), Shop(gemsPackOf500, "500"), Shop(gemsPackOf750, "750"),
         Shop(gemsPack600, "600"), Shop(gemsPack1300, "1300"), Shop(gemsPack3400, "3400"), Shop(gemsPack7000, "7000"),
         Shop(removeAds, ""), Shop(removeAdsWithBooster, "100 0 2 2 0 2 0 0 2"),
@@ -22,7 +23,8 @@ public sealed class PurchaseTests
         Shop(inAppspicyPack, "1300 0 3 3 3 0 3 0 0 3 3"), Shop(inAppsavoryPack, "1500 0 6 6 6 0 6"),
         Shop(inAppheadchefPack, "3000 2000 9 9 9 0 9"), Shop(inAppjumboPack, "7000 5000 12 12 12 12 12 0 12 12 12"),
         Shop(Snowman, "", Snowman), Shop(BasketBallPlayer, "", BasketBallPlayer),
-        Shop("com.plomark.specialoffer", "150 500 0 0 1 0 1 0 1 1 1"), Shop("com.plomark.goldenoffer", "500 9000 0 0 8 0 8 10 8 8 8"),
+        Shop("com.plomark.specialoffer", "150 500 0 0 1 0 1 0 1 1 1"),
+        Shop("com.plomark.goldenoffer", "500 9000 0 0 8 0 8 10 8 8 8"),
         ("com.plomark.energyspecialoffers", "", []),
         ("com.plomark.weekly_offer", "10 2500 3 3 3 3 0 0 3", ["REMOVEADS"]),
         ("com.plomark.monthly_offer", "10 2500 3 3 3 3 0 0 3", ["REMOVEADS"]),
@@ -33,14 +35,16 @@ public sealed class PurchaseTests
         Shop(allSkins, "", BasketBallPlayer, Snowman, Ghost, Cowboy, Japanesegirl, Witch, Catman, Catwoman),
     ];
 
-    static (string, string, string[]) Shop(string sku, string goods, params string[] owned) => (sku, goods, [isRemoveAds, .. owned]);
+    static (string, string, string[]) Shop(string sku, string goods, params string[] owned) => (sku, goods,
+        [isRemoveAds, .. owned]);
 
     static int[] Stock()
     {
         var e = GameEconomy.instance;
         return
         [
-            e.SET_GET_TOTAL_GEMS_OF_GAME, e.SET_GET_TOTAL_COINS_OF_GAME, e.SET_GET_TOTAL_BOOST_INSTANT_COOK, e.SET_GET_TOTAL_BOOST_NO_BURN,
+            e.SET_GET_TOTAL_GEMS_OF_GAME, e.SET_GET_TOTAL_COINS_OF_GAME, e.SET_GET_TOTAL_BOOST_INSTANT_COOK,
+            e.SET_GET_TOTAL_BOOST_NO_BURN,
             e.SET_GET_TOTAL_BOOST_NO_CUSTOMER_ANGRY, e.SET_GET_TOTAL_BOOST_DOUBLE_COINS, e.SET_GET_TOTAL_SECOND_CHANCE,
             e.SET_GET_TOTAL_CANDIES_OF_GAME, e.SET_GET_TOTAL_BOOST_AUTO_SERVE_CUSTOMER, e.SET_GET_TOTAL_EXTRA_TIME_SECONDS,
             e.SET_GET_TOTAL_EXTRA_CUSTOMER, e.SET_GET_TOTAL_CHAR_CURR, e.SET_GET_TOTAL_CUPCAKE_OF_GAME,

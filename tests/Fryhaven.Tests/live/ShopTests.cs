@@ -31,6 +31,28 @@ public sealed class ShopTests
         static bool IsBadge(Label label) => label.Node.Parent!.Name == "Badge";
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_the_shop_on_a_map_offers_free_gems_only_with_a_video_at_hand(bool isAdLoaded)
+    {
+        using var game = Map(14).Tap("Shop Button").Wait(0.3f);
+        AdsManager.instance._isAdLoaded = isAdLoaded;
+        game.Tap("Close Button").Wait(1);
+        Assert.Equal((false, isAdLoaded), (game.IsActive("Shop Dialogue"), UI.instance.freeGemPanel.ActiveInTree));
+        game.Wait(6).Tap("Shop Button").Wait(1.5f).Tap("Boosters Tab").Wait(3);
+        Assert.True(game.CanTap("Candies Buy"));
+    }
+
+    [Fact]
+    public void The_next_level_waits_for_the_shop_and_leaves_the_top_bar_in_reach()
+    {
+        using var game = Map(3).Tap("Shop Button").Wait(3);
+        AdsManager.instance._isAdLoaded = true;
+        game.Tap("Close Button").WaitUntil(() => game.CanTap("Play")).Wait(1).Tap("Close Button").Wait(1);
+        Assert.True(game.CanTap("Shop Button"));
+    }
+
     [Fact]
     public void The_level_stays_frozen_behind_the_shop_and_goes_on_afterwards()
     {
@@ -61,7 +83,8 @@ public sealed class ShopTests
         game.Wait(1.5f).Tap(boosts.buyGemsButton).Wait(2);
         if (buysGems) game.Tap("Pinch of Gems Buy").Wait(1).Tap("Confirm").Wait(1);
         game.Tap("Close Button").Wait(1.5f);
-        Assert.Equal((buysGems, !buysGems, 0f), (ui.pauseDialogue.ActiveInTree, boosts.bootsDialogue.ActiveInTree, Clock.TimeScale));
+        Assert.Equal((buysGems, !buysGems, 0f),
+            (ui.pauseDialogue.ActiveInTree, boosts.bootsDialogue.ActiveInTree, Clock.TimeScale));
     }
 
     [Fact]
@@ -98,7 +121,8 @@ public sealed class ShopTests
     public void The_countdown_survives_a_day_a_clock_set_back_and_an_unreadable_start(int? secondsAgo, string shown)
     {
         using var game = Map(3);
-        game.Set(Timer_RemoveAd.TimerStringForStoring, secondsAgo is { } ago ? Clock.Now.AddSeconds(-ago).ToString("O") : "31.31.31");
+        game.Set(Timer_RemoveAd.TimerStringForStoring,
+            secondsAgo is { } ago ? Clock.Now.AddSeconds(-ago).ToString("O") : "31.31.31");
         Assert.Equal(shown, game.Tap("Remove Ads Button").Find("Countdown").Get<Label>().Text);
     }
 

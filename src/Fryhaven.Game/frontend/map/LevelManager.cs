@@ -108,7 +108,8 @@ public sealed class LevelManager : Component
         // After a failed level the upgrade window may be open, and its Continue leads to the target screen anyway.
         if (Screen.IsUpgradeWindowOpen || !levelsToShowPopUp.Contains($"{MapProgress.Regular.LevelsDone}")) return;
         Log.Info("Level String ... Showing Popup");
-        ClickOnLevelButton();
+        if (Screen.shopDialogue.ActiveInTree) PopUpQueue.instance.WhenFree(ClickOnLevelButton);
+        else ClickOnLevelButton();
     }
 
     // The totals change at once; the bars catch up when the flying coins and gems arrive.

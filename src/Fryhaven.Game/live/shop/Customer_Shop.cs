@@ -45,6 +45,7 @@ public sealed class Customer_Shop : Component, Dravel_InAPP
     public void ShowDialogueforPremiumcustShop()
     {
         UI.instance.HideAllExtraInDialouge();
+        UI.instance.uiHut.Active = true;
         UI.PlayOpeningSounds();
         customerShop.Open(new Pop(1.1f, 1));
         changeStandingPurchaseCustomer(previewed);

@@ -10,7 +10,8 @@ public static class Purchases
         product?.Grant();
         GameConstants.IsIAPDone = true;
         if ((reportedAs ?? product?.ReportedAs) is { } item)
-            AnalyticEvents.Instance.LogIn_app_purchaseEvent(sku, item, PriceList.CurrencySymbol, (float)(PriceList.Of(sku) ?? 0), true);
+            AnalyticEvents.Instance.LogIn_app_purchaseEvent(sku, item, PriceList.CurrencySymbol,
+                (float)(PriceList.Of(sku) ?? 0), true);
         UploadDataToServer.instance.MoneizationPostMan(true, sku);
 
         SoundManager.instance.coinsAddSound();

@@ -130,7 +130,14 @@ public sealed class ShopUIManager : Component
     {
         shopMainDialogue.Parent!.Active = shopMainDialogue.Active = false;
         if (ui.isInTable) ReturnToLevel();
-        else if (AdsManager.instance._isAdLoaded) ui.fGR.Offer();
+        else if (AdsManager.instance._isAdLoaded) OfferFreeGems();
+    }
+
+    // The offer takes the place of any dialog under the shop, also of one that had put the top bar away.
+    void OfferFreeGems()
+    {
+        ui.uiHut.Active = true;
+        ui.fGR.Offer();
     }
 
     void ReturnToLevel()

@@ -44,7 +44,8 @@ public static class StoreProducts
         ShopPack(removeAdsWithBooster, "No Ads Bundle", "shop/no-ads-bundle",
             [(Gems, 100), .. Each(2, InstantCook, NoBurn, DoubleCoins, Autoserve)]),
 
-        Hamper(inAppSuperStarterPack, "Super Starter Pack", "shop/basket-super", 60, 60, boosters: 1, noAngry: 1, helps: 1, candies: 5),
+        Hamper(inAppSuperStarterPack, "Super Starter Pack", "shop/basket-super", 60, 60, boosters: 1, noAngry: 1, helps: 1,
+            candies: 5),
         Hamper(inAppEconomyPack, "Economy Pack", "shop/piggy", 250, 0, boosters: 5, noAngry: 5, helps: 4, candies: 6),
         Hamper(inAppSuperEconomyPack, "Super Economy Pack", "shop/piggy-super", 250, 500, 5, 5, 4, 8),
         Hamper(inAppMegaPack, "Mega Pack", "shop/crate", 550, 0, 12, 13, 10, 12),
@@ -63,7 +64,8 @@ public static class StoreProducts
         new(BasketBallPlayer, "Basketball Star", "people/portrait-basketball", []) { Flags = [isRemoveAds, BasketBallPlayer] },
 
         Offer(SpecialOffer.specialOfferIAPid, "Special Offer", "shop/offer-special", 150, 500, minutes: 60, each: 1),
-        Offer(SpecialOffer.goldenOfferIAPid, "Golden Offer", "shop/offer-golden", 500, 9000, minutes: 1200, each: 8, (Candies, 10)),
+        Offer(SpecialOffer.goldenOfferIAPid, "Golden Offer", "shop/offer-golden", 500, 9000, minutes: 1200, each: 8,
+            (Candies, 10)),
         new(EnergyOffer.inAppId, "Unlimited Energy", "shop/energy", [(LifeRv, 1200)]) { ReportedAs = "More Life" },
         Subscription(SubscriptionManager.weeksubscriptionpriceid, "Weekly"),
         Subscription(SubscriptionManager.monthsubscriptionpriceid, "Monthly"),

@@ -22,7 +22,8 @@ public sealed class PremiumSubscription : Component
 /// <summary>Hands a new subscriber the welcome bundle.</summary>
 public sealed class SubscriptionManager : Component, Dravel_InAPP
 {
-    public const string weeksubscriptionpriceid = "com.plomark.weekly_offer", monthsubscriptionpriceid = "com.plomark.monthly_offer";
+    public const string weeksubscriptionpriceid = "com.plomark.weekly_offer",
+        monthsubscriptionpriceid = "com.plomark.monthly_offer";
 
     public static SubscriptionManager Instance = null!;
 

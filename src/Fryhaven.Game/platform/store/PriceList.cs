@@ -11,7 +11,8 @@ public static class PriceList
     public static string CurrencySymbol => Listed.CurrencySymbol;
 
     static Listing Listed => listing ??=
-        JsonSerializer.Deserialize<Listing>(File.ReadAllText(ContentFiles.PathOf("config/prices.json")), JsonSerializerOptions.Web)!;
+        JsonSerializer.Deserialize<Listing>(File.ReadAllText(ContentFiles.PathOf("config/prices.json")),
+            JsonSerializerOptions.Web)!;
 
     public static decimal? Of(string sku) => Listed.Prices.TryGetValue(sku, out var price) ? price : null;
 

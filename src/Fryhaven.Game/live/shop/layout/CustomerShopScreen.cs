@@ -34,7 +34,8 @@ public static class CustomerShopScreen
         shop.stand = stage.Group("Stand", (0, -20));
         shop.standingName = stage.Ribbon("", (0, -760), 1060, Hue.Gold);
         shop.charcurrtext = stage.Pill("shop/ticket", (0, 860), 560);
-        stage.IconButton("More Tickets", "icons/plus", Hue.Green, (280, 860), shop.ShowDialogueforcurrrencyshop, 150, round: true);
+        stage.IconButton("More Tickets", "icons/plus", Hue.Green, (280, 860), shop.ShowDialogueforcurrrencyshop, 150,
+            round: true);
     }
 
     static void AddCustomers(Customer_Shop shop)
@@ -58,13 +59,15 @@ public static class CustomerShopScreen
             purchased.Picture("icons/tick", (150, 150), 140);
             shop.cards.Add((customer, buy.Named($"{customer.Title} Invite").Node, purchased));
             if (customer == PremiumCustomer.FreeGuest)
-                shop.freeInviteButton = card.Button("Free", Hue.Green, (0, -245), shop.InviteFreeCustomer, 440, 156).Named("Free Invite").Node;
+                shop.freeInviteButton =
+                    card.Button("Free", Hue.Green, (0, -245), shop.InviteFreeCustomer, 440, 156).Named("Free Invite").Node;
         }
     }
 
     static void AddTicketShop(Customer_Shop shop)
     {
-        var panel = shop.charactercurrShop = shop.Node.Dialog("Ticket Shop", "Guest Tickets", (2660, 1800), shop.closecurrencyshop, Hue.Violet);
+        var panel = shop.charactercurrShop =
+            shop.Node.Dialog("Ticket Shop", "Guest Tickets", (2660, 1800), shop.closecurrencyshop, Hue.Violet);
         shop.charctershopcurrtext = panel.Pill("shop/ticket", (-1040, 860), 440);
         panel.BundleCard(char_currency_inviationPack, shop, (-605, 325), Hue.Pink);
         panel.BundleCard(char_currency_valuePack, shop, (605, 325), Hue.Green, "Best Value");
@@ -74,7 +77,8 @@ public static class CustomerShopScreen
 
     static void AddInfo(Customer_Shop shop)
     {
-        var panel = shop.Customer_Info = shop.Node.Dialog("Customer Info", "Special Customers", (2200, 1400), shop.CloseCustomerInfo, Hue.Blue);
+        var panel = shop.Customer_Info =
+            shop.Node.Dialog("Customer Info", "Special Customers", (2200, 1400), shop.CloseCustomerInfo, Hue.Blue);
         panel.Picture("icons/arrow-right", (0, 120), 170);
         shop.ImagesForAnimation =
         [

@@ -53,7 +53,8 @@ public static class OfferScreens
     internal static Node Poster(Node parent, string name, string title, Sprite? picture, Hue hue, Action onClose)
     {
         var panel = parent.Dialog(name, title, Size, onClose, hue);
-        var stage = panel.Picture($"shop/stage-{(hue == Hue.Gold ? "night" : hue == Hue.Violet ? "teal" : "rose")}", (-720, -50)).Node;
+        var stage = panel.Picture($"shop/stage-{(hue == Hue.Gold ? "night" : hue == Hue.Violet ? "teal" : "rose")}",
+            (-720, -50)).Node;
         stage.Rays((0, 20), 980);
         if (picture is not null) stage.Picture(picture, (0, -20), 900).Named("Illustration").Bobbing();
         stage.Sparkles((0, 100), (800, 900));
@@ -75,10 +76,13 @@ public static class OfferScreens
         offers.goldenOffer = Offer(SpecialOffer.goldenOfferIAPid, Hue.Gold, () => offers.goldenOffer);
 
         // Each offer leads to the other, so the two need only one button on the map.
-        offers.specialOffer.Button("Golden Offer", Hue.Violet, (-720, -600), () => offers.ShowOffer(offers.goldenOffer), 860, 160, "icons/crown");
-        offers.goldenOffer.Button("Special Offer", Hue.Pink, (-720, -600), () => offers.ShowOffer(offers.specialOffer), 860, 160, "icons/gift");
+        offers.specialOffer.Button("Golden Offer", Hue.Violet, (-720, -600), () => offers.ShowOffer(offers.goldenOffer), 860,
+            160, "icons/crown");
+        offers.goldenOffer.Button("Special Offer", Hue.Pink, (-720, -600), () => offers.ShowOffer(offers.specialOffer), 860,
+            160, "icons/gift");
         offers.specailOfferButtonImage = MapBuilder
-            .DockButton(map.RightDock, "Offers Button", "shop/sale", "Offers", () => offers.ShowOffer(offers.specialOffer), Hue.Gold)
+            .DockButton(map.RightDock, "Offers Button", "shop/sale", "Offers", () => offers.ShowOffer(offers.specialOffer),
+                Hue.Gold)
             .Icon().Rocking();
 
         Node Offer(string sku, Hue hue, Func<Node> self)
@@ -104,7 +108,8 @@ public static class OfferScreens
         var clock = panel.Pill("icons/clock", (Right + 20, -270), 600).Named("Countdown");
         panel.Add(new Timer_RemoveAd { timerTextShowing = clock });
         panel.BuyButton(GameConstants.removeAds, panel.Add<TextAnimatio>(), (Right, -570), 760, 230);
-        ui.shopUi.shop.removeAdsButtons.Add(map.TopButton("Remove Ads Button", "shop/no-ads", () => ui.showDialogue(panel), Hue.Pink).Node);
+        ui.shopUi.shop.removeAdsButtons.Add(map.TopButton("Remove Ads Button", "shop/no-ads", () => ui.showDialogue(panel),
+            Hue.Pink).Node);
     }
 
     static void AddEnergyOffer(EnergyHandler energy)

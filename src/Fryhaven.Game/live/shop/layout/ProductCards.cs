@@ -23,7 +23,7 @@ public static class ProductCards
         card.Contents(product, (205, -48), (680, 500));
         card.BuyButton(sku, seller, (-365, -240), 390, 156);
         if (sticker is not null)
-            card.Stretch(Hue.Red.Of("badge"), (-410, 345), (400, 84)).Node.Title(sticker, (0, 2), 46, 350);
+            card.Stretch(Hue.Red.Of("badge"), (-410, 358), (400, 84)).Node.Title(sticker, (0, 2), 46, 350);
         return card;
     }
 

@@ -95,8 +95,10 @@ public static class ShopScreen
             var tile = card.RewardTile(pack.Goods, (0, 35), 340).Node;
             var picture = tile.Find("Icon")!.Get<Image>();
             shop.boostersText.Add((pack, tile.Badge((170, 135), hue: Hue.Green, width: 150)));
-            card.IconButton($"{pack.Title} Info", "icons/info", Hue.Blue, (-240, -238), () => shop.clickOnBoostInfo(pack), 140, true);
-            card.PriceButton(pack.Price, "icons/gem", (80, -240), () => shop.Buy(pack, picture), 440, 156).Named($"{pack.Title} Buy");
+            card.IconButton($"{pack.Title} Info", "icons/info", Hue.Blue, (-240, -238), () => shop.clickOnBoostInfo(pack),
+                140, true);
+            card.PriceButton(pack.Price, "icons/gem", (80, -240), () => shop.Buy(pack, picture), 440, 156)
+                .Named($"{pack.Title} Buy");
             yield return card;
         }
     }
@@ -137,15 +139,18 @@ public static class ShopScreen
             void Card(string sku, Xy at, float size)
             {
                 var card = size == Wide ? column.BundleCard(sku, shop, at, hue) : column.PackCard(sku, shop, at, hue);
-                if (sku is removeAds or Snowman or BasketBallPlayer) shop.soldOnce.Add((sku == removeAds ? isRemoveAds : sku, card));
+                if (sku is removeAds or Snowman or BasketBallPlayer) shop.soldOnce.Add((sku == removeAds ? isRemoveAds : sku,
+                    card));
             }
         }
 
         var scroll = list.Parent!.Get<ScrollView>();
         foreach (var side in new[] { -1, 1 })
         {
-            shelf.IconButton(side < 0 ? "Earlier Packs" : "Later Packs", side < 0 ? "icons/arrow-left" : "icons/arrow-right", Hue.Green,
-                (side * 1820, 0), () => scroll.ScrollTo(Math.Clamp(scroll.Offset + side * 2420, 0, scroll.Range), 0.5f).Unscaled(), 160, true);
+            shelf.IconButton(side < 0 ? "Earlier Packs" : "Later Packs", side < 0 ? "icons/arrow-left" : "icons/arrow-right",
+                Hue.Green,
+                (side * 1820, 0), () => scroll.ScrollTo(Math.Clamp(scroll.Offset + side * 2420, 0, scroll.Range), 0.5f)
+                    .Unscaled(), 160, true);
         }
     }
 
