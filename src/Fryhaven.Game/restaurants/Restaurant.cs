@@ -7,6 +7,7 @@ public sealed record Restaurant(int Number, int FirstLevel, int LastLevel, strin
     public static IReadOnlyList<Restaurant> All { get; } =
     [
         new(0, 1, 10, SceneNames.FirstKitchen, DonutShopScene.Build),
+        new(1, 11, 30, SceneNames.Table(1), LakesideGrillScene.Build),
     ];
 
     public string LevelFile => GameEconomy.economyDataNormal[Number];

@@ -22,7 +22,6 @@ public sealed record Outcome(bool Won, string Ending, int Progress, int Target, 
 /// </summary>
 public sealed class Autoplayer(Headless game, Player player)
 {
-    const float GivesUpAfterSeconds = 400;
     const int FramesBetweenLooks = 4;
     const int FramesInDoubleTap = 8;
 
@@ -37,10 +36,10 @@ public sealed class Autoplayer(Headless game, Player player)
 
     bool IsDecided => table.isGameCompleted || table.isCallforSecondChanceGone;
 
-    public Outcome Play()
+    public Outcome Play(float atMostSeconds = 400)
     {
         var (cook, start) = (new Cook(table), Clock.RealTime);
-        while (!IsDecided && Clock.RealTime - start < GivesUpAfterSeconds)
+        while (!IsDecided && Clock.RealTime - start < atMostSeconds)
         {
             if (player.TapsPerSecond > 0) Act(cook);
             Looked?.Invoke();
@@ -58,7 +57,7 @@ public sealed class Autoplayer(Headless game, Player player)
     {
         var lesson = Tutorial.instance.IfAlive();
         var wanted = lesson?.WantedTap;
-        var moves = lesson is { IsShowing: true } || wanted is not null ? [] : cook.Moves();
+        var moves = lesson is { IsShowing: true } || wanted is not null ? [] : Unpause() ?? cook.Moves();
         Notice(wanted is { } spot ? [spot] : moves.Select(move => (object)move));
         if (Clock.Frame < handFreeAt) return;
 
@@ -74,6 +73,9 @@ public sealed class Autoplayer(Headless game, Player player)
             return;
         }
     }
+
+    // One lesson leaves the player in the pause dialog.
+    List<Move>? Unpause() => Clock.TimeScale == 0 && game.CanTap("Continue") ? [new(game.Tappables().Find(button => button.Node.Name.StartsWith("Continue")).Node)] : null;
 
     void Notice(IEnumerable<object> things) =>
         inSightSince = things.Distinct().ToDictionary(thing => thing, thing => inSightSince.GetValueOrDefault(thing, Clock.Frame));

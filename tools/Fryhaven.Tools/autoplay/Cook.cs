@@ -20,7 +20,7 @@ public sealed class Cook(Table table)
         var ready = orders.ToList().Select(order => Claim(order, orders, spare)).OfType<OrderServingScript>().ToList();
 
         var cooked = Stoves.Where(stove => stove.itemOnStove is { isCooked: true }).ToList();
-        List<Move> moves = [.. cooked.Where(IsAboutToBurn).SelectMany(Rescue)];
+        List<Move> moves = [.. cooked.Where(MustNotWait).SelectMany(Rescue)];
         moves.AddRange(ready.Select(dish => new Move(dish.Node)));
 
         // Things that take time go on before things that only take taps.
@@ -124,7 +124,7 @@ public sealed class Cook(Table table)
         return maker.Spec.Takes is { } fuel && table.itemManager.ShelfOf(fuel) is { } shelf ? [new(shelf.Node)] : [];
     }
 
-    static bool IsAboutToBurn(Stove stove) => stove.Burninganimantion.Active;
+    bool MustNotWait(Stove stove) => stove.Burninganimantion.Active || table.sideTarget == GameEconomy.instance.burnStatusNumber;
 
     /// <summary>Gets cooked food off its stove, laying what must lie under it first.</summary>
     IEnumerable<Move> Rescue(Stove stove)

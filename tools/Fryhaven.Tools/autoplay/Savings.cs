@@ -3,6 +3,10 @@ namespace Fryhaven.Tools;
 /// <summary>How the autoplayer spends its coins.</summary>
 public static class Savings
 {
+    /// <summary>A restaurant's upgrade buttons, outside any scene.</summary>
+    public static UpgradeItems[] UpgradesOf(Restaurant restaurant) =>
+        FirstMap.Plan.Districts.Single(district => district.Restaurant == restaurant.Number).Upgrades();
+
     /// <summary>The upgrade to save for: first steps before second ones, more stations before better prices, the cheapest first.</summary>
     public static UpgradeItems? NextWish(IEnumerable<UpgradeItems> upgrades, int levelsFinished) => upgrades
         .Where(item => item.Level < Looks.TopLevel && item.Upgrade.LockedUntil <= levelsFinished)
@@ -15,7 +19,7 @@ public static class Savings
     public static void BuyUpgradesBefore(int level, int star)
     {
         var restaurant = Restaurant.OfLevel(level)!;
-        var upgrades = FirstMap.Plan.Districts.Single(district => district.Restaurant == restaurant.Number).Upgrades();
+        var upgrades = UpgradesOf(restaurant);
         var coins = 0;
         foreach (var won in new LevelAuthor(restaurant).Stars.TakeWhile(one => (one.Level, one.Number) != (level, star)))
         {

@@ -54,6 +54,7 @@ public sealed partial class Headless
         ("CollectLike", 6), ("CollectLike2", 6), (GameConstants.isCupCakeTutorialPlayed, 7), ("cupCakeTurorial", 7),
         ("BurnTrashTutorial", 9), ("BurnTrashTutorial2", 9), ("BurnTrashTutorial3", 9), ("BurnTrashTutorial4", 9),
         ("FirstCookedDonut", 9), (GameConstants.isCandiesTutorialPlayed, 16), ("candiesTurorial", 16),
+        ("T1_A1", 11), ("T1_B1", 11), ("T1_C1", 11), ("T1_D1", 11), ("T1_A2", 13), ("T1_B2", 14), ("T1_A3", 15), ("T1_B3", 17),
         ("pauseButtonTutorial", 20),
     ];
 }

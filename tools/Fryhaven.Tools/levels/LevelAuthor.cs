@@ -80,7 +80,7 @@ public sealed class LevelAuthor
     static int Patience(float secondsEach, Target target, SideTarget side)
     {
         var wait = 4 * secondsEach;
-        var slack = target == Target.Likes ? 3.3f : side == SideTarget.NobodyAngry ? 2.8f : 2.2f;
+        var slack = side == SideTarget.NobodyAngry ? 3.6f : target == Target.Likes ? 3.3f : 2.2f;
         return 6 * Math.Clamp((int)MathF.Round(wait * slack / 6), 10, 25);
     }
 }

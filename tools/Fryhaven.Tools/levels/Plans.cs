@@ -20,11 +20,11 @@ public static class Plans
                 [9] = new(),
             },
         },
-        new(1, (11, 0.6f), (15, 0.9f), (21, 1.15f), (30, 1.3f))
+        new(1, (11, 0.7f), (15, 0.85f), (21, 1.2f), (30, 1.35f))
         {
             FirstStars = new()
             {
-                [11] = new("T1_A1", "T1_B1", "T1_D1", "T1_C1") { OnlyThose = true, Target = Target.Coins },
+                [11] = new("T1_A1", "T1_B1", "T1_D1", "T1_C1") { OnlyThose = true, Customers = 16, Target = Target.Coins },
                 [13] = new("T1_A2"),
                 [14] = new("T1_B2") { Target = Target.Coins },
                 [15] = new("T1_A3"),

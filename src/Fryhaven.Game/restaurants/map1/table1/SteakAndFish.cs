@@ -1,0 +1,92 @@
+using static Fryhaven.Game.State.GameConstants;
+
+namespace Fryhaven.Game.Restaurants;
+
+public abstract class Table1_CookingItem(ItemSpec spec) : CookingItem(spec);
+
+public sealed class Table1_Steak() : Table1_CookingItem(new(table1Steak, upgradeTable1Steak, e => e.PRICE_OF_TABLE_1_STEAK));
+
+public sealed class Table1_Fish() : Table1_CookingItem(new(table1Fish, upgradeTable1Fish, e => e.PRICE_OF_TABLE_1_FISH));
+
+public abstract class Table1_AdOns(ItemSpec spec) : AdOns(spec);
+
+// The two salads are stored under older names: the lettuce as a cucumber, the tomato as a lemon that upgrades as fries.
+public sealed class Table1_Salad_Lettuce()
+    : Table1_AdOns(new(table1Cucumber, upgradeTable1SaladSteak, e => e.PRICE_OF_TABLE_1_SALAD_LETTUCE));
+
+public sealed class Table1_Salad_Tomato()
+    : Table1_AdOns(new(table1lemon, upgradeTable1Fries, e => e.PRICE_OF_TABLE_1_SALAD_TOMATO));
+
+public sealed class Table1_Sauce_Brown()
+    : Table1_AdOns(new(table1BrownSauce, upgradeTable1SauceBrown, e => e.PRICE_OF_TABLE_1_SAUCE_BROWN));
+
+public sealed class Table1_Sauce_Red()
+    : Table1_AdOns(new(table1RedSauce, upgradeTable1SauceRed, e => e.PRICE_OF_TABLE_1_SAUCE_RED));
+
+/// <summary>In the second half of the restaurant, food burns a quarter sooner.</summary>
+public abstract class Table1_Stove(StoveSpec spec) : Stove(spec with { LessonTimes = (1, 21) })
+{
+    const int HotterFromLevel = 21;
+
+    protected static Cue[] OnFirstStove(params (int Level, string Step)[] lessons) =>
+        Array.ConvertAll(lessons, lesson => new Cue(lesson.Level, lesson.Step, CueRule.FirstStation));
+
+    protected override (float Cook, float Burn) Times()
+    {
+        var (cook, burn) = base.Times();
+        return (cook, table.levelNumber >= HotterFromLevel ? burn * 0.75f : burn);
+    }
+}
+
+public sealed class Table1_SteakStove() : Table1_Stove(new()
+{
+    Takes = table1Steak,
+    CookSeconds = e => e.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE,
+    BurnSeconds = e => e.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE,
+    UpgradeKey = unlockTable1SteakStoves,
+    OnCooked = OnFirstStove((11, "T1_A1"), (13, "T1_A2"), (15, "T1_A3")),
+});
+
+public sealed class Table1_FishStove() : Table1_Stove(new()
+{
+    Takes = table1Fish,
+    CookSeconds = e => e.TIMER_OF_COOKING_TABLE_1_FISH_STOVE,
+    BurnSeconds = e => e.TIMER_OF_BURNING_TABLE_1_FISH_STOVE,
+    UpgradeKey = unlockTable1FishStoves,
+    OnCooked = OnFirstStove((11, "T1_B1"), (14, "T1_B2"), (17, "T1_B3")),
+});
+
+/// <summary>A plate takes its salad and its sauce in either order, but nobody orders the sauce without the salad.</summary>
+public abstract class Table1_Plate(PlateSpec spec) : Plate(spec)
+{
+    protected static Cue Once(int level, string step, string? afterFlag = null) =>
+        new(level, step, CueRule.Once) { AfterFlag = afterFlag };
+}
+
+public sealed class Table1_SteakPlate() : Table1_Plate(new()
+{
+    Name = table1SteakPlate,
+    UpgradeKey = unlockTable1SteakPlates,
+    MainItemName = "Steak",
+    Slots =
+    [
+        new(Slot.Main, table1Steak) { Cues = [Once(11, "T1_A1", table1SteakToturial), Once(13, "T1_A2"), Once(15, "T1_A3")] },
+        new(1, table1Cucumber) { Depth = -1, Cues = [new(13, "T1_A2"), new(15, "T1_A3")] },
+        new(2, table1BrownSauce) { Depth = -2, Cues = [new(15, "T1_A3")] },
+    ],
+    OnServed = [Table1Tutorials.NextDish("T1_B1")],
+});
+
+public sealed class Table1_FishPlate() : Table1_Plate(new()
+{
+    Name = table1FishPlate,
+    UpgradeKey = unlockTable1FishPlates,
+    MainItemName = "Fish",
+    Slots =
+    [
+        new(Slot.Main, table1Fish) { Cues = [Once(11, "T1_B1", table1FishToturial), Once(14, "T1_B2"), Once(17, "T1_B3")] },
+        new(1, table1lemon) { Cues = [new(14, "T1_B2"), new(17, "T1_B3")] },
+        new(2, table1RedSauce) { Cues = [new(17, "T1_B3")] },
+    ],
+    OnServed = [Table1Tutorials.NextDish("T1_D1")],
+});

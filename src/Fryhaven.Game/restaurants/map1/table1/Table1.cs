@@ -1,0 +1,39 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>The lakeside grill, levels 11 to 30. Its first level seats four guests at once, one for each dish.</summary>
+public sealed class Table1 : Table
+{
+    public Table1()
+    {
+        tutorialLevel = 11;
+        unlockItemTutorialLevels = [13, 14, 15, 17];
+        stoveTutorialData = [new("Steak Grill 1", 11, 13, 15), new("Fish Pan 1", 11, 14, 17)];
+    }
+
+    protected override float[] LessonArrivals => levelNumber == tutorialLevel ? [0, 2.5f, 3, 3.5f] : [0];
+}
+
+/// <summary>The grill's guests. On level 11 only the steak starts a lesson; each dish served then starts the next.</summary>
+public sealed class Table1_Customer : Customer
+{
+    public override BubbleStyle Style => field ??= new()
+    {
+        Rest = 0.85f,
+        Pop = _ => table.TeachesOrders ? [new(1, 0.75f, 0.2f), new(0.75f, 1, 0.2f), new(0.85f, 0.2f)] : [new(0.85f, 0)],
+    };
+
+    protected override bool StartsLesson(string productId) => productId == "T1_A1" || table.levelNumber > table.tutorialLevel;
+}
+
+// The grill's routing is all in its stations' rows.
+public sealed class Table1_CustomerManager : CustomerManager;
+
+public sealed class Table1_ItemManager : ItemManager;
+
+public sealed class Table1_StoveManager : StoveManager;
+
+public sealed class Table1_PlateManager : PlateManager;
+
+public sealed class Table1_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+
+public sealed class Table1_OrderImagesHandler : OrderImagesHandler;
