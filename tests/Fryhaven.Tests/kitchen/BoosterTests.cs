@@ -72,6 +72,21 @@ public class BoosterTests
         Assert.Equal((0, 0), (BoosterKind.InstantCook.Stock(), Gems));
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(500)]
+    public void The_way_back_from_the_shop_leads_to_the_paused_level(int gemsAfterShopping)
+    {
+        using var game = Paused(16, (GameConstants.totalGems, 5), (GameConstants.noAngryCustomerBoostFirstUse, 1));
+        game.Tap("No Angry Booster").Wait(1).Tap("Get Gems").Wait(1.5f).Set(GameConstants.totalGems, gemsAfterShopping);
+        game.Tap("Close Button").Wait(1.5f);
+        Assert.Equal(0, Clock.TimeScale);
+
+        if (gemsAfterShopping < 22) game.Tap("Close Button").Wait(1.5f);
+        Assert.True(game.Tap("Continue").Wait(1).CanTap("Donut"));
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
     static Headless Paused(int levelsFinished, params (string, int)[] stored) =>
         new MadeUpStar("T0_B5") { Stored = [(GameConstants.levelNumber, levelsFinished), .. stored] }.Open().Tap("Pause Button").Wait(0.6f);
 }

@@ -85,6 +85,17 @@ public class LessonTests
     }
 
     [Fact]
+    public void Level_20_leads_to_the_boosters_of_the_pause_dialog_once()
+    {
+        using var game = Headless.InLevel(20).FollowLessonTo(GameConstants.pauseButtonBoostTutorialText2).Wait(1);
+        Assert.Equal(Vector2.One, Tutorial.instance!.dialogueBar.Scale);
+        game.TapAsTaught().Tap("Continue").Wait(1);
+
+        game.Quit().OpenLevel(20).Wait(6);
+        Assert.False(Tutorial.instance!.dialogueBar.Active);
+    }
+
+    [Fact]
     public void A_map_step_shows_once_and_ends_with_a_tap_on_its_button()
     {
         using var game = new Headless().Prepare().Open(root =>
