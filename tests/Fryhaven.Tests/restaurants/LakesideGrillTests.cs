@@ -2,9 +2,6 @@ namespace Fryhaven.Tests;
 
 public class LakesideGrillTests
 {
-    static Headless Plated(Headless game, string food, string stove) =>
-        game.Tap(food).WaitUntil(() => game.Find(stove).Get<Stove>().itemOnStove is { isCooked: true }).Tap(stove);
-
     [Theory]
     [InlineData("Steak", "Brown Sauce,Lettuce", "T1_A3", 10)]
     [InlineData("Steak", "Brown Sauce", "Garbage", 7)]
@@ -14,7 +11,8 @@ public class LakesideGrillTests
     public void Add_ons_go_only_to_their_own_kind_of_plate(string food, string addOns, string dish, int price)
     {
         using var game = new MadeUpStar("T1_D1") { Level = 18 }.Open();
-        Plated(game, food, food == "Steak" ? "Steak Grill 1" : "Fish Pan 1");
+        var stove = food == "Steak" ? "Steak Grill 1" : "Fish Pan 1";
+        game.Cook(food, stove).Tap(stove);
         foreach (var addOn in addOns.Split(',')) game.Tap(addOn);
 
         var plate = game.Find($"{food} Plate 1").Get<Plate>();
@@ -44,25 +42,6 @@ public class LakesideGrillTests
         game.Tap("Cake Maker").WaitUntil(() => holder.itemInHolder is not null).Tap("Cake Holder 1").Tap("Cake Holder 1").Wait(8);
         Assert.Equal(["Order Served", "T1_C1"], game.Guests()[0].orderId);
         Assert.Null(holder.itemInHolder);
-    }
-
-    [Theory]
-    [InlineData(11, "T1_C1", new[] { 0, 1, 2, 3, 4, 2, 6, 5, 5 })]
-    [InlineData(13, "T1_A2", new[] { 0, 1, 7, 2 })]
-    [InlineData(14, "T1_B2", new[] { 3, 4, 7, 2 })]
-    [InlineData(15, "T1_A3", new[] { 0, 1, 7, 8, 2 })]
-    [InlineData(17, "T1_B3", new[] { 3, 4, 7, 8, 2 })]
-    public void A_lesson_leads_to_its_dish_step_by_step(int level, string lastDish, int[] sentences)
-    {
-        using var game = Headless.InLevel(level);
-        foreach (var sentence in sentences)
-        {
-            game.WaitUntil(() => Tutorial.instance!.WantedTap is not null);
-            Assert.Equal(GameConstants.tutorialText[sentence], game.LessonText);
-            game.TapAsTaught();
-        }
-        Assert.Equal(1, Store.GetInt(lastDish));
-        game.WaitUntil(() => game.Table.currentCoins > 0);
     }
 
     [Theory]

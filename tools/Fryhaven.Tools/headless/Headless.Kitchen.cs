@@ -55,6 +55,8 @@ public sealed partial class Headless
         ("BurnTrashTutorial", 9), ("BurnTrashTutorial2", 9), ("BurnTrashTutorial3", 9), ("BurnTrashTutorial4", 9),
         ("FirstCookedDonut", 9), (GameConstants.isCandiesTutorialPlayed, 16), ("candiesTurorial", 16),
         ("T1_A1", 11), ("T1_B1", 11), ("T1_C1", 11), ("T1_D1", 11), ("T1_A2", 13), ("T1_B2", 14), ("T1_A3", 15), ("T1_B3", 17),
+        ("T2_A1", 31), ("T2_B1", 31), (GameConstants.table2HotdogBreadToturial, 31),
+        ("T2_A2", 33), ("T2_B2", 34), ("T2_A3", 35), ("T2_B3", 37),
         ("pauseButtonTutorial", 20),
     ];
 }

@@ -5,6 +5,9 @@ public sealed record Cue(int Level, string Step, CueRule Rules = CueRule.None)
 {
     /// <summary>A stored flag that must be 1 before the step is sent.</summary>
     public string? AfterFlag { get; init; }
+
+    public static Cue[] Each(CueRule rules, params (int Level, string Step)[] steps) =>
+        Array.ConvertAll(steps, step => new Cue(step.Level, step.Step, rules));
 }
 
 [Flags]

@@ -28,9 +28,6 @@ public abstract class Table1_Stove(StoveSpec spec) : Stove(spec with { LessonTim
 {
     const int HotterFromLevel = 21;
 
-    protected static Cue[] OnFirstStove(params (int Level, string Step)[] lessons) =>
-        Array.ConvertAll(lessons, lesson => new Cue(lesson.Level, lesson.Step, CueRule.FirstStation));
-
     protected override (float Cook, float Burn) Times()
     {
         var (cook, burn) = base.Times();
@@ -44,7 +41,7 @@ public sealed class Table1_SteakStove() : Table1_Stove(new()
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE,
     BurnSeconds = e => e.TIMER_OF_BURNING_TABLE_1_PATTY_STOVE,
     UpgradeKey = unlockTable1SteakStoves,
-    OnCooked = OnFirstStove((11, "T1_A1"), (13, "T1_A2"), (15, "T1_A3")),
+    OnCooked = Cue.Each(CueRule.FirstStation, (11, "T1_A1"), (13, "T1_A2"), (15, "T1_A3")),
 });
 
 public sealed class Table1_FishStove() : Table1_Stove(new()
@@ -53,7 +50,7 @@ public sealed class Table1_FishStove() : Table1_Stove(new()
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_1_FISH_STOVE,
     BurnSeconds = e => e.TIMER_OF_BURNING_TABLE_1_FISH_STOVE,
     UpgradeKey = unlockTable1FishStoves,
-    OnCooked = OnFirstStove((11, "T1_B1"), (14, "T1_B2"), (17, "T1_B3")),
+    OnCooked = Cue.Each(CueRule.FirstStation, (11, "T1_B1"), (14, "T1_B2"), (17, "T1_B3")),
 });
 
 /// <summary>A plate takes its salad and its sauce in either order, but nobody orders the sauce without the salad.</summary>

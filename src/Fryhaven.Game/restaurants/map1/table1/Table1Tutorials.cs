@@ -35,17 +35,17 @@ public sealed class Table1Tutorials : RestaurantTutorial
     ];
 
     // A dish's flags are those of the plain dish with its newest add-on's flag appended.
-    static Lesson SteakLesson(string id, int level, string suffix, params LessonStep[] addOns) => Dish(id, level,
+    static Lesson SteakLesson(string id, int level, string suffix, params LessonStep[] addOns) => Lesson.Dish(id, level, SteakPlace,
+    [
         Step(table1SteakToturial + suffix, 0, Steak), Step(table1SteakStoveToturial + suffix, 1, SteakPlace),
-        addOns, Step(table1SteakPlateToturial + suffix, 2, SteakPlate));
+        .. addOns, Step(table1SteakPlateToturial + suffix, 2, SteakPlate),
+    ]);
 
-    static Lesson FishLesson(string id, int level, string suffix, params LessonStep[] addOns) => Dish(id, level,
+    static Lesson FishLesson(string id, int level, string suffix, params LessonStep[] addOns) => Lesson.Dish(id, level, FishPlace,
+    [
         Step(table1FishToturial + suffix, 3, Fish), Step(table1FishStoveToturial + suffix, 4, FishPlace),
-        addOns, Step(table1FishPlateToturial + suffix, 2, FishPlate));
-
-    static Lesson Dish(string id, int level, LessonStep raw, LessonStep cooked, LessonStep[] addOns, LessonStep serve) =>
-        Lesson.Sequence(id, gate: level, touchable: [raw.At, serve.At, .. addOns.Select(step => step.At)], stove: (cooked.At, level),
-            [raw, cooked, .. addOns, serve]);
+        .. addOns, Step(table1FishPlateToturial + suffix, 2, FishPlate),
+    ]);
 
     static LessonStep Salad(string flag, int at) => Step(flag, 7, at);
 

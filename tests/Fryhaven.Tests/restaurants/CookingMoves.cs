@@ -1,0 +1,11 @@
+namespace Fryhaven.Tests;
+
+static class CookingMoves
+{
+    /// <summary>Puts food on and waits until it is done.</summary>
+    public static Headless Cook(this Headless game, string food, string stove) =>
+        game.Tap(food).WaitUntil(() => game.Find(stove).Get<Stove>().itemOnStove is { isCooked: true });
+
+    public static (string Id, int Price) DishOn(this Headless game, string plate) =>
+        game.Find(plate).GetInChildren<OrderServingScript>() is { } dish ? (dish.idOfProduct, dish.priceOfServingItem) : default;
+}

@@ -1,0 +1,29 @@
+namespace Fryhaven.Tests;
+
+public class DishLessonTests
+{
+    [Theory]
+    [InlineData(11, "T1_C1", new[] { 0, 1, 2, 3, 4, 2, 6, 5, 5 })]
+    [InlineData(13, "T1_A2", new[] { 0, 1, 7, 2 })]
+    [InlineData(14, "T1_B2", new[] { 3, 4, 7, 2 })]
+    [InlineData(15, "T1_A3", new[] { 0, 1, 7, 8, 2 })]
+    [InlineData(17, "T1_B3", new[] { 3, 4, 7, 8, 2 })]
+    [InlineData(31, "T2_B1", new[] { 0, 1, 3, 2, 4, 5, 6, 2, 11, 11, 12 })]
+    [InlineData(33, "T2_A2", new[] { 0, 1, 3, 8, 2 })]
+    [InlineData(34, "T2_B2", new[] { 4, 5, 6, 8, 2 })]
+    [InlineData(35, "T2_A3", new[] { 0, 1, 3, 8, 10, 2 })]
+    [InlineData(37, "T2_B3", new[] { 4, 5, 6, 8, 9, 2 })]
+    public void A_lesson_leads_to_its_dish_step_by_step(int level, string taught, int[] sentences)
+    {
+        using var game = Headless.InLevel(level);
+        var texts = game.Table.gpNumber == 1 ? GameConstants.tutorialText : GameConstants.tutorialText2;
+        foreach (var sentence in sentences)
+        {
+            game.WaitUntil(() => Tutorial.instance!.WantedTap is not null);
+            Assert.Equal(texts[sentence], game.LessonText);
+            game.TapAsTaught();
+        }
+        Assert.Equal(1, Store.GetInt(taught));
+        game.WaitUntil(() => game.Table.currentCoins > 0);
+    }
+}
