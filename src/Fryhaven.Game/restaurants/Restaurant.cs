@@ -9,6 +9,7 @@ public sealed record Restaurant(int Number, int FirstLevel, int LastLevel, strin
         new(0, 1, 10, SceneNames.FirstKitchen, DonutShopScene.Build),
         new(1, 11, 30, SceneNames.Table(1), LakesideGrillScene.Build),
         new(2, 31, 50, SceneNames.Table(2), BurgerDinerScene.Build),
+        new(3, 51, 90, SceneNames.Table(3), SeafoodShackScene.Build),
     ];
 
     public string LevelFile => GameEconomy.economyDataNormal[Number];

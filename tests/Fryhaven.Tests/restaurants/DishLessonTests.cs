@@ -13,10 +13,25 @@ public class DishLessonTests
     [InlineData(34, "T2_B2", new[] { 4, 5, 6, 8, 2 })]
     [InlineData(35, "T2_A3", new[] { 0, 1, 3, 8, 10, 2 })]
     [InlineData(37, "T2_B3", new[] { 4, 5, 6, 8, 9, 2 })]
+    [InlineData(51, "T3_A1", new[] { 0, 1, 2, 8 })]
+    [InlineData(53, "T3_B1", new[] { 4, 5, 14, 2 })]
+    [InlineData(55, GameConstants.table3SkewerPlateClickedToturial, new[] { 15, 2 })]
+    [InlineData(56, GameConstants.table3IceCreamCupClickedToturial, new[] { 16, 17 })]
+    [InlineData(58, "T3_A2", new[] { 0, 0, 3, 2 })]
+    [InlineData(59, "T3_D2", new[] { 15, 9, 2 })]
+    [InlineData(61, "T3_C2", new[] { 16, 20, 17 })]
+    [InlineData(63, "T3_B2", new[] { 4, 5, 22, 2 })]
+    [InlineData(65, "T3_A3", new[] { 0, 1, 21, 2 })]
+    [InlineData(67, "T3_D3", new[] { 15, 19, 2 })]
+    [InlineData(69, "T3_C3", new[] { 16, 11, 17 })]
+    [InlineData(71, "T3_D4", new[] { 15, 18, 2 })]
+    [InlineData(73, "T3_B3", new[] { 4, 5, 23, 2 })]
+    [InlineData(75, "T3_C4", new[] { 16, 10, 17 })]
     public void A_lesson_leads_to_its_dish_step_by_step(int level, string taught, int[] sentences)
     {
         using var game = Headless.InLevel(level);
-        var texts = game.Table.gpNumber == 1 ? GameConstants.tutorialText : GameConstants.tutorialText2;
+        var texts =
+            new[] { GameConstants.tutorialText, GameConstants.tutorialText2, GameConstants.tutorialTextTable3 }[game.Table.gpNumber - 1];
         foreach (var sentence in sentences)
         {
             game.WaitUntil(() => Tutorial.instance!.WantedTap is not null);

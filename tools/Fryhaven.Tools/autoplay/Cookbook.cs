@@ -37,8 +37,9 @@ public sealed class Cookbook
         foreach (var maker in makers.Where(maker => maker.readyToServeItem is not null).DistinctBy(maker => maker.Makes))
         {
             var made = maker.readyToServeItem!;
+            var names = made.Spec.Lists ?? [made.Spec.Name];
             var taps = maker.Spec.Start == MakerStart.Itself ? 1 : 2;
-            Explore(made, new("", made.GetType(), [], [made.Spec.Name], maker.unlockAtLevel, made.Spec.Price(GameEconomy.instance), taps));
+            Explore(made, new("", made.GetType(), [], names, maker.unlockAtLevel, made.Spec.Price(GameEconomy.instance), taps));
         }
     }
 

@@ -38,9 +38,8 @@ public sealed class Campaign(Headless game, int lastLevel)
     public void Play()
     {
         game.Launch();
-        while (WantedLevel <= lastLevel)
+        for (; WantedLevel <= lastLevel; game.Wait(SecondsBetweenTaps))
         {
-            game.Wait(SecondsBetweenTaps);
             if (++idleLooks > MostIdleLooks) throw Stuck("nothing leads on");
 
             if (Scenes.Root.GetInChildren<Table>() is { } table && table != played) PlayStar(table);

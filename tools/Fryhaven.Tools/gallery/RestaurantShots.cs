@@ -23,8 +23,10 @@ sealed class RestaurantShots : IGalleryArea
     static Headless AtWork(Headless game, Restaurant place, int look)
     {
         Upgrade(game, place, look);
+        game.OpenLevel(place.LastLevel); // new ingredients sparkle only on the first visit
         new Autoplayer(game.OpenLevel(place.LastLevel, 3), Player.Slow).Play(atMostSeconds: 27 + 3 * look);
-        return game;
+        // A banner caught as it pops up would be too small to read.
+        return game.WaitUntil(() => !game.IsActive("combo-banner-3") && !game.IsActive("combo-banner-4"));
     }
 
     static Headless Upgrades(Headless game, Restaurant place)

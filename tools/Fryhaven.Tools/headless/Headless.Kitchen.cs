@@ -57,6 +57,7 @@ public sealed partial class Headless
         ("T1_A1", 11), ("T1_B1", 11), ("T1_C1", 11), ("T1_D1", 11), ("T1_A2", 13), ("T1_B2", 14), ("T1_A3", 15), ("T1_B3", 17),
         ("T2_A1", 31), ("T2_B1", 31), (GameConstants.table2HotdogBreadToturial, 31),
         ("T2_A2", 33), ("T2_B2", 34), ("T2_A3", 35), ("T2_B3", 37),
+        ("T3_A1", 51), (GameConstants.table3DrinkToturial, 51), (GameConstants.table3SkewerPlateClickedToturial, 55),
         ("pauseButtonTutorial", 20),
     ];
 }

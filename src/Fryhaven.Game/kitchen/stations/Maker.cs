@@ -102,7 +102,7 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
         Node.Active = !isLocked;
     }
 
-    public void startMaker()
+    public virtual void startMaker()
     {
         if (!IsIdle) return;
         isWorking = true;

@@ -117,7 +117,7 @@ public abstract class ReadyToServeItemHolder(HolderSpec spec) : Component, IPres
 
     public void OnPointerUp() => itemInHolder?.OnPointerUp();
 
-    public void upgradeHolders()
+    public virtual void upgradeHolders()
     {
         var level = Looks.LevelOf(Spec.UpgradeKey);
         Node.Get<Image>().Sprite = looks[level];

@@ -70,8 +70,8 @@ public sealed class Lesson
         new(id, gate, touchable, steps) { IsSequence = true, Stove = stove, DoneKey = id };
 
     /// <summary>The sequence that teaches a dish on one level: it frees all that its steps point at, and spares the stove's first portion.</summary>
-    public static Lesson Dish(string id, int level, int stove, LessonStep[] steps) =>
-        Sequence(id, level, [.. steps.Select(step => step.At)], (stove, level), steps);
+    public static Lesson Dish(string id, int level, int? stove, LessonStep[] steps) =>
+        Sequence(id, level, [.. steps.Select(step => step.At)], stove is { } at ? (at, level) : null, steps);
 
     /// <summary>A single step that asks for a tap on a dish or a machine, which is freed even if the step is over.</summary>
     public static Lesson OneTap(string id, int gate, LessonStep step, string? marksDone = null) =>

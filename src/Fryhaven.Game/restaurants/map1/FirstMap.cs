@@ -8,7 +8,7 @@ public static class FirstMap
         new(0, "Donut Shop", 1, 10, "map/donut-shop", Meadow) { Upgrades = Table0_Upgrades.All },
         new(1, "Lakeside Grill", 11, 30, "map/grill", Forest) { Upgrades = Table1_Upgrades.All },
         new(2, "Burger Diner", 31, 50, "map/diner", Town) { Upgrades = Table2_Upgrades.All },
-        new(3, "Seafood Shack", 51, 90, "map/seafood-shack", Beach)) // PENDING(table3): { Upgrades = Table3_Upgrades.All }
+        new(3, "Seafood Shack", 51, 90, "map/seafood-shack", Beach) { Upgrades = Table3_Upgrades.All })
     {
         World = 1,
         NextWorldView = "map/postcard",

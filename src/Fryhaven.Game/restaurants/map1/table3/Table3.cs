@@ -1,0 +1,51 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>The seafood shack, levels 51 to 90. It opens with crab and juice, and something new comes every level or two.</summary>
+public sealed class Table3 : Table
+{
+    public Table3()
+    {
+        tutorialLevel = 51;
+        unlockItemTutorialLevels = [53, 55, 56, 58, 59, 61, 63, 65, 67, 69, 71, 73, 75];
+        stoveTutorialData = [new("Crab Pot 1", 51, 58, 65), new("Octopus Grill 1", 53, 63, 73)];
+    }
+}
+
+public sealed class Table3_Customer : Customer
+{
+    public override BubbleStyle Style { get; } = new()
+    {
+        Rest = 0.7f,
+        Pop = _ => [new(0.9f, 0.6f, 0.2f), new(0.6f, 0.9f, 0.2f), new(0.7f, 0.2f)],
+        Wobble = [new(0.85f, 1.1f, 0.2f), new(1.15f, 0.9f, 0.2f), new(1, 0.1f)],
+        Tick = [new(1.2f, 0.3f), new(1, 0.2f), new(1, 1), new(0.5f, 0.3f)],
+    };
+}
+
+/// <summary>Sails the boat across the bay and rolls the water in, over and over.</summary>
+public sealed class Table3Animation : Component
+{
+    public Node boat = null!, water = null!;
+
+    /// <summary>Where the boat sails to, in world units.</summary>
+    public float boatXValue;
+
+    protected override void OnFirstFrame()
+    {
+        boat.MoveXTo(boatXValue * Space.WorldUnit, 18).Delay(3).Loops();
+        water.MoveYTo(2.2f * Space.WorldUnit, 15).Delay(2).Eased(Ease.InOutSine).Loops(yoyo: true);
+    }
+}
+
+// The shack's routing is all in its stations' rows.
+public sealed class Table3_CustomerManager : CustomerManager;
+
+public sealed class Table3_ItemManager : ItemManager;
+
+public sealed class Table3_StoveManager : StoveManager;
+
+public sealed class Table3_PlateManager : PlateManager;
+
+public sealed class Table3_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+
+public sealed class Table3_OrderImagesHandler : OrderImagesHandler;
