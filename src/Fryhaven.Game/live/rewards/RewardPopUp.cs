@@ -15,6 +15,8 @@ public abstract class RewardPopUp : Component
     readonly Queue<Func<Steps>> shows = [];
     bool isTapped;
 
+    public bool IsShowing => shows.Count > 0;
+
     public void tapToCollectReward() => isTapped = true;
 
     protected void Present(Func<Steps> show)

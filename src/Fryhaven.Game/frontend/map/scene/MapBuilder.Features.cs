@@ -13,9 +13,10 @@ public sealed partial class MapBuilder
 
         RewardScreens.AddTo(this);
         ShopScreen.AddTo(this);
+        HappinessScreen.AddTo(this);
+        CupcakeScreens.AddTo(this);
 
-        // PENDING(events): happiness tasks (LeftDock), race and streak (RightDock; Screen.rivuRaceButton,
-        // streakChallengeButton), and the cupcake factory on AddLot()
+        // PENDING(events): race and streak (RightDock; Screen.rivuRaceButton, streakChallengeButton)
     }
 
     /// <summary>
