@@ -60,7 +60,8 @@ public class CupcakeTests
         game.OpenPanel("Storage Button").Tap("Buy Upgrade").ComeBackAfter(0);
         Assert.True(Visit(game, Factory).OpenPanel("Storage Button").Shows("Level 3"));
         while (game.CanTap("Buy Upgrade")) game.Tap("Buy Upgrade");
-        Assert.Equal((75, 20, 55), (Gems, Store.GetInt("CupcakeCurrentProduction", 0), Store.GetInt("CupcakeStorageCapacity", 0)));
+        Assert.Equal((75, 20, 55),
+            (Gems, Store.GetInt("CupcakeCurrentProduction", 0), Store.GetInt("CupcakeStorageCapacity", 0)));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Fryhaven.Game.Live;
 
-/// <summary>The cupcake maker, a cart beside the factory: a small batch on a clock of its own, whatever the storage holds.</summary>
+/// <summary>The cupcake maker, a cart beside the factory: small batches on its own clock, whatever is in storage.</summary>
 public sealed class CupCakeHandler : Component
 {
     const int UnlockLevel = 12, MostDeliveries = 15;

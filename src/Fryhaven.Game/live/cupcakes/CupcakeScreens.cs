@@ -39,7 +39,8 @@ public static class CupcakeScreens
 
     static void AddFactoryPanel(CupcakeManager factory, UI ui)
     {
-        var panel = factory.factoryPanel = Workshop(ui, "Factory", "Cupcake Factory", Hue.Pink, "events/factory", out var picture);
+        var panel = factory.factoryPanel =
+            Workshop(ui, "Factory", "Cupcake Factory", Hue.Pink, "events/factory", out var picture);
         Works(picture);
         panel.Button("Storage", Hue.Blue, (Showcase.X, -540), factory.ShowStoragePanel, 700, 170, "events/storage");
         (factory.timelimit, factory.batchBar) = AddClock(panel, DeliveryPrice, () => factory.DeliverCupcakes(DeliveryPrice));
