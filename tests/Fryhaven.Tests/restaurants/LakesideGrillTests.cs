@@ -44,6 +44,36 @@ public class LakesideGrillTests
         Assert.Null(holder.itemInHolder);
     }
 
+    [Fact]
+    public void Level_16_keeps_four_guests_waiting_for_the_candy_and_teaches_it_once()
+    {
+        using var game = Headless.InLevel(16).FollowLessonTo(GameConstants.candiesTutorialText).WaitForGuests(4);
+        var guests = game.Guests().ToArray();
+
+        // Long after the step has timed out, nobody has left and the cupcake is still locked.
+        game.Wait(90).Tap("Cupcake Button");
+        Assert.Equal(guests, game.Guests());
+        Assert.Equal((3, 10), Treats());
+
+        game.Tap("Candy Button").Wait(32).Tap("Cupcake Button");
+        Assert.Equal((2, 9), Treats());
+
+        game.Quit().OpenLevel(16).WaitForGuests(1).Wait(3);
+        Assert.False(game.IsActive("Candy Pop-up"));
+
+        static (int, int) Treats() =>
+            (GameEconomy.instance.SET_GET_TOTAL_CANDIES_OF_GAME, GameEconomy.instance.SET_GET_TOTAL_CUPCAKE_OF_GAME);
+    }
+
+    [Fact]
+    public void Level_16_can_be_won_by_a_player_who_has_no_candy_left()
+    {
+        using var game = new Headless().Set(GameConstants.totalCandies, 0).OpenLevel(16);
+        game.FollowLessonTo(GameConstants.candiesTutorialText).TapAsTaught().Wait(1).Tap("Close Button").Wait(1);
+        new Autoplayer(game, Player.Steady).Play();
+        game.WaitUntil(() => game.Table.uiManager.gameComplete.levelCompleteDialogue.ActiveInTree);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -1,6 +1,6 @@
 namespace Fryhaven.Tools;
 
-/// <summary>The lessons of the first ten levels, the treats, the boosters and energy.</summary>
+/// <summary>The lessons of the first twenty levels, the treats, the boosters and energy.</summary>
 sealed class LessonShots : IGalleryArea
 {
     static readonly string[] Says = GameConstants.tutorialText0;
@@ -19,6 +19,9 @@ sealed class LessonShots : IGalleryArea
         Step("burning", 9, Says[12]),
         Step("burnt", 9, Says[13]),
         Step("discard", 9, Says[14]),
+        Step("candy", 16, GameConstants.candiesTutorialText),
+        Step("pause", 20, GameConstants.pauseButtonBoostTutorialText1),
+        Step("pause-boosters", 20, GameConstants.pauseButtonBoostTutorialText2),
         new("lesson-triple-tap", game => Open(game, 9).FollowLessonTo(Says[14]).TapAsTaught().Tap("Donut Plate 1").Wait(1)),
         new("lesson-upgrade", game => Open(game, 8).WaitUntil(() => game.LessonText == Says[9], 300).Wait(1.5f)),
         new("treat-cupcake", game => Open(game, 7).FollowLessonTo(GameConstants.cupCakeTutorialText).TapAsTaught().Wait(0.4f)),
