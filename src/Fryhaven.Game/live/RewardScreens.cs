@@ -29,6 +29,13 @@ public static class RewardScreens
         return panel = ui.DialougParent.Dialog(name, title, size, () => ui.clickOnCrossOfDialogues(panel), hue);
     }
 
+    /// <summary>A button that closes its dialog and leads on to the next level.</summary>
+    public static Button PlayOnButton(this Node panel, string phrase, Xy at) => panel.Button(phrase, Hue.Green, at, () =>
+    {
+        UI.instance.clickOnCrossOfDialogues(panel);
+        UI.instance.ShowNextkeyLevel();
+    }, 680);
+
     /// <summary>The hidden "!" on a dock's button.</summary>
     public static Node Alert(this Node button) => button.Badge((84, 78), "!").Node.Parent!.Hidden();
 }

@@ -11,6 +11,12 @@ public sealed partial class MapBuilder
     {
         RewardPopUps.AddTo(Screen);
 
+        if (!plan.IsEvent)
+        {
+            RaceScreen.AddTo(this);
+            StreakScreen.AddTo(this);
+        }
+
         RewardScreens.AddTo(this);
         ShopScreen.AddTo(this);
         HappinessScreen.AddTo(this);

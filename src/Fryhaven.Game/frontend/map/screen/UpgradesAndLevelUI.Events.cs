@@ -7,6 +7,8 @@ public sealed partial class UpgradesAndLevelUI
     const int DaysPerChallenge = 3;
 
     public Node? rivuRaceButton, streakChallengeButton;
+    public RivuRaceManager rivuRaceManager = null!;
+    public StreakChallangeManager streakChallangeManager = null!;
 
     /// <summary>The unlock panel's title, which drops in between these two local positions, and its firework.</summary>
     public Node achMainTitleObject = null!, achUnlockFireWork = null!;
@@ -20,6 +22,9 @@ public sealed partial class UpgradesAndLevelUI
         if (isEventmap) return;
         if (Store.GetString(eventString, rivuRaceString) == streakString) CheckstreakChallengeContinue();
         else CheckRivuRaceContinue();
+
+        // A race that was won stays within reach after its turn, until the prize is claimed.
+        if (rivuRaceManager.AnnouncePrize()) rivuRaceButton?.Active = true;
     }
 
     public override void ShowAchUnlockPanel(Node dailogueAc, Node objectToBeClickable)
@@ -52,7 +57,8 @@ public sealed partial class UpgradesAndLevelUI
             return;
         }
         rivuRaceButton?.Active = true;
-        // PENDING(events): rivuRaceManager.StartRivuRace(daysLeft)
+        StreakChallangeManager.EndPeriod();
+        rivuRaceManager.StartRivuRace(daysLeft);
     }
 
     void CheckstreakChallengeContinue()
@@ -64,7 +70,7 @@ public sealed partial class UpgradesAndLevelUI
             return;
         }
         streakChallengeButton?.Active = true;
-        // PENDING(events): streakChallangeManager.StartStreakChallenge(daysLeft)
+        streakChallangeManager.StartStreakChallenge(daysLeft);
     }
 
     /// <summary>Starts a challenge's window if need be, and hands over to the next once it has run out.</summary>
