@@ -3,13 +3,17 @@ using SkiaSharp;
 namespace Fryhaven.Engine;
 
 /// <summary>A picture turned into pixels, at <paramref name="Density"/> pixels for each canvas unit.</summary>
-sealed record Bake(SKImage Image, float Density) : IDisposable
+/// <param name="Corner">Where the image lies in the whole picture: its empty margins are cut off, as they cost time to draw.</param>
+sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 {
     SKShader? shader;
 
     public long LastUsed { get; set; }
 
-    public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
+    public SKShader Shader => shader ??= Image.ToShader(
+        SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth, SKMatrix.CreateTranslation(Corner.X, Corner.Y));
+
+    public void Draw(SKCanvas canvas, SKPaint paint) => canvas.DrawImage(Image, Corner.X, Corner.Y, Painter.Smooth, paint);
 
     public void Dispose()
     {
@@ -56,8 +60,9 @@ sealed class Bakes(Sprite sprite)
     {
         var bake = For(1 / Space.Pixel, atRest: false);
         var pixel = share * sprite.Size * bake.Density;
+        var (x, y) = ((int)pixel.X - bake.Corner.X, (int)pixel.Y - bake.Corner.Y);
         using var pixels = bake.Image.PeekPixels();
-        return pixels.GetPixelAlpha(Math.Clamp((int)pixel.X, 0, pixels.Width - 1), Math.Clamp((int)pixel.Y, 0, pixels.Height - 1)) >= 0.1f;
+        return pixels.Rect.Contains(x, y) && pixels.GetPixelAlpha(x, y) >= 0.1f;
     }
 
     public void Free()
@@ -89,8 +94,27 @@ sealed class Bakes(Sprite sprite)
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(density * Space.Pixel);
         surface.Canvas.DrawPicture(picture);
-        bakes.Add(new Bake(surface.Snapshot(), density));
+        var kept = sprite.Slice is null ? DrawnPart(surface) : info.Rect;
+        bakes.Add(new Bake(surface.Snapshot(kept), density, kept.Location));
         return bakes[^1];
+    }
+
+    /// <summary>The pixels that are not empty, with one more all round for smooth edges.</summary>
+    static SKRectI DrawnPart(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        var all = pixels.GetPixelSpan<uint>();
+        var (first, last) = (all.IndexOfAnyExcept(0u), all.LastIndexOfAnyExcept(0u));
+        if (first < 0) return new(0, 0, 1, 1);
+
+        var (top, bottom, left, right) = (first / pixels.Width, last / pixels.Width, pixels.Width, 0);
+        for (var y = top; y <= bottom; y++)
+        {
+            var row = all.Slice(y * pixels.Width, pixels.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var start)
+                (left, right) = (Math.Min(left, start), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+        }
+        return SKRectI.Intersect(new(left - 1, top - 1, right + 2, bottom + 2), pixels.Rect);
     }
 }
 

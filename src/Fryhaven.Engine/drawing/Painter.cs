@@ -50,7 +50,7 @@ public sealed class Painter
     {
         var bake = sprite.Bakes.For(DensityOf(toPixels), atRest: false, View.M11 * usualScale);
         Use(new Matrix3x2(1 / bake.Density, 0, 0, -1 / bake.Density, -sprite.Size.X / 2, sprite.Size.Y / 2) * toPixels);
-        Canvas.DrawImage(bake.Image, 0, 0, Smooth, Tinting(tint));
+        bake.Draw(Canvas, Tinting(tint));
     }
 
     /// <summary>Pixels for each unit, along the more stretched axis.</summary>
@@ -117,6 +117,9 @@ public sealed class Painter
         if (!hasPainted) return;
         var needed = root.GetAllInChildren<Graphic>().SelectMany(graphic => graphic.Sprites).ToHashSet();
         foreach (var sprite in Sprite.All.Where(sprite => !needed.Contains(sprite))) sprite.Bakes.Free();
+
+        // The old scene's texts hold native memory until they are collected, and now is when a pause goes unnoticed.
+        GC.Collect();
     }
 
     void ClipTo(Area clip, int start)

@@ -97,7 +97,7 @@ public class Image : Graphic
     {
         if (Sprite!.Slice * bake.Density is not { } border)
         {
-            canvas.DrawImage(bake.Image, 0, 0, Painter.Smooth, paint);
+            bake.Draw(canvas, paint);
             return;
         }
         var (left, top) = (Math.Min((int)border.X, bake.Image.Width - 1), Math.Min((int)border.Y, bake.Image.Height - 1));

@@ -89,7 +89,8 @@ static class BenchCommand
     static FrameCost ScrollingMap(FrameMeter meter)
     {
         var lastLevel = Restaurant.All.Max(restaurant => restaurant.LastLevel);
-        using var game = new Headless().Prepare().StoreProgressUpTo(lastLevel).Open(SceneNames.MapOfLevel(lastLevel)).Wait(3);
+        using var game = new Headless().WithLevelsDone(lastLevel - 1).OpenMap().Wait(3);
+        while (PopUpQueue.IsScreenCovered) game.TapWhenReady("Close Button").Wait(2);
         var map = Scenes.Root.GetAllInChildren<ScrollView>().MaxBy(view => view.Range)!;
         return meter.Measure(game, frame => map.Offset = frame * 25f % map.Range);
     }
