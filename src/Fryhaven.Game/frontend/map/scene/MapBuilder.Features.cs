@@ -21,8 +21,6 @@ public sealed partial class MapBuilder
         ShopScreen.AddTo(this);
         HappinessScreen.AddTo(this);
         CupcakeScreens.AddTo(this);
-
-        // PENDING(events): race and streak (RightDock; Screen.rivuRaceButton, streakChallengeButton)
     }
 
     /// <summary>
