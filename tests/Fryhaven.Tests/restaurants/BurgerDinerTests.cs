@@ -25,6 +25,33 @@ public class BurgerDinerTests
     }
 
     [Fact]
+    public void A_served_glass_fills_one_order_flies_empty_and_is_refilled()
+    {
+        using var game = new MadeUpStar("T2_D1 T2_D1") { Level = 40 }.Open().WaitForGuests(1);
+        var glass = game.Find("Juice Glass 1").Get<Table2_Juice>();
+        game.WaitUntil(() => glass.CanBeServed).Tap("Juice Glass 1").Tap("Juice Holder 1");
+        Assert.StartsWith("table2/glass", glass.Node.Get<Image>().Sprite?.Name);
+
+        game.WaitUntil(() => glass.CanBeServed).Wait(3);
+        Assert.Equal(0, game.Table.currentCoins);
+        game.Tap("Juice Glass 1").WaitUntil(() => game.Table.currentCoins == 2 * 6);
+    }
+
+    [Fact]
+    public void The_fryer_makes_one_batch_at_a_time_and_only_as_much_as_the_holders_take()
+    {
+        using var game = new MadeUpStar("T2_C1", "T2_A1") { Level = 40, Stored = [(GameConstants.upgradeTable2FrierMaker, 2)] }.Open();
+        int Portions() => game.Find("Stations").GetAllInChildren<Table2_Fries>().Count(fries => fries.Node.ActiveInTree);
+
+        game.Tap("Fryer").Wait(3).Tap("Fryer").Wait(3);
+        Assert.Equal(3, Portions());
+        game.WaitForGuests(1).Tap("Fries Holder 2").Wait(1);
+        Assert.Equal(2, Portions());
+        game.Tap("Fryer").Wait(6);
+        Assert.Equal(3, Portions());
+    }
+
+    [Fact]
     public void A_bought_station_loses_its_lock()
     {
         (string, int)[] bought = [(GameConstants.unlockTable2HotDogStoves, 1), (GameConstants.upgradeTable2JuiceMachine, 1)];

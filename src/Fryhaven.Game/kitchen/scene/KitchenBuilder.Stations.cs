@@ -33,7 +33,7 @@ public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, f
     public Looks? Filling { get; init; }
 
     /// <summary>Drawn over the machine while it works.</summary>
-    public Sprite? Working { get; init; }
+    public Looks? Working { get; init; }
 }
 
 // The stations. Each kind is numbered from 1 after its name; the first that fits gets an item.
@@ -166,7 +166,8 @@ public sealed partial class KitchenBuilder
     {
         var maker = Station<T>(Counter, name, art.Body, at.Position);
         (maker.table, maker.upgradeImage, maker.unlockNumber, maker.cupHolder) = (Table, art.Body, at.Unlock, cupHolder);
-        maker.workingEffect = art.Working is { } working ? maker.Node.Picture(working).Node.Hidden() : null;
+        maker.workingEffect = art.Working is { } working ? maker.Node.Picture(working[0]).Node.Hidden() : null;
+        maker.workingLooks = art.Working;
 
         var place = cupHolder?.positionOfItem[1] ?? maker.Node.Group("Outlet", Shift(art.Item.X, art.Item.Y));
         place.SetScale(art.ItemScale);

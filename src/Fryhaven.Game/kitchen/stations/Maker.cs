@@ -58,6 +58,8 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
     /// <summary>The stream, steam or glow of a machine at work.</summary>
     public Node? workingEffect;
 
+    public Looks? workingLooks;
+
     public int unlockAtLevel;
 
     /// <summary>The upgrade level from which this machine exists, where there are several of a kind.</summary>
@@ -94,6 +96,7 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
         var level = Looks.LevelOf(Spec.UpgradeKey);
         Node.Get<Image>().Sprite = upgradeImage[level];
         filling?.Sprite = fillingLooks![level];
+        if (workingLooks is not null) workingEffect!.Get<Image>().Sprite = workingLooks[level];
         copiesToMake = level + 1;
         readyToServeItem?.upgradeItem();
         plateItem?.upgradeItems();

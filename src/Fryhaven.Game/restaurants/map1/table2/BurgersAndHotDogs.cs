@@ -53,7 +53,14 @@ public sealed class Table2_HotDogStove() : Table2_Stove(new()
 });
 
 /// <summary>The bread comes first, then the meat, and only then the add-ons.</summary>
-public abstract class Table2_Plate(PlateSpec spec) : Plate(spec);
+public abstract class Table2_Plate(PlateSpec spec) : Plate(spec)
+{
+    public override void Take(Item item)
+    {
+        base.Take(item);
+        if (item is Table2_Bread) eventTicket?.Active = false; // the ticket comes with the meat
+    }
+}
 
 /// <summary>From the bottom: bun, patty, cheese, salad, bun. The recipes leave the bun out and start with the patty.</summary>
 public sealed class Table2BurgerPlate() : Table2_Plate(new()

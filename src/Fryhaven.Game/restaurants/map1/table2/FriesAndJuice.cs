@@ -35,7 +35,15 @@ public sealed class Table2_Juice() : ReadyToServeItems(new()
     UpgradeKey = upgradeTable2JuiceMachine,
     Price = e => e.PRICE_OF_TABLE_2_JUICE,
     ClosesLessonStepAfter = table2DrinkToturial,
-});
+})
+{
+    /// <summary>The glass is drained the moment it is served, and flies empty.</summary>
+    public override void TakeOff()
+    {
+        base.TakeOff();
+        upgradeItem();
+    }
+}
 
 public abstract class Table2_ReadyToServeItemHolder(HolderSpec spec) : ReadyToServeItemHolder(spec);
 
