@@ -87,6 +87,17 @@ public class BoosterTests
         Assert.Equal(1, Clock.TimeScale);
     }
 
+    [Fact]
+    public void On_the_map_the_offer_comes_back_from_the_shop_with_its_price()
+    {
+        using var game = new Headless().WithLevelsDone(8).Set(GameConstants.instantCookBoostFirstUse, 1).OpenMap().Wait(8);
+        game.Tap("Level 9").Wait(1).Tap("Quick Cook Booster").Wait(1).Tap("Get Gems").Wait(1.5f);
+        AdsManager.instance._isAdLoaded = true; // the way back leads through the free gems, which close by themselves
+        game.Set(GameConstants.totalGems, 100).Tap("Close Button").Wait(7.5f);
+        Assert.True(game.CanTap("Buy Booster Button"));
+    }
+
     static Headless Paused(int levelsFinished, params (string, int)[] stored) =>
-        new MadeUpStar("T0_B5") { Stored = [(GameConstants.levelNumber, levelsFinished), .. stored] }.Open().Tap("Pause Button").Wait(0.6f);
+        new MadeUpStar("T0_B5") { Stored = [(GameConstants.levelNumber, levelsFinished), .. stored] }.Open()
+            .Tap("Pause Button").Wait(0.6f);
 }

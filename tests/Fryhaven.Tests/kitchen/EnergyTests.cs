@@ -28,6 +28,15 @@ public class EnergyTests
         Assert.Equal(5, Lives);
     }
 
+    [Fact]
+    public void The_countdown_keeps_up_while_the_window_is_in_the_background()
+    {
+        using var game = WithLives(2).Focus(false);
+        game.WallClock.Now += TimeSpan.FromMinutes(15);
+        game.Focus(true).Tap("Energy Button");
+        Assert.True(game.Shows("Time to Refill: 15:00"));
+    }
+
     [Theory]
     [InlineData(9, 2)]
     [InlineData(21, 4)]
@@ -88,7 +97,8 @@ public class EnergyTests
     static Headless WithLives(int lives) =>
         OpenMap(new Headless().Set(GameConstants.firstTimeGiveAssets, 1).Set(GameConstants.totalEnergy, lives));
 
-    static Headless OpenMap(Headless game) => game.Prepare().Open(root => EnergyPanel.Add(BareScreen.AddTo(root), root, default)).Step();
+    static Headless OpenMap(Headless game) =>
+        game.Prepare().Open(root => EnergyPanel.Add(BareScreen.AddTo(root), root, default)).Step();
 
     static void LoseALife(Headless game)
     {
@@ -103,7 +113,8 @@ sealed class BareScreen : UI
 {
     public bool OpenedShop { get; private set; }
 
-    public static BareScreen AddTo(Node root) => root.AddChild("Screen").Add(new BareScreen { DialougParent = root.AddChild("Dialogs") });
+    public static BareScreen AddTo(Node root) =>
+        root.AddChild("Screen").Add(new BareScreen { DialougParent = root.AddChild("Dialogs") });
 
     public override void openShopDialogue(Node dialogue) => OpenedShop = true;
 }

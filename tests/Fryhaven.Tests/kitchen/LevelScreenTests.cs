@@ -26,6 +26,34 @@ public class LevelScreenTests
     }
 
     [Theory]
+    [InlineData("Pause Button")]
+    [InlineData("Cupcake Button")]
+    public void A_dialog_opened_in_the_levels_last_moment_gives_way_to_the_result(string button)
+    {
+        using var game = (Timed with { Time = 5, Stored = [("TotalCupCakesOfTheGame", 0)] }).Open();
+        game.Table.currentCoins = game.Table.Target;
+        game.WaitUntil(() => game.Table.isTimeOut).Wait(4.9f).Tap(button).Wait(4).Focus(false).Focus(true);
+        Assert.Equal((true, 1f), (game.CanTap("Next"), Clock.TimeScale));
+    }
+
+    [Fact]
+    public void A_booster_tapped_while_the_pause_dialog_is_still_opening_freezes_the_level()
+    {
+        using var game = Timed.Open().Tap("Pause Button").Tap("Auto Serve Booster").Wait(1);
+        Assert.Equal((true, 0f), (game.Shows("Booster Locked"), Clock.TimeScale));
+    }
+
+    [Fact]
+    public void A_side_target_is_explained_once()
+    {
+        var star = Timed with { SideTarget = 2, Stored = [(GameConstants.runtutorialForSideTarget + 2, 0)] };
+        using var game = star.StartIn(new Headless()).Wait(5);
+        Assert.Equal("No Item should BURN!", game.LessonText);
+        game.TapAsTaught().Table.uiManager.TargetShowingDialoug.Get<TargetShowigScript>().HidePanel();
+        Assert.Null(game.LessonText);
+    }
+
+    [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 5)]
     public void Leaving_costs_one_life_however_often_it_is_confirmed(bool unlimited, int livesLeft)

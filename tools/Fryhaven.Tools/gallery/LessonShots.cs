@@ -23,6 +23,8 @@ sealed class LessonShots : IGalleryArea
         Step("pause", 20, GameConstants.pauseButtonBoostTutorialText1),
         Step("pause-boosters", 20, GameConstants.pauseButtonBoostTutorialText2),
         new("lesson-triple-tap", game => Open(game, 9).FollowLessonTo(Says[14]).TapAsTaught().Tap("Donut Plate 1").Wait(1)),
+        new("lesson-side-target", game => new MadeUpStar("T0_B1")
+        { SideTarget = 2, Stored = [(GameConstants.runtutorialForSideTarget + 2, 0)] }.StartIn(game).Wait(5.5f)),
         new("lesson-upgrade", game => Open(game, 8).WaitUntil(() => game.LessonText == Says[9], 300).Wait(1.5f)),
         new("treat-cupcake", game => Open(game, 7).FollowLessonTo(GameConstants.cupCakeTutorialText).TapAsTaught().Wait(0.4f)),
         new("treat-candy", game => Open(game.Set(GameConstants.levelNumber, 20), 10).Wait(14).Tap("Candy Button").Wait(2)),

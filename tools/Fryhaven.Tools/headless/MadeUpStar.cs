@@ -29,6 +29,7 @@ public sealed record MadeUpStar(params string[] Customers)
     public Headless StartIn(Headless game)
     {
         var restaurant = Restaurant.OfLevel(Level)!;
+        if (SideTarget != 0) game.Set(GameConstants.runtutorialForSideTarget + SideTarget, 1); // its lesson is over
         foreach (var (key, value) in Stored) game.Set(key, value);
         game.Prepare().StoreProgressUpTo(Level, Star);
         if (Kitchen is not null) Scenes.Define(restaurant.SceneName, Kitchen);

@@ -45,7 +45,7 @@ public static class BoosterPanel
 
     static Boosts AddButton(BoostsManager manager, Boosts button, Sprite icon, Hue hue, string[] stars)
     {
-        var at = (Place.Row(button.Kind.BoostNumber - 1, 5, Step), 0f);
+        var at = (Place.Row(button.Kind.boostNumber - 1, 5, Step), 0f);
         var tile = button.BoosterBg = manager.row.Tile(Hue.Grey, at, TileSize).Named($"{button.Kind.Title} Booster");
         tile.Tappable(button.clickOnBoost);
 
@@ -61,8 +61,8 @@ public static class BoosterPanel
 
     static void AddOffer(BoostsManager manager)
     {
-        void Close() => manager.clickOnCrossButtn(manager.bootsDialogue);
-        var panel = manager.bootsDialogue = manager.ui.DialougParent.Dialog("Boost Dialogue", "", (1500, 1380), Close);
+        var panel = manager.bootsDialogue =
+            manager.ui.DialougParent.Dialog("Boost Dialogue", "", (1500, 1380), manager.clickOnCrossButtonOfBoost);
         panel.Rays((0, 230), 620);
         manager.boosterPicture = panel.Picture(null, (0, 230), 380).Bobbing();
         manager.textForStatment = panel.Card((0, -130), (1260, 220)).Node.Text("", default, 64, 1000, lines: 2);

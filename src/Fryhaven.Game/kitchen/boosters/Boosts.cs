@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>A booster's button: a tap selects it for the next level start, offers it for gems, or says when it unlocks.</summary>
 public abstract class Boosts(BoosterKind kind) : Component
 {
-    const string UnlockPhrase = "This booster unlocks at level {0}.";
+    const string unlockReqString = "This booster unlocks at level {0}.";
 
     public BoostsManager boostsManager = null!;
     public Image BoosterBg = null!, changeImage = null!;
@@ -26,6 +26,8 @@ public abstract class Boosts(BoosterKind kind) : Component
 
     public BoosterKind Kind => kind;
 
+    int numberOfBoostsAvailable => kind.Stock();
+
     public void clickOnBoost()
     {
         SoundManager.instance.buttonSound();
@@ -33,8 +35,8 @@ public abstract class Boosts(BoosterKind kind) : Component
         updateBoosts();
 
         if (isBuy) unBoostItem();
-        else if (!unlocked) boostsManager.showInformation(Language.Format(UnlockPhrase, kind.FirstLevel));
-        else if (kind.Stock() <= 0) boostsManager.clickOnBoosts(this, isFirstTry);
+        else if (!unlocked) boostsManager.showInformation(Language.Format(unlockReqString, kind.FirstLevel));
+        else if (numberOfBoostsAvailable <= 0) boostsManager.clickOnBoosts(this, isFirstTry);
         else boostItem();
     }
 
@@ -42,34 +44,34 @@ public abstract class Boosts(BoosterKind kind) : Component
     public void boostItem()
     {
         kind.IsSelected = true;
-        ShowSelection(true);
+        boostItemCommon();
     }
 
     public void unBoostItem()
     {
         kind.IsSelected = false;
         updateBoosts();
-        ShowSelection(false);
+        unBoostItemCommon();
     }
 
-    public void updateBoosts() => textForNumberOfBoosts.SetNumber(kind.Stock());
+    public void updateBoosts() => textForNumberOfBoosts.SetNumber(numberOfBoostsAvailable);
 
     public void boostItemUnderUse()
     {
         Node.Get<Button>().Interactable = false;
-        ShowSelection(true);
+        boostItemCommon();
     }
 
     public void showRecomendIfNeeded(string levelNumber) => Recomended.Active = recomendedLevels.Contains(levelNumber);
 
     protected override void OnEnable()
     {
-        if (kind.IsSelected) ShowSelection(true);
+        if (kind.IsSelected) boostItemCommon();
     }
 
     protected override void OnFirstFrame()
     {
-        textForNumberOfBoosts.Text = kind.Stock() == 0 ? "+" : kind.Stock().ToString();
+        textForNumberOfBoosts.Text = numberOfBoostsAvailable == 0 ? "+" : numberOfBoostsAvailable.ToString();
 
         var isEarned = Store.GetInt(GameConstants.levelNumber, 0) >= kind.UnlockedAfterLevel;
         isFirstTry = isEarned && Store.GetInt(kind.FirstTryKey, 0) == 0;
@@ -78,6 +80,10 @@ public abstract class Boosts(BoosterKind kind) : Component
         unlocked = isEarned || boostsManager.isevent;
         ShowSelection(isBuy);
     }
+
+    void boostItemCommon() => ShowSelection(true);
+
+    void unBoostItemCommon() => ShowSelection(false);
 
     void ShowSelection(bool selected)
     {

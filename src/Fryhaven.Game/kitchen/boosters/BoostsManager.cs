@@ -30,7 +30,7 @@ public sealed class BoostsManager : Component
     int boostsReqCoins, placesTaken;
     bool isFreeTry;
 
-    int GemsMissing => boostsReqCoins - GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME;
+    int moreGemsRequired => boostsReqCoins - GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME;
 
     public void updateBoosts()
     {
@@ -45,28 +45,28 @@ public sealed class BoostsManager : Component
     /// <summary>Offers one booster of the button's kind, for gems or as a gift.</summary>
     public void clickOnBoosts(Boosts boostItem, bool isFirstTry)
     {
-        if (!OpenSoon(ShowBoostDialogue)) return;
+        if (!OpenSoon(ShowBoostDialogueAfterDelay)) return;
         (boostedItem, isFreeTry) = (boostItem, isFirstTry);
-        boostsReqCoins = isFirstTry ? 0 : boostItem.Kind.Price();
+        boostsReqCoins = isFirstTry ? 0 : boostItem.Kind.priceOfBoost();
         if (isFirstTry) After(0.4f, GetFreeBoosterTutorial);
 
         bootsDialogue.Heading().Phrase = boostItem.Kind.Title;
         boosterPicture.Sprite = boostItem.changeSprite;
-        textForStatment.Phrase = boostItem.Kind.Statement;
+        textForStatment.Phrase = boostItem.Kind.textForStatemt;
         priceText.SetNumber(boostsReqCoins);
         RefreshGemsOfBoost();
     }
 
-    public void showInformation(string unlockRequirement)
+    public void showInformation(string unlockReqString)
     {
-        if (OpenSoon(ShowInformationDialogue)) informationOfunlockItem.Text = unlockRequirement;
+        if (OpenSoon(ShowInformationDialagueAfterDelay)) informationOfunlockItem.Text = unlockReqString;
     }
 
     /// <summary>Fits the offer to the gems held now; true while some are still missing.</summary>
     public bool RefreshGemsOfBoost()
     {
-        var isShort = GemsMissing > 0;
-        textOfInformation.Text = isShort ? $"{Language.Translate("Need")} {GemsMissing}" : "";
+        var isShort = moreGemsRequired > 0;
+        textOfInformation.Text = isShort ? $"{Language.Translate("Need")} {moreGemsRequired}" : "";
         moreGemsRequiredObject.Active = buyGemsButton.Active = isShort;
         buyBoostShopButton.Active = !isShort && !isFreeTry;
         getFreeButton.Active = !isShort && isFreeTry;
@@ -77,7 +77,7 @@ public sealed class BoostsManager : Component
     {
         if (!bootsDialogue.TakeChoice()) return;
         Tutorial.instance?.offTutorial();
-        if (GemsMissing > 0)
+        if (moreGemsRequired > 0)
         {
             Close(bootsDialogue, then: () => ui.openShopDialogue(bootsDialogue));
             return;
@@ -85,11 +85,13 @@ public sealed class BoostsManager : Component
 
         Close(bootsDialogue, then: ui.ShowTargetScreen);
         GameEconomy.instance.SUBTRACT_TOTAL_GEMS_OF_GAME(boostsReqCoins);
-        boostedItem.Kind.AddOne();
+        increaseBoostNumber();
         ui.ShowGems();
         SoundManager.instance.powerUpActiveSound();
         boostedItem.boostItem();
     }
+
+    public void clickOnCrossButtonOfBoost() => clickOnCrossButtn(bootsDialogue);
 
     public void clickOnCrossButtn(Node dialogue)
     {
@@ -106,14 +108,17 @@ public sealed class BoostsManager : Component
 
             kind.IsSelected = false;
             kind.TakeOne();
-            if (GameEconomy.instance.levelNumber == kind.FirstLevel)
-                After(LessonDelay, () => Tutorial.instance?.sendIDForTutorial(kind.LessonId));
+            if (GameEconomy.instance.levelNumber == kind.FirstLevel) BoosterTutorial(kind.LessonId);
             activePowerUp(number);
             kind.CountUse();
             ui.LogFirebaseEventOfBooster(kind.ReportedName);
             if (kind == BoosterKind.DoubleCoins) GameConstants.isDoublecoinUsed = true;
         }
     }
+
+    void increaseBoostNumber() => boostedItem.Kind.AddOne();
+
+    void BoosterTutorial(string id) => After(LessonDelay, () => Tutorial.instance?.sendIDForTutorial(id));
 
     void activePowerUp(int number)
     {
@@ -128,15 +133,15 @@ public sealed class BoostsManager : Component
     /// <summary>Lets the host's own dialog leave first. False while another booster's dialog is already on its way.</summary>
     bool OpenSoon(Action open)
     {
-        if (IsCallPending(ShowBoostDialogue) || IsCallPending(ShowInformationDialogue)) return false;
+        if (IsCallPending(ShowBoostDialogueAfterDelay) || IsCallPending(ShowInformationDialagueAfterDelay)) return false;
         ui.HideTargetScreen();
         AfterRealTime(OpeningDelay, open);
         return true;
     }
 
-    void ShowBoostDialogue() => bootsDialogue.Open(Pop.Away);
+    void ShowBoostDialogueAfterDelay() => bootsDialogue.Open(Pop.Away);
 
-    void ShowInformationDialogue() => dialogueInformation.Open(Pop.Away);
+    void ShowInformationDialagueAfterDelay() => dialogueInformation.Open(Pop.Away);
 
     void GetFreeBoosterTutorial() => Tutorial.instance?.sendIDForTutorial(GameConstants.getFreeBoosterTutorialForMap);
 

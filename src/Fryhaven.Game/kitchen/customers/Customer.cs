@@ -66,6 +66,7 @@ public partial class Customer : Component
         else
         {
             Node.WorldPosition = place.door;
+            SoundManager.instance.customerEnterSound(0.4f);
             Walk(place.Node.WorldPosition, place.timeToReachPosition, Arrive);
         }
 
@@ -204,6 +205,7 @@ public partial class Customer : Component
         place.customerHoldingSpace = null;
         customerStayPosition = null;
         orderId.Clear();
+        if (!wasSentAway) SoundManager.instance.customerLeaveSound(0.4f);
         Walk(place.door, place.timeToOutPosition, () => Node.Active = isSent = false);
 
         // It may still be leaving when the player has bought more time, and must not count in the new round.

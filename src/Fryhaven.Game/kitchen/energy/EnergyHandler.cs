@@ -45,7 +45,7 @@ public sealed partial class EnergyHandler : Component
         if (Lives != Store.GetInt(energyDownStatus, 0) || !refillClock.IsRunning)
         {
             Store.SetInt(energyDownStatus, Lives);
-            refillClock.Restart(MissingLives);
+            refillClock.calculateTimerForRefillEnergy(MissingLives);
         }
         ShowState();
     }
@@ -64,7 +64,14 @@ public sealed partial class EnergyHandler : Component
         calculateEnergy();
         if (lifeFromGamePlay > 0) SetEnergyInMinutes(lifeFromGamePlay);
         lifeFromGamePlay = 0;
-        Run(CountSeconds());
+        Run(counterStartForRefillEnergy());
+    }
+
+    // Game time stands still while the window is in the background, but the lives go on coming back.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus) refillClock.Resume();
+        else refillClock.Save();
     }
 
     protected override void OnDestroy()
@@ -77,11 +84,11 @@ public sealed partial class EnergyHandler : Component
     void calculateEnergy()
     {
         refillClock.Resume();
-        if (refillClock.SecondsLeft > 0) AddDueLives();
+        if (refillClock.SecondsLeft > 0) addLives(refillClock.TakeDueLives(MissingLives));
         showEnergy();
     }
 
-    Steps CountSeconds()
+    Steps counterStartForRefillEnergy()
     {
         while (true)
         {
@@ -90,7 +97,7 @@ public sealed partial class EnergyHandler : Component
             if (refillClock.IsRunning && !IsUnlimited)
             {
                 refillClock.Tick();
-                AddDueLives();
+                addLives(refillClock.TakeDueLives(MissingLives));
                 if (refillClock.SecondsLeft == 0 || MissingLives <= 0) setFullEnergy();
             }
             ShowState();
@@ -98,12 +105,11 @@ public sealed partial class EnergyHandler : Component
     }
 
     // The count last seen rises with the lives, so that a life lost meanwhile is still noticed.
-    void AddDueLives()
+    static void addLives(int energies)
     {
-        var due = refillClock.TakeDueLives(MissingLives);
-        if (due == 0) return;
-        GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME = due;
-        Store.SetInt(energyDownStatus, Store.GetInt(energyDownStatus, 0) + due);
+        if (energies == 0) return;
+        GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME = energies;
+        Store.SetInt(energyDownStatus, Store.GetInt(energyDownStatus, 0) + energies);
     }
 
     void setFullEnergy()
@@ -118,7 +124,11 @@ public sealed partial class EnergyHandler : Component
     static void CheckUnlimitedTimeMinutes()
     {
         if (IsUnlimited && !unlimitedPeriod.IsStarted) unlimitedPeriod.Start();
-        if (UnlimitedLeft > TimeSpan.Zero) return;
+        if (UnlimitedLeft <= TimeSpan.Zero) FinishTimer();
+    }
+
+    static void FinishTimer()
+    {
         unlimitedPeriod.Clear();
         Store.Delete(energyStoreMinutes);
     }

@@ -23,7 +23,7 @@ public sealed class RefillClock(TimeSpan period)
         SecondsLeft = (int)Math.Ceiling(sinceSaved.Left(TimeSpan.FromSeconds(Store.GetInt(energyTimeToStore, 0))).TotalSeconds);
 
     /// <summary>Starts afresh for this many lives; minutes already waited for the next one shorten the countdown.</summary>
-    public void Restart(int missingLives)
+    public void calculateTimerForRefillEnergy(int missingLives)
     {
         var waited = TimeSpan.FromMinutes(Math.Max(0, (long)Unpaid.TotalMinutes));
         SecondsLeft = (int)Math.Max(0, (period * missingLives - waited).TotalSeconds);

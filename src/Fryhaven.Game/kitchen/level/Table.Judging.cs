@@ -68,7 +68,7 @@ public partial class Table
     public void commonThingsOnGameCompleted()
     {
         ShowTotals();
-        uiManager.disableTopUI();
+        uiManager.MakeWayForVerdict();
         uiManager.stopTimer();
         CloseLessonStep();
         if (isGameCompleted) return;
@@ -90,7 +90,7 @@ public partial class Table
     Steps waitForCustomerGone()
     {
         yield return Wait.Seconds(0.01f);
-        uiManager.disableTopUI();
+        uiManager.MakeWayForVerdict();
         if (isSecondChanceAvail) uiManager.failLevel();
         else uiManager.showSecondChanceDialogue(sideTarget - 1);
     }

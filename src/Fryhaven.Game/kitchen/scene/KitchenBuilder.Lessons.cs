@@ -21,6 +21,7 @@ public sealed partial class KitchenBuilder
         tutorial.CupCakeTutorialDialogue = InLevelScreen.FeaturePopUp(screen, Table.coolCandiesManager.coolCandies[0]);
         tutorial.CandiesTutorialDialogue = InLevelScreen.FeaturePopUp(screen, Table.coolCandiesManager.coolCandies[1]);
         foreach (var (position, target) in objects) targets[position] = target;
+        tutorial.objectsForTutorial = [.. targets, screen.targetedScript.sideTargetImage.Node];
         return tutorial;
     }
 

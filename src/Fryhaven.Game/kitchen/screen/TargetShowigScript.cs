@@ -42,6 +42,14 @@ public sealed class TargetShowigScript : Component
         Node.Active = false;
         if (IsFirstPlayOf(6)) Tutorial.instance?.sendIDForTutorial("CollectLike");
         if (IsFirstPlayOf(9) && !StoredFlag.Get("BurnTrashTutorial")) Tutorial.instance?.sendIDForTutorial("BurnTrashTutorial");
+        ExplainSideTarget();
+    }
+
+    // Behind any other lesson it waits for the next level with this side target.
+    void ExplainSideTarget()
+    {
+        if (uiManager.table is { sideTarget: > 0, TeachesOrders: false } table && Tutorial.instance is { PointedAt: null } free)
+            free.SideTargetTutorial(GameConstants.sideTargetTutorial + table.sideTarget);
     }
 
     bool IsFirstPlayOf(int level) =>

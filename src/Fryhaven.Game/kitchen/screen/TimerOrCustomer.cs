@@ -58,11 +58,17 @@ public sealed class TimerOrCustomer : Component
         {
             yield return Wait.Seconds(1);
             Show(totalToDecrease - 1);
-            if (totalToDecrease <= HurrySeconds) customerOfTimer.Node.Squash();
+            if (totalToDecrease <= HurrySeconds) Hurry();
         }
         while (totalToDecrease > 0);
 
         uiManager.timeEndOfLevel();
+    }
+
+    void Hurry()
+    {
+        customerOfTimer.Node.Squash();
+        SoundManager.instance.clockSound(0.6f);
     }
 
     void Show(int left)

@@ -130,6 +130,7 @@ public class UI : Component
     public virtual void OnClickCrossOfFreeGemPanel() => freeGemPanel.Close(Pop.Away, () =>
     {
         fGR.RsetData();
+        boostManager?.RefreshGemsOfBoost();
         if (lastDialogueOpened is { } remembered) showDialogue(DialogueAfterFreeGems(remembered));
         lastDialogueOpened = null;
     });

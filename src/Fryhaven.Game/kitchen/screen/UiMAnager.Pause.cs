@@ -32,7 +32,11 @@ public sealed partial class UiMAnager
     public override void ShowTargetScreen() => showDialogue(pauseDialogue);
 
     /// <summary>Makes way for a booster dialog. The dimmer stays, and with it the hold on the level.</summary>
-    public override void HideTargetScreen() => pauseDialogue.Close(Pop.Away with { SettleSeconds = 0 }, keepDimmer: true);
+    public override void HideTargetScreen()
+    {
+        GameHold.Hold(pauseDialogue); // a quick tap comes before the opening has taken hold
+        pauseDialogue.Close(Pop.Away with { SettleSeconds = 0 }, keepDimmer: true);
+    }
 
     public void clickOnPauseButton()
     {
@@ -77,6 +81,7 @@ public sealed partial class UiMAnager
         SoundManager.instance.buttonSound();
         GameConstants.isTableNeedUpgrade = false;
         exitCost.Phrase = LevelFacts.IsEnergyUnlimited ? "This level will start over." : "You will lose a life!";
+        GameHold.Hold(pauseDialogue);
         pauseDialogue.Close(Pop.Away, () => showDialogue(exitDialogue));
     }
 

@@ -127,7 +127,11 @@ public sealed partial class UiMAnager
     /// <summary>The reward of the warning's video: some seconds, or one customer.</summary>
     public void Give1FreeCustomerOrTime(int sec)
     {
-        if (!TakeChoiceAndClose(warningDialogueToOpen)) return;
+        if (TakeChoiceAndClose(warningDialogueToOpen)) get_Free_Extra_Customer_Seconds_Rewards(sec);
+    }
+
+    void get_Free_Extra_Customer_Seconds_Rewards(int sec)
+    {
         if (IsClockLevel)
         {
             RestartClock(sec);

@@ -93,6 +93,21 @@ public sealed partial class UiMAnager : UI
         if (Clock.TimeScale == 0) GameHold.Hold(dialogue);
     }
 
+    /// <summary>
+    /// Clears the screen for the level's verdict. The level runs while a dialog pops in or out, so it can end just then,
+    /// and that dialog would freeze the game from behind the verdict's, where nobody can answer it.
+    /// </summary>
+    public void MakeWayForVerdict()
+    {
+        disableTopUI();
+        AdmobeController.isGamePause = false;
+        foreach (var dialogue in (Node[])[pauseDialogue, exitDialogue, discarmodePanel, buyDazllerDialogue, buyCupcakesDialogue])
+        {
+            dialogue.KillTweens();
+            dialogue.Parent!.Active = dialogue.Active = false;
+        }
+    }
+
     public override void clickOnCrossOfDialogues(Node dialogue)
     {
         enableTopUI();

@@ -147,6 +147,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
         Cookinganimantion.Active = Burninganimantion.Active = false;
         smoke.Active = true;
         food.Burn();
+        SoundManager.instance.itemBurntSound();
         if (!food.burntItemWithoutCallSecondChance) table.setSideTargetStatus(GameEconomy.instance.burnStatusNumber);
         foodBurnt();
     }

@@ -69,7 +69,9 @@ public sealed class Lesson
     public static Lesson Sequence(string id, int gate, int[] touchable, (int Object, int Level)? stove, LessonStep[] steps) =>
         new(id, gate, touchable, steps) { IsSequence = true, Stove = stove, DoneKey = id };
 
-    /// <summary>The sequence that teaches a dish on one level: it frees all that its steps point at, and spares the stove's first portion.</summary>
+    /// <summary>
+    /// The sequence that teaches a dish on one level: it frees all that its steps point at, and spares the stove's first portion.
+    /// </summary>
     public static Lesson Dish(string id, int level, int? stove, LessonStep[] steps) =>
         Sequence(id, level, [.. steps.Select(step => step.At)], stove is { } at ? (at, level) : null, steps);
 

@@ -26,5 +26,6 @@ public sealed record GemPack(string Title, string Info, Reward Goods, int Price,
             (Candies, Economy.candiesPack), 25, () => Economy.SET_GET_TOTAL_CANDIES_OF_GAME),
     ];
 
-    static GemPack Of(BoosterKind booster, Reward goods) => new(booster.Title, booster.Statement, goods, 55, booster.Stock);
+    static GemPack Of(BoosterKind booster, Reward goods) =>
+        new(booster.Title, booster.textForStatemt, goods, 55, booster.Stock);
 }

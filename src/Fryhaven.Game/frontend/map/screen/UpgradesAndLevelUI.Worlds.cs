@@ -74,7 +74,7 @@ public sealed partial class UpgradesAndLevelUI
 
     public void goToMainMenu()
     {
-        SoundManager.instance.buttonSound();
+        clickOnHomeButton();
         SceneChange.To(SceneNames.MainMenu);
     }
 

@@ -81,8 +81,8 @@ public sealed partial class InLevelScreen
         panel.Stretch("ui/frame", default, (1640, 1000));
         panel.Picture("level/awning", (0, 470));
         panel.Ribbon("Your Goal", (0, 620), 1100, Hue.Gold);
-        (ui.targetshowingImage, ui.Collect_text) = TargetRow(panel, "Main Target", 130, 92);
-        (ui.targetShowingSideTarget, ui.Sidetarget_text) = TargetRow(panel, "Side Target", -220, 72);
+        (ui.targetshowingImage, ui.Collect_text) = TargetRow(panel, "Main Target", 130, 92, lines: 1);
+        (ui.targetShowingSideTarget, ui.Sidetarget_text) = TargetRow(panel, "Side Target", -220, 72, lines: 2);
         ui.TargetShowingDialoug = panel;
 
         var script = panel.Add(new TargetShowigScript
@@ -106,11 +106,11 @@ public sealed partial class InLevelScreen
         panel.Add(new Animator(opening, closing) { PlaysOnEnable = true });
     }
 
-    static (Image Icon, Label Words) TargetRow(Node panel, string name, float y, float textSize)
+    static (Image Icon, Label Words) TargetRow(Node panel, string name, float y, float textSize, int lines)
     {
         var row = panel.Card((0, y), (1400, 310)).Named(name).Node;
         row.Glow((-520, 0), 380, Palette.Cream);
-        var words = row.Text("", (-340, 0), textSize, 990, lines: 2).Left();
+        var words = row.Text("", (-340, 0), textSize, 990, lines: lines).Left();
         return (row.Picture(null, (-520, 0), 250).Named($"{name} Picture"), words);
     }
 
