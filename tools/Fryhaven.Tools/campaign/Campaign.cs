@@ -9,6 +9,7 @@ public sealed class Campaign(Headless game, int lastLevel)
     const float SecondsBetweenTaps = 0.5f;
     const int StarsInASitting = 12;
     const int MostLossesInARow = 3;
+    const int CalmLooksOnArrival = 8;
     const int MostIdleLooks = 600;
 
     /// <summary>How anything unasked for is answered, by name or phrase, in order of preference. None of these spends or plays a video.</summary>
@@ -23,6 +24,7 @@ public sealed class Campaign(Headless game, int lastLevel)
     int starsThisSitting;
     int lossesInARow;
     int idleLooks;
+    int calmLooks;
 
     public Action<string> Report { get; init; } = _ => { };
     public int StarsWon { get; private set; }
@@ -56,6 +58,7 @@ public sealed class Campaign(Headless game, int lastLevel)
         var outcome = new Autoplayer(game, Player.Steady).Play();
         Report($"{table.levelNumber}-{table.subLevelNumber + 1}: {outcome}");
         (idleLooks, lossesInARow) = (0, outcome.Won ? 0 : lossesInARow + 1);
+        calmLooks = 0;
         starsThisSitting++;
         if (outcome.Won) StarsWon++;
         else StarsLost++;
@@ -74,7 +77,13 @@ public sealed class Campaign(Headless game, int lastLevel)
         var level = Scenes.Root.GetAllInChildren<Level>().First(button => button.levelNumber == WantedLevel);
         var wish = Savings.NextWish(screen.Upgradeitemmanager.Of(level.tableNum), Progress.LevelsDone) is { IsAffordable: true } item ? item : null;
 
-        if (game.CanTap(screen.upgradeItemDialogue.Node))
+        if (calmLooks < CalmLooksOnArrival)
+        {
+            // Announcements and offers wait for a free screen, so give them their turn before playing on.
+            calmLooks = PopUpQueue.IsScreenCovered ? 0 : calmLooks + 1;
+            if (calmLooks == 0) Answer();
+        }
+        else if (game.CanTap(screen.upgradeItemDialogue.Node))
         {
             if (wish is null || screen.RequiredGems() > 0) Answer();
             else if (TapIfThere("Buy")) UpgradesBought++;
@@ -113,7 +122,7 @@ public sealed class Campaign(Headless game, int lastLevel)
         game.Quit();
         game.WallClock.Now += TimeSpan.FromHours(20);
         game.Launch();
-        starsThisSitting = 0;
+        starsThisSitting = calmLooks = 0;
         Sittings++;
     }
 

@@ -60,6 +60,8 @@ public sealed class LevelAuthor
 
         var tapsEach = (float)customers.Average(orders => orders.Sum(way => way.Taps));
         var worthEach = (float)customers.Average(orders => Worth(orders, target));
+        // Against the clock, a coin target counts on the dearer dishes that upgrades bring.
+        if (isTimed && target == Target.Coins) worthEach *= 1 + 0.3f * progress;
         var mustServe = isTimed ? effort * (seconds - LostSeconds) / tapsEach : count * (script?.Share ?? ShareOfStar[number - 1]);
         var goal = (int)(mustServe * worthEach + 0.001f);
         if (target == Target.Coins && script is not { Share: 1 }) goal -= goal % 5;
