@@ -85,6 +85,17 @@ public class CustomerTests
     }
 
     [Fact]
+    public void A_premium_customer_takes_its_idles_in_turn_until_it_is_angry()
+    {
+        using var game = new MadeUpStar("T0_B1") { Patience = 120, Stored = [(GameConstants.Witch, 1)] }.StartIn(new Headless());
+        game.Table.customerManager.customer.RemoveAll(guest => !guest.ispremium);
+        var witch = game.WaitForGuests(1).Guests()[0];
+        foreach (var idle in witch.idleStateArray) game.WaitUntil(() => witch.skeletonAnimation.Current == idle, 10);
+        game.WaitUntil(() => witch.isAngry).Wait(8);
+        Assert.Equal(Customer.angryState, witch.skeletonAnimation.Current);
+    }
+
+    [Fact]
     public void The_hand_leads_through_a_recipe()
     {
         using var game = new MadeUpStar("T0_B4").Open();

@@ -52,6 +52,16 @@ public class JudgingTests
     }
 
     [Fact]
+    public void A_breach_in_the_last_moment_is_settled_before_the_verdict()
+    {
+        using var game = new MadeUpStar("T0_A1") { Coins = 7, SideTarget = 3 }.Open().PlateADonut().WaitForGuests(1);
+        game.ServeAShake().WaitUntil(() => game.Table.customersInOut == 1).Step(Stage.FramesPerSecond - 1);
+        game.Table.trashItem(game.Plate().Node);
+        Assert.False(game.Wait(2).Table.isGameCompleted);
+        game.TapWhenReady("Use Button").WaitUntil(() => HasWon, 2);
+    }
+
+    [Fact]
     public void A_combo_grows_with_quick_serves_and_ends_with_its_window()
     {
         using var game = new MadeUpStar("T0_A1").Open();

@@ -36,6 +36,24 @@ public class WarningTests
         Assert.Equal((0, 4), (game.Limit(), game.Table.customersInOut));
     }
 
+    [Fact]
+    public void Four_more_customers_are_four_also_after_the_video_has_brought_one()
+    {
+        var star = new MadeUpStar([.. Enumerable.Repeat("T0_B1", 8)]) { Patience = 30, Stored = WithoutHelps(gems: 50) };
+        using var game = star.Open();
+        game.WaitUntil(() => game.Table.isGameCompleted, 90).WaitFor("1 Customer");
+        game.WatchVideo("Warning Video Button").WaitUntil(() => !game.Table.isGameCompleted);
+        game.WaitUntil(() => game.Table.isGameCompleted).TapWhenReady("Buy Button");
+
+        var came = new HashSet<(Customer, int)>();
+        game.Step().WaitUntil(() =>
+        {
+            came.UnionWith(game.Guests().Select(guest => (guest, guest.Visit)));
+            return game.Table.isGameCompleted;
+        }, 90);
+        Assert.Equal(4, came.Count);
+    }
+
     [Theory]
     [InlineData(50, "Video Warning Dialogue")]
     [InlineData(51, "Warning Dialogue")]

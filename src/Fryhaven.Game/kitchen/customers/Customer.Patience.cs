@@ -100,7 +100,8 @@ public partial class Customer
         targetedImage.Node.Active = false;
     }
 
-    void DelayForAngryReactionOnCustomer() => table.setSideTargetStatus(GameEconomy.instance.customerAngryStatusNumber);
+    void DelayForAngryReactionOnCustomer() =>
+        table.customerManager.customerIsAngry(GameEconomy.instance.customerAngryStatusNumber);
 
     Steps AskForReadyDishes()
     {

@@ -36,7 +36,9 @@ public partial class Customer : Component
     /// <summary>Changes when it arrives or is sent away, so that a dish in flight knows whether it is still expected.</summary>
     public int Visit { get; private set; }
 
-    public bool islocked => premiumKey is not null && Store.GetInt(premiumKey, 0) != 1;
+    public bool ispremium => premiumKey is not null;
+
+    public bool islocked => ispremium && Store.GetInt(premiumKey!, 0) != 1;
 
     public Node[] orders => bubble.slots;
 
@@ -61,13 +63,13 @@ public partial class Customer : Component
         {
             Node.WorldPosition = place.Node.WorldPosition;
             After(LessonPopUpSeconds, IsShowingCupCake ? CupcakeTutorial : CandiesTutorial);
-            Arrive();
+            openOrderBox();
         }
         else
         {
             Node.WorldPosition = place.door;
             SoundManager.instance.customerEnterSound(0.4f);
-            Walk(place.Node.WorldPosition, place.timeToReachPosition, Arrive);
+            Walk(place.Node.WorldPosition, place.timeToReachPosition, openOrderBox);
         }
 
         BlockKitchenForLesson();
@@ -77,7 +79,7 @@ public partial class Customer : Component
     public void gotFood(int orderNumber, int price)
     {
         rewardOfItems += price;
-        dishesServed++;
+        getDishesAndSet();
         happySound();
         bubble.TickOff(orderNumber, CheckOrders);
     }
@@ -104,10 +106,22 @@ public partial class Customer : Component
     public void ChangeAnimation(string state) =>
         skeletonAnimation.Play(state == idleState ? idleStateArray[IdleCouter++ % idleStateArray.Count] : state);
 
+    protected override void OnFirstFrame()
+    {
+        if (ispremium) skeletonAnimation.Completed += TakeNextIdle;
+    }
+
     /// <summary>On a lesson level, whether this order asks the tutorial for its lesson.</summary>
     protected virtual bool StartsLesson(string productId) => true;
 
     protected virtual void StartLesson(string productId) => table.SendStepAsCustomer(productId);
+
+    void TakeNextIdle()
+    {
+        if (idleStateArray.Contains(skeletonAnimation.Current)) ChangeAnimation(idleState);
+    }
+
+    void getDishesAndSet() => dishesServed++;
 
     void resetThing()
     {
@@ -125,7 +139,7 @@ public partial class Customer : Component
         Node.MoveTo(to, seconds).Eased(Ease.Linear).Then(then);
     }
 
-    void Arrive()
+    void openOrderBox()
     {
         Node.BringToFront();
         ChangeAnimation(idleState);
@@ -168,7 +182,7 @@ public partial class Customer : Component
         isRewardCollected = true;
         StopRoutines();
         ForgetOpenOrders();
-        table.customerManager.customerOnTableList.Remove(this);
+        table.customerManager.removecustomerFromList(this);
         SoundManager.instance.coinsAddSound(1);
 
         var isWorthShowing = rewardOfItems != 0 && dishesServed > 0 && (targetedNumber == Table.CoinsTask || !isAngry);

@@ -42,12 +42,13 @@ public class CustomerManager : Component
     /// <summary>Brings a customer in; false when nobody is free or there is no room.</summary>
     public bool sendCustomerWithOrder(IReadOnlyList<string> orderIDs, int task)
     {
-        var guests = customer.FindAll(guest => !guest.isSent && !guest.islocked);
-        var places = customerStayPosition.FindAll(place => !place.isOccupied);
-        if (guests.Count == 0 || places.Count == 0) return false;
+        var chooseCustomer = customer.FindAll(guest => !guest.isSent && !guest.islocked);
+        var chooseCustomerPosition = customerStayPosition.FindAll(place => !place.isOccupied);
+        if (chooseCustomer.Count == 0 || chooseCustomerPosition.Count == 0) return false;
 
-        var chosen = guests[Dice.Range(0, guests.Count)];
-        chosen.customerStayPosition = places[table.IsCupCakeLesson ? 0 : Dice.Range(0, places.Count)];
+        var chosen = chooseCustomer[Dice.Range(0, chooseCustomer.Count)];
+        chosen.customerStayPosition =
+            chooseCustomerPosition[table.IsCupCakeLesson ? 0 : Dice.Range(0, chooseCustomerPosition.Count)];
         chosen.customerStayPosition.customerHoldingSpace = chosen;
         customerOnTableList.Add(chosen);
         chosen.SendCustomerWithOrder(orderIDs, task);
@@ -69,6 +70,10 @@ public class CustomerManager : Component
         HandManager.handManager?.RemoveFoodItemId(dish.idOfProduct);
         serveItem(guest, orderNumber, dish);
     }
+
+    public void removecustomerFromList(Customer guest) => customerOnTableList.Remove(guest);
+
+    public void customerIsAngry(int sideTargetNumber) => table.setSideTargetStatus(sideTargetNumber);
 
     /// <summary>Everyone leaves without paying.</summary>
     public void resetCustomer()

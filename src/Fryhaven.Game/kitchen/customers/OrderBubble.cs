@@ -37,7 +37,9 @@ public sealed class OrderBubble : Component
     public Vector2 dishRoom;
 
     public Image patienceBar = null!;
-    public Sprite calmBar = null!, angryBar = null!;
+
+    /// <summary>Calm, then angry.</summary>
+    public Sprite[] patienceBars = [];
 
     int rows = 1;
 
@@ -85,8 +87,7 @@ public sealed class OrderBubble : Component
         var slot = slots[orderNumber];
         slot.Active = true;
         slot.Position = PlaceOf(orderNumber, rows);
-        slot.Scale = Vector2.One * style.Rest;
-        slot.Bounce(style.Pop(productId));
+        ScaleOrdersInBox(slot, productId);
     }
 
     public void Swell(int orderNumber, float scale)
@@ -99,7 +100,7 @@ public sealed class OrderBubble : Component
     {
         dishes[orderNumber].Active = false;
         slots[orderNumber].ScaleTo(style.Rest, 0.1f);
-        Node.Bounce(style.Wobble);
+        AnimateOrderBox();
 
         var tick = ticks[orderNumber];
         tick.Active = true;
@@ -115,10 +116,18 @@ public sealed class OrderBubble : Component
     public void ShowPatience(float share, bool isAngry, float seconds = 0)
     {
         patienceBar.KillTweens();
-        patienceBar.Sprite = isAngry ? angryBar : calmBar;
+        patienceBar.Sprite = patienceBars[isAngry ? 1 : 0];
         if (seconds > 0) patienceBar.FillTo(share, seconds);
         else patienceBar.Fill = share;
     }
+
+    void ScaleOrdersInBox(Node slot, string productId)
+    {
+        slot.Scale = Vector2.One * style.Rest;
+        slot.Bounce(style.Pop(productId));
+    }
+
+    void AnimateOrderBox() => Node.Bounce(style.Wobble);
 
     /// <summary>The orders still open move together in the middle.</summary>
     void CloseRanks()

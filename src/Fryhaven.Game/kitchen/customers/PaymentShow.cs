@@ -16,11 +16,11 @@ public sealed class PaymentShow : Component
     /// <summary>The banners of a chain of three and of four.</summary>
     public Sprite[] comboSprites = [];
 
-    public Node coinTrail = null!;
-    public Particles coinBurst = null!;
+    public Node coinTrailParticles = null!;
+    public Particles coinBurstParticles = null!;
 
     /// <summary>Where the icon waits, how far things rise, and where the target bar is.</summary>
-    public Vector2 iconRest, rise, targetBar;
+    public Vector2 targetStartPos, rise, endPos;
 
     bool paysCoins;
 
@@ -29,7 +29,7 @@ public sealed class PaymentShow : Component
     {
         paysCoins = task == Table.CoinsTask;
         icon.Sprite = imagesOfTarget[task];
-        icon.Node.Position = iconRest;
+        icon.Node.Position = targetStartPos;
         icon.Node.Scale = Vector2.One;
         icon.Node.Active = !paysCoins;
     }
@@ -45,10 +45,10 @@ public sealed class PaymentShow : Component
 
         icon.Node.MoveLocalTo(rise * 1.6f, 0.3f).Then(() =>
         {
-            coinTrail.Active = paysCoins;
-            if (paysCoins && visible) coinBurst.Play();
+            coinTrailParticles.Active = paysCoins;
+            if (paysCoins && visible) coinBurstParticles.Play();
             icon.Node.Scale = Vector2.One * 0.8f;
-            icon.Node.MoveTo(targetBar, 0.5f).Eased(Ease.InQuad).Then(() =>
+            icon.Node.MoveTo(endPos, 0.5f).Eased(Ease.InQuad).Then(() =>
             {
                 Cancel();
                 then();
@@ -59,7 +59,7 @@ public sealed class PaymentShow : Component
     public void Cancel()
     {
         icon.Node.KillTweens();
-        icon.Node.Active = coinTrail.Active = false;
+        icon.Node.Active = coinTrailParticles.Active = false;
     }
 
     public void ShowCombo(int length)

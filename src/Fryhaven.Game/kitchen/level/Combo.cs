@@ -10,6 +10,9 @@ public sealed class Combo : Component
     public float comboTimer = 2;
     public int comboCounter, comboCoins;
 
+    /// <summary>The window for the next serve, which grows with the chain.</summary>
+    float timeToIncrease => comboTimer + SecondsPerStep * comboCounter;
+
     public int getComboCoins() => comboCoins;
 
     /// <summary>Counts a served dish of this price. Gives the length of the chain from 2 up, else 0.</summary>
@@ -31,7 +34,7 @@ public sealed class Combo : Component
         SoundManager.instance.comboActiveSound(0.3f);
         animateCircle.KillTweens();
         animateCircle.Fill = 1;
-        animateCircle.FillTo(0, comboTimer + SecondsPerStep * comboCounter).Eased(Ease.Linear).Then(EndChain);
+        animateCircle.FillTo(0, timeToIncrease).Eased(Ease.Linear).Then(EndChain);
     }
 
     void EndChain()

@@ -55,8 +55,20 @@ public sealed class HandManager : Component
         if (startTimer) _time += FixedStepSeconds;
         if (isHandPointing || _time <= IdleSeconds) return;
 
-        if (FindFoodNameForID(foodIDWithCustomer[0]) is { } next) ShowHand(next);
-        else _time = IdleSeconds - RetrySeconds;
+        if (FindFoodNameForID(GetFirstID()) is { } next) ShowHand(next);
+        else SearchAgainLater();
+    }
+
+    string GetFirstID() => foodIDWithCustomer[0];
+
+    void SearchAgainLater()
+    {
+        _time = IdleSeconds - RetrySeconds;
+
+        // Having nothing to point at is in order while a machine is still making the dish.
+        var recipe = ProductsGame.instance.getIngridientsList(GetFirstID(), table.gpNumber) ?? [];
+        if (table.readyToServeItemManager.readtoserveItem.Exists(item => item.Names.Any(recipe.Contains))) return;
+        Log.Warning($"There were an Error an Exception is Handled by Calling it again: nothing leads to {GetFirstID()}");
     }
 
     void ShowHand(Node at)
@@ -74,11 +86,11 @@ public sealed class HandManager : Component
 
         var begun = table.plateManager.plates.Concat<OrderServingScript>(holders.Held).Where(dish => dish.CanBeServed);
         var needed = begun.SelectMany(dish => NextIngredients(dish, recipe)).ToList();
-        if (needed.Select(table.itemManager.ShelfOf).FirstOrDefault(shelf => shelf is AdOns) is { } adOn) return adOn.Node;
+        if (needed.Select(FindRawItem).FirstOrDefault(shelf => shelf is AdOns) is { } adOn) return adOn.Node;
         if (table.stoveManager.IsItemOnStovePresent() is { } stove) return stove.positionOfItem;
 
         var bare = table.plateManager.plates.Where(p => !p.isMainItemPlaced).SelectMany(p => NextIngredients(p, recipe));
-        var mainItems = recipe.Where(name => table.itemManager.ShelfOf(name) is not AdOns);
+        var mainItems = recipe.Where(name => FindRawItem(name) is not AdOns);
         return needed.Concat(bare).Concat(mainItems).Select(SourceOf).FirstOrDefault(source => source is not null);
     }
 
@@ -93,7 +105,9 @@ public sealed class HandManager : Component
             dish.NamesAddedBy(slot, slot.Takes).DefaultIfEmpty((dish as Plate)?.Spec.Name).All(recipe.Contains);
     }
 
+    Item? FindRawItem(string nameOfItem) => table.itemManager.ShelfOf(nameOfItem);
+
     Node? SourceOf(string itemName) =>
-        table.itemManager.ShelfOf(itemName)?.Node
+        FindRawItem(itemName)?.Node
         ?? table.makerManager.makers.Find(maker => maker.Makes == itemName && maker.isClickable && maker.IsIdle)?.Node;
 }

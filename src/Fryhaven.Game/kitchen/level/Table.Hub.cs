@@ -62,7 +62,13 @@ public partial class Table
         setSideTargetStatus(GameEconomy.instance.binStatusNumber);
     }
 
+    public bool assignMeatToStove(CookingItem food) => stoveManager.placeItemOnStove(food);
+
     public void placeMeatInPLate(CookingItem food) => plateManager.adAdOn(food);
+
+    public bool placeItemsInPlate(Item item) => plateManager.adAdOn(item);
+
+    public bool PlaceItemsInHolder(Item topping) => readyToServeItemHolderManager.AddAdOn(topping);
 
     public void sendReadyToServeItemOnPosition(ReadyToServeItems item) =>
         readyToServeItemHolderManager.sendReadyToServeItemOnPosition(item);
@@ -88,9 +94,13 @@ public partial class Table
 
     public void buyCupcakes() => uiManager.BuyCupcakes();
 
-    public int adComboCoins(int coins) => combo.doComboOn(coins);
+    public void showCoins() => uiManager.ShowCoins();
 
-    public int getComboCoins() => combo.getComboCoins();
+    public void showGems() => uiManager.ShowGems();
+
+    public int adComboCoins(int coins) => uiManager.adComboCoins(coins);
+
+    public int getComboCoins() => uiManager.getComboCoins();
 
     public void changeScene(string sceneName) => uiManager.loadScene(sceneName);
 }

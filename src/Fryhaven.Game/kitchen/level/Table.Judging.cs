@@ -27,7 +27,8 @@ public partial class Table
     public virtual void getAndSetTargetesThing(int rewardOfItems, int dishesServed, bool isAngery)
     {
         currentCoins += doubleCoinsOn ? rewardOfItems * 2 : rewardOfItems;
-        ShowTotals();
+        showCoins();
+        showGems();
 
         if (currentTask == LikesTask && !isAngery)
         {
@@ -48,7 +49,7 @@ public partial class Table
     {
         isTimeOut = true;
         customerManager.resetCustomer();
-        After(5, () => Run(commonThingsOnGameComplete(0)));
+        Run(doGameComplete());
     }
 
     /// <summary>Something happened that the side target of this number forbids.</summary>
@@ -67,15 +68,15 @@ public partial class Table
 
     public void commonThingsOnGameCompleted()
     {
-        ShowTotals();
+        showCoins();
+        showGems();
         uiManager.MakeWayForVerdict();
         uiManager.stopTimer();
         CloseLessonStep();
         if (isGameCompleted) return;
 
         if (Progress >= Target) levelCompleted();
-        else if (sideTargetStatus) uiManager.failLevel();
-        else uiManager.showWarningDialogue();
+        else doLevelFailOrShowWarningdialogue();
         isGameCompleted = true;
         customerManager.resetCustomer();
     }
@@ -84,7 +85,23 @@ public partial class Table
     {
         if (customersInOut == totalCustomersOfLevel || isTimeOut) uiManager.DisablePauseBtn();
         yield return Wait.Seconds(wait);
+
+        // A breach in the level's last moment is settled first, or its dialog would open over the verdict.
+        while (isCallforSecondChanceGone && !isGameCompleted) yield return Wait.Seconds(0.1f);
         if ((customersInOut >= totalCustomersOfLevel || isTimeOut) && !isGameCompleted) commonThingsOnGameCompleted();
+    }
+
+    /// <summary>Gives the customers time to leave after the clock has run out.</summary>
+    Steps doGameComplete()
+    {
+        yield return Wait.Seconds(5);
+        Run(commonThingsOnGameComplete(0));
+    }
+
+    void doLevelFailOrShowWarningdialogue()
+    {
+        if (sideTargetStatus) uiManager.failLevel();
+        else uiManager.showWarningDialogue();
     }
 
     Steps waitForCustomerGone()
@@ -109,11 +126,5 @@ public partial class Table
         var every = Preferences.Instance.Rating_display_1;
         return levelNumber <= LastLevelWithRateOffer && subLevelNumber == 0 && !isEventTable
             && every != 0 && completions % every == 0;
-    }
-
-    void ShowTotals()
-    {
-        uiManager.ShowCoins();
-        uiManager.ShowGems();
     }
 }

@@ -33,14 +33,18 @@ public partial class Table
     /// <summary>A customer has started its walk out.</summary>
     public virtual void sendNextCustomer()
     {
-        if (targetLCoins > 0 && targetLTime > 0 && currentCoins >= targetLCoins)
-        {
-            customerCounter = totalCustomersOfLevel;
-            if (customerManager.customerOnTableList.Count == 0) customersInOut = totalCustomersOfLevel;
-        }
+        Check_AchievedCoins_IsequalTargetedCoins_TimeBase_Level();
         if (isTimeOut || sideTargetStatus) return;
         customersInOut++;
         commonThingsOnCustomerSend();
+    }
+
+    /// <summary>A timed coins level whose target is met sends nobody more, and ends once the counter is empty.</summary>
+    void Check_AchievedCoins_IsequalTargetedCoins_TimeBase_Level()
+    {
+        if (targetLCoins <= 0 || targetLTime <= 0 || currentCoins < targetLCoins) return;
+        customerCounter = totalCustomersOfLevel;
+        if (customerManager.customerOnTableList.Count == 0) customersInOut = totalCustomersOfLevel;
     }
 
     Steps startSendingCustomer()
@@ -104,13 +108,21 @@ public partial class Table
 
     void SendCustomer()
     {
-        // An arrival that finds no room does not count.
-        if (customerCounter >= totalCustomersOfLevel) customerCounter++;
-        else if (customerManager.sendCustomerWithOrder(Customers[Math.Max(customerCounter, 0)], currentTask))
+        try
         {
-            customerCounter++;
-            uiManager.descreaseCustomerCounter();
+            if (++customerCounter <= totalCustomersOfLevel)
+            {
+                if (customerManager.sendCustomerWithOrder(prePareOrder(), currentTask)) uiManager.descreaseCustomerCounter();
+                else customerCounter--; // an arrival that finds no room does not count
+            }
+            Run(commonThingsOnGameComplete(1));
         }
-        Run(commonThingsOnGameComplete(1));
+        catch (Exception failure)
+        {
+            // One bad entry in the customer list must not end the waves.
+            Log.Error("Exception in Send Customer : " + failure.Message, failure);
+        }
     }
+
+    List<string> prePareOrder() => Customers[customerCounter - 1];
 }

@@ -22,6 +22,8 @@ public partial class Table : Component
     public ItemManager itemManager = null!;
     public ReadyToServeItemHolderManager readyToServeItemHolderManager = null!;
     public MakerManager makerManager = null!;
+    public CookingItemManager cookingItemManager = null!;
+    public ReadyToServeItemManager readyToServeItemManager = null!;
     public UiMAnager uiManager = null!;
     public CoolCandiesManager coolCandiesManager = null!;
     public Dustbin dustbin = null!;
@@ -104,7 +106,9 @@ public partial class Table : Component
     void ChooseOpening()
     {
         var mayTeach = subLevelNumber == 0 && !IsFirstOrderTaught;
-        isUnlockItemTutorial = mayTeach && unlockItemTutorialLevels.Contains(levelNumber);
+        var unlocksItem = subLevelNumber == 0 && unlockItemTutorialLevels.Contains(levelNumber);
+        isUnlockItemTutorial = unlocksItem && mayTeach;
+        if (unlocksItem && !mayTeach) Log.Info("Tutorial is Already Played for this Level");
 
         if (IsCupCakeLesson) Run(startTutorial());
         else if (IsCandyLesson) Run(SendFourCustomersAtaTime());

@@ -57,7 +57,7 @@ public sealed partial class KitchenBuilder
         var track = node.Stretch("kitchen/patience-track", Shift(44, -1), barSize);
         bubble.patienceBar = node.Stretch("kitchen/patience-calm", Shift(44, -1), barSize);
         bubble.patienceBar.FillMode = FillMode.Vertical;
-        (bubble.calmBar, bubble.angryBar) = ("kitchen/patience-calm", "kitchen/patience-angry");
+        bubble.patienceBars = ["kitchen/patience-calm", "kitchen/patience-angry"];
         bubble.stretched = [body.Node, track.Node, bubble.patienceBar.Node];
         bubble.style = style;
         bubble.rowHeight = 78 * UnitsPerPixel;
@@ -79,10 +79,10 @@ public sealed partial class KitchenBuilder
         node.Layer = KitchenLayers.Payments;
         var payment = node.Add<PaymentShow>();
         payment.imagesOfTarget = ["icons/coin", "icons/dish", "icons/like"];
-        (payment.iconRest, payment.rise, payment.targetBar) = (Shift(134, 82), Shift(0, -64), At(466, 37));
-        payment.coinBurst = KitchenEffects.CoinBurst(node, payment.rise);
+        (payment.targetStartPos, payment.rise, payment.endPos) = (Shift(134, 82), Shift(0, -64), At(466, 37));
+        payment.coinBurstParticles = KitchenEffects.CoinBurst(node, payment.rise);
         payment.icon = node.Picture("icons/coin", Vector2.Zero, 150).Named("Target Icon").Hidden();
-        payment.coinTrail = KitchenEffects.Trail(payment.icon.Node);
+        payment.coinTrailParticles = KitchenEffects.Trail(payment.icon.Node);
         payment.coinsCollectText = node.Title("", Vector2.Zero, 110, 420).Colored(Palette.Gold).Named("Bill").Hidden();
 
         payment.comboImage = node.Picture("kitchen/combo-banner-3", Shift(134, -126)).Hidden();

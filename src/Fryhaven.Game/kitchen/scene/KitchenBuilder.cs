@@ -58,7 +58,7 @@ public sealed partial class KitchenBuilder
     {
         var picture = Counter.Picture("kitchen/dustbin", at.Position).Named("Dustbin");
         Table.dustbin = picture.Node.Add<Dustbin>();
-        (Table.dustbin.picture, Table.dustbin.closed, Table.dustbin.open) = (picture, "kitchen/dustbin", "kitchen/dustbin-open");
+        (Table.dustbin.picture, Table.dustbin.openAndCloseImages) = (picture, ["kitchen/dustbin-open", "kitchen/dustbin"]);
     }
 
     /// <summary>Hands the stations to their managers, and adds the combo meter, the hint hand and the in-level screen.</summary>
@@ -70,6 +70,9 @@ public sealed partial class KitchenBuilder
         (Table.plateManager = Manager<PlateManager>()).plates = plates;
         (Table.readyToServeItemHolderManager = Manager<ReadyToServeItemHolderManager>()).readyToServeHolder = holders;
         (Table.makerManager = Manager<MakerManager>()).makers = makers;
+        (Table.cookingItemManager = Manager<CookingItemManager>()).cookingItems = [.. items.OfType<CookingItem>()];
+        (Table.readyToServeItemManager = Manager<ReadyToServeItemManager>()).readtoserveItem =
+            [.. makers.Select(maker => maker.readyToServeItem).OfType<ReadyToServeItems>()];
         (Table.orderImagesHandler = Manager<OrderImagesHandler>()).pictures = orderPictures;
         SeatCustomers(Table.customerManager = Manager<CustomerManager>());
 

@@ -185,8 +185,8 @@ public sealed partial class UiMAnager
 
     void CallCustomersBack(int count)
     {
-        // By now the table has made four attempts beyond its last customer; those are taken back as well.
-        table.customerCounter = Math.Max(0, table.customerCounter - 2 * ExtraCustomers);
+        // The table has made some attempts beyond its last customer by now; those are taken back as well.
+        table.customerCounter = Math.Max(0, table.totalCustomersOfLevel - count);
         table.customersInOut -= count;
         timerOrCustomer.decreaseCustomer(count);
     }

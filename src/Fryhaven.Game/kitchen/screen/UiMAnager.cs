@@ -69,7 +69,7 @@ public sealed partial class UiMAnager : UI
 
     public int adComboCoins(int coins) => combo.doComboOn(coins);
 
-    public int getComboCoins() => combo.comboCoins;
+    public int getComboCoins() => combo.getComboCoins();
 
     public void failLevel() => gameComplete.levelFailed();
 

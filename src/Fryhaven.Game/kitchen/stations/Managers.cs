@@ -18,13 +18,25 @@ public class ItemManager : Component
     {
         var taken = portion.Spec.Route switch
         {
-            Route.Stove => table.stoveManager.placeItemOnStove((CookingItem)portion),
-            Route.Holder => table.readyToServeItemHolderManager.AddAdOn(portion),
+            Route.Stove => table.assignMeatToStove((CookingItem)portion),
+            Route.Holder => table.PlaceItemsInHolder(portion),
             Route.Maker => table.makerManager.GetItemForCooking(portion),
-            _ => table.plateManager.adAdOn(portion),
+            _ => table.placeItemsInPlate(portion),
         };
         if (!taken) portion.Node.Destroy();
     }
+}
+
+/// <summary>The ingredients that go to a stove.</summary>
+public sealed class CookingItemManager : Component
+{
+    public List<CookingItem> cookingItems = [];
+}
+
+/// <summary>The patterns of what the machines make for the holders.</summary>
+public sealed class ReadyToServeItemManager : Component
+{
+    public List<ReadyToServeItems> readtoserveItem = [];
 }
 
 /// <summary>The stoves.</summary>

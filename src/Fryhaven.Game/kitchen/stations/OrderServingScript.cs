@@ -96,7 +96,7 @@ public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandl
     public virtual void TakeOff()
     {
         IsInFlight = true;
-        idOfProduct = "";
+        resetProductID();
         CancelCalls();
         Node.KillTweens();
         Node.Layer = KitchenLayers.Flights;
@@ -147,6 +147,8 @@ public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandl
     }
 
     protected virtual bool IsOpen(Slot slot) => !IsInFlight && slot.IsOpenAfter(filled);
+
+    void resetProductID() => idOfProduct = "";
 
     void ForgetDiscardTaps() => discardModeTaps = 0;
 

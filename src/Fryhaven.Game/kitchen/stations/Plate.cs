@@ -67,11 +67,8 @@ public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
 
     public override void onServingAction()
     {
-        Node.Position = Vector2.Zero;
-        eventTicket?.Active = false;
         base.onServingAction();
-        Node.Scale = Vector2.Zero;
-        Node.ScaleTo(Vector2.One, ReturnSeconds);
+        doFreePlates();
     }
 
     /// <summary>Sends a copy of the plate's ticket to the ticket counter.</summary>
@@ -85,8 +82,17 @@ public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
         ticket.Scale = Vector2.One * Spec.FlyingTicketScale;
         ticket.Add(new CurveMover { startPos = eventTicket, endPos = pass.totalTicketNo.Icon().Node }).addwalker();
         ticket.Destroy(1.1f);
-        table.After(1.12f, pass.PlayDesTicketParticle);
+        table.After(1.12f, PlayParticle);
     }
 
     protected override bool IsOpen(Slot slot) => !isLocked && (slot.Number == Slot.Main || isMainItemPlaced) && base.IsOpen(slot);
+
+    static void PlayParticle() => TicketManager.instance?.PlayDesTicketParticle();
+
+    void doFreePlates()
+    {
+        eventTicket?.Active = false;
+        Node.Position = Node.Scale = Vector2.Zero;
+        Node.ScaleTo(Vector2.One, ReturnSeconds);
+    }
 }

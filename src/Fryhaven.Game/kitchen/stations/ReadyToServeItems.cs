@@ -29,6 +29,9 @@ public abstract class ReadyToServeItems(ReadySpec spec) : OrderServingScript(spe
 
     public ReadySpec Spec { get; } = spec;
 
+    /// <summary>The item names it is made of before any topping.</summary>
+    public string[] Names => Spec.Lists ?? [Spec.Name];
+
     public override bool CanBeServed => readyToserveItemHolder is not null && !IsInFlight;
 
     public override bool CanBeThrownAway => Spec.CanBeThrownAway;
@@ -47,7 +50,7 @@ public abstract class ReadyToServeItems(ReadySpec spec) : OrderServingScript(spe
         var picture = Node.Get<Image>();
         picture.Sprite = upgradeTableImages[Looks.LevelOf(Spec.UpgradeKey)];
         picture.TakesTaps = Node.Active = true;
-        orderNames = [.. Spec.Lists ?? [Spec.Name]];
+        orderNames = [.. Names];
         priceOfServingItem = Spec.Price(GameEconomy.instance);
         findId();
     }

@@ -82,8 +82,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
     public virtual void getItem(CookingItem item)
     {
         if (Spec.ClosesLessonStep) table.CloseLessonStep();
-        (timeOfStoveForCook, timeOfStoveForBurn) = _should_timeDecreased && Spec.LessonTimes is { } kinder ? kinder : Times();
-        _should_timeDecreased = false;
+        setTimes();
         Spec.Sound(SoundManager.instance);
         itemOnStove = item;
         item.occupiesStove = this;
@@ -94,7 +93,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
     {
         StopRoutines();
         timer.Hide();
-        Cookinganimantion.Active = Burninganimantion.Active = smoke.Active = false;
+        disableSmoke();
         ShowCooking(false);
         itemOnStove?.Node.KillTweens();
         itemOnStove = null;
@@ -107,6 +106,12 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
     protected virtual void FoodCooked(CookingItem food) { }
 
     protected virtual void foodBurnt() { }
+
+    void setTimes()
+    {
+        (timeOfStoveForCook, timeOfStoveForBurn) = _should_timeDecreased && Spec.LessonTimes is { } kinder ? kinder : Times();
+        _should_timeDecreased = false;
+    }
 
     Steps CookAndBurn(CookingItem food)
     {
@@ -123,14 +128,14 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
         yield return Wait.Seconds(SettleSeconds);
 
         ShowCooking(true);
-        Cookinganimantion.Active = true;
+        ShowCookingSmokeAnimation();
         timer.Count(timeOfStoveForCook);
         food.Brown(timeOfStoveForCook);
         yield return Wait.Seconds(timeOfStoveForCook);
 
         ShowCooking(false);
         timer.Hide();
-        table.SendCues(Spec.OnCooked, unlockedNumber);
+        playTutorial();
         SoundManager.instance.itemCookSound(1);
         food.isCooked = true;
         food.Node.Bounce(Beats.Tap, scaleOfItem);
@@ -140,11 +145,11 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
 
         timer.CountToBurn(timeOfStoveForBurn);
         yield return Wait.Seconds(timeOfStoveForBurn * Spec.FlameAfter);
-        Burninganimantion.Active = true;
+        ShowBurningFlamAnimation();
         yield return Wait.Seconds(timeOfStoveForBurn * (1 - Spec.FlameAfter) + BurnGraceSeconds);
 
         timer.Hide();
-        Cookinganimantion.Active = Burninganimantion.Active = false;
+        disableSmoke();
         smoke.Active = true;
         food.Burn();
         SoundManager.instance.itemBurntSound();
@@ -160,6 +165,14 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
         Store.SetInt(mark, 0);
         return true;
     }
+
+    void playTutorial() => table.SendCues(Spec.OnCooked, unlockedNumber);
+
+    void ShowCookingSmokeAnimation() => Cookinganimantion.Active = true;
+
+    void ShowBurningFlamAnimation() => Burninganimantion.Active = true;
+
+    void disableSmoke() => Cookinganimantion.Active = Burninganimantion.Active = smoke.Active = false;
 
     void ShowCooking(bool cooking)
     {

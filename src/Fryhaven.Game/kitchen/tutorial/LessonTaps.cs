@@ -23,6 +23,7 @@ public sealed class ClickableTarnspaerentAreaOfImage : Component, IPressHandler
         else if (tutorial.currentLevel == BeforeLikesLevel && tutorial.HasStepToShow(SecondLikesStep))
         {
             tutorial.sendIDForTutorial(SecondLikesStep);
+            Log.Info("Call Gone for Collect likes 2");
         }
         else if (MayLeaveStep)
         {

@@ -96,18 +96,20 @@ public sealed class DiamondBoxManager : Component
         moveScroller();
         foreach (var level in box.levels.Select(level => level.Node))
         {
-            level.SetScale(0);
             level.Active = true;
-            yield return Wait.Seconds(0.25f);
-            SoundManager.instance.levelButtonAppearSound();
-            level.ScaleTo(1.2f, 0.5f).AndTo(1, 0.5f).Eased(Ease.OutCubic);
-            yield return Wait.Seconds(0.09f);
+            level.Add<MISCL>();
+            level.Add(new Animator()).Play(LevelAppears);
+            yield return Wait.Seconds(0.34f);
         }
         yield return Wait.Seconds(0.13f);
         box.Node.Active = unClickAbleImage.Active = false;
         updateGiftStatus();
         levelManager.ClickOnLevelButton();
     }
+
+    static Clip LevelAppears => new Clip("Appear", 1.25f)
+        .Track("", Channel.Scale, Ease.OutCubic, (0.25f, 0), (0.75f, 1.2f), (1.25f, 1))
+        .Call<MISCL>(0.25f, button => button.ButtonPopSound());
 
     // Looks ahead over the new levels, rests there and comes back.
     void moveScroller()

@@ -29,7 +29,8 @@ public sealed partial class MapBuilder
             .Add(new UpgradesAndLevelUI { isEventmap = plan.IsEvent, FirstFrameOrder = ScreenOrder });
         Screen.uiHut = Screen.Node.Group("Top Bar").OnLayer(Layers.Hud);
         Screen.DialougParent = Screen.Node.Group("Dialogues");
-        Screen.lockScreenImage = Screen.Node.Dimmer("Screen Lock").Colored(Color.Clear).Node.OnLayer(Layers.Blocker);
+        Screen.lockScreenImage = Screen.Node.Dimmer("Screen Lock").Colored(Color.Clear).Node.OnLayer(Layers.Blocker)
+            .Add<LockScreenUnlock>();
         Screen.Upgradeitemmanager = scene.Add(new UpgradeItemsManager { clickOnItemForUpgrade = Screen.clickOnItemForUpgrade });
         Screen.levelManager = levels = scene.Add(new LevelManager
         {

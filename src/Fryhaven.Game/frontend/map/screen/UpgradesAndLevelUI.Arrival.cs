@@ -8,7 +8,7 @@ public sealed partial class UpgradesAndLevelUI
     const int AllKeys = 440, LastEventLevel = 30;
 
     /// <summary>Takes every tap while the map starts.</summary>
-    public Node lockScreenImage = null!;
+    public LockScreenUnlock lockScreenImage = null!;
     public Node comingUpDialogue = null!, keyConcept = null!, keyCounter = null!;
     public Label totalKeysForGiftInfol = null!, keysHeldText = null!, requiredKeysTextForGiftInfo = null!;
     public Node? shopNotificationIcon, removeAdPanel, premiumCharButton, premuiumCharPopObj;
@@ -77,7 +77,7 @@ public sealed partial class UpgradesAndLevelUI
     {
         base.OnWake();
         if (GameConstants.isFirstPlayLevel == 0) GameConstants.isFirstPlayLevel = 1;
-        lockScreenImage.Active = true;
+        lockScreenImage.Node.Active = true;
         EnableEvent();
     }
 
@@ -133,7 +133,8 @@ public sealed partial class UpgradesAndLevelUI
         var levelsDone = MapProgress.Regular.LevelsDone;
         var mayOffer =
             levelsDone > 9 && levelsDone % 2 == 0 && GameConstants.CanShowRemoveAdPanel && !GameConstants.canShowUpgradeWindow;
-        lockScreenImage.Active = GameConstants.canShowUpgradeWindow = false;
+        lockScreenImage.HideScreenLockImageImage();
+        GameConstants.canShowUpgradeWindow = false;
         if (!mayOffer) return;
         if (StoredFlag.Get(GameConstants.isRemoveAds) || levelsDone == 30)
             AnimationManager.instnce.specialOfferDialogue.ShowWhenFree();

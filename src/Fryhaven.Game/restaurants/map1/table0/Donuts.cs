@@ -2,8 +2,10 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
+public abstract class Table0_CookingItem(ItemSpec spec) : CookingItem(spec);
+
 public sealed class Table0_Donut()
-    : CookingItem(new(GameConstants.Table0_Donut, upgradeTable0Donut, e => e.PRICE_OF_TABLE_0_DONUT))
+    : Table0_CookingItem(new(GameConstants.Table0_Donut, upgradeTable0Donut, e => e.PRICE_OF_TABLE_0_DONUT))
 {
     /// <summary>Fries a donut that nobody can order, for the player to throw away.</summary>
     public void clickDonutForBurnTrash()
@@ -12,24 +14,31 @@ public sealed class Table0_Donut()
         decoy.nameOfItem = "TrashName";
         table.itemManager.Send(decoy);
     }
+
+    public void SendDonutToPlate() => table.placeMeatInPLate(this);
 }
 
-public sealed class Table0_YellowJam() : AdOns(new(Table0YellowJam, upgradeTable0YellowJam, e => e.PRICE_OF_TABLE_0_YELLOW_JAM));
+public abstract class Table0_AdOns(ItemSpec spec) : AdOns(spec);
+
+public sealed class Table0_YellowJam()
+    : Table0_AdOns(new(Table0YellowJam, upgradeTable0YellowJam, e => e.PRICE_OF_TABLE_0_YELLOW_JAM));
 
 public sealed class Table0StraberyJam()
-    : AdOns(new(Table0Straberyjam, upgradeTable0StraberyJam, e => e.PRICE_OF_TABLE_0_STRABERY_JAM));
+    : Table0_AdOns(new(Table0Straberyjam, upgradeTable0StraberyJam, e => e.PRICE_OF_TABLE_0_STRABERY_JAM));
 
 public sealed class Table0ChocolateBar()
-    : AdOns(new(GameConstants.Table0ChocolateBar, upgradeTable0Chocolatebar, e => e.PRICE_OF_TABLE_0_CHOCOLOATEBAR));
+    : Table0_AdOns(new(GameConstants.Table0ChocolateBar, upgradeTable0Chocolatebar, e => e.PRICE_OF_TABLE_0_CHOCOLOATEBAR));
 
 public sealed class Table0Sprinkles()
-    : AdOns(new(GameConstants.Table0Sprinkles, upgradeTable0Sprinkles, e => e.PRICE_OF_TABLE_0_SPRINKLES));
+    : Table0_AdOns(new(GameConstants.Table0Sprinkles, upgradeTable0Sprinkles, e => e.PRICE_OF_TABLE_0_SPRINKLES));
+
+/// <summary>The shop's recipes do not list the plate.</summary>
+public abstract class Table0_Plate(PlateSpec spec) : Plate(spec with { ListsOwnName = false });
 
 /// <summary>One jam to a donut; chocolate sticks only to the yellow jam, sprinkles only to the strawberry.</summary>
-public sealed class Table0_DonutPlate() : Plate(new()
+public sealed class Table0_DonutPlate() : Table0_Plate(new()
 {
     Name = Table0DonutPlatePlate,
-    ListsOwnName = false,
     UpgradeKey = unlockTable0DonutPlate,
     MainItemName = "Muffin",
     Slots =
@@ -44,16 +53,17 @@ public sealed class Table0_DonutPlate() : Plate(new()
     FlyingTicketScale = 0.55f,
 });
 
+/// <summary>Filling a stove closes the lesson step, and a lesson's first donut is quick to cook and slow to burn.</summary>
+public abstract class Table0_Stove(StoveSpec spec) : Stove(spec with { LessonTimes = (0.5f, 21), ClosesLessonStep = true });
+
 /// <summary>The fryer. It also stages the lesson of level 9: one decoy lands on a plate, the other burns.</summary>
-public sealed class Table0_DonutStove() : Stove(new()
+public sealed class Table0_DonutStove() : Table0_Stove(new()
 {
     Takes = GameConstants.Table0_Donut,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_0_DONUT_STOVE,
     BurnSeconds = e => e.TIMER_OF_BURNING_TABLE_0_DONUT_STOVE,
     UpgradeKey = unlockTable0DonutStoves,
     InstantSeconds = 0.1f,
-    LessonTimes = (0.5f, 21),
-    ClosesLessonStep = true,
     OnCooked = DonutLessons,
 })
 {
@@ -67,6 +77,7 @@ public sealed class Table0_DonutStove() : Stove(new()
     protected override (float Cook, float Burn) Times()
     {
         if (!Shop.IsBurnLessonPending) return base.Times();
+        Log.Info("Time is Decreased for the Trash Burn Tutorial");
         if (isFirstDonut) return (2, 4);
         isFirstDonut = true;
         return (1.5f, 1.5f);
@@ -76,7 +87,7 @@ public sealed class Table0_DonutStove() : Stove(new()
     {
         if (Shop.IsBurnLessonPending) food.isCooked = false;
         if (!Shop.IsBurnLessonStar || Store.GetInt("FirstCookedDonut", 0) != 0) return;
-        table.placeMeatInPLate(food);
+        ((Table0_Donut)food).SendDonutToPlate();
         Store.SetInt("FirstCookedDonut", 1);
     }
 

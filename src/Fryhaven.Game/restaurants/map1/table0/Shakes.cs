@@ -28,5 +28,7 @@ public sealed class Table0_Shake() : ReadyToServeItems(new()
     OnServed = [new(1, "T0_B1", CueRule.FirstStar | CueRule.AsCustomer)],
 });
 
+public abstract class Table0_ReadyToServeItemHolder(HolderSpec spec) : ReadyToServeItemHolder(spec);
+
 public sealed class Table0_ShakeHolder()
-    : ReadyToServeItemHolder(new(GameConstants.Table0Shake, GameConstants.upgradeTable0ShakeMachine));
+    : Table0_ReadyToServeItemHolder(new(GameConstants.Table0Shake, GameConstants.upgradeTable0ShakeMachine));

@@ -29,7 +29,8 @@ public sealed class Table0 : Table
     protected override void LevelOpened()
     {
         if (!IsBurnLessonPending) return;
-        var donut = (Table0_Donut)itemManager.items[0];
+        Log.Info("Call to Donut Clicked is Gone. ");
+        var donut = (Table0_Donut)cookingItemManager.cookingItems[0];
         donut.clickDonutForBurnTrash();
         donut.clickDonutForBurnTrash();
     }
