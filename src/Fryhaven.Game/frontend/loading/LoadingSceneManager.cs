@@ -36,13 +36,18 @@ public sealed class LoadingSceneManager : Component
     protected override void OnFirstFrame()
     {
         if (Clock.TimeScale < 1) GameHold.Resume();
+        LoadScene();
+        AdsManager.instance.ClearRvList();
+    }
+
+    void LoadScene()
+    {
         tipRoutine = Run(showTips());
         fillImage.FillTo(1, 1).Then(() =>
         {
             fillImage.Fill = 0.1f;
             Run(SceneNames.IsInstalled(GameConstants.sceneName) ? loadSceneThroughAsync() : LoadAddressablesScene());
         });
-        AdsManager.instance.ClearRvList();
     }
 
     protected override void OnFrame()

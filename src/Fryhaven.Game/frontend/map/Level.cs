@@ -16,7 +16,7 @@ public class Level : Component
     public Image selfImage = null!;
     public Label text = null!;
     public Node circle = null!, particles = null!, keyObject = null!;
-    public Milestone milestone = null!;
+    public Milestone milestoneSkeletonAnimation = null!;
 
     /// <summary>The star to play next; 4 once all three are done.</summary>
     public int subLevelNumbers { get; private set; } = 1;
@@ -49,7 +49,7 @@ public class Level : Component
         var isFinished = levelNumber <= levelValue;
         if (isFinished && Progress.CountKeyOf(levelNumber)) levelManager.Run(keyAddAnimation());
         subLevelNumbers = isFinished ? Math.Clamp(starsDone, 1, Stars) + 1 : 1;
-        milestone.Show(subLevelNumbers - 1, isFinished && Glitters);
+        milestoneSkeletonAnimation.Show(subLevelNumbers - 1, isFinished && Glitters);
         circle.Active = particles.Active = !isFinished;
         keyAndButtonStatus();
     }
@@ -57,7 +57,7 @@ public class Level : Component
     public void selectLevel()
     {
         SoundManager.instance.buttonSound();
-        if (!Progress.HasKeys(requiredKeys)) Screen.ShowWhyLevelCantOpen(requiredKeys);
+        if (!IsLevelOpen()) Screen.ShowWhyLevelCantOpen(requiredKeys);
         else if (IsOutOfEnergy) Screen.showEnergyLowMsg();
         else if (subLevelNumbers > Stars) Screen.showNoJobAvailableDialogue();
         else if (Load()) Selected();
@@ -84,6 +84,8 @@ public class Level : Component
 
     static bool IsOutOfEnergy =>
         GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME <= 0 && !Store.Has(GameConstants.energyStoreMinutes);
+
+    bool IsLevelOpen() => Progress.HasKeys(requiredKeys);
 
     bool Load()
     {

@@ -28,11 +28,7 @@ public sealed class LevelManager : Component
 
     public void playAnimationsOfLevel()
     {
-        foreach (var button in level) button.playAnimations(levelsDone);
-        var withKey = Array.FindIndex(level, button => button.keyObject.Active);
-        levelNumberWithKey = Math.Max(0, withKey);
-        if (withKey >= 0 && levelsDone <= 9) After(2, ShowNextPopUp);
-
+        playAnimationOfLevels();
         if (!StoredFlag.Get(GameConstants.coinsAndGemsAnimationPlay)) return;
         StoredFlag.Set(GameConstants.coinsAndGemsAnimationPlay, false);
         PlayCoinGemAnimation();
@@ -65,6 +61,19 @@ public sealed class LevelManager : Component
         if (instance == this) instance = null;
     }
 
+    void playAnimationOfLevels()
+    {
+        foreach (var button in level) button.playAnimations(levelsDone);
+        var withKey = Array.FindIndex(level, button => button.keyObject.Active);
+        if (withKey >= 0) SetLevelNumberWithKey(withKey);
+    }
+
+    void SetLevelNumberWithKey(int index)
+    {
+        levelNumberWithKey = index;
+        if (levelsDone <= 9) After(2, ShowNextPopUp);
+    }
+
     void ScrollToProgress()
     {
         if (scrolling.FixedAt(levelsDone) is { } share) scrollRect.Progress = share;
@@ -92,8 +101,10 @@ public sealed class LevelManager : Component
         yield return Wait.Seconds(2);
         // Without energy the target screen does not open by itself, and there would be no Play to point at.
         yield return Wait.Until(() => Screen.targetScreen.Node.ActiveInTree);
-        Tutorial.instance?.sendIDForTutorial(GameConstants.playButtonTutorialForMap);
+        TutorialForPlayButtonOfMap();
     }
+
+    static void TutorialForPlayButtonOfMap() => Tutorial.instance?.sendIDForTutorial(GameConstants.playButtonTutorialForMap);
 
     static void BoxTutorial() => Tutorial.instance?.sendIDForTutorial(GameConstants.playGemBoxTutorial);
 

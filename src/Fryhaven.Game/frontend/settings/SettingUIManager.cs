@@ -95,8 +95,8 @@ public sealed class SettingUIManager : Component
     public void DownloadAllData()
     {
         if (!Network.IsReachable) Toast.Show(Language.Translate("Please Connect internet"), 2);
-        else if (AddressableManager.instance.downloadAllDataStart) Toast.Show(Language.Translate("Downloading Already start"),
-            2);
+        else if (AddressableManager.instance.downloadAllDataStart)
+            Toast.Show(Language.Translate("Downloading Already start"), 2);
         else
         {
             Toast.Show(Language.Translate("Downloading start in background close the current panel to see"), 2);

@@ -46,7 +46,7 @@ public class UI : Component
     public Label GemPill(Node parent, Xy at, float width = 340) =>
         AddPill(parent.Pill("icons/gem", at, width), textForGems, ref gemParticle);
 
-    public void ShowCoins()
+    public virtual void ShowCoins()
     {
         var coins = GameEconomy.instance.SET_GET_TOTAL_COINS_OF_GAME;
         ShowTotal(textForCoins, coins >= 0 ? coins : null);

@@ -41,6 +41,9 @@ public partial class Tutorial
         _ => null,
     };
 
+    // A finished upgrade takes no taps, so a step that points at it could never end.
+    static bool IsOnSale(string upgradeKey) => Looks.LevelOf(upgradeKey) < Looks.TopLevel;
+
     LessonStep? MapStep(string id)
     {
         var donutIsPlain = Store.GetInt(upgradeTable0Donut, 0) <= 0;
@@ -54,8 +57,9 @@ public partial class Tutorial
             autoServeBoosterTutorialForMap => Booster(5, at: 13),
 
             upgradeBtnTutorial => new(id, upgradeText[1], 1),
-            stoveUpgradeTutorial => new(id, upgradeText[2], 2),
-            plateUpgradeTutorial or plateUpgradeTutorial2 => new(plateUpgradeTutorial, upgradeText[3], 3),
+            stoveUpgradeTutorial when IsOnSale(unlockTable0DonutStoves) => new(id, upgradeText[2], 2),
+            plateUpgradeTutorial or plateUpgradeTutorial2 when IsOnSale(unlockTable0DonutPlate) =>
+                new(plateUpgradeTutorial, upgradeText[3], 3),
             continueUpgradeTutorial => new(id, upgradeText[4], 4),
             upgradeDialogueBtnTutorial => new(id, upgradeText[0], 5),
             "upgradeDialogueBtnTutorial1" => new(id, upgradeText[0], 6),

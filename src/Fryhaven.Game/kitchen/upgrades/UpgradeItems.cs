@@ -6,6 +6,7 @@ namespace Fryhaven.Game.Kitchen;
 /// </summary>
 public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = default) : Component
 {
+    const string UnpackedKey = "ISAnimationPlayed";
     const float UnpackingSeconds = 2.2f;
 
     public UpgradeItemsManager upgradeItemsManager = null!;
@@ -40,6 +41,12 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
 
     int Progress => Store.GetInt(GameConstants.levelNumber + (tableNumber > 100 ? GameConstants.event_chritmas : ""), 0);
 
+    bool isAnimationPlayed
+    {
+        get => StoredFlag.Get(UnpackedKey + Name);
+        set => StoredFlag.Set(UnpackedKey + Name, value);
+    }
+
     public void updateStatusOfUpgrade()
     {
         var offer = Level == 0 && upgrade.SpecialOffer?.AtLevel == Progress ? upgrade.SpecialOffer : null;
@@ -48,7 +55,7 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
             : upgrade.Costs[Level];
 
         var isDue = offer is not null || Progress >= levelNumberForRecommendation()[Level];
-        recommendationMarker.Active = isUnlocked && !isUpgradedComplete && isDue;
+        recommendItem(isUnlocked && !isUpgradedComplete && isDue);
         changeStatusOfUpgradeItem();
     }
 
@@ -62,8 +69,7 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
     public virtual void upgradeClickedItem()
     {
         if (isUpgradedComplete) return;
-        if (upgrade.ReportsPurchase)
-            AnalyticEvents.Instance.Log_item_Upgrade_Event($"{Store.GetInt(GameConstants.levelNumber, 0)}");
+        if (upgrade.ReportsPurchase) LogFirebaseEventOfUpgrade();
         upgrade.Effect.Apply(Level);
         Store.SetInt(upgrade.Key, Level + 1);
         upgradeItemsManager.upgradeAllITemStatus();
@@ -73,9 +79,8 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
     /// <summary>Unpacks the button from its crate, the first time that it is seen unlocked.</summary>
     public void PlayBoxUnlockAnimation()
     {
-        var played = "ISAnimationPlayed" + Name;
-        if (StoredFlag.Get(played)) return;
-        StoredFlag.Set(played, true);
+        if (isAnimationPlayed) return;
+        isAnimationPlayed = true;
         boxAnimation.Node.Active = true;
         boxAnimation.Play("Item Unlock");
         Node.Active = false;
@@ -85,6 +90,11 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
     protected override void OnEnable() => updateStatusOfUpgrade();
 
     TwoSteps levelNumberForRecommendation() => upgrade.RecommendedFrom ?? recommendedFrom;
+
+    static void LogFirebaseEventOfUpgrade() =>
+        AnalyticEvents.Instance.Log_item_Upgrade_Event($"{Store.GetInt(GameConstants.levelNumber, 0)}");
+
+    void recommendItem(bool shouldShow) => recommendationMarker.Active = shouldShow;
 
     void ActivateItemImage()
     {

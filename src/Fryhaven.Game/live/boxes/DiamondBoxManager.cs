@@ -20,6 +20,13 @@ public sealed class DiamondBoxManager : Component
     /// <summary>The box whose panel is open.</summary>
     LevelDiamondBox? ldb;
 
+    /// <summary>Set once the first visit to a map has chosen the player's box.</summary>
+    static bool isFirstTime
+    {
+        get => StoredFlag.Get(PlacedKey);
+        set => StoredFlag.Set(PlacedKey, value);
+    }
+
     public void updateGiftStatus()
     {
         var running = Array.Find(giftBoxes, box => box.isRunningBox) ?? (giftBoxes[0].isBoxOpen ? null : giftBoxes[0]);
@@ -50,8 +57,8 @@ public sealed class DiamondBoxManager : Component
 
     protected override void OnWake()
     {
-        if (StoredFlag.Get(PlacedKey)) return;
-        StoredFlag.Set(PlacedKey, true);
+        if (isFirstTime) return;
+        isFirstTime = true;
         HideDiamondBoxes(MapProgress.Regular.LevelsDone);
     }
 
@@ -63,16 +70,23 @@ public sealed class DiamondBoxManager : Component
         // The levels up to the running box belong to a box that is skipped; hidden, they could never be played.
         for (var level = 1; level <= Math.Max(levelPlayed + 1, running * 10); level++)
             StoredFlag.Set(GameConstants.isGiftOpen + level, true);
+        if (running > 0) BoxToHide(running);
+    }
+
+    static void BoxToHide(int running)
+    {
         for (var box = 0; box <= running - 2; box++) StoredFlag.Set(LevelDiamondBox.OpenKey(box), true);
-        if (running > 0) StoredFlag.Set(LevelDiamondBox.RunningKey(running), true);
+        StoredFlag.Set(LevelDiamondBox.RunningKey(running), true);
     }
 
     void PalyAnimation()
     {
         if (!diamondUiGO.ActiveInTree) return;
         boxAnimation.Play(boxAnimation.Clips[0]);
-        Tutorial.instance?.sendIDForTutorial(GameConstants.claimButtonOfBoxAnimation);
+        SendClaimButtonTutorial();
     }
+
+    static void SendClaimButtonTutorial() => Tutorial.instance?.sendIDForTutorial(GameConstants.claimButtonOfBoxAnimation);
 
     void Claim(int times, int gemIcons)
     {
@@ -83,11 +97,22 @@ public sealed class DiamondBoxManager : Component
 
         diamondUiGO.Active = diamondUiGO.Parent!.Active = false;
         Tutorial.instance?.offTutorial();
-        diamondTrailParticles.Play();
-        energyTrailParticles.Play();
-        foreach (var icon in diamonds.Take(gemIcons).Concat(energy)) icon.Active = true;
+        ShowDiamondAnimation(gemIcons);
+        ShowEnergyAnimation();
         After(0.8f, ui.ShowGems);
         Run(ShowNextLevels(box));
+    }
+
+    void ShowDiamondAnimation(int noOfDiamond)
+    {
+        diamondTrailParticles.Play();
+        foreach (var icon in diamonds.Take(noOfDiamond)) icon.Active = true;
+    }
+
+    void ShowEnergyAnimation()
+    {
+        energyTrailParticles.Play();
+        foreach (var icon in energy) icon.Active = true;
     }
 
     Steps ShowNextLevels(LevelDiamondBox box)

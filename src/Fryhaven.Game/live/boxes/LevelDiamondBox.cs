@@ -28,7 +28,7 @@ public sealed class LevelDiamondBox : Component
         Node.Active = !isBoxOpen;
         if (currentKeys < keysRequired)
         {
-            keyStatus.Text = $"{Math.Max(0, currentKeys + totalKeyToOpenBox - keysRequired)}/{totalKeyToOpenBox}";
+            keyStatus.Text = $"{TotalCollectedKeyToShow(currentKeys)}/{totalKeyToOpenBox}";
             return;
         }
         keyStatus.Phrase = "OPEN";
@@ -52,6 +52,8 @@ public sealed class LevelDiamondBox : Component
         Node.Get<Image>().Sprite = openGiftSprite;
         boxButton.Interactable = false;
     }
+
+    int TotalCollectedKeyToShow(int currentKeys) => Math.Max(0, currentKeys + totalKeyToOpenBox - keysRequired);
 }
 
 /// <summary>An icon that, whenever it is shown, flies from the opened box to its counter.</summary>

@@ -35,7 +35,7 @@ public sealed partial class MapBuilder
         level.button.Interactable = false;
         level.circle = place.Picture("map/level-ring", (0, 3)).Pulsing(0.08f).Node.Hidden();
         level.particles = place.Sparkles(default, (420, 380)).Node.Hidden();
-        level.milestone = AddMilestone(place);
+        level.milestoneSkeletonAnimation = AddMilestone(place);
         level.text = place.Title("", (0, 20), number < 100 ? 84 : 72, 200).Hidden();
         level.keyObject = place.Picture("icons/key", (112, 62), 132).Named("Key").Node.Hidden();
         level.keyObject.Add(new Animator(Beckon) { PlaysOnEnable = true });

@@ -85,8 +85,7 @@ public sealed partial class MapBuilder
     void AddUpgradeDetails()
     {
         var panel = Screen.DialougParent.Dialog(
-            "Upgrade Dialogue", "", (1800, 1800),
-            () => Screen.closeDialogueOfUpgradeDialogue(Screen.upgradeItemDialogue.Node), Hue.Gold);
+            "Upgrade Dialogue", "", (1800, 1800), Screen.clickOnCrossButtonOfUpgradeDialogue, Hue.Gold);
         panel.X = 830;
         panel.Rays((0, 440), 720);
         var figures = panel.Lineup("Figures", (0, -10), 40);

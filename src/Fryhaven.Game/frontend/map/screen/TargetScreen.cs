@@ -33,9 +33,6 @@ public sealed class TargetScreen : Component
         captionForShowTarget.Active = false;
     }
 
-    public void OfferUpgrades(bool offered, bool recommended) =>
-        (upgradeButton.Active, upgradeBadge.Active) = (offered, recommended);
-
     public void clickOnShowTargetContent() => captionForShowTarget.Active = !captionForShowTarget.Active;
 
     void ShowTargets(GameEconomy level)
@@ -78,6 +75,11 @@ public sealed class InfoDialogue : Component
         crossBtnInRequiredKeyDailogue.Active = mayClose;
         foreach (var choice in (Node[])[okButton, findAJobBtnInRequiredKeyDailogue, getEnergyButton, RewardclaimButton])
             choice.Active = choice == (button ?? okButton);
+        showInformationDialogue();
+    }
+
+    void showInformationDialogue()
+    {
         SoundManager.instance.popUpSound();
         Node.Open(Pop.Away);
     }

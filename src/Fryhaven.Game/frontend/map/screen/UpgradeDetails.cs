@@ -10,13 +10,23 @@ public sealed class UpgradeDetails : Component
 
     public void Show(UpgradeItems item, bool isShortOfCoins)
     {
-        var (effect, level) = (item.Upgrade.Effect, item.Level);
-        nameOfUpgrade.Phrase = item.Name;
-        picture.Sprite = item.NextPicture;
+        AssignImagetoitemInUpgradePanel(item);
+        commonInformationForUpgradedItem(item);
         priceText.SetNumber(item.priceOfUpgrade);
         priceText.Tint = isShortOfCoins ? Palette.Red : Palette.Ink;
         dialogueInformationPart.Active = isShortOfCoins;
+        Node.Open(Pop.Away);
+    }
 
+    void AssignImagetoitemInUpgradePanel(UpgradeItems item)
+    {
+        nameOfUpgrade.Phrase = item.Name;
+        picture.Sprite = item.NextPicture;
+    }
+
+    void commonInformationForUpgradedItem(UpgradeItems item)
+    {
+        var (effect, level) = (item.Upgrade.Effect, item.Level);
         quatityInformationPart.Node.Active = effect.FirstCount is not null;
         if (effect.FirstCount + level is { } count)
             quatityInformationPart.Show("Quantity", item.NextPicture, "{0}", count, count + 1);
@@ -25,7 +35,6 @@ public sealed class UpgradeDetails : Component
         if (effect.IsTime)
             advantageInformationPart.Show("Cooking time", "icons/clock", "{0} s", effect.Value, effect.ValueAfter(level));
         else advantageInformationPart.Show("Sells for", "icons/coin", "{0}", effect.Value, effect.ValueAfter(level));
-        Node.Open(Pop.Away);
     }
 }
 

@@ -4,6 +4,7 @@ namespace Fryhaven.Game.Frontend;
 public sealed partial class UpgradesAndLevelUI
 {
     const string eventString = "ChallengeEvent", rivuRaceString = "RivuRace", streakString = "StreakChallenge";
+    const string TimeFroRivuRaceString = "TimeForRivuRaceString", TimeForStreakChallengeString = "TimeForStreakChallengeString";
     const int DaysPerChallenge = 3;
 
     public Node? rivuRaceButton, streakChallengeButton;
@@ -50,7 +51,7 @@ public sealed partial class UpgradesAndLevelUI
 
     void CheckRivuRaceContinue()
     {
-        var daysLeft = DaysLeft("TimeForRivuRaceString", next: streakString);
+        var daysLeft = DaysLeft(TimeFroRivuRaceString, next: streakString);
         if (daysLeft <= 0)
         {
             CheckstreakChallengeContinue();
@@ -63,7 +64,7 @@ public sealed partial class UpgradesAndLevelUI
 
     void CheckstreakChallengeContinue()
     {
-        var daysLeft = DaysLeft("TimeForStreakChallengeString", next: rivuRaceString);
+        var daysLeft = DaysLeft(TimeForStreakChallengeString, next: rivuRaceString);
         if (daysLeft <= 0)
         {
             CheckRivuRaceContinue();

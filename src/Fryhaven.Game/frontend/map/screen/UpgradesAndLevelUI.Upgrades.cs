@@ -24,6 +24,13 @@ public sealed partial class UpgradesAndLevelUI
 
     public static bool ShowsUpgradeEntry(int restaurant, int levelsDone) => levelsDone >= EntryShownFrom[WindowOf(restaurant)];
 
+    /// <summary>The shop can be reached over an open window, whose prices must then show what has become affordable.</summary>
+    public override void ShowCoins()
+    {
+        base.ShowCoins();
+        if (IsUpgradeWindowOpen) Upgradeitemmanager.upgradeAllITemStatus();
+    }
+
     public void openUpgradeWindow() => clickOnUpgradeButton(gamePlayNumber);
 
     public void clickOnUpgradeButton(int gpNumber)
@@ -61,6 +68,8 @@ public sealed partial class UpgradesAndLevelUI
     public void clickOnBuyUpgradeButton() => BuyFrom(upgradeItemDialogue.Node);
 
     public void clickOnBuyUpgradeFromOutOfCurrencyButton() => BuyFrom(outOfCurrencyDialogue);
+
+    public void clickOnCrossButtonOfUpgradeDialogue() => closeDialogueOfUpgradeDialogue(upgradeItemDialogue.Node);
 
     public void closeDialogueOfUpgradeDialogue(Node dialogue)
     {

@@ -109,7 +109,13 @@ public sealed partial class UpgradesAndLevelUI : UI
         uiHut.Active = true;
     }
 
-    public override void ShowNextkeyLevel() => After(0.5f, levelManager.ClickOnLevelButton);
+    public override void ShowNextkeyLevel() => After(0.5f, DelayTocallSelectLevel);
+
+    void DelayTocallSelectLevel()
+    {
+        // A quick player has chosen something else by now.
+        if (!targetScreen.Node.ActiveInTree && !IsUpgradeWindowOpen) levelManager.ClickOnLevelButton();
+    }
 
     static void ShowInterstitialIfReady()
     {
@@ -126,13 +132,21 @@ public sealed partial class UpgradesAndLevelUI : UI
         targetScreen.ShowLevel(economy);
 
         var offersUpgrades = (isEventmap || levelNumber > 2) && !Upgradeitemmanager.checkIsAllItemsUpgraded();
-        GameConstants.isTableNeedUpgrade = offersUpgrades;
-        targetScreen.OfferUpgrades(offersUpgrades, recommended: Upgradeitemmanager.isAnyRecomendationAvailabe());
-        if (offersUpgrades) MentionUpgradeButton();
+        if (offersUpgrades) activeUpgradeBtn();
+        else HideUpgradeButton();
 
         After(0.4f, BoosterTutorialForMap);
         PlayClosingSounds();
     }
+
+    void activeUpgradeBtn()
+    {
+        targetScreen.upgradeButton.Active = GameConstants.isTableNeedUpgrade = true;
+        targetScreen.upgradeBadge.Active = Upgradeitemmanager.isAnyRecomendationAvailabe();
+        MentionUpgradeButton();
+    }
+
+    void HideUpgradeButton() => targetScreen.upgradeButton.Active = GameConstants.isTableNeedUpgrade = false;
 
     // The mascot mentions upgrades until the player has looked at them, and once more on each of the first levels.
     void MentionUpgradeButton()
