@@ -44,6 +44,30 @@ public class SeafoodShackTests
         Assert.Equal(10, game.Guests()[0].rewardOfItems);
     }
 
+    [Fact]
+    public void Auto_serve_waits_for_toppings_that_follow_each_other_quickly()
+    {
+        using var game = Open("T3_D5").Tap("Skewer Grill").Wait(9).WaitForGuests(1);
+        game.Table.readyToServeItemHolderManager.autoServePowerUpisActive();
+        game.Tap("Tomato").Wait(0.4f).Tap("Onion").Wait(0.4f);
+        Assert.Equal(["T3_D5"], game.Guests()[0].orderId);
+        game.Wait(0.3f);
+        Assert.Equal([Customer.Served], game.Guests()[0].orderId);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_grill_is_heard_unless_it_cooks_instantly(bool instant)
+    {
+        using var game = Open("T3_E1");
+        var heard = new List<string>();
+        game.Stage.Mixer.Played += (sound, _) => heard.Add(sound.Name);
+        if (instant) game.Table.makerManager.activeInstantMaking();
+        game.Tap("Skewer Grill");
+        Assert.Equal(!instant, heard.Exists(name => name.EndsWith("oven")));
+    }
+
     sealed class Chicken() : Item(new("chicken", null, _ => 0));
 
     [Fact]

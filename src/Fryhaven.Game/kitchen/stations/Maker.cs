@@ -31,6 +31,9 @@ public sealed record MakerSpec
 
     public Action<SoundManager>? StartSound { get; init; }
 
+    /// <summary>Also played at the start, but not under the instant-cook booster, which leaves it no time.</summary>
+    public Action<SoundManager>? WorkSound { get; init; }
+
     public Action<SoundManager>? DoneSound { get; init; }
 }
 
@@ -134,6 +137,7 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
 
     Steps MakeBatch(float seconds)
     {
+        if (!instantMaking) Spec.WorkSound?.Invoke(SoundManager.instance);
         Spec.StartSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = true;
         timer.Count(seconds);

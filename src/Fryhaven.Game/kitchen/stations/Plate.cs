@@ -45,7 +45,7 @@ public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
         Node.Get<Image>().Sprite = looks[level];
         isLocked = level < unlockedNumber || table.levelNumber < unlockAtLevel;
         Stand.Active = !isLocked;
-        lockImage?.Active = isLocked;
+        lockImage?.Active = isLocked && table.levelNumber >= unlockAtLevel; // no locks for a dish that is still to come
     }
 
     public override void OnPointerUp()

@@ -126,7 +126,7 @@ public abstract class ReadyToServeItemHolder(HolderSpec spec) : Component, IPres
         Node.Get<Image>().Sprite = looks[level];
         isLocked = level < unlockNumber || table.levelNumber < unlockAtLevel;
         Node.Active = !isLocked;
-        lockImage?.Active = isLocked;
+        lockImage?.Active = isLocked && table.levelNumber >= unlockAtLevel; // no locks for a dish that is still to come
     }
 
     public void placeItemOnPosition(ReadyToServeItems item)

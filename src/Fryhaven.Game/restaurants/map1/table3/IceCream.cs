@@ -7,11 +7,8 @@ public sealed class Table3_Ice_Cream_Maker() : Maker(new()
     UpgradeKey = upgradeTable3IceCreamMaker,
     Seconds = e => e.TIMER_OF_TABLE_3_ICE_CREAM_MAKER,
     Start = MakerStart.Tap,
-    StartSound = sounds =>
-    {
-        sounds.ovenSound(1);
-        sounds.steamerSound(1);
-    },
+    StartSound = sounds => sounds.steamerSound(1),
+    WorkSound = sounds => sounds.ovenSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 

@@ -8,7 +8,7 @@ public sealed class Table3_Juicer() : Maker(new()
 {
     UpgradeKey = upgradeTable3Juicer,
     Seconds = e => e.TIMER_OF_TABLE_3_JUICER,
-    StartSound = sounds => sounds.juiceMakingSound(1),
+    WorkSound = sounds => sounds.juiceMakingSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
@@ -28,7 +28,7 @@ public sealed class Table3_Steamer() : Maker(new()
     UpgradeKey = upgradeTable3ChickenSteamer,
     Seconds = e => e.TIMER_OF_TABLE_3_CHICKEN_STEAMER,
     Start = MakerStart.Tap,
-    StartSound = sounds => sounds.steamerSound(1),
+    WorkSound = sounds => sounds.steamerSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 })
 {

@@ -7,7 +7,7 @@ public sealed class Table3_Skewer_Maker() : Maker(new()
     UpgradeKey = upgradeTable3_Skewer,
     Seconds = e => e.TIMER_OF_TABLE_3_SKEWER,
     Start = MakerStart.Tap,
-    StartSound = sounds => sounds.ovenSound(1),
+    WorkSound = sounds => sounds.ovenSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
