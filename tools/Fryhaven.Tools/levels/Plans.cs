@@ -44,7 +44,7 @@ public static class Plans
                 [37] = new("T2_B3") { Target = Target.Coins },
             },
         },
-        new(3, (51, 0.27f), (52, 0.3f), (54, 0.5f), (57, 0.66f), (63, 0.82f), (70, 1.02f), (76, 1.3f), (90, 1.45f))
+        new(3, (51, 0.27f), (52, 0.3f), (54, 0.5f), (56, 0.53f), (57, 0.66f), (63, 0.82f), (70, 1.02f), (76, 1.3f), (90, 1.45f))
         {
             // At first the one slow pot sets the pace, however quick the hands.
             Appetite = (0.3f, 0.85f),
