@@ -71,7 +71,8 @@ public class ArchitectureTests
             if (operand is OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineType or OperandType.InlineTok)
             {
                 var own = method.IsGenericMethod ? method.GetGenericArguments() : null;
-                yield return method.Module.ResolveMember(BitConverter.ToInt32(code, at), method.DeclaringType!.GetGenericArguments(), own)!;
+                yield return method.Module.ResolveMember(BitConverter.ToInt32(code, at),
+                    method.DeclaringType!.GetGenericArguments(), own)!;
             }
             at += operand switch
             {

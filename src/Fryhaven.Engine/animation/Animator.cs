@@ -31,7 +31,8 @@ public class Animator(params Clip[] clips) : Component
         targets.Clear();
         foreach (var track in clip.Tracks)
         {
-            var target = track.Node == "" ? Node : Node.Find(track.Node) ?? throw new InvalidOperationException($"{Node} has no \"{track.Node}\"");
+            var target = track.Node == "" ? Node : Node.Find(track.Node)
+                ?? throw new InvalidOperationException($"{Node} has no \"{track.Node}\"");
             restPositions.TryAdd(target, target.Position);
             targets.Add(target);
         }

@@ -30,7 +30,8 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     internal List<(float Time, Action<Node> Call)> Events { get; } = [];
 
     /// <summary>Adds keys for the node of that name below the animator; "" is the animator's own node.</summary>
-    public Clip Track(string node, Channel channel, params (float Time, float Value)[] keys) => Track(node, channel, Ease.InOutSine, keys);
+    public Clip Track(string node, Channel channel, params (float Time, float Value)[] keys) =>
+        Track(node, channel, Ease.InOutSine, keys);
 
     public Clip Track(string node, Channel channel, Ease ease, params (float Time, float Value)[] keys)
     {

@@ -68,7 +68,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age));
             place.Translation = particle.Start + particle.Velocity * age - new Vector2(0, style.Gravity * age * age / 2);
             var fade = MathF.Min(1, MathF.Min(age / 0.08f, (1 - share) / 0.35f));
-            painter.Stamp(particle.Picture, place * space, particle.Tint.WithAlpha(particle.Tint.A * Alpha * fade), style.Scale.Item2);
+            painter.Stamp(particle.Picture, place * space, particle.Tint.WithAlpha(particle.Tint.A * Alpha * fade),
+                style.Scale.Item2);
         }
     }
 

@@ -7,7 +7,8 @@ namespace Fryhaven.Engine;
 
 /// <summary>
 /// An SVG file whose top-level symbols are pictures. A symbol with <c>data-from</c> is a variant of another: the same drawing
-/// with colours or ids replaced (<c>data-swap</c>), classes shown or hidden (<c>data-show</c>, <c>data-hide</c>) and its own shapes on top.
+/// with colours or ids replaced (<c>data-swap</c>), classes shown or hidden (<c>data-show</c>, <c>data-hide</c>)
+/// and its own shapes on top.
 /// An id is sought in the sheet, then among the shared paints, then among its folder's pictures; "icons/coin" names any picture.
 /// </summary>
 sealed partial class ArtSheet
@@ -27,7 +28,8 @@ sealed partial class ArtSheet
             var root = XDocument.Load(file).Root!;
             foreach (var element in root.Descendants())
                 if (Attribute(element, "id") is { } id && !byId.TryAdd(id, element)) throw Fault($"the id \"{id}\" is used twice");
-            Pictures = [.. root.Elements(Svg + "symbol").Select(symbol => Attribute(symbol, "id") ?? throw Fault("a symbol has no id"))];
+            Pictures = [.. root.Elements(Svg + "symbol")
+                .Select(symbol => Attribute(symbol, "id") ?? throw Fault("a symbol has no id"))];
         }
         catch (XmlException error)
         {
@@ -42,9 +44,13 @@ sealed partial class ArtSheet
     /// <summary>The four numbers of an attribute that a picture has or inherits, or null.</summary>
     public Vector4? Numbers(string id, string attribute)
     {
-        if (Lineage(id).Select(step => Attribute(step.Element, attribute)).LastOrDefault(text => text is not null) is not { } found) return null;
-        var numbers = Array.ConvertAll(Words(found), word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
-        return numbers.Length == 4 && !numbers.Any(float.IsNaN) ? new(numbers) : throw Fault($"{attribute} of \"{id}\" is not four numbers");
+        var found = Lineage(id).Select(step => Attribute(step.Element, attribute)).LastOrDefault(text => text is not null);
+        if (found is null) return null;
+        var numbers = Array.ConvertAll(Words(found), word =>
+            float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
+        return numbers.Length == 4 && !numbers.Any(float.IsNaN)
+            ? new(numbers)
+            : throw Fault($"{attribute} of \"{id}\" is not four numbers");
     }
 
     /// <summary>One picture as a whole SVG document, with only the definitions that it uses.</summary>
@@ -53,8 +59,8 @@ sealed partial class ArtSheet
         var definitions = new XElement(Svg + "defs");
         var body = Drawing(id, definitions, new([], []), depth: 0);
         var viewBox = string.Create(CultureInfo.InvariantCulture, $"{box.X} {box.Y} {box.Z} {box.W}");
-        return new XElement(Svg + "svg", new XAttribute("viewBox", viewBox), new XAttribute("width", box.Z), new XAttribute("height", box.W),
-            definitions, body).ToString(SaveOptions.DisableFormatting);
+        XAttribute[] frame = [new("viewBox", viewBox), new("width", box.Z), new("height", box.W)];
+        return new XElement(Svg + "svg", frame, definitions, body).ToString(SaveOptions.DisableFormatting);
     }
 
     /// <summary>Copies an element with its variant's changes, drawing in what it uses and collecting the paints it names.</summary>
@@ -69,7 +75,8 @@ sealed partial class ArtSheet
         foreach (var (sheet, symbol) in Lineage(id).AsEnumerable().Reverse())
         {
             // A variant's changes reach the drawing beneath it, but not the shapes that it adds.
-            var style = symbol.Attributes().Where(a => a.Name.LocalName is not ("id" or "viewBox") && !a.Name.LocalName.StartsWith("data-"));
+            var style = symbol.Attributes()
+                .Where(a => a.Name.LocalName is not ("id" or "viewBox") && !a.Name.LocalName.StartsWith("data-"));
             drawing.AddFirst(sheet.Copy(new XElement(Svg + "g", style, symbol.Elements()), definitions, changes, depth));
             changes = changes.Under(symbol);
         }
@@ -95,7 +102,8 @@ sealed partial class ArtSheet
             return copy;
         }
         var used = Drawing(link.TrimStart('#'), definitions, changes.Under(source), depth + 1);
-        var placement = $"{Attribute(copy, "transform")} translate({Attribute(copy, "x") ?? "0"} {Attribute(copy, "y") ?? "0"})".Trim();
+        var placement =
+            $"{Attribute(copy, "transform")} translate({Attribute(copy, "x") ?? "0"} {Attribute(copy, "y") ?? "0"})".Trim();
         copy.Attributes().Where(a => a.Name.LocalName is "href" or "x" or "y" or "width" or "height").Remove();
         if (source.Parent?.Name == Svg + "clipPath")
         {
@@ -150,7 +158,9 @@ sealed partial class ArtSheet
     [GeneratedRegex(@"#[\w/-]+")]
     private static partial Regex ColourOrId();
 
-    /// <summary>What the variants around an element ask of it: swaps innermost first, and the outermost word on each class.</summary>
+    /// <summary>
+    /// What the variants around an element ask of it: swaps innermost first, and the outermost word on each class.
+    /// </summary>
     sealed record Changes(Dictionary<string, string>[] Swaps, Dictionary<string, bool> Classes)
     {
         public int Key => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(Swaps);
@@ -167,7 +177,8 @@ sealed partial class ArtSheet
 
         public string Swap(string value) => Swaps.Length == 0
             ? value
-            : ColourOrId().Replace(value, match => Swaps.Aggregate(match.Value, (word, swaps) => swaps.GetValueOrDefault(word, word)));
+            : ColourOrId()
+                .Replace(value, match => Swaps.Aggregate(match.Value, (word, swaps) => swaps.GetValueOrDefault(word, word)));
 
         public bool? Shows(string[] names) => names.Where(Classes.ContainsKey).Select(name => (bool?)Classes[name]).Min();
     }

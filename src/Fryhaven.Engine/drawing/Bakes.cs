@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Fryhaven.Engine;
 
 /// <summary>A picture turned into pixels, at <paramref name="Density"/> pixels for each canvas unit.</summary>
-/// <param name="Corner">Where the image lies in the whole picture: its empty margins are cut off, as they cost time to draw.</param>
+/// <param name="Corner">Where the image lies in the whole picture: its empty margins are cut off, as they cost time
+/// to draw.</param>
 sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 {
     SKShader? shader;

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Fryhaven.Engine;
 
 /// <summary>A graphic as it stands on the canvas.</summary>
-public readonly record struct Shown(Graphic Graphic, Matrix3x2 Matrix, Area Clip, float Opacity, bool IgnoresTaps, int Layer, int Order)
-    : IComparable<Shown>
+public readonly record struct Shown(
+    Graphic Graphic, Matrix3x2 Matrix, Area Clip, float Opacity, bool IgnoresTaps, int Layer, int Order) : IComparable<Shown>
 {
     /// <summary>The part of the canvas that it covers.</summary>
     public Area Bounds => Graphic.Bounds.Transform(Matrix).Intersect(Clip);

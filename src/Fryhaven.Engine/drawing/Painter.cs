@@ -45,7 +45,9 @@ public sealed class Painter
         return paint;
     }
 
-    /// <summary>Draws a picture, centred on the origin of <paramref name="toPixels"/>, that moves and changes size all the time.</summary>
+    /// <summary>
+    /// Draws a picture, centred on the origin of <paramref name="toPixels"/>, that moves and changes size all the time.
+    /// </summary>
     public void Stamp(Sprite sprite, Matrix3x2 toPixels, Color tint, float usualScale = 1)
     {
         var bake = sprite.Bakes.For(DensityOf(toPixels), atRest: false, View.M11 * usualScale);
@@ -66,7 +68,8 @@ public sealed class Painter
         var color = tint.WithAlpha(1).ToSkia();
         if (color == SKColors.White) return paint;
         if (tints.Count > 256) tints.Clear();
-        if (!tints.TryGetValue(color, out var filter)) tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        if (!tints.TryGetValue(color, out var filter))
+            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         paint.ColorFilter = filter;
         return paint;
     }

@@ -44,7 +44,8 @@ public sealed class Sprite
 
     public static Sprite? Find(string name) => Library.Value.GetValueOrDefault(name);
 
-    public static Sprite Named(string name) => Find(name) ?? throw new ContentException($"content/art/{name}", "there is no such picture");
+    public static Sprite Named(string name) =>
+        Find(name) ?? throw new ContentException($"content/art/{name}", "there is no such picture");
 
     /// <summary>Reads the drawing, in its own units with y down. The caller owns the result.</summary>
     public SKPicture Record()

@@ -45,7 +45,8 @@ public static class Language
             {
                 using var table = JsonDocument.Parse(File.ReadAllBytes(file), new() { AllowTrailingCommas = true });
                 foreach (var phrase in table.RootElement.EnumerateObject())
-                    phrases.TryAdd(phrase.Name, phrase.Value.EnumerateObject().ToDictionary(word => word.Name, word => word.Value.GetString()!));
+                    phrases.TryAdd(phrase.Name,
+                        phrase.Value.EnumerateObject().ToDictionary(word => word.Name, word => word.Value.GetString()!));
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
             {

@@ -88,7 +88,8 @@ sealed class Cloner(Dictionary<object, object> twins)
         return type.GetConstructor([items])!.Invoke([collection]);
     }
 
-    static bool Is(object value, Type generic) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
+    static bool Is(object value, Type generic) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
 
     static FieldInfo[] FieldsOf(Type type)
     {

@@ -50,7 +50,9 @@ public abstract class Component : ILiving
 
     public bool IsCallPending(Action call) => Stage.Current.Schedule.IsPending(this, call);
 
-    /// <summary>Runs a routine at once up to its first wait. It dies when the node is deactivated, and never starts on an inactive one.</summary>
+    /// <summary>
+    /// Runs a routine at once up to its first wait. It dies when the node is deactivated, and never starts on an inactive one.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps)
     {
         hasRoutines = true;

@@ -3,7 +3,8 @@ namespace Fryhaven.Engine;
 public sealed partial class Node
 {
     /// <summary>
-    /// Copies the subtree with its current field values, as the last child of <paramref name="parent"/> (by default its own parent),
+    /// Copies the subtree with its current field values, as the last child of <paramref name="parent"/> (by default
+    /// its own parent),
     /// at the same local position. <paramref name="prepare"/> runs before the copy wakes.
     /// </summary>
     public Node Clone(Node? parent = null, Action<Node>? prepare = null)

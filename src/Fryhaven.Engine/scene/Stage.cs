@@ -23,7 +23,9 @@ public sealed class Stage : IDisposable
         Pointer = new Pointer(Root);
     }
 
-    /// <summary>The stage behind <see cref="Clock"/>, <see cref="Store"/>, <see cref="Scenes"/> and the other static doors.</summary>
+    /// <summary>
+    /// The stage behind <see cref="Clock"/>, <see cref="Store"/>, <see cref="Scenes"/> and the other static doors.
+    /// </summary>
     public static Stage Current { get; private set; } = null!;
 
     public Host Host { get; }

@@ -28,7 +28,9 @@ public static class Clock
 /// <summary>The game's seeded randomness.</summary>
 public static class Dice
 {
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Stage.Current.Dice.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Stage.Current.Dice.NextSingle();

@@ -1,6 +1,8 @@
 namespace Fryhaven.Engine;
 
-/// <summary>A widget that the player operates. It makes its node's graphic take taps, and swallows them while not interactable.</summary>
+/// <summary>
+/// A widget that the player operates. It makes its node's graphic take taps, and swallows them while not interactable.
+/// </summary>
 public abstract class Control : Component, IPressHandler, IReleaseHandler
 {
     bool interactable = true;
@@ -162,7 +164,8 @@ public class TextField : Control
 
     internal void Type(string typed) => Edit(text + typed);
 
-    internal void Backspace() => Edit(text[..Math.Max(0, text.Length - (text.Length > 1 && char.IsLowSurrogate(text[^1]) ? 2 : 1))]);
+    internal void Backspace() =>
+        Edit(text[..Math.Max(0, text.Length - (text.Length > 1 && char.IsLowSurrogate(text[^1]) ? 2 : 1))]);
 
     protected override void OnEnable() => ShowState();
 

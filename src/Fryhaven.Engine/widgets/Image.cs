@@ -84,7 +84,9 @@ public class Image : Graphic
 
     Vector2 Stretch(Area bounds) => Sprite!.Slice is null ? bounds.Size / Sprite.Size : new(BorderScale);
 
-    /// <summary>A bake that lands on whole pixels is sharper and far quicker to draw. Small moving things are left to glide.</summary>
+    /// <summary>
+    /// A bake that lands on whole pixels is sharper and far quicker to draw. Small moving things are left to glide.
+    /// </summary>
     Matrix3x2 Snapped(Matrix3x2 m, Vector2 size, bool isStill)
     {
         var glides = !isStill && m.Translation != lastCorner && size.X * size.Y < 150 * 150;
@@ -109,7 +111,9 @@ public class Image : Graphic
     void DrawCut(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint)
     {
         canvas.Save();
-        canvas.ClipRect(FillMode == FillMode.Horizontal ? new(0, 0, size.X * fill, size.Y) : new SKRect(0, size.Y * (1 - fill), size.X, size.Y));
+        canvas.ClipRect(FillMode == FillMode.Horizontal
+            ? new SKRect(0, 0, size.X * fill, size.Y)
+            : new SKRect(0, size.Y * (1 - fill), size.X, size.Y));
         DrawWhole(canvas, bake, size, paint);
         canvas.Restore();
     }

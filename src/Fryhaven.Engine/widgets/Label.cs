@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Fryhaven.Engine;
 
 /// <summary>
-/// Text in its node's box: wrapped, and shrunk as far as <see cref="SmallestSize"/> to fit. A side of the box that is 0 sets no limit.
+/// Text in its node's box: wrapped, and shrunk as far as <see cref="SmallestSize"/> to fit. A side of the box that
+/// is 0 sets no limit.
 /// The text may hold &lt;color=#rrggbb&gt; and &lt;link=id&gt; spans.
 /// </summary>
 public class Label : Graphic
@@ -107,7 +108,8 @@ public class Label : Graphic
         {
             var ink = painter.Ink((run.Color ?? Tint).WithAlpha(Alpha));
             painter.Canvas.DrawText(run.Blob, 0, 0, ink);
-            if (run.Link is not null) painter.Canvas.DrawRect(run.Area.Min.X, run.Area.Max.Y, run.Area.Size.X, ShownFontSize / 14, ink);
+            if (run.Link is not null)
+                painter.Canvas.DrawRect(run.Area.Min.X, run.Area.Max.Y, run.Area.Size.X, ShownFontSize / 14, ink);
         }
     }
 

@@ -48,7 +48,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     float Home => IsHorizontal ? Node.Box.Min.X - Content.Box.Min.X : Node.Box.Max.Y - Content.Box.Max.Y;
 
     /// <summary>The offset that brings something in the content as near to the middle as it can come.</summary>
-    public float OffsetCentring(Node item) => Math.Clamp(Offset + Along(Node.ToLocal(item.WorldPosition) - Node.Box.Centre), 0, Range);
+    public float OffsetCentring(Node item) =>
+        Math.Clamp(Offset + Along(Node.ToLocal(item.WorldPosition) - Node.Box.Centre), 0, Range);
 
     public Tween ScrollTo(float offset, float seconds)
     {

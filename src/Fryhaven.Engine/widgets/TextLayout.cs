@@ -8,7 +8,8 @@ public enum Weight { SemiBold, Bold, ExtraBold }
 public enum Align { Left, Centre, Right }
 
 /// <summary>Everything that decides where a label's letters go.</summary>
-readonly record struct TextShape(string Text, Vector2 Box, float Size, float SmallestSize, Weight Weight, Align Align, bool Wraps, float LineSpacing);
+readonly record struct TextShape(
+    string Text, Vector2 Box, float Size, float SmallestSize, Weight Weight, Align Align, bool Wraps, float LineSpacing);
 
 /// <summary>A text broken into lines that fit a box, shrunk if need be. Positions run from the top left, y down.</summary>
 sealed partial class TextLayout
@@ -20,7 +21,8 @@ sealed partial class TextLayout
     {
         Shape = shape;
         var words = Words(shape.Text);
-        using var font = new SKFont(Faces[(int)shape.Weight], shape.Size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        using var font = new SKFont(Faces[(int)shape.Weight], shape.Size);
+        (font.Subpixel, font.Hinting, font.BaselineSnap) = (true, SKFontHinting.None, false);
         var lines = Break(words, font);
         while (Overflows && font.Size > shape.SmallestSize)
         {
@@ -63,7 +65,8 @@ sealed partial class TextLayout
         {
             var first = line[next];
             var text = "";
-            for (; next < line.Count && (line[next].Color, line[next].Link) == (first.Color, first.Link); next++) text += line[next].Text;
+            for (; next < line.Count && (line[next].Color, line[next].Link) == (first.Color, first.Link); next++)
+                text += line[next].Text;
             var area = new Area(new(x, top), new(x += font.MeasureText(text), top + font.Size));
             // Capitals are 0.714 of the size tall; this baseline centres them on the line.
             if (SKTextBlob.Create(text, font, new SKPoint(area.Min.X, top + font.Size * 0.857f)) is { } blob)
@@ -71,7 +74,8 @@ sealed partial class TextLayout
         }
     }
 
-    static float Width(List<Word> line, SKFont font) => font.MeasureText(string.Concat(line.Select(word => word.Text)).TrimEnd(' '));
+    static float Width(List<Word> line, SKFont font) =>
+        font.MeasureText(string.Concat(line.Select(word => word.Text)).TrimEnd(' '));
 
     static List<Word> Words(string text)
     {

@@ -8,7 +8,8 @@ public sealed class Toast : Component
     const float FadeSeconds = 0.2f;
 
     /// <summary>The text on show, if any.</summary>
-    public static string? Current => Stage.Current.Kept.GetAllInChildren<Toast>().LastOrDefault()?.Node.GetInChildren<Label>()?.Text;
+    public static string? Current =>
+        Stage.Current.Kept.GetAllInChildren<Toast>().LastOrDefault()?.Node.GetInChildren<Label>()?.Text;
 
     /// <summary>Shows a text as it stands; translate it first.</summary>
     public static void Show(string text, float seconds = 2, ToastPlace place = ToastPlace.Bottom)
@@ -19,7 +20,8 @@ public sealed class Toast : Component
         (node.Layer, node.Opacity) = (int.MaxValue, 0);
         node.Add<Toast>();
         node.Add(new Block { Tint = "#3a1d12ee", CornerRadius = 66 });
-        var label = node.AddChild("Toast Text", size: new(2800, 0)).Add(new Label { Text = text, FontSize = 63, Weight = Weight.Bold });
+        var label = node.AddChild("Toast Text", size: new(2800, 0))
+            .Add(new Label { Text = text, FontSize = 63, Weight = Weight.Bold });
         node.Size = label.TextSize + new Vector2(150, 72);
         node.FadeTo(1, FadeSeconds).AndTo(1, seconds).AndTo(0, FadeSeconds).Unscaled().Then(node.Destroy);
     }

@@ -77,7 +77,8 @@ public class LessonTests
     [InlineData(9, false)]
     public void Missing_level_8_suggests_an_upgrade_only_while_that_step_can_show(int levelsFinished, bool suggests)
     {
-        using var game = new MadeUpStar("T0_A1") { Level = 8, Time = 3, Stored = [(GameConstants.levelNumber, levelsFinished)] }.Open();
+        using var game =
+            new MadeUpStar("T0_A1") { Level = 8, Time = 3, Stored = [(GameConstants.levelNumber, levelsFinished)] }.Open();
         var screen = game.Table.uiManager;
         game.WaitUntil(() => game.LessonText is not null || screen.warningDialogue.Any(dialog => dialog.ActiveInTree));
         Assert.Equal(suggests ? Says[9] : null, game.LessonText);

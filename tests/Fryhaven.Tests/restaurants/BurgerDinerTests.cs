@@ -40,7 +40,8 @@ public class BurgerDinerTests
     [Fact]
     public void The_fryer_makes_one_batch_at_a_time_and_only_as_much_as_the_holders_take()
     {
-        using var game = new MadeUpStar("T2_C1", "T2_A1") { Level = 40, Stored = [(GameConstants.upgradeTable2FrierMaker, 2)] }.Open();
+        using var game =
+            new MadeUpStar("T2_C1", "T2_A1") { Level = 40, Stored = [(GameConstants.upgradeTable2FrierMaker, 2)] }.Open();
         int Portions() => game.Find("Stations").GetAllInChildren<Table2_Fries>().Count(fries => fries.Node.ActiveInTree);
 
         game.Tap("Fryer").Wait(3).Tap("Fryer").Wait(3);
@@ -58,6 +59,7 @@ public class BurgerDinerTests
         using var game = new MadeUpStar("T2_C1") { Level = 40, Stored = bought }.Open();
         var rollers = game.Table.stoveManager.stoves.OfType<Table2_HotDogStove>().Skip(1);
         Assert.Equal([false, true], rollers.Select(stove => stove.lockOfStove!.Active));
-        Assert.Equal([false, false, true], game.Table.makerManager.makers.OfType<Table2_Machine>().Select(machine => machine.isLocked));
+        Assert.Equal([false, false, true],
+            game.Table.makerManager.makers.OfType<Table2_Machine>().Select(machine => machine.isLocked));
     }
 }

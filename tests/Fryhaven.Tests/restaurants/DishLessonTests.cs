@@ -30,8 +30,12 @@ public class DishLessonTests
     public void A_lesson_leads_to_its_dish_step_by_step(int level, string taught, int[] sentences)
     {
         using var game = Headless.InLevel(level);
-        var texts =
-            new[] { GameConstants.tutorialText, GameConstants.tutorialText2, GameConstants.tutorialTextTable3 }[game.Table.gpNumber - 1];
+        var texts = game.Table.gpNumber switch
+        {
+            1 => GameConstants.tutorialText,
+            2 => GameConstants.tutorialText2,
+            _ => GameConstants.tutorialTextTable3,
+        };
         foreach (var sentence in sentences)
         {
             game.WaitUntil(() => Tutorial.instance!.WantedTap is not null);

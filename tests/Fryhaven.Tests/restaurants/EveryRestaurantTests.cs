@@ -51,7 +51,8 @@ public class EveryRestaurantTests
             Assert.All(star.Customers, orders => Assert.InRange(orders.Length, 1, 3));
             Assert.All(star.Customers.SelectMany(orders => orders), way => Assert.True(way.FromLevel <= star.Level));
         });
-        Assert.All(stars.Where(star => star.Teaches is not null), star => Assert.Equal((1, SideTarget.None), (star.Number, star.Side)));
+        Assert.All(stars.Where(star => star.Teaches is not null), star =>
+            Assert.Equal((1, SideTarget.None), (star.Number, star.Side)));
         Assert.Equal(0, stars[0].Seconds);
         Assert.Equal(3, stars.DistinctBy(star => star.Target).Count());
         Assert.Equal(2, stars.DistinctBy(star => star.Seconds > 0).Count());

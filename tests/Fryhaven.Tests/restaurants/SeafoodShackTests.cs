@@ -2,7 +2,8 @@ namespace Fryhaven.Tests;
 
 public class SeafoodShackTests
 {
-    static Headless Open(string orders, params (string, int)[] stored) => new MadeUpStar(orders) { Level = 80, Stored = stored }.Open();
+    static Headless Open(string orders, params (string, int)[] stored) =>
+        new MadeUpStar(orders) { Level = 80, Stored = stored }.Open();
 
     [Theory]
     [InlineData(0, 2, 1)]
@@ -10,7 +11,8 @@ public class SeafoodShackTests
     [InlineData(2, 1, 2)] // the third portion has no plate and is lost
     public void One_crab_fills_as_many_plates_as_the_pot_and_the_plates_allow(int potLevel, int plateLevel, int filled)
     {
-        using var game = Open("T3_E1", (GameConstants.unlockTable3CrabStove, potLevel), (GameConstants.unlockTable3CrabPlates, plateLevel));
+        using var game = Open("T3_E1", (GameConstants.unlockTable3CrabStove, potLevel),
+            (GameConstants.unlockTable3CrabPlates, plateLevel));
         game.Cook("Crab", "Crab Pot 1").Tap("Crab Pot 1");
         Assert.Equal(filled, game.Table.plateManager.plates.Count(plate => plate.idOfProduct == "T3_A1"));
         Assert.True(game.Table.stoveManager.stoves[0].isFree);
@@ -81,7 +83,8 @@ public class SeafoodShackTests
             {
                 var kitchen = KitchenBuilder.Open<Table3, Customer>(root, "table3/room", "table3/counter");
                 kitchen.Ingredient<Table3_Octopus_Salad>("Salad", "table3/salad-bowl", "table3/salad", (800, 600));
-                kitchen.PlateMachine<Table3_Steamer, Chicken>("Steamer", "Piece", new("table3/crab-pot", "table3/crab", (0, 0)), (300, 480));
+                kitchen.PlateMachine<Table3_Steamer, Chicken>("Steamer", "Piece",
+                    new("table3/crab-pot", "table3/crab", (0, 0)), (300, 480));
                 kitchen.Holders<Table3_ChickenHolder>("Rack", "table3/skewer-plate", 0, new Spot(500, 600));
                 kitchen.Finish();
             },

@@ -23,11 +23,13 @@ public static class AutoplayCommand
         player.AcceptOnlyFromAmong([.. Player.All.Select(one => one.Name)]);
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
-        var command = new Command("autoplay", "Plays each star of each level by taps, and holds the results against the rules of difficulty.")
+        var command = new Command("autoplay",
+            "Plays each star of each level by taps, and holds the results against the rules of difficulty.")
         {
             levels, player, seed, verbose,
         };
-        command.SetAction(given => Run(Range(given.GetValue(levels)), given.GetValue(player)!, given.GetValue(seed), given.GetValue(verbose)));
+        command.SetAction(given =>
+            Run(Range(given.GetValue(levels)), given.GetValue(player)!, given.GetValue(seed), given.GetValue(verbose)));
         return command;
     }
 
@@ -35,13 +37,15 @@ public static class AutoplayCommand
     {
         var last = Restaurant.All.Max(restaurant => restaurant.LastLevel);
         var ends = Array.ConvertAll((text ?? $"1-{last}").Split('-'), end => int.TryParse(end, out var level) ? level : 0);
-        if (ends.Length > 2 || ends[0] < 1 || ends[^1] < ends[0] || ends[^1] > last) throw new PlayException($"The levels run from 1 to {last}.");
+        if (ends.Length > 2 || ends[0] < 1 || ends[^1] < ends[0] || ends[^1] > last)
+            throw new PlayException($"The levels run from 1 to {last}.");
         return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
     }
 
     static int Run(int[] levels, string player, int seed, bool verbose)
     {
-        List<StarJob> jobs = [.. levels.SelectMany(level => Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed)))];
+        List<StarJob> jobs =
+            [.. levels.SelectMany(level => Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed)))];
         var results = jobs.Zip(WorkerPool.Run("Playing", jobs)).ToList();
         foreach (var (job, star) in results.Where(result => verbose || (player == Player.Steady.Name && !result.Second.Won)))
             Console.WriteLine($"{job.Level}-{job.Star}: {star}");
@@ -54,7 +58,8 @@ public static class AutoplayCommand
 
     static IEnumerable<string> BrokenRules(string player, int[] levels, List<(StarJob Job, Outcome Star)> results)
     {
-        if (player == Player.Idle.Name && results.Exists(result => result.Star.Won)) yield return "The idle player must win nothing.";
+        if (player == Player.Idle.Name && results.Exists(result => result.Star.Won))
+            yield return "The idle player must win nothing.";
         if (player == Player.Slow.Name)
         {
             if (results.Exists(result => result is { Job: { Level: <= 10, Star: 1 }, Star.Won: false }))

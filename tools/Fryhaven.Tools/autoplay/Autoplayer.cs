@@ -75,12 +75,15 @@ public sealed class Autoplayer(Headless game, Player player)
     }
 
     // One lesson leaves the player in the pause dialog.
-    List<Move>? Unpause() => Clock.TimeScale == 0 && game.CanTap("Continue") ? [new(game.Tappables().Find(button => button.Node.Name.StartsWith("Continue")).Node)] : null;
+    List<Move>? Unpause() => Clock.TimeScale == 0 && game.CanTap("Continue")
+        ? [new(game.Tappables().Find(button => button.Node.Name.StartsWith("Continue")).Node)]
+        : null;
 
     void Notice(IEnumerable<object> things) =>
         inSightSince = things.Distinct().ToDictionary(thing => thing, thing => inSightSince.GetValueOrDefault(thing, Clock.Frame));
 
-    bool HasSunkIn(object thing) => Clock.Frame - inSightSince[thing] >= MathF.Round(player.ReactionSeconds * Stage.FramesPerSecond);
+    bool HasSunkIn(object thing) =>
+        Clock.Frame - inSightSince[thing] >= MathF.Round(player.ReactionSeconds * Stage.FramesPerSecond);
 
     // The second half of a double tap comes early, and the hand then rests for both.
     void Tap(Vector2 point)

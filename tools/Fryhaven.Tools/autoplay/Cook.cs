@@ -3,7 +3,9 @@ namespace Fryhaven.Tools;
 /// <summary>A tap worth making. A double tap throws a dish away.</summary>
 public readonly record struct Move(Node Target, bool IsDouble = false);
 
-/// <summary>The autoplayer's head: looks at a kitchen and says which taps are worth making, most pressing first. It touches nothing.</summary>
+/// <summary>
+/// The autoplayer's head: looks at a kitchen and says which taps are worth making, most pressing first. It touches nothing.
+/// </summary>
 public sealed class Cook(Table table)
 {
     readonly ILookup<string, Way> ways = new Cookbook(Scenes.Root, table.gpNumber).Ways
@@ -32,7 +34,8 @@ public sealed class Cook(Table table)
         if (table.sideTarget != GameEconomy.instance.binStatusNumber)
         {
             moves.AddRange(Stoves.Where(stove => stove.itemOnStove is { isBurnt: true }).Select(stove => new Move(stove.Node)));
-            moves.AddRange(spare.Where(dish => dish.CanBeServed && !LeadsAnywhere(dish)).Select(dish => new Move(dish.Node, IsDouble: true)));
+            moves.AddRange(spare.Where(dish => dish.CanBeServed && !LeadsAnywhere(dish))
+                .Select(dish => new Move(dish.Node, IsDouble: true)));
             moves.AddRange(orders.SelectMany(order => InTheWay(order, spare)));
         }
         moves.AddRange(GetAhead());
@@ -70,7 +73,8 @@ public sealed class Cook(Table table)
         }
         spare.Remove(dish);
 
-        var onwards = ways[order].Where(way => way.Continues(dish)).Select(way => way.Steps[dish.Filled.Count..]).Where(rest => rest.Length > 0).ToList();
+        var onwards = ways[order].Where(way => way.Continues(dish)).Select(way => way.Steps[dish.Filled.Count..])
+            .Where(rest => rest.Length > 0).ToList();
         if (onwards.Count == 0) return;
         foreach (var slot in onwards[0])
         {
@@ -79,9 +83,11 @@ public sealed class Cook(Table table)
         }
         foreach (var next in onwards.Select(rest => rest[0].Takes).Distinct())
         {
-            // A topping goes to the first dish that takes it, so it must wait until that is this one, or one just like it, or a leftover.
+            // A topping goes to the first dish that takes it, so it must wait until that is this one, or one just
+            // like it, or a leftover.
             var lands = LandingOf(next);
-            if (lands == dish || (lands is not null && (spare.Contains(lands) || lands.Filled.Count == 0))) steps.AddRange(Add(next));
+            if (lands == dish || (lands is not null && (spare.Contains(lands) || lands.Filled.Count == 0)))
+                steps.AddRange(Add(next));
         }
     }
 
@@ -100,7 +106,8 @@ public sealed class Cook(Table table)
     /// <summary>The tap that starts cooking an ingredient, if a plate will be there for it.</summary>
     IEnumerable<Move> PutOn(string ingredient)
     {
-        var room = Plates.Count(plate => plate.Slots.Any(slot => slot.Takes == ingredient && plate.Filled.All(full => full.Number != slot.Number)));
+        var room = Plates.Count(plate =>
+            plate.Slots.Any(slot => slot.Takes == ingredient && plate.Filled.All(full => full.Number != slot.Number)));
         if (PortionsCooking(ingredient) >= room) return [];
         var shelves = table.itemManager.items.OfType<CookingItem>()
             .Where(item => item.Spec.Name == ingredient && item.Node.ActiveInTree && table.stoveManager.StoveFor(item) is not null);
@@ -110,7 +117,8 @@ public sealed class Cook(Table table)
     }
 
     int PortionsCooking(string ingredient) =>
-        Stoves.Where(stove => stove.itemOnStove is { isBurnt: false } food && food.Spec.Name == ingredient).Sum(stove => stove.Portions);
+        Stoves.Where(stove => stove.itemOnStove is { isBurnt: false } food && food.Spec.Name == ingredient)
+            .Sum(stove => stove.Portions);
 
     IEnumerable<Move> StartMachines(Type? making = null) => table.makerManager.makers
         .Where(maker => maker.readyToServeItem is { } made && (making is null || made.GetType() == making))

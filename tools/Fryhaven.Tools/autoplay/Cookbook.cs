@@ -32,7 +32,8 @@ public sealed class Cookbook
         items = [.. scene.GetAllInChildren<Item>()];
         makers = [.. scene.GetAllInChildren<Maker>()];
         stoves = [.. scene.GetAllInChildren<Stove>()];
-        foreach (var plate in scene.GetAllInChildren<Plate>().OrderBy(plate => plate.unlockAtLevel).DistinctBy(plate => plate.GetType()))
+        foreach (var plate in scene.GetAllInChildren<Plate>().OrderBy(plate => plate.unlockAtLevel)
+            .DistinctBy(plate => plate.GetType()))
             Explore(plate, new("", plate.GetType(), [], [], plate.unlockAtLevel, 0, 1));
         foreach (var maker in makers.Where(maker => maker.readyToServeItem is not null).DistinctBy(maker => maker.Makes))
         {

@@ -7,7 +7,9 @@ public static class Savings
     public static UpgradeItems[] UpgradesOf(Restaurant restaurant) =>
         FirstMap.Plan.Districts.Single(district => district.Restaurant == restaurant.Number).Upgrades();
 
-    /// <summary>The upgrade to save for: first steps before second ones, more stations before better prices, the cheapest first.</summary>
+    /// <summary>
+    /// The upgrade to save for: first steps before second ones, more stations before better prices, the cheapest first.
+    /// </summary>
     public static UpgradeItems? NextWish(IEnumerable<UpgradeItems> upgrades, int levelsFinished) => upgrades
         .Where(item => item.Level < Looks.TopLevel && item.Upgrade.LockedUntil <= levelsFinished)
         .MinBy(item => (item.Level, !item.Upgrade.Effect.IsTime, item.Upgrade.Costs[item.Level]));

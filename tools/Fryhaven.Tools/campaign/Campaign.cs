@@ -12,7 +12,9 @@ public sealed class Campaign(Headless game, int lastLevel)
     const int CalmLooksOnArrival = 8;
     const int MostIdleLooks = 600;
 
-    /// <summary>How anything unasked for is answered, by name or phrase, in order of preference. None of these spends or plays a video.</summary>
+    /// <summary>
+    /// How anything unasked for is answered, by name or phrase, in order of preference. None of these spends or plays a video.
+    /// </summary>
     static readonly string[] Answers =
     [
         "Close Ad Button", "Collect Reward", "Collect Claim", "Close Announcement",
@@ -75,7 +77,8 @@ public sealed class Campaign(Headless game, int lastLevel)
     {
         var screen = map.Screen;
         var level = Scenes.Root.GetAllInChildren<Level>().First(button => button.levelNumber == WantedLevel);
-        var wish = Savings.NextWish(screen.Upgradeitemmanager.Of(level.tableNum), Progress.LevelsDone) is { IsAffordable: true } item ? item : null;
+        var next = Savings.NextWish(screen.Upgradeitemmanager.Of(level.tableNum), Progress.LevelsDone);
+        var wish = next is { IsAffordable: true } ? next : null;
 
         if (calmLooks < CalmLooksOnArrival)
         {
@@ -94,8 +97,9 @@ public sealed class Campaign(Headless game, int lastLevel)
         }
         else if (game.CanTap(screen.targetScreen.playButton))
         {
+            var upgradeButton = screen.targetScreen.upgradeButton;
             if (GameEconomy.instance.levelNumber != level.levelNumber || NeedsRest) Answer();
-            else if (wish is not null && game.CanTap(screen.targetScreen.upgradeButton)) game.Tap(screen.targetScreen.upgradeButton);
+            else if (wish is not null && game.CanTap(upgradeButton)) game.Tap(upgradeButton);
             else game.Tap(screen.targetScreen.playButton);
         }
         else if (PopUpQueue.IsScreenCovered)

@@ -13,7 +13,10 @@ public static class CampaignCommand
         };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
-        var command = new Command("campaign", "Plays from a fresh save through menu, maps, boxes and upgrades.") { to, seed, verbose };
+        var command = new Command("campaign", "Plays from a fresh save through menu, maps, boxes and upgrades.")
+        {
+            to, seed, verbose,
+        };
         command.SetAction(given => Run(given.GetValue(to), given.GetValue(seed), given.GetValue(verbose)));
         return command;
     }

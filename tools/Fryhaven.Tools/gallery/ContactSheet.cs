@@ -12,7 +12,8 @@ public static class ContactSheet
 
     public static Command Command()
     {
-        var prefixes = new Argument<string[]>("prefixes") { Description = "Folders or beginnings of names, such as table0 or icons/coin" };
+        var prefixes =
+            new Argument<string[]>("prefixes") { Description = "Folders or beginnings of names, such as table0 or icons/coin" };
         var output = new Option<string>("--out") { Description = "The PNG to write", Required = true };
         var zoom = new Option<float>("--zoom") { DefaultValueFactory = _ => 1 };
         var command = new Command("art", "Draws a contact sheet of pictures.") { prefixes, output, zoom };
@@ -49,7 +50,8 @@ public static class ContactSheet
             using var picture = sprite.Record();
             surface.Canvas.DrawText(sprite.ShortName, at.X, at.Y + 12, SKTextAlign.Left, font, ink);
             surface.Canvas.Save();
-            surface.Canvas.ClipRect(SKRect.Create(at.X, at.Y + Caption, sprite.Size.X / Space.Pixel * scale, sprite.Size.Y / Space.Pixel * scale));
+            surface.Canvas.ClipRect(SKRect.Create(at.X, at.Y + Caption, sprite.Size.X / Space.Pixel * scale,
+                sprite.Size.Y / Space.Pixel * scale));
             surface.Canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(scale, scale, at.X, at.Y + Caption));
             surface.Canvas.Restore();
         }

@@ -1,6 +1,8 @@
 namespace Fryhaven.Tools;
 
-/// <summary>The same pictures of every restaurant: its first lesson, its kitchen at work in each look, its dishes and its upgrades.</summary>
+/// <summary>
+/// The same pictures of every restaurant: its first lesson, its kitchen at work in each look, its dishes and its upgrades.
+/// </summary>
 sealed class RestaurantShots : IGalleryArea
 {
     public IEnumerable<Shot> Shots => Restaurant.All.SelectMany(place => new Shot[]

@@ -34,7 +34,8 @@ public sealed partial class Headless
     public Node Find(string name) => Stage.Root.Subtree().Where(node => node.Name == name).MaxBy(node => node.ActiveInTree)
         ?? throw new PlayException($"There is no \"{name}\" in \"{Scene}\"");
 
-    public T Find<T>() where T : class => Scenes.Find<T>() ?? throw new PlayException($"There is no {typeof(T).Name} in \"{Scene}\"");
+    public T Find<T>() where T : class =>
+        Scenes.Find<T>() ?? throw new PlayException($"There is no {typeof(T).Name} in \"{Scene}\"");
 
     /// <summary>Whether a node of that name is active.</summary>
     public bool IsActive(string name) => Stage.Root.Subtree().Exists(node => node.Name == name && node.ActiveInTree);

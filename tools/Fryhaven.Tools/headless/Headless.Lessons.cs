@@ -17,7 +17,8 @@ public sealed partial class Headless
     /// <summary>Waits until a lesson wants a tap, reads it for a moment, and taps there.</summary>
     public Headless TapAsTaught()
     {
-        WaitUntil(() => Tutorial.instance?.WantedTap is not null).Wait(0.5f).WaitUntil(() => Tutorial.instance?.WantedTap is not null);
+        WaitUntil(() => Tutorial.instance?.WantedTap is not null).Wait(0.5f)
+            .WaitUntil(() => Tutorial.instance?.WantedTap is not null);
         return TapAt(Tutorial.instance!.WantedTap!.Value);
     }
 

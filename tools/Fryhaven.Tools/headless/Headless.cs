@@ -7,7 +7,8 @@ public sealed class PlayException(string message) : Exception(message);
 
 /// <summary>
 /// The real game without a window, on a manual clock. It starts as an empty stage over a saved game, which can be
-/// prepared with <see cref="Set(string, int)"/> before <see cref="Launch"/>. Any logged error is thrown from the step that caused it.
+/// prepared with <see cref="Set(string, int)"/> before <see cref="Launch"/>. Any logged error is thrown from the
+/// step that caused it.
 /// </summary>
 public sealed partial class Headless : IDisposable
 {
@@ -115,11 +116,13 @@ public sealed partial class Headless : IDisposable
     /// <summary>Lets real seconds pass.</summary>
     public Headless Wait(float seconds) => Step((int)MathF.Round(seconds * Stage.FramesPerSecond));
 
-    public Headless WaitUntil(Func<bool> condition, float atMostSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Headless WaitUntil(Func<bool> condition, float atMostSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames > atMostSeconds * Stage.FramesPerSecond) throw new PlayException($"Waited {atMostSeconds} s in \"{Scene}\" for: {what}");
+            if (frames > atMostSeconds * Stage.FramesPerSecond)
+                throw new PlayException($"Waited {atMostSeconds} s in \"{Scene}\" for: {what}");
             Step();
         }
         return this;

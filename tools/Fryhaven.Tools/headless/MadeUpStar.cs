@@ -23,7 +23,8 @@ public sealed record MadeUpStar(params string[] Customers)
 
     /// <summary>Opens the star and waits until the first customer is coming and the kitchen takes taps.</summary>
     public Headless OpenIn(Headless game) =>
-        StartIn(game).WaitUntil(() => game.Table.customerCounter > 0 && game.Table.itemManager.items.Any(item => game.CanTap(item.Node)));
+        StartIn(game)
+            .WaitUntil(() => game.Table.customerCounter > 0 && game.Table.itemManager.items.Any(item => game.CanTap(item.Node)));
 
     /// <summary>Opens the star at its very start, with the target panel still to come.</summary>
     public Headless StartIn(Headless game)

@@ -54,7 +54,8 @@ public sealed class LevelAuthor
         var side = hasSideTarget ? (SideTarget)(1 + (level / 2 + level / 6) % 3) : SideTarget.None;
 
         var seconds = isTimed ? 5 * (int)MathF.Round(12 + 2 * number + 5 * progress) : 0;
-        var count = script?.Customers ?? (isTimed ? (int)(seconds * MostCustomersPerSecond) + 4 : (int)(12 + 2 * number + 6 * progress));
+        var count = script?.Customers
+            ?? (isTimed ? (int)(seconds * MostCustomersPerSecond) + 4 : (int)(12 + 2 * number + 6 * progress));
         var appetite = float.Lerp(plan.Appetite.First, plan.Appetite.Last, progress) + 0.08f * (number - 1);
         var customers = new Waiter(menu, level, new Random(level * 10 + number)).TakeOrders(count, appetite, script);
 
@@ -68,7 +69,8 @@ public sealed class LevelAuthor
 
         var hasKey = number == (level <= LastLevelWithKeyOnFirstStar ? 1 : KeyStars[level % KeyStars.Length]);
         int? teaches = script is { Teaches: [var dish, ..] } ? menu.FindIndex(way => way.Product == dish) : null;
-        return new(level, number, target, goal, seconds, Patience(tapsEach / effort, target, side), side, hasKey, teaches, customers);
+        return new(level, number, target, goal, seconds, Patience(tapsEach / effort, target, side), side, hasKey, teaches,
+            customers);
     }
 
     static int Worth(Way[] orders, Target target) => target switch
@@ -78,7 +80,9 @@ public sealed class LevelAuthor
         _ => 1,
     };
 
-    /// <summary>Enough for a player who keeps the asked pace at a full counter. It divides by 2 and 3, as smaller orders wait less.</summary>
+    /// <summary>
+    /// Enough for a player who keeps the asked pace at a full counter. It divides by 2 and 3, as smaller orders wait less.
+    /// </summary>
     static int Patience(float secondsEach, Target target, SideTarget side)
     {
         var wait = 4 * secondsEach;

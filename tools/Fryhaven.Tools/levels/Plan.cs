@@ -27,7 +27,9 @@ public sealed record Plan(int Number, params (int Level, float TapsPerSecond)[] 
     }
 }
 
-/// <summary>A first star that carries a lesson. It has no clock and no side target, either of which could cut the lesson short.</summary>
+/// <summary>
+/// A first star that carries a lesson. It has no clock and no side target, either of which could cut the lesson short.
+/// </summary>
 /// <param name="Teaches">The first customers, each with one order.</param>
 public sealed record Script(params string[] Teaches)
 {

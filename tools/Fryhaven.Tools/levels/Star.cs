@@ -4,7 +4,8 @@ namespace Fryhaven.Tools;
 /// <param name="Seconds">The clock; 0 where the customers are the limit.</param>
 /// <param name="Teaches">The number of the dish that a lesson brings in.</param>
 public sealed record Star(
-    int Level, int Number, Target Target, int Goal, int Seconds, int Patience, SideTarget Side, bool HasKey, int? Teaches, List<Way[]> Customers)
+    int Level, int Number, Target Target, int Goal, int Seconds, int Patience, SideTarget Side,
+    bool HasKey, int? Teaches, List<Way[]> Customers)
 {
     /// <summary>The least that a win can pay, at base prices and without a single combo.</summary>
     public int LeastPay => Target switch

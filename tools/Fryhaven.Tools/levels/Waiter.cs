@@ -33,7 +33,8 @@ sealed class Waiter
             owed += ordersEach;
             var size = script is { OnlyThose: true } ? 1 : Math.Clamp((int)MathF.Round(owed + random.NextSingle() - 0.5f), 1, 3);
             owed -= size;
-            customers.Add([.. Enumerable.Range(0, size).Select(_ => script is { OnlyThose: true } ? repeats.Draw() : stations.Draw().Draw())]);
+            customers.Add([.. Enumerable.Range(0, size)
+                .Select(_ => script is { OnlyThose: true } ? repeats.Draw() : stations.Draw().Draw())]);
         }
         return customers;
     }

@@ -2,7 +2,9 @@ using static Fryhaven.Game.Restaurants.Table1Tutorials;
 
 namespace Fryhaven.Game.Restaurants;
 
-/// <summary>The grill's floor plan: coffee and cake on the left, plates between their add-ons, grills and pans on the right.</summary>
+/// <summary>
+/// The grill's floor plan: coffee and cake on the left, plates between their add-ons, grills and pans on the right.
+/// </summary>
 public static class LakesideGrillScene
 {
     public static void Build(Node root)
@@ -28,14 +30,17 @@ public static class LakesideGrillScene
             (218, 646, 0), (282, 646, 1), (346, 646, 2));
 
         var lettuce = kitchen.Ingredient<Table1_Salad_Lettuce>("Lettuce", "table1/lettuce-bowl", "table1/lettuce", (416, 480), 13);
-        var gravy = kitchen.Ingredient<Table1_Sauce_Brown>("Brown Sauce", "table1/gravy-boat", "table1/brown-sauce", (416, 570), 15);
+        var gravy = kitchen.Ingredient<Table1_Sauce_Brown>("Brown Sauce",
+            "table1/gravy-boat", "table1/brown-sauce", (416, 570), 15);
         var steakPlates = kitchen.Plates<Table1_SteakPlate>("Steak Plate", "table1/steak-plate", lift: 0, Column(534));
         var fishPlates = kitchen.Plates<Table1_FishPlate>("Fish Plate", "table1/fish-plate", lift: 0, Column(662));
         var tomato = kitchen.Ingredient<Table1_Salad_Tomato>("Tomato", "table1/tomato-bowl", "table1/tomato", (778, 480), 14);
         var ketchup = kitchen.Ingredient<Table1_Sauce_Red>("Red Sauce", "table1/sauce-bottle", "table1/red-sauce", (778, 570), 17);
 
-        var grills = kitchen.Stoves<Table1_SteakStove>("Steak Grill", new("table1/grill", Food: (5, -14)) { Timer = (44, -26) }, Column(886));
-        var pans = kitchen.Stoves<Table1_FishStove>("Fish Pan", new("table1/pan", Food: (8, -17), 0.9f) { Timer = (44, -26) }, Column(1012));
+        var grills = kitchen.Stoves<Table1_SteakStove>("Steak Grill",
+            new("table1/grill", Food: (5, -14)) { Timer = (44, -26) }, Column(886));
+        var pans = kitchen.Stoves<Table1_FishStove>("Fish Pan",
+            new("table1/pan", Food: (8, -17), FoodScale: 0.9f) { Timer = (44, -26) }, Column(1012));
         var steak = kitchen.Food<Table1_Steak>("Steak",
             new("table1/steak-tray", "table1/steak-raw", "table1/steak", "table1/steak-burnt"), (1132, 470));
         var fish = kitchen.Food<Table1_Fish>("Fish",

@@ -35,7 +35,8 @@ public sealed class Table2Tutorials : RestaurantTutorial
     static Lesson HotDog(string id, int level, string suffix, params LessonStep[] addOns) => Lesson.Dish(id, level, RollerGrill,
     [
         Step(table2HotdogBreadToturial + suffix, 4, Roll), Step(table2HotdogTurorial + suffix, 5, Sausage),
-        Step(table2HotdogStoveToturial + suffix, 6, RollerGrill), .. addOns, Step(table2HotdogPlateToturial + suffix, 2, HotDogPlate),
+        Step(table2HotdogStoveToturial + suffix, 6, RollerGrill),
+        .. addOns, Step(table2HotdogPlateToturial + suffix, 2, HotDogPlate),
     ]);
 
     static LessonStep Step(string flag, int text, int at) => new(flag, tutorialText2[text], at);
