@@ -20,7 +20,10 @@ public static class Log
         if (callback is not null) Guard(callback, static call => call());
     }
 
-    public static void Guard<T>(T subject, Action<T> callback)
+    /// <summary>The same, with the words that the log puts before the exception.</summary>
+    public static void Guard(Action callback, string failure) => Guard(callback, static call => call(), failure);
+
+    public static void Guard<T>(T subject, Action<T> callback, string? failure = null)
     {
         try
         {
@@ -28,7 +31,7 @@ public static class Log
         }
         catch (Exception error)
         {
-            Error($"Exception in {(subject is Delegate call ? call.Method.Name : subject)} :", error);
+            Error(failure ?? $"Exception in {(subject is Delegate call ? call.Method.Name : subject)} :", error);
         }
     }
 

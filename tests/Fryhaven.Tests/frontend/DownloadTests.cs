@@ -51,10 +51,9 @@ public class DownloadTests
     {
         using var game = Veteran(5, 5).Set("addressables_DataTable 5", 1).Launch().Wait(1);
         var (manager, button) = (AddressableManager.instance, Scenes.Root.AddChild("Download"));
-        var indicator = UI.instance.downloadProgress = Scenes.Root.AddChild("Backdrop").AddChild("Indicator");
-        (manager.downloadFromAsset_Btn, manager.downloadTargetReach_Btn, manager.downLoadBtnRef) = (true, true, button);
+        (manager.downloadFromAsset_Btn, manager.downLoadBtnRef) = (true, button);
         manager.callforDownLoads(false, scene);
-        Assert.False(manager.downloadFromAsset_Btn || manager.downloadTargetReach_Btn || indicator.Active || button.Active);
+        Assert.False(manager.downloadFromAsset_Btn || button.Active);
     }
 
     [Fact]

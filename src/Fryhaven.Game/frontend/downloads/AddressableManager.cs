@@ -11,8 +11,8 @@ public sealed partial class AddressableManager : Component
 
     public static AddressableManager instance = null!;
 
-    /// <summary>The running download was asked for by a download button, or by a level button.</summary>
-    public bool downloadFromAsset_Btn, downloadTargetReach_Btn;
+    /// <summary>The running download was asked for by a download button.</summary>
+    public bool downloadFromAsset_Btn;
     public Node? downLoadBtnRef;
     public Image? progressBarImage;
 
@@ -60,7 +60,6 @@ public sealed partial class AddressableManager : Component
     {
         if (!autoDownLoad)
         {
-            if (downloadTargetReach_Btn) ShowIndicator(true);
             for (var named = FirstBracketRestaurant; named <= LastRestaurant; named++)
                 if (TableForManual == SceneNames.Table(named)) LevelNo = GameConstants.levelNumberForTutorial[named];
         }
@@ -71,7 +70,11 @@ public sealed partial class AddressableManager : Component
 
     Steps DownloadAssets(string bundle) => Fetch(bundle, ShowRequestProgress, succeeded =>
     {
-        if (succeeded) Mark(bundle);
+        if (succeeded)
+        {
+            Mark(bundle);
+            Log.Info("Complted The download in Advance ");
+        }
         EndRequest(succeeded);
     });
 
@@ -92,15 +95,7 @@ public sealed partial class AddressableManager : Component
         if (downloadFromAsset_Btn && !succeeded)
             Toast.Show(Language.Translate("Fail to download Please check internet connection and Try again "), 3);
         if (downloadFromAsset_Btn && succeeded && downLoadBtnRef.IsAlive()) downLoadBtnRef.Active = false;
-        if (downloadTargetReach_Btn) ShowIndicator(false);
-        downloadFromAsset_Btn = downloadTargetReach_Btn = false;
-    }
-
-    static void ShowIndicator(bool shown)
-    {
-        if (!UI.instance.IsAlive() || !UI.instance.downloadProgress.IsAlive()) return;
-        UI.instance.downloadProgress.Parent!.Active = shown;
-        UI.instance.downloadProgress.Active = shown;
+        downloadFromAsset_Btn = false;
     }
 
     static Steps Fetch(string bundle, Action<float>? progressed, Action<bool> ended)
@@ -112,6 +107,7 @@ public sealed partial class AddressableManager : Component
             progressed?.Invoke(download.Progress);
             yield return Wait.NextFrame;
         }
+        if (status == DownloadStatus.Failed) Log.Warning($"Download of {bundle}: {status}");
         ended(status == DownloadStatus.Succeeded);
     }
 

@@ -36,8 +36,8 @@ public sealed class LoadingSceneManager : Component
     protected override void OnFirstFrame()
     {
         if (Clock.TimeScale < 1) GameHold.Resume();
-        LoadScene();
-        AdsManager.instance.ClearRvList();
+        Log.Guard(LoadScene, "Exception in Load Scene ");
+        Log.Guard(AdsManager.instance.ClearRvList, "loading Scene Manager Exception : ");
     }
 
     void LoadScene()

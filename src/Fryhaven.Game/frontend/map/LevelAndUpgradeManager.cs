@@ -33,7 +33,7 @@ public sealed class LevelAndUpgradeManager : Component
 
     void enableLevels()
     {
-        Log.Guard(levelManager.playAnimationsOfLevel);
+        Log.Guard(levelManager.playAnimationsOfLevel, "Exception in PlayAniamtion of Levels : ");
         giftManager?.updateGiftStatus();
     }
 }

@@ -118,6 +118,9 @@ public sealed class LevelManager : Component
     {
         // After a failed level the upgrade window may be open, and its Continue leads to the target screen anyway.
         if (Screen.IsUpgradeWindowOpen || !levelsToShowPopUp.Contains($"{MapProgress.Regular.LevelsDone}")) return;
+
+        // A quick player has chosen a level by now.
+        if (Screen.targetScreen.Node.ActiveInTree) return;
         Log.Info("Level String ... Showing Popup");
         if (Screen.shopDialogue.ActiveInTree) PopUpQueue.instance.WhenFree(ClickOnLevelButton);
         else ClickOnLevelButton();

@@ -14,9 +14,6 @@ public class UI : Component
     public Node exitDialogue = null!;
     public Node shopDialogue = null!;
     public Node freeGemPanel = null!;
-    public Node downloadProgress = null!;
-    public Image downloadBar = null!;
-    public Button testingButton = null!;
     public BoostsManager? boostManager;
     public FreeGemRewardHandler fGR = null!;
     public ShopUIManager shopUi = null!;
@@ -148,7 +145,6 @@ public class UI : Component
     public virtual void ShowAchUnlockPanel(Node dailogueAc, Node objectToBeClickable) { }
     public virtual void CloseAchUnlockPanel(Node dailogueAch, bool isAchievementsClose, Node objectToBeClickable) { }
     public virtual void ShowNextkeyLevel() { }
-    public virtual void ShowRvLimitInfo() { }
     public virtual void SetTextToInfoDialougText(string text) { }
     public virtual void EnableEvent() { }
 

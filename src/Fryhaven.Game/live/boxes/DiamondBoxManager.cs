@@ -50,16 +50,17 @@ public sealed class DiamondBoxManager : Component
         After(0.5f, PalyAnimation);
     }
 
-    public void ClaimReward() => Claim(times: 1, gemIcons: ldb?.diamondReward ?? 0);
+    public void ClaimReward() =>
+        Log.Guard(() => Claim(times: 1, gemIcons: ldb?.diamondReward ?? 0), "Diamond Box Manager k sissue da. ");
 
     /// <summary>The claim after a rewarded video, which is worth three times as much.</summary>
-    public void ClaimDouble() => Claim(times: 3, gemIcons: 10);
+    public void ClaimDouble() => Log.Guard(() => Claim(times: 3, gemIcons: 10), "exception in double of Diamond Box Manager ");
 
     protected override void OnWake()
     {
         if (isFirstTime) return;
         isFirstTime = true;
-        HideDiamondBoxes(MapProgress.Regular.LevelsDone);
+        Log.Guard(() => HideDiamondBoxes(MapProgress.Regular.LevelsDone), "Exception in Diamond Box :");
     }
 
     /// <summary>Puts a player who has progress but has never seen a box in front of the right one.</summary>

@@ -11,6 +11,14 @@ public class ImpatientPlayerTests
         Assert.True(game.Shows("LEVEL 7-2"));
     }
 
+    [Fact]
+    public void A_level_chosen_as_soon_as_the_map_takes_taps_stays_chosen()
+    {
+        using var game = new Headless().WithLevelsDone(5).OpenMap();
+        game.Tap("Level 4").Wait(1);
+        Assert.True(game.Shows("LEVEL 4-2"));
+    }
+
     [Theory]
     [InlineData(GameConstants.stoveUpgradeTutorial, GameConstants.unlockTable0DonutStoves)]
     [InlineData(GameConstants.plateUpgradeTutorial, GameConstants.unlockTable0DonutPlate)]

@@ -112,7 +112,7 @@ public sealed partial class MapBuilder
         TopDock.Node.Adopt(SettingsScreen.AddTo(bar, default).Node);
         if (plan.IsEvent) TopButton("Back Button", "icons/map", Screen.LoadPerviousScene);
         else TopButton("Home Button", "icons/home", Screen.goToMainMenu);
-        if (TestPanel.AddTo(bar, (0, -940)) is { } testing) Screen.testingButton = testing;
+        TestPanel.AddTo(bar, (0, -940));
     }
 
     /// <summary>

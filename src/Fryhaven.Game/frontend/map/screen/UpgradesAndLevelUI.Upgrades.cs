@@ -85,7 +85,8 @@ public sealed partial class UpgradesAndLevelUI
         PlayOpeningSounds();
         foreach (var window in upgradeWindows.Values) window.Active = window.Parent!.Active = false;
         uiHut.Active = true;
-        levelManager.ButtonOf(levelNumber)?.selectLevel();
+        if (levelManager.ButtonOf(levelNumber) is { } button)
+            Log.Guard(button.selectLevel, "click on Continue exception Upgrade and UI");
     }
 
     void EnableUpgradeButtons()

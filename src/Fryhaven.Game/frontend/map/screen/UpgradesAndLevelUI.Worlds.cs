@@ -107,11 +107,6 @@ public sealed partial class UpgradesAndLevelUI
 
     public void clickOnCupCakeMaker() => Tell("Unlocks at Level 12!", "icons/lock");
 
-    public void ShowNoInternetConnectionDiamondbox() =>
-        Tell(" No internet connect connection. Please connect to internet to collect gems ", "icons/alert");
-
-    public override void ShowRvLimitInfo() => Tell("You have completed daily Limit of watching Videos", "icons/video");
-
     /// <summary>Shows a text as it stands; translate it first.</summary>
     public override void SetTextToInfoDialougText(string text) => infoDialogue.Show(text);
 
