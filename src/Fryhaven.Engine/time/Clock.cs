@@ -34,8 +34,6 @@ public static class Dice
     public static int Range(int min, int max) => max <= min ? min : Stage.Current.Dice.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Stage.Current.Dice.NextSingle();
-
-    public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 }
 
 sealed class FrameClock

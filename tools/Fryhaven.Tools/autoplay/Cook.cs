@@ -97,8 +97,8 @@ public sealed class Cook(Table table)
     /// <summary>The tap that puts an ingredient onto a dish now.</summary>
     IEnumerable<Move> Add(string ingredient)
     {
-        if (table.itemManager.ShelfOf(ingredient) is { Spec.Route: Route.Plate or Route.Holder } shelf) return [new(shelf.Node)];
-        return Stoves.Where(stove => stove.itemOnStove is { isCooked: true } food && food.Spec.Name == ingredient)
+        if (table.itemManager.ShelfOf(ingredient) is { Kind.Route: Route.Plate or Route.Holder } shelf) return [new(shelf.Node)];
+        return Stoves.Where(stove => stove.itemOnStove is { isCooked: true } food && food.Kind.Name == ingredient)
             .Take(1)
             .Select(stove => new Move(stove.Node));
     }
@@ -110,14 +110,14 @@ public sealed class Cook(Table table)
             plate.Slots.Any(slot => slot.Takes == ingredient && plate.Filled.All(full => full.Number != slot.Number)));
         if (PortionsCooking(ingredient) >= room) return [];
         var shelves = table.itemManager.items.OfType<CookingItem>()
-            .Where(item => item.Spec.Name == ingredient && item.Node.ActiveInTree && table.stoveManager.StoveFor(item) is not null);
+            .Where(item => item.Kind.Name == ingredient && item.Node.ActiveInTree && table.stoveManager.StoveFor(item) is not null);
         return shelves.Select(shelf => new Move(shelf.Node))
-            .Concat(table.makerManager.makers.Where(maker => maker.plateItem?.Spec.Name == ingredient).SelectMany(Start))
+            .Concat(table.makerManager.makers.Where(maker => maker.plateItem?.Kind.Name == ingredient).SelectMany(Start))
             .Take(1);
     }
 
     int PortionsCooking(string ingredient) =>
-        Stoves.Where(stove => stove.itemOnStove is { isBurnt: false } food && food.Spec.Name == ingredient)
+        Stoves.Where(stove => stove.itemOnStove is { isBurnt: false } food && food.Kind.Name == ingredient)
             .Sum(stove => stove.Portions);
 
     IEnumerable<Move> StartMachines(Type? making = null) => table.makerManager.makers
@@ -129,7 +129,7 @@ public sealed class Cook(Table table)
     {
         if (!maker.IsIdle) return [];
         if (maker.isClickable) return [new(maker.Node)];
-        return maker.Spec.Takes is { } fuel && table.itemManager.ShelfOf(fuel) is { } shelf ? [new(shelf.Node)] : [];
+        return maker.Kind.Takes is { } fuel && table.itemManager.ShelfOf(fuel) is { } shelf ? [new(shelf.Node)] : [];
     }
 
     bool MustNotWait(Stove stove) => stove.Burninganimantion.Active || table.sideTarget == GameEconomy.instance.burnStatusNumber;
@@ -137,7 +137,7 @@ public sealed class Cook(Table table)
     /// <summary>Gets cooked food off its stove, laying what must lie under it first.</summary>
     IEnumerable<Move> Rescue(Stove stove)
     {
-        var food = stove.itemOnStove!.Spec.Name;
+        var food = stove.itemOnStove!.Kind.Name;
         if (table.plateManager.PlateFor(food) is not null) return [new(stove.Node)];
         return Plates.Where(plate => plate.Filled.Count == 0 && plate.Slots.Any(slot => slot.Takes == food))
             .SelectMany(plate => Add(MainOf(plate)))
@@ -152,7 +152,7 @@ public sealed class Cook(Table table)
         var places = kind.IsAssignableTo(typeof(Plate))
             ? table.plateManager.plates.Count(plate => !plate.isLocked && plate.GetType() == kind)
             : table.readyToServeItemHolderManager.readyToServeHolder.Count(holder =>
-                !holder.isLocked && leftovers.Exists(dish => ((ReadyToServeItems)dish).Spec.Name == holder.Spec.Takes));
+                !holder.isLocked && leftovers.Exists(dish => ((ReadyToServeItems)dish).Kind.Name == holder.Kind.Takes));
         return leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
     }
 

@@ -38,9 +38,9 @@ public sealed class Cookbook
         foreach (var maker in makers.Where(maker => maker.readyToServeItem is not null).DistinctBy(maker => maker.Makes))
         {
             var made = maker.readyToServeItem!;
-            var names = made.Spec.Lists ?? [made.Spec.Name];
-            var taps = maker.Spec.Start == MakerStart.Itself ? 1 : 2;
-            Explore(made, new("", made.GetType(), [], names, maker.unlockAtLevel, made.Spec.Price(GameEconomy.instance), taps));
+            var names = made.Kind.Lists ?? [made.Kind.Name];
+            var taps = maker.Kind.Start == MakerStart.Itself ? 1 : 2;
+            Explore(made, new("", made.GetType(), [], names, maker.unlockAtLevel, made.Kind.Price(GameEconomy.instance), taps));
         }
     }
 
@@ -56,20 +56,20 @@ public sealed class Cookbook
 
         foreach (var slot in dish.Slots.Where(slot => MayFollow(dish, soFar.Steps, slot)))
         {
-            if (items.Find(item => item.Spec.Name == slot.Takes) is not { } item) continue;
+            if (items.Find(item => item.Kind.Name == slot.Takes) is not { } item) continue;
             Explore(dish, soFar with
             {
                 Steps = [.. soFar.Steps, slot],
                 Names = [.. soFar.Names, .. dish.NamesAddedBy(slot, slot.Takes)],
                 FromLevel = Math.Max(soFar.FromLevel, FirstLevelOf(item)),
-                Price = soFar.Price + (slot.IsFree ? 0 : item.Spec.Price(GameEconomy.instance)),
-                Taps = soFar.Taps + (item.Spec.Route == Route.Stove ? 2 : 1),
+                Price = soFar.Price + (slot.IsFree ? 0 : item.Kind.Price(GameEconomy.instance)),
+                Taps = soFar.Taps + (item.Kind.Route == Route.Stove ? 2 : 1),
             });
         }
     }
 
     int FirstLevelOf(Item item) => Math.Max(item.unlockAtLevel, stoves
-        .Where(stove => stove.Spec.Takes == item.Spec.Name)
+        .Where(stove => stove.Kind.Takes == item.Kind.Name)
         .Select(stove => stove.unlockAtLevlel)
         .Concat(makers.Where(maker => maker.plateItem == item).Select(maker => maker.unlockAtLevel))
         .DefaultIfEmpty()

@@ -102,7 +102,7 @@ public sealed class HandManager : Component
 
         // A row that lists nothing, such as a bun, is wanted only on the plate the recipe names.
         bool LeadsToRecipe(Slot slot) =>
-            dish.NamesAddedBy(slot, slot.Takes).DefaultIfEmpty((dish as Plate)?.Spec.Name).All(recipe.Contains);
+            dish.NamesAddedBy(slot, slot.Takes).DefaultIfEmpty((dish as Plate)?.Kind.Name).All(recipe.Contains);
     }
 
     Item? FindRawItem(string nameOfItem) => table.itemManager.ShelfOf(nameOfItem);

@@ -62,7 +62,7 @@ public sealed partial class KitchenBuilder
         var item = Station<T>(Counter, name, shelf, at.Position);
         (item.table, item.unlockAtLevel, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, fromLevel, shelf, inDish);
         if (fromLevel > 0) item.unlockParticles = KitchenEffects.Unlocked(Counter, at.Position);
-        ShowInOrders(item.Spec.Name, inDish, item.Spec.UpgradeKey);
+        ShowInOrders(item.Kind.Name, inDish, item.Kind.UpgradeKey);
         items.Add(item);
         return item;
     }
@@ -96,7 +96,7 @@ public sealed partial class KitchenBuilder
             (plate.table, plate.looks, plate.unlockedNumber, plate.lockImage) = (Table, looks, spot.Unlock, lockImage);
             FitOutDish(plate, Shift(0, -lift));
             plate.eventTicket = plate.Node.Picture("icons/ticket", Shift(44, -20), 110).Node.Hidden();
-            if (!orderPictures.ContainsKey(plate.Spec.Name)) ShowInOrders(plate.Spec.Name, looks, plate.Spec.UpgradeKey);
+            if (!orderPictures.ContainsKey(plate.Kind.Name)) ShowInOrders(plate.Kind.Name, looks, plate.Kind.UpgradeKey);
             plates.Add(plate);
             return plate;
         });
@@ -126,7 +126,7 @@ public sealed partial class KitchenBuilder
         (item.maker, item.upgradeImages, item.upgradeTableImages) = (maker, art.Empty ?? art.Made, art.Made);
         item.Node.Active = art.Empty is not null;
         FitOutDish(item, Vector2.Zero);
-        ShowInOrders(item.Spec.Name, art.Made, item.Spec.UpgradeKey);
+        ShowInOrders(item.Kind.Name, art.Made, item.Kind.UpgradeKey);
         item.Node.SiblingIndex = 0;
         item.Node.Get<Image>().TakesTaps = false;
         maker.readyToServeItem = item;
@@ -140,7 +140,7 @@ public sealed partial class KitchenBuilder
         var (maker, place) = MachineBody<TMaker>(name, art, at, null);
         var item = maker.plateItem = Station<TItem>(place, itemName, art.Made, Vector2.Zero);
         (item.table, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, art.Made, art.Made);
-        ShowInOrders(item.Spec.Name, art.Made, item.Spec.UpgradeKey);
+        ShowInOrders(item.Kind.Name, art.Made, item.Kind.UpgradeKey);
         return maker;
     }
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>An ingredient that is cooked first. Its portion lies on a stove and is tapped on to a plate, or to the bin.</summary>
-public abstract class CookingItem(ItemSpec spec) : Item(spec with { Route = Route.Stove })
+public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Route.Stove })
 {
     public Looks rawLooks = null!, cookedLooks = null!, burntLooks = null!;
 
@@ -75,14 +75,14 @@ public abstract class CookingItem(ItemSpec spec) : Item(spec with { Route = Rout
     void TakeOffStove()
     {
         table.CloseLessonStep();
-        if (table.plateManager.PlateFor(Spec.Name) is null)
+        if (table.plateManager.PlateFor(Kind.Name) is null)
         {
             Node.Bounce(Beats.Tap, occupiesStove!.scaleOfItem);
             return;
         }
 
         // A stove that fills several plates loses the portions for which no plate is free.
-        for (var extra = occupiesStove!.Portions - 1; extra > 0 && table.plateManager.CountFor(Spec.Name) > 1; extra--)
+        for (var extra = occupiesStove!.Portions - 1; extra > 0 && table.plateManager.CountFor(Kind.Name) > 1; extra--)
         {
             var portion = (CookingItem)Copy();
             portion.occupiesStove = null;

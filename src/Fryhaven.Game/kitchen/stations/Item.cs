@@ -6,7 +6,7 @@ public enum Route { Plate, Stove, Holder, Maker }
 /// <summary>What one ingredient is.</summary>
 /// <param name="Name">Its item name, by which recipes, stoves and slots know it.</param>
 /// <param name="UpgradeKey">The stored level that picks its look.</param>
-public sealed record ItemSpec(string Name, string? UpgradeKey, Func<GameEconomy, int> Price)
+public sealed record ItemKind(string Name, string? UpgradeKey, Func<GameEconomy, int> Price)
 {
     public Route Route { get; init; } = Route.Plate;
 
@@ -37,7 +37,7 @@ public class TappingItems : Component, IPressHandler, IReleaseHandler
 }
 
 /// <summary>An ingredient. The one on the shelf stays there; each tap sends a copy along its route.</summary>
-public abstract class Item(ItemSpec spec) : TappingItems
+public abstract class Item(ItemKind kind) : TappingItems
 {
     public Table table = null!;
     public Looks itemUpgradeRaw = null!, itemUpgradeInPlate = null!;
@@ -48,29 +48,29 @@ public abstract class Item(ItemSpec spec) : TappingItems
     public int upgradeNumber;
     public int priceOfItem;
 
-    /// <summary>The name it adds to a dish. Only a lesson's decoy differs from its <see cref="Spec"/>.</summary>
-    public string nameOfItem = spec.Name;
+    /// <summary>The name it adds to a dish. Only a lesson's decoy differs from its <see cref="Kind"/>.</summary>
+    public string nameOfItem = kind.Name;
 
-    public ItemSpec Spec { get; } = spec;
+    public ItemKind Kind { get; } = kind;
 
     public Image Picture => Node.Get<Image>();
 
     public void upgradeItems()
     {
-        upgradeNumber = Looks.LevelOf(Spec.UpgradeKey);
+        upgradeNumber = Looks.LevelOf(Kind.UpgradeKey);
         Picture.Sprite = itemUpgradeRaw[upgradeNumber];
         setPrice();
         DoActiveItems();
     }
 
-    public void setPrice() => priceOfItem = Spec.Price(GameEconomy.instance);
+    public void setPrice() => priceOfItem = Kind.Price(GameEconomy.instance);
 
     public override void OnPointerUp()
     {
         if (!isClickable) return;
         unlockParticles?.Active = false;
         CloseLessonStep();
-        Spec.TapSound?.Invoke(SoundManager.instance);
+        Kind.TapSound?.Invoke(SoundManager.instance);
         Node.Bounce(Beats.Tap);
         table.itemManager.Send(Copy());
     }
@@ -101,4 +101,4 @@ public abstract class Item(ItemSpec spec) : TappingItems
 }
 
 /// <summary>An ingredient that goes straight onto a plate or a held item.</summary>
-public abstract class AdOns(ItemSpec spec) : Item(spec);
+public abstract class AdOns(ItemKind kind) : Item(kind);

@@ -7,12 +7,12 @@ public enum MakerStart
     Itself,
     Tap,
 
-    /// <summary>A portion of the ingredient that it <see cref="MakerSpec.Takes"/>.</summary>
+    /// <summary>A portion of the ingredient that it <see cref="MakerKind.Takes"/>.</summary>
     Ingredient,
 }
 
 /// <summary>What one kind of machine does.</summary>
-public sealed record MakerSpec
+public sealed record MakerKind
 {
     /// <summary>The stored level that picks its look; a batch is one larger than this level.</summary>
     public required string UpgradeKey { get; init; }
@@ -38,7 +38,7 @@ public sealed record MakerSpec
 }
 
 /// <summary>A machine that makes a batch of items and hands them to holders or plates, or refills a cup of its own.</summary>
-public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IReleaseHandler
+public abstract class Maker(MakerKind kind) : Component, IPressHandler, IReleaseHandler
 {
     public Table table = null!;
     public Looks upgradeImage = null!;
@@ -71,14 +71,14 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
     public bool isWorking, isLocked = true, instantMaking;
     public int copiesToMake = 1;
 
-    public MakerSpec Spec { get; } = spec;
+    public MakerKind Kind { get; } = kind;
 
     /// <summary>The item name of what it makes.</summary>
-    public string Makes => readyToServeItem?.Spec.Name ?? plateItem!.Spec.Name;
+    public string Makes => readyToServeItem?.Kind.Name ?? plateItem!.Kind.Name;
 
     public bool IsIdle => !isWorking && !isLocked;
 
-    public bool isClickable => Spec.Start == MakerStart.Tap;
+    public bool isClickable => Kind.Start == MakerStart.Tap;
 
     public void OnPointerDown()
     {
@@ -96,7 +96,7 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
 
     public void upgradeItem()
     {
-        var level = Looks.LevelOf(Spec.UpgradeKey);
+        var level = Looks.LevelOf(Kind.UpgradeKey);
         Node.Get<Image>().Sprite = upgradeImage[level];
         filling?.Sprite = fillingLooks![level];
         if (workingLooks is not null) workingEffect!.Get<Image>().Sprite = workingLooks[level];
@@ -112,7 +112,7 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
     {
         if (!IsIdle) return;
         isWorking = true;
-        Run(MakeBatch(instantMaking ? Spec.InstantSeconds : MakingSeconds()));
+        Run(MakeBatch(instantMaking ? Kind.InstantSeconds : MakingSeconds()));
     }
 
     /// <summary>One of its items has reached a customer or the bin.</summary>
@@ -125,29 +125,29 @@ public abstract class Maker(MakerSpec spec) : Component, IPressHandler, IRelease
             item.Node.Scale = Vector2.One;
             item.upgradeItem();
         }
-        if (Spec.Start == MakerStart.Itself) startMaker();
+        if (Kind.Start == MakerStart.Itself) startMaker();
     }
 
     protected override void OnFirstFrame()
     {
-        if (Spec.Start == MakerStart.Itself) startMaker();
+        if (Kind.Start == MakerStart.Itself) startMaker();
     }
 
-    protected virtual float MakingSeconds() => Spec.Seconds(GameEconomy.instance);
+    protected virtual float MakingSeconds() => Kind.Seconds(GameEconomy.instance);
 
     Steps MakeBatch(float seconds)
     {
-        if (!instantMaking) Spec.WorkSound?.Invoke(SoundManager.instance);
-        Spec.StartSound?.Invoke(SoundManager.instance);
+        if (!instantMaking) Kind.WorkSound?.Invoke(SoundManager.instance);
+        Kind.StartSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = true;
         timer.Count(seconds);
-        filling?.FillTo(1, seconds).Delay(Spec.PourDelay).Eased(Ease.Linear);
+        filling?.FillTo(1, seconds).Delay(Kind.PourDelay).Eased(Ease.Linear);
         yield return Wait.Seconds(seconds);
         timer.Hide();
-        if (Spec.PourDelay > 0) yield return Wait.Seconds(Spec.PourDelay);
+        if (Kind.PourDelay > 0) yield return Wait.Seconds(Kind.PourDelay);
 
         isWorking = false;
-        Spec.DoneSound?.Invoke(SoundManager.instance);
+        Kind.DoneSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = false;
         if (filling is not null)
         {

@@ -11,12 +11,12 @@ public class ItemManager : Component
     public void upgradeItems() => items.ForEach(item => item.upgradeItems());
 
     /// <summary>The shelf of an ingredient that is unlocked on this level.</summary>
-    public Item? ShelfOf(string itemName) => items.Find(item => item.Spec.Name == itemName && item.Node.ActiveInTree);
+    public Item? ShelfOf(string itemName) => items.Find(item => item.Kind.Name == itemName && item.Node.ActiveInTree);
 
     /// <summary>Sends a fresh portion along its route. A portion that nothing takes is lost.</summary>
     public void Send(Item portion)
     {
-        var taken = portion.Spec.Route switch
+        var taken = portion.Kind.Route switch
         {
             Route.Stove => table.assignMeatToStove((CookingItem)portion),
             Route.Holder => table.PlaceItemsInHolder(portion),
@@ -52,7 +52,7 @@ public class StoveManager : Component
 
     /// <summary>The stove that a portion of this ingredient would go to now.</summary>
     public Stove? StoveFor(CookingItem item) =>
-        stoves.Find(stove => stove.isFree && stove.Spec.Takes == item.Spec.Name && (item.boundStove ?? stove) == stove);
+        stoves.Find(stove => stove.isFree && stove.Kind.Takes == item.Kind.Name && (item.boundStove ?? stove) == stove);
 
     public bool placeItemOnStove(CookingItem item)
     {
@@ -94,7 +94,7 @@ public class PlateManager : Component
 
     public bool adAdOn(Item item)
     {
-        var plate = PlateFor(item.Spec.Name);
+        var plate = PlateFor(item.Kind.Name);
         plate?.Take(item);
         return plate is not null;
     }
@@ -116,7 +116,7 @@ public class ReadyToServeItemHolderManager : Component
     public void serveItemsInHolder() => readyToServeHolder.ForEach(holder => holder.serveItemInHolders());
 
     public ReadyToServeItemHolder? HolderFor(string itemName) =>
-        readyToServeHolder.Find(holder => holder.isFree && holder.Spec.Takes == itemName);
+        readyToServeHolder.Find(holder => holder.isFree && holder.Kind.Takes == itemName);
 
     /// <summary>The held item that this topping would land on now.</summary>
     public ReadyToServeItems? HeldItemFor(string itemName) => Held.FirstOrDefault(item => item.SlotFor(itemName) is not null);
@@ -125,13 +125,13 @@ public class ReadyToServeItemHolderManager : Component
 
     public void sendReadyToServeItemOnPosition(ReadyToServeItems item)
     {
-        if (HolderFor(item.Spec.Name) is { } holder) holder.placeItemOnPosition(item);
+        if (HolderFor(item.Kind.Name) is { } holder) holder.placeItemOnPosition(item);
         else item.Node.Destroy();
     }
 
     public bool AddAdOn(Item topping)
     {
-        var held = HeldItemFor(topping.Spec.Name);
+        var held = HeldItemFor(topping.Kind.Name);
         held?.Take(topping);
         return held is not null;
     }
@@ -149,7 +149,7 @@ public class MakerManager : Component
     /// <summary>Feeds a portion to the first idle machine that works from it.</summary>
     public bool GetItemForCooking(Item portion)
     {
-        if (makers.Find(maker => maker.IsIdle && maker.Spec.Takes == portion.Spec.Name) is not { } maker) return false;
+        if (makers.Find(maker => maker.IsIdle && maker.Kind.Takes == portion.Kind.Name) is not { } maker) return false;
         portion.Node.MoveTo(maker.Node.WorldPosition, 0.1f).Then(portion.Node.Destroy);
         maker.startMaker();
         return true;

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>
 /// Anything a customer can be served: it gathers ingredients in slots, knows its product and price, and can be binned.
 /// </summary>
-public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandler, IReleaseHandler
+public abstract class OrderServingScript(DishKind dish) : Component, IPressHandler, IReleaseHandler
 {
     const float DiscardWindowSeconds = 0.4f;
 
@@ -68,7 +68,7 @@ public abstract class OrderServingScript(DishSpec dish) : Component, IPressHandl
     /// <summary>Lands a portion for which <see cref="SlotFor"/> found a row.</summary>
     public virtual void Take(Item item)
     {
-        var slot = SlotFor(item.Spec.Name)!;
+        var slot = SlotFor(item.Kind.Name)!;
         table.SendCues(slot.Cues, PlaceNumber);
         SoundManager.instance.itemTapSound(1);
         SoundManager.instance.placePlateSound(1);

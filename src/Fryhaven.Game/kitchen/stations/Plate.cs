@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>What one kind of plate takes.</summary>
-public sealed record PlateSpec : DishSpec
+public sealed record PlateKind : DishKind
 {
     /// <summary>The plate is part of its recipes: its name is listed just before the main item's.</summary>
     public bool ListsOwnName { get; init; } = true;
@@ -10,7 +10,7 @@ public sealed record PlateSpec : DishSpec
 }
 
 /// <summary>A dish is put together on it: one main item and up to four add-ons. It comes back empty after every flight.</summary>
-public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
+public abstract class Plate(PlateKind kind) : OrderServingScript(kind)
 {
     const float ReturnSeconds = 0.3f;
 
@@ -23,7 +23,7 @@ public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
     public int unlockAtLevel, unlockedNumber;
     public bool isLocked = true;
 
-    public PlateSpec Spec { get; } = spec;
+    public PlateKind Kind { get; } = kind;
 
     public bool isMainItemPlaced => Filled.Count > 0;
 
@@ -41,7 +41,7 @@ public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
 
     public void upgradeItems()
     {
-        var level = Looks.LevelOf(Spec.UpgradeKey);
+        var level = Looks.LevelOf(Kind.UpgradeKey);
         Node.Get<Image>().Sprite = looks[level];
         isLocked = level < unlockedNumber || table.levelNumber < unlockAtLevel;
         Stand.Active = !isLocked;
@@ -55,8 +55,8 @@ public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
     }
 
     public override IEnumerable<string> NamesAddedBy(Slot slot, string nameOfItem) =>
-        slot is { Number: Slot.Main, Lists: null } && Spec.ListsOwnName
-            ? [Spec.Name, nameOfItem]
+        slot is { Number: Slot.Main, Lists: null } && Kind.ListsOwnName
+            ? [Kind.Name, nameOfItem]
             : base.NamesAddedBy(slot, nameOfItem);
 
     public override void Take(Item item)
@@ -79,7 +79,7 @@ public abstract class Plate(PlateSpec spec) : OrderServingScript(spec)
         ticket.Active = true;
         ticket.Layer = KitchenLayers.Hand;
         ticket.WorldPosition = eventTicket.WorldPosition;
-        ticket.Scale = Vector2.One * Spec.FlyingTicketScale;
+        ticket.Scale = Vector2.One * Kind.FlyingTicketScale;
         ticket.Add(new CurveMover { startPos = eventTicket, endPos = pass.totalTicketNo.Icon().Node }).addwalker();
         ticket.Destroy(1.1f);
         table.After(1.12f, PlayParticle);

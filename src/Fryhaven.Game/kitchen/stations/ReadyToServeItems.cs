@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>What one machine-made item is. Its slots, if any, are the toppings it takes while it waits in a holder.</summary>
-public sealed record ReadySpec : DishSpec
+public sealed record ReadyKind : DishKind
 {
     public required Func<GameEconomy, int> Price { get; init; }
 
@@ -18,7 +18,7 @@ public sealed record ReadySpec : DishSpec
 }
 
 /// <summary>A drink, cake or the like. The one in the machine is the pattern; its copies wait in holders to be served.</summary>
-public abstract class ReadyToServeItems(ReadySpec spec) : OrderServingScript(spec)
+public abstract class ReadyToServeItems(ReadyKind kind) : OrderServingScript(kind)
 {
     public Maker maker = null!;
 
@@ -27,31 +27,31 @@ public abstract class ReadyToServeItems(ReadySpec spec) : OrderServingScript(spe
 
     public ReadyToServeItemHolder? readyToserveItemHolder;
 
-    public ReadySpec Spec { get; } = spec;
+    public ReadyKind Kind { get; } = kind;
 
     /// <summary>The item names it is made of before any topping.</summary>
-    public string[] Names => Spec.Lists ?? [Spec.Name];
+    public string[] Names => Kind.Lists ?? [Kind.Name];
 
     public override bool CanBeServed => readyToserveItemHolder is not null && !IsInFlight;
 
-    public override bool CanBeThrownAway => Spec.CanBeThrownAway;
+    public override bool CanBeThrownAway => Kind.CanBeThrownAway;
 
     protected override int PlaceNumber => readyToserveItemHolder?.unlockNumber ?? 0;
 
     protected override Node Stand => readyToserveItemHolder?.Node ?? Node;
 
-    protected override float AutoServeSeconds => Spec.AutoServeSeconds;
+    protected override float AutoServeSeconds => Kind.AutoServeSeconds;
 
-    public void upgradeItem() => Node.Get<Image>().Sprite = upgradeImages[Looks.LevelOf(Spec.UpgradeKey)];
+    public void upgradeItem() => Node.Get<Image>().Sprite = upgradeImages[Looks.LevelOf(Kind.UpgradeKey)];
 
     /// <summary>Turns an empty glass into the finished item.</summary>
     public void Finish()
     {
         var picture = Node.Get<Image>();
-        picture.Sprite = upgradeTableImages[Looks.LevelOf(Spec.UpgradeKey)];
+        picture.Sprite = upgradeTableImages[Looks.LevelOf(Kind.UpgradeKey)];
         picture.TakesTaps = Node.Active = true;
         orderNames = [.. Names];
-        priceOfServingItem = Spec.Price(GameEconomy.instance);
+        priceOfServingItem = Kind.Price(GameEconomy.instance);
         findId();
     }
 
@@ -62,14 +62,14 @@ public abstract class ReadyToServeItems(ReadySpec spec) : OrderServingScript(spe
             maker.OnPointerUp();
             return;
         }
-        if (Spec.ClosesLessonStepAfter is not { } flag || Store.GetInt(flag, 0) == 1) table.CloseLessonStep();
+        if (Kind.ClosesLessonStepAfter is not { } flag || Store.GetInt(flag, 0) == 1) table.CloseLessonStep();
         base.OnPointerUp();
     }
 
     public override void autoServePowerUpisActive()
     {
         base.autoServePowerUpisActive();
-        isClickable = Spec.AutoServeSeconds > 0;
+        isClickable = Kind.AutoServeSeconds > 0;
     }
 
     public override void onServingAction()
@@ -87,14 +87,14 @@ public abstract class ReadyToServeItems(ReadySpec spec) : OrderServingScript(spe
 /// <summary>What one kind of holder takes.</summary>
 /// <param name="Takes">The item name of the ready item.</param>
 /// <param name="UpgradeKey">The stored level that opens the holders of this kind.</param>
-public sealed record HolderSpec(string Takes, string UpgradeKey)
+public sealed record HolderKind(string Takes, string UpgradeKey)
 {
     /// <summary>Sent as an item starts its way here.</summary>
     public Cue[] OnArrival { get; init; } = [];
 }
 
 /// <summary>A place on the counter where one made item waits.</summary>
-public abstract class ReadyToServeItemHolder(HolderSpec spec) : Component, IPressHandler, IReleaseHandler
+public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPressHandler, IReleaseHandler
 {
     public Table table = null!;
     public Looks looks = null!;
@@ -112,7 +112,7 @@ public abstract class ReadyToServeItemHolder(HolderSpec spec) : Component, IPres
 
     bool isTaken;
 
-    public HolderSpec Spec { get; } = spec;
+    public HolderKind Kind { get; } = kind;
 
     public bool isFree => !isLocked && !isTaken;
 
@@ -122,7 +122,7 @@ public abstract class ReadyToServeItemHolder(HolderSpec spec) : Component, IPres
 
     public virtual void upgradeHolders()
     {
-        var level = Looks.LevelOf(Spec.UpgradeKey);
+        var level = Looks.LevelOf(Kind.UpgradeKey);
         Node.Get<Image>().Sprite = looks[level];
         isLocked = level < unlockNumber || table.levelNumber < unlockAtLevel;
         Node.Active = !isLocked;
@@ -168,7 +168,7 @@ public abstract class ReadyToServeItemHolder(HolderSpec spec) : Component, IPres
     {
         isTaken = true;
         item.readyToserveItemHolder = this;
-        table.SendCues(Spec.OnArrival, unlockNumber);
+        table.SendCues(Kind.OnArrival, unlockNumber);
     }
 
     void Rest(ReadyToServeItems item)

@@ -37,7 +37,7 @@ public sealed record Slot(int Number, string Takes)
 }
 
 /// <summary>What plates and ready items have in common.</summary>
-public abstract record DishSpec
+public abstract record DishKind
 {
     /// <summary>Its own item name.</summary>
     public required string Name { get; init; }

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>What one kind of stove does.</summary>
-public sealed record StoveSpec
+public sealed record StoveKind
 {
     /// <summary>The item name of the ingredient it cooks.</summary>
     public required string Takes { get; init; }
@@ -33,7 +33,7 @@ public sealed record StoveSpec
 }
 
 /// <summary>Cooks one portion, and then burns it unless it is taken in time.</summary>
-public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IReleaseHandler
+public abstract class Stove(StoveKind kind) : Component, IPressHandler, IReleaseHandler
 {
     const float DropSeconds = 0.3f, SettleSeconds = 0.2f, BurnGraceSeconds = 0.1f;
     static readonly Beat[] Settle = [new(1.1f, 0.1f), new(1, 0.1f)];
@@ -57,12 +57,12 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
 
     bool _should_timeDecreased;
 
-    public StoveSpec Spec { get; } = spec;
+    public StoveKind Kind { get; } = kind;
 
     public bool isFree => !isLocked && itemOnStove is null;
 
     /// <summary>How many plates one cook fills.</summary>
-    public int Portions => Spec.UpgradeAddsPortions ? Looks.LevelOf(Spec.UpgradeKey) + 1 : 1;
+    public int Portions => Kind.UpgradeAddsPortions ? Looks.LevelOf(Kind.UpgradeKey) + 1 : 1;
 
     public void OnPointerDown() => HandManager.handManager?.TapOccur();
 
@@ -71,7 +71,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
 
     public void upgradeItems()
     {
-        var level = Looks.LevelOf(Spec.UpgradeKey);
+        var level = Looks.LevelOf(Kind.UpgradeKey);
         Node.Get<Image>().Sprite = looks[level];
         isLocked = level < unlockedNumber || table.levelNumber < unlockAtLevlel;
         Node.Active = !isLocked;
@@ -81,9 +81,9 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
 
     public virtual void getItem(CookingItem item)
     {
-        if (Spec.ClosesLessonStep) table.CloseLessonStep();
+        if (Kind.ClosesLessonStep) table.CloseLessonStep();
         setTimes();
-        Spec.Sound(SoundManager.instance);
+        Kind.Sound(SoundManager.instance);
         itemOnStove = item;
         item.occupiesStove = this;
         Run(CookAndBurn(item));
@@ -100,7 +100,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
     }
 
     protected virtual (float Cook, float Burn) Times() =>
-        (isInstantCook ? Spec.InstantSeconds : Spec.CookSeconds(GameEconomy.instance), Spec.BurnSeconds(GameEconomy.instance));
+        (isInstantCook ? Kind.InstantSeconds : Kind.CookSeconds(GameEconomy.instance), Kind.BurnSeconds(GameEconomy.instance));
 
     /// <summary>The food has just finished cooking; the burn countdown follows if it is still here afterwards.</summary>
     protected virtual void FoodCooked(CookingItem food) { }
@@ -109,7 +109,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
 
     void setTimes()
     {
-        (timeOfStoveForCook, timeOfStoveForBurn) = _should_timeDecreased && Spec.LessonTimes is { } kinder ? kinder : Times();
+        (timeOfStoveForCook, timeOfStoveForBurn) = _should_timeDecreased && Kind.LessonTimes is { } kinder ? kinder : Times();
         _should_timeDecreased = false;
     }
 
@@ -144,9 +144,9 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
         if (spared || itemOnStove != food) yield break;
 
         timer.CountToBurn(timeOfStoveForBurn);
-        yield return Wait.Seconds(timeOfStoveForBurn * Spec.FlameAfter);
+        yield return Wait.Seconds(timeOfStoveForBurn * Kind.FlameAfter);
         ShowBurningFlamAnimation();
-        yield return Wait.Seconds(timeOfStoveForBurn * (1 - Spec.FlameAfter) + BurnGraceSeconds);
+        yield return Wait.Seconds(timeOfStoveForBurn * (1 - Kind.FlameAfter) + BurnGraceSeconds);
 
         timer.Hide();
         disableSmoke();
@@ -166,7 +166,7 @@ public abstract class Stove(StoveSpec spec) : Component, IPressHandler, IRelease
         return true;
     }
 
-    void playTutorial() => table.SendCues(Spec.OnCooked, unlockedNumber);
+    void playTutorial() => table.SendCues(Kind.OnCooked, unlockedNumber);
 
     void ShowCookingSmokeAnimation() => Cookinganimantion.Active = true;
 

@@ -2,7 +2,7 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table0_CookingItem(ItemSpec spec) : CookingItem(spec);
+public abstract class Table0_CookingItem(ItemKind kind) : CookingItem(kind);
 
 public sealed class Table0_Donut()
     : Table0_CookingItem(new(GameConstants.Table0_Donut, upgradeTable0Donut, e => e.PRICE_OF_TABLE_0_DONUT))
@@ -18,7 +18,7 @@ public sealed class Table0_Donut()
     public void SendDonutToPlate() => table.placeMeatInPLate(this);
 }
 
-public abstract class Table0_AdOns(ItemSpec spec) : AdOns(spec);
+public abstract class Table0_AdOns(ItemKind kind) : AdOns(kind);
 
 public sealed class Table0_YellowJam()
     : Table0_AdOns(new(Table0YellowJam, upgradeTable0YellowJam, e => e.PRICE_OF_TABLE_0_YELLOW_JAM));
@@ -33,7 +33,7 @@ public sealed class Table0Sprinkles()
     : Table0_AdOns(new(GameConstants.Table0Sprinkles, upgradeTable0Sprinkles, e => e.PRICE_OF_TABLE_0_SPRINKLES));
 
 /// <summary>The shop's recipes do not list the plate.</summary>
-public abstract class Table0_Plate(PlateSpec spec) : Plate(spec with { ListsOwnName = false });
+public abstract class Table0_Plate(PlateKind kind) : Plate(kind with { ListsOwnName = false });
 
 /// <summary>One jam to a donut; chocolate sticks only to the yellow jam, sprinkles only to the strawberry.</summary>
 public sealed class Table0_DonutPlate() : Table0_Plate(new()
@@ -54,7 +54,7 @@ public sealed class Table0_DonutPlate() : Table0_Plate(new()
 });
 
 /// <summary>Filling a stove closes the lesson step, and a lesson's first donut is quick to cook and slow to burn.</summary>
-public abstract class Table0_Stove(StoveSpec spec) : Stove(spec with { LessonTimes = (0.5f, 21), ClosesLessonStep = true });
+public abstract class Table0_Stove(StoveKind kind) : Stove(kind with { LessonTimes = (0.5f, 21), ClosesLessonStep = true });
 
 /// <summary>The fryer. It also stages the lesson of level 9: one decoy lands on a plate, the other burns.</summary>
 public sealed class Table0_DonutStove() : Table0_Stove(new()

@@ -28,7 +28,7 @@ public sealed class Table0_Shake() : ReadyToServeItems(new()
     OnServed = [new(1, "T0_B1", CueRule.FirstStar | CueRule.AsCustomer)],
 });
 
-public abstract class Table0_ReadyToServeItemHolder(HolderSpec spec) : ReadyToServeItemHolder(spec);
+public abstract class Table0_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
 public sealed class Table0_ShakeHolder()
     : Table0_ReadyToServeItemHolder(new(GameConstants.Table0Shake, GameConstants.upgradeTable0ShakeMachine));

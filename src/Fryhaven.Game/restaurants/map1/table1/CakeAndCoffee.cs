@@ -38,7 +38,7 @@ public sealed class Table1_Juice() : ReadyToServeItems(new()
     OnServed = [Table1Tutorials.NextDish("T1_C1")],
 });
 
-public abstract class Table1_ReadyToServeItemHolder(HolderSpec spec) : ReadyToServeItemHolder(spec);
+public abstract class Table1_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
 public sealed class Tabl1_CakeHolder()
     : Table1_ReadyToServeItemHolder(new(table1Cake, upgradeTable1CakeMaker) { OnArrival = [new(11, "T1_C1_Click")] });

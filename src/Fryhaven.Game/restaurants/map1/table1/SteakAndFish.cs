@@ -2,13 +2,13 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table1_CookingItem(ItemSpec spec) : CookingItem(spec);
+public abstract class Table1_CookingItem(ItemKind kind) : CookingItem(kind);
 
 public sealed class Table1_Steak() : Table1_CookingItem(new(table1Steak, upgradeTable1Steak, e => e.PRICE_OF_TABLE_1_STEAK));
 
 public sealed class Table1_Fish() : Table1_CookingItem(new(table1Fish, upgradeTable1Fish, e => e.PRICE_OF_TABLE_1_FISH));
 
-public abstract class Table1_AdOns(ItemSpec spec) : AdOns(spec);
+public abstract class Table1_AdOns(ItemKind kind) : AdOns(kind);
 
 // The two salads are stored under older names: the lettuce as a cucumber, the tomato as a lemon that upgrades as fries.
 public sealed class Table1_Salad_Lettuce()
@@ -24,7 +24,7 @@ public sealed class Table1_Sauce_Red()
     : Table1_AdOns(new(table1RedSauce, upgradeTable1SauceRed, e => e.PRICE_OF_TABLE_1_SAUCE_RED));
 
 /// <summary>In the second half of the restaurant, food burns a quarter sooner.</summary>
-public abstract class Table1_Stove(StoveSpec spec) : Stove(spec with { LessonTimes = (1, 21) })
+public abstract class Table1_Stove(StoveKind kind) : Stove(kind with { LessonTimes = (1, 21) })
 {
     const int HotterFromLevel = 21;
 
@@ -54,7 +54,7 @@ public sealed class Table1_FishStove() : Table1_Stove(new()
 });
 
 /// <summary>A plate takes its salad and its sauce in either order, but nobody orders the sauce without the salad.</summary>
-public abstract class Table1_Plate(PlateSpec spec) : Plate(spec)
+public abstract class Table1_Plate(PlateKind kind) : Plate(kind)
 {
     protected static Cue Once(int level, string step, string? afterFlag = null) =>
         new(level, step, CueRule.Once) { AfterFlag = afterFlag };

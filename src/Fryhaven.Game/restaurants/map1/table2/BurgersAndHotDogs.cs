@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>One tap lays both halves on a plate; what comes later goes between them.</summary>
-public abstract class Table2_Bread(ItemSpec spec) : Item(spec);
+public abstract class Table2_Bread(ItemKind kind) : Item(kind);
 
 public sealed class Table2_BurgerBread()
     : Table2_Bread(new(table2BurgerBread, upgradeTable2BurgerBread, e => e.PRICE_OF_TABLE_2_BURGERBREAD));
@@ -11,7 +11,7 @@ public sealed class Table2_BurgerBread()
 public sealed class Table2_HotDogBread()
     : Table2_Bread(new(table2hotdogBread, upgradeTable2HotDogBread, e => e.PRICE_OF_TABLE_2_HOTDOGBREAD));
 
-public abstract class Table2_CookingItem(ItemSpec spec) : CookingItem(spec);
+public abstract class Table2_CookingItem(ItemKind kind) : CookingItem(kind);
 
 /// <summary>The patty is upgraded with its bun, and carries the bun's price.</summary>
 public sealed class Table2_PatteyBurger() : Table2_CookingItem(
@@ -19,7 +19,7 @@ public sealed class Table2_PatteyBurger() : Table2_CookingItem(
 
 public sealed class Table2_HotDog() : Table2_CookingItem(new(table2HotDog, upgradeTable2HotDog, e => e.PRICE_OF_TABLE_2_HOTDOG));
 
-public abstract class Table2_AdOns(ItemSpec spec) : AdOns(spec);
+public abstract class Table2_AdOns(ItemKind kind) : AdOns(kind);
 
 public sealed class Table2_Salad_Burger()
     : Table2_AdOns(new(table2SaladBurger, upgradeTable2SaladBurger, e => e.PRICE_OF_TABLE_2_SALAD_BURGER));
@@ -32,7 +32,7 @@ public sealed class Table2_Salad_Hotdog()
 
 public sealed class Table2_Kitchup() : Table2_AdOns(new(table2Kitchup, upgradeTable2Kitchup, e => e.PRICE_OF_TABLE_2_KITCHUP));
 
-public abstract class Table2_Stove(StoveSpec spec) : Stove(spec);
+public abstract class Table2_Stove(StoveKind kind) : Stove(kind);
 
 public sealed class Table2_BurgerStove() : Table2_Stove(new()
 {
@@ -53,7 +53,7 @@ public sealed class Table2_HotDogStove() : Table2_Stove(new()
 });
 
 /// <summary>The bread comes first, then the meat, and only then the add-ons.</summary>
-public abstract class Table2_Plate(PlateSpec spec) : Plate(spec)
+public abstract class Table2_Plate(PlateKind kind) : Plate(kind)
 {
     public override void Take(Item item)
     {

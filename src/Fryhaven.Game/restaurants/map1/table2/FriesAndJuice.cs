@@ -45,7 +45,7 @@ public sealed class Table2_Juice() : ReadyToServeItems(new()
     }
 }
 
-public abstract class Table2_ReadyToServeItemHolder(HolderSpec spec) : ReadyToServeItemHolder(spec);
+public abstract class Table2_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
 public sealed class Table2_Fries_Holder() : Table2_ReadyToServeItemHolder(
     new(table2Fries, upgradeTable2FrierMaker) { OnArrival = [new(31, "T2_C1_Click", CueRule.FirstStation)] });

@@ -2,14 +2,14 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table3_CookingItem(ItemSpec spec) : CookingItem(spec);
+public abstract class Table3_CookingItem(ItemKind kind) : CookingItem(kind);
 
 public sealed class Table3_Crab()
     : Table3_CookingItem(new(table3Crab, GameConstants.UpgradeTable3_Crab, e => e.PRICE_OF_TABLE_3_CRAB));
 
 public sealed class Table3_Octopus() : Table3_CookingItem(new(table3Octopus, UpgradeTable3_Octopus_, e => e.PRICE_OF_TABLE3_OCTOPUS));
 
-public abstract class Table3_AdOns(ItemSpec spec) : AdOns(spec with { TapSound = sounds => sounds.itemTapSound(1) });
+public abstract class Table3_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
 
 public sealed class Table3_Crab_LemonSauce()
     : Table3_AdOns(new(table3LemonSauce, UpgradeTable3_LemonSauce, e => e.PRICE_OF_TABLE_3_LEMON_SAUCE));
@@ -26,7 +26,7 @@ public sealed class Table3_Octopus_Potato()
 public sealed class Table3_Octopus_Lemon()
     : Table3_AdOns(new(table3Octopus_Lemon, UpgradeTable3_OctopusLemon, e => e.PRICE_OF_TABLE3_OCTOPUS_LEMON));
 
-public abstract class Table3_Stove(StoveSpec spec) : Stove(spec);
+public abstract class Table3_Stove(StoveKind kind) : Stove(kind);
 
 /// <summary>There is only one pot; each upgrade makes its crab fill one more plate.</summary>
 public sealed class Table3_CrabStove() : Table3_Stove(new()
@@ -54,7 +54,7 @@ public sealed class Table3_OctopusStove() : Table3_Stove(new()
     ],
 });
 
-public abstract class Table3_Plate(PlateSpec spec) : Plate(spec)
+public abstract class Table3_Plate(PlateKind kind) : Plate(kind)
 {
     /// <summary>Whatever lands on either kind of plate moves the level's lesson on.</summary>
     protected static Cue[] Lessons(CueRule rules = CueRule.None) =>

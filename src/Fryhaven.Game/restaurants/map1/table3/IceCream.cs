@@ -38,7 +38,7 @@ public sealed class Table3_Ice_Cream_CupHolder() : Table3_ReadyToServeItemHolder
 });
 
 /// <param name="tappedFlag">A lesson step that any tap on the topping counts as done.</param>
-public abstract class Table3_IceCreamAdon(ItemSpec spec, string? tappedFlag = null) : Table3_AdOns(spec with { Route = Route.Holder })
+public abstract class Table3_IceCreamAdon(ItemKind kind, string? tappedFlag = null) : Table3_AdOns(kind with { Route = Route.Holder })
 {
     public override void OnPointerUp()
     {

@@ -2,7 +2,7 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table3_ReadyToServeItemHolder(HolderSpec spec) : ReadyToServeItemHolder(spec);
+public abstract class Table3_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
 public sealed class Table3_Juicer() : Maker(new()
 {
@@ -46,7 +46,7 @@ public sealed class Table3_ChickenHolder() : Table3_ReadyToServeItemHolder(new("
 
     public override void upgradeHolders()
     {
-        unlockNumber = Looks.LevelOf(Spec.UpgradeKey);
+        unlockNumber = Looks.LevelOf(Kind.UpgradeKey);
         Node.Get<Image>().Sprite = looks[unlockNumber];
         havingChicken = new bool[unlockNumber + 1];
     }

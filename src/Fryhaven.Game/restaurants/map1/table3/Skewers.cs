@@ -35,7 +35,7 @@ public sealed class Table3_SkewerHolder() : Table3_ReadyToServeItemHolder(new(ta
     OnArrival = Cue.Each(CueRule.FirstStation, (55, "T3_D1_Click"), (59, "T3_D2"), (67, "T3_D3"), (71, "T3_D4")),
 });
 
-public abstract class Table3_SkewerAdon(ItemSpec spec) : Table3_AdOns(spec with { Route = Route.Holder });
+public abstract class Table3_SkewerAdon(ItemKind kind) : Table3_AdOns(kind with { Route = Route.Holder });
 
 public sealed class Table3_SkwerTomato()
     : Table3_SkewerAdon(new(table3SkewerTomato, upgradeTable3_SkewerTomato, e => e.PRICE_OF_TABLE_3_SKEWER_TOMATO));
