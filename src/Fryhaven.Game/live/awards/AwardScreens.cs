@@ -28,17 +28,17 @@ public static class AwardScreens
             MapBuilder.DockButton(map.LeftDock, "Achievements Button", "live/medal", "Goals", manager.EnableTimer, Hue.Blue)
             .Node.Alert();
         var panel = manager.dailyAchDialogue =
-            map.Screen.RewardDialog("Achievements", "Daily Achievements", (3000, 1800), Hue.Violet);
-        manager.timeRemainingText = panel.Pill("icons/clock", (-1070, 715), 600);
+            map.Screen.RewardDialog("Achievements", "Daily Achievements", (3000, 1900), Hue.Violet);
+        manager.timeRemainingText = panel.Pill("icons/clock", (-1060, 730), 600);
         for (var place = 0; place < 4; place++)
             manager.activeAchievement.Add(AchievementCard(manager, panel, place));
 
-        var shelf = panel.Plaque((0, -660), (2780, 280), Hue.Violet).Node;
+        var shelf = panel.Plaque((0, -665), (2780, 280), Hue.Violet).Node;
         shelf.Text("Collect 3 achievements to open the gift!", (-440, 62), 62, 1650);
         manager.giftFillBar = shelf.Bar((-440, -48), (1650, 100), Hue.Gold);
         manager.giftProgress = shelf.Title("", (-440, -46), 60, 400);
-        shelf.Rays((570, 20), 440);
-        shelf.Picture("live/gift", (570, 25), 320).Rocking(4);
+        shelf.Rays((570, 20), 340);
+        shelf.Picture("live/gift", (570, 20), 270).Rocking(4);
         manager.giftCollectBtn =
             shelf.Button("Open", Hue.Green, (1050, 0), manager.CollectGiftReward, 520, 180).Named("Open Gift");
         manager.giftTaken = shelf.Picture("icons/tick", (1050, 0), 200).Node;
@@ -51,9 +51,9 @@ public static class AwardScreens
         manager.notificationIcon = MapBuilder
             .DockButton(map.LeftDock, "Challenges Button", "icons/trophy", "Trophies", manager.OpenPanel, Hue.Pink).Node.Alert();
         var panel = manager.achPanel = map.Screen.RewardDialog("Challenges", "Challenges", (3300, 1800), Hue.Blue);
-        panel.Card((0, -45), (3110, 1510));
+        panel.Card((0, -25), (3110, 1490));
         var count = ChallengeList.All.Count;
-        var list = panel.List("Challenge List", (0, -45), (3080, 1470), (count + 1) / 2 * 410 + 20);
+        var list = panel.List("Challenge List", (0, -25), (3080, 1470), (count + 1) / 2 * 410 + 20);
         manager.achievementScrollBar = list.Parent!.Get<ScrollView>();
         foreach (var (place, data) in ChallengeList.All.Index())
             manager.challenges.Add(ChallengeCard(manager, list, data, Place.Grid(place, count, 2, (1530, 410))));
@@ -63,7 +63,7 @@ public static class AwardScreens
     static Achievement AchievementCard(DailyAchievementManager manager, Node panel, int place)
     {
         Hue[] hues = [Hue.Gold, Hue.Pink, Hue.Blue, Hue.Green];
-        var node = panel.Plaque((Place.Row(place, 4, 704), 60), (668, 1090), hues[place])
+        var node = panel.Plaque((Place.Row(place, 4, 704), 75), (668, 1120), hues[place])
             .Named($"Daily Achievement {place + 1}").Node;
         var card = node.Add(new Achievement { manager = manager });
         card.achievementTitleTxt = node.Title("", (0, 450), 62);

@@ -88,6 +88,7 @@ public static class CupcakeScreens
         maker.cupCakeAppear = ReadySign(cart, (0, 260));
         var progress = plot.Bar((0, -24), (210, 48), Hue.Pink);
         maker.timerPart = progress.Node.Parent!;
+        maker.timerPart.Picture("icons/clock", (-100, 4), 76);
 
         var panel = maker.makerPanel = Workshop(ui, "Maker", "Cupcake Maker", Hue.Violet, "events/maker", out _);
         panel.Note("These cupcakes always fit, however full your storage is.", (Showcase.X, -540), 52, 940, 2);

@@ -9,8 +9,8 @@ public static class FreeGemScreens
         map.TopButton("Free Gems Button", "icons/gem", ladder.ShowMultiRewardPanel, Hue.Violet).Node
             .Picture("icons/video", (60, -56), 96);
         var panel = ladder.multiRewardedVideoPanel =
-            ladder.Node.Dialog("Gem Ladder", "Free Gems", (2600, 1700), ladder.CloseMultiRewardPanel, Hue.Violet);
-        panel.Text("Every video pays more gems!", (-1170, 540), 76, 1250, 2).Left();
+            ladder.Node.Dialog("Gem Ladder", "Free Gems", (2600, 1800), ladder.CloseMultiRewardPanel, Hue.Violet);
+        panel.Text("Every video pays more gems!", (-1170, 540), 76, 1500, 2).Left();
         ladder.fillingBar = panel.Bar((0, -400), (1900, 80), Hue.Gold);
 
         Sprite[] heaps = ["icons/gem", "icons/gems-1", "icons/gems-2", "icons/gems-3", "icons/gems-4"];
@@ -26,7 +26,7 @@ public static class FreeGemScreens
         }
 
         panel.Note("Starts again in", (-830, -560), 52, 640);
-        ladder.timerText = panel.Pill("icons/clock", (-820, -675), 480);
+        ladder.timerText = panel.Pill("icons/clock", (-820, -680), 480);
         ladder.cliamtext = panel.VideoButton("", (0, -630), new() { multipleRewardedHandler = ladder }, 820)
             .Named("Ladder Video Button").Caption();
     }
@@ -35,10 +35,10 @@ public static class FreeGemScreens
     {
         var offer = ui.fGR = ui.Node.Add(new FreeGemRewardHandler { ui = ui });
         var panel = ui.freeGemPanel =
-            ui.DialougParent.Dialog("Free Gem Offer", "Free Gems", (1500, 1400), offer.Close, Hue.Violet);
+            ui.DialougParent.Dialog("Free Gem Offer", "Free Gems", (1600, 1460), offer.Close, Hue.Violet);
         panel.Rays((0, 230), 720);
         panel.Picture("icons/gems-1", (0, 260), 520).Bobbing();
-        panel.Text("", (0, -70), 70, lines: 2).Text =
+        panel.Text("", (0, -55), 70, 1000, lines: 2).Text =
             Language.Format("Watch a video to get {0} gems!", FreeGemRewardHandler.Gems);
         offer.fillingBar = panel.Bar((50, -240), (1000, 84), Hue.Gold);
         offer.timer = panel.Picture("ui/round-red", (-490, -240), 150).Node.Title("", (0, 6), 78);

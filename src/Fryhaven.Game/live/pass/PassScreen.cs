@@ -3,7 +3,10 @@ namespace Fryhaven.Game.Live;
 /// <summary>Lays out the golden pass: its panel on a map, and its ticket counter in a level.</summary>
 public static class PassScreen
 {
-    const float TierWidth = 470, RowY = 335, TrackY = -225;
+    const float TierWidth = 540, RowY = 335, TrackY = -195;
+
+    /// <summary>An odd number of tiers, so that centring one leaves no card cut by an edge.</summary>
+    const float TrackWidth = 5 * TierWidth;
 
     public static TicketManager AddTo(MapBuilder map)
     {
@@ -15,7 +18,7 @@ public static class PassScreen
         pass.noficationIcon = pass.ticketBtn.Alert();
         map.LessonTarget(15, pass.ticketBtn);
 
-        var panel = pass.ticketPanelInMap = ui.RewardDialog("Golden Pass", "Golden Pass", (3400, 1800), Hue.Gold);
+        var panel = pass.ticketPanelInMap = ui.RewardDialog("Golden Pass", "Golden Pass", (3400, 1880), Hue.Gold);
         AddHeader(pass, panel);
         AddTrack(pass, panel);
         return pass;
@@ -35,13 +38,16 @@ public static class PassScreen
         });
     }
 
-    static Label LossNote(Node dialog) =>
-        dialog.Picture("icons/ticket", (20 - dialog.Size.X / 2, -200), 250).Named("Ticket Loss")
-        .Hidden().Node.Title("", (0, -110), 110, 300);
+    static Label LossNote(Node dialog)
+    {
+        var note = dialog.Plaque((-60 - dialog.Size.X / 2, -60), (300, 380), Hue.Violet).Named("Ticket Loss").Hidden().Node;
+        note.Picture("icons/ticket", (0, 70), 220);
+        return note.Title("", (0, -85), 100, 260);
+    }
 
     static void AddHeader(TicketManager pass, Node panel)
     {
-        var header = panel.Stretch("live/pass-banner", (0, 555), (3200, 330)).Node;
+        var header = panel.Stretch("live/pass-banner", (0, 590), (3200, 330)).Node;
         pass.noOfTickets = header.Pill("icons/ticket", (-1270, 0), 440);
         header.Title("Serve dishes with a ticket to earn rewards!", (-120, 85), 62, 1650);
         pass.barFilling = header.Bar((-170, -50), (1400, 120), Hue.Gold);
@@ -61,7 +67,7 @@ public static class PassScreen
         Lane(panel, -RowY, Hue.Blue, "live/pass-free", "Free");
 
         var count = PassTiers.All.Count;
-        var track = panel.List("Pass Track", (230, TrackY), (2700, 1180), TierWidth * (count + 1), horizontal: true);
+        var track = panel.List("Pass Track", (230, TrackY), (TrackWidth, 1180), TierWidth * (count + 1), horizontal: true);
         pass.scrollRect = track.Parent!.Get<ScrollView>();
         var bubble = panel.Speech(default, (820, 290)).Hidden().Node;
         var info = panel.Add(new PopUpGoldenLock
@@ -71,11 +77,11 @@ public static class PassScreen
             itemsPopup = bubble.Group("Items"),
         });
 
-        float X(int tier) => Place.Row(tier - 1, count + 1, TierWidth) + 30;
+        float X(int tier) => Place.Row(tier - 1, count + 1, TierWidth);
         var bars = track.Group("Bars");
         foreach (var (index, (free, gold)) in PassTiers.All.Index())
         {
-            var (tier, length) = (index + 1, index == 0 ? 250 : TierWidth);
+            var (tier, length) = (index + 1, index == 0 ? 270 : TierWidth);
             var holder = track.Group($"Tier {tier}", (X(tier), 0));
             pass.goldenRewards.Add(Card(pass, holder, RewardAssigner.GoldenName, tier, gold, info));
             pass.freeRewards.Add(Card(pass, holder, RewardAssigner.FreeName, tier, [free], null));
@@ -85,7 +91,7 @@ public static class PassScreen
             pass.rewardbar.Add(medal.Node.Add(new RewardBar { noOfTicketsReq = tier, medal = medal, fill = fill }));
         }
 
-        track.Picture("live/snowman", (X(count + 1) - 40, 0), 520).Rocking(3);
+        track.Picture("live/snowman", (X(count + 1), 0), 520).Rocking(3);
     }
 
     static Node Lane(Node panel, float y, Hue hue, Sprite picture, string caption)
@@ -99,14 +105,14 @@ public static class PassScreen
 
     static RewardAssigner Card(TicketManager pass, Node holder, string name, int tier, Reward[] rewards, PopUpGoldenLock? info)
     {
-        var node = holder.Group(name, (0, (info is null ? -RowY : RowY) + 30));
+        var node = holder.Group(name, (0, (info is null ? -RowY : RowY) + 55));
         var card = node.Add(new RewardAssigner { manager = pass, rewards = rewards, rewardsNo = tier });
         card.shine = node.Rays(default, 520, Palette.White).Node;
         var tile =
             rewards is [var only] ? node.RewardTile(only, default, 310) : node.Tile(Hue.Violet, default, 310).Named("Gift");
         if (rewards.Length > 1) tile.Node.Picture("live/gift", (0, 10), 270);
         card.checkMark = node.Picture("icons/tick", (125, 115), 170).Node;
-        card.claimBtn = node.Button("Claim", Hue.Green, (0, -205), card.Claim, 370, 136).Named($"Claim {name}{tier}").Node;
+        card.claimBtn = node.Button("Claim", Hue.Green, (0, -215), card.Claim, 400, 136).Named($"Claim {name}{tier}").Node;
         if (info is null) return card;
 
         card.lockIcon = node.Picture("icons/lock", (135, 125), 130).Named("LockImg").Node;

@@ -15,7 +15,7 @@ public static class RaceScreen
     public static void AddTo(MapBuilder map)
     {
         var ui = map.Screen;
-        var panel = ui.RewardDialog("Chef Race", "Chef Race", (3200, 1800), Hue.Blue);
+        var panel = ui.RewardDialog("Chef Race", "Chef Race", (3200, 1900), Hue.Blue);
         var race = ui.rivuRaceManager = panel.Add<RivuRaceManager>();
         ui.rivuRaceButton =
             MapBuilder.DockButton(map.RightDock, "Race Button", "events/race-flags", "Race", race.OpenFromMap, Hue.Blue).Node;

@@ -21,7 +21,7 @@ public static class StreakScreen
         streak.achievedLevelsText = sign.Text("", (0, 34), 54);
         streak.fillBarInScene = sign.Bar((0, -28), (320, 54), Hue.Gold);
 
-        var panel = streak.streakDialouge = ui.RewardDialog("Streak Challenge", "Streak Challenge", (3000, 1760), Hue.Violet);
+        var panel = streak.streakDialouge = ui.RewardDialog("Streak Challenge", "Streak Challenge", (3000, 1820), Hue.Violet);
         panel.Picture("events/streak-stage", (0, 110));
         Figures.Mascot(panel, new(-1010, 90), 700);
         streak.rulesText = panel.Text("Win levels in a row to open the gifts. Lose or leave one and you start again!",
@@ -59,7 +59,7 @@ public static class StreakScreen
         stand.box.Sparkles(default, (size, size));
 
         // The last gift stands near the edge, so its contents lean inwards.
-        stand.popup = node.Plaque((gift == StreakGift.Final ? -130 : 0, -150), (820, 310)).Named("Contents").Node.Hidden();
+        stand.popup = node.Plaque((gift == StreakGift.Final ? -180 : 0, -150), (820, 310)).Named("Contents").Node.Hidden();
         Reward[] contents = [.. gift.Rewards[1..], gift.Rewards[0]];
         foreach (var (slot, reward) in contents.Index())
         {

@@ -46,7 +46,7 @@ public static class CustomerShopScreen
         panel.CloseButton((1190, 835), shop.ClosingPurchaseCustomerShop);
         panel.IconButton("Customer Help", "icons/question", Hue.Blue, (-1180, 835), shop.OpenInfoDialouge, 170, round: true);
 
-        var cards = panel.Group("Customers", (0, -50));
+        var cards = panel.Group("Customers", (0, -25));
         foreach (var (index, customer) in PremiumCustomer.All.Index())
         {
             var hue = customer.Price > 450 ? Hue.Violet : Hue.Blue;
@@ -78,7 +78,7 @@ public static class CustomerShopScreen
     static void AddInfo(Customer_Shop shop)
     {
         var panel = shop.Customer_Info =
-            shop.Node.Dialog("Customer Info", "Special Customers", (2200, 1400), shop.CloseCustomerInfo, Hue.Blue);
+            shop.Node.Dialog("Customer Info", "Special Customers", (2240, 1480), shop.CloseCustomerInfo, Hue.Blue);
         panel.Picture("icons/arrow-right", (0, 120), 170);
         shop.ImagesForAnimation =
         [

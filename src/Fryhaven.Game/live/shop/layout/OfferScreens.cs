@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Live;
 /// <summary>Lays out the offers: special, golden, energy, remove-ads, the golden pass and the subscription.</summary>
 public static class OfferScreens
 {
-    static readonly Xy Size = (2700, 1640);
+    static readonly Xy Size = (2700, 1720);
     const float Right = 540;
 
     public static void AddTo(MapBuilder map)
@@ -50,13 +50,14 @@ public static class OfferScreens
     }
 
     /// <summary>A dialog with a big lit picture on its left half. The right half is the caller's.</summary>
-    internal static Node Poster(Node parent, string name, string title, Sprite? picture, Hue hue, Action onClose)
+    internal static Node Poster(Node parent, string name, string title, Sprite? picture, Hue hue, Action onClose,
+        float pictureSize = 900)
     {
         var panel = parent.Dialog(name, title, Size, onClose, hue);
         var stage = panel.Picture($"shop/stage-{(hue == Hue.Gold ? "night" : hue == Hue.Violet ? "teal" : "rose")}",
             (-720, -50)).Node;
         stage.Rays((0, 20), 980);
-        if (picture is not null) stage.Picture(picture, (0, -20), 900).Named("Illustration").Bobbing();
+        if (picture is not null) stage.Picture(picture, (0, -20), pictureSize).Named("Illustration").Bobbing();
         stage.Sparkles((0, 100), (800, 900));
         return panel;
     }
@@ -101,7 +102,7 @@ public static class OfferScreens
     {
         var ui = map.Screen;
         var panel = ui.removeAdPanel = Poster(ui.DialougParent, "Remove Ads Panel", "Remove Ads", "shop/no-ads", Hue.Violet,
-            () => ui.clickOnCrossOfDialogues(ui.removeAdPanel!));
+            () => ui.clickOnCrossOfDialogues(ui.removeAdPanel!), pictureSize: 680);
         Perk(panel, 0, "icons/happy", "No more ads between levels");
         Perk(panel, 1, "icons/video", "Videos for rewards stay, if you want them");
         panel.Note("Offer ends in", (Right, -130), 62, 1200);

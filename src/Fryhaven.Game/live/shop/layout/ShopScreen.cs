@@ -120,7 +120,7 @@ public static class ShopScreen
             (inAppheadchefPack, "", Hue.Pink, Wide),
         ];
         var length = columns.Sum(column => column.Width + Gap);
-        var list = shelf.List("More Packs", default, (3480, 2 * (Height + Gap)), length, horizontal: true);
+        var list = shelf.List("More Packs", default, (3650, 2 * (Height + Gap)), length + Gap, horizontal: true);
         var left = -length / 2;
         foreach (var (upper, lower, hue, width) in columns)
         {
@@ -149,17 +149,17 @@ public static class ShopScreen
         {
             shelf.IconButton(side < 0 ? "Earlier Packs" : "Later Packs", side < 0 ? "icons/arrow-left" : "icons/arrow-right",
                 Hue.Green,
-                (side * 1820, 0), () => scroll.ScrollTo(Math.Clamp(scroll.Offset + side * 2420, 0, scroll.Range), 0.5f)
+                (side * 1835, 0), () => scroll.ScrollTo(Math.Clamp(scroll.Offset + side * 2420, 0, scroll.Range), 0.5f)
                     .Unscaled(), 160, true);
         }
     }
 
     static void AddInfo(Node holder, Shop shop)
     {
-        var panel = shop.infoDialogue = holder.Dialog("Pack Info", "Boosters", (1500, 1300), shop.clickOnOKbutton, Hue.Blue);
+        var panel = shop.infoDialogue = holder.Dialog("Pack Info", "Boosters", (1600, 1420), shop.clickOnOKbutton, Hue.Blue);
         panel.Rays((0, 200), 640);
         shop.boosterIcon = panel.Picture(null, (0, 200), 420).Rocking(3);
-        shop.infoText = panel.Text("", (0, -170), 68, 1280, lines: 3);
+        shop.infoText = panel.Text("", (0, -170), 68, 1100, lines: 3);
         panel.Button("OK", Hue.Green, (0, -450), shop.clickOnOKbutton, 480);
     }
 }
