@@ -78,7 +78,7 @@ public sealed partial class KitchenBuilder
         var node = customer.Group("Payment", Shift(-134, -110));
         node.Layer = KitchenLayers.Payments;
         var payment = node.Add<PaymentShow>();
-        payment.imagesOfTarget = ["icons/coin", "icons/dish", "icons/like"];
+        payment.imagesOfTarget = ["icons/coin", "kitchen/badge-dish", "kitchen/badge-like"];
         (payment.targetStartPos, payment.rise, payment.endPos) = (Shift(134, 82), Shift(0, -64), At(466, 37));
         payment.coinBurstParticles = KitchenEffects.CoinBurst(node, payment.rise);
         payment.icon = node.Picture("icons/coin", Vector2.Zero, 150).Named("Target Icon").Hidden();

@@ -79,7 +79,7 @@ public sealed partial class InLevelScreen
         Figures.Mascot(panel, new(-1330, -120), 1250, ChefMood.Failed);
         panel.Picture("level/sad-dish", (-530, 110), 600).Rocking(2);
         result.lostLife = panel.Picture("icons/heart-broken", (-730, -150), 200).Node;
-        result.lostLife.Title("-1", (90, -50), 76, 160);
+        result.lostLife.Title("-1", (140, -40), 76, 160);
 
         var target = panel.Card((330, 190), (1020, 280)).Node;
         result.targetBarOnLevelFail = target.Bar((-10, 0), (640, 120), Hue.Red);

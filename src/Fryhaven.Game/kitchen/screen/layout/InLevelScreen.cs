@@ -81,8 +81,8 @@ public sealed partial class InLevelScreen
         panel.Stretch("ui/frame", default, (1640, 1000));
         panel.Picture("level/awning", (0, 470));
         panel.Ribbon("Your Goal", (0, 620), 1100, Hue.Gold);
-        (ui.targetshowingImage, ui.Collect_text) = TargetRow(panel, "Main Target", 130, 92, lines: 1);
-        (ui.targetShowingSideTarget, ui.Sidetarget_text) = TargetRow(panel, "Side Target", -220, 72, lines: 2);
+        (ui.targetshowingImage, ui.Collect_text) = TargetRow(panel, "Main Target", 150, 92, lines: 1);
+        (ui.targetShowingSideTarget, ui.Sidetarget_text) = TargetRow(panel, "Side Target", -185, 72, lines: 2);
         ui.TargetShowingDialoug = panel;
 
         var script = panel.Add(new TargetShowigScript
