@@ -73,9 +73,11 @@ public sealed class FirebaseAbTesting : Component
         ("EnableTutorialTextBar", text => Settings.EnableTutorialTextBar = Switch(text)),
     ];
 
-    public void InitializeFirebase() => RemoteValues.Current.Fetch(FetchComplete);
+    public void InitializeFirebase() => FetchDataAsync();
 
     protected override void OnAttach() => Instance = this;
+
+    void FetchDataAsync() => RemoteValues.Current.Fetch(FetchComplete);
 
     void FetchComplete(FetchStatus status)
     {

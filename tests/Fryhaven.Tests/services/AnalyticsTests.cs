@@ -19,6 +19,40 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void The_menu_the_map_and_the_shop_report_what_the_player_does()
+    {
+        using var game = new Headless().WithLevelsDone(9).Set("HasAgreedWithPrivacy", 1).Set(GameConstants.totalCoins, 900);
+        game.Launch().TapWhenReady("Play").WaitForScene("Map_1").OpenMap();
+        TapThrough(game, "Shop Button", "Club", "Close Button", "Close Button");
+        TapThrough(game, "Remove Ads Button", "Remove Ads Buy", "Confirm Button", "Free Gems Button");
+        TapThrough(game.WatchVideo("Ladder Video Button"), "Level 8", "Upgrade", "Shake Maker", "Buy");
+        AssertReported(game, "app: click_play_button", "app: level_scene_open", "app: shop_button_clicked", "app: shop_opened",
+            "app: Subscription eventSubscription Panel True", "mirror: Subscription eventSubscription Panel False",
+            "app: in_app_purchase item_id=", "mirror: in_app_purchase", "app: property Total_IAP=1",
+            "app: free_gems_getEvent placement=2", "app: property total_Rewarded=1",
+            "app: item_upgraded placement=9", "mirror: item_upgraded placement 9");
+    }
+
+    [Fact]
+    public void A_level_reports_its_helps_and_its_loss()
+    {
+        (string, int)[] stored =
+        [
+            (GameConstants.levelNumber, 29), (GameConstants.noBurnStove, 1), (GameConstants.numberOfNoBurnBoosts, 1),
+        ];
+        using var game = new MadeUpStar("T0_A1", "T0_A1", "T0_A1") { Time = 30, Patience = 90, Stored = stored }.Open();
+        game.WaitForGuests(1).Tap("Cupcake Button").Wait(2).WaitForGuests(1).Tap("Candy Button").Wait(2);
+        game.Table.uiManager.showSecondChanceDialogue(0);
+        TapThrough(game, "Use Button").Table.uiManager.showWarningDialogue();
+        TapThrough(game, "Use Button").Table.uiManager.failLevel();
+        TapThrough(game, "Map");
+        AssertReported(game, "app: subgameStarted0", "app: booster_used placement=no_burn_booster", "app: Level10,0_cup_cake",
+            "app: Level10,0_candy", "app: second_chance", "app: extra_time", "app: level_fail10", "app: level_failed Level=",
+            "app: lvl_fail level_no=10", "app: property last_levle_failed=10-0", "app: property Total_Coins=",
+            "app: property Total_Gems=");
+    }
+
+    [Fact]
     public void Without_the_first_service_only_purchases_and_mirrors_go_out_and_no_remote_value_arrives()
     {
         using var game = new Headless();
@@ -39,6 +73,15 @@ public class AnalyticsTests
         for (var i = 0; i < 700; i++) Analytics.Send(new string('x', 1000), ("n", i));
         Assert.InRange(new FileInfo(AnalyticsLog.FilePath).Length, 1, AnalyticsLog.MostBytes);
         Assert.EndsWith("n=699", game.AnalyticsLines()[^1]);
+    }
+
+    static Headless TapThrough(Headless game, params string[] names) =>
+        names.Aggregate(game, (_, name) => game.TapWhenReady(name).Wait(2.5f));
+
+    static void AssertReported(Headless game, params string[] beginnings)
+    {
+        var lines = game.AnalyticsLines();
+        Assert.Equal([], beginnings.Where(start => !lines.Exists(line => line.StartsWith(start, StringComparison.Ordinal))));
     }
 
     sealed class Unavailable : IAnalytics

@@ -38,6 +38,32 @@ public class InterstitialTests
         Assert.Equal(expected.Contains('x') ? 1 : 0, Store.GetInt("total_Interstitial", 0));
     }
 
+    [Theory]
+    [InlineData("Next", "can_show")]
+    [InlineData("Replay", "can_show")]
+    [InlineData("Map", "can_show")]
+    [InlineData("Pause Button", "showAdOnPause")]
+    [InlineData("Leave", "showAdmobFirst")]
+    [InlineData("Play", "showAdmobFirst")]
+    public void Each_gate_brings_an_ad_while_its_switch_is_on_and_the_game_goes_on_afterwards(string button, string key)
+    {
+        foreach (var isOn in new[] { true, false })
+        {
+            using var game = new Headless().SetRemote(key, isOn).SetRemote("show_after_level", 0)
+                .SetRemote("interstitial_frequency", 1).SetRemote("interstitial_first_delay", 1)
+                .SetRemote("inter_pause_after_RV", 1);
+            if (button == "Play") game.WithLevelsDone(9).OpenMap().Wait(3).Tap("Level 8");
+            else new MadeUpStar("T0_A1").OpenIn(game);
+            if (button == "Next") game.Table.uiManager.completeLevel();
+            if (button is "Replay" or "Map") game.Table.uiManager.failLevel();
+            if (button == "Leave") game.Tap("Pause Button").Wait(1).Tap("Exit");
+
+            Assert.Equal(isOn, game.Wait(3).Tap(button).Wait(1).CanTap("Close Ad Button"));
+            game.CloseAd().Wait(5).Focus(false).Focus(true);
+            Assert.Equal(button == "Pause Button" ? 0 : 1, Clock.TimeScale);
+        }
+    }
+
     [Fact]
     public void An_ad_after_a_level_outlives_the_scene_and_freezes_game_and_sound()
     {

@@ -4,7 +4,7 @@ public class VideoButtonTests
 {
     const string Double = "2X Coins Button", Fivefold = "5X Coins Button";
 
-    static readonly (string, int)[] NoGifts = [("OutOfTime", 1), ("OUTofCustomer", 1), ("SECONDChanceGiven", 1)];
+    internal static readonly (string, int)[] NoGifts = [("OutOfTime", 1), ("OUTofCustomer", 1), ("SECONDChanceGiven", 1)];
 
     static int LevelCoins => Store.GetInt(GameConstants.lvlcompletCoins, 0);
 
@@ -13,7 +13,7 @@ public class VideoButtonTests
     [InlineData(Fivefold, 3000, 500)]
     public void A_results_video_pays_once_however_often_it_is_tapped(string button, int levelCoins, int bonus)
     {
-        using var game = Won(new Headless()).Tap(button).Tap(Double).Tap(button);
+        using var game = Won(new Headless()).TapTwice(button);
         game.TapWhenReady("Ad Done Button").Tap("Ad Done Button").Wait(7);
         Assert.Equal((levelCoins, bonus), (LevelCoins, Store.GetInt(GameConstants.totalCoins, 0)));
         Assert.Equal((1, 1f, false), (Store.GetInt("total_Rewarded", 0), Clock.TimeScale, game.CanTap(button)));

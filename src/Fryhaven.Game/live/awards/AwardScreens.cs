@@ -75,7 +75,7 @@ public static class AwardScreens
         card.collectBtn = node.Button($"+{Achievement.Gems}", Hue.Green, (0, -275), card.CollectGems, 540, 160, "icons/gem")
             .Named($"Collect Achievement {place + 1}");
         card.refreshBtn =
-            node.VideoButton("Swap", (0, -440), new() { dailyAchievementManager = manager, achievment = card }, 540, 140)
+            node.VideoButton("Swap", (0, -440), new() { dailyAchievementManager = manager, SetAchievement = card }, 540, 140)
             .Named($"Swap Achievement {place + 1}").Node;
         card.comlpletedGameObject = node.Picture("icons/tick", (0, -340), 260).Node;
         card.refreshParticles = node.Burst("icons/star", (0, 240));

@@ -11,7 +11,6 @@ public sealed partial class RewardVossel
     public DailyRewardHandler? dailyRewardHandler;
     public FreeGemRewardHandler? freegemsHandler;
     public DailyAchievementManager? dailyAchievementManager;
-    public Achievement? achievment;
 
     public EnergyHandler? energyHandler;
 
@@ -32,6 +31,10 @@ public sealed partial class RewardVossel
     public Node? gemUiPos;
 
     RewardType currentRvtype = RewardType.Coins;
+    Achievement? achievment;
+
+    /// <summary>The card that the video swaps for another.</summary>
+    public Achievement SetAchievement { set => achievment = value; }
 
     public void ClaimReward()
     {

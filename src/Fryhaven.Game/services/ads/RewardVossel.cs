@@ -8,6 +8,9 @@ public sealed partial class RewardVossel : Component
     /// <summary>With more gems than this and a second chance in stock, the player is not offered one for a video.</summary>
     const int ManyGems = 90;
 
+    /// <summary>Set on the shop's button, which leads to the gem ladder instead of playing a video itself.</summary>
+    public Shop? shop;
+
     int admobeCounter;
 
     static GameEconomy Economy => GameEconomy.instance;
@@ -16,7 +19,11 @@ public sealed partial class RewardVossel : Component
     {
         var ads = AdmobeController.instance;
         var isReady = ads.IsAdmobeRewardedReady();
-        if (AdsManager_AdmobMediation.Instance.IsAdmobShowingFullScreenAd) return;
+        if (shop is not null)
+        {
+            multipleRewardedHandler?.ShowMultiRewardPanel();
+            return;
+        }
 
         admobeCounter++;
         var every = Preferences.Instance.Admob_rewarded_percent;

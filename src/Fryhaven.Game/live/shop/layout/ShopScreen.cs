@@ -15,7 +15,8 @@ public static class ShopScreen
         ui.stockCounter = map.TopButton("Shop Button", "icons/shop", ui.ClickOnShopButton, Hue.Gold).Node;
         ui.shopNotificationIcon = ui.stockCounter.Badge((72, 72), "!").Node.Parent!.Hidden();
         ui.shopUi.goldenPassButton = Extra(extras, "Pass", "icons/ticket", Hue.Pink, ui.shopUi.GoldenPassSubDialogueOpen);
-        Extra(extras, "Free", "icons/gem", Hue.Blue, () => MultipleRewardedHandler.instance.ShowMultiRewardPanel());
+        var freeGems = new RewardVossel { shop = ui.shopUi.shop, multipleRewardedHandler = MultipleRewardedHandler.instance };
+        Extra(extras, "Free", "icons/gem", Hue.Blue, freeGems.Show_Mediation_Rewarded_Ad).Add(freeGems);
         OfferScreens.AddTo(map);
         CustomerShopScreen.AddTo(map);
     }

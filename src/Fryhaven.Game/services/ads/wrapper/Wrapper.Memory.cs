@@ -12,9 +12,10 @@ public sealed partial class AdsManager_AdmobMediation
     /// <summary>In kB, as last read.</summary>
     long memoryAvailable;
 
-    bool IsLowMemory(int threshold)
+    bool IsLowMemory(int threshold) => isMemoryThreshold && LowMemoryAndEventSend(threshold);
+
+    bool LowMemoryAndEventSend(int threshold)
     {
-        if (!isMemoryThreshold) return false;
         var isKnown = LoadMemoryInfo();
         var megabytes = memoryAvailable / 1024;
         var isLow = isKnown && megabytes <= threshold;

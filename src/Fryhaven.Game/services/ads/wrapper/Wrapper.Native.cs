@@ -25,7 +25,11 @@ public sealed partial class AdsManager_AdmobMediation
 
     public void HideNative()
     {
-        if (NativeData.Find(overlay => overlay.IsShowing) is not { } shown) return;
+        if (NativeData.Find(overlay => overlay.IsShowing) is { } shown) DestroyNativeOverlay(shown);
+    }
+
+    void DestroyNativeOverlay(NativeOverlayClass shown)
+    {
         shown.Remove();
         NativeData.Remove(shown);
         ShowDebugLog($"{nativeAdType} Destroy.\nID: {shown.ID}");

@@ -8,6 +8,7 @@ public sealed partial class AdsManager_AdmobMediation
     const float loadingAdTimeDelay = 0.2f, RewardDelay = 0.2f;
 
     Action<bool>? actionAfterShow;
+    Node? tapShield;
 
     /// <summary>True from an accepted request until its ad is gone. Further requests are ignored meanwhile.</summary>
     public bool IsAdmobShowingFullScreenAd { get; private set; }
@@ -74,15 +75,21 @@ public sealed partial class AdsManager_AdmobMediation
     void GetReward() => ActionsPerformWithDelay(() =>
     {
         GameHold.Resume();
-        AdmobeController.instance.UserEarnedReward();
+        GetRewardCustomCode();
         ShowDebugLog("GetReward()");
     }, RewardDelay);
+
+    static void GetRewardCustomCode() => AdmobeController.instance.UserEarnedReward();
 
     void BeginShow(AdvertisementType format, Action<bool>? afterShow, Action? earned)
     {
         IsAdmobShowingFullScreenAd = true;
         if (format != AppOpen) IsAppOpenCanShow = false;
         actionAfterShow = afterShow;
+        // The ad takes a moment to come up, and a tap in between could close the very dialog that the reward is for.
+        tapShield ??= Node.Group("Ad Tap Shield", default, Space.Size).OnLayer(Layers.Ads)
+            .Add(new Image { TakesTaps = true }).Node;
+        tapShield.Active = true;
         ActionsPerformWithDelay(() =>
         {
             var record = Choose(format, onlyThisFormat: false);
@@ -96,6 +103,7 @@ public sealed partial class AdsManager_AdmobMediation
     {
         var afterShow = actionAfterShow;
         (IsAdmobShowingFullScreenAd, actionAfterShow) = (false, null);
+        tapShield?.Hidden();
         GameHold.Resume();
         afterShow?.Invoke(wasShown);
     }

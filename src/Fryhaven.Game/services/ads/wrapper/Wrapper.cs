@@ -100,6 +100,7 @@ public sealed partial class AdsManager_AdmobMediation : Component
 
     protected override void OnDisable()
     {
+        tapShield?.Hidden();
         CancelCalls();
         BannerAudoReload_Stop();
         if (isAppOpenStateChangeEventRegistered) Service.AppStateChanged -= OnAppStateChanged;
