@@ -90,7 +90,7 @@ public class CupcakeTests
     [Fact]
     public void Gems_enlarge_and_finish_the_maker_s_batch()
     {
-        using var game = WithGems(29).Set(GameConstants.numberOFDeliveryOfCupCakes, 14);
+        using var game = WithGems(32).Set(GameConstants.numberOFDeliveryOfCupCakes, 14);
         Assert.False(Visit(game, Maker).Tap("Buy Upgrade").CanTap("Buy Upgrade"));
         Visit(game.TapTwice("Finish Now").Wait(1.5f), Maker);
         Assert.Equal((14, 14), (Gems, Cupcakes));

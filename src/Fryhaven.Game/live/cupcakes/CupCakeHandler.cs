@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Live;
 /// <summary>The cupcake maker, a cart beside the factory: small batches on its own clock, whatever is in storage.</summary>
 public sealed class CupCakeHandler : Component
 {
-    const int UnlockLevel = 12, MostDeliveries = 15;
+    const int UnlockLevel = 12, MostDeliveries = 15, GemsPerCupcake = 2;
     const string ReadyKey = "isCupCakeMakerStartMAking";
 
     /// <summary>The moment at which the stored seconds were left.</summary>
@@ -11,13 +11,16 @@ public sealed class CupCakeHandler : Component
 
     public UpgradesAndLevelUI ui = null!;
     public Node makerPanel = null!, timerPart = null!, cupCakeAppear = null!, cupCakeForCollection = null!, padlock = null!;
-    public Label textForMakerTimer = null!;
+    public Label textForMakerTimer = null!, deliveryPriceText = null!;
     public Image[] timerBars = [];
     public UpgradeGauge batchSize = null!;
 
     /// <summary>Minutes for a batch.</summary>
     public int timer;
-    public int priceOfUpgradeMaker, priceOfInstantDelivery;
+    public int priceOfUpgradeMaker;
+
+    /// <summary>Grows with the batch, so that hurrying the cart never undercuts the shop.</summary>
+    static int priceOfInstantDelivery => GemsPerCupcake * Economy.SET_GET_DELIVERY_CUPCAKE_OF_GAME;
 
     static bool IsBaking
     {
@@ -120,6 +123,7 @@ public sealed class CupCakeHandler : Component
     {
         (timerPart.Active, cupCakeAppear.Active) = (IsBaking, IsReady);
         textForMakerTimer.Text = CupcakeTrade.TimeText(TimeSpan.FromSeconds(IsBaking ? SecondsLeft : 0));
+        deliveryPriceText.Text = $"{priceOfInstantDelivery}";
         foreach (var bar in timerBars) bar.Fill = IsBaking ? 1 - SecondsLeft / (timer * 60f) : 1;
         batchSize.Show(Economy.SET_GET_DELIVERY_CUPCAKE_OF_GAME, 1,
             (float)Economy.SET_GET_NUMBER_OF_DELIVERY_CUPCAKE / MostDeliveries);

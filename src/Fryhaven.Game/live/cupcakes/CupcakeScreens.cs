@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Live;
 public static class CupcakeScreens
 {
     // In gems.
-    const int DeliveryPrice = 6, ProductionPrice = 20, StoragePrice = 15, MakerDeliveryPrice = 5, MakerUpgradePrice = 10;
+    const int DeliveryPrice = 6, ProductionPrice = 20, StoragePrice = 15, MakerUpgradePrice = 10;
     const int MakerMinutes = 6 * 60;
 
     static readonly Xy PanelSize = (2700, 1640), Showcase = (-720, -50);
@@ -43,7 +43,7 @@ public static class CupcakeScreens
             Workshop(ui, "Factory", "Cupcake Factory", Hue.Pink, "events/factory", out var picture);
         Works(picture);
         panel.Button("Storage", Hue.Blue, (Showcase.X, -540), factory.ShowStoragePanel, 700, 170, "events/storage");
-        (factory.timelimit, factory.batchBar) = AddClock(panel, DeliveryPrice, () => factory.DeliverCupcakes(DeliveryPrice));
+        (factory.timelimit, factory.batchBar, _) = AddClock(panel, DeliveryPrice, () => factory.DeliverCupcakes(DeliveryPrice));
         factory.production =
             AddGauge(panel, "Cupcakes per batch", ProductionPrice, () => factory.IncreaseFactoryProduction(ProductionPrice));
         factory.productionBurst = panel.Burst("icons/cupcake", Showcase);
@@ -80,7 +80,6 @@ public static class CupcakeScreens
             ui = ui,
             cupCakeForCollection = counter,
             timer = MakerMinutes,
-            priceOfInstantDelivery = MakerDeliveryPrice,
             priceOfUpgradeMaker = MakerUpgradePrice,
         });
         var cart = plot.Picture("events/maker", (0, 135), 300).Named("Cupcake Maker").Tappable(maker.Visit).Node;
@@ -92,7 +91,7 @@ public static class CupcakeScreens
 
         var panel = maker.makerPanel = Workshop(ui, "Maker", "Cupcake Maker", Hue.Violet, "events/maker", out _);
         panel.Note("These cupcakes always fit, however full your storage is.", (Showcase.X, -540), 52, 940, 2);
-        (maker.textForMakerTimer, var bar) = AddClock(panel, MakerDeliveryPrice, maker.DeliverNow);
+        (maker.textForMakerTimer, var bar, maker.deliveryPriceText) = AddClock(panel, 0, maker.DeliverNow);
         maker.timerBars = [progress, bar];
         maker.batchSize = AddGauge(panel, "Cupcakes per batch", MakerUpgradePrice, maker.Upgrade);
     }
@@ -116,14 +115,14 @@ public static class CupcakeScreens
         return section;
     }
 
-    static (Label Time, Image Bar) AddClock(Node panel, int price, Action deliver)
+    static (Label Time, Image Bar, Label Price) AddClock(Node panel, int price, Action deliver)
     {
         var section = Section(panel, 250, "Next batch", Hue.Gold);
         var bar = section.Bar((30, 45), (1160, 120), Hue.Pink);
         section.Picture("icons/clock", (-550, 48), 170).Rocking();
         section.Text("Finish now", (120, -145), 64, 700).Right();
-        section.PriceButton(price, "icons/gem", (400, -150), deliver, height: 180).Named("Finish Now");
-        return (section.Title("", (30, 47), 68, 800), bar);
+        var finish = section.PriceButton(price, "icons/gem", (400, -150), deliver, height: 180).Named("Finish Now");
+        return (section.Title("", (30, 47), 68, 800), bar, finish.Caption());
     }
 
     static UpgradeGauge AddGauge(Node panel, string heading, int price, Action buy)
