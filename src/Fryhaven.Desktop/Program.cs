@@ -67,6 +67,7 @@ static class Program
             WriteLog = log.Write,
             OpenLink = OpenLink,
             CopyText = text => SDL_SetClipboardText(text),
+            ReturnFreedMemory = NativeHeap.ReturnFreed,
         });
         using var speaker = new Speaker(stage.Mixer);
         Log.Info(

@@ -34,6 +34,9 @@ public sealed class DrawList
         return all;
     }
 
+    /// <summary>Lets go of the graphics of the last call.</summary>
+    public void Forget() => shown.Clear();
+
     void Collect(Node node, in Shown parent)
     {
         var here = new Shown(

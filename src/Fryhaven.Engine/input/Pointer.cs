@@ -21,9 +21,12 @@ public sealed class Pointer(Node root)
     public Graphic? GraphicAt(Vector2 point)
     {
         var shown = drawList.Of(root);
-        for (var i = shown.Length - 1; i >= 0; i--)
-            if (shown[i].TakesTaps && shown[i].IsUnder(point)) return shown[i].Graphic;
-        return null;
+        Graphic? hit = null;
+        for (var i = shown.Length - 1; i >= 0 && hit is null; i--)
+            if (shown[i].TakesTaps && shown[i].IsUnder(point)) hit = shown[i].Graphic;
+        // Between taps the list would hold a scene that has since been left, and all its pictures with it.
+        drawList.Forget();
+        return hit;
     }
 
     /// <summary>The node whose handlers would hear of a tap on this one: itself or its nearest ancestor that has any.</summary>

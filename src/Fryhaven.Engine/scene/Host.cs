@@ -15,6 +15,9 @@ public sealed record Host
     public Action<LogEntry> WriteLog { get; init; } = _ => { };
     public Action<Uri> OpenLink { get; init; } = _ => { };
     public Action<string> CopyText { get; init; } = _ => { };
+
+    /// <summary>Hands memory that native code has freed back to the system; called when a scene has been let go.</summary>
+    public Action ReturnFreedMemory { get; init; } = () => { };
 }
 
 /// <summary>The machine that the game runs on.</summary>

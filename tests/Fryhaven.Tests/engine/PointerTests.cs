@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fryhaven.Tests;
 
 public sealed class PointerTests : EngineTest
@@ -153,6 +155,25 @@ public sealed class PointerTests : EngineTest
         var content = window.AddChild("content", size: new(600, 2400));
         content.Pivot = new(0.5f, 0.875f);
         return window.Add(new ScrollView { Content = content });
+    }
+
+    [Fact]
+    public void A_scene_that_was_tapped_and_then_left_can_be_collected()
+    {
+        var left = TapThenLeave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(left.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference TapThenLeave()
+        {
+            var scene = new WeakReference(Scene);
+            Target("old");
+            Game.TapAt(Middle);
+            Game.Open(_ => { });
+            return scene;
+        }
     }
 
     Image Target(string name, Node? parent = null)

@@ -31,6 +31,7 @@ public sealed partial class Headless : IDisposable
             WriteLog = Record,
             OpenLink = OpenedLinks.Add,
             CopyText = text => Clipboard = text,
+            ReturnFreedMemory = NativeHeap.ReturnFreed,
         };
         Stage = NewStage();
     }
