@@ -14,6 +14,7 @@ static class Program
             AutoplayCommand.Command(),
             CampaignCommand.Command(),
             GalleryCommand.Command(),
+            SoundsCommand.Command(),
             BenchCommand.Command(),
             ContactSheet.Command(),
             WorkerPool.Command(),

@@ -9,6 +9,7 @@ public sealed class Mixer
     public const int SampleRate = 44_100;
 
     const float FadePerSample = 1 / (0.08f * SampleRate);
+    const float PauseFadePerSample = 1 / (0.01f * SampleRate);
     const float Knee = 0.85f;
 
     readonly Lock gate = new();
@@ -17,6 +18,7 @@ public sealed class Mixer
     readonly Lazy<SoundLibrary> library = new(SoundLibrary.Load);
     Voice? musicVoice;
     bool hasListener;
+    float unpaused = 1;
 
     /// <summary>Raised for every effect that is asked for, with its volume, whether or not anybody can hear it.</summary>
     public event Action<Sound, float>? Played;
@@ -26,7 +28,7 @@ public sealed class Mixer
 
     public float MusicVolume { get; private set; }
 
-    /// <summary>Holds every voice where it is, as under an ad. Effects asked for meanwhile are dropped.</summary>
+    /// <summary>Fades every voice out and holds it where it is, as under an ad. Effects asked for meanwhile are dropped.</summary>
     public bool Paused { get; set; }
 
     public void Play(Sound effect, float volume)
@@ -81,7 +83,7 @@ public sealed class Mixer
         lock (gate)
         {
             if (!hasListener) StartSynthesising();
-            if (Paused) return;
+            if (Paused && unpaused == 0) return;
 
             for (var i = voices.Count - 1; i >= 0; i--)
                 if (!voices[i].AddTo(output)) voices.RemoveAt(i);
@@ -90,6 +92,9 @@ public sealed class Mixer
         // A busy kitchen can add up to more than full scale; bending the tops is kinder to the ear than cutting them.
         foreach (ref var sample in output)
         {
+            // Stopping dead would click, so a pause fades everything out in a hundredth of a second, and back in after it.
+            unpaused = Math.Clamp(unpaused + (Paused ? -PauseFadePerSample : PauseFadePerSample), 0, 1);
+            sample *= unpaused;
             var over = MathF.Abs(sample) - Knee;
             if (over > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(over / (1 - Knee)), sample);
         }

@@ -30,9 +30,12 @@ public static class Synthesiser
     }
 
     /// <summary>The root mean square of the loudest twentieth of a second.</summary>
-    public static float LoudnessOf(float[] samples)
+    public static float LoudnessOf(float[] samples) => LoudnessOf(samples, Moment);
+
+    /// <summary>The root mean square of the loudest stretch of that many seconds.</summary>
+    public static float LoudnessOf(float[] samples, double seconds)
     {
-        var window = SamplesIn(Moment);
+        var window = SamplesIn(seconds);
         double energy = 0, most = 0;
         for (var i = 0; i < samples.Length; i++)
         {

@@ -12,11 +12,16 @@ public sealed class MixerTests
         PeakOf(40);
         Assert.InRange(PeakOf(1), 0.05f, 1);
 
+        // Fading in and out, because a sudden stop or start clicks.
         mixer.Paused = true;
+        var fade = SamplesOf(0.02f);
+        Assert.True(fade[..10].Max(MathF.Abs) > 0 && fade[^100..].Max(MathF.Abs) == 0, "the pause cuts the sound dead");
         Assert.Equal(0, PeakOf(1));
         mixer.Paused = false;
         mixer.PlayMusic("menu", 0.5f); // goes on without being made again
-        Assert.InRange(PeakOf(0.5f), 0.02f, 1);
+        var back = SamplesOf(0.5f);
+        Assert.True(MathF.Abs(back[0]) < 0.005f, "the music jumps back in");
+        Assert.InRange(back.Max(MathF.Abs), 0.02f, 1);
 
         mixer.StopMusic();
         PeakOf(0.1f);
@@ -38,10 +43,12 @@ public sealed class MixerTests
         return PeakOf(2);
     }
 
-    float PeakOf(float seconds)
+    float PeakOf(float seconds) => SamplesOf(seconds).Max(MathF.Abs);
+
+    float[] SamplesOf(float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate)];
         mixer.Fill(samples);
-        return samples.Max(MathF.Abs);
+        return samples;
     }
 }

@@ -44,6 +44,9 @@ public sealed class ScoreTests
         Assert.Equal("good", Assert.Single(library.Scores).Name);
     }
 
+    // About as long as an ear takes to judge how loud something is.
+    static float HeardLoudness(float[] samples) => Synthesiser.LoudnessOf(samples, seconds: 0.4);
+
     [Fact]
     public void The_games_sounds_keep_the_house_rules()
     {
@@ -51,6 +54,7 @@ public sealed class ScoreTests
         var sounds = SoundLibrary.Load().Scores.AsParallel().ToDictionary(score => score, Synthesiser.Render);
         var chimes = sounds.Where(sound => sound.Key.Name is "coins-1" or "coins-2").ToDictionary();
         var chime = chimes.Values.Min(Synthesiser.LoudnessOf);
+        var chimeHeard = chimes.Values.Min(HeardLoudness);
 
         foreach (var (score, samples) in sounds)
         {
@@ -68,6 +72,9 @@ public sealed class ScoreTests
             {
                 Assert.True(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.001f, $"{score.Name} clicks");
                 Assert.True(chimes.ContainsKey(score) || Synthesiser.LoudnessOf(samples) < chime, $"{score.Name} is too loud");
+
+                // A long fanfare can be softer than the chime at its peak and still sound louder.
+                Assert.True(chimes.ContainsKey(score) || HeardLoudness(samples) < chimeHeard, $"{score.Name} sounds too loud");
             }
         }
     }
