@@ -69,8 +69,8 @@ public static class MainMenuScene
         panel.Rays((0, 250), 620);
         panel.Picture(picture, (0, 250), 380).Rocking();
         panel.Text(text, (0, -110), 78, 1440, lines: 2);
-        panel.Button(no.Phrase, Hue.Red, (-370, -410), no.Tap, 660);
-        panel.Button(yes.Phrase, Hue.Green, (370, -410), yes.Tap, 660);
+        panel.Button(no.Phrase, Hue.Red, (-390, -410), no.Tap, 720);
+        panel.Button(yes.Phrase, Hue.Green, (390, -410), yes.Tap, 720);
         return panel;
     }
 
