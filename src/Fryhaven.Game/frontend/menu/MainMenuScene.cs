@@ -90,9 +90,10 @@ public static class MainMenuScene
 
     static void ResumeOffer(Node scene)
     {
-        var card = scene.Plaque((40, -390), (1360, 330)).Named("Resume Download").Node;
+        var card = scene.Plaque((40, -400), (1500, 350)).Named("Resume Download").Node;
         var offer = card.Add<ContinueToDownLoad>();
-        card.Text("Go online to fetch your restaurants", (0, 80), 57);
-        card.Button("Continue", Hue.Blue, (0, -55), offer.ContinueDownload, 560, 150);
+        card.Picture("icons/map", (-570, 0), 230).Bobbing(6);
+        card.Text("Go online to fetch your restaurants", (120, 78), 57, 1120);
+        card.Button("Continue", Hue.Blue, (120, -66), offer.ContinueDownload, 560, 150);
     }
 }
