@@ -22,11 +22,11 @@ public static class MainMenuScene
         screen.settingDialogue = SettingsDialog(screen);
         screen.langselector = LanguageDialog.Build(screen.DialougParent, screen.CloseLanguageDialogue);
         screen.LanguageDialogue = screen.langselector.Node;
-        screen.musicPanel = Question(screen, "Music", "icons/music", "Would you like some music while you cook?",
+        screen.musicPanel = Question(screen, "Music", "menu/tune", "Would you like some music while you cook?",
             ("No", () => screen.AnswerMusicQuestion(false)), ("Yes", () => screen.AnswerMusicQuestion(true)));
         screen.exitDialogue = Question(screen, "Leaving?", "icons/chef-hat", "Close the kitchen for today?",
             ("Quit", Device.Quit), ("Play On", screen.clickOnPlayOn));
-        menu.updateDialoug = Question(screen, "New Version", "icons/download",
+        menu.updateDialoug = Question(screen, "New Version", "menu/update",
             "A fresh version of the game is ready to be served!",
             ("Later", () => screen.clickOnCrossOfDialogues(menu.updateDialoug)),
             ("Update", () => screen.clickOnLinkButtons(Links.Download)));
@@ -67,10 +67,10 @@ public static class MainMenuScene
     {
         var panel = screen.DialougParent.Dialog($"{title} Dialog", title, (1760, 1280));
         panel.Rays((0, 250), 620);
-        panel.Picture(picture, (0, 250), 340).Rocking();
+        panel.Picture(picture, (0, 250), 380).Rocking();
         panel.Text(text, (0, -110), 78, 1440, lines: 2);
-        panel.Button(no.Phrase, Hue.Red, (-370, -410), no.Tap, 660);
-        panel.Button(yes.Phrase, Hue.Green, (370, -410), yes.Tap, 660);
+        panel.Button(no.Phrase, Hue.Red, (-390, -410), no.Tap, 720);
+        panel.Button(yes.Phrase, Hue.Green, (390, -410), yes.Tap, 720);
         return panel;
     }
 
@@ -90,9 +90,10 @@ public static class MainMenuScene
 
     static void ResumeOffer(Node scene)
     {
-        var card = scene.Plaque((40, -390), (1360, 330)).Named("Resume Download").Node;
+        var card = scene.Plaque((40, -400), (1500, 350)).Named("Resume Download").Node;
         var offer = card.Add<ContinueToDownLoad>();
-        card.Text("Go online to fetch your restaurants", (0, 80), 57);
-        card.Button("Continue", Hue.Blue, (0, -55), offer.ContinueDownload, 560, 150);
+        card.Picture("icons/map", (-570, 0), 230).Bobbing(6);
+        card.Text("Go online to fetch your restaurants", (120, 78), 57, 1120);
+        card.Button("Continue", Hue.Blue, (120, -66), offer.ContinueDownload, 560, 150);
     }
 }

@@ -8,8 +8,8 @@ static class SettingRows
     /// <summary>The sound row above the music row, centred on <paramref name="at"/>.</summary>
     public static void Audio(Node parent, Xy at, float width)
     {
-        Row(parent, "Sound", "icons/sound", (at.X, at.Y + Step / 2), width, true, SoundSwitch.Switch).Node.Add<SoundSwitch>();
-        Row(parent, "Music", "icons/music", (at.X, at.Y - Step / 2), width, false, MusicSwitch.Switch).Node.Add<MusicSwitch>();
+        Row(parent, "Sound", "menu/speaker", (at.X, at.Y + Step / 2), width, true, SoundSwitch.Switch).Node.Add<SoundSwitch>();
+        Row(parent, "Music", "menu/note", (at.X, at.Y - Step / 2), width, false, MusicSwitch.Switch).Node.Add<MusicSwitch>();
     }
 
     /// <summary>A switch that only stores its state; it starts on.</summary>

@@ -53,12 +53,12 @@ public sealed class SettingsScreen
 
         Opens("Avatar", "icons/customer", (-ButtonStep, -250), AvatarDialog());
         Opens("Language", "icons/globe", (0, -250), Languages());
-        Opens("Notifications", "icons/alert", (ButtonStep, -250), NotificationsDialog());
+        Opens("Notifications", "icons/bell", (ButtonStep, -250), NotificationsDialog());
         var row = tab.Lineup("Last Row", (0, -540), ButtonStep - ButtonWidth);
         var discard = DiscardDialog();
-        row.Button("Discard Mode", Hue.Blue, default, () => settings.ShowSettingSubDialogues(discard), 900, icon: "icons/bin");
+        row.Button("Discard Mode", Hue.Blue, default, () => settings.ShowSettingSubDialogues(discard), 980, icon: "icons/bin");
         settings.downloadMainButton = row.Button("Download All", Hue.Green, default,
-            settings.DownloadAllData, 900, icon: "icons/download").Node;
+            settings.DownloadAllData, 980, icon: "icons/download").Node;
         return tab;
     }
 
@@ -168,7 +168,7 @@ public sealed class SettingsScreen
             titleText = card.Text("", (80, 56), 60, 800),
             LoadingBar = bar,
             percentageText = bar.Node.Parent!.Title("", (0, 2), 51),
-            retryBtn = card.Button("Retry", Hue.Green, (0, -200), settings.DownloadAllData, 560, 160, "icons/replay").Node,
+            retryBtn = card.Button("Retry", Hue.Green, (0, -225), settings.DownloadAllData, 560, 160, "icons/replay").Node,
         });
     }
 }

@@ -10,7 +10,8 @@ public static class TestPanel
         var root = parent.Group("Test Panel");
         root.WorldPosition = default;
         Node panel = null!;
-        panel = root.Dialog("Test Dialog", "", (3300, 1800), () => panel.Close(Pop.Away), Hue.Violet);
+        // The size of the ad test panel that opens over it, so that one hides it whole.
+        panel = root.Dialog("Test Dialog", "", (3400, 1800), () => panel.Close(Pop.Away), Hue.Violet);
         panel.Heading().Text = "Test Panel";
 
         var totals = panel.Card((0, 600), (3000, 170)).Node;

@@ -62,12 +62,18 @@ public static class AdLayouts
     public static void Inspector(Node parent, IReadOnlyDictionary<string, int> requests)
     {
         Node panel = null!;
-        panel = parent.Dialog("Ad Inspector", "", (2400, 1700), () => panel.Close(Pop.Away, panel.Parent!.Destroy), Hue.Violet);
+        const float Row = 105;
+        var height = Math.Max(900, requests.Count * Row + 520);
+        panel = parent.Dialog("Ad Inspector", "", (2400, height), () => panel.Close(Pop.Away, panel.Parent!.Destroy), Hue.Violet);
         panel.Heading().Text = "Ad Inspector";
+        // Top-aligned with the ad test panel it opens over, so its ribbon covers that panel's ribbon.
+        panel.Y += (1800 - height) / 2;
+        var top = height / 2 - 270;
+        if (requests.Count == 0) panel.Note("", (0, 0), 60, 1800).Text = "No ad requests yet";
         foreach (var (row, (unitId, count)) in requests.Index())
         {
-            panel.Text("", (-1020, 600 - row * 105), 60, 1400).Left().Text = unitId;
-            panel.Note("", (1020, 600 - row * 105), 60, 600).Right().Text = $"requests: {count}";
+            panel.Text("", (-1020, top - row * Row), 60, 1400).Left().Text = unitId;
+            panel.Note("", (1020, top - row * Row), 60, 600).Right().Text = $"requests: {count}";
         }
 
         panel.Open(Pop.Dialog);

@@ -41,10 +41,13 @@ public sealed class TestingAdmobMediation : Component
     public static Node AddTo(Node parent)
     {
         Node panel = null!;
-        panel = parent.Dialog("Ad Test Dialog", "", (3400, 1700), () => panel.Close(Pop.Away), Hue.Violet);
+        // The size of the test panel it opens from, so that panel's ribbon and close button stay hidden behind it.
+        panel = parent.Dialog("Ad Test Dialog", "", (3400, 1800), () => panel.Close(Pop.Away), Hue.Violet);
         panel.Heading().Text = "Ad Test Panel";
         panel.Card((1090, 60), (1000, 1180));
-        panel.Add(new FeedbackController { feedback = panel.Field("Test Feedback", "", (1090, -640), (1000, 150)) });
+        var feedback = panel.Field("Test Feedback", "", (1090, -640), (1000, 150));
+        feedback.Placeholder!.Get<Label>().Text = "Feedback to send...";
+        panel.Add(new FeedbackController { feedback = feedback });
         var script = panel.Add(new TestingAdmobMediation
         {
             nativeGameObject = panel.Group("Native Place", (930, 360), (610, 500)),

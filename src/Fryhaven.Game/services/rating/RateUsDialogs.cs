@@ -26,7 +26,8 @@ public static class RateUsDialogs
 
         var form = manager.feedbackDialouge =
             ui.DialougParent.Dialog("Feedback Dialogue", "Your Feedback", (1900, 1350), manager.SkipFeedback, Hue.Blue);
-        Figures.Mascot(form, new(-1330, -120), 1250, ChefMood.Talking);
+        // Further out than the host, whose hands stay on his hips: the talking chef's hand reaches out.
+        Figures.Mascot(form, new(-1390, -120), 1250, ChefMood.Talking);
         form.Text("What could we do better?", (0, 380), 80);
         manager.feedback = form.Field("Feedback Field", "Write to us here...", (0, 10), (1620, 540));
         manager.sendButton = form.Button("Send", Hue.Green, (0, -440), manager.SendToForm, 760, icon: "icons/mail");
