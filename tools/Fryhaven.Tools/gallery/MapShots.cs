@@ -31,6 +31,7 @@ sealed class MapShots : IGalleryArea
         new("map-upgrades-unpacking", game => Upgrades(game, 300, wait: 1.45f)),
         new("map-upgrades",
             game => Upgrades(game.Set(GameConstants.unlockTable0DonutPlate, 2).Set(GameConstants.upgradeTable0Donut, 1), 220)),
+        new("map-upgrades-shack", game => Map(game, 52).TapWhenReady("Seafood Shack Upgrades").Wait(2.5f)),
         new("map-upgrade-details", game => Upgrades(game, 220).Tap("Shake Maker").Wait(1)),
         new("map-upgrade-short", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1)),
         new("map-upgrade-locked", game => Upgrades(game, 120).Tap("Sugar Sprinkles").Wait(1)),

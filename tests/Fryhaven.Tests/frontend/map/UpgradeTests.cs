@@ -72,6 +72,15 @@ public class UpgradeTests
         Assert.Equal((left, 0), Purse);
     }
 
+    [Fact]
+    public void A_window_of_many_upgrades_still_names_each_of_them()
+    {
+        using var game = new Headless().WithLevelsDone(52).OpenMap().TapWhenReady("Seafood Shack Upgrades").Wait(2.5f);
+        var upgrades = game.Find("Seafood Shack Window").GetAllInChildren<UpgradeItems>();
+        Assert.Equal(24, upgrades.Count());
+        Assert.All(upgrades, item => Assert.True(game.Shows(item.Upgrade.Title), item.Upgrade.Title));
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 11)]

@@ -44,7 +44,7 @@ public sealed partial class MapBuilder
     void AddClaimPanel(DiamondBoxManager boxes)
     {
         var panel = boxes.diamondUiGO =
-            Screen.DialougParent.Dialog("Diamond Box Dialogue", "Diamond Box", (1700, 1640), hue: Hue.Violet);
+            Screen.DialougParent.Dialog("Diamond Box Dialogue", "Diamond Box", (1860, 1640), hue: Hue.Violet);
         var stage = panel.Group("Box Stage", (0, 330));
         stage.Rays(default, 800);
         var chest = stage.Group("Chest");
@@ -56,24 +56,24 @@ public sealed partial class MapBuilder
             .Track("Closed", Channel.Active, (0, 1), (0.45f, 0))
             .Track("Opened", Channel.Active, (0, 0), (0.45f, 1))));
 
-        boxes.gemText = Prize(-350, "icons/gem");
-        boxes.energyText = Prize(350, "icons/heart-unlimited");
+        boxes.gemText = Prize(-385, "icons/gem");
+        boxes.energyText = Prize(385, "icons/heart-unlimited");
         boxes.newTableUnlockText = panel.Text("A new restaurant is opening!", (0, -365), 68).Colored(Palette.Green).Node;
-        LessonTarget(ClaimInLessons, panel.Button("Claim", Hue.Green, (350, -590), boxes.ClaimReward, 640).Node);
-        panel.VideoButton("Claim x3", (-350, -590), new() { diamondBoxManager = boxes }, 640);
+        LessonTarget(ClaimInLessons, panel.Button("Claim", Hue.Green, (385, -590), boxes.ClaimReward, 700).Node);
+        panel.VideoButton("Claim x3", (-385, -590), new() { diamondBoxManager = boxes }, 700);
 
         Label Prize(float x, Sprite icon)
         {
-            var card = panel.Card((x, -150), (640, 250)).Node;
-            card.Picture(icon, (-180, 0), 200);
-            return card.Text("", (100, 0), 92, 380);
+            var card = panel.Card((x, -150), (700, 250)).Node;
+            card.Picture(icon, (-200, 0), 200);
+            return card.Text("", (90, 0), 92, 400);
         }
     }
 
     void AddPrizeFlights(DiamondBoxManager boxes)
     {
         var flights = Screen.Node.Group("Box Prizes").OnLayer(Layers.OverDialogs);
-        var (gemsAt, energyAt) = (new Vector2(-530, -195), new Vector2(170, -195));
+        var (gemsAt, energyAt) = (new Vector2(-585, -195), new Vector2(185, -195));
         boxes.diamondTrailParticles = flights.Burst("ui/sparkle", gemsAt);
         boxes.energyTrailParticles = flights.Burst("ui/sparkle", energyAt);
         boxes.diamonds = Icons<Diamonds>(10, "icons/gem", gemsAt, gemIcon);

@@ -31,15 +31,15 @@ public sealed partial class MapBuilder
         var leave = window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190);
 
         var items = district.Upgrades();
-        var rows = items.Length > 14 ? 3 : 2;
-        var columns = Math.Max(1, (items.Length + rows - 1) / rows);
-        var cell = new Vector2(MathF.Min(620, 3280f / columns), 1250f / rows);
+        var tile = items.Length > 14 ? UpgradeTile.Small : UpgradeTile.Large;
+        var columns = Math.Max(1, (items.Length + tile.Rows - 1) / tile.Rows);
+        var cell = new Vector2(MathF.Min(620, 3280f / columns), tile.Height / tile.Rows);
         foreach (var (index, item) in items.Index())
         {
             var inRow = Math.Min(columns, items.Length - index / columns * columns);
-            var at = (Place.Row(index % columns, inRow, cell.X), 72 + Place.Column(index / columns, rows, cell.Y));
+            var at = (Place.Row(index % columns, inRow, cell.X), tile.Middle + Place.Column(index / columns, tile.Rows, cell.Y));
             item.tableNumber = district.Restaurant;
-            AddUpgradeButton(window.Group("Upgrade Place", at), item, cell - new Vector2(22, 26), isNamed: rows == 2);
+            AddUpgradeButton(window.Group("Upgrade Place", at), item, cell - new Vector2(22, 26), tile);
         }
 
         if (district.Restaurant != 0) return;
@@ -47,10 +47,21 @@ public sealed partial class MapBuilder
         foreach (var (position, item) in UpgradesInLessons.Zip(items)) LessonTarget(position, item.Node);
     }
 
-    void AddUpgradeButton(Node place, UpgradeItems item, Vector2 size, bool isNamed)
+    /// <summary>
+    /// How the buttons of a window are laid out: two rows of large ones, or, for a long list, three rows of smaller
+    /// ones that take a little more of the window. Either way each button is named above its picture.
+    /// </summary>
+    sealed record UpgradeTile(int Rows, float Height, float Middle, float NameSize, float NameDrop, float NameMargin,
+        float PictureY, float PictureSize, float MarksDrop, float PriceRise, float PriceHeight)
+    {
+        public static readonly UpgradeTile Large = new(2, 1250, 72, 50, 86, 50, 8, 290, 90, 84, 104);
+        public static readonly UpgradeTile Small = new(3, 1316, 92, 46, 74, 28, -16, 150, 56, 60, 92);
+    }
+
+    void AddUpgradeButton(Node place, UpgradeItems item, Vector2 size, UpgradeTile look)
     {
         var (top, bottom) = (size.Y / 2, -size.Y / 2);
-        var (pictureAt, pictureSize) = (new Vector2(0, isNamed ? 8 : 54), isNamed ? 290 : 226);
+        var (pictureAt, pictureSize) = (new Vector2(0, look.PictureY), look.PictureSize);
 
         var crate = place.Stretch("map/upgrade-tile", default, size).Named("Unpacking").Node.Hidden();
         var unpacked = crate.Group("Unpacked", pictureAt);
@@ -62,14 +73,14 @@ public sealed partial class MapBuilder
         var tile = place.Stretch("map/upgrade-tile", default, size).Named(item.Upgrade.Title);
         var face = tile.Node;
         item.button = tile.Tappable(item.clickOnUpgrade);
-        if (isNamed) face.Text(item.Upgrade.Title, (0, top - 86), 50, size.X - 50, lines: 2);
+        face.Text(item.Upgrade.Title, (0, top - look.NameDrop), look.NameSize, size.X - look.NameMargin, lines: 2);
         item.picture = face.Picture(null, pictureAt, pictureSize);
         item.boxImage = face.Picture("map/crate", pictureAt, pictureSize * 0.9f);
         item.stepMarks = [.. Enumerable.Range(0, Looks.TopLevel).Select(step => face
-            .Picture("map/step-off", (48 - size.X / 2, pictureAt.Y - 90 + step * 56)).Node.Picture("map/step-on").Node)];
+            .Picture("map/step-off", (48 - size.X / 2, pictureAt.Y - look.MarksDrop + step * 56)).Node.Picture("map/step-on").Node)];
 
-        var priceAt = (0f, bottom + 84);
-        item.priceInfo = face.Stretch(null, priceAt, (MathF.Min(380, size.X - 44), 104));
+        var priceAt = (0f, bottom + look.PriceRise);
+        item.priceInfo = face.Stretch(null, priceAt, (MathF.Min(380, size.X - 44), look.PriceHeight));
         item.differentButtons = ["map/price-locked", "map/price", "map/price-affordable"];
         var price = item.priceInfo.Node.Group("Price");
         price.Picture("icons/coin", (-104, 0), 84);
