@@ -32,14 +32,22 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Leaving_the_shop_on_a_map_offers_free_gems_only_with_a_video_at_hand(bool isAdLoaded)
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void Leaving_the_shop_on_a_map_offers_free_gems_only_with_a_video_at_hand_and_nothing_bought(bool isAdLoaded,
+        bool hasPaid, bool offers)
     {
-        using var game = Map(14).Tap("Shop Button").Wait(0.3f);
+        using var game = Map(14).Tap("Shop Button").Wait(1.5f);
+        if (hasPaid)
+        {
+            var confirm = game.Tap("Pinch of Gems Buy").Wait(1).Find("Confirm Button").WorldPosition;
+            game.TapAt(confirm).TapAt(confirm).Wait(1);
+        }
+
         AdsManager.instance._isAdLoaded = isAdLoaded;
         game.Tap("Close Button").Wait(1);
-        Assert.Equal((false, isAdLoaded), (game.IsActive("Shop Dialogue"), UI.instance.freeGemPanel.ActiveInTree));
+        Assert.Equal((false, offers), (game.IsActive("Shop Dialogue"), UI.instance.freeGemPanel.ActiveInTree));
         game.Wait(6).Tap("Shop Button").Wait(1.5f).Tap("Boosters Tab").Wait(3);
         Assert.True(game.CanTap("Candies Buy"));
     }
