@@ -110,6 +110,21 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_pass_offer_leads_to_the_special_offer_past_level_five_once_a_run(int levelsDone, bool leads)
+    {
+        using var game = Map(levelsDone);
+        game.WaitUntil(() => game.CanTap("Play")).Wait(1).Tap("Close Button").Wait(1);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Shop Button").Wait(1.5f).Tap("Pass").Wait(1).Tap("Close Button").Wait(1).Tap("Close Button").Wait(2);
+            Assert.Equal(leads && visit == 0, game.IsActive("Special Offer Panel"));
+            if (game.CanTap("Close Button")) game.Tap("Close Button").Wait(2);
+        }
+    }
+
+    [Theory]
     [InlineData(12, 0, "Remove Ads Panel")]
     [InlineData(12, 1, "Special Offer Panel")]
     [InlineData(13, 0, null)]
