@@ -50,6 +50,15 @@ public class GoldenPassTests
     }
 
     [Fact]
+    public void A_development_build_adds_ten_tickets_on_each_map_and_in_each_level()
+    {
+        using var game = new Headless(development: true).WithLevelsDone(15).OpenMap();
+        Assert.Equal(10, TicketManager.Tickets);
+        game.OpenLevel(16);
+        Assert.Equal(20, TicketManager.Tickets);
+    }
+
+    [Fact]
     public void The_lesson_and_the_announcements_take_turns_and_leave_the_map_free()
     {
         using var game = NewPlayer().Set("eventBtnClickTutorial", 0).Set("ServeCustomers", 50).Set("GetLikes", 30).OpenMap();

@@ -32,14 +32,22 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Leaving_the_shop_on_a_map_offers_free_gems_only_with_a_video_at_hand(bool isAdLoaded)
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void Leaving_the_shop_on_a_map_offers_free_gems_only_with_a_video_at_hand_and_nothing_bought(bool isAdLoaded,
+        bool hasPaid, bool offers)
     {
-        using var game = Map(14).Tap("Shop Button").Wait(0.3f);
+        using var game = Map(14).Tap("Shop Button").Wait(1.5f);
+        if (hasPaid)
+        {
+            var confirm = game.Tap("Pinch of Gems Buy").Wait(1).Find("Confirm Button").WorldPosition;
+            game.TapAt(confirm).TapAt(confirm).Wait(1);
+        }
+
         AdsManager.instance._isAdLoaded = isAdLoaded;
         game.Tap("Close Button").Wait(1);
-        Assert.Equal((false, isAdLoaded), (game.IsActive("Shop Dialogue"), UI.instance.freeGemPanel.ActiveInTree));
+        Assert.Equal((false, offers), (game.IsActive("Shop Dialogue"), UI.instance.freeGemPanel.ActiveInTree));
         game.Wait(6).Tap("Shop Button").Wait(1.5f).Tap("Boosters Tab").Wait(3);
         Assert.True(game.CanTap("Candies Buy"));
     }
@@ -99,6 +107,21 @@ public sealed class ShopTests
         Assert.True(isPromoShown && PopUpQueue.IsScreenCovered);
         game.Tap("Close Button").Wait(3).Open(SceneNames.FirstMap).Wait(5);
         Assert.False(game.IsActive("Special Offer Panel"));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_pass_offer_leads_to_the_special_offer_past_level_five_once_a_run(int levelsDone, bool leads)
+    {
+        using var game = Map(levelsDone);
+        game.WaitUntil(() => game.CanTap("Play")).Wait(1).Tap("Close Button").Wait(1);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("Shop Button").Wait(1.5f).Tap("Pass").Wait(1).Tap("Close Button").Wait(1).Tap("Close Button").Wait(2);
+            Assert.Equal(leads && visit == 0, game.IsActive("Special Offer Panel"));
+            if (game.CanTap("Close Button")) game.Tap("Close Button").Wait(2);
+        }
     }
 
     [Theory]

@@ -130,10 +130,11 @@ public sealed class ShopUIManager : Component
     {
         shopMainDialogue.Parent!.Active = shopMainDialogue.Active = false;
         if (ui.isInTable) ReturnToLevel();
-        else if (AdsManager.instance._isAdLoaded) OfferFreeGems();
+        else if (AdsManager.instance._isAdLoaded && !Checkout.isPurchaseDone) OfferFreeGems();
     }
 
-    // The offer takes the place of any dialog under the shop, also of one that had put the top bar away.
+    // The offer takes the place of any dialog under the shop, also of one that had put the top bar away. A player who has
+    // paid real money in this run is not asked to watch videos for gems.
     void OfferFreeGems()
     {
         ui.uiHut.Active = true;
