@@ -160,6 +160,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Every_customer_at_once_is_sold_only_while_one_is_missing()
+    {
+        using var game = Player(14).Set(countofcharcurr, 450);
+        foreach (var customer in PremiumCustomer.All.Where(customer => customer.Key != Cowboy)) game.Set(customer.Key, 1);
+        game.OpenMap().Tap("Customers Button").Wait(1).Tap("More Tickets").Wait(1).Tap("All Customers Buy").Wait(1);
+        Assert.True(game.Shows("This is a pretend purchase. No money is charged."));
+
+        game.Tap("Cancel").Wait(1).Tap("Close Button").Wait(1).Tap("Cowboy Invite").Tap("More Tickets").Wait(1);
+        game.Tap("All Customers Buy").Wait(1);
+        Assert.False(game.Shows("This is a pretend purchase. No money is charged."));
+        Assert.Equal("Purchased", game.Find("All Customers Buy").Get<Button>().Caption().Phrase);
+    }
+
+    [Fact]
     public void The_lesson_ends_with_a_free_customer()
     {
         using var game = Player(21).Prepare();

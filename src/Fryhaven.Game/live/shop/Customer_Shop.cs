@@ -35,6 +35,9 @@ public sealed class Customer_Shop : Component, Dravel_InAPP
     public Node[] ImagesForAnimation = [];
     public readonly List<(PremiumCustomer Customer, Node Buy, Node Purchased)> cards = [];
 
+    /// <summary>The ticket shop's offer of every customer at once, which is not sold again once they have all come.</summary>
+    public Button allCustomersBuy = null!;
+
     PremiumCustomer previewed = PremiumCustomer.Witch;
     SkeletonAnimationHandler? preview;
 
@@ -149,6 +152,8 @@ public sealed class Customer_Shop : Component, Dravel_InAPP
             purchased.Active = customer.IsOwned;
             buy.Active = !customer.IsOwned && !(customer == PremiumCustomer.FreeGuest && freeInviteButton.Active);
         }
+        if (PremiumCustomer.All.All(customer => customer.IsOwned))
+            (allCustomersBuy.Caption().Phrase, allCustomersBuy.Interactable) = ("Purchased", false);
     }
 
     void AnimatingCustomerShopOpening()

@@ -71,8 +71,10 @@ public static class CustomerShopScreen
         shop.charctershopcurrtext = panel.Pill("shop/ticket", (-1040, 860), 440);
         panel.BundleCard(char_currency_inviationPack, shop, (-605, 325), Hue.Pink);
         panel.BundleCard(char_currency_valuePack, shop, (605, 325), Hue.Green, "Best Value");
-        foreach (var (index, sku) in new[] { char_currency_255, char_currency_400, char_currency_900, allSkins }.Index())
-            panel.PackCard(sku, shop, (Place.Row(index, 4, Narrow + 20), -410), sku == allSkins ? Hue.Gold : Hue.Violet);
+        foreach (var (index, sku) in new[] { char_currency_255, char_currency_400, char_currency_900 }.Index())
+            panel.PackCard(sku, shop, (Place.Row(index, 4, Narrow + 20), -410), Hue.Violet);
+        shop.allCustomersBuy = panel.PackCard(allSkins, shop, (Place.Row(3, 4, Narrow + 20), -410), Hue.Gold)
+            .GetInChildren<Button>()!;
     }
 
     static void AddInfo(Customer_Shop shop)
