@@ -103,6 +103,19 @@ public class CupcakeTests
         Assert.Equal((10, true), (Cupcakes, game.Shows("Unlocks at Level 12!")));
     }
 
+    [Fact]
+    public void A_batch_just_begun_shows_fill_beside_the_clock_on_each_of_its_bars()
+    {
+        using var game = NewPlayer().OpenMap().ScrollMapTo("Cupcake Lot");
+        foreach (var bar in game.Find<CupCakeHandler>().timerBars.Append(game.Find<CupcakeManager>().batchBar))
+        {
+            var clock = bar.Node.Parent!.Parent!.Find("clock")!;
+            var filledTo = bar.Node.ToWorld(new(bar.Node.Box.Min.X + bar.Fill * bar.Node.Size.X, 0));
+            var pixelsShown = Space.ToPixel(filledTo).X - Space.ToPixel(clock.ToWorld(new(clock.Box.Max.X, 0))).X;
+            Assert.True(pixelsShown >= 5, $"{bar.Node.Parent.Parent.Name}: {pixelsShown} px of fill show");
+        }
+    }
+
     static Headless WithGems(int gems) => NewPlayer().Set(GameConstants.totalGems, gems).OpenMap();
 
     static Headless Visit(Headless game, string place) => game.ScrollMapTo("Cupcake Lot").OpenPanel(place);

@@ -6,6 +6,7 @@ sealed class CupcakeShots : IGalleryArea
     public IEnumerable<Shot> Shots =>
     [
         new("cupcakes-baking", game => Lot(game, levelsDone: 10).Wait(2)),
+        new("cupcakes-cart-baking", game => Lot(game).Wait(2)),
         new("cupcakes-ready", game => Lot(Ready(game).Set("isCupCakeMakerStartMAking", 1))),
         new("cupcakes-factory", game => Factory(game.Set("cupcakestartTime", game.WallClock.Now.AddHours(-1.5).ToString("O")))),
         new("cupcakes-factory-best", game => Factory(game.Set("CupcakeCurrentProduction", 20))),

@@ -35,6 +35,7 @@ sealed class MapShots : IGalleryArea
         new("map-upgrade-details", game => Upgrades(game, 220).Tap("Shake Maker").Wait(1)),
         new("map-upgrade-short", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1)),
         new("map-upgrade-locked", game => Upgrades(game, 120).Tap("Sugar Sprinkles").Wait(1)),
+        new("map-upgrade-no-gems", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1).Tap("Buy").Wait(1).Tap("Close Button").Wait(1)),
     ];
 
     static Headless Map(Headless game, int levelsDone)

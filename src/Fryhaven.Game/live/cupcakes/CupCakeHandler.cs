@@ -124,7 +124,7 @@ public sealed class CupCakeHandler : Component
         (timerPart.Active, cupCakeAppear.Active) = (IsBaking, IsReady);
         textForMakerTimer.Text = CupcakeTrade.TimeText(TimeSpan.FromSeconds(IsBaking ? SecondsLeft : 0));
         deliveryPriceText.Text = $"{priceOfInstantDelivery}";
-        foreach (var bar in timerBars) bar.Fill = IsBaking ? 1 - SecondsLeft / (timer * 60f) : 1;
+        foreach (var bar in timerBars) bar.Fill = IsBaking ? CupcakeTrade.Progress(SecondsLeft, timer * 60) : 1;
         batchSize.Show(Economy.SET_GET_DELIVERY_CUPCAKE_OF_GAME, 1,
             (float)Economy.SET_GET_NUMBER_OF_DELIVERY_CUPCAKE / MostDeliveries);
     }

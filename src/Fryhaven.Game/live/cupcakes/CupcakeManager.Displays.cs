@@ -34,7 +34,7 @@ public sealed partial class CupcakeManager
 
         cupcakefactory.Active = CupcakeTimerPanel.Active = batch.IsStarted && !isCollectable;
         remainingtimetext.Text = timelimit.Text = CupcakeTrade.TimeText(batch.Left(BatchTime));
-        batchBar.Fill = 1 - (float)(batch.Left(BatchTime) / BatchTime);
+        batchBar.Fill = CupcakeTrade.Progress(batch.Left(BatchTime).TotalSeconds, BatchTime.TotalSeconds);
         CollectCupcakecount.SetNumber(currentproduction);
         production.Show(currentproduction, ProductionStep, (float)currentproduction / maxproductionLimit);
 

@@ -85,9 +85,10 @@ public static class CupcakeScreens
         var cart = plot.Picture("events/maker", (0, 135), 300).Named("Cupcake Maker").Tappable(maker.Visit).Node;
         maker.padlock = cart.Picture("icons/lock", (0, -40), 120).Node;
         maker.cupCakeAppear = ReadySign(cart, (0, 260));
-        var progress = plot.Bar((0, -24), (210, 48), Hue.Pink);
+        // The clock stands beside the bar rather than on its end, where it would hide the first hour of fill.
+        var progress = plot.Bar((40, -24), (210, 48), Hue.Pink);
         maker.timerPart = progress.Node.Parent!;
-        maker.timerPart.Picture("icons/clock", (-100, 4), 76);
+        maker.timerPart.Picture("icons/clock", (-145, 4), 76);
 
         var panel = maker.makerPanel = Workshop(ui, "Maker", "Cupcake Maker", Hue.Violet, "events/maker", out _);
         panel.Note("These cupcakes always fit, however full your storage is.", (Showcase.X, -540), 52, 940, 2);

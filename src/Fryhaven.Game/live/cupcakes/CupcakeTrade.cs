@@ -3,7 +3,17 @@ namespace Fryhaven.Game.Live;
 /// <summary>What the cupcake factory and the cupcake maker have in common.</summary>
 static class CupcakeTrade
 {
+    /// <summary>What a batch's bar shows the moment it starts.</summary>
+    const float FirstFill = 0.1f;
+
     public static string TimeText(TimeSpan left) => $"{(int)left.TotalHours}h: {left.Minutes}m: {left.Seconds}s";
+
+    /// <summary>
+    /// How full the bar of a batch with <paramref name="left"/> of <paramref name="whole"/> to go is. It starts with a
+    /// sliver, so that a batch just begun, hours from done, reads as running and not as a stalled, empty bar.
+    /// </summary>
+    public static float Progress(double left, double whole) =>
+        FirstFill + (1 - FirstFill) * (float)Math.Clamp(1 - left / whole, 0, 1);
 
     /// <summary>Takes the gems if the player has them.</summary>
     public static bool Pay(int gems)

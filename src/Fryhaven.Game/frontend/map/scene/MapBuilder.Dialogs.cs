@@ -94,6 +94,7 @@ public sealed partial class MapBuilder
     {
         var panel = Screen.DialougParent.Dialog("Info Dialogue", "Information", (1760, 1400), Close, Hue.Blue);
         panel.Parent!.Layer = Layers.Rewards + 1; // any screen may ask for a message
+        TopLevelWithWindows(panel); // a locked upgrade is told of over its window
         panel.Glow((0, 330), 520);
         Screen.infoDialogue = panel.Add(new InfoDialogue
         {

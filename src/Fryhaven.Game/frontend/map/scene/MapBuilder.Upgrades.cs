@@ -5,6 +5,9 @@ public sealed partial class MapBuilder
 {
     const int ContinueInLessons = 4, BuyInLessons = 5, SecondBuyInLessons = 6;
 
+    /// <summary>An upgrade window stands low, to clear the counters at the top of the screen.</summary>
+    const float WindowY = -170, WindowHeight = 1760;
+
     /// <summary>The lessons' positions of the first restaurant's first three buttons: stove, plate and donut.</summary>
     static readonly int[] UpgradesInLessons = [2, 3, 23];
 
@@ -24,8 +27,8 @@ public sealed partial class MapBuilder
 
     void AddUpgradeWindow(Node windows, District district)
     {
-        var window = windows.Dialog($"{district.Name} Window", district.Name, (3500, 1760), hue: Hue.Gold);
-        window.Y = -170;
+        var window = windows.Dialog($"{district.Name} Window", district.Name, (3500, WindowHeight), hue: Hue.Gold);
+        window.Y = WindowY;
         window.Parent!.Layer = Layers.UnderHud;
         Screen.upgradeWindows[UpgradesAndLevelUI.WindowOf(district.Restaurant)] = window;
         var leave = window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190);
@@ -147,12 +150,19 @@ public sealed partial class MapBuilder
     void AddOutOfCurrency()
     {
         var panel = Screen.outOfCurrencyDialogue = Screen.DialougParent.Dialog(
-            "Out Of Currency Dialogue", "Short of Coins", (1640, 1440),
+            "Out Of Currency Dialogue", "Short of Coins", (1760, 1440),
             () => Screen.closeDialogueOfUpgradeDialogue(Screen.outOfCurrencyDialogue), Hue.Red);
+        TopLevelWithWindows(panel);
         panel.Glow((0, 290), 700);
         panel.Picture("icons/coins-3", (-190, 290), 400);
         panel.Picture("icons/gems-2", (210, 280), 360);
         AddShortfall(panel, (0, -130));
         panel.Button("Buy", Hue.Gold, (0, -480), Screen.clickOnBuyUpgradeFromOutOfCurrencyButton).Named("Buy With Gems Button");
     }
+
+    /// <summary>
+    /// Raises a dialog that may open over an upgrade window until their tops are level, so that its ribbon covers the
+    /// window's instead of leaving a strip of it showing above.
+    /// </summary>
+    static void TopLevelWithWindows(Node panel) => panel.Y = MathF.Max(panel.Y, WindowY + (WindowHeight - panel.Size.Y) / 2);
 }
