@@ -25,6 +25,15 @@ public class LessonTests
     }
 
     [Fact]
+    public void A_guest_who_orders_a_dish_already_learnt_leaves_the_step_on_show()
+    {
+        using var game = Headless.InLevel(1).FollowLessonTo(Says[2]);
+        game.WaitUntil(() => game.Guests().Any(guest => guest.isWaiting && guest.orderId.Contains("T0_A1"))).Wait(1);
+        Assert.Equal(Says[2], game.LessonText);
+        Assert.Equal(Says[4], game.TapAsTaught().WaitUntil(() => game.LessonText is not null).LessonText);
+    }
+
+    [Fact]
     public void A_lesson_left_half_way_begins_again()
     {
         using var game = Headless.InLevel(5).FollowLessonTo(Says[6]).Kill().OpenLevel(5);

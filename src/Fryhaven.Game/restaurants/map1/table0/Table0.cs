@@ -53,9 +53,10 @@ public sealed class Table0_Customers : Customer
 
     protected override bool StartsLesson(string productId) => productId == Shake || table.levelNumber >= 2;
 
+    // A step of its own replaces the one on show; a lesson long learnt must not take the hand away from the player.
     protected override void StartLesson(string productId)
     {
-        table.CloseLessonStep();
+        if (Tutorial.instance?.HasStepToShow(productId) == true) table.CloseLessonStep();
         base.StartLesson(productId);
     }
 }
