@@ -3,6 +3,7 @@ namespace Fryhaven.Engine;
 /// <summary>
 /// A jointed figure: nodes beneath this one, moved by named <see cref="Gesture"/>s that blend into each other.
 /// A frame only winds its clock; the joints are posed when somebody looks, so an unwatched puppet costs next to nothing.
+/// A slot that comes to show another child takes the new pose at once, since what it showed before has no place to blend from.
 /// </summary>
 public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
 {
@@ -61,7 +62,8 @@ public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
         foreach (var (node, home, isSlot) in joints)
         {
             var pose = gesture.PoseOf(node.Name, progress);
-            if (blend < 1) pose = previous!.PoseOf(node.Name, previousProgress).Toward(pose, blend * blend * (3 - 2 * blend));
+            if (blend < 1 && previous!.PoseOf(node.Name, previousProgress) is var before && before.Look == pose.Look)
+                pose = before.Toward(pose, blend * blend * (3 - 2 * blend));
             (node.Position, node.Rotation, node.Scale) = (home + pose.Shift, pose.Turn, pose.Stretch);
             if (!isSlot) continue;
             for (var i = 0; i < node.Children.Count; i++) node[i].Active = node[i].Name == pose.Look;

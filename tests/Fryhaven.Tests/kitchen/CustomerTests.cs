@@ -37,6 +37,19 @@ public class CustomerTests
         Assert.Empty(HandManager.handManager!.foodIDWithCustomer);
     }
 
+    [Theory]
+    [InlineData(true, Customer.walkState)]
+    [InlineData(false, Gestures.SadWalk)]
+    public void Only_a_customer_left_unserved_walks_away_glum(bool served, string gait)
+    {
+        using var game = new MadeUpStar("T0_B1") { Patience = 60 }.Open().WaitForGuests(1);
+        var guest = game.Guests()[0];
+        if (served) game.PlateADonut().Tap("Donut Plate 1");
+        game.WaitUntil(() => !game.Guests().Contains(guest), 25);
+        game.WaitUntil(() => guest.skeletonAnimation.Current is Customer.walkState or Gestures.SadWalk, 10);
+        Assert.Equal(gait, guest.skeletonAnimation.Current);
+    }
+
     [Fact]
     public void A_dish_goes_to_the_earliest_customer_who_wants_it()
     {

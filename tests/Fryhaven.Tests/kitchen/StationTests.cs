@@ -26,7 +26,17 @@ public class StationTests
         Assert.False(game.Wait(9.8f).Fryer().itemOnStove!.isBurnt);
         Assert.True(game.Wait(0.3f).Fryer().itemOnStove!.isBurnt);
 
-        game.Tap("Donut Fryer 1").Wait(0.4f);
+        // It drops in at the top: over the bin it never covers the can below the opening.
+        var bin = game.Table.dustbin;
+        var (low, high) = (bin.Node.ToWorld(bin.picture.Bounds.Min), bin.Node.ToWorld(bin.picture.Bounds.Max));
+        var lowestOverBin = float.MaxValue;
+        game.Tap("Donut Fryer 1");
+        for (var frame = 0; frame < 20 && donut.IsAlive(); frame++, game.Step())
+            if (donut.Node.WorldPosition.X > low.X && donut.Node.WorldPosition.X < high.X)
+                lowestOverBin = MathF.Min(lowestOverBin, donut.Node.WorldPosition.Y);
+        Assert.InRange((lowestOverBin - low.Y) / (high.Y - low.Y), 0.6f, 1);
+
+        game.Wait(0.1f);
         Assert.True(game.Fryer().isFree);
         Assert.False(donut.IsAlive());
     }

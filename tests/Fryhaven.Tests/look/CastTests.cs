@@ -54,6 +54,17 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
+    public void A_toy_grows_in_the_hand_instead_of_showing_whole_beside_it()
+    {
+        var puppet = Figures.Customer(scene, Figures.Premium.First(who => who.Toy is not null));
+        game.Wait(1);
+        puppet.Play(Gestures.Toss);
+        game.Step();
+        Pictures();
+        Assert.InRange(puppet.Node.Find("Toy")!.Scale.X, 0, 0.05f);
+    }
+
+    [Fact]
     public void Posing_a_figure_allocates_nothing()
     {
         var puppet = Figures.Customer(scene, Figures.Premium[0]);

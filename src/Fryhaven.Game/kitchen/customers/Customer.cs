@@ -132,9 +132,9 @@ public partial class Customer : Component
         isAngry = isRewardCollected = false;
     }
 
-    void Walk(Vector2 to, float seconds, Action then)
+    void Walk(Vector2 to, float seconds, Action then, string gait = walkState)
     {
-        ChangeAnimation(walkState);
+        ChangeAnimation(gait);
         Node.SiblingIndex = 0; // behind those who stand at the counter
         Node.MoveTo(to, seconds).Eased(Ease.Linear).Then(then);
     }
@@ -220,7 +220,8 @@ public partial class Customer : Component
         customerStayPosition = null;
         orderId.Clear();
         if (!wasSentAway) SoundManager.instance.customerLeaveSound(0.4f);
-        Walk(place.door, place.timeToOutPosition, () => Node.Active = isSent = false);
+        Walk(place.door, place.timeToOutPosition, () => Node.Active = isSent = false,
+            _isOrderCompleted ? walkState : Gestures.SadWalk);
 
         // It may still be leaving when the player has bought more time, and must not count in the new round.
         if (!wasSentAway) table.sendNextCustomer();

@@ -6,6 +6,9 @@ namespace Fryhaven.Game.Look;
 public static class Gestures
 {
     public const string Idle = "Idle", Walk = "Walk", Happy = "Happy", Sad = "Sad", Angry = "Angry";
+
+    /// <summary>How a customer who was not served walks away.</summary>
+    public const string SadWalk = "Sad Walk";
     public const string Jump = "jump", Peek = "looking in panel", Toss = "snowball bouncing";
 
     public static readonly IReadOnlyList<Gesture> OfCustomers =
@@ -14,10 +17,9 @@ public static class Gestures
             .Turn(Head, 0, 2.5f, 2.5f, 0, -2, -2, 0).X(Face, 0, 0, -9, -9, 0, 0, 6, 0)
             .Y(Brow, 0, 0, 0, 6, 6, 0, 0).Blink(0.2f).Blink(0.78f),
 
-        new Gesture(Walk, 0.72f)
-            .Y(Whole, -6, 14, -6, 14, -6).Turn(Body, -2.5f, 2.5f, -2.5f).Turn(Head, 2, -2, 2).Y(Head, 2, -3, 2, -3, 2)
-            .Turn(LeftArm, 22, 2, 22).Turn(LeftElbow, -10, -55, -10).Turn(RightArm, 2, 22, 2).Turn(RightElbow, -55, -10, -55)
-            .Y(LeftLeg, 26, 0, 0, 0, 26).Y(RightLeg, 0, 0, 26, 0, 0),
+        Walking(Walk),
+
+        Walking(SadWalk).Show(Eyes, "Sad").Show(Mouth, "Frown").Turn(Brow, 20),
 
         Cheering(Happy, 1.25f),
 
@@ -58,6 +60,11 @@ public static class Gestures
     /// <summary>Breathing, with the arms hanging: what the quieter gestures start from.</summary>
     internal static Gesture Standing(string name, float seconds) => new Gesture(name, seconds)
         .Height(Body, 1, 1.02f, 1, 1.02f, 1).Y(Head, 0, 2, 0, 2, 0).Arms([9, 12, 9, 12, 9], [-8, -12, -8, -12, -8]);
+
+    static Gesture Walking(string name) => new Gesture(name, 0.72f)
+        .Y(Whole, -6, 14, -6, 14, -6).Turn(Body, -2.5f, 2.5f, -2.5f).Turn(Head, 2, -2, 2).Y(Head, 2, -3, 2, -3, 2)
+        .Turn(LeftArm, 22, 2, 22).Turn(LeftElbow, -10, -55, -10).Turn(RightArm, 2, 22, 2).Turn(RightElbow, -55, -10, -55)
+        .Y(LeftLeg, 26, 0, 0, 0, 26).Y(RightLeg, 0, 0, 26, 0, 0);
 
     internal static Gesture Cheering(string name, float seconds) => new Gesture(name, seconds)
         .Y(Whole, 0, 34, 0, 34, 0).Height(Body, 0.97f, 1.03f, 0.97f, 1.03f, 0.97f).Turn(Head, 0, 6, 0, -6, 0)
