@@ -4,6 +4,8 @@ namespace Fryhaven.Game.Kitchen;
 /// Finds the mascot and his bar a place on the screen where they hide nothing that a step needs: the highlighted object,
 /// the hand that points at it, and the dialog that holds it. The places are tried in the order given, each at full size
 /// first; a bar that fits nowhere shrinks towards the screen's edge, but never so far that its text gets too small to read.
+/// Of the places with room, the bar takes the one that hides least of the bystanders: the rest of the scene that a player
+/// watches, such as guests and stations.
 /// </summary>
 static class BarPlacement
 {
@@ -14,32 +16,29 @@ static class BarPlacement
     /// <param name="reach">What the mascot and his bar cover around the bar's position, at full size.</param>
     /// <param name="target">What the bar must not cover: the highlight and its hand.</param>
     /// <param name="dialog">What the bar should not cover either: the content of the dialog around the highlight.</param>
-    public static (Vector2 At, float Scale) Choose(IReadOnlyList<Vector2> places, Area reach, Area[] target, Area? dialog)
+    /// <param name="bystanders">What the bar had better leave in sight where it has the choice.</param>
+    public static (Vector2 At, float Scale) Choose(
+        IReadOnlyList<Vector2> places, Area reach, Area[] target, Area? dialog, Area[] bystanders)
     {
         var screen = Area.Canvas.Grow(-EdgeMargin);
         Area[] all = dialog is { } content ? [.. target, content] : target;
         foreach (var scale in Scales)
         {
-            if (FirstClear(scale, all) is { } at) return (at, scale);
+            var clear = Clear(scale, all).ToList();
+            if (clear.Count > 0) return (clear.MinBy(at => Hidden(Covered(at, reach, scale), bystanders)), scale);
         }
 
         // A dialog that fills the screen leaves the bar its usual place, if that hides nothing of the step itself.
-        if (FirstClear(1, target) is { } usual) return (usual, 1);
+        if (Clear(1, target).Take(1).ToList() is [var usual]) return (usual, 1);
         var least = places.Where(place => IsInside(Covered(place, reach, 1), screen)).DefaultIfEmpty(places[0])
-            .MinBy(place => target.Sum(area => Overlap(area, Covered(place, reach, 1))));
+            .MinBy(place => Hidden(Covered(place, reach, 1), target));
         return (least, 1);
 
-        Vector2? FirstClear(float scale, Area[] keepClear)
-        {
-            foreach (var place in places)
-            {
-                var at = Shrunk(place, reach, scale);
-                var covers = Covered(at, reach, scale);
-                if (IsInside(covers, screen) && !keepClear.Any(area => Overlap(area, covers) > 0)) return at;
-            }
-            return null;
-        }
+        IEnumerable<Vector2> Clear(float scale, Area[] keepClear) => places.Select(place => Shrunk(place, reach, scale))
+            .Where(at => Covered(at, reach, scale) is var covers && IsInside(covers, screen) && Hidden(covers, keepClear) == 0);
     }
+
+    static float Hidden(Area bar, Area[] things) => things.Sum(thing => Overlap(thing, bar));
 
     /// <summary>What the bar covers at a position and scale.</summary>
     public static Area Covered(Vector2 at, Area reach, float scale) => new(at + reach.Min * scale, at + reach.Max * scale);

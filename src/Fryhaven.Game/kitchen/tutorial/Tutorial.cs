@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Kitchen;
 /// </summary>
 public partial class Tutorial : Component
 {
-    const float SecondsUntilTimeOut = 8, BarLift = 450, TopLift = 1180, OpeningMargin = 28, SmallestOpening = 230;
+    const float SecondsUntilTimeOut = 8, BarLift = 450, OpeningMargin = 28, SmallestOpening = 230;
     const float ClearMargin = 40, PanelRim = 100, PanelTop = 190, RimRoom = 10;
 
     /// <summary>The overlay of this scene; the main menu and the event restaurants have none.</summary>
@@ -91,16 +91,18 @@ public partial class Tutorial : Component
     /// </summary>
     public void SetBarPostion()
     {
-        var (at, scale) = BarPlacement.Choose([.. BarPlaces(bgForTutorial.Position)], barReach, [.. KeptClear()], DialogContent());
+        var (at, scale) = BarPlacement.Choose(
+            [.. BarPlaces(bgForTutorial.Position)], barReach, [.. KeptClear()], DialogContent(), [.. Bystanders()]);
         dialogueBar.Position = at;
         GrowBar(scale, 0.3f);
     }
 
-    /// <summary>What the bar must leave in sight: the opening and the hand.</summary>
+    /// <summary>What the bar must leave in sight: the opening, a second lit place beside it, and the hand.</summary>
     IEnumerable<Area> KeptClear()
     {
-        var opening = bgForTutorial.Get<Spotlight>().Opening;
-        if (!opening.IsEmpty) yield return opening.Grow(ClearMargin);
+        var spotlight = bgForTutorial.Get<Spotlight>();
+        if (!spotlight.Opening.IsEmpty) yield return spotlight.Opening.Grow(ClearMargin);
+        if (spotlight.Window is { ActiveInTree: true } lit) yield return lit.Box.Transform(lit.WorldMatrix).Grow(ClearMargin);
         if (showsHand && hand.ActiveInTree) yield return AreaOf(hand).Grow(ClearMargin);
     }
 
@@ -115,12 +117,21 @@ public partial class Tutorial : Component
         return new(frame.Min + new Vector2(PanelRim), frame.Max - new Vector2(PanelRim, PanelTop));
     }
 
-    // The usual place first: across from the highlight, lifted when the highlight is low. Then the other height, the top
-    // of the screen, and the same three on the highlight's side.
+    // The guests at the counter, and the other objects that lessons point at, where they are on show.
+    IEnumerable<Area> Bystanders()
+    {
+        var guests = table?.customerManager.customerOnTableList.Select(guest => guest.Node) ?? [];
+        return objectsForTutorial.Concat(guests).OfType<Node>()
+            .Where(node => node.ActiveInTree && PointedAt is { } target && !target.IsInside(node) && !node.IsInside(target))
+            .Select(PicturesOf).Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2);
+    }
+
+    // The usual place first: across from the highlight, lifted when the highlight is low. Then the other height, and the
+    // same two on the highlight's side. Higher up the bar would hide the guests' orders.
     IEnumerable<Vector2> BarPlaces(Vector2 highlight)
     {
         var across = highlight.X > 0 ? 0 : 1;
-        float[] lifts = highlight.Y < 0 ? [BarLift, 0, TopLift] : [0, BarLift, TopLift];
+        float[] lifts = highlight.Y < 0 ? [BarLift, 0] : [0, BarLift];
         foreach (var anchor in new[] { dialogueBarPositions[across], dialogueBarPositions[1 - across] })
         {
             foreach (var lift in lifts) yield return anchor + new Vector2(0, lift);
@@ -249,6 +260,14 @@ public partial class Tutorial : Component
     {
         if (target.TryGet<Graphic>() is { } picture) return picture.Bounds.Transform(target.WorldMatrix);
         return target.Size == default && target.Children.Count > 0 ? AreaOf(target[0]) : target.Box.Transform(target.WorldMatrix);
+    }
+
+    static Area PicturesOf(Node node)
+    {
+        var pictures = node.Subtree().Where(part => part.ActiveInTree).SelectMany(part => part.Components.OfType<Graphic>())
+            .Select(picture => picture.Bounds.Transform(picture.Node.WorldMatrix)).ToList();
+        return pictures.Count == 0 ? default
+            : pictures.Aggregate((all, one) => new(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
     }
 
     // On real time, because a step can show over the pause dialog.
