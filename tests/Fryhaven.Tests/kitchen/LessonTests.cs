@@ -98,7 +98,8 @@ public class LessonTests
     public void Level_20_leads_to_the_boosters_of_the_pause_dialog_once()
     {
         using var game = Headless.InLevel(20).FollowLessonTo(GameConstants.pauseButtonBoostTutorialText2).Wait(1);
-        Assert.Equal(Vector2.One, Tutorial.instance!.dialogueBar.Scale);
+        // Grown on real time though the game is paused; beside the wide dialog the bar is smaller than elsewhere.
+        Assert.InRange(Tutorial.instance!.dialogueBar.Scale.X, 0.65f, 1);
         game.TapAsTaught().Tap("Continue").Wait(1);
 
         game.Quit().OpenLevel(20).Wait(6);

@@ -23,6 +23,7 @@ sealed class MapShots : IGalleryArea
         new("map-lesson-play", game => Map(game, 1).Wait(1.5f)),
         new("map-lesson-box", game => game.WithLevelsDone(2).Set(GameConstants.playGemBoxTutorial, 0).OpenMap().Wait(1)),
         new("map-lesson-upgrade", game => Map(game, 4).Wait(1.5f)),
+        new("map-lesson-claim", game => Map(game, 10, GameConstants.claimButtonOfBoxAnimation).Tap("Box 1").Wait(2)),
         new("map-box", game => Map(game, 10).Tap("Box 1").Wait(2)),
         new("map-box-locked", game => Map(game, 8).Tap("Box 1").Wait(1)),
         new("map-no-job", game => Map(game.Set("LevelNumberSubLevelsOfResturent8", 3), 8).Tap("Level 8").Wait(1)),
@@ -38,10 +39,12 @@ sealed class MapShots : IGalleryArea
         new("map-upgrade-no-gems", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1).Tap("Buy").Wait(1).Tap("Close Button").Wait(1)),
     ];
 
-    static Headless Map(Headless game, int levelsDone)
+    static Headless Map(Headless game, int levelsDone, params string[] lessonsDue)
     {
         for (var level = 1; level < levelsDone; level++) game.Set($"LevelNumberSubLevelsOfResturent{level}", 1 + level * 5 % 3);
-        return game.WithLevelsDone(levelsDone).Set(GameConstants.totalCoins, 1250).OpenMap();
+        game.WithLevelsDone(levelsDone).Set(GameConstants.totalCoins, 1250);
+        foreach (var lesson in lessonsDue) game.Set(lesson, 0);
+        return game.OpenMap();
     }
 
     static Headless Upgrades(Headless game, int coins, float wait = 2.5f) =>

@@ -37,7 +37,7 @@ public partial class Tutorial
         pauseButtonTutorial => new(id, pauseButtonBoostTutorialText1, PauseButton)
         { AlwaysSpeaks = true, HidesHand = true, Before = () => pauseButton?.Interactable = true },
         pauseButtonBoostTutorial => new(id, pauseButtonBoostTutorialText2, PauseBoosters)
-        { AlwaysSpeaks = true, HidesHand = true, TimesOut = true, Ends = StepEnd.TapAnywhere, After = SpeakFromAbove },
+        { AlwaysSpeaks = true, HidesHand = true, TimesOut = true, Ends = StepEnd.TapAnywhere },
         _ => null,
     };
 
@@ -83,9 +83,6 @@ public partial class Tutorial
 
         LessonStep Booster(int text, int at) => new(id, boostersTutorialTexts[text], at) { AlwaysSpeaks = true };
     }
-
-    // The row of boosters is so wide that the mascot would stand on it at either of his usual places.
-    void SpeakFromAbove() => dialogueBar.Position = new(-700, 480);
 
     void PointFromTheSide()
     {

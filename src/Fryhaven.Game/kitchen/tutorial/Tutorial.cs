@@ -7,6 +7,7 @@ namespace Fryhaven.Game.Kitchen;
 public partial class Tutorial : Component
 {
     const float SecondsUntilTimeOut = 8, BarLift = 450, OpeningMargin = 28, SmallestOpening = 230;
+    const float ClearMargin = 40, PanelRim = 100, PanelTop = 190, RimRoom = 10;
 
     /// <summary>The overlay of this scene; the main menu and the event restaurants have none.</summary>
     public static Tutorial? instance;
@@ -23,6 +24,9 @@ public partial class Tutorial : Component
 
     /// <summary>Where the bar stands when the highlight is on the right, and on the left.</summary>
     public Vector2[] dialogueBarPositions = [];
+
+    /// <summary>What the mascot and his bar cover around the bar's position, at full size.</summary>
+    public Area barReach;
 
     public bool isValueTutorial;
 
@@ -81,12 +85,57 @@ public partial class Tutorial : Component
     /// <summary>Shows one sentence over one object, which takes taps from now on. It replaces the step on show.</summary>
     public void typeWordOnDialogueOfCharacter(string text, int positionOfBg) => Show(text, positionOfBg);
 
-    /// <summary>Puts the bar across from the highlight and pops it up.</summary>
+    /// <summary>
+    /// Puts the bar across from the highlight and pops it up. Where the bar would hide the highlight, its hand or the
+    /// content of the dialog that holds it, or leave the screen, it takes the next place with room.
+    /// </summary>
     public void SetBarPostion()
     {
-        var highlight = bgForTutorial.Position;
-        dialogueBar.Position = dialogueBarPositions[highlight.X > 0 ? 0 : 1] + new Vector2(0, highlight.Y < 0 ? BarLift : 0);
-        GrowBar(1, 0.3f);
+        var (at, scale) = BarPlacement.Choose(
+            [.. BarPlaces(bgForTutorial.Position)], barReach, [.. KeptClear()], DialogContent(), [.. Bystanders()]);
+        dialogueBar.Position = at;
+        GrowBar(scale, 0.3f);
+    }
+
+    /// <summary>What the bar must leave in sight: the opening, a second lit place beside it, and the hand.</summary>
+    IEnumerable<Area> KeptClear()
+    {
+        var spotlight = bgForTutorial.Get<Spotlight>();
+        if (!spotlight.Opening.IsEmpty) yield return spotlight.Opening.Grow(ClearMargin);
+        if (spotlight.Window is { ActiveInTree: true } lit) yield return lit.Box.Transform(lit.WorldMatrix).Grow(ClearMargin);
+        if (showsHand && hand.ActiveInTree) yield return AreaOf(hand).Grow(ClearMargin);
+    }
+
+    /// <summary>
+    /// The content of the dialog around the highlighted object, which keeps off the dialog's rim. It is measured by the
+    /// panel's own size, because the dialog may still be popping up.
+    /// </summary>
+    Area? DialogContent()
+    {
+        if (PointedAt?.GetInParents<DialogState>()?.Node is not { Size: var size } panel || size == default) return null;
+        var frame = Area.Around(panel.WorldPosition, size);
+        return new(frame.Min + new Vector2(PanelRim), frame.Max - new Vector2(PanelRim, PanelTop));
+    }
+
+    // The guests at the counter, and the other objects that lessons point at, where they are on show.
+    IEnumerable<Area> Bystanders()
+    {
+        var guests = table?.customerManager.customerOnTableList.Select(guest => guest.Node) ?? [];
+        return objectsForTutorial.Concat(guests).OfType<Node>()
+            .Where(node => node.ActiveInTree && PointedAt is { } target && !target.IsInside(node) && !node.IsInside(target))
+            .Select(PicturesOf).Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2);
+    }
+
+    // The usual place first: across from the highlight, lifted when the highlight is low. Then the other height, and the
+    // same two on the highlight's side. Higher up the bar would hide the guests' orders.
+    IEnumerable<Vector2> BarPlaces(Vector2 highlight)
+    {
+        var across = highlight.X > 0 ? 0 : 1;
+        float[] lifts = highlight.Y < 0 ? [BarLift, 0] : [0, BarLift];
+        foreach (var anchor in new[] { dialogueBarPositions[across], dialogueBarPositions[1 - across] })
+        {
+            foreach (var lift in lifts) yield return anchor + new Vector2(0, lift);
+        }
     }
 
     public void offTutorial()
@@ -178,13 +227,22 @@ public partial class Tutorial : Component
         var covered = AreaOf(target);
         var size = Vector2.Max(covered.Grow(OpeningMargin).Size, new(SmallestOpening));
         bgForTutorial.WorldPosition = covered.Centre;
-        spotlight.Opening = target.ActiveInTree ? Area.Around(covered.Centre, size) : default;
+        spotlight.Opening = target.ActiveInTree ? OnScreen(Area.Around(covered.Centre, size)) : default;
 
         // The hand reaches in from the lower right unless that is off the screen.
         var room = Space.Size / 2 - new Vector2(200);
         hand.Parent!.Active = showsHand && target.ActiveInTree;
         hand.Parent.Position = size.X > 2 * size.Y ? new(size.X * 0.3f, -20) : default; // keeps a button's caption readable
         hand.Parent.Scale = new(covered.Centre.X > room.X ? -1 : 1, covered.Centre.Y < -room.Y ? -1 : 1);
+    }
+
+    // An opening at the screen's edge moves in so that its whole rim shows; it shrinks only where the object itself
+    // reaches the edge.
+    static Area OnScreen(Area opening)
+    {
+        var screen = Area.Canvas.Grow(-RimRoom);
+        var shift = Vector2.Max(screen.Min - opening.Min, Vector2.Zero) + Vector2.Min(screen.Max - opening.Max, Vector2.Zero);
+        return new Area(opening.Min + shift, opening.Max + shift).Intersect(screen);
     }
 
     // A step that asks for a tap stays out of sight and out of the way while its object is missing or covered:
@@ -202,6 +260,14 @@ public partial class Tutorial : Component
     {
         if (target.TryGet<Graphic>() is { } picture) return picture.Bounds.Transform(target.WorldMatrix);
         return target.Size == default && target.Children.Count > 0 ? AreaOf(target[0]) : target.Box.Transform(target.WorldMatrix);
+    }
+
+    static Area PicturesOf(Node node)
+    {
+        var pictures = node.Subtree().Where(part => part.ActiveInTree).SelectMany(part => part.Components.OfType<Graphic>())
+            .Select(picture => picture.Bounds.Transform(picture.Node.WorldMatrix)).ToList();
+        return pictures.Count == 0 ? default
+            : pictures.Aggregate((all, one) => new(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
     }
 
     // On real time, because a step can show over the pause dialog.

@@ -13,6 +13,7 @@ public static class TutorialOverlay
         {
             objectsForTutorial = new Node?[Positions],
             dialogueBarPositions = [new(-1080, -530), new(1080, -530)],
+            barReach = new(new(-740, -470), new(800, 240)), // from the mascot's hand to the bubble's end, shoes to hat
         });
         AddHighlight(tutorial);
         AddDialogueBar(tutorial);
@@ -40,7 +41,7 @@ public static class TutorialOverlay
         tutorial.textOfCharecter = bubble.Text("", (0, 8), 70, 1040, lines: 3).Named("Lesson Text");
         Figures.Mascot(bar, new(-560, -110), 680, ChefMood.Talking);
 
-        tutorial.continueHint = bar.Title("Tap to continue", (220, -230), 54, 1100).Pulsing().Node;
+        tutorial.continueHint = bar.Title("Tap to continue", (220, -230), 66, 1100).Pulsing().Node;
         tutorial.okBtn = bar.Button("OK", Hue.Green, (560, -210), tutorial.clickOnOnButton, 360, 160).Node;
     }
 }

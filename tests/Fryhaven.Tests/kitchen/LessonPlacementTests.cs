@@ -1,0 +1,58 @@
+namespace Fryhaven.Tests;
+
+// Wherever a step shows, the mascot and his bubble leave in sight what the step is about, and the highlight stays on
+// the screen.
+public class LessonPlacementTests
+{
+    public static TheoryData<string> Steps => ["box claim", "free booster", "pause boosters", "first shake", "crab"];
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void The_mascot_hides_neither_the_highlight_nor_the_dialog_it_lies_in(string step)
+    {
+        using var game = Show(step).Wait(1);
+        var tutorial = Tutorial.instance!;
+        var bar = Pictures(tutorial.dialogueBar).ToArray();
+        var opening = tutorial.bgForTutorial.Get<Spotlight>().Opening;
+
+        Assert.True(Within(opening, Area.Canvas), $"the highlight {opening} leaves the screen");
+        Assert.All(bar, picture => Assert.True(Within(picture, Area.Canvas), $"{picture} leaves the screen"));
+        Assert.DoesNotContain(bar, picture => Overlap(picture, opening));
+
+        // The texts and buttons of the dialog around the highlight.
+        if (DialogOf(tutorial.PointedAt!) is not { } panel) return;
+        var content = panel.Subtree()
+            .Where(node => node.ActiveInTree && (node.TryGet<Label>() is not null || node.TryGet<Button>() is not null))
+            .SelectMany(Pictures).ToArray();
+        Assert.NotEmpty(content);
+        Assert.DoesNotContain(bar, picture => content.Any(thing => Overlap(picture, thing)));
+    }
+
+    static Headless Show(string step) => step switch
+    {
+        "box claim" => new Headless().WithLevelsDone(10).Set(GameConstants.claimButtonOfBoxAnimation, 0).OpenMap().Tap("Box 1")
+            .WaitUntil(() => Tutorial.instance?.IsShowing == true),
+        "free booster" => TargetScreen(9).FollowLessonTo(GameConstants.boostersTutorialTexts[0]),
+        "pause boosters" => Headless.InLevel(20).FollowLessonTo(GameConstants.pauseButtonBoostTutorialText2),
+        "first shake" => Headless.InLevel(1).FollowLessonTo(GameConstants.tutorialText0[0]),
+        _ => Headless.InLevel(51).FollowLessonTo("Tap on Crab"),
+    };
+
+    static Headless TargetScreen(int level)
+    {
+        var game = new Headless().WithLevelsDone(level - 1).Set(GameConstants.totalCoins, 300).WithMapLessonsDue().OpenMap().Wait(3);
+        return game.IsActive("Target Screen") ? game : game.Tap($"Level {level}");
+    }
+
+    static Node? DialogOf(Node node) =>
+        node.Parent is not { } parent ? null : parent.Name.EndsWith(" Dimmer", StringComparison.Ordinal) ? node : DialogOf(parent);
+
+    static IEnumerable<Area> Pictures(Node node) => node.Subtree()
+        .Where(part => part.ActiveInTree && part.Opacity > 0)
+        .SelectMany(part => part.Components.OfType<Graphic>())
+        .Select(picture => picture.Bounds.Transform(picture.Node.WorldMatrix));
+
+    static bool Within(Area inner, Area outer) => inner.Intersect(outer) == inner;
+
+    static bool Overlap(Area one, Area other) => !one.Intersect(other).IsEmpty;
+}
