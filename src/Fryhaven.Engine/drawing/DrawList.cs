@@ -34,8 +34,12 @@ public sealed class DrawList
         return all;
     }
 
-    /// <summary>Lets go of the graphics of the last call.</summary>
-    public void Forget() => shown.Clear();
+    /// <summary>Lets go of the graphics of the last call, and when asked, of the room that a larger scene needed.</summary>
+    public void Forget(bool shrink = false)
+    {
+        shown.Clear();
+        if (shrink) shown.Capacity = 0;
+    }
 
     void Collect(Node node, in Shown parent)
     {

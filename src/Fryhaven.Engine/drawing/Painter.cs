@@ -117,15 +117,10 @@ public sealed class Painter
     internal void FreePicturesNotIn(Node root)
     {
         broken.Clear();
+        drawList.Forget(shrink: true);
         if (!hasPainted) return;
         var needed = root.GetAllInChildren<Graphic>().SelectMany(graphic => graphic.Sprites).ToHashSet();
         foreach (var sprite in Sprite.All.Where(sprite => !needed.Contains(sprite))) sprite.Bakes.Free();
-
-        // The old scene's texts hold native memory until they are collected, and now is when a pause goes unnoticed.
-        // What the scene held goes back to the system, so that the next scene starts from the same footing.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        Stage.Current.Host.ReturnFreedMemory();
     }
 
     void ClipTo(Area clip, int start)

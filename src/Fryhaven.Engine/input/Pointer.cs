@@ -64,7 +64,7 @@ public sealed class Pointer(Node root)
         var (target, drag) = (pressed, isDragging ? dragged : null);
         var isClick = !isDragging && ReceiverOf(GraphicAt(at)?.Node) == target;
         IsDown = false;
-        Forget();
+        LetGoOfTarget();
         Tell<IReleaseHandler>(target, static handler => handler.OnPointerUp());
         if (isClick) Tell<IClickHandler>(target, static handler => handler.OnPointerClick());
         if (drag is { IsRunning: true } and IDragHandler handler) Log.Guard(handler.OnDragEnd);
@@ -75,7 +75,14 @@ public sealed class Pointer(Node root)
         if (Handler<IWheelHandler>(GraphicAt(Position)?.Node) is IWheelHandler handler) Log.Guard(() => handler.OnWheel(notches));
     }
 
-    internal void Forget() => (pressed, dragged, isDragging) = (null, null, false);
+    /// <summary>The scene is changing: nothing of the old one is kept, not even the room that its draw list needed.</summary>
+    internal void Forget()
+    {
+        LetGoOfTarget();
+        drawList.Forget(shrink: true);
+    }
+
+    void LetGoOfTarget() => (pressed, dragged, isDragging) = (null, null, false);
 
     static Component? Handler<T>(Node? node)
     {

@@ -69,6 +69,15 @@ public abstract class Component : ILiving
 
     public override string ToString() => $"{GetType().Name} on {Node}";
 
+    /// <summary>
+    /// Empties a shortcut that still leads to this component, kept in a static field or by something that outlives
+    /// the scene, so that a scene which is gone is not kept in memory through it. Call it from <see cref="OnDetach"/>.
+    /// </summary>
+    protected void LetGo<T>(ref T shortcut) where T : Component?
+    {
+        if (ReferenceEquals(shortcut, this)) shortcut = null!;
+    }
+
     /// <summary>Runs as the component is put on its node, awake or not; not on a clone.</summary>
     protected virtual void OnAttach() { }
     protected virtual void OnWake() { }
@@ -80,6 +89,9 @@ public abstract class Component : ILiving
     protected virtual void OnFixedStep() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
+
+    /// <summary>Runs as the component is destroyed, awake or not.</summary>
+    protected virtual void OnDetach() { }
     protected virtual void OnFocus(bool hasFocus) { }
 
     /// <summary>The game went to the background, or came back.</summary>
@@ -146,6 +158,7 @@ public abstract class Component : ILiving
         if (IsDestroyed) return;
         Enabled = false;
         if (woke) Log.Guard(this, static self => self.OnDestroy());
+        Log.Guard(this, static self => self.OnDetach());
         StopRoutines();
         IsDestroyed = true;
     }

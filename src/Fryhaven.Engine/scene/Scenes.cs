@@ -52,6 +52,9 @@ sealed class SceneChanger(Stage stage)
     public Dictionary<string, Action<Node>> Builders { get; } = [];
     public Node Root { get; private set; } = stage.Root.AddChild("");
 
+    /// <summary>A scene was swapped in during the last frame.</summary>
+    public bool HasJustChanged { get; set; }
+
     public SceneLoad Request(SceneLoad load)
     {
         // A scene that is given up never woke, but the tweens and calls that its builder started would run on.
@@ -73,6 +76,7 @@ sealed class SceneChanger(Stage stage)
         load.IsDone = true;
         stage.Life.RunFirstFrames();
         stage.Painter.FreePicturesNotIn(stage.Root);
+        HasJustChanged = true;
     }
 
     bool Build(SceneLoad load)

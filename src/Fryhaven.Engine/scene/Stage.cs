@@ -60,6 +60,7 @@ public sealed class Stage : IDisposable
         Schedule.Advance();
         Tweens.Advance();
         Life.Settle();
+        if (SceneChanger.HasJustChanged) LetGoOfTheOldScene();
         SceneChanger.Advance();
         Life.Settle();
         Saved.Commit();
@@ -108,6 +109,21 @@ public sealed class Stage : IDisposable
         SceneChanger.Root.DestroyNow();
         Kept.DestroyNow();
         Saved.Commit(isLastChance: true);
+    }
+
+    /// <summary>
+    /// The frame after a scene change, once the old scene's last calls, tweens and tickers have been dropped, nothing
+    /// holds it any more. Its texts keep native memory until they are collected, and now is when a pause goes
+    /// unnoticed. What it held, and the glyphs and shapes that Skia kept for it, go back to the system, so that the
+    /// next scene starts from the same footing.
+    /// </summary>
+    void LetGoOfTheOldScene()
+    {
+        SceneChanger.HasJustChanged = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        SKGraphics.PurgeAllCaches();
+        Host.ReturnFreedMemory();
     }
 
     void TellEveryone(Action<Component> news)

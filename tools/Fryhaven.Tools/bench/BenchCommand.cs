@@ -37,26 +37,39 @@ static class BenchCommand
 
     static void Report(string name, double value, string unit) => Console.WriteLine($"{name}: {value:0.##} {unit}");
 
+    /// <summary>
+    /// Visits every scene twice, as the game goes from one to the next: behind the loading scene, which is in every
+    /// visit and not visited for itself. A scene is built, and its pictures baked, in the slowest frame on the way.
+    /// </summary>
     static void Tour(FrameMeter meter)
     {
         using var game = new Headless().Launch();
         meter.Draw(game);
-        var scenes = Scenes.Names.Where(scene => scene != SceneNames.Loading).ToList();
+
+        double Frame()
+        {
+            var start = Stopwatch.GetTimestamp();
+            meter.Draw(game.Step());
+            return Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
 
         double Visit(string scene)
         {
-            var start = Stopwatch.GetTimestamp();
             if (Restaurant.All.FirstOrDefault(place => place.SceneName == scene) is { } restaurant)
-                game.OpenLevel(restaurant.LastLevel);
-            else game.Open(scene);
-            meter.Draw(game);
-            var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                game.SetOffForLevel(restaurant.LastLevel);
+            else game.SetOffFor(scene);
+            var slowest = 0.0;
+            while (game.Scene != scene) slowest = Math.Max(slowest, Frame());
+            slowest = Math.Max(slowest, Frame());
             for (var i = 0; i < 20; i++) meter.Draw(game.Wait(0.5f));
-            return seconds;
+            return slowest;
         }
 
         static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
+        // Read once before the tours, so that what the reading needs is not new in the second one.
+        PeakMegabytes();
+        var scenes = Scenes.Names.Where(scene => scene != SceneNames.Loading).ToList();
         Report("scene_load", scenes.Max(Visit), "s");
         Report("peak_memory_after_one_visit", PeakMegabytes(), "MB");
         scenes.ForEach(scene => Visit(scene));

@@ -21,6 +21,16 @@ public sealed partial class Headless
             : throw new PlayException($"{restaurant.LevelFile} has no star {star} of level {level}");
     }
 
+    /// <summary>Sets off for a star as its map button does, behind the loading scene. Step to arrive.</summary>
+    public Headless SetOffForLevel(int level, int star = 1)
+    {
+        var restaurant = Restaurant.OfLevel(level) ?? throw new PlayException($"No restaurant has a level {level}");
+        Prepare().StoreProgressUpTo(level, star);
+        return restaurant.Read(level, star)
+            ? SetOffFor(restaurant.SceneName)
+            : throw new PlayException($"{restaurant.LevelFile} has no star {star} of level {level}");
+    }
+
     /// <summary>Stores what a player has on reaching a star: the levels won, their keys, and the lessons on the way.</summary>
     public Headless StoreProgressUpTo(int level, int star = 1)
     {

@@ -69,6 +69,14 @@ public sealed partial class Headless : IDisposable
         return Step();
     }
 
+    /// <summary>Sets off for one of the game's scenes the way the game goes, behind the loading scene. Step to arrive.</summary>
+    public Headless SetOffFor(string scene)
+    {
+        Prepare();
+        SceneChange.To(scene);
+        return this;
+    }
+
     /// <summary>Opens a scene made up on the spot.</summary>
     public Headless Open(Action<Node> build)
     {

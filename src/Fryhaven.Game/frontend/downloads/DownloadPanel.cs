@@ -27,4 +27,12 @@ public sealed class DownloadPanel : Component
         var percent = (int)(progress * 100);
         if (percent != shownPercent) percentageText.Text = (shownPercent = percent) + "%";
     }
+
+    // The download manager outlives the menu and settings that show its panels.
+    protected override void OnDetach()
+    {
+        if (AddressableManager.instance is not { } manager) return;
+        LetGo(ref manager.downloadPanel);
+        LetGo(ref manager.downLoadAll_UIPanel);
+    }
 }

@@ -26,10 +26,7 @@ public sealed class LevelAndUpgradeManager : Component
         upgradesAndLevelUI.shopUi.shop.offButtonOfRemoveAds();
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDetach() => LetGo(ref instance);
 
     void enableLevels()
     {

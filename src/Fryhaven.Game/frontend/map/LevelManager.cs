@@ -56,10 +56,7 @@ public sealed class LevelManager : Component
         Analytics.Send("level_scene_open");
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDetach() => LetGo(ref instance);
 
     void playAnimationOfLevels()
     {

@@ -25,6 +25,8 @@ public sealed class MainMenu : Component
 
     bool isReturnVisit, hasAgreed;
 
+    protected override void OnDetach() => LetGo(ref instance);
+
     protected override void OnWake()
     {
         instance = this;

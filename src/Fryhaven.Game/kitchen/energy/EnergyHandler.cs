@@ -74,11 +74,9 @@ public sealed partial class EnergyHandler : Component
         else refillClock.Save();
     }
 
-    protected override void OnDestroy()
-    {
-        refillClock.Save();
-        if (instance == this) instance = null;
-    }
+    protected override void OnDestroy() => refillClock.Save();
+
+    protected override void OnDetach() => LetGo(ref instance);
 
     /// <summary>Catches up with the time spent in a level or away from the game.</summary>
     void calculateEnergy()

@@ -168,6 +168,8 @@ public class UI : Component
 
     protected override void OnWake() => instance = this;
 
+    protected override void OnDetach() => LetGo(ref instance);
+
     static Label AddPill(Label pill, List<Label> pills, ref Particles? burst)
     {
         pills.Add(pill);

@@ -167,10 +167,7 @@ public partial class Tutorial : Component
         HoldBack(bgForTutorial.Active && Ends == StepEnd.TapTarget && !CanTargetBeTapped);
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDetach() => LetGo(ref instance);
 
     /// <summary>Shows a step if it is due. It counts as played even when the scene has no object for it.</summary>
     protected void Play(LessonStep step)

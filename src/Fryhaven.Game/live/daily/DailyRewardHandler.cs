@@ -37,6 +37,8 @@ public sealed class DailyRewardHandler : Component
 
     protected override void OnAttach() => instance = this;
 
+    protected override void OnDetach() => LetGo(ref instance);
+
     protected override void OnFirstFrame() => TimerUpdate();
 
     /// <summary>Calendar days since the last claim; negative when the clock was set back.</summary>

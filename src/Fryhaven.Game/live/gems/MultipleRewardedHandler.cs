@@ -55,6 +55,8 @@ public sealed class MultipleRewardedHandler : Component
 
     protected override void OnAttach() => instance = this;
 
+    protected override void OnDetach() => LetGo(ref instance);
+
     static void ResetRewardedPanel()
     {
         giftNumber = 1;

@@ -54,10 +54,7 @@ public sealed partial class TicketManager : Component
         else StartOnMap();
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDetach() => LetGo(ref instance);
 
     void ShowCounter()
     {

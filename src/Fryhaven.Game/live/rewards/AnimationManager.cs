@@ -15,6 +15,8 @@ public sealed class AnimationManager : Component
 
     protected override void OnAttach() => instnce = this;
 
+    protected override void OnDetach() => LetGo(ref instnce);
+
     protected override void OnEnable()
     {
         EventsManager.OnStreakEventAnimationCompleted += AnnounceNextChallenge;

@@ -17,6 +17,8 @@ public sealed class ClaimPopUp : RewardPopUp
 
     protected override void OnAttach() => instance = this;
 
+    protected override void OnDetach() => LetGo(ref instance);
+
     static void StreakAnimCompleted()
     {
         if (!EventsManager.isStreakAnimNotPlay) return;

@@ -14,6 +14,8 @@ public sealed class GeneralRewardAnim : RewardPopUp
 
     protected override void OnAttach() => instance = this;
 
+    protected override void OnDetach() => LetGo(ref instance);
+
     Steps Show(Reward reward, Node? lastdailogueOpen)
     {
         if (lastdailogueOpen is not null)

@@ -33,6 +33,8 @@ public sealed class PopUpQueue : Component
 
     protected override void OnAttach() => instance = this;
 
+    protected override void OnDetach() => LetGo(ref instance);
+
     Steps TakeTurns()
     {
         var clearLooks = 0;

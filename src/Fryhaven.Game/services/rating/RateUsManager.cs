@@ -16,7 +16,9 @@ public sealed class RateUsManager : Component
     public TextField feedback = null!;
     public Button sendButton = null!;
 
-    public static RateUsManager Instance { get; private set; } = null!;
+    static RateUsManager? instance;
+
+    public static RateUsManager Instance => instance!;
 
     public void ShowRatedUsPanel()
     {
@@ -70,7 +72,9 @@ public sealed class RateUsManager : Component
         if (feedbackDialouge.TakeChoice()) _uiMAnager.CloseBeforeResult(feedbackDialouge);
     }
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake() => instance = this;
+
+    protected override void OnDetach() => LetGo(ref instance);
 
     void ShowFeedbackDialouge() => _uiMAnager.showDialogue(feedbackDialouge);
 
