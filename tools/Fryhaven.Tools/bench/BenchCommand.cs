@@ -21,8 +21,12 @@ static class BenchCommand
     static void Run()
     {
         using var meter = new FrameMeter();
-        // First, while nothing is loaded and the peak is not yet raised by the other measurements.
-        Tour(meter);
+        // First, while nothing is loaded and the peak is not yet raised by the other measurements; and printed only
+        // afterwards, so that the printing adds nothing to the second tour.
+        var (load, peakOnce, peakTwice) = Tour(meter);
+        Report("scene_load", load, "s");
+        Report("peak_memory_after_one_visit", peakOnce, "MB");
+        Report("peak_memory", peakTwice, "MB");
         Report("start_to_menu", StartToMenu(), "s");
 
         var kitchens = Restaurant.All.Select(restaurant => RushHour(restaurant, meter)).ToList();
@@ -41,7 +45,7 @@ static class BenchCommand
     /// Visits every scene twice, as the game goes from one to the next: behind the loading scene, which is in every
     /// visit and not visited for itself. A scene is built, and its pictures baked, in the slowest frame on the way.
     /// </summary>
-    static void Tour(FrameMeter meter)
+    static (double SceneLoad, double PeakOnce, double PeakTwice) Tour(FrameMeter meter)
     {
         using var game = new Headless().Launch();
         meter.Draw(game);
@@ -70,10 +74,9 @@ static class BenchCommand
         // Read once before the tours, so that what the reading needs is not new in the second one.
         PeakMegabytes();
         var scenes = Scenes.Names.Where(scene => scene != SceneNames.Loading).ToList();
-        Report("scene_load", scenes.Max(Visit), "s");
-        Report("peak_memory_after_one_visit", PeakMegabytes(), "MB");
+        var (load, once) = (scenes.Max(Visit), PeakMegabytes());
         scenes.ForEach(scene => Visit(scene));
-        Report("peak_memory", PeakMegabytes(), "MB");
+        return (load, once, PeakMegabytes());
     }
 
     /// <summary>From starting a new process to its first picture of the menu.</summary>
