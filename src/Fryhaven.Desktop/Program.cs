@@ -54,6 +54,7 @@ static class Program
     static void Play(DataFolder folder, LogFile log, QuitSignals signals, bool isDevelopment)
     {
         // The window comes first, so that a damaged save is only ever repaired where the player can be told.
+        NativeHeap.SetUp();
         using var window = new GameWindow();
         using var save = new SqliteSaveFile(folder);
         using var stage = new Stage(new Host

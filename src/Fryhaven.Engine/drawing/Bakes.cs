@@ -66,6 +66,14 @@ sealed class Bakes(Sprite sprite)
         return pixels.Rect.Contains(x, y) && pixels.GetPixelAlpha(x, y) >= 0.1f;
     }
 
+    internal int Count
+    {
+        get
+        {
+            lock (gate) return bakes.Count;
+        }
+    }
+
     public void Free()
     {
         lock (gate)
@@ -122,13 +130,19 @@ sealed class Bakes(Sprite sprite)
 /// <summary>Bakes a scene's pictures on worker threads.</summary>
 sealed class BakeJob
 {
+    /// <summary>
+    /// Each baker holds a whole picture's pixels until it is cut to size, and gets its own heap from the C library.
+    /// A few are nearly as quick as one for each core, and take the same room however many threads the pool has.
+    /// </summary>
+    static readonly ParallelOptions bakers = new() { MaxDegreeOfParallelism = 2 };
+
     readonly int total;
     int done;
 
     public BakeJob(IReadOnlyList<(Sprite Sprite, float Density)> orders)
     {
         total = orders.Count;
-        Task.Run(() => Parallel.ForEach(orders, order =>
+        Task.Run(() => Parallel.ForEach(orders, bakers, order =>
         {
             Log.Guard(order, static order => order.Sprite.Bakes.For(order.Density, atRest: true));
             Interlocked.Increment(ref done);

@@ -11,6 +11,9 @@ public readonly record struct Shown(
 
     public bool TakesTaps => Graphic.TakesTaps && !IgnoresTaps;
 
+    /// <summary>Whether painting it would change a pixel: it is not see-through, and some of it is in view.</summary>
+    public bool IsSeen => Opacity * Graphic.Alpha > 0.002f && !Bounds.IsEmpty;
+
     public bool IsUnder(Vector2 point) =>
         Clip.Contains(point) && Matrix3x2.Invert(Matrix, out var inverse) && Graphic.Contains(Vector2.Transform(point, inverse));
 

@@ -85,10 +85,10 @@ public sealed class Painter
         Area? clip = null;
         foreach (ref readonly var shown in drawList.Of(root))
         {
-            if (shown.Opacity * shown.Graphic.Alpha <= 0.002f || (broken.Count > 0 && broken.Contains(shown.Graphic))) continue;
+            if (broken.Count > 0 && broken.Contains(shown.Graphic)) continue;
             try
             {
-                if (shown.Bounds.IsEmpty) continue;
+                if (!shown.IsSeen) continue;
                 if (shown.Clip != clip) ClipTo((clip = shown.Clip).Value, start);
                 (Matrix, Opacity) = (shown.Matrix * view, shown.Opacity);
                 shown.Graphic.Draw(this);
@@ -102,13 +102,16 @@ public sealed class Painter
         canvas.RestoreToCount(start);
     }
 
-    /// <summary>Bakes what a scene shows first, at the size it will have, and reads nothing that only its dialogs need.</summary>
+    /// <summary>
+    /// Bakes what a scene shows first, at the size it will have, and reads nothing that only its dialogs need, nor what
+    /// lies out of view until it is scrolled to.
+    /// </summary>
     internal BakeJob BakeAhead(Node scene)
     {
         var orders = new HashSet<(Sprite, float)>();
         foreach (ref readonly var shown in drawList.Of(scene))
         {
-            if (shown.Graphic is not Image { Sprite: { } sprite } image) continue;
+            if (shown.Graphic is not Image { Sprite: { } sprite } image || !shown.IsSeen) continue;
             if (image.DensityAt(shown.Matrix * View) is > 0.001f and var density) orders.Add((sprite, density));
         }
         return new BakeJob([.. orders]);

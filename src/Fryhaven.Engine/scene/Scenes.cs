@@ -22,6 +22,9 @@ public static class Scenes
     /// <summary>Builds a scene and bakes its pictures while the current one goes on, then changes to it.</summary>
     public static SceneLoad LoadInBackground(string name) => Changer.Request(new SceneLoad(name, inBackground: true));
 
+    /// <summary>The scene that has been asked for and is not in yet, if any.</summary>
+    public static SceneLoad? OnItsWay => Changer.Next;
+
     /// <summary>The first component of a type anywhere on the stage, or null.</summary>
     public static T? Find<T>() where T : class => Stage.Current.Root.GetInChildren<T>();
 }
@@ -47,28 +50,28 @@ public sealed class SceneLoad(string name, bool inBackground)
 
 sealed class SceneChanger(Stage stage)
 {
-    SceneLoad? next;
+    public SceneLoad? Next { get; private set; }
 
     public Dictionary<string, Action<Node>> Builders { get; } = [];
     public Node Root { get; private set; } = stage.Root.AddChild("");
 
-    /// <summary>A scene was swapped in during the last frame.</summary>
+    /// <summary>A scene was swapped in during the last frame, and what it replaced is worth collecting.</summary>
     public bool HasJustChanged { get; set; }
 
     public SceneLoad Request(SceneLoad load)
     {
         // A scene that is given up never woke, but the tweens and calls that its builder started would run on.
-        next?.Built?.Destroy();
-        return next = load;
+        Next?.Built?.Destroy();
+        return Next = load;
     }
 
     public void Advance()
     {
-        if (next is not { } load) return;
+        if (Next is not { } load) return;
         if (load.Built is null && !Build(load)) return;
         if (load.InBackground && (load.Progress < 1 || !load.MayShow)) return;
 
-        next = null;
+        Next = null;
         Root.DestroyNow();
         stage.Pointer.Forget();
         Root = load.Built!;
@@ -76,7 +79,9 @@ sealed class SceneChanger(Stage stage)
         load.IsDone = true;
         stage.Life.RunFirstFrames();
         stage.Painter.FreePicturesNotIn(stage.Root);
-        HasJustChanged = true;
+        // A scene loaded in the background replaces the small one that showed its progress, and the scene before
+        // that was collected while the progress began. Collecting now would only pause the new scene's first moves.
+        HasJustChanged = !load.InBackground;
     }
 
     bool Build(SceneLoad load)
@@ -93,7 +98,7 @@ sealed class SceneChanger(Stage stage)
         {
             Log.Error($"Could not build the scene \"{load.Name}\"", error);
             load.HasFailed = true;
-            next = null;
+            Next = null;
             return false;
         }
     }

@@ -8,12 +8,25 @@ namespace Fryhaven.Game;
 /// </summary>
 public static class NativeHeap
 {
-    public static void ReturnFreed()
+    /// <summary>
+    /// Hands large blocks, such as a picture's pixels, straight back to the system when they are freed, and lets the
+    /// threads that bake share two heaps instead of keeping one each, where freed pixels would sit between scenes.
+    /// Called once, before the game starts.
+    /// </summary>
+    public static void SetUp() => Ask(static () =>
+    {
+        mallopt(MmapThreshold, 64 * 1024);
+        mallopt(ArenaMax, 2);
+    });
+
+    public static void ReturnFreed() => Ask(static () => malloc_trim(0));
+
+    static void Ask(Action call)
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            malloc_trim(0);
+            call();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -21,6 +34,11 @@ public static class NativeHeap
         }
     }
 
+    const int MmapThreshold = -3, ArenaMax = -8;
+
     [DllImport("libc")]
     static extern int malloc_trim(nuint keep);
+
+    [DllImport("libc")]
+    static extern int mallopt(int option, int value);
 }

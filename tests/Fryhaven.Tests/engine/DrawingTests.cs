@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Fryhaven.Tests;
@@ -66,5 +67,25 @@ public sealed class DrawingTests : EngineTest
         var label = Scene.Add(new Label { Phrase = "The game could not be saved. Is the disk full?" });
         Language.Current = "de";
         Assert.StartsWith("Das Spiel", label.Text);
+    }
+
+    [Fact]
+    public void A_scene_loaded_behind_another_bakes_only_what_its_first_frame_shows()
+    {
+        using var game = new Headless(usesThreads: true).Open(_ => { });
+        string[] pictures = ["app/icon", "icons/coin", "icons/candy"];
+        foreach (var picture in pictures) Sprite.Named(picture).Bakes.Free();
+        Scenes.Define("Near and far", scene =>
+        {
+            scene.AddChild("in view", size: new(200)).Add(new Image { Sprite = pictures[0] });
+            scene.AddChild("beyond the edge", new(Space.Size.X, 0), new(200)).Add(new Image { Sprite = pictures[1] });
+            scene.AddChild("see-through", size: new(200)).Add(new Image { Sprite = pictures[2], Alpha = 0 });
+        });
+
+        var load = Scenes.LoadInBackground("Near and far");
+        game.Step();
+        var waited = Stopwatch.StartNew();
+        while (load.Progress < 1 && waited.Elapsed < TimeSpan.FromSeconds(20)) Thread.Sleep(1);
+        Assert.Equal([1, 0, 0], pictures.Select(picture => Sprite.Named(picture).Bakes.Count));
     }
 }

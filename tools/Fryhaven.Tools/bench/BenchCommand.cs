@@ -42,31 +42,30 @@ static class BenchCommand
     static void Report(string name, double value, string unit) => Console.WriteLine($"{name}: {value:0.##} {unit}");
 
     /// <summary>
-    /// Visits every scene twice, as the game goes from one to the next: behind the loading scene, which is in every
-    /// visit and not visited for itself. A scene is built, and its pictures baked, in the slowest frame on the way.
+    /// Visits every scene twice, as the game in its window goes from one to the next: behind the loading scene, which
+    /// is in every visit and not visited for itself, while worker threads bake the pictures. A scene's load runs from
+    /// the frame that asks for it to its own first frame, drawn.
     /// </summary>
     static (double SceneLoad, double PeakOnce, double PeakTwice) Tour(FrameMeter meter)
     {
-        using var game = new Headless().Launch();
+        using var game = new Headless(usesThreads: true).Launch();
         meter.Draw(game);
-
-        double Frame()
-        {
-            var start = Stopwatch.GetTimestamp();
-            meter.Draw(game.Step());
-            return Stopwatch.GetElapsedTime(start).TotalSeconds;
-        }
 
         double Visit(string scene)
         {
             if (Restaurant.All.FirstOrDefault(place => place.SceneName == scene) is { } restaurant)
                 game.SetOffForLevel(restaurant.LastLevel);
             else game.SetOffFor(scene);
-            var slowest = 0.0;
-            while (game.Scene != scene) slowest = Math.Max(slowest, Frame());
-            slowest = Math.Max(slowest, Frame());
+            var asked = 0L;
+            while (game.Scene != scene)
+            {
+                var frame = Stopwatch.GetTimestamp();
+                meter.Draw(game.Step());
+                if (asked == 0 && (Scenes.OnItsWay?.Name == scene || game.Scene == scene)) asked = frame;
+            }
+            var load = Stopwatch.GetElapsedTime(asked).TotalSeconds;
             for (var i = 0; i < 20; i++) meter.Draw(game.Wait(0.5f));
-            return slowest;
+            return load;
         }
 
         static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
@@ -76,7 +75,9 @@ static class BenchCommand
         var scenes = Scenes.Names.Where(scene => scene != SceneNames.Loading).ToList();
         var (load, once) = (scenes.Max(Visit), PeakMegabytes());
         scenes.ForEach(scene => Visit(scene));
-        return (load, once, PeakMegabytes());
+        // The system answers with the highest size it noted, or the present one if that is higher; so a later answer
+        // can be lower, and the peak of the whole run is the higher of the two.
+        return (load, once, Math.Max(once, PeakMegabytes()));
     }
 
     /// <summary>From starting a new process to its first picture of the menu.</summary>

@@ -18,7 +18,12 @@ public sealed partial class Headless : IDisposable
     bool prepared;
     bool expectsErrors;
 
-    public Headless(int seed = 1, bool development = false, ISaveFile? saveFile = null, string? dataFolder = null)
+    static Headless() => NativeHeap.SetUp();
+
+    /// <param name="usesThreads">Whether slow work, such as baking a scene's pictures, runs on worker threads as in the
+    /// window. Without them every run is the same.</param>
+    public Headless(
+        int seed = 1, bool development = false, ISaveFile? saveFile = null, string? dataFolder = null, bool usesThreads = false)
     {
         ownsDataFolder = dataFolder is null;
         host = new Host
@@ -32,6 +37,7 @@ public sealed partial class Headless : IDisposable
             OpenLink = OpenedLinks.Add,
             CopyText = text => Clipboard = text,
             ReturnFreedMemory = NativeHeap.ReturnFreed,
+            UsesThreads = usesThreads,
         };
         Stage = NewStage();
     }
