@@ -99,8 +99,9 @@ public sealed class Cook(Table table)
     {
         if (table.itemManager.ShelfOf(ingredient) is { Kind.Route: Route.Plate or Route.Holder } shelf) return [new(shelf.Node)];
         return Stoves.Where(stove => stove.itemOnStove is { isCooked: true } food && food.Kind.Name == ingredient)
-            .Take(1)
-            .Select(stove => new Move(stove.Node));
+            .Select(stove => new Move(stove.Node))
+            .Concat(KeptItemMoves.Plate(table, ingredient))
+            .Take(1);
     }
 
     /// <summary>The tap that starts cooking an ingredient, if a plate will be there for it.</summary>

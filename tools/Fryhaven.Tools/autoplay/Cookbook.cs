@@ -51,7 +51,10 @@ public sealed class Cookbook
 
     void Explore(OrderServingScript dish, Way soFar)
     {
-        if (soFar.Names.Length > 0 && ProductsGame.instance.FindId([.. soFar.Names], restaurant) is var id && products.Contains(id))
+        // An item that needs a topping is no dish without one, whatever its name alone would make.
+        var isDish = dish is not ReadyToServeItems { Kind.NeedsTopping: true } || soFar.Steps.Length > 0;
+        if (isDish && soFar.Names.Length > 0
+            && ProductsGame.instance.FindId([.. soFar.Names], restaurant) is var id && products.Contains(id))
             Ways.Add(soFar with { Product = id });
 
         foreach (var slot in dish.Slots.Where(slot => MayFollow(dish, soFar.Steps, slot)))

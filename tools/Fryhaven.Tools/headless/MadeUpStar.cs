@@ -16,6 +16,9 @@ public sealed record MadeUpStar(params string[] Customers)
     public int SideTarget { get; init; }
     public (string Key, int Value)[] Stored { get; init; } = [];
 
+    /// <summary>The restaurant whose recipes it is played with, where that is not the level's own.</summary>
+    public int? Recipes { get; init; }
+
     /// <summary>A floor plan to play it in instead of the restaurant's own.</summary>
     public Action<Node>? Kitchen { get; init; }
 
@@ -42,7 +45,7 @@ public sealed record MadeUpStar(params string[] Customers)
             ["Thumbs Up"] = Likes,
             ["Coins"] = Coins,
             ["Key"] = 0,
-            ["GP_NO"] = restaurant.Number,
+            ["GP_NO"] = Recipes ?? restaurant.Number,
             ["Customer Time"] = Patience,
             ["Side Target Number"] = SideTarget,
             ["Unlock Items"] = Array.Empty<int>(),

@@ -35,6 +35,15 @@ public sealed record MakerKind
     public Action<SoundManager>? WorkSound { get; init; }
 
     public Action<SoundManager>? DoneSound { get; init; }
+
+    /// <summary>What it makes for the plates waits in it, and keeps it busy, until a tap puts it on a plate.</summary>
+    public bool KeepsUntilPlated { get; init; }
+
+    /// <summary>
+    /// A batch is a stock that it keeps, and each tap hands one item of it to a free holder; a tap on an empty stock makes
+    /// the next batch.
+    /// </summary>
+    public bool KeepsStock { get; init; }
 }
 
 /// <summary>A machine that makes a batch of items and hands them to holders or plates, or refills a cup of its own.</summary>
@@ -68,8 +77,20 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
     /// <summary>The upgrade level from which this machine exists, where there are several of a kind.</summary>
     public int unlockNumber;
 
+    /// <summary>Shown in turn while a batch is made.</summary>
+    public Sprite[] makingPictures = [];
+
+    /// <summary>Its look with each number of items left in its stock, where it keeps one.</summary>
+    public Sprite[] stockPictures = [];
+
     public bool isWorking, isLocked = true, instantMaking;
     public int copiesToMake = 1;
+
+    /// <summary>What it made and keeps until it is plated.</summary>
+    public Item? waitingItem;
+
+    /// <summary>The items left in its stock.</summary>
+    public int stock;
 
     public MakerKind Kind { get; } = kind;
 
@@ -82,19 +103,24 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
 
     public void OnPointerDown()
     {
-        if (isClickable) HandManager.handManager?.HideHand();
+        if (isClickable || waitingItem is not null) HandManager.handManager?.HideHand();
     }
 
     public void OnPointerUp()
     {
-        if (!isClickable || !IsIdle) return;
-        table.CloseLessonStep();
-        SoundManager.instance.itemTapSound(1);
-        Node.Bounce(Beats.Tap);
-        startMaker();
+        if (waitingItem is not null) PlateWaitingItem();
+        else if (!isClickable || isLocked) return;
+        else if (stock > 0) HandOutFromStock();
+        else if (IsIdle)
+        {
+            table.CloseLessonStep();
+            SoundManager.instance.itemTapSound(1);
+            Node.Bounce(Beats.Tap);
+            startMaker();
+        }
     }
 
-    public void upgradeItem()
+    public virtual void upgradeItem()
     {
         var level = Looks.LevelOf(Kind.UpgradeKey);
         Node.Get<Image>().Sprite = upgradeImage[level];
@@ -106,6 +132,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         if (plateItem is not null) plateItem.Node.Active = false;
         isLocked = level < unlockNumber || table.levelNumber < unlockAtLevel;
         Node.Active = !isLocked;
+        if (Kind.KeepsStock) SetStock(stock);
     }
 
     public virtual void startMaker()
@@ -116,7 +143,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
     }
 
     /// <summary>One of its items has reached a customer or the bin.</summary>
-    public void ItemGone(ReadyToServeItems item)
+    public virtual void ItemGone(ReadyToServeItems item)
     {
         if (cupHolder is null) item.Node.Destroy();
         else
@@ -142,11 +169,17 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         workingEffect?.Active = true;
         timer.Count(seconds);
         filling?.FillTo(1, seconds).Delay(Kind.PourDelay).Eased(Ease.Linear);
-        yield return Wait.Seconds(seconds);
+        var made = Kind.KeepsUntilPlated ? StartWaitingItem(seconds) : null;
+        foreach (var picture in makingPictures)
+        {
+            yield return Wait.Seconds(seconds / makingPictures.Length);
+            Node.Get<Image>().Sprite = picture;
+        }
+        if (makingPictures.Length == 0) yield return Wait.Seconds(seconds);
         timer.Hide();
         if (Kind.PourDelay > 0) yield return Wait.Seconds(Kind.PourDelay);
 
-        isWorking = false;
+        isWorking = made is not null;
         Kind.DoneSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = false;
         if (filling is not null)
@@ -154,11 +187,58 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
             filling.KillTweens();
             filling.Fill = 0;
         }
-        Deliver();
+        if (made is not null) waitingItem = made;
+        else Deliver();
+    }
+
+    /// <summary>The item for the plates shows in the machine while it is made.</summary>
+    Item StartWaitingItem(float seconds)
+    {
+        var made = plateItem!.Copy();
+        made.Picture.TakesTaps = false; // a tap on it is a tap on the machine
+        made.Picture.Alpha = 0;
+        made.Picture.FadeTo(1, seconds).Eased(Ease.Linear);
+        return made;
+    }
+
+    void PlateWaitingItem()
+    {
+        table.CloseLessonStep();
+        if (!table.placeItemsInPlate(waitingItem!))
+        {
+            Node.Bounce(Beats.Tap);
+            return;
+        }
+        waitingItem = null;
+        isWorking = false;
+        if (Kind.Start == MakerStart.Itself) startMaker();
+    }
+
+    /// <summary>Sets the number of items left, and shows it.</summary>
+    public void SetStock(int left)
+    {
+        stock = left;
+        if (stockPictures.Length > 0) Node.Get<Image>().Sprite = stockPictures[Math.Min(left, stockPictures.Length - 1)];
+    }
+
+    /// <summary>A tap that finds no free holder costs nothing.</summary>
+    void HandOutFromStock()
+    {
+        SoundManager.instance.itemTapSound(1);
+        Node.Bounce(Beats.Tap);
+        if (table.readyToServeItemHolderManager.HolderFor(Makes) is not { } holder) return;
+        table.CloseLessonStep();
+        holder.placeItemOnPosition(CopyOf(readyToServeItem!));
+        SetStock(stock - 1);
     }
 
     void Deliver()
     {
+        if (Kind.KeepsStock)
+        {
+            SetStock(copiesToMake);
+            return;
+        }
         if (cupHolder is not null)
         {
             readyToServeItem!.Finish();

@@ -6,6 +6,9 @@ public sealed record PlateKind : DishKind
     /// <summary>The plate is part of its recipes: its name is listed just before the main item's.</summary>
     public bool ListsOwnName { get; init; } = true;
 
+    /// <summary>Its name follows the main item's instead, so that the main item alone is no dish yet.</summary>
+    public bool ListsOwnNameAfterMain { get; init; }
+
     public float FlyingTicketScale { get; init; } = 1;
 }
 
@@ -55,9 +58,9 @@ public abstract class Plate(PlateKind kind) : OrderServingScript(kind)
     }
 
     public override IEnumerable<string> NamesAddedBy(Slot slot, string nameOfItem) =>
-        slot is { Number: Slot.Main, Lists: null } && Kind.ListsOwnName
-            ? [Kind.Name, nameOfItem]
-            : base.NamesAddedBy(slot, nameOfItem);
+        slot is not { Number: Slot.Main, Lists: null } || !Kind.ListsOwnName ? base.NamesAddedBy(slot, nameOfItem)
+        : Kind.ListsOwnNameAfterMain ? [nameOfItem, Kind.Name]
+        : [Kind.Name, nameOfItem];
 
     public override void Take(Item item)
     {

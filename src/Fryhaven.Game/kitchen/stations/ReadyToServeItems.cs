@@ -15,6 +15,9 @@ public sealed record ReadyKind : DishKind
 
     /// <summary>How long the auto-serve booster waits for a topping. An item that waits can still be served by a tap.</summary>
     public float AutoServeSeconds { get; init; }
+
+    /// <summary>It is no dish until its first topping lands: it has no product, is not served and cannot be thrown away.</summary>
+    public bool NeedsTopping { get; init; }
 }
 
 /// <summary>A drink, cake or the like. The one in the machine is the pattern; its copies wait in holders to be served.</summary>
@@ -32,9 +35,11 @@ public abstract class ReadyToServeItems(ReadyKind kind) : OrderServingScript(kin
     /// <summary>The item names it is made of before any topping.</summary>
     public string[] Names => Kind.Lists ?? [Kind.Name];
 
-    public override bool CanBeServed => readyToserveItemHolder is not null && !IsInFlight;
+    public override bool CanBeServed => readyToserveItemHolder is not null && !IsInFlight && IsDish;
 
-    public override bool CanBeThrownAway => Kind.CanBeThrownAway;
+    public override bool CanBeThrownAway => Kind.CanBeThrownAway && IsDish;
+
+    bool IsDish => !Kind.NeedsTopping || Filled.Count > 0;
 
     protected override int PlaceNumber => readyToserveItemHolder?.unlockNumber ?? 0;
 
@@ -52,7 +57,8 @@ public abstract class ReadyToServeItems(ReadyKind kind) : OrderServingScript(kin
         picture.TakesTaps = Node.Active = true;
         orderNames = [.. Names];
         priceOfServingItem = Kind.Price(GameEconomy.instance);
-        findId();
+        if (Kind.NeedsTopping) idOfProduct = "";
+        else findId();
     }
 
     public override void OnPointerUp()

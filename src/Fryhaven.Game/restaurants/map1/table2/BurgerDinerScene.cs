@@ -65,16 +65,10 @@ public static class BurgerDinerScene
             Working = "table2/juice-pour",
             Timer = (14, -78),
         };
-        Spot[] trays = [(176, TrayY, 0), (108, TrayY, 1), (40, TrayY, 2)];
-        var holders = kitchen.Holders<Table2_JuiceHolder>("Juice Holder", "table2/drip-tray", lift: 34, trays);
-        foreach (var (tray, holder) in trays.Zip(holders))
-        {
-            kitchen.Machine<Table2_Machine, Table2_Juice>(
-                $"Juice Fountain {tray.Unlock + 1}", $"Juice Glass {tray.Unlock + 1}", art, tray with { Y = MachineY }, holder);
-            if (holder.lockImage?.Picture(art.Body[0], KitchenBuilder.Shift(0, MachineY - TrayY)).Node is { } ghost)
-                (ghost.Opacity, ghost.SiblingIndex) = (0.35f, 0);
-        }
-        return holders[0].positionOfItem[1];
+        var fountains = kitchen.MachinePerHolder<Table2_Machine, Table2_Juice, Table2_JuiceHolder>("Juice Fountain",
+            "Juice Glass", art, "Juice Holder", "table2/drip-tray", lift: 34, rise: TrayY - MachineY,
+            (176, TrayY, 0), (108, TrayY, 1), (40, TrayY, 2));
+        return fountains[0].Holder.positionOfItem[1];
     }
 
     static Spot[] Column(float x, float top) => [(x, top, 0), (x, top + 82, 1), (x, top + 164, 2)];
