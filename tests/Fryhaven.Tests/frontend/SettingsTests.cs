@@ -32,6 +32,18 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Downloading_everything_when_it_is_all_here_says_so_and_opens_no_panel()
+    {
+        using var game = InSettings();
+        var content = new FakeContent();
+        for (var restaurant = 2; restaurant <= 12; restaurant++) Store.SetInt(GameConstants.addressables_Data + $"Table {restaurant}", 1);
+        game.Tap("Download All").Wait(0.1f);
+        Assert.Equal("Everything is already downloaded", Toast.Current);
+        Assert.False(game.IsActive("Download Panel") || game.CanTap("Download All"));
+        Assert.Empty(content.Asked);
+    }
+
+    [Fact]
     public void Choices_in_the_sub_dialogs_are_stored()
     {
         using var game = InSettings().Tap("Discard Mode").Wait(1.2f).Tap("Triple tap");

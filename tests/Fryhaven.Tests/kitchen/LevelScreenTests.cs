@@ -65,6 +65,26 @@ public class LevelScreenTests
         Assert.Equal((livesLeft, "Map_1", 1f), (Economy.SET_GET_TOTAL_ENERGY_OF_GAME, GameConstants.sceneName, Clock.TimeScale));
     }
 
+    [Theory]
+    [InlineData("", 4, 40, 0)]
+    [InlineData("Leave", 4, 40, 0)] // and no second life on the way to the map
+    [InlineData("Win", 5, 41, 4)]
+    public void Closing_the_window_before_the_result_costs_what_leaving_does(string before, int lives, int tickets, int streak)
+    {
+        var star = Timed with
+        {
+            Stored = [(GameConstants.totalEnergy, 5), ("isFirstPlayLevel", 1), ("No_Of_Tickets", 40), ("isStreakEventOn", 1),
+                ("streakLevelPass", 3)],
+        };
+        using var game = star.Open().WaitForGuests(1).PlateADonut().Tap("Donut Plate 1").Wait(2);
+        if (before == "Leave") game.Tap("Pause Button").Wait(1).Tap("Exit").Wait(1).Tap("Leave");
+        if (before == "Win") game.Table.uiManager.completeLevel();
+
+        game.Quit();
+        Assert.Equal((lives, tickets, streak),
+            (Store.GetInt(GameConstants.totalEnergy), TicketManager.Tickets, Store.GetInt("streakLevelPass")));
+    }
+
     [Fact]
     public void Coming_back_to_the_window_leaves_the_level_frozen_behind_any_dialog()
     {

@@ -51,6 +51,8 @@ public class EveryRestaurantTests
             Assert.All(star.Customers, orders => Assert.InRange(orders.Length, 1, 3));
             Assert.All(star.Customers.SelectMany(orders => orders), way => Assert.True(way.FromLevel <= star.Level));
         });
+        Assert.All(stars, star => Assert.True(Syllabus.OfTheGame.Allows(star.Level, star.Target)
+            && Syllabus.OfTheGame.Allows(star.Level, star.Side), $"Level {star.Level} star {star.Number} asks too soon"));
         Assert.All(stars.Where(star => star.Teaches is not null), star =>
             Assert.Equal((1, SideTarget.None), (star.Number, star.Side)));
         Assert.Equal(0, stars[0].Seconds);

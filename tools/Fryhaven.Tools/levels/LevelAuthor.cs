@@ -21,10 +21,11 @@ public sealed class LevelAuthor
     readonly List<Way> menu;
 
     /// <summary>Needs a prepared stage on which nothing has been upgraded.</summary>
-    public LevelAuthor(Restaurant restaurant)
+    /// <param name="plan">The restaurant's own plan unless given.</param>
+    public LevelAuthor(Restaurant restaurant, Plan? plan = null)
     {
         this.restaurant = restaurant;
-        plan = Plans.All.Single(plan => plan.Number == restaurant.Number);
+        this.plan = plan ?? Plans.All.Single(plan => plan.Number == restaurant.Number);
         var scene = new Node(restaurant.SceneName);
         restaurant.Build(scene);
         menu = [.. new Cookbook(scene, restaurant.Number).Menu];
@@ -48,10 +49,15 @@ public sealed class LevelAuthor
         var hasNewDish = level > restaurant.FirstLevel && menu.Exists(way => way.FromLevel == level);
         var effort = plan.EffortAt(level) * EffortOfStar[number - 1] * (hasNewDish ? 0.9f : 1);
 
-        var target = script?.Target ?? (Target)((level + number) % 3);
+        var target = script?.Target ?? Taught(level + number, kind => (Target)(kind % 3), kind => Syllabus.Allows(level, kind));
+        if (!Syllabus.Allows(level, target))
+            throw new PlayException($"The plan of restaurant {restaurant.Number} asks for {target} at level {level} star "
+                + $"{number}, before the lesson of level {Syllabus.LessonFor(target)} that teaches it");
         var isTimed = script is null && (level + number / 3 * (level / 2)) % 3 != number - 1;
         var hasSideTarget = script is null && level >= FirstLevelWithSideTargets && number > 1 && (level + number) % 2 == 0;
-        var side = hasSideTarget ? (SideTarget)(1 + (level / 2 + level / 6) % 3) : SideTarget.None;
+        var side = hasSideTarget
+            ? Taught(level / 2 + level / 6, kind => (SideTarget)(1 + kind % 3), kind => Syllabus.Allows(level, kind))
+            : SideTarget.None;
 
         var seconds = isTimed ? 5 * (int)MathF.Round(12 + 2 * number + 5 * progress) : 0;
         var count = script?.Customers
@@ -72,6 +78,12 @@ public sealed class LevelAuthor
         return new(level, number, target, goal, seconds, Patience(tapsEach / effort, target, side), side, hasKey, teaches,
             customers);
     }
+
+    static Syllabus Syllabus => Syllabus.OfTheGame;
+
+    /// <summary>The kind whose turn it is, or the next in turn where no lesson has explained that one yet.</summary>
+    static T Taught<T>(int turn, Func<int, T> kindOf, Func<T, bool> isTaught) where T : struct, Enum =>
+        Enumerable.Range(turn, 3).Select(kindOf).FirstOrDefault(isTaught);
 
     static int Worth(Way[] orders, Target target) => target switch
     {

@@ -20,6 +20,10 @@ public sealed partial class AddressableManager
     public static bool OwesRestaurants =>
         !Store.Has(OldPlayerKey) && RestaurantOf(Store.GetInt(GameConstants.levelNumber, 0)) >= FirstRunRestaurant;
 
+    /// <summary>Every restaurant that a run of everything would fetch is here already.</summary>
+    public static bool HasEverything =>
+        Enumerable.Range(FirstRunRestaurant, LastRestaurant - FirstRunRestaurant + 1).All(one => IsMarked(SceneNames.Table(one)));
+
     DownloadPanel? MapsPanel => downloadPanel.IfAlive();
     DownloadPanel? AllPanel => downLoadAll_UIPanel.IfAlive();
 

@@ -94,7 +94,13 @@ public sealed class SettingUIManager : Component
 
     public void DownloadAllData()
     {
-        if (!Network.IsReachable) Toast.Show(Language.Translate("Please Connect internet"), 2);
+        // With nothing left to fetch there is no run to watch: the button goes, as after one, and the player is told why.
+        if (AddressableManager.HasEverything)
+        {
+            Toast.Show(Language.Translate("Everything is already downloaded"), 2);
+            GameConstants.DownloadAllData = 1;
+        }
+        else if (!Network.IsReachable) Toast.Show(Language.Translate("Please Connect internet"), 2);
         else if (AddressableManager.instance.downloadAllDataStart)
             Toast.Show(Language.Translate("Downloading Already start"), 2);
         else

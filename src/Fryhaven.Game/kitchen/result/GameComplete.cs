@@ -35,6 +35,9 @@ public sealed partial class GameComplete : Component
     int randomGemsToAdd;
     bool isOver;
 
+    /// <summary>The level has been won or lost, and has paid or charged for it.</summary>
+    public bool HasResult => isOver;
+
     public void levelCompleted()
     {
         if (!BeginResult()) return;

@@ -21,6 +21,8 @@ public sealed partial class UiMAnager
     /// <summary>The look of a discard mode's button: selected, then not selected.</summary>
     public Sprite[] discardModeSprites = [];
 
+    bool hasLeft;
+
     static bool IsMusicOn => StoredFlag.Get(GameConstants.musicStatus);
 
     static bool IsSoundOn => StoredFlag.Get(GameConstants.soundStatus, whenAbsent: true);
@@ -93,9 +95,22 @@ public sealed partial class UiMAnager
         GameConstants.isShowShopNotificationIcon = true;
         enableTopUI();
         PlayOpeningSounds();
-        LevelFacts.TakeALife();
         GameHold.ReleaseAll();
         table.changeScene(LevelFacts.MapOf(table));
+        GiveUp();
+    }
+
+    // Closing the window is no way around the price of leaving, until the level has its result.
+    protected override void OnQuit()
+    {
+        if (!gameComplete.HasResult) GiveUp();
+    }
+
+    void GiveUp()
+    {
+        if (hasLeft) return;
+        hasLeft = true;
+        LevelFacts.TakeALife();
         if (GameConstants.isFirstPlayLevel != 0)
         {
             TakeBackTickets();

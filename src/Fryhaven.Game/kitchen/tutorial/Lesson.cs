@@ -16,6 +16,9 @@ public enum StepEnd
     Wait,
 }
 
+/// <summary>What a star may ask of the player that needs explaining first. Coins and dishes explain themselves.</summary>
+public enum Goal { Likes, NobodyAngry, NothingBurnt, NothingBinned }
+
 /// <summary>One sentence over one highlighted object, shown while the stored <paramref name="Flag"/> is 0.</summary>
 /// <param name="At">An index into <see cref="Tutorial.objectsForTutorial"/>.</param>
 public sealed record LessonStep(string Flag, string Text, int At)
@@ -66,6 +69,9 @@ public sealed class Lesson
     /// <summary>The key that is set with the last step, by which the kitchen knows that the dish has been taught.</summary>
     public string? DoneKey { get; private init; }
 
+    /// <summary>The goals that no star may ask for before this lesson's level.</summary>
+    public Goal[] Teaches { get; private init; } = [];
+
     public static Lesson Sequence(string id, int gate, int[] touchable, (int Object, int Level)? stove, LessonStep[] steps) =>
         new(id, gate, touchable, steps) { IsSequence = true, Stove = stove, DoneKey = id };
 
@@ -80,5 +86,6 @@ public sealed class Lesson
         new(id, gate, [step.At], [step]) { DoneKey = marksDone };
 
     /// <summary>A single step about the game rather than a dish, asked for by its flag unless an id is given.</summary>
-    public static Lesson Remark(int gate, LessonStep step, string? id = null) => new(id ?? step.Flag, gate, [], [step]);
+    public static Lesson Remark(int gate, LessonStep step, string? id = null, Goal[]? teaches = null) =>
+        new(id ?? step.Flag, gate, [], [step]) { Teaches = teaches ?? [] };
 }

@@ -13,6 +13,11 @@ public abstract class RestaurantTutorial : Tutorial
 
     protected abstract Lesson[] Lessons();
 
+    /// <summary>Every lesson of the restaurant, whatever the level.</summary>
+    public IReadOnlyCollection<Lesson> AllLessons => LessonsById.Values;
+
+    Dictionary<string, Lesson> LessonsById => lessonsById ??= Lessons().ToDictionary(lesson => lesson.Id);
+
     /// <summary>The stove that a lesson's stove object stands for: itself, or its parent where it is the cooking place.</summary>
     protected virtual Node StoveOf(Node stoveObject) => stoveObject;
 
@@ -35,8 +40,7 @@ public abstract class RestaurantTutorial : Tutorial
 
     Lesson? OpenLesson(string id)
     {
-        lessonsById ??= Lessons().ToDictionary(lesson => lesson.Id);
-        return lessonsById.TryGetValue(id, out var lesson) && currentLevel <= lesson.Gate ? lesson : null;
+        return LessonsById.TryGetValue(id, out var lesson) && currentLevel <= lesson.Gate ? lesson : null;
     }
 
     // The last flag is never cleared: it is set together with the done key, which ends the restarts.

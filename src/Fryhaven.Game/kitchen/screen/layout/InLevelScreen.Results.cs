@@ -90,7 +90,8 @@ public sealed partial class InLevelScreen
 
         var coins = panel.Card((330, -120), (1020, 280)).Node;
         coins.Picture("icons/coins-2", (-360, 0), 250);
-        coins.Note("Coins earned", (-190, 60)).Left();
+        // A lost level pays nothing: this is what the customers paid, and it stays behind.
+        coins.Note("Takings (not kept)", (-190, 60)).Left();
         result.earnedCoinsOnLevelFail = coins.Text("", (-190, -40), 96).Left();
 
         result.mapButton = panel.Button("Map", Hue.Blue, (-400, -465), result.clickOnHome, 720, icon: "icons/map");

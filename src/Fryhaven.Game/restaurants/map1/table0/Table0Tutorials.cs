@@ -48,14 +48,15 @@ public sealed class Table0Tutorials : RestaurantTutorial
         Lesson.Remark(gate: 1, Step(tutorialText[8], 8, GreetingSpeech) with
         { Ends = StepEnd.TapAnywhere, After = () => HideHandAndCircle(default) }, id: "Greeting"),
 
-        Lesson.Remark(gate: 6, AboutLikes("CollectLike", 10, TargetIcon)),
+        Lesson.Remark(gate: 6, AboutLikes("CollectLike", 10, TargetIcon), teaches: [Goal.Likes, Goal.NobodyAngry]),
         Lesson.Remark(gate: 6, AboutLikes("CollectLike2", 11, CustomersLike) with { Before = FindCustomersLike }),
 
         Lesson.Remark(gate: 8, Step("upgradeTableEndTutorial", 9, UpgradeSpeech) with
         { Ends = StepEnd.Wait, After = SuggestUpgrade }),
 
-        Lesson.Remark(gate: 9, AboutTheBin(burnTrashTutorial1, 12, BurningDonut) with { HidesHand = true, Ends = StepEnd.Wait }),
-        Lesson.Remark(gate: 9, AboutTheBin(burnTrashTutorial2, 13, BurningDonut)),
+        Lesson.Remark(gate: 9, AboutTheBin(burnTrashTutorial1, 12, BurningDonut) with { HidesHand = true, Ends = StepEnd.Wait },
+            teaches: [Goal.NothingBurnt]),
+        Lesson.Remark(gate: 9, AboutTheBin(burnTrashTutorial2, 13, BurningDonut), teaches: [Goal.NothingBinned]),
         Lesson.Remark(gate: 9, AboutTheBin(burnTrashTutorial3, 14, PlateToEmpty)),
         Lesson.Remark(gate: 9, AboutTheBin(burnTrashTutorial4, 15, Speech) with
         { Ends = StepEnd.TapAnywhere, After = () => HideHandAndCircle(default) }),
