@@ -11,7 +11,7 @@ public static class SaveFailedDialog
     /// <summary>Makes every quit on the current stage that cannot save show the dialog.</summary>
     public static void Watch() => Stage.Current.SaveFailedAtQuit += Show;
 
-    static void Show()
+    public static void Show()
     {
         if (Scenes.Root.Find(Name) is { ActiveInTree: true } open)
         {
@@ -21,13 +21,13 @@ public static class SaveFailedDialog
         }
 
         var holder = Scenes.Root.Group("Save Failed").OnLayer(Layers.Quitting);
-        var panel = holder.Dialog(Name, "Not Saved", (1900, 1300), hue: Hue.Red);
+        var panel = holder.Dialog(Name, "Not Saved", (1900, 1400), hue: Hue.Red);
         Figures.Mascot(panel, new(-1330, -120), 1250, ChefMood.Failed);
-        panel.Picture("icons/alert", (0, 270), 260).Named("Warning");
-        panel.Text("The game could not be saved. Is the disk full?", (0, 20), 74, 1600, lines: 2);
-        panel.Note("If you quit now, what you did since the last save is lost.", (0, -150), 60, 1600, lines: 2);
-        panel.Button("Quit without saving", Hue.Red, (-410, -430), () => Answer(Stage.Current.QuitWithoutSaving), 760);
-        panel.Button("Retry", Hue.Green, (410, -430), Retry, 760);
+        panel.Picture("icons/alert", (0, 330), 260).Named("Warning");
+        panel.Text("The game could not be saved. Is the disk full?", (0, 90), 74, 1600, lines: 2);
+        panel.Note("If you quit now, your latest progress is lost.", (0, -160), 60, 1600, lines: 2);
+        panel.Button("Quit without saving", Hue.Red, (-430, -470), () => Answer(Stage.Current.QuitWithoutSaving), 820);
+        panel.Button("Retry", Hue.Green, (430, -470), Retry, 820);
         panel.SetScale(0.7f);
         panel.Open(Pop.Dialog);
 

@@ -185,6 +185,31 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([3, 2], save.Read().Values);
     });
 
+    [Theory]
+    [InlineData("Retry", 3050)]
+    [InlineData("Quit without saving", 3700)]
+    public void A_quit_while_the_disk_is_full_stays_and_says_so_until_saved_or_told_to_go(string choice, int kept)
+    {
+        Play(save =>
+        {
+            using var game = new Headless(saveFile: save).Launch().Set("TotalCoins", 3700).Step();
+            Sql("CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk is full'); END");
+            game.Set("TotalCoins", 3050).Step();
+
+            Assert.False(game.Stage.MayQuit());
+            game.Wait(1).Tap("Retry").Wait(1);
+            Assert.False(game.Stage.WantsToQuit);
+            Assert.True(game.Shows("The game could not be saved. Is the disk full?"));
+
+            if (choice == "Retry") Sql("DROP TRIGGER full");
+            game.Tap(choice).Step();
+            Assert.True(game.Stage.WantsToQuit && game.Stage.MayQuit());
+            game.Quit();
+        });
+        Play(save => Assert.Equal(kept, save.Read()["TotalCoins"]));
+        Assert.Empty(Directory.GetFiles(temp.Path, "*.new*"));
+    }
+
     [Fact]
     public void A_folder_in_use_or_unwritable_is_refused_in_plain_words()
     {
