@@ -18,7 +18,7 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals)
     public void Run()
     {
         var due = clock.Elapsed;
-        while (!events.WasClosed && !signals.Raised && !stage.WantsToQuit)
+        while (!MayEnd())
         {
             if (clock.Elapsed - due > FrameTime * MostFramesPerPicture)
                 due = clock.Elapsed - FrameTime * (MostFramesPerPicture - 1);
@@ -35,6 +35,15 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals)
             if (!events.IsMinimised) Draw();
             if (due - clock.Elapsed is { Ticks: > 0 } rest) SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
+    }
+
+    /// <summary>A quit, however asked for, waits while the game cannot save; the game says so and lets the player choose.</summary>
+    bool MayEnd()
+    {
+        if (!events.WasClosed && !signals.Raised && !stage.WantsToQuit) return false;
+        events.WasClosed = false;
+        signals.Forget();
+        return stage.MayQuit();
     }
 
     void Draw()

@@ -87,9 +87,12 @@ static class Program
     static void TellOfDamage(SaveRecovery recovery)
     {
         if (recovery == SaveRecovery.None) return;
-        var news = recovery == SaveRecovery.LoadedBackup
-            ? "Your saved game was damaged, so its backup was loaded."
-            : "Your saved game was damaged and had no usable backup, so a new game was started.";
+        var news = recovery switch
+        {
+            SaveRecovery.LostTheLatestChanges => "Your saved game was damaged, so the last few moments of play were lost.",
+            SaveRecovery.LoadedBackup => "Your saved game was damaged, so its backup was loaded.",
+            _ => "Your saved game was damaged and had no usable backup, so a new game was started.",
+        };
         Log.Warning(news);
         Toast.Show(Language.Translate(news), seconds: 8);
     }

@@ -17,6 +17,8 @@ sealed class QuitSignals : IDisposable
 
     public bool Raised => raised;
 
+    public void Forget() => raised = false;
+
     public void Dispose()
     {
         foreach (var registration in registrations) registration.Dispose();

@@ -17,6 +17,7 @@ public static class FryhavenGame
     {
         DefineScenes();
         AddServices(Stage.Current.Kept);
+        SaveFailedDialog.Watch();
     }
 
     static void DefineScenes()

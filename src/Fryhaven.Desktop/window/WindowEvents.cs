@@ -9,7 +9,7 @@ sealed unsafe class WindowEvents(Stage stage, GameWindow window)
 {
     bool hasClicked;
 
-    public bool WasClosed { get; private set; }
+    public bool WasClosed { get; set; }
     public bool IsMinimised { get; private set; }
 
     /// <summary>

@@ -39,6 +39,9 @@ public sealed class Stage : IDisposable
     public Mixer Mixer { get; } = new();
     public bool WantsToQuit { get; internal set; }
 
+    /// <summary>A quit was asked for while the game could not be saved; the game stays until it can, or is told to go.</summary>
+    public event Action? SaveFailedAtQuit;
+
     internal LifeCycle Life { get; } = new();
     internal FrameClock Time { get; } = new();
     internal Schedule Schedule { get; } = new();
@@ -99,6 +102,27 @@ public sealed class Stage : IDisposable
 
     /// <summary>The game was minimised, or came back.</summary>
     public void SetPaused(bool isPaused) => TellEveryone(component => component.Pause(isPaused));
+
+    /// <summary>
+    /// Whether the host may end the game now that a quit has been asked for. While changes that failed to save still fail,
+    /// it may not: the game hears of it through <see cref="SaveFailedAtQuit"/> and goes on, and the request is forgotten.
+    /// </summary>
+    public bool MayQuit()
+    {
+        if (Saved.IsBehind) Saved.Commit(isLastChance: true);
+        if (!Saved.IsBehind) return true;
+        WantsToQuit = false;
+        Log.Warning("Did not quit, as the game could not be saved");
+        SaveFailedAtQuit?.Invoke();
+        return false;
+    }
+
+    /// <summary>Asks the host to end the game after this frame, without the changes that could not be saved.</summary>
+    public void QuitWithoutSaving()
+    {
+        Saved.DropUnsaved();
+        WantsToQuit = true;
+    }
 
     /// <summary>Quits: every component hears of it and is destroyed, and the last changes are saved.</summary>
     public void Dispose()

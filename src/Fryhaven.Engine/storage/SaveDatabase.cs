@@ -1,26 +1,36 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Fryhaven.Engine;
 
-/// <summary>One SQLite file with one table of keys and values.</summary>
+/// <summary>
+/// One SQLite file with one table of keys and values. Each entry carries a checksum of its key and value, so that a changed
+/// byte which leaves the file itself in order is still noticed.
+/// </summary>
 sealed class SaveDatabase : IDisposable
 {
     const int GeneralError = 1, Corrupt = 11, NotADatabase = 26;
 
     readonly SqliteConnection connection;
 
+    // Saves from before checksums have no such column; they are given one when next opened for play.
+    bool hasSums;
+
     SaveDatabase(string path, SqliteOpenMode mode)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         connection.Open();
+        hasSums = Run("SELECT count(*) FROM pragma_table_info('entries') WHERE name = 'sum'") is 1L;
     }
 
     public static void CreateEmpty(string path)
     {
         using var database = new SaveDatabase(path, SqliteOpenMode.ReadWriteCreate);
         // The value column has no declared type, so an integer, a float and a string each come back as what they were.
-        database.Run("CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
+        database.Run("CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL, sum INTEGER) WITHOUT ROWID");
     }
 
     public static SaveDatabase OpenForPlay(string path)
@@ -30,6 +40,7 @@ sealed class SaveDatabase : IDisposable
         {
             // With a write-ahead log a commit does not wait for the disk, yet survives the death of the process.
             database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            if (!database.hasSums) database.AddSums();
             return database;
         }
         catch
@@ -40,7 +51,8 @@ sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>
-    /// Whether every page and entry of the file can be read. A file cut down to nothing has no table, and so fails.
+    /// Whether every page and entry of the file can be read and every checksum holds. A file cut down to nothing has no
+    /// table, and so fails.
     /// </summary>
     public static bool IsSound(string path)
     {
@@ -58,19 +70,23 @@ sealed class SaveDatabase : IDisposable
         }
     }
 
+    /// <exception cref="InvalidDataException">An entry is not one the game writes, or its checksum does not hold.</exception>
     public Dictionary<string, object> Read()
     {
-        using var command = new SqliteCommand("SELECT key, value FROM entries", connection);
+        using var command = new SqliteCommand($"SELECT key, value, {(hasSums ? "sum" : "NULL")} FROM entries", connection);
         using var rows = command.ExecuteReader();
         var entries = new Dictionary<string, object>(StringComparer.Ordinal);
         while (rows.Read())
         {
-            entries[rows.GetString(0)] = rows.GetValue(1) switch
+            var (key, stored) = (rows.GetString(0), rows.GetValue(1));
+            if (hasSums && (rows.IsDBNull(2) || rows.GetInt64(2) != Checksum(key, stored)))
+                throw new InvalidDataException($"The value of \"{key}\" does not match its checksum.");
+            entries[key] = stored switch
             {
                 long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
                 double real => (float)real,
                 string text => text,
-                _ => throw new InvalidDataException($"The value of \"{rows.GetString(0)}\" is not one the game writes."),
+                _ => throw new InvalidDataException($"The value of \"{key}\" is not one the game writes."),
             };
         }
         return entries;
@@ -82,14 +98,23 @@ sealed class SaveDatabase : IDisposable
         using var transaction = connection.BeginTransaction();
         foreach (var (key, value) in changes)
         {
-            var sql = value is null ? "DELETE FROM entries WHERE key = $key" : "REPLACE INTO entries VALUES ($key, $value)";
-            using var command = new SqliteCommand(sql, connection, transaction);
-            command.Parameters.AddWithValue("$key", key);
+            if (value is null) Delete(key, transaction);
             // SQLite has no "not a number", and one such value must not hold up every other change.
-            if (value is not null) command.Parameters.AddWithValue("$value", value is float.NaN ? 0f : value);
-            command.ExecuteNonQuery();
+            else Put(key, value is float.NaN ? 0f : value, transaction);
         }
         transaction.Commit();
+    }
+
+    /// <summary>
+    /// Moves what the log holds into the file itself and empties the log, so that losing the log loses only what came
+    /// after.
+    /// </summary>
+    public void Checkpoint()
+    {
+        using var command = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection);
+        using var result = command.ExecuteReader();
+        // The first column says whether something kept the checkpoint from finishing.
+        if (result.Read() && result.GetInt64(0) != 0) throw new SqliteException("The log could not be emptied.", GeneralError);
     }
 
     public void CopyTo(string path)
@@ -100,6 +125,57 @@ sealed class SaveDatabase : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    void AddSums()
+    {
+        var entries = Read();
+        using var transaction = connection.BeginTransaction();
+        using (var alter = new SqliteCommand("ALTER TABLE entries ADD COLUMN sum INTEGER", connection, transaction))
+            alter.ExecuteNonQuery();
+        hasSums = true;
+        foreach (var (key, value) in entries) Put(key, value, transaction);
+        transaction.Commit();
+    }
+
+    void Put(string key, object value, SqliteTransaction transaction)
+    {
+        using var command = new SqliteCommand("REPLACE INTO entries VALUES ($key, $value, $sum)", connection, transaction);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value);
+        command.Parameters.AddWithValue("$sum", Checksum(key, value));
+        command.ExecuteNonQuery();
+    }
+
+    void Delete(string key, SqliteTransaction transaction)
+    {
+        using var command = new SqliteCommand("DELETE FROM entries WHERE key = $key", connection, transaction);
+        command.Parameters.AddWithValue("$key", key);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// The first eight bytes of a hash of the key, the kind of value and the value as SQLite keeps it: integers as 64 bits
+    /// and floats widened to doubles, so that what is written and what is read back give the same sum.
+    /// </summary>
+    static long Checksum(string key, object value)
+    {
+        var (kind, number) = value switch
+        {
+            int whole => ('i', whole),
+            long whole => ('i', whole),
+            float real => ('f', BitConverter.DoubleToInt64Bits(real)),
+            double real => ('f', BitConverter.DoubleToInt64Bits(real)),
+            _ => ('s', 0L),
+        };
+        var text = value as string ?? "";
+        var bytes = new byte[Encoding.UTF8.GetByteCount(key) + Encoding.UTF8.GetByteCount(text) + 10];
+        var at = Encoding.UTF8.GetBytes(key, bytes);
+        bytes[at++] = 0;
+        bytes[at++] = (byte)kind;
+        BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(at), number);
+        Encoding.UTF8.GetBytes(text, bytes.AsSpan(at + 8));
+        return BinaryPrimitives.ReadInt64LittleEndian(SHA256.HashData(bytes));
+    }
 
     object? Run(string sql)
     {

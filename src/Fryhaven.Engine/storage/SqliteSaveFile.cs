@@ -3,11 +3,20 @@ using Microsoft.Data.Sqlite;
 namespace Fryhaven.Engine;
 
 /// <summary>What opening the saved game had to do about damage.</summary>
-public enum SaveRecovery { None, LoadedBackup, StartedAfresh }
+public enum SaveRecovery
+{
+    None,
+
+    /// <summary>The log of the latest changes was damaged; the game goes on from the last time the log was emptied.</summary>
+    LostTheLatestChanges,
+
+    LoadedBackup,
+    StartedAfresh,
+}
 
 /// <summary>
 /// The saved game on disk. It is checked when opened and backed up when opened and closed; a damaged file is set aside,
-/// never deleted.
+/// never deleted, and a backup is only ever made from a copy that checks out.
 /// </summary>
 public sealed class SqliteSaveFile : ISaveFile, IDisposable
 {
@@ -27,6 +36,8 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         {
             Recovery = Recover();
             database = SaveDatabase.OpenForPlay(path);
+            // From here on the file alone is never older than the backup made next.
+            database.Checkpoint();
         }
         catch (Exception e) when (IsDiskFault(e))
         {
@@ -40,17 +51,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     public IReadOnlyDictionary<string, object> Read() => database.Read();
 
-    public void Write(IReadOnlyDictionary<string, object?> changes)
-    {
-        try
-        {
-            database.Write(changes);
-        }
-        catch (SqliteException e)
-        {
-            throw new IOException($"{path}: {e.Message}", e);
-        }
-    }
+    public void Write(IReadOnlyDictionary<string, object?> changes) => Translate(() => database.Write(changes));
+
+    public void Checkpoint() => Translate(database.Checkpoint);
 
     public void Dispose()
     {
@@ -61,10 +64,21 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     SaveRecovery Recover()
     {
         var hadSave = File.Exists(path);
-        if (hadSave && SaveDatabase.IsSound(path)) return SaveRecovery.None;
+        var logIsWhole = SaveLog.IsWhole(path + "-wal");
+        if (hadSave && logIsWhole && SaveDatabase.IsSound(path)) return SaveRecovery.None;
 
-        // Also when the file is missing: a log left over from it must not be replayed into its successor.
-        SetAside(path);
+        if (hadSave && !logIsWhole)
+        {
+            // Without its log the file is as it was when the log was last emptied, which is seconds ago, not a sitting.
+            SetAside(path, keepingTheFile: true);
+            if (SaveDatabase.IsSound(path)) return SaveRecovery.LostTheLatestChanges;
+        }
+        else
+        {
+            // Also when the file is missing: a log left over from it must not be replayed into its successor.
+            SetAside(path);
+        }
+
         var hadBackup = File.Exists(backupPath);
         if (hadBackup && SaveDatabase.IsSound(backupPath))
         {
@@ -81,30 +95,67 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     {
         try
         {
-            Replace(backupPath, database.CopyTo);
+            Replace(backupPath, draft =>
+            {
+                database.CopyTo(draft);
+                if (!SaveDatabase.IsSound(draft)) throw new InvalidDataException("the saved game does not check out");
+            });
         }
-        catch (Exception e) when (IsDiskFault(e))
+        catch (Exception e) when (IsDiskFault(e) || e is InvalidDataException)
         {
             Log.Warning($"Kept the older backup, as a new one could not be written: {e.Message}");
         }
     }
 
-    /// <summary>Builds the file under another name first, so that dying half-way leaves the old one as it was.</summary>
+    /// <summary>
+    /// Builds the file under another name first, so that dying half-way leaves the old one as it was, and failing leaves
+    /// nothing half-written behind.
+    /// </summary>
     static void Replace(string file, Action<string> build)
     {
         var draft = file + ".new";
-        foreach (var suffix in companions.Append("")) File.Delete(draft + suffix);
-        build(draft);
-        using (var stream = new FileStream(draft, FileMode.Open)) stream.Flush(flushToDisk: true);
-        File.Move(draft, file, overwrite: true);
+        try
+        {
+            DeleteWithCompanions(draft);
+            build(draft);
+            using (var stream = new FileStream(draft, FileMode.Open)) stream.Flush(flushToDisk: true);
+            File.Move(draft, file, overwrite: true);
+        }
+        catch
+        {
+            DeleteWithCompanions(draft);
+            throw;
+        }
     }
 
-    static void SetAside(string file)
+    static void DeleteWithCompanions(string file)
+    {
+        foreach (var suffix in companions.Append("")) File.Delete(file + suffix);
+    }
+
+    /// <summary>Moves the file and its companions to the next free damaged name; a kept file is copied instead.</summary>
+    static void SetAside(string file, bool keepingTheFile = false)
     {
         var present = companions.Append("").Where(suffix => File.Exists(file + suffix)).ToList();
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(file, $"damaged-{n}.db"))
             .First(name => !companions.Append("").Any(suffix => File.Exists(name + suffix)));
-        foreach (var suffix in present) File.Move(file + suffix, aside + suffix);
+        foreach (var suffix in present)
+        {
+            if (keepingTheFile && suffix == "") File.Copy(file, aside);
+            else File.Move(file + suffix, aside + suffix);
+        }
+    }
+
+    void Translate(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (SqliteException e)
+        {
+            throw new IOException($"{path}: {e.Message}", e);
+        }
     }
 
     static bool IsDiskFault(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;

@@ -46,4 +46,7 @@ public static class Layers
     public const int Tutorial = 60;
     public const int Blocker = 70;
     public const int Ads = 80;
+
+    /// <summary>What a quit that cannot save shows, over everything.</summary>
+    public const int Quitting = 90;
 }

@@ -58,6 +58,22 @@ public sealed class StoredValueTests : IDisposable
     }
 
     [Fact]
+    public void Totals_stop_at_the_ends_of_their_range_instead_of_wrapping()
+    {
+        game.Set(GameConstants.totalCoins, 2_147_483_000).Set(GameConstants.totalGems, 2_147_483_000);
+        StoreProducts.Get(GameConstants.inAppjumboPack).Grant();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Economy.SET_GET_TOTAL_COINS_OF_GAME, Economy.SET_GET_TOTAL_GEMS_OF_GAME));
+
+        Economy.SUBTRACT_TOTAL_COINS_OF_GAME(7);
+        Economy.SET_GET_TOTAL_ENERGY_OF_GAME = int.MaxValue;
+        Economy.SET_GET_TOTAL_ENERGY_OF_GAME = 1;
+        game.Set(GameConstants.numberOfSecondChance, int.MinValue + 1);
+        Economy.SUBTRACT_TOTAL_SECOND_CHANCE(5);
+        Assert.Equal((int.MaxValue - 7, int.MaxValue, int.MinValue),
+            (Economy.SET_GET_TOTAL_COINS_OF_GAME, Economy.SET_GET_TOTAL_ENERGY_OF_GAME, Economy.SET_GET_TOTAL_SECOND_CHANCE));
+    }
+
+    [Fact]
     public void Energy_is_not_taken_once_it_has_run_out()
     {
         Economy.SET_GET_TOTAL_ENERGY_OF_GAME = 3;

@@ -13,6 +13,12 @@ sealed class MenuShots : IGalleryArea
         new("menu-music", game => Launch(game).Tap("OK").Wait(1.5f)),
         new("menu-settings", game => Menu(game).Tap("Menu Settings").Wait(1)),
         new("menu-exit", game => Menu(game).Tap("Exit").Wait(1)),
+        new("menu-not-saved", game =>
+        {
+            Menu(game);
+            SaveFailedDialog.Show();
+            game.Wait(1);
+        }),
         new("menu-update", game =>
         {
             (GameConstants.showUpdatePanel, GameConstants.versionNumber) = (true, 9999);

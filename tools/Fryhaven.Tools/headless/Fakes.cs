@@ -8,6 +8,9 @@ public sealed class ManualClock : TimeProvider
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);
+
+    /// <summary>Moves on, but stops at the last moment there is, as a real clock set that far would seem to.</summary>
+    public void Advance(TimeSpan time) => Now = time >= DateTime.MaxValue - Now ? DateTime.MaxValue : Now + time;
 }
 
 /// <summary>A save file that lasts as long as the object.</summary>

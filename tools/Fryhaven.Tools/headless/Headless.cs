@@ -121,7 +121,7 @@ public sealed partial class Headless : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            WallClock.Now += TimeSpan.FromMilliseconds(1000 / Stage.FramesPerSecond);
+            WallClock.Advance(TimeSpan.FromMilliseconds(1000 / Stage.FramesPerSecond));
             Stage.Step();
             ThrowLoggedErrors();
         }

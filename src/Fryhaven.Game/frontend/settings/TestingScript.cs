@@ -87,7 +87,7 @@ public sealed class TestingScript : Component
 
     void Add(string key, int amount)
     {
-        Store.SetInt(key, Store.GetInt(key, 0) + amount);
+        Store.AddInt(key, amount);
         UpdateText();
     }
 

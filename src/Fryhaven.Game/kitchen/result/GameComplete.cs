@@ -77,6 +77,7 @@ public sealed partial class GameComplete : Component
     {
         if (isOver) return false;
         isOver = true;
+        Store.MakeLasting();
         GameHold.ReleaseAll();
         table.uiManager.showGemsAndCoins();
         SoundManager.instance.stopMusic();

@@ -3,14 +3,15 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.State;
 
 // What the player owns. Careful: assigning to one of these totals ADDS the amount, so `+=` would double the stock.
+// A total stops at the largest number there is rather than wrap round to a debt.
 public sealed partial class GameEconomy
 {
     public int SET_GET_TOTAL_COINS_OF_GAME
-    { get => Store.GetInt(totalCoins, 0); set => Add(totalCoins, value); }
+    { get => Store.GetInt(totalCoins, 0); set => AddMoney(totalCoins, value); }
     public void SUBTRACT_TOTAL_COINS_OF_GAME(int count) => SET_GET_TOTAL_COINS_OF_GAME = -count;
 
     public int SET_GET_TOTAL_GEMS_OF_GAME
-    { get => Store.GetInt(totalGems, 0); set => Add(totalGems, value); }
+    { get => Store.GetInt(totalGems, 0); set => AddMoney(totalGems, value); }
     public void SUBTRACT_TOTAL_GEMS_OF_GAME(int count) => SET_GET_TOTAL_GEMS_OF_GAME = -count;
 
     public int GET_KEYS
@@ -73,7 +74,7 @@ public sealed partial class GameEconomy
     public int SET_GET_TOTAL_ENERGY_OF_GAME
     {
         get => Store.GetInt(totalEnergy, 0);
-        set => Store.SetInt(totalEnergy, Math.Max(0, SET_GET_TOTAL_ENERGY_OF_GAME + value));
+        set => Store.SetInt(totalEnergy, (int)Math.Clamp((long)SET_GET_TOTAL_ENERGY_OF_GAME + value, 0, int.MaxValue));
     }
 
     public void SUBTRACT_TOTAL_ENERGY_OF_GAME(int energy) => Add(totalEnergy, SET_GET_TOTAL_ENERGY_OF_GAME > 0 ? -energy : 0);
@@ -86,5 +87,12 @@ public sealed partial class GameEconomy
     public int INSTANT_COOKING_TIME
     { get => Store.GetInt(instantCooking, 0); set => Store.SetInt(instantCooking, value); }
 
-    static void Add(string key, int amount, int startsAt = 0) => Store.SetInt(key, Store.GetInt(key, startsAt) + amount);
+    static void Add(string key, int amount, int startsAt = 0) => Store.AddInt(key, amount, startsAt);
+
+    // Coins and gems change with every purchase and every level's end, which must outlast a damaged log.
+    static void AddMoney(string key, int amount)
+    {
+        Store.AddInt(key, amount);
+        Store.MakeLasting();
+    }
 }

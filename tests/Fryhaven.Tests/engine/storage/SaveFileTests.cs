@@ -79,6 +79,96 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(temp.Path, "*.damaged-1.db").Length);
     }
 
+    [Theory]
+    [InlineData("header", 8)]
+    [InlineData("near its start", 40)]
+    [InlineData("half-way", -2)]
+    public void A_damaged_log_is_set_aside_and_the_game_goes_on_from_when_it_was_last_emptied(string damage, int at)
+    {
+        Play(save => save.Write(Changes(("coins", 5000))));
+        var log = KilledAfter(save =>
+        {
+            for (var n = 0; n < 12; n++) save.Write(Changes(("coins", 9990 + n), ("filler", new string((char)('a' + n), 9000))));
+        });
+        Assert.True(log.Length > 100_000, $"{damage}: a log of {log.Length} bytes");
+        var start = at < 0 ? log.Length / -at : at;
+        Array.Fill(log, (byte)0x5A, start, 64);
+        File.WriteAllBytes(SavePath + "-wal", log);
+
+        Play(save =>
+        {
+            Assert.Equal(SaveRecovery.LostTheLatestChanges, save.Recovery);
+            Assert.Equal(5000, save.Read()["coins"]);
+        });
+        Assert.Equal(log, File.ReadAllBytes(temp.PathOf("save.damaged-1.db-wal")));
+        Assert.True(File.Exists(temp.PathOf("save.damaged-1.db")));
+        Play(save => Assert.Equal((SaveRecovery.None, 5000), (save.Recovery, save.Read()["coins"])));
+    }
+
+    [Fact]
+    public void A_log_cut_short_by_a_kill_loses_only_its_last_change_and_is_no_damage()
+    {
+        var log = KilledAfter(save =>
+        {
+            for (var n = 1; n <= 3; n++) save.Write(Changes(("coins", n)));
+        });
+        File.WriteAllBytes(SavePath + "-wal", log[..^100]);
+
+        Play(save => Assert.Equal((SaveRecovery.None, 2), (save.Recovery, save.Read()["coins"])));
+        Assert.Empty(Directory.GetFiles(temp.Path, "*damaged*"));
+    }
+
+    [Fact]
+    public void A_changed_byte_in_a_value_is_noticed_and_never_copied_over_the_backup()
+    {
+        Play(save => save.Write(Changes(("TotalCoins", 5000))));
+        var bytes = File.ReadAllBytes(SavePath);
+        var value = bytes.AsSpan().IndexOf("TotalCoins"u8) + "TotalCoins".Length;
+        Assert.Equal(0x13, bytes[value]); // 5000 is 0x1388
+        bytes[value] = 0x7F;
+        File.WriteAllBytes(SavePath, bytes);
+
+        Play(save => Assert.Equal((SaveRecovery.LoadedBackup, 5000), (save.Recovery, save.Read()["TotalCoins"])));
+        Assert.Equal(bytes, File.ReadAllBytes(temp.PathOf("save.damaged-1.db")));
+        Play(save => Assert.Equal((SaveRecovery.None, 5000), (save.Recovery, save.Read()["TotalCoins"])));
+    }
+
+    [Fact]
+    public void A_save_from_before_checksums_loads_and_is_checked_from_then_on()
+    {
+        Sql("CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;" +
+            "INSERT INTO entries VALUES ('coins', 250), ('name', 'Ada'), ('volume', 0.5)");
+
+        Play(save =>
+        {
+            Assert.Equal(SaveRecovery.None, save.Recovery);
+            Assert.Equal(new object[] { 250, "Ada", 0.5f }, new[] { "coins", "name", "volume" }.Select(key => save.Read()[key]));
+        });
+        Sql("UPDATE entries SET value = 999 WHERE key = 'coins'");
+        Play(save => Assert.Equal((SaveRecovery.LoadedBackup, 250), (save.Recovery, save.Read()["coins"])));
+    }
+
+    [Theory]
+    [InlineData(SqliteSaveFile.BackupName)]
+    [InlineData(SqliteSaveFile.FileName)]
+    public void A_file_that_cannot_be_replaced_leaves_nothing_half_written(string blocked)
+    {
+        Play(save => save.Write(Changes(("coins", 1))));
+        File.Delete(temp.PathOf(blocked));
+        Directory.CreateDirectory(temp.PathOf(blocked));
+        File.WriteAllText(temp.PathOf(Path.Combine(blocked, "inside")), "");
+
+        try
+        {
+            Play(save => Assert.Equal(1, save.Read()["coins"]));
+        }
+        catch (SaveException)
+        {
+            Assert.Equal(SqliteSaveFile.FileName, blocked);
+        }
+        Assert.Empty(Directory.GetFiles(temp.Path, "*.new*"));
+    }
+
     [Fact]
     public void A_full_disk_leaves_the_save_whole_tells_the_player_and_is_made_up_for_later() => Play(save =>
     {
@@ -94,6 +184,31 @@ public sealed class SaveFileTests : IDisposable
         game.Wait(6);
         Assert.Equal([3, 2], save.Read().Values);
     });
+
+    [Theory]
+    [InlineData("Retry", 3050)]
+    [InlineData("Quit without saving", 3700)]
+    public void A_quit_while_the_disk_is_full_stays_and_says_so_until_saved_or_told_to_go(string choice, int kept)
+    {
+        Play(save =>
+        {
+            using var game = new Headless(saveFile: save).Launch().Set("TotalCoins", 3700).Step();
+            Sql("CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk is full'); END");
+            game.Set("TotalCoins", 3050).Step();
+
+            Assert.False(game.Stage.MayQuit());
+            game.Wait(1).Tap("Retry").Wait(1);
+            Assert.False(game.Stage.WantsToQuit);
+            Assert.True(game.Shows("The game could not be saved. Is the disk full?"));
+
+            if (choice == "Retry") Sql("DROP TRIGGER full");
+            game.Tap(choice).Step();
+            Assert.True(game.Stage.WantsToQuit && game.Stage.MayQuit());
+            game.Quit();
+        });
+        Play(save => Assert.Equal(kept, save.Read()["TotalCoins"]));
+        Assert.Empty(Directory.GetFiles(temp.Path, "*.new*"));
+    }
 
     [Fact]
     public void A_folder_in_use_or_unwritable_is_refused_in_plain_words()
@@ -130,6 +245,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     static Dictionary<string, object?> Changes(params (string Key, object? Value)[] changes) => changes.ToDictionary();
+
+    /// <summary>What a process killed after these writes leaves of the log, with the save file beside it as it was.</summary>
+    byte[] KilledAfter(Action<SqliteSaveFile> play)
+    {
+        using var elsewhere = new TempFolder();
+        foreach (var file in Directory.GetFiles(temp.Path, "save*")) File.Copy(file, elsewhere.PathOf(Path.GetFileName(file)));
+        using var folder = DataFolder.Claim(elsewhere.Path);
+        using var save = new SqliteSaveFile(folder);
+        play(save);
+        File.Copy(elsewhere.PathOf(SqliteSaveFile.FileName), SavePath, overwrite: true);
+        return File.ReadAllBytes(elsewhere.PathOf(SqliteSaveFile.FileName + "-wal"));
+    }
 
     void Play(Action<SqliteSaveFile> play)
     {
