@@ -22,17 +22,21 @@ public static class FryhavenGame
 
     static void DefineScenes()
     {
-        foreach (var restaurant in Restaurant.All) Scenes.Define(restaurant.SceneName, restaurant.Build);
+        GameConstants.levelNumberForTutorial = Restaurant.Chain.FirstLevels;
+        foreach (var (scene, build) in Restaurant.Chain.Scenes) Scenes.Define(scene, build);
         Scenes.Define(SceneNames.MainMenu, MainMenuScene.Build);
         Scenes.Define(SceneNames.Loading, LoadingScene.Build);
         Scenes.Define(SceneNames.FirstMap, scene => MapBuilder.Build(scene, FirstMap.Plan));
     }
 
+    /// <summary>The regular restaurants' tunes, by number.</summary>
+    static Sound[] Tunes => [.. Restaurant.Chain.Regular.Select(place => place.Tune)];
+
     static void AddServices(Node kept)
     {
         kept.AddChild("Game Economy").Add<GameEconomy>();
         kept.AddChild("Products").Add<ProductsGame>();
-        kept.AddChild("Sound Manager").Add<SoundManager>();
+        kept.AddChild("Sound Manager").Add<SoundManager>().gamePlayMusic = Tunes;
         kept.AddChild("Downloads").Add<AddressableManager>();
         kept.AddChild("Subscription").Add<PremiumSubscription>().Node.Add<SubscriptionManager>();
         GameServices.AddTo(kept);

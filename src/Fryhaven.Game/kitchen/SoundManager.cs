@@ -9,7 +9,8 @@ public sealed partial class SoundManager : Component
     public readonly Sound levelSelectionMusic = "map";
 
     /// <summary>Each restaurant's tune, by its number.</summary>
-    public readonly Sound[] gamePlayMusic = ["donut-shop", "grill", "diner", "beach"];
+    /// <summary>The tune of each restaurant, by number; the event restaurants play the first.</summary>
+    public Sound[] gamePlayMusic = [];
 
     // Its own dice, so that switching sound on or off never changes what happens in a game.
     readonly Random variety = new(1);

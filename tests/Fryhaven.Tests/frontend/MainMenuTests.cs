@@ -18,9 +18,7 @@ public class MainMenuTests
     [InlineData(1, 0, "Table 1_New")]
     [InlineData(2, 89, "Map_1")]
     [InlineData(2, 90, "Map_2")]
-    [InlineData(2, 209, "Map_2")]
-    [InlineData(2, 210, "Map_3")]
-    [InlineData(2, 320, "Map_4")]
+    [InlineData(2, 209, "Map_2")] // past the last restaurant lies the next map, still to come
     public void Play_leads_to_the_first_level_or_to_the_map_of_the_key_count(int level, int keys, string scene)
     {
         using var game = new Headless().Set("HasAgreedWithPrivacy", 1).Set("MapsDownloaded", 1);

@@ -15,7 +15,7 @@ public class LevelAuthorTests
         var author = new LevelAuthor(Restaurant.All[0], plan);
 
         if (refusal is null) Assert.Equal(target, author.Stars.Single(star => (star.Level, star.Number) == (level, 1)).Target);
-        else Assert.Contains(refusal, Assert.Throws<PlayException>(() => author.ToJson()).Message);
+        else Assert.Contains(refusal, Assert.Throws<PlayException>(() => LevelAuthor.ToJson([author])).Message);
     }
 
     [Fact]

@@ -4,8 +4,7 @@ namespace Fryhaven.Tools;
 public static class Savings
 {
     /// <summary>A restaurant's upgrade buttons, outside any scene.</summary>
-    public static UpgradeItems[] UpgradesOf(Restaurant restaurant) =>
-        FirstMap.Plan.Districts.Single(district => district.Restaurant == restaurant.Number).Upgrades();
+    public static UpgradeItems[] UpgradesOf(Restaurant restaurant) => restaurant.Upgrades();
 
     /// <summary>
     /// The upgrade to save for: first steps before second ones, more stations before better prices, the cheapest first.

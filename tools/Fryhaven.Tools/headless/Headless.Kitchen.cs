@@ -57,17 +57,16 @@ public sealed partial class Headless
         }
     }
 
-    /// <summary>The flags that the first star of a level leaves behind and that later stars look at.</summary>
-    static (string Flag, int Level)[] LessonsByLevel =>
-    [
-        ("T0_A1", 1), ("T0_B1", 1), (GameConstants.table0ShakeToturial, 1), ("T0_B2", 2), ("T0_B4", 5),
-        ("CollectLike", 6), ("CollectLike2", 6), (GameConstants.isCupCakeTutorialPlayed, 7), ("cupCakeTurorial", 7),
-        ("BurnTrashTutorial", 9), ("BurnTrashTutorial2", 9), ("BurnTrashTutorial3", 9), ("BurnTrashTutorial4", 9),
-        ("FirstCookedDonut", 9), (GameConstants.isCandiesTutorialPlayed, 16), ("candiesTurorial", 16),
-        ("T1_A1", 11), ("T1_B1", 11), ("T1_C1", 11), ("T1_D1", 11), ("T1_A2", 13), ("T1_B2", 14), ("T1_A3", 15), ("T1_B3", 17),
-        ("T2_A1", 31), ("T2_B1", 31), (GameConstants.table2HotdogBreadToturial, 31),
-        ("T2_A2", 33), ("T2_B2", 34), ("T2_A3", 35), ("T2_B3", 37),
-        ("T3_A1", 51), (GameConstants.table3DrinkToturial, 51), (GameConstants.table3SkewerPlateClickedToturial, 55),
-        ("pauseButtonTutorial", 20),
-    ];
+    /// <summary>
+    /// The flags that the first star of a level leaves behind and that later stars look at: every restaurant's lessons, and what
+    /// the kitchen teaches in any restaurant.
+    /// </summary>
+    static IEnumerable<(string Flag, int Level)> LessonsByLevel => Restaurant.Chain.Regular
+        .SelectMany(place => place.Lessons())
+        .SelectMany(lesson => lesson.Flags.Select(flag => (flag, lesson.Gate)))
+        .Concat(
+        [
+            (GameConstants.isCupCakeTutorialPlayed, 7), ("cupCakeTurorial", 7), ("FirstCookedDonut", 9),
+            (GameConstants.isCandiesTutorialPlayed, 16), ("candiesTurorial", 16), ("pauseButtonTutorial", 20),
+        ]);
 }

@@ -34,11 +34,14 @@ public sealed class LevelAuthor
     public IEnumerable<Star> Stars => Enumerable.Range(restaurant.FirstLevel, restaurant.LastLevel - restaurant.FirstLevel + 1)
         .SelectMany(level => Enumerable.Range(1, 3).Select(number => Write(level, number)));
 
-    /// <summary>The level file. Entry 0 of its table is a filler, so that a restaurant's first level is entry 1.</summary>
-    public string ToJson()
+    /// <summary>
+    /// The level file of some restaurants, one after the other. Entry 0 of its table is a filler, so that a level's entry is its
+    /// number less the restaurant's offset: a regular restaurant's first level is entry 1, and the event levels are their own entries.
+    /// </summary>
+    public static string ToJson(IEnumerable<LevelAuthor> authors)
     {
-        var levels = Stars.GroupBy(star => star.Level).Select(stars =>
-            $"    \"Level {stars.Key}\": {{\n{string.Join(",\n", stars.Select(star => star.ToJson(restaurant.Number)))}\n    }}");
+        var levels = authors.SelectMany(author => author.Stars.GroupBy(star => star.Level).Select(stars =>
+            $"    \"Level {stars.Key}\": {{\n{string.Join(",\n", stars.Select(star => star.ToJson(author.restaurant.Number)))}\n    }}"));
         return $"{{\n  \"Levels\": {{\n    \"None\": {{}},\n{string.Join(",\n", levels)}\n  }}\n}}\n";
     }
 

@@ -10,11 +10,11 @@ public static class LevelsCommand
         command.SetAction(_ =>
         {
             using var game = new Headless().Prepare();
-            foreach (var restaurant in Restaurant.All)
+            foreach (var (levelFile, restaurants) in Restaurant.Chain.LevelFiles)
             {
-                var file = Path.Combine(Repository.Root, "content", restaurant.LevelFile);
+                var file = Path.Combine(Repository.Root, "content", levelFile);
                 Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllText(file, new LevelAuthor(restaurant).ToJson());
+                File.WriteAllText(file, LevelAuthor.ToJson(restaurants.Select(restaurant => new LevelAuthor(restaurant))));
                 Console.WriteLine($"wrote {Path.GetRelativePath(Repository.Root, file)}");
             }
         });

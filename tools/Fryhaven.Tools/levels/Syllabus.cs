@@ -13,8 +13,8 @@ public sealed class Syllabus(IEnumerable<Lesson> lessons)
         .GroupBy(lesson => lesson.Goal)
         .ToDictionary(lessons => lessons.Key, lessons => lessons.Min(lesson => lesson.Level));
 
-    /// <summary>From the lessons of every restaurant's kitchen. Needs a prepared stage the first time.</summary>
-    public static Syllabus OfTheGame => ofTheGame ??= new(Restaurant.All.SelectMany(LessonsOf));
+    /// <summary>From the lesson lists of every restaurant.</summary>
+    public static Syllabus OfTheGame => ofTheGame ??= new(Restaurant.All.SelectMany(restaurant => restaurant.Lessons()));
 
     /// <summary>The level of the lesson that a star of this target needs first, or null where it needs none.</summary>
     public int? LessonFor(Target target) => target == Target.Likes ? LevelOf(Goal.Likes) : null;
@@ -33,11 +33,4 @@ public sealed class Syllabus(IEnumerable<Lesson> lessons)
     public bool Allows(int level, Target target) => LessonFor(target) is not { } lesson || level >= lesson;
 
     public bool Allows(int level, SideTarget side) => LessonFor(side) is not { } lesson || level >= lesson;
-
-    static IEnumerable<Lesson> LessonsOf(Restaurant restaurant)
-    {
-        var scene = new Node(restaurant.SceneName);
-        restaurant.Build(scene);
-        return scene.GetAllInChildren<RestaurantTutorial>().SelectMany(tutorial => tutorial.AllLessons);
-    }
 }

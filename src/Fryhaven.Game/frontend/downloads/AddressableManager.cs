@@ -60,8 +60,8 @@ public sealed partial class AddressableManager : Component
     {
         if (!autoDownLoad)
         {
-            for (var named = FirstBracketRestaurant; named <= LastRestaurant; named++)
-                if (TableForManual == SceneNames.Table(named)) LevelNo = GameConstants.levelNumberForTutorial[named];
+            var named = Restaurant.Chain.Regular.FirstOrDefault(place => place.SceneName == TableForManual);
+            if (named is { Number: >= FirstBracketRestaurant }) LevelNo = named.FirstLevel;
         }
         var restaurant = RestaurantOf(LevelNo);
         if (restaurant < FirstBracketRestaurant || IsMarked(SceneNames.Table(restaurant))) EndRequest(succeeded: true);
@@ -113,5 +113,6 @@ public sealed partial class AddressableManager : Component
 
     static void Mark(string bundle) => Store.SetInt(GameConstants.addressables_Data + bundle, 1);
 
-    static int RestaurantOf(int level) => Array.FindLastIndex(GameConstants.levelNumberForTutorial, first => first <= level);
+    /// <summary>The restaurant whose bracket holds a level: the last to open at or before it, or -1 before the first.</summary>
+    static int RestaurantOf(int level) => Restaurant.Chain.ReachedAt(level)?.Number ?? -1;
 }

@@ -17,7 +17,7 @@ public static class SceneNames
     /// <summary>The map a player with this many keys has reached: the last key of one map opens the next.</summary>
     public static string MapForKeys(int keys) => MapOfLevel(keys + 1);
 
-    public static string MapOfLevel(int level) => Map(level switch { <= 90 => 1, <= 210 => 2, <= 320 => 3, _ => 4 });
+    public static string MapOfLevel(int level) => Map(Restaurant.Chain.MapOfLevel(level));
 
     /// <summary>The scenes of the first minutes of play, which open without the content store.</summary>
     public static bool IsInstalled(string scene) => scene is MainMenu or FirstMap or FirstKitchen;

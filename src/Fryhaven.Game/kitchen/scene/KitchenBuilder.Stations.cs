@@ -20,6 +20,9 @@ public sealed record StoveArt(Looks Body, (float X, float Y) Food, float FoodSca
     public Sprite? Sizzle { get; init; }
 }
 
+/// <summary>The holders where a machine's items wait, each <paramref name="Lift"/> pixels above its centre.</summary>
+public sealed record HolderArt(string Name, Looks Looks, float Lift, params Spot[] Spots);
+
 /// <summary>A machine's pictures and, in pixels from its centre, where its item and its timer sit.</summary>
 /// <param name="Made">The finished item, in a holder and in a bubble.</param>
 public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, float ItemScale = 1)
@@ -57,10 +60,13 @@ public sealed partial class KitchenBuilder
     }
 
     /// <summary>The shelf of an ingredient that is used as it is.</summary>
-    public T Ingredient<T>(string name, Looks shelf, Looks inDish, Spot at, int fromLevel = 0) where T : Item, new()
+    /// <param name="under">Its lower half in a dish, where the rest goes between its halves.</param>
+    public T Ingredient<T>(string name, Looks shelf, Looks inDish, Spot at, int fromLevel = 0, Looks? under = null)
+        where T : Item, new()
     {
         var item = Station<T>(Counter, name, shelf, at.Position);
         (item.table, item.unlockAtLevel, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, fromLevel, shelf, inDish);
+        item.itemUpgradeUnder = under;
         if (fromLevel > 0) item.unlockParticles = KitchenEffects.Unlocked(Counter, at.Position);
         ShowInOrders(item.Kind.Name, inDish, item.Kind.UpgradeKey);
         items.Add(item);
@@ -74,6 +80,7 @@ public sealed partial class KitchenBuilder
             var stove = Station<T>(Counter, called, art.Body, spot.Position);
             var (node, food) = (stove.Node, Shift(art.Food.X, art.Food.Y));
             (stove.table, stove.looks, stove.unlockedNumber, stove.lockOfStove) = (Table, art.Body, spot.Unlock, lockOfStove);
+            stove.unlockAtLevlel = spot.FromLevel;
             stove.scaleOfItem = art.FoodScale;
             stove.sizzle = art.Sizzle is { } sizzle ? node.Picture(sizzle, food).Pulsing().Node.Hidden() : null;
             stove.positionOfItem = node.Group(called + " Place", food);
@@ -94,6 +101,7 @@ public sealed partial class KitchenBuilder
             var lockImage = LockedPlace(looks, spot);
             var plate = Station<T>(Counter.Group(called + " Stand", spot.Position), called, looks, Vector2.Zero);
             (plate.table, plate.looks, plate.unlockedNumber, plate.lockImage) = (Table, looks, spot.Unlock, lockImage);
+            plate.unlockAtLevel = spot.FromLevel;
             FitOutDish(plate, Shift(0, -lift));
             plate.eventTicket = plate.Node.Picture("icons/ticket", Shift(44, -20), 110).Node.Hidden();
             if (!orderPictures.ContainsKey(plate.Kind.Name)) ShowInOrders(plate.Kind.Name, looks, plate.Kind.UpgradeKey);
@@ -108,6 +116,7 @@ public sealed partial class KitchenBuilder
             var lockImage = LockedPlace(looks, spot);
             var holder = Station<T>(Counter, called, looks, spot.Position);
             (holder.table, holder.looks, holder.unlockNumber, holder.lockImage) = (Table, looks, spot.Unlock, lockImage);
+            holder.unlockAtLevel = spot.FromLevel;
             holder.positionOfItem =
                 [holder.Node.Group("Way In", Shift(0, -lift - 30)), holder.Node.Group(called + " Place", Shift(0, -lift))];
             holders.Add(holder);
@@ -132,6 +141,12 @@ public sealed partial class KitchenBuilder
         maker.readyToServeItem = item;
         return maker;
     }
+
+    /// <summary>A machine, what it makes, and the holders where its items wait.</summary>
+    public (TMaker Maker, THolder[] Holders) Machine<TMaker, TItem, THolder>(
+        string name, string itemName, MakerArt art, Spot at, HolderArt holders)
+        where TMaker : Maker, new() where TItem : ReadyToServeItems, new() where THolder : ReadyToServeItemHolder, new() =>
+        (Machine<TMaker, TItem>(name, itemName, art, at), Holders<THolder>(holders.Name, holders.Looks, holders.Lift, holders.Spots));
 
     /// <summary>A machine whose batch goes onto the plates.</summary>
     public TMaker PlateMachine<TMaker, TItem>(string name, string itemName, MakerArt art, Spot at)
@@ -166,6 +181,7 @@ public sealed partial class KitchenBuilder
     {
         var maker = Station<T>(Counter, name, art.Body, at.Position);
         (maker.table, maker.upgradeImage, maker.unlockNumber, maker.cupHolder) = (Table, art.Body, at.Unlock, cupHolder);
+        maker.unlockAtLevel = at.FromLevel;
         maker.workingEffect = art.Working is { } working ? maker.Node.Picture(working[0]).Node.Hidden() : null;
         maker.workingLooks = art.Working;
 

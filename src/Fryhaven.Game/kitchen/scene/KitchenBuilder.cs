@@ -114,10 +114,17 @@ public sealed partial class KitchenBuilder
     }
 }
 
-/// <summary>A place on the floor plan, in pixels, and the upgrade level that opens the station standing there.</summary>
-public readonly record struct Spot(float X, float Y, int Unlock = 0)
+/// <summary>
+/// A place on the floor plan, in pixels, the upgrade level that opens the station standing there, and the level from which it
+/// stands there at all.
+/// </summary>
+public readonly record struct Spot(float X, float Y, int Unlock = 0, int FromLevel = 0)
 {
     public Vector2 Position => KitchenBuilder.At(X, Y);
+
+    /// <summary>Three places one under another, the first for a new player and one for each upgrade.</summary>
+    public static Spot[] Column(float x, float top, int fromLevel = 0) =>
+        [new(x, top, 0, fromLevel), new(x, top + 82, 1, fromLevel), new(x, top + 164, 2, fromLevel)];
 
     public static implicit operator Spot((float X, float Y) at) => new(at.X, at.Y);
 

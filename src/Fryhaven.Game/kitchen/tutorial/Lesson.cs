@@ -72,6 +72,15 @@ public sealed class Lesson
     /// <summary>The goals that no star may ask for before this lesson's level.</summary>
     public Goal[] Teaches { get; private init; } = [];
 
+    /// <summary>It teaches a dish, a drink or a machine, which opens on its level, rather than something about the game.</summary>
+    public bool TeachesAThing { get; private init; } = true;
+
+    /// <summary>Its stove is spared from the start of its level, and not only once the lesson begins.</summary>
+    public bool SparesStoveFromTheStart { get; private init; }
+
+    /// <summary>The flags that a player who has been through it has.</summary>
+    public IEnumerable<string> Flags => Steps.Where(step => !step.Repeats).Select(step => step.Flag).Append(DoneKey).OfType<string>();
+
     public static Lesson Sequence(string id, int gate, int[] touchable, (int Object, int Level)? stove, LessonStep[] steps) =>
         new(id, gate, touchable, steps) { IsSequence = true, Stove = stove, DoneKey = id };
 
@@ -79,7 +88,13 @@ public sealed class Lesson
     /// The sequence that teaches a dish on one level: it frees all that its steps point at, and spares the stove's first portion.
     /// </summary>
     public static Lesson Dish(string id, int level, int? stove, LessonStep[] steps) =>
-        Sequence(id, level, [.. steps.Select(step => step.At)], stove is { } at ? (at, level) : null, steps);
+        new(id, level, [.. steps.Select(step => step.At)], steps)
+        {
+            IsSequence = true,
+            Stove = stove is { } at ? (at, level) : null,
+            DoneKey = id,
+            SparesStoveFromTheStart = true,
+        };
 
     /// <summary>A single step that asks for a tap on a dish or a machine, which is freed even if the step is over.</summary>
     public static Lesson OneTap(string id, int gate, LessonStep step, string? marksDone = null) =>
@@ -87,5 +102,5 @@ public sealed class Lesson
 
     /// <summary>A single step about the game rather than a dish, asked for by its flag unless an id is given.</summary>
     public static Lesson Remark(int gate, LessonStep step, string? id = null, Goal[]? teaches = null) =>
-        new(id ?? step.Flag, gate, [], [step]) { Teaches = teaches ?? [] };
+        new(id ?? step.Flag, gate, [], [step]) { TeachesAThing = false, Teaches = teaches ?? [] };
 }

@@ -13,10 +13,18 @@ public abstract class RestaurantTutorial : Tutorial
 
     protected abstract Lesson[] Lessons();
 
-    /// <summary>Every lesson of the restaurant, whatever the level.</summary>
-    public IReadOnlyCollection<Lesson> AllLessons => LessonsById.Values;
-
     Dictionary<string, Lesson> LessonsById => lessonsById ??= Lessons().ToDictionary(lesson => lesson.Id);
+
+    /// <summary>The restaurant's lessons. They need no scene, except for what their steps do when they show.</summary>
+    public IReadOnlyList<Lesson> All => Lessons();
+
+    /// <summary>The stoves that the dish lessons spare from burning, each with the levels of its lessons.</summary>
+    public StoveTutorialData[] StovesSparedOnTheirLevels() =>
+    [
+        .. Lessons().Where(lesson => lesson is { SparesStoveFromTheStart: true, Stove: not null })
+            .GroupBy(lesson => StoveOf(objectsForTutorial[lesson.Stove!.Value.Object]!).Name)
+            .Select(stove => new StoveTutorialData(stove.Key, [.. stove.Select(lesson => lesson.Stove!.Value.Level)])),
+    ];
 
     /// <summary>The stove that a lesson's stove object stands for: itself, or its parent where it is the cooking place.</summary>
     protected virtual Node StoveOf(Node stoveObject) => stoveObject;

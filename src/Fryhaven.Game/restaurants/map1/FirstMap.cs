@@ -3,12 +3,31 @@ namespace Fryhaven.Game.Restaurants;
 /// <summary>The first map: from the village through the forest and the town down to the sea.</summary>
 public static class FirstMap
 {
-    public static MapPlan Plan => new(
-        MapScrolling.First,
-        new(0, "Donut Shop", 1, 10, "map/donut-shop", Meadow) { Upgrades = Table0_Upgrades.All },
-        new(1, "Lakeside Grill", 11, 30, "map/grill", Forest) { Upgrades = Table1_Upgrades.All },
-        new(2, "Burger Diner", 31, 50, "map/diner", Town) { Upgrades = Table2_Upgrades.All },
-        new(3, "Seafood Shack", 51, 90, "map/seafood-shack", Beach) { Upgrades = Table3_Upgrades.All })
+    public static Restaurant[] Restaurants =>
+    [
+        new(0, "Donut Shop", 1, 10, DonutShopScene.Build)
+        {
+            Map = 1, Tune = "donut-shop", Building = "map/donut-shop", Scenery = Meadow, Upgrades = Table0_Upgrades.All,
+            Lessons = () => new Table0Tutorials().All,
+        },
+        new(1, "Lakeside Grill", 11, 30, LakesideGrillScene.Build)
+        {
+            Map = 1, Tune = "grill", Building = "map/grill", Scenery = Forest, Upgrades = Table1_Upgrades.All,
+            Lessons = () => new Table1Tutorials().All,
+        },
+        new(2, "Burger Diner", 31, 50, BurgerDinerScene.Build)
+        {
+            Map = 1, Tune = "diner", Building = "map/diner", Scenery = Town, Upgrades = Table2_Upgrades.All,
+            Lessons = () => new Table2Tutorials().All,
+        },
+        new(3, "Seafood Shack", 51, 90, SeafoodShackScene.Build)
+        {
+            Map = 1, Tune = "beach", Building = "map/seafood-shack", Scenery = Beach, Upgrades = Table3_Upgrades.All,
+            Lessons = () => new Table3Tutorials().All,
+        },
+    ];
+
+    public static MapPlan Plan => new(MapScrolling.First, [.. Restaurant.All.Where(place => place.Map == 1).Select(place => place.District)])
     {
         World = 1,
         NextWorldView = "map/postcard",

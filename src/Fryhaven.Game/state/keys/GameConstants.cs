@@ -6,8 +6,8 @@ namespace Fryhaven.Game.State;
 /// </summary>
 public static partial class GameConstants
 {
-    /// <summary>The first level of each of the restaurants 0 to 12.</summary>
-    public static readonly int[] levelNumberForTutorial = [1, 11, 31, 51, 91, 131, 171, 211, 251, 286, 321, 361, 401];
+    /// <summary>The first level of each regular restaurant, by number; the game fills it in from its restaurants.</summary>
+    public static int[] levelNumberForTutorial = [];
 
     // Set by remote configuration
     public static bool can_showAd = true;

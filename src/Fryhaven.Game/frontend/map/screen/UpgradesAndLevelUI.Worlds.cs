@@ -6,13 +6,11 @@ public sealed partial class UpgradesAndLevelUI
     const string PreviousSceneKey = "PreviousScene", EventRewardKey = "alreadyclaimed";
     const int LevelsForEvent = 15, EventLetters = 30, EventGems = 30;
 
-    /// <summary>The keys that it takes to enter each world, from the first.</summary>
-    static readonly int[] KeysForWorld = [0, 90, 210, 320];
-
     public Node nextWorldView = null!, EventDialogue = null!;
     public Image nextWorldImage = null!;
 
-    public static int KeysToEnter(int world) => KeysForWorld[world - 1];
+    /// <summary>The keys that it takes to enter a world, from the first.</summary>
+    public static int KeysToEnter(int world) => Restaurant.Chain.KeysToEnter(world);
 
     public void LoadWorld(int world)
     {

@@ -17,9 +17,8 @@ public static class DonutShopScene
             Filling = "table0/shake-fill",
             Working = "table0/shake-pour",
         };
-        kitchen.Machine<Table0_ShakeMachine, Table0_Shake>("Shake Machine", "Shake", machine, (160, 462));
-        var holders = kitchen.Holders<Table0_ShakeHolder>("Shake Holder", "table0/holder", lift: 48,
-            (250, 646, 0), (170, 646, 1), (90, 646, 2));
+        var (_, holders) = kitchen.Machine<Table0_ShakeMachine, Table0_Shake, Table0_ShakeHolder>("Shake Machine", "Shake",
+            machine, (160, 462), new("Shake Holder", "table0/holder", Lift: 48, (250, 646, 0), (170, 646, 1), (90, 646, 2)));
 
         var fryer = new StoveArt("table0/fryer", Food: (0, -10), FoodScale: 0.85f) { Sizzle = "kitchen/oil-bubbles" };
         var fryers = kitchen.Stoves<Table0_DonutStove>("Donut Fryer", fryer,

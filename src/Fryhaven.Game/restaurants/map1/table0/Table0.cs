@@ -5,12 +5,6 @@ public sealed class Table0 : Table
 {
     const int BurnLessonLevel = 9;
 
-    public Table0()
-    {
-        tutorialLevel = 1;
-        unlockItemTutorialLevels = [2, 5];
-    }
-
     public bool IsBurnLessonStar => levelNumber == BurnLessonLevel && subLevelNumber == 0;
 
     public bool IsBurnLessonPending => IsBurnLessonStar && Store.GetInt("BurnTrashTutorial", 0) == 0;

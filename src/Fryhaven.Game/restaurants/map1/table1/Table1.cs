@@ -3,13 +3,6 @@ namespace Fryhaven.Game.Restaurants;
 /// <summary>The lakeside grill, levels 11 to 30. Its first level seats four guests at once, one for each dish.</summary>
 public sealed class Table1 : Table
 {
-    public Table1()
-    {
-        tutorialLevel = 11;
-        unlockItemTutorialLevels = [13, 14, 15, 17];
-        stoveTutorialData = [new("Steak Grill 1", 11, 13, 15), new("Fish Pan 1", 11, 14, 17)];
-    }
-
     protected override float[] LessonArrivals => levelNumber == tutorialLevel ? [0, 2.5f, 3, 3.5f] : [0];
 }
 

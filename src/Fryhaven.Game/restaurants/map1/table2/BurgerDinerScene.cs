@@ -16,25 +16,25 @@ public static class BurgerDinerScene
 
         var glass = AddFountains(kitchen);
         kitchen.Dustbin((108, 616));
-        var fryer = kitchen.Machine<Table2_FrierMaker, Table2_Fries>("Fryer", "Fries",
-            new("table2/fryer", "table2/fries", Item: (0, -10)) { Working = "table2/frying", Timer = (58, -48) }, (296, 486));
-        var stands = kitchen.Holders<Table2_Fries_Holder>("Fries Holder", "table2/fries-stand", lift: 26,
-            (216, 646, 0), (280, 646, 1), (344, 646, 2));
+        var (fryer, stands) = kitchen.Machine<Table2_FrierMaker, Table2_Fries, Table2_Fries_Holder>("Fryer", "Fries",
+            new("table2/fryer", "table2/fries", Item: (0, -10)) { Working = "table2/frying", Timer = (58, -48) }, (296, 486),
+            new("Fries Holder", "table2/fries-stand", Lift: 26, (216, 646, 0), (280, 646, 1), (344, 646, 2)));
 
-        var bun = kitchen.Ingredient<Table2_BurgerBread>("Bun", "table2/bun-basket", "table2/bun-top", (426, 460));
+        var bun = kitchen.Ingredient<Table2_BurgerBread>("Bun", "table2/bun-basket", "table2/bun-top", (426, 460),
+            under: "table2/bun-bottom");
         var salad = kitchen.Ingredient<Table2_Salad_Burger>("Burger Salad", "table2/salad-tub", "table2/salad", (426, 545), 33);
         var cheese = kitchen.Ingredient<Table2_CheezBurger>("Cheese", "table2/cheese-tub", "table2/cheese", (426, 626), 35);
-        var burgers = kitchen.Plates<Table2BurgerPlate>("Burger Plate", "table2/burger-plate", lift: 0, Column(542, 454));
-        var hotDogs = kitchen.Plates<Table2_HotDogPlate>("Hot Dog Plate", "table2/hot-dog-plate", lift: 0, Column(664, 454));
-        var roll = kitchen.Ingredient<Table2_HotDogBread>("Roll", "table2/roll-basket", "table2/roll-front", (786, 460));
+        var burgers = kitchen.Plates<Table2BurgerPlate>("Burger Plate", "table2/burger-plate", lift: 0, Spot.Column(542, 454));
+        var hotDogs = kitchen.Plates<Table2_HotDogPlate>("Hot Dog Plate", "table2/hot-dog-plate", lift: 0, Spot.Column(664, 454));
+        var roll = kitchen.Ingredient<Table2_HotDogBread>("Roll", "table2/roll-basket", "table2/roll-front", (786, 460),
+            under: "table2/roll-back");
         var relish = kitchen.Ingredient<Table2_Salad_Hotdog>("Hot Dog Salad", "table2/relish-tub", "table2/relish", (786, 545), 34);
         var ketchup = kitchen.Ingredient<Table2_Kitchup>("Ketchup", "table2/ketchup-bottle", "table2/ketchup", (786, 626), 37);
-        (bun.itemUpgradeUnder, roll.itemUpgradeUnder) = ("table2/bun-bottom", "table2/roll-back");
 
         var griddles = kitchen.Stoves<Table2_BurgerStove>("Griddle",
-            new("table2/griddle", Food: (0, -17)) { Timer = (44, -26) }, Column(908, 460));
+            new("table2/griddle", Food: (0, -17)) { Timer = (44, -26) }, Spot.Column(908, 460));
         var rollers = kitchen.Stoves<Table2_HotDogStove>("Roller Grill",
-            new("table2/roller-grill", Food: (0, -12), FoodScale: 0.82f) { Timer = (44, -26) }, Column(1040, 460));
+            new("table2/roller-grill", Food: (0, -12), FoodScale: 0.82f) { Timer = (44, -26) }, Spot.Column(1040, 460));
         var patty = kitchen.Food<Table2_PatteyBurger>("Patty",
             new("table2/patty-tray", "table2/patty-raw", "table2/patty", "table2/patty-burnt"), (1180, 474));
         var sausage = kitchen.Food<Table2_HotDog>("Sausage",
@@ -70,6 +70,4 @@ public static class BurgerDinerScene
             (176, TrayY, 0), (108, TrayY, 1), (40, TrayY, 2));
         return fountains[0].Holder.positionOfItem[1];
     }
-
-    static Spot[] Column(float x, float top) => [(x, top, 0), (x, top + 82, 1), (x, top + 164, 2)];
 }

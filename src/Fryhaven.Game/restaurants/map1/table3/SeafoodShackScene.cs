@@ -46,9 +46,8 @@ public sealed class SeafoodShackScene
             Working = "table3/juice-pour",
             Timer = (36, -52),
         };
-        kitchen.Machine<Table3_Juicer, Table3_Juice>("Juicer", "Juice", art, (68, 474));
-        var holders = kitchen.Holders<Table3_JuiceHolder>("Juice Holder", "table3/coaster", lift: 26,
-            (114, 646, 0), (69, 646, 1), (24, 646, 2));
+        var (_, holders) = kitchen.Machine<Table3_Juicer, Table3_Juice, Table3_JuiceHolder>("Juicer", "Juice", art, (68, 474),
+            new("Juice Holder", "table3/coaster", Lift: 26, (114, 646, 0), (69, 646, 1), (24, 646, 2)));
         Teach(JuiceHolder, holders[0].positionOfItem[1]);
     }
 
@@ -61,10 +60,11 @@ public sealed class SeafoodShackScene
             Working = "table3/ice-cream-pour",
             Timer = (36, -52),
         };
-        var maker = kitchen.Machine<Table3_Ice_Cream_Maker, Table3_Ice_Cream>("Ice Cream Maker", "Ice Cream", art, (184, 474));
-        var holders = kitchen.Holders<Table3_Ice_Cream_CupHolder>("Cup Holder", "table3/coaster", lift: 28,
-            (174, 646, 0), (232, 646, 1), (290, 646, 2));
-        Open(maker, holders, fromLevel, IceCreamMaker, CupHolder);
+        var (maker, holders) = kitchen.Machine<Table3_Ice_Cream_Maker, Table3_Ice_Cream, Table3_Ice_Cream_CupHolder>(
+            "Ice Cream Maker", "Ice Cream", art, new(184, 474, FromLevel: fromLevel), new("Cup Holder", "table3/coaster", Lift: 28,
+                new(174, 646, 0, fromLevel), new(232, 646, 1, fromLevel), new(290, 646, 2, fromLevel)));
+        Teach(IceCreamMaker, maker.Node);
+        Teach(CupHolder, holders[0].positionOfItem[1]);
 
         AddOn<Table3_IceCream_Biscuits>(Biscuit, "Biscuit", "biscuit", (276, 440), 61);
         AddOn<Table3_IceCream_Cream>(Cream, "Cream", "cream", (276, 494), 69);
@@ -74,9 +74,11 @@ public sealed class SeafoodShackScene
     void AddSkewers(int fromLevel)
     {
         var art = new MakerArt("table3/skewer-grill", "table3/skewer", Item: (0, -12)) { Working = "table3/grilling", Timer = (50, -32) };
-        var maker = kitchen.Machine<Table3_Skewer_Maker, Table3_Skewer>("Skewer Grill", "Skewer", art, (382, 462));
-        var holders = kitchen.Holders<Table3_SkewerHolder>("Skewer Plate", "table3/skewer-plate", lift: 0, Column(506));
-        Open(maker, holders, fromLevel, SkewerGrill, SkewerHolder);
+        var (maker, holders) = kitchen.Machine<Table3_Skewer_Maker, Table3_Skewer, Table3_SkewerHolder>("Skewer Grill", "Skewer",
+            art, new(382, 462, FromLevel: fromLevel),
+            new("Skewer Plate", "table3/skewer-plate", Lift: 0, Spot.Column(506, 458, fromLevel)));
+        Teach(SkewerGrill, maker.Node);
+        Teach(SkewerHolder, holders[0].positionOfItem[1]);
         kitchen.ShowInOrders(GameConstants.table3skewerPlate, "table3/skewer-plate", GameConstants.unlockTable3SkewerPlates);
 
         AddOn<Table3_SkwerTomato>(Tomato, "Tomato", "tomato", (352, 552), 59);
@@ -86,7 +88,7 @@ public sealed class SeafoodShackScene
 
     void AddCrab()
     {
-        Teach(CrabPlate, kitchen.Plates<Table3_CrabPlate>("Crab Plate", "table3/crab-plate", lift: 0, Column(620))[0].Node);
+        Teach(CrabPlate, kitchen.Plates<Table3_CrabPlate>("Crab Plate", "table3/crab-plate", lift: 0, Spot.Column(620, 458))[0].Node);
         AddOn<Table3_Crab_LemonSauce>(LemonSauce, "Lemon Sauce", "lemon-sauce", (706, 490), 58);
         AddOn<Table3_Crab_GarlicSauce>(GarlicSauce, "Garlic Sauce", "garlic-sauce", (706, 572), 65);
 
@@ -98,34 +100,23 @@ public sealed class SeafoodShackScene
 
     void AddOctopus(int fromLevel)
     {
-        var plates = kitchen.Plates<Table3_OctopusPlate>("Octopus Plate", "table3/octopus-plate", lift: 0, Column(794));
-        foreach (var plate in plates) (plate.unlockAtLevel, plate.eventTicket) = (fromLevel, null);
+        var plates = kitchen.Plates<Table3_OctopusPlate>("Octopus Plate", "table3/octopus-plate", lift: 0,
+            Spot.Column(794, 458, fromLevel));
+        foreach (var plate in plates) plate.eventTicket = null;
         Teach(OctopusPlate, plates[0].Node);
         AddOn<Table3_Octopus_Salad>(Salad, "Salad", "salad", (882, 462), fromLevel);
         AddOn<Table3_Octopus_Potato>(Potato, "Potato", "potato", (882, 542), 63);
         Teach(Lemon, kitchen.Ingredient<Table3_Octopus_Lemon>("Lemon", "table3/lemon-bowl", "table3/lemon-side", (882, 622), 73).Node);
 
         var grill = new StoveArt("table3/octopus-grill", Food: (0, -11), FoodScale: 0.95f) { Timer = (38, -26) };
-        var grills = kitchen.Stoves<Table3_OctopusStove>("Octopus Grill", grill, Column(972));
-        foreach (var stove in grills) stove.unlockAtLevlel = fromLevel;
+        var grills = kitchen.Stoves<Table3_OctopusStove>("Octopus Grill", grill, Spot.Column(972, 458, fromLevel));
         Teach(OctopusGrill, grills[0].Node);
         Teach(Octopus, kitchen.Food<Table3_Octopus>("Octopus",
             new("table3/octopus-crate", "table3/octopus-raw", "table3/octopus", "table3/octopus-burnt"), (1092, 594), fromLevel).Node);
-    }
-
-    /// <summary>Opens a machine and its holders from a level on, and gives the lessons the machine and the first holder.</summary>
-    void Open(Maker maker, ReadyToServeItemHolder[] holders, int fromLevel, int makerInLessons, int holderInLessons)
-    {
-        maker.unlockAtLevel = fromLevel;
-        foreach (var holder in holders) holder.unlockAtLevel = fromLevel;
-        Teach(makerInLessons, maker.Node);
-        Teach(holderInLessons, holders[0].positionOfItem[1]);
     }
 
     void AddOn<T>(int inLessons, string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table3/{picture}-bowl", $"table3/{picture}", at, fromLevel).Node);
 
     void Teach(int position, Node target) => lessonObjects.Add((position, target));
-
-    static Spot[] Column(float x) => [(x, 458, 0), (x, 540, 1), (x, 622, 2)];
 }

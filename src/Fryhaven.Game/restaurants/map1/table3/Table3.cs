@@ -1,15 +1,7 @@
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The seafood shack, levels 51 to 90. It opens with crab and juice, and something new comes every level or two.</summary>
-public sealed class Table3 : Table
-{
-    public Table3()
-    {
-        tutorialLevel = 51;
-        unlockItemTutorialLevels = [53, 55, 56, 58, 59, 61, 63, 65, 67, 69, 71, 73, 75];
-        stoveTutorialData = [new("Crab Pot 1", 51, 58, 65), new("Octopus Grill 1", 53, 63, 73)];
-    }
-}
+public sealed class Table3 : Table;
 
 public sealed class Table3_Customer : Customer
 {

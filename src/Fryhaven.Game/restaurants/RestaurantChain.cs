@@ -1,0 +1,44 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>
+/// A set of restaurants and what follows from their level ranges: where a level is played, which map holds it, what it takes
+/// to enter a map, and which scenes and level texts there are. Levels and event levels are two counts that never meet.
+/// </summary>
+public sealed class RestaurantChain(IReadOnlyList<Restaurant> all)
+{
+    public IReadOnlyList<Restaurant> All => all;
+
+    /// <summary>The regular restaurants, by number.</summary>
+    public IEnumerable<Restaurant> Regular => all.Where(place => !place.IsEvent).OrderBy(place => place.Number);
+
+    /// <summary>The first level of each regular restaurant, by number.</summary>
+    public int[] FirstLevels => [.. Regular.Select(place => place.FirstLevel)];
+
+    /// <summary>The restaurant in which a level is played, or null.</summary>
+    public Restaurant? OfLevel(int level) => Regular.FirstOrDefault(place => place.Holds(level));
+
+    /// <summary>The event restaurant in which an event level is played, or null.</summary>
+    public Restaurant? OfEventLevel(int level) => all.FirstOrDefault(place => place.IsEvent && place.Holds(level));
+
+    /// <summary>The last regular restaurant that opens at or before a level, or null before the first.</summary>
+    public Restaurant? ReachedAt(int level) => Regular.LastOrDefault(place => place.FirstLevel <= level);
+
+    /// <summary>The map that holds a level. A level past every restaurant lies on the map after the last, still to come.</summary>
+    public int MapOfLevel(int level) => OfLevel(level)?.Map ?? (ReachedAt(level)?.Map ?? 0) + 1;
+
+    /// <summary>The keys that it takes to enter a map: one for each level on the maps before it.</summary>
+    public int KeysToEnter(int map) => Regular.Where(place => place.Map < map).Select(place => place.LastLevel).DefaultIfEmpty(0).Max();
+
+    /// <summary>
+    /// The builder of each scene. Restaurants that share a scene share it by level: the level read last names its kitchen.
+    /// </summary>
+    public IEnumerable<(string Scene, Action<Node> Build)> Scenes => all.GroupBy(place => place.SceneName).Select(
+        sharing => (sharing.Key, (Action<Node>)(root => Kitchen(sharing, GameConstants.tableNumber).Build(root))));
+
+    /// <summary>The restaurants whose levels each level text holds, in the order of their levels.</summary>
+    public IEnumerable<(string File, Restaurant[] Restaurants)> LevelFiles => all.GroupBy(place => place.LevelFile)
+        .Select(sharing => (sharing.Key, sharing.OrderBy(place => place.FirstLevel).ToArray()));
+
+    static Restaurant Kitchen(IEnumerable<Restaurant> sharing, int number) =>
+        sharing.FirstOrDefault(place => place.Number == number) ?? sharing.First();
+}
