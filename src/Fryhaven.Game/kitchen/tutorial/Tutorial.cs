@@ -115,18 +115,26 @@ public partial class Tutorial : Component
 
     /// <summary>
     /// The cards, buttons, texts and ribbon of the dialog around the highlighted object, where they stand once the dialog
-    /// has popped up: it may still be growing.
+    /// has popped up: it may still be growing, or about to open. Too small to measure, it counts as one whole.
     /// </summary>
     IEnumerable<Area> DialogParts()
     {
-        if (TaughtDialog is not { } panel || panel.WorldScale.X < SmallestPanelScale) yield break;
+        if (TaughtDialog is not { } panel) yield break;
+        if (panel.WorldScale.X < SmallestPanelScale)
+        {
+            if (panel.Size != default) yield return Area.Around(panel.WorldPosition, panel.Size);
+            yield break;
+        }
+
         foreach (var part in panel.Children)
         {
-            if (!part.ActiveInTree || PicturesOf(part) is not { IsEmpty: false } area) continue;
+            if (!part.Active || PicturesOf(part, node => ShowsWithin(node, panel)) is not { IsEmpty: false } area) continue;
             var (min, max) = (panel.ToLocal(area.Min), panel.ToLocal(area.Max));
             yield return new(panel.WorldPosition + Vector2.Min(min, max), panel.WorldPosition + Vector2.Max(min, max));
         }
     }
+
+    static bool ShowsWithin(Node node, Node panel) => node == panel || (node.Active && ShowsWithin(node.Parent!, panel));
 
     /// <summary>What the player looks at next: the stations of the coming steps, and the guests with their orders.</summary>
     IEnumerable<Area> ComingUp() =>
@@ -289,9 +297,11 @@ public partial class Tutorial : Component
         return target.Size == default && target.Children.Count > 0 ? AreaOf(target[0]) : target.Box.Transform(target.WorldMatrix);
     }
 
-    static Area PicturesOf(Node node)
+    static Area PicturesOf(Node node) => PicturesOf(node, part => part.ActiveInTree);
+
+    static Area PicturesOf(Node node, Func<Node, bool> shows)
     {
-        var pictures = node.Subtree().Where(part => part.ActiveInTree).SelectMany(part => part.Components.OfType<Graphic>())
+        var pictures = node.Subtree().Where(shows).SelectMany(part => part.Components.OfType<Graphic>())
             .Select(picture => picture.Bounds.Transform(picture.Node.WorldMatrix)).ToList();
         return pictures.Count == 0 ? default
             : pictures.Aggregate((all, one) => new(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
