@@ -17,6 +17,12 @@ public sealed class Spotlight : Graphic
 
     public Color RimColor { get; set; } = Color.White;
 
+    /// <summary>An area around the opening that is dimmed only lightly, so that it stays easy to read.</summary>
+    public Area Spared { get; set; }
+
+    /// <summary>How much of the tint the spared area takes.</summary>
+    public float SparedShare { get; set; } = 0.25f;
+
     public override Area Bounds => new(Node.ToLocal(Area.Canvas.Min), Node.ToLocal(Area.Canvas.Max));
 
     public override bool Contains(Vector2 local) => Opening.IsEmpty || !Opening.Contains(Node.ToWorld(local));
@@ -30,8 +36,20 @@ public sealed class Spotlight : Graphic
         canvas.Save();
         if (Shape(Opening)) canvas.ClipRoundRect(shape, SKClipOperation.Difference);
         if (Shape(window)) canvas.ClipRoundRect(shape, SKClipOperation.Difference);
+        var spared = Shape(Spared);
+        if (spared) canvas.ClipRoundRect(shape, SKClipOperation.Difference);
         canvas.DrawRect(Rectangle(Bounds), painter.Ink(Tint));
         canvas.Restore();
+
+        if (spared)
+        {
+            canvas.Save();
+            if (Shape(Opening)) canvas.ClipRoundRect(shape, SKClipOperation.Difference);
+            Shape(Spared);
+            canvas.ClipRoundRect(shape);
+            canvas.DrawRect(Rectangle(Bounds), painter.Ink(Tint.WithAlpha(Tint.A * SparedShare)));
+            canvas.Restore();
+        }
 
         // The rim also hides the stepped edge of the cut.
         var rim = painter.Ink(RimColor, RimWidth);

@@ -1,10 +1,11 @@
 namespace Fryhaven.Tests;
 
 // Wherever a step shows, the mascot and his bubble leave in sight what the step is about, and the highlight stays on
-// the screen.
+// the screen; a dialog being taught stays readable.
 public class LessonPlacementTests
 {
-    public static TheoryData<string> Steps => ["box claim", "free booster", "pause boosters", "first shake", "crab"];
+    public static TheoryData<string> Steps =>
+        ["box claim", "free booster", "pause boosters", "first shake", "crab", "stove upgrade", "plate upgrade", "leave upgrades"];
 
     [Theory]
     [MemberData(nameof(Steps))]
@@ -19,8 +20,10 @@ public class LessonPlacementTests
         Assert.All(bar, picture => Assert.True(Within(picture, Area.Canvas), $"{picture} leaves the screen"));
         Assert.DoesNotContain(bar, picture => Overlap(picture, opening));
 
-        // The texts and buttons of the dialog around the highlight.
+        // The texts and buttons of the dialog around the highlight, which the dimming leaves readable.
         if (DialogOf(tutorial.PointedAt!) is not { } panel) return;
+        var spared = tutorial.bgForTutorial.Get<Spotlight>().Spared;
+        Assert.True(Within(panel.Box.Transform(panel.WorldMatrix), spared), $"the dialog is dimmed outside {spared}");
         var content = panel.Subtree()
             .Where(node => node.ActiveInTree && (node.TryGet<Label>() is not null || node.TryGet<Button>() is not null))
             .SelectMany(Pictures).ToArray();
@@ -35,8 +38,30 @@ public class LessonPlacementTests
         "free booster" => TargetScreen(9).FollowLessonTo(GameConstants.boostersTutorialTexts[0]),
         "pause boosters" => Headless.InLevel(20).FollowLessonTo(GameConstants.pauseButtonBoostTutorialText2),
         "first shake" => Headless.InLevel(1).FollowLessonTo(GameConstants.tutorialText0[0]),
+        "stove upgrade" => TargetScreen(3).FollowLessonTo(GameConstants.upgradeText[2]),
+        "plate upgrade" => TargetScreen(3).FollowLessonTo(GameConstants.upgradeText[3]),
+        "leave upgrades" => TargetScreen(3).FollowLessonTo(GameConstants.upgradeText[4]),
         _ => Headless.InLevel(51).FollowLessonTo("Tap on Crab"),
     };
+
+    [Fact]
+    public void While_the_shake_is_taught_the_mascot_leaves_the_dough_and_the_fryers_in_sight()
+    {
+        using var game = Show("first shake").Wait(1);
+        var tutorial = Tutorial.instance!;
+        var bar = Pictures(tutorial.dialogueBar).ToArray();
+        var (dough, fryer) = (tutorial.objectsForTutorial[Table0Tutorials.Dough]!, tutorial.objectsForTutorial[Table0Tutorials.FryingPlace]!);
+        var next = Pictures(dough).Concat(Pictures(fryer.Parent!)).ToArray();
+        Assert.NotEmpty(next);
+        Assert.DoesNotContain(bar, picture => next.Any(station => Overlap(picture, station)));
+    }
+
+    [Fact]
+    public void Outside_a_dialog_the_whole_scene_is_dimmed_but_the_highlight()
+    {
+        using var game = Show("crab").Wait(1);
+        Assert.True(Tutorial.instance!.bgForTutorial.Get<Spotlight>().Spared.IsEmpty);
+    }
 
     static Headless TargetScreen(int level)
     {

@@ -110,6 +110,18 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void The_pause_dialog_steps_aside_for_the_discard_panel_and_comes_back_still_paused()
+    {
+        using var game = Timed.Open().Tap("Pause Button").Wait(1).Tap("Discard Mode Button").Wait(1);
+        Assert.Equal((false, true, 0f), (game.IsActive("Pause Dialogue"), game.IsActive("Discard Mode Panel"), Clock.TimeScale));
+
+        game.Tap("Close Button").Wait(1);
+        Assert.Equal((true, false, 0f), (game.IsActive("Pause Dialogue"), game.IsActive("Discard Mode Panel"), Clock.TimeScale));
+        game.Tap("Continue").Wait(1);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Fact]
     public void A_double_tap_buys_one_box_of_cupcakes()
     {
         using var game = (Timed with { Stored = [(GameConstants.totalGems, 100), ("TotalCupCakesOfTheGame", 0)] }).Open();

@@ -7,6 +7,8 @@ sealed class MapShots : IGalleryArea
         new("map-arrival", game => game.WithLevelsDone(2).Set("GotKeyOfLevelisAdded of2", 0).Set(GameConstants.keyValue, 1)
             .Set(GameConstants.coinsAndGemsAnimationPlay, 1).Set(GameConstants.lvlcompletCoins, 86).Open("Map_1").Wait(0.6f)),
         new("map-village", game => Map(game, 8)),
+        new("map-first-village", game => Map(game, 4).Wait(1)),
+        new("map-factory", game => Map(game, 12)),
         new("map-key-board", game => Map(game, 4).ScrollMapTo("Level 11")),
         new("map-river", game => Map(game, 10).ScrollMapTo("Level 11")),
         new("map-forest", game => Map(game, 23)),

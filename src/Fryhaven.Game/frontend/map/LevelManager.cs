@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Frontend;
 public sealed class LevelManager : Component
 {
     const string levelsToShowPopUp = "134567";
-    const float SnapMargin = 600, ViewMargin = 620;
+    const float SnapMargin = 600, ViewMargin = 620, ColumnEdge = 1600, FurthestNudge = 900, WidestMark = 1000;
 
     public static LevelManager? instance;
 
@@ -76,7 +76,35 @@ public sealed class LevelManager : Component
         if (scrolling.FixedAt(levelsDone) is { } share) scrollRect.Progress = share;
         else SnapTo(Nearest(levelsDone + 1 - scrolling.LevelsBehind).Node);
         KeepInView(Nearest(levelsDone + 1).Node);
+        ClearOfColumns(Nearest(levelsDone + 1).Node);
     }
+
+    /// <summary>
+    /// Nudges the map so that no sign, timer or level button stands half under a side column of buttons: each is clear
+    /// of both columns or off the screen. The next level stays in view, and the nudge is the smallest that does it.
+    /// </summary>
+    void ClearOfColumns(Node next)
+    {
+        var marks = Marks().ToList();
+        var (half, offset, nextX) = (Space.Width / 2, scrollRect.Offset, next.WorldPosition.X);
+        var reach = MathF.Max(Space.Width / 2 - ViewMargin, MathF.Abs(nextX));
+        float[] nudges = [0, .. marks.SelectMany(mark => new[]
+            { -ColumnEdge - mark.Min.X, ColumnEdge - mark.Max.X, -half - mark.Max.X, half - mark.Min.X })];
+        var fits = nudges.Where(nudge => MathF.Abs(nudge) <= FurthestNudge
+                && offset - nudge >= 0 && offset - nudge <= scrollRect.Range && MathF.Abs(nextX + nudge) <= reach)
+            .OrderBy(nudge => marks.Count(mark => !IsClear(mark, nudge))).ThenBy(MathF.Abs).DefaultIfEmpty(0).First();
+        scrollRect.Offset = offset - fits;
+
+        bool IsClear(Area mark, float nudge) => (mark.Min.X + nudge >= -ColumnEdge && mark.Max.X + nudge <= ColumnEdge)
+            || mark.Max.X + nudge <= -half || mark.Min.X + nudge >= half;
+    }
+
+    // What the player reads or taps along the road: each text with what it stands on.
+    IEnumerable<Area> Marks() => scrollRect.Content.GetAllInChildren<Label>()
+        .Where(label => label.Node.ActiveInTree)
+        .Select(label => label.Node.Parent?.TryGet<Graphic>() ?? label)
+        .Select(picture => picture.Bounds.Transform(picture.Node.WorldMatrix))
+        .Where(area => !area.IsEmpty && area.Size.X < WidestMark);
 
     Level Nearest(int number) => level[Math.Clamp(number - level[0].levelNumber, 0, level.Length - 1)];
 

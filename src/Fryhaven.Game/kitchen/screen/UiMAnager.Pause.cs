@@ -145,16 +145,24 @@ public sealed partial class UiMAnager
 
     void ShowSwitches() => (music.Sprite, sound.Sprite) = (musicSprites[IsMusicOn ? 0 : 1], soundSprites[IsSoundOn ? 0 : 1]);
 
+    /// <summary>
+    /// The pause dialog steps aside while the smaller discard panel shows, or its ribbon and close button would stand
+    /// out from behind; its dimmer stays, and with it the hold on the level.
+    /// </summary>
     public void ShowDiscardModePanel(Node discarPanel)
     {
         PlayOpeningSounds();
+        if (pauseDialogue.Active) pauseDialogue.Close(Pop.Away with { SettleSeconds = 0 }, keepDimmer: true);
         discarPanel.Open(new Pop(0.4f, 0.3f));
     }
 
     public void CrossDiscardMode(Node discarPanel)
     {
         PlayClosingSounds();
-        discarPanel.Close(new Pop(0.35f, 0.12f));
+        discarPanel.Close(new Pop(0.35f, 0.12f), () =>
+        {
+            if (pauseDialogue.Parent!.Active) pauseDialogue.Open(Pop.Dialog);
+        });
     }
 
     public void ToggleDiscardMode()

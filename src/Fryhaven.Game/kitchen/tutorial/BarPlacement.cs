@@ -1,11 +1,13 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>
-/// Finds the mascot and his bar a place on the screen where they hide nothing that a step needs: the highlighted object,
-/// the hand that points at it, and the dialog that holds it. The places are tried in the order given, each at full size
-/// first; a bar that fits nowhere shrinks towards the screen's edge, but never so far that its text gets too small to read.
-/// Of the places with room, the bar takes the one that hides least of the bystanders: the rest of the scene that a player
-/// watches, such as guests and stations.
+/// Finds the mascot and his bar a place on the screen where they hide nothing that a step needs. What must stay in sight
+/// comes in three rings: the highlight and the hand that points at it; the cards and buttons of the dialog being taught;
+/// and what the player looks at next, the stations of the coming steps and the guests. The bar looks for a place clear of
+/// all three rings, then of the first two, then of the highlight alone. Within a ring the places are tried in the order
+/// given, at full size first; a bar that fits nowhere shrinks towards the screen's edge, and then into a corner of the
+/// screen, but never so far that its text gets too small to read. Of the places with room, the bar takes the one that
+/// hides least of the bystanders: the rest of the scene that a player watches.
 /// </summary>
 static class BarPlacement
 {
@@ -15,27 +17,35 @@ static class BarPlacement
     /// <param name="places">Where the bar may stand at full size, the best first.</param>
     /// <param name="reach">What the mascot and his bar cover around the bar's position, at full size.</param>
     /// <param name="target">What the bar must not cover: the highlight and its hand.</param>
-    /// <param name="dialog">What the bar should not cover either: the content of the dialog around the highlight.</param>
+    /// <param name="dialog">What the bar should not cover either: the cards and buttons of the dialog being taught.</param>
+    /// <param name="next">What the bar had better not cover: what the player looks at next.</param>
     /// <param name="bystanders">What the bar had better leave in sight where it has the choice.</param>
     public static (Vector2 At, float Scale) Choose(
-        IReadOnlyList<Vector2> places, Area reach, Area[] target, Area? dialog, Area[] bystanders)
+        IReadOnlyList<Vector2> places, Area reach, Area[] target, Area[] dialog, Area[] next, Area[] bystanders)
     {
         var screen = Area.Canvas.Grow(-EdgeMargin);
-        Area[] all = dialog is { } content ? [.. target, content] : target;
-        foreach (var scale in Scales)
+        Area[][] rings = [[.. target, .. dialog, .. next], [.. target, .. dialog], target];
+        foreach (var keepClear in rings)
         {
-            var clear = Clear(scale, all).ToList();
-            if (clear.Count > 0) return (clear.MinBy(at => Hidden(Covered(at, reach, scale), bystanders)), scale);
+            foreach (var scale in Scales)
+            {
+                var clear = Clear(places.Select(place => Shrunk(place, reach, scale)), scale, keepClear).ToList();
+                if (clear.Count > 0) return (Least(clear, scale, bystanders), scale);
+            }
+
+            var corners = Clear(Corners(reach, Scales[^1], screen), Scales[^1], keepClear).ToList();
+            if (corners.Count > 0) return (Least(corners, Scales[^1], bystanders), Scales[^1]);
         }
 
-        // A dialog that fills the screen leaves the bar its usual place, if that hides nothing of the step itself.
-        if (Clear(1, target).Take(1).ToList() is [var usual]) return (usual, 1);
         var least = places.Where(place => IsInside(Covered(place, reach, 1), screen)).DefaultIfEmpty(places[0])
             .MinBy(place => Hidden(Covered(place, reach, 1), target));
         return (least, 1);
 
-        IEnumerable<Vector2> Clear(float scale, Area[] keepClear) => places.Select(place => Shrunk(place, reach, scale))
+        IEnumerable<Vector2> Clear(IEnumerable<Vector2> spots, float scale, Area[] keepClear) => spots
             .Where(at => Covered(at, reach, scale) is var covers && IsInside(covers, screen) && Hidden(covers, keepClear) == 0);
+
+        Vector2 Least(List<Vector2> spots, float scale, Area[] things) =>
+            spots.MinBy(at => Hidden(Covered(at, reach, scale), things));
     }
 
     static float Hidden(Area bar, Area[] things) => things.Sum(thing => Overlap(thing, bar));
@@ -49,6 +59,14 @@ static class BarPlacement
         var full = Covered(place, reach, 1);
         var pivot = new Vector2(full.Centre.X < 0 ? full.Min.X : full.Max.X, full.Centre.Y);
         return Vector2.Lerp(pivot, place, scale);
+    }
+
+    // The bar tucked into each corner of the screen, the lower ones first.
+    static IEnumerable<Vector2> Corners(Area reach, float scale, Area screen)
+    {
+        var (low, high) = (screen.Min.Y - reach.Min.Y * scale, screen.Max.Y - reach.Max.Y * scale);
+        var (left, right) = (screen.Min.X - reach.Min.X * scale, screen.Max.X - reach.Max.X * scale);
+        return [new(left, low), new(right, low), new(left, high), new(right, high)];
     }
 
     static bool IsInside(Area inner, Area outer) =>

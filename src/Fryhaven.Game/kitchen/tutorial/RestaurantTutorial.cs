@@ -3,6 +3,9 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>The lesson sequencer. A restaurant's tutorial derives from it and lists its <see cref="Lessons"/>.</summary>
 public abstract class RestaurantTutorial : Tutorial
 {
+    const int StepsAhead = 2;
+
+    Lesson[]? lessons;
     Dictionary<string, Lesson>? lessonsById;
 
     /// <summary>Whether the cupcake, candy and pause steps can show in this restaurant.</summary>
@@ -13,7 +16,9 @@ public abstract class RestaurantTutorial : Tutorial
 
     protected abstract Lesson[] Lessons();
 
-    Dictionary<string, Lesson> LessonsById => lessonsById ??= Lessons().ToDictionary(lesson => lesson.Id);
+    Lesson[] InOrder => lessons ??= Lessons();
+
+    Dictionary<string, Lesson> LessonsById => lessonsById ??= InOrder.ToDictionary(lesson => lesson.Id);
 
     /// <summary>The restaurant's lessons. They need no scene, except for what their steps do when they show.</summary>
     public IReadOnlyList<Lesson> All => Lessons();
@@ -40,7 +45,7 @@ public abstract class RestaurantTutorial : Tutorial
         if (mayGoOn || FreesObjectsEarly) Array.ForEach(lesson.Touchable, TurnOnObjectRaycast);
         if (!mayGoOn || Array.Find(lesson.Steps, step => step.IsDue) is not { } next) return;
 
-        Play(next);
+        Play(next, StepsAfter(lesson, next));
         if (ReferenceEquals(next, lesson.Steps[^1]) && lesson.DoneKey is { } done) Store.SetInt(done, 1);
     }
 
@@ -50,6 +55,14 @@ public abstract class RestaurantTutorial : Tutorial
     {
         return LessonsById.TryGetValue(id, out var lesson) && currentLevel <= lesson.Gate ? lesson : null;
     }
+
+    // Where the player's hand goes next: the objects of the coming steps of this lesson and of the lessons after it.
+    int[] StepsAfter(Lesson lesson, LessonStep step) =>
+    [
+        .. InOrder.SkipWhile(other => other != lesson).Where(other => currentLevel <= other.Gate)
+            .SelectMany(other => other.Steps).SkipWhile(other => other != step).Skip(1)
+            .Where(other => other.IsDue && other.At != step.At).Select(other => other.At).Distinct().Take(StepsAhead),
+    ];
 
     // The last flag is never cleared: it is set together with the done key, which ends the restarts.
     void Restart(Lesson lesson)

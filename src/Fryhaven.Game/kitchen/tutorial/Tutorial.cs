@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Kitchen;
 public partial class Tutorial : Component
 {
     const float SecondsUntilTimeOut = 8, BarLift = 450, OpeningMargin = 28, SmallestOpening = 230;
-    const float ClearMargin = 40, PanelRim = 100, PanelTop = 190, RimRoom = 10;
+    const float ClearMargin = 40, RimRoom = 10, SmallestPanelScale = 0.05f;
 
     /// <summary>The overlay of this scene; the main menu and the event restaurants have none.</summary>
     public static Tutorial? instance;
@@ -38,6 +38,9 @@ public partial class Tutorial : Component
 
     StepEnd ends;
     bool showsHand, isHeldBack;
+
+    /// <summary>The objects of the steps that come after the one on show.</summary>
+    int[] comingUp = [];
 
     /// <summary>The highest level finished.</summary>
     public int currentLevel => Store.GetInt(GameConstants.levelNumber, 0);
@@ -86,13 +89,14 @@ public partial class Tutorial : Component
     public void typeWordOnDialogueOfCharacter(string text, int positionOfBg) => Show(text, positionOfBg);
 
     /// <summary>
-    /// Puts the bar across from the highlight and pops it up. Where the bar would hide the highlight, its hand or the
-    /// content of the dialog that holds it, or leave the screen, it takes the next place with room.
+    /// Puts the bar across from the highlight and pops it up. Where the bar would hide the highlight, its hand, the
+    /// cards and buttons of the dialog that holds it or what comes next, or leave the screen, it takes the next place
+    /// with room.
     /// </summary>
     public void SetBarPostion()
     {
-        var (at, scale) = BarPlacement.Choose(
-            [.. BarPlaces(bgForTutorial.Position)], barReach, [.. KeptClear()], DialogContent(), [.. Bystanders()]);
+        var (at, scale) = BarPlacement.Choose([.. BarPlaces(bgForTutorial.Position)], barReach, [.. KeptClear()],
+            [.. DialogParts()], [.. ComingUp()], [.. Bystanders()]);
         dialogueBar.Position = at;
         GrowBar(scale, 0.3f);
     }
@@ -106,25 +110,44 @@ public partial class Tutorial : Component
         if (showsHand && hand.ActiveInTree) yield return AreaOf(hand).Grow(ClearMargin);
     }
 
+    /// <summary>The dialog around the highlighted object, if there is one.</summary>
+    Node? TaughtDialog => PointedAt?.GetInParents<DialogState>()?.Node;
+
     /// <summary>
-    /// The content of the dialog around the highlighted object, which keeps off the dialog's rim. It is measured by the
-    /// panel's own size, because the dialog may still be popping up.
+    /// The cards, buttons, texts and ribbon of the dialog around the highlighted object, where they stand once the dialog
+    /// has popped up: it may still be growing, or about to open. Too small to measure, it counts as one whole.
     /// </summary>
-    Area? DialogContent()
+    IEnumerable<Area> DialogParts()
     {
-        if (PointedAt?.GetInParents<DialogState>()?.Node is not { Size: var size } panel || size == default) return null;
-        var frame = Area.Around(panel.WorldPosition, size);
-        return new(frame.Min + new Vector2(PanelRim), frame.Max - new Vector2(PanelRim, PanelTop));
+        if (TaughtDialog is not { } panel) yield break;
+        if (panel.WorldScale.X < SmallestPanelScale)
+        {
+            if (panel.Size != default) yield return Area.Around(panel.WorldPosition, panel.Size);
+            yield break;
+        }
+
+        foreach (var part in panel.Children)
+        {
+            if (!part.Active || PicturesOf(part, node => ShowsWithin(node, panel)) is not { IsEmpty: false } area) continue;
+            var (min, max) = (panel.ToLocal(area.Min), panel.ToLocal(area.Max));
+            yield return new(panel.WorldPosition + Vector2.Min(min, max), panel.WorldPosition + Vector2.Max(min, max));
+        }
     }
 
+    static bool ShowsWithin(Node node, Node panel) => node == panel || (node.Active && ShowsWithin(node.Parent!, panel));
+
+    /// <summary>What the player looks at next: the stations of the coming steps, and the guests with their orders.</summary>
+    IEnumerable<Area> ComingUp() =>
+        Watched(comingUp.Select(position => objectsForTutorial.ElementAtOrDefault(position)).Concat(Guests));
+
     // The guests at the counter, and the other objects that lessons point at, where they are on show.
-    IEnumerable<Area> Bystanders()
-    {
-        var guests = table?.customerManager.customerOnTableList.Select(guest => guest.Node) ?? [];
-        return objectsForTutorial.Concat(guests).OfType<Node>()
-            .Where(node => node.ActiveInTree && PointedAt is { } target && !target.IsInside(node) && !node.IsInside(target))
-            .Select(PicturesOf).Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2);
-    }
+    IEnumerable<Area> Bystanders() => Watched(objectsForTutorial.Concat(Guests));
+
+    IEnumerable<Node?> Guests => table?.customerManager.customerOnTableList.Select(guest => guest.Node) ?? [];
+
+    IEnumerable<Area> Watched(IEnumerable<Node?> nodes) => nodes.OfType<Node>()
+        .Where(node => node.ActiveInTree && PointedAt is { } target && !target.IsInside(node) && !node.IsInside(target))
+        .Select(PicturesOf).Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2);
 
     // The usual place first: across from the highlight, lifted when the highlight is low. Then the other height, and the
     // same two on the highlight's side. Higher up the bar would hide the guests' orders.
@@ -169,13 +192,17 @@ public partial class Tutorial : Component
 
     protected override void OnDetach() => LetGo(ref instance);
 
-    /// <summary>Shows a step if it is due. It counts as played even when the scene has no object for it.</summary>
-    protected void Play(LessonStep step)
+    /// <summary>
+    /// Shows a step if it is due. It counts as played even when the scene has no object for it. The bar leaves in sight
+    /// the objects of the steps that come next.
+    /// </summary>
+    protected void Play(LessonStep step, int[]? next = null)
     {
         if (!step.IsDue) return;
         if (!step.Repeats) Store.SetInt(step.Flag, 1);
         isBoosterTutorial |= step.AlwaysSpeaks;
         step.Before?.Invoke();
+        comingUp = next ?? [];
         if (!Show(step.Text, step.At)) return;
 
         Ends = step.Ends;
@@ -225,6 +252,7 @@ public partial class Tutorial : Component
         var size = Vector2.Max(covered.Grow(OpeningMargin).Size, new(SmallestOpening));
         bgForTutorial.WorldPosition = covered.Centre;
         spotlight.Opening = target.ActiveInTree ? OnScreen(Area.Around(covered.Centre, size)) : default;
+        spotlight.Spared = target.ActiveInTree ? Readable(TaughtDialog) : default;
 
         // The hand reaches in from the lower right unless that is off the screen.
         var room = Space.Size / 2 - new Vector2(200);
@@ -252,6 +280,16 @@ public partial class Tutorial : Component
         if (!hold && Ends == StepEnd.TapTarget) SetBarPostion();
     }
 
+    // The dialog being taught is dimmed only lightly, with its ribbon, so that what it offers and costs can be read.
+    static Area Readable(Node? panel)
+    {
+        if (panel is not { Size: var size } || size == default) return default;
+        var frame = panel.Box.Transform(panel.WorldMatrix);
+        if (panel.Find("Ribbon") is not { ActiveInTree: true } ribbon) return frame;
+        var heading = AreaOf(ribbon);
+        return new(Vector2.Min(frame.Min, heading.Min), Vector2.Max(frame.Max, heading.Max));
+    }
+
     // A bare place, such as a stove's, is as large as whatever stands on it.
     static Area AreaOf(Node target)
     {
@@ -259,9 +297,11 @@ public partial class Tutorial : Component
         return target.Size == default && target.Children.Count > 0 ? AreaOf(target[0]) : target.Box.Transform(target.WorldMatrix);
     }
 
-    static Area PicturesOf(Node node)
+    static Area PicturesOf(Node node) => PicturesOf(node, part => part.ActiveInTree);
+
+    static Area PicturesOf(Node node, Func<Node, bool> shows)
     {
-        var pictures = node.Subtree().Where(part => part.ActiveInTree).SelectMany(part => part.Components.OfType<Graphic>())
+        var pictures = node.Subtree().Where(shows).SelectMany(part => part.Components.OfType<Graphic>())
             .Select(picture => picture.Bounds.Transform(picture.Node.WorldMatrix)).ToList();
         return pictures.Count == 0 ? default
             : pictures.Aggregate((all, one) => new(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));

@@ -61,6 +61,18 @@ public class LevelMapTests
         Assert.Equal([1, 0.7, 0.56], moved.Select(distance => Math.Round(distance / moved[0], 2)));
     }
 
+    [Fact]
+    public void On_arrival_the_first_restaurant_s_sign_and_level_2_stand_clear_of_the_left_column()
+    {
+        using var game = new Headless().WithLevelsDone(4).OpenMap();
+        var column = game.Find("Left Dock").WorldPosition.X + 160; // the buttons' and captions' right edge
+        foreach (var mark in new[] { game.Find("Donut Shop Front")[0].Get<Graphic>(), game.Find("Level 2").Get<Graphic>() })
+        {
+            var area = mark.Bounds.Transform(mark.Node.WorldMatrix);
+            Assert.True(area.Min.X >= column || area.Max.X <= Area.Canvas.Min.X, $"{mark.Node.Name} stands at {area}");
+        }
+    }
+
     [Theory]
     [InlineData(89, true, "Complete previous levels to unlock new world")]
     [InlineData(90, false, "Please connect to internet for download new content: ")]
