@@ -19,7 +19,7 @@ public sealed class Cook
             .ToLookup(way => way.Product);
 
         // Asked in this order: a shelf's tap comes before a stove's, and a stove's before a machine's.
-        stations = [new ShelfMoves(this), new StoveMoves(this), new MakerMoves(this)];
+        stations = [new ShelfMoves(this), new RestingFoodMoves(this), new StoveMoves(this), new MakerMoves(this)];
     }
 
     public Table Table { get; }
