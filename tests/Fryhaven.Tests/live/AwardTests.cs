@@ -58,7 +58,8 @@ public class AwardTests
         var sign = game.Find("Sign");
         game.WaitUntil(() => sign.ActiveInTree && game.Find("Close Announcement").Get<Button>().Interactable);
         for (var look = 0; look < 10; look++, game.Wait(0.2f))
-            foreach (var shown in game.OnScreen().Where(shown => shown.Graphic.Node.IsInside(sign) && shown.Graphic.Node.Name != "rays"))
+            foreach (var shown in game.OnScreen()
+                .Where(shown => shown.Graphic.Node.IsInside(sign) && shown.Graphic.Node.Name != "rays"))
             {
                 var box = shown.Graphic.Bounds.Transform(shown.Matrix);
                 Assert.True(box.Min.Y >= -Space.Height / 2 && box.Max.Y <= Space.Height / 2,
