@@ -47,7 +47,7 @@ public class AwardTests
         Assert.False(game.ComeBackAfter(1).Wait(2).IsActive("Announcement"));
     }
 
-    // The sign drops in from above the window and swings past its place before it settles.
+    // The sign drops in from above the window and swings past its place before it settles; its turning rays may spill over.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
