@@ -47,6 +47,26 @@ public class AwardTests
         Assert.False(game.ComeBackAfter(1).Wait(2).IsActive("Announcement"));
     }
 
+    // The sign drops in from above the window and swings past its place before it settles; its turning rays may spill over.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_announcement_settles_whole_inside_the_window(bool isChallenge)
+    {
+        using var game = NewPlayer().OpenMap();
+        game.Set(isChallenge ? "ServeCustomers" : $"{Cards(game)[0].dailyAchievementType}Ach", 1000).Step().ComeBackAfter(1);
+        var sign = game.Find("Sign");
+        game.WaitUntil(() => sign.ActiveInTree && game.Find("Close Announcement").Get<Button>().Interactable);
+        for (var look = 0; look < 10; look++, game.Wait(0.2f))
+            foreach (var shown in game.OnScreen()
+                .Where(shown => shown.Graphic.Node.IsInside(sign) && shown.Graphic.Node.Name != "rays"))
+            {
+                var box = shown.Graphic.Bounds.Transform(shown.Matrix);
+                Assert.True(box.Min.Y >= -Space.Height / 2 && box.Max.Y <= Space.Height / 2,
+                    $"{shown.Graphic.Node.Path} reaches {box.Min.Y:0} to {box.Max.Y:0}");
+            }
+    }
+
     [Fact]
     public void Every_counter_that_the_game_keeps_has_its_card()
     {
