@@ -33,8 +33,8 @@ public static class AutoplayCommand
         {
             levels, player, seed, verbose,
         };
-        command.SetAction(given =>
-            Run(Range(given.GetValue(levels)), [.. given.GetValue(player)!.Distinct()], given.GetValue(seed), given.GetValue(verbose)));
+        command.SetAction(given => Run(Range(given.GetValue(levels)), [.. given.GetValue(player)!.Distinct()],
+            given.GetValue(seed), given.GetValue(verbose)));
         return command;
     }
 

@@ -53,11 +53,8 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
     }
 
     // As the map's Play button does, through the loading scene, so that a Replay comes back to the same kitchen.
-    void OpenLevel(int level, int star)
-    {
-        var scene = Restaurant.OfLevel(level)?.SceneName;
-        game.SetOffForLevel(level, star).Step().WaitForScene(scene!);
-    }
+    void OpenLevel(int level, int star) =>
+        game.SetOffForLevel(level, star).Step().WaitForScene(Restaurant.OfLevel(level)!.SceneName);
 
     void Get(string key) => output.WriteLine(Store.All.TryGetValue(key, out var value) ? $"{key}={value}" : $"{key} absent");
 

@@ -35,11 +35,12 @@ public static class WorkerPool
 
     /// <summary>Runs the jobs behind a progress bar and gives their results in the jobs' order.</summary>
     /// <param name="groupOf">
-    /// Jobs of one group share what a worker builds for the first of them, such as a restaurant's scene and pictures, so a
-    /// worker keeps to one group while it lasts and then helps the group with the most jobs left.
+    /// Jobs of one group, such as the stars of one restaurant, cost less in a worker that has run one of them already. So a
+    /// worker keeps to one group while it lasts, and then helps the group with the most jobs left.
     /// </param>
     /// <exception cref="JobException">One of them did not give a result.</exception>
-    public static TResult[] Run<TResult>(string title, IEnumerable<IJob<TResult>> jobs, Func<IJob<TResult>, int>? groupOf = null)
+    public static TResult[] Run<TResult>(
+        string title, IEnumerable<IJob<TResult>> jobs, Func<IJob<TResult>, int>? groupOf = null)
     {
         var all = jobs.ToArray();
         var results = new TResult[all.Length];
