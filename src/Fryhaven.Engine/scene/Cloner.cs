@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -74,6 +75,8 @@ sealed class Cloner(Dictionary<object, object> twins)
         return copy;
     }
 
+    [UnconditionalSuppressMessage("AOT", "IL3050",
+        Justification = "The just-in-time compiler compiles a new list type as it compiles any method; nothing is emitted.")]
     object CopyInOrder(IEnumerable items)
     {
         var type = items.GetType();

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Fryhaven.Game.Platform;
 
 /// <summary>The addresses the game points to, read from config/links.json.</summary>
-public static class Links
+public static partial class Links
 {
     static Dictionary<string, string>? settings;
 
@@ -22,8 +23,11 @@ public static class Links
 
     static string Setting(string name)
     {
-        settings ??= JsonSerializer.Deserialize<Dictionary<string, string>>(
-            File.ReadAllText(ContentFiles.PathOf("config/links.json"))) ?? [];
+        settings ??= JsonSerializer.Deserialize(
+            File.ReadAllText(ContentFiles.PathOf("config/links.json")), LinksJson.Default.DictionaryStringString) ?? [];
         return settings.GetValueOrDefault(name, "");
     }
+
+    [JsonSerializable(typeof(Dictionary<string, string>))]
+    sealed partial class LinksJson : JsonSerializerContext;
 }

@@ -41,6 +41,36 @@ public sealed class ToolTests : EngineTest
         Assert.StartsWith($"line 2, {step}", Assert.Throws<PlayException>(() => Drive($"wait 0.1\n{step}")).Message);
 
     [Fact]
+    public void A_script_plays_a_star_to_its_result_and_on_to_the_map()
+    {
+        var output = Drive("""
+            level 52 1
+            play
+            wait 4
+            """);
+        Assert.StartsWith("played: won, ", Assert.Single(output));
+        Assert.True(Game.Shows("Level Complete!"));
+
+        Drive("tap Next\nwait 5");
+        Assert.Equal(SceneNames.FirstMap, Game.Scene);
+    }
+
+    [Fact]
+    public void A_level_opened_by_a_script_is_replayed_in_its_own_kitchen()
+    {
+        Drive("""
+            set TotalEnergyOfTheGame 5
+            level 52 3
+            wait 200
+            tap "Give Up"
+            wait 3
+            tap Replay
+            wait 5
+            """);
+        Assert.Equal((SceneNames.Table(3), 52, 3), (Game.Scene, Game.Table.levelNumber, Game.Table.subLevelNumber + 1));
+    }
+
+    [Fact]
     public void The_screen_check_finds_each_kind_of_fault_and_nothing_else()
     {
         Button("roomy", new(120)).Node.Y = 600;

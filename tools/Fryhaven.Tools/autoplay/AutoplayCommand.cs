@@ -19,7 +19,12 @@ public static class AutoplayCommand
     public static Command Command()
     {
         var levels = new Option<string>("--levels") { Description = "A level or a range such as 1-10; every level if left out" };
-        var player = new Option<string>("--player") { DefaultValueFactory = _ => Player.Steady.Name };
+        var player = new Option<string[]>("--player")
+        {
+            Description = "One or more players, all played in one pool of workers",
+            DefaultValueFactory = _ => [Player.Steady.Name],
+            AllowMultipleArgumentsPerToken = true,
+        };
         player.AcceptOnlyFromAmong([.. Player.All.Select(one => one.Name)]);
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
@@ -28,8 +33,8 @@ public static class AutoplayCommand
         {
             levels, player, seed, verbose,
         };
-        command.SetAction(given =>
-            Run(Range(given.GetValue(levels)), given.GetValue(player)!, given.GetValue(seed), given.GetValue(verbose)));
+        command.SetAction(given => Run(Range(given.GetValue(levels)), [.. given.GetValue(player)!.Distinct()],
+            given.GetValue(seed), given.GetValue(verbose)));
         return command;
     }
 
@@ -42,18 +47,30 @@ public static class AutoplayCommand
         return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
     }
 
-    static int Run(int[] levels, string player, int seed, bool verbose)
+    static int Run(int[] levels, string[] players, int seed, bool verbose)
     {
-        List<StarJob> jobs =
-            [.. levels.SelectMany(level => Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed)))];
-        var results = jobs.Zip(WorkerPool.Run("Playing", jobs)).ToList();
-        foreach (var (job, star) in results.Where(result => verbose || (player == Player.Steady.Name && !result.Second.Won)))
+        List<StarJob> jobs = [.. players.SelectMany(player => levels.SelectMany(level =>
+            Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed))))];
+        var outcomes = WorkerPool.Run("Playing", jobs, job => Restaurant.OfLevel(((StarJob)job).Level)!.Number);
+        var faults = 0;
+        foreach (var player in players)
+        {
+            if (players.Length > 1) Console.WriteLine($"-- {player}");
+            faults += Report(player, levels, [.. jobs.Zip(outcomes).Where(result => result.First.PlayerName == player)], verbose);
+        }
+        return faults == 0 ? 0 : 1;
+    }
+
+    /// <returns>The number of rules broken.</returns>
+    static int Report(string player, int[] levels, List<(StarJob Job, Outcome Star)> results, bool verbose)
+    {
+        foreach (var (job, star) in results.Where(result => verbose || (player == Player.Steady.Name && !result.Star.Won)))
             Console.WriteLine($"{job.Level}-{job.Star}: {star}");
 
         var faults = BrokenRules(player, levels, results).ToList();
         faults.ForEach(Console.WriteLine);
-        Console.WriteLine($"won {results.Count(result => result.Second.Won)} of {results.Count}");
-        return faults.Count == 0 ? 0 : 1;
+        Console.WriteLine($"won {results.Count(result => result.Star.Won)} of {results.Count}");
+        return faults.Count;
     }
 
     static IEnumerable<string> BrokenRules(string player, int[] levels, List<(StarJob Job, Outcome Star)> results)

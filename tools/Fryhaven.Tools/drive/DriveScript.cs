@@ -9,7 +9,7 @@ namespace Fryhaven.Tools;
 public sealed partial class DriveScript(Headless game, TextWriter output)
 {
     public const string Usage = """
-        set KEY VALUE, get KEY, launch, level N S, tap NAME, tap X Y, drag X Y X Y, type "TEXT",
+        set KEY VALUE, get KEY, launch, level N S, play, tap NAME, tap X Y, drag X Y X Y, type "TEXT",
         focus on|off, wait SECONDS, clock DATE-TIME, shot FILE.png, look
         """;
 
@@ -37,7 +37,8 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
             case ("set", [var key, var value]): game.Set(key.Text, value.Integer); break;
             case ("get", [var key]): Get(key.Text); break;
             case ("launch", []): game.Launch(); break;
-            case ("level", [var level, var star]): game.OpenLevel(level.Integer, star.Integer); break;
+            case ("level", [var level, var star]): OpenLevel(level.Integer, star.Integer); break;
+            case ("play", []): output.WriteLine($"played: {new Autoplayer(game, Player.Steady).Play()}"); break;
             case ("tap", [var name]): game.Tap(name.Text); break;
             case ("tap", [var x, var y]): game.Tap(x.Number, y.Number); break;
             case ("drag", [var x, var y, var toX, var toY]): game.Drag(x.Number, y.Number, toX.Number, toY.Number); break;
@@ -50,6 +51,10 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
             default: throw new FormatException($"There is no such step. The steps are:\n{Usage}");
         }
     }
+
+    // As the map's Play button does, through the loading scene, so that a Replay comes back to the same kitchen.
+    void OpenLevel(int level, int star) =>
+        game.SetOffForLevel(level, star).Step().WaitForScene(Restaurant.OfLevel(level)!.SceneName);
 
     void Get(string key) => output.WriteLine(Store.All.TryGetValue(key, out var value) ? $"{key}={value}" : $"{key} absent");
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using System.Reflection;
@@ -35,32 +34,66 @@ public static class WorkerPool
     }
 
     /// <summary>Runs the jobs behind a progress bar and gives their results in the jobs' order.</summary>
+    /// <param name="groupOf">
+    /// Jobs of one group, such as the stars of one restaurant, cost less in a worker that has run one of them already. So a
+    /// worker keeps to one group while it lasts, and then helps the group with the most jobs left.
+    /// </param>
     /// <exception cref="JobException">One of them did not give a result.</exception>
-    public static TResult[] Run<TResult>(string title, IEnumerable<IJob<TResult>> jobs)
+    public static TResult[] Run<TResult>(
+        string title, IEnumerable<IJob<TResult>> jobs, Func<IJob<TResult>, int>? groupOf = null)
     {
         var all = jobs.ToArray();
         var results = new TResult[all.Length];
-        var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, all.Length));
+        var waiting = new Groups([.. Enumerable.Range(0, all.Length).GroupBy(job => groupOf?.Invoke(all[job]) ?? 0)
+            .OrderBy(group => group.Key).Select(group => group.ToArray())]);
         var workers = Math.Min(Environment.ProcessorCount, all.Length / 2);
 
         WithProgress(title, all.Length, advance =>
         {
-            void Drain(Func<IJob<TResult>, TResult> run)
+            void Drain(int worker, Func<IJob<TResult>, TResult> run)
             {
-                for (; waiting.TryDequeue(out var next); advance()) results[next] = run(all[next]);
+                for (var group = waiting.StartOf(worker, workers); waiting.Next(ref group) is { } next; advance())
+                    results[next] = run(all[next]);
             }
 
-            void DrainInWorker()
+            void DrainInWorker(int number)
             {
                 using var worker = Process.Start(StartInfoFor(typeof(WorkerPool).Assembly, [WorkerCommand]))!;
                 using var input = worker.StandardInput;
-                Drain(job => Ask(worker, job));
+                Drain(number, job => Ask(worker, job));
             }
 
-            if (workers <= 1) Drain(job => job.Run());
-            else Task.WhenAll(Enumerable.Range(0, workers).Select(_ => OnOwnThread(DrainInWorker))).GetAwaiter().GetResult();
+            if (workers <= 1) Drain(0, job => job.Run());
+            else Task.WhenAll(Enumerable.Range(0, workers).Select(number => OnOwnThread(() => DrainInWorker(number))))
+                .GetAwaiter().GetResult();
         });
         return results;
+    }
+
+    /// <summary>The jobs still waiting, by group.</summary>
+    sealed class Groups(int[][] groups)
+    {
+        readonly Queue<int>[] left = Array.ConvertAll(groups, group => new Queue<int>(group));
+
+        /// <summary>Spreads the workers over the groups by their sizes, as if the jobs were dealt out in order.</summary>
+        public int StartOf(int worker, int workers)
+        {
+            var middle = (2 * worker + 1) * groups.Sum(group => group.Length) / (2 * Math.Max(workers, 1));
+            for (var group = 0; group < groups.Length; middle -= groups[group++].Length)
+                if (middle < groups[group].Length) return group;
+            return 0;
+        }
+
+        /// <summary>The next job of a worker's group, or of the group with the most left once its own is done.</summary>
+        public int? Next(ref int group)
+        {
+            lock (left)
+            {
+                if (left.Length == 0) return null;
+                if (left[group].Count == 0) group = Array.IndexOf(left, left.MaxBy(queue => queue.Count));
+                return left[group].TryDequeue(out var next) ? next : null;
+            }
+        }
     }
 
     /// <summary>How to run an assembly on the runtime that runs this process, with its input and output piped.</summary>

@@ -41,7 +41,7 @@ public readonly record struct TwoSteps(int First, int Second)
 /// <summary>What a purchase changes besides the stored level, and so what the detail dialog promises.</summary>
 public sealed class UpgradeEffect
 {
-    PropertyInfo? value, burnTime;
+    Amount? value, burnTime;
     TwoSteps amounts;
     int extraBurnSeconds;
     string? alsoRaises;
@@ -58,20 +58,20 @@ public sealed class UpgradeEffect
     public int Value => Read(value);
 
     public static UpgradeEffect Price(Expression<Func<GameEconomy, int>> price, TwoSteps rise) =>
-        new() { value = PropertyOf(price), amounts = rise };
+        new() { value = Amount.Of(price), amounts = rise };
 
     public static UpgradeEffect Plates(int count = 1) => new() { FirstCount = count };
 
     public static UpgradeEffect Machine(Expression<Func<GameEconomy, int>> makingTime, TwoSteps gain, int count = 1) =>
-        new() { value = PropertyOf(makingTime), amounts = gain, FirstCount = count };
+        new() { value = Amount.Of(makingTime), amounts = gain, FirstCount = count };
 
     /// <summary>A stove cooks faster by the gain, and takes the gain and <paramref name="extraBurn"/> longer to burn.</summary>
     public static UpgradeEffect Stove(
         Expression<Func<GameEconomy, int>> cookTime, Expression<Func<GameEconomy, int>> burnTime,
         TwoSteps gain, int count = 1, int extraBurn = 2) => new()
         {
-            value = PropertyOf(cookTime),
-            burnTime = PropertyOf(burnTime),
+            value = Amount.Of(cookTime),
+            burnTime = Amount.Of(burnTime),
             amounts = gain,
             FirstCount = count,
             extraBurnSeconds = extraBurn,
@@ -93,13 +93,24 @@ public sealed class UpgradeEffect
     /// <summary>Applies the purchase that is made at this stored level.</summary>
     public void Apply(int level)
     {
-        value?.SetValue(GameEconomy.instance, ValueAfter(level));
-        burnTime?.SetValue(GameEconomy.instance, Read(burnTime) + amounts[level] + extraBurnSeconds);
+        value?.Set(GameEconomy.instance, ValueAfter(level));
+        burnTime?.Set(GameEconomy.instance, Read(burnTime) + amounts[level] + extraBurnSeconds);
         if (alsoRaises is { } other && Store.GetInt(other, 0) <= level) Store.SetInt(other, level + 1);
     }
 
-    static int Read(PropertyInfo? property) => (int?)property?.GetValue(GameEconomy.instance) ?? 0;
+    static int Read(Amount? amount) => amount?.Get(GameEconomy.instance) ?? 0;
 
-    static PropertyInfo PropertyOf(Expression<Func<GameEconomy, int>> access) =>
-        (PropertyInfo)((MemberExpression)access.Body).Member;
+    /// <summary>
+    /// One of the economy's numbers, read and written through its property's own accessors. The expression only names the
+    /// property: it is never compiled, and nothing is invoked by reflection, so no code is made while the game runs.
+    /// </summary>
+    sealed record Amount(Func<GameEconomy, int> Get, Action<GameEconomy, int> Set)
+    {
+        public static Amount Of(Expression<Func<GameEconomy, int>> access)
+        {
+            var property = (PropertyInfo)((MemberExpression)access.Body).Member;
+            return new(property.GetMethod!.CreateDelegate<Func<GameEconomy, int>>(),
+                property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+        }
+    }
 }

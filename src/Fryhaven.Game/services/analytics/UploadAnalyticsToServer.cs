@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Fryhaven.Game.Services;
 
@@ -12,7 +13,7 @@ public sealed record MyDataClass(int _levelNo, int _sublevel, int _attempt, int 
 /// Keeps the level records made offline and sends them at the next launch.
 /// The file is a JSON array that lacks its closing bracket, so that a record can simply be appended.
 /// </summary>
-public sealed class UploadAnalyticsToServer : Component
+public sealed partial class UploadAnalyticsToServer : Component
 {
     public static UploadAnalyticsToServer instance = null!;
 
@@ -28,7 +29,8 @@ public sealed class UploadAnalyticsToServer : Component
     public void WriteDataToFile(int attempt, int status, int coin, int level, int sublevel, int session_count) =>
         WithFile("Exception is : ", () =>
         {
-            var record = JsonSerializer.Serialize(new MyDataClass(level, sublevel, attempt, status, coin, session_count));
+            var record = JsonSerializer.Serialize(
+                new MyDataClass(level, sublevel, attempt, status, coin, session_count), RecordsJson.Default.MyDataClass);
             if (isDataAvailableToUpload == 0) File.WriteAllText(_filePath, "[" + record);
             else File.AppendAllText(_filePath, "," + record);
             isDataAvailableToUpload++;
@@ -63,7 +65,7 @@ public sealed class UploadAnalyticsToServer : Component
         try
         {
             var closed = text.Contains(']') ? text : text + "]";
-            return [.. JsonSerializer.Deserialize<MyDataClass?[]>(closed)!.OfType<MyDataClass>()];
+            return [.. JsonSerializer.Deserialize(closed, RecordsJson.Default.MyDataClassArray)!.OfType<MyDataClass>()];
         }
         catch (JsonException error)
         {
@@ -88,4 +90,8 @@ public sealed class UploadAnalyticsToServer : Component
             Log.Warning(context + error.Message);
         }
     }
+
+    [JsonSerializable(typeof(MyDataClass))]
+    [JsonSerializable(typeof(MyDataClass[]))]
+    sealed partial class RecordsJson : JsonSerializerContext;
 }
