@@ -51,3 +51,18 @@ sealed partial record Chord(int Root, int[] Intervals)
     [GeneratedRegex("^([A-G][#b]?)(.*)$")]
     private static partial Regex Symbol();
 }
+
+/// <summary>A tonic and whether its scale is minor, written as a chord is: D, Dm or Bb.</summary>
+public readonly partial record struct Key(int Tonic, bool IsMinor)
+{
+    static readonly string[] Names = ["C", "C#", "D", "Eb", "E", "F", "F#", "G", "Ab", "A", "Bb", "B"];
+
+    public static Key Parse(string symbol) => Symbol().Match(symbol) is { Success: true } match
+        ? new(Pitches.ClassOf(match.Groups[1].Value), match.Groups[2].Value == "m")
+        : throw new FormatException($"\"{symbol}\" is not a key");
+
+    public override string ToString() => $"{Names[(Tonic % 12 + 12) % 12]} {(IsMinor ? "minor" : "major")}";
+
+    [GeneratedRegex("^([A-G][#b]?)(m?)$")]
+    private static partial Regex Symbol();
+}

@@ -4,7 +4,14 @@ namespace Fryhaven.Engine;
 /// <param name="Seconds">When the last step ends. An effect rings on after it; a tune starts again there.</param>
 /// <param name="Loudness">The root mean square of the sound's loudest moment.</param>
 /// <param name="Room">How much reverberation is added, from 0 to 1.</param>
-public sealed record Score(string Name, bool IsTune, double Seconds, float Loudness, float Room, IReadOnlyList<Note> Notes);
+public sealed record Score(string Name, bool IsTune, double Seconds, float Loudness, float Room, IReadOnlyList<Note> Notes)
+{
+    /// <summary>A tune's beats (two steps) a minute.</summary>
+    public float Tempo { get; init; }
+
+    /// <summary>The key a tune says it is in, if it says; it changes nothing that is heard.</summary>
+    public Key? Key { get; init; }
+}
 
 /// <summary>A note. Times are seconds; pitches are semitones (69 is 440 Hz), and differ in a slide.</summary>
 public readonly record struct Note(Instrument Instrument, double Start, float Length, int Pitch, int EndPitch, float Volume);

@@ -6,8 +6,9 @@ sealed class ScoreReader
     readonly IReadOnlyDictionary<string, Instrument> instruments;
     readonly string name;
     readonly bool isTune;
-    readonly float stepSeconds, swing, loudness, room;
+    readonly float stepSeconds, tempo, swing, loudness, room;
     readonly int stepsInBar;
+    readonly Key? key;
     readonly List<Note> notes = [];
     readonly List<Chord> chordAtStep = [];
     int length;
@@ -18,13 +19,15 @@ sealed class ScoreReader
             throw new FormatException("expected \"instrument\", \"effect\" or \"tune\" and a name");
 
         (this.instruments, name, isTune) = (instruments, title, heading[0] == "tune");
-        string[] timing = isTune ? ["tempo", "bar", "swing"] : ["step"];
+        string[] timing = isTune ? ["tempo", "bar", "swing", "key"] : ["step"];
         var settings = new ScoreSettings(words, [.. timing, "loudness", "room"]);
-        stepSeconds = isTune ? 30 / settings.Number("tempo", 120, least: 30) : settings.Number("step", 0.1f, 0.001f, most: 5);
+        tempo = isTune ? settings.Number("tempo", 120, least: 30) : 0;
+        stepSeconds = isTune ? 30 / tempo : settings.Number("step", 0.1f, 0.001f, most: 5);
         stepsInBar = (int)settings.Number("bar", 8, least: 1);
         swing = settings.Number("swing", 0, most: 0.5f);
         loudness = settings.Number("loudness", 0.1f, most: 1);
         room = settings.Number("room", 0, most: 1);
+        key = settings.Text("key") is { } symbol ? Key.Parse(symbol) : null;
     }
 
     public static Score Read(ScoreLine heading, IEnumerable<ScoreLine> body, IReadOnlyDictionary<string, Instrument> instruments)
@@ -35,7 +38,7 @@ sealed class ScoreReader
     }
 
     Score Finish() => notes.Count > 0
-        ? new(name, isTune, TimeOf(length), loudness, room, notes)
+        ? new(name, isTune, TimeOf(length), loudness, room, notes) { Tempo = tempo, Key = key }
         : throw new FormatException($"\"{name}\" has no notes");
 
     /// <returns>The number of steps that the line takes.</returns>

@@ -28,10 +28,20 @@ static class SoundsCommand
             WriteWav(Path.Combine(folder, $"{score.Name}.wav"), samples);
             var peak = samples.Max(MathF.Abs);
             Console.WriteLine($"{score.Name,-20} {samples.Length / (double)Mixer.SampleRate,6:0.000} s  " +
-                $"peak {peak:0.000}  loudness {Synthesiser.LoudnessOf(samples):0.000}");
+                $"peak {peak:0.000}  loudness {Synthesiser.LoudnessOf(samples):0.000}" + (score.IsTune ? Measured(score, samples) : ""));
         }
 
         return 0;
+    }
+
+    // The seam's stray is told in decibels under the tune's noise floor.
+    static string Measured(Score tune, float[] samples)
+    {
+        var measures = TuneMeasures.Of(tune, samples);
+        var found = measures.KeyIsDeclared ? "declared" : "from notes";
+        var under = 20 * Math.Log10(measures.NoiseFloor / Math.Max(measures.Seam, 1e-9));
+        return $"  tempo {tune.Tempo:0.#} heard {measures.HeardTempo:0.0}  key {measures.Key,-8} ({found})" +
+            $"  jump {measures.Jump:0.0000}  seam {measures.Seam:0.0e+0} under floor {measures.NoiseFloor:0.0000} by {under:0} dB";
     }
 
     // Mono, 16 bits, at the mixer's rate: what the device is given.

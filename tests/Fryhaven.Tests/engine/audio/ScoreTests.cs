@@ -33,6 +33,7 @@ public sealed class ScoreTests
     [InlineData("effect a", "line 2: \"a\" has no notes")]
     [InlineData("effect good\n sine | C4", "line 4: the name \"good\" is taken")]
     [InlineData("tune a\n chords Cx", "line 3: \"Cx\" is not a chord")]
+    [InlineData("tune a key=Hm\n chords C", "line 2: \"Hm\" is not a key")]
     [InlineData("tune a\n chords C\n sine | 1 - 5", "line 4: the bar \"1 - 5\" does not have 8 steps")]
     [InlineData("tune a bar=1\n chords C F G\n sine | 1 | 5", "line 4: 2 bars don't fit")]
     [InlineData("instrument kazoo overtones=1", "line 2: the overtone")]
@@ -55,6 +56,7 @@ public sealed class ScoreTests
         var chimes = sounds.Where(sound => sound.Key.Name is "coins-1" or "coins-2").ToDictionary();
         var chime = chimes.Values.Min(Synthesiser.LoudnessOf);
         var chimeHeard = chimes.Values.Min(HeardLoudness);
+        Dictionary<(float, Key), string> tunes = [];
 
         foreach (var (score, samples) in sounds)
         {
@@ -62,7 +64,13 @@ public sealed class ScoreTests
             if (score.IsTune)
             {
                 Assert.True(score.Seconds >= 30, $"{score.Name} is too short");
-                Assert.True(score.Notes.DistinctBy(note => note.Instrument).Count() >= 3, $"{score.Name} is too thin");
+                Assert.True(LackingIn(score) is [], $"{score.Name} lacks {string.Join(" and ", LackingIn(score))}");
+
+                var measured = TuneMeasures.Of(score, samples);
+                Assert.True(Math.Abs(measured.HeardTempo / score.Tempo - 1) < 0.01, $"{score.Name} is heard at {measured.HeardTempo}");
+                Assert.True(measured.Seam < measured.NoiseFloor, $"{score.Name} is heard where it loops");
+                Assert.True(tunes.TryAdd((score.Tempo, measured.Key), score.Name),
+                    $"{score.Name} has the tempo and key of {tunes.GetValueOrDefault((score.Tempo, measured.Key))}");
 
                 // The step across the seam must be no bigger than the steps that lead up to it.
                 var usual = Enumerable.Range(1, 400).Max(back => MathF.Abs(samples[^back] - samples[^(back + 1)]));
@@ -77,5 +85,48 @@ public sealed class ScoreTests
                 Assert.True(chimes.ContainsKey(score) || HeardLoudness(samples) < chimeHeard, $"{score.Name} sounds too loud");
             }
         }
+    }
+
+    // A melody mostly sounds one note at a time, high and over a wide range; a bass walks mostly below E3; chords sound three or
+    // more notes of one instrument at once. Drums, which keep to a pitch or two, are none of these.
+    static List<string> LackingIn(Score tune)
+    {
+        var parts = tune.Notes.GroupBy(note => note.Instrument).Select(part => part.ToList())
+            .Where(part => part.DistinctBy(note => note.Pitch).Count() > 2).ToList();
+        static int Sounding(List<Note> part, double at) =>
+            part.Count(note => note.Start <= at + 1e-6 && at + 1e-6 < note.Start + note.Length);
+        static double Middle(List<Note> part) => part.Select(note => note.Pitch).Order().ElementAt(part.Count / 2);
+
+        List<string> lacking = [];
+        if (!parts.Any(part => Middle(part) >= 60 && part.DistinctBy(note => note.Pitch).Count() >= 8 &&
+            part.Count(note => Sounding(part, note.Start) == 1) > part.Count / 2)) lacking.Add("a melody");
+        if (!parts.Any(part => Middle(part) < 52)) lacking.Add("a bass");
+        if (!parts.Any(part => part.Any(note => Sounding(part, note.Start + 0.05) >= 3))) lacking.Add("chords");
+        return lacking;
+    }
+
+    [Theory]
+    [InlineData("tune a", "C F G7 C", "C major")]
+    [InlineData("tune a", "Am Dm E7 Am", "A minor")]
+    [InlineData("tune a", "Bb Gm Cm F7 | Gm Eb F7 Bb", "Bb major")]
+    [InlineData("tune a key=Gm", "Bb Gm Cm F7 | Gm Eb F7 Bb", "G minor")]
+    public void A_tune_is_in_the_key_it_declares_or_else_in_the_one_its_notes_fit_best(string heading, string chords, string key)
+    {
+        var tune = Read($"{heading}\n chords {chords}\n sine from=C4 | * - - - 1 - 5 -\n sine from=A2 | 1 - - - 5 - - -")["a"];
+
+        Assert.Equal(key, TuneMeasures.Of(tune, Synthesiser.Render(tune)).Key.ToString());
+    }
+
+    [Fact]
+    public void A_loop_that_stops_short_of_its_end_is_heard_at_its_seam()
+    {
+        var tune = Read("tune a room=.3\n chords C F\n sine from=C4 | * - - - - - - -")["a"];
+        var samples = Synthesiser.Render(tune);
+        var joined = TuneMeasures.Of(tune, samples);
+        samples.AsSpan(samples.Length - 100).Clear();
+        var cut = TuneMeasures.Of(tune, samples);
+
+        Assert.True(joined.Seam < joined.NoiseFloor / 100, $"{joined.Seam} against {joined.NoiseFloor}");
+        Assert.True(cut.Seam > cut.NoiseFloor, $"{cut.Seam} against {cut.NoiseFloor}");
     }
 }
