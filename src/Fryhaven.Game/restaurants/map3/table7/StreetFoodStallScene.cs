@@ -82,6 +82,9 @@ public sealed class StreetFoodStallScene
         var (pot, holders) = kitchen.Pourer<Table7_TeaPot, Table7_TeaCup, Table7TeaCupHolder>("Tea Pot", "Tea Cup", art,
             (-44, 420), (0, -110), "Tea Cup Holder", "table7/cup-holder", 18, (-40, 500, 0), (-40, 576, 1), (-40, 652, 2));
 
+        // The pot works by itself, and its picture reaches over the first cup.
+        pot.Node.Get<Image>().TakesTaps = false;
+
         // The stream falls straight down from the spout however far the pot leans.
         var upright = pot.workingEffect!.Group("Stream");
         upright.Rotation = 36;
