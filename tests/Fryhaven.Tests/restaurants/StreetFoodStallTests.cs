@@ -23,11 +23,12 @@ public class StreetFoodStallTests
     {
         using var game = Open("T7_D1").Tap("Egg Boiler").Tap("Chicken Steamer").Wait(7);
         var (egg, chicken) = (Holder(game, "Egg Holder 1"), Holder(game, "Chicken Holder 1"));
-        game.Tap("Egg Holder 1").Tap("Chicken Holder 1");
+        game.Tap(egg.foodInHolder!.Node).Tap(chicken.foodInHolder!.Node);
         Assert.NotNull(egg.foodInHolder); // no bowl holds noodles yet
         Assert.NotNull(chicken.foodInHolder);
 
-        game.Cook("Noodles", "Noodle Wok 1").Tap("Noodle Wok 1").Tap("Egg Holder 1").Tap("Corn").Tap("Chicken Holder 1");
+        game.Cook("Noodles", "Noodle Wok 1").Tap("Noodle Wok 1").Tap(egg.foodInHolder!.Node).Tap("Corn")
+            .Tap(chicken.foodInHolder!.Node);
         Assert.Equal(("T7_B8", 20), game.DishOn("Noodle Bowl 1"));
         Assert.True(egg.isFree && chicken.isFree);
         Assert.Null(egg.foodInHolder);

@@ -9,7 +9,7 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 public sealed class StreetFoodStallScene
 {
-    const float CounterScale = 0.9f;
+    const float CounterScale = 0.9f, TapMargin = 33;
 
     readonly KitchenBuilder kitchen;
     readonly List<(int, Node)> lessonObjects = [];
@@ -53,6 +53,7 @@ public sealed class StreetFoodStallScene
             boiler, "table7/egg-half", new(85, 470, FromLevel: 216), new("Egg Holder", "table7/egg-holder", Lift: 12,
                 new(160, 430, 0, 216), new(160, 478, 1, 216), new(160, 526, 2, 216)));
         eggBoiler.workingEffect = KitchenEffects.Steam(eggBoiler.Node, KitchenBuilder.Shift(0, -70));
+        Reach(eggBoiler.plateItem!.Node, eggHolders);
         Teach(EggBoiler, eggBoiler.Node);
         Teach(Egg, eggHolders[0].positionOfItem[1]);
 
@@ -65,6 +66,7 @@ public sealed class StreetFoodStallScene
         var (chickenSteamer, chickenHolders) = kitchen.HolderMachine<Table7_ChickenSteamer, Table7Chicken, Table7ChickenHolder>(
             "Chicken Steamer", "Steamed Chicken", steamer, "table7/chicken", new(85, 626, FromLevel: 226), new("Chicken Holder",
                 "table7/chicken-holder", Lift: 10, new(165, 592, 0, 226), new(165, 638, 1, 226), new(165, 684, 2, 226)));
+        Reach(chickenSteamer.plateItem!.Node, chickenHolders);
         Teach(ChickenSteamer, chickenSteamer.Node);
         Teach(Chicken, chickenHolders[0].positionOfItem[1]);
     }
@@ -81,6 +83,9 @@ public sealed class StreetFoodStallScene
         };
         var (pot, holders) = kitchen.Pourer<Table7_TeaPot, Table7_TeaCup, Table7TeaCupHolder>("Tea Pot", "Tea Cup", art,
             (-44, 420), (0, -110), "Tea Cup Holder", "table7/cup-holder", 18, (-40, 500, 0), (-40, 576, 1), (-40, 652, 2));
+
+        Reach(null, holders);
+        foreach (var cup in pot.cups) cup.Cup.Node.Get<Image>().TapMargin = TapMargin;
 
         // The pot works by itself, and its picture reaches over the first cup.
         pot.Node.Get<Image>().TakesTaps = false;
@@ -133,6 +138,13 @@ public sealed class StreetFoodStallScene
 
         var pan = new StoveArt("table7/takoyaki-pan", Food: (0, -10)) { Timer = (52, -44) };
         Teach(TakoyakiFryer, kitchen.Stoves<Table7TakoyakiFryer>("Takoyaki Pan", pan, Spot.Column(1190, 470))[0].Node);
+    }
+
+    /// <summary>The holders and what rests in them are small, so they take taps a little beyond their edges.</summary>
+    static void Reach(Node? piece, IEnumerable<ReadyToServeItemHolder> holders)
+    {
+        piece?.Get<Image>().TapMargin = TapMargin;
+        foreach (var holder in holders) holder.Node.Get<Image>().TapMargin = TapMargin;
     }
 
     void AddOn<T>(int inLessons, string name, Looks shelf, Looks inDish, Spot at, int fromLevel) where T : Item, new() =>
