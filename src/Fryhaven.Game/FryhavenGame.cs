@@ -33,8 +33,16 @@ public static class FryhavenGame
     public static IEnumerable<MapPlan> Maps =>
         new[] { FirstMap.Plan, SecondMap.Plan, ThirdMap.Plan, FourthMap.Plan }.Where(plan => plan.Districts.Length > 0);
 
-    /// <summary>The regular restaurants' tunes, by number.</summary>
-    static Sound[] Tunes => [.. Restaurant.Chain.Regular.Select(place => place.Tune)];
+    /// <summary>The regular restaurants' tunes, by number. A number that no restaurant has yet plays the first one's.</summary>
+    static Sound[] Tunes
+    {
+        get
+        {
+            var regular = Restaurant.Chain.Regular.ToList();
+            return [.. Enumerable.Range(0, regular[^1].Number + 1)
+                .Select(number => (regular.Find(place => place.Number == number) ?? regular[0]).Tune)];
+        }
+    }
 
     static void AddServices(Node kept)
     {

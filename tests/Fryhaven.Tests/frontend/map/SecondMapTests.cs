@@ -80,10 +80,10 @@ public class SecondMapTests
     }
 
     [Fact]
-    public void The_third_world_is_still_to_come()
+    public void The_third_world_is_no_longer_to_come_once_it_has_a_restaurant()
     {
         using var game = OnSecondMap(210).ScrollMapTo("Next World").Tap("Next World").Wait(0.5f);
-        Assert.True(game.Shows("Coming Soon"));
+        Assert.False(game.Shows("Coming Soon"));
     }
 
     static Headless OnSecondMap(int levelsDone) => WithSecondMap(new Headless().WithLevelsDone(levelsDone)).OpenMap(2);
