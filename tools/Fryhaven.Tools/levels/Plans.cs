@@ -66,8 +66,9 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
-        new(8, (251, 0.3f), (253, 0.4f), (257, 0.55f), (261, 0.7f), (267, 0.9f), (275, 1.15f), (285, 1.35f))
+        new(8, (251, 0.3f), (253, 0.4f), (257, 0.55f), (261, 0.7f), (267, 0.85f), (272, 0.92f), (276, 1.1f), (285, 1.3f))
         {
+            // One curry at a time sets the pace of the rice plates, however quick the hands.
             Appetite = (0.3f, 0.8f),
             FirstStars = new()
             {
