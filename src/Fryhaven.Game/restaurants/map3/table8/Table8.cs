@@ -8,7 +8,11 @@ public sealed class Table8 : Table
 {
     public static Restaurant KebabHouse => new(8, "Kebab House", 251, 285, KebabHouseScene.Build)
     {
-        Map = 3, Tune = "kebab-house", Building = "map/kebab-house", Scenery = Bazaar, Upgrades = Table8_Upgrades.All,
+        Map = 3,
+        Tune = "kebab-house",
+        Building = "map/kebab-house",
+        Scenery = Bazaar,
+        Upgrades = Table8_Upgrades.All,
         Lessons = () => new Table8Tutorials().All,
     };
 
