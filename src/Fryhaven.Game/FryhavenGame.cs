@@ -30,7 +30,7 @@ public static class FryhavenGame
     }
 
     /// <summary>The maps that have restaurants on them.</summary>
-    static IEnumerable<MapPlan> Maps => new[] { FirstMap.Plan, SecondMap.Plan }.Where(plan => plan.Districts.Length > 0);
+    static IEnumerable<MapPlan> Maps => new[] { FirstMap.Plan, SecondMap.Plan, ThirdMap.Plan }.Where(plan => plan.Districts.Length > 0);
 
     /// <summary>Each restaurant's tune, by its number, which the kitchen plays by its level's "GP_NO".</summary>
     static Sound[] Tunes

@@ -73,7 +73,7 @@ public abstract class Table8_Plate(PlateKind kind) : Plate(kind)
     /// <summary>Whatever lands on a plate of the first row moves the level's lesson on.</summary>
     protected static Cue[] Lessons(CueRule rules = CueRule.None) => Cue.Each(CueRule.FirstStation | rules,
         (251, "T8_A1"), (253, "T8_B1"), (255, "T8_A3"), (257, "T8_D1"), (261, "T8_B2"), (263, "T8_A5"), (265, "T8_A4"),
-        (267, "T8_B4"), (270, "T8_B5"));
+        (267, "T8_B4"));
 }
 
 /// <summary>A kebab on its bread board takes bread, onion, and either tomato or mustard.</summary>

@@ -50,8 +50,9 @@ public sealed class KebabHouseScene
             Timer = (40, -60),
         };
         var (maker, holders) = kitchen.Machine<Table8_DetoxMaker, Table8_Detox, Table8_DetoxHolder>("Detox Dispenser", "Detox Glass",
-            art, (66, 470), new("Detox Coaster", "table8/detox-holder", Lift: 30, (32, 650, 0), (80, 650, 1), (128, 650, 2)));
+            art, (66, 470), new("Detox Coaster", "table8/detox-holder", Lift: 16, (66, 590, 0), (66, 638, 1), (66, 686, 2)));
         maker.readyToServeItem!.Node.Get<Image>().TakesTaps = true; // a tap on the glass under the tap is one on the dispenser
+        Enlarge(holders);
         Teach(Detox, holders[0].positionOfItem[1]);
     }
 
@@ -59,9 +60,10 @@ public sealed class KebabHouseScene
     {
         var art = new MakerArt("table8/fryer", "table8/fries", Item: (0, 0)) { Working = "table8/fryer-fries", Timer = (48, -50) };
         var (maker, holders) = kitchen.Machine<Table8_FriesMaker, Table8_Fries, Table8_FriesHolder>("Kebab Fryer", "Fries Cone",
-            art, new(196, 478, FromLevel: Fries), new("Fries Stand", "table8/fries-holder", Lift: 32,
-                new(166, 650, 0, Fries), new(212, 650, 1, Fries), new(258, 650, 2, Fries)));
+            art, new(196, 478, FromLevel: Fries), new("Fries Stand", "table8/fries-holder", Lift: 18,
+                new(196, 590, 0, Fries), new(196, 638, 1, Fries), new(196, 686, 2, Fries)));
         Teach(Fryer, maker.Node);
+        Enlarge(holders);
         Teach(Table8Tutorials.Fries, holders[0].positionOfItem[1]);
     }
 
@@ -120,6 +122,17 @@ public sealed class KebabHouseScene
         Teach(KebabGrill, grills[0].Node);
         Teach(Kebab, kitchen.Food<Table8_kebab>("Kebab Skewers", new("table8/kebab-tray", "table8/kebab-raw", "table8/kebab-cooked",
             "table8/kebab-burnt", InDish: "table8/kebab"), (1212, 470)).Node);
+    }
+
+    /// <summary>The coasters are drawn small; they stand larger, for a finger, while what they hold keeps its size.</summary>
+    static void Enlarge(IEnumerable<ReadyToServeItemHolder> holders)
+    {
+        const float Size = 1.8f;
+        foreach (var holder in holders)
+        {
+            holder.Node.SetScale(Size);
+            foreach (var place in holder.positionOfItem) place.SetScale(1 / Size);
+        }
     }
 
     void AddOn<T>(int inLessons, string name, string shelf, string picture, Spot at, int fromLevel) where T : Item, new() =>
