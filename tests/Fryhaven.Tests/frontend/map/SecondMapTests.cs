@@ -80,10 +80,10 @@ public class SecondMapTests
     }
 
     [Fact]
-    public void The_third_world_is_still_to_come()
+    public void The_third_world_is_still_to_come_until_it_has_a_restaurant()
     {
         using var game = OnSecondMap(210).ScrollMapTo("Next World").Tap("Next World").Wait(0.5f);
-        Assert.True(game.Shows("Coming Soon"));
+        Assert.Equal(ThirdMap.Restaurants.Length == 0, game.Shows("Coming Soon"));
     }
 
     static Headless OnSecondMap(int levelsDone) => WithSecondMap(new Headless().WithLevelsDone(levelsDone)).OpenMap(2);
