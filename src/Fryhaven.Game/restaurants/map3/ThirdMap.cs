@@ -9,6 +9,7 @@ public static class ThirdMap
     public static Restaurant[] Restaurants =>
     [
         Table7.Restaurant,
+        Table8.Restaurant,
     ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(3));
