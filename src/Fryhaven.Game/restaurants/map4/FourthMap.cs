@@ -18,7 +18,7 @@ public static class FourthMap
     };
 
     /// <summary>Birches and firs in deep snow, a log hut, a frozen pond and a fox: around the tea house.</summary>
-    public static Scenery BirchForest => new("map/ground-snow", "map/mid-birches", "map/far-snow-peaks",
+    public static Scenery BirchForest => new("map/ground-birch-snow", "map/mid-birches", "map/far-snow-peaks",
         Road: "#e8d5b6", Verge: "#8f7a60")
     {
         Landmarks = Scenery.Map("log-hut"),
@@ -46,7 +46,7 @@ public static class FourthMap
     {
         RoadMarkings = "#f7efe2cc",
         Landmarks = Scenery.Map("gold-cathedral"),
-        Clearings = Scenery.Map("skating-rink"),
+        Clearings = Scenery.Map("frozen-rink"),
         Skyline = Scenery.Map("mansion-blue", "festive-fir", "mansion-rose", "mansion-mint", "festive-fir"),
         Foreground = Scenery.Map("festive-fir", "street-lamp-gold"),
         Small = Scenery.Map("gift-sledge", "nesting-dolls", "snow-drift", "gift-sledge"),
