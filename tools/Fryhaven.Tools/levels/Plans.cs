@@ -66,5 +66,21 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
+        new(8, (251, 0.3f), (253, 0.4f), (257, 0.55f), (261, 0.7f), (267, 0.85f), (272, 0.92f), (276, 1.1f), (285, 1.3f))
+        {
+            // One curry at a time sets the pace of the rice plates, however quick the hands.
+            Appetite = (0.3f, 0.8f),
+            FirstStars = new()
+            {
+                [251] = new("T8_A1", "T8_C1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [253] = new("T8_B1"),
+                [255] = new("T8_A3") { Target = Target.Coins },
+                [257] = new("T8_D1"),
+                [261] = new("T8_B2") { Target = Target.Coins },
+                [263] = new("T8_A5"),
+                [265] = new("T8_A4") { Target = Target.Likes },
+                [267] = new("T8_B4") { Target = Target.Coins },
+            },
+        },
     ];
 }

@@ -44,6 +44,9 @@ public sealed record MakerKind
     /// the next batch.
     /// </summary>
     public bool KeepsStock { get; init; }
+
+    /// <summary>Sent as a batch is done.</summary>
+    public Cue[] OnMade { get; init; } = [];
 }
 
 /// <summary>A machine that makes a batch of items and hands them to holders or plates, or refills a cup of its own.</summary>
@@ -180,6 +183,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         if (Kind.PourDelay > 0) yield return Wait.Seconds(Kind.PourDelay);
 
         isWorking = made is not null;
+        table.SendCues(Kind.OnMade, unlockNumber);
         Kind.DoneSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = false;
         if (filling is not null)

@@ -1,0 +1,20 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>The third map, from level 211: the night market, the bazaar and the barbecue yard.</summary>
+public static class ThirdMap
+{
+    public static Restaurant[] Restaurants =>
+    [
+        Table8.KebabHouse,
+    ];
+
+    public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(3));
+
+    /// <summary>The third world's road through these districts.</summary>
+    public static MapPlan PlanOf(District[] districts) => new(MapScrolling.Third, districts)
+    {
+        World = 3,
+        NextWorldView = "map/postcard",
+        Margins = (760, 2050),
+    };
+}
