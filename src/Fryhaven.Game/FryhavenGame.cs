@@ -32,14 +32,14 @@ public static class FryhavenGame
     /// <summary>The maps that have restaurants on them.</summary>
     static IEnumerable<MapPlan> Maps => new[] { FirstMap.Plan, SecondMap.Plan }.Where(plan => plan.Districts.Length > 0);
 
-    /// <summary>Each restaurant's tune, by its number, which the kitchen plays by its level's "GP_NO".</summary>
+    /// <summary>The regular restaurants' tunes, by number. A number that no restaurant has yet plays the first one's.</summary>
     static Sound[] Tunes
     {
         get
         {
-            var tunes = new Sound[Restaurant.Chain.Regular.Max(place => place.Number) + 1];
-            foreach (var place in Restaurant.Chain.Regular) tunes[place.Number] = place.Tune;
-            return tunes;
+            var regular = Restaurant.Chain.Regular.ToList();
+            return [.. Enumerable.Range(0, regular[^1].Number + 1)
+                .Select(number => (regular.Find(place => place.Number == number) ?? regular[0]).Tune)];
         }
     }
 

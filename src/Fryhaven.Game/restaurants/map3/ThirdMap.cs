@@ -1,10 +1,14 @@
 namespace Fryhaven.Game.Restaurants;
 
-/// <summary>The third map, from level 211: the night market, the bazaar and the barbecue yard.</summary>
+/// <summary>
+/// The third map, from level 211: through the night market, past the bazaar and out to the barbecue yards, with the
+/// street-food stall, the kebab house and the barbecue.
+/// </summary>
 public static class ThirdMap
 {
     public static Restaurant[] Restaurants =>
     [
+        Table7.Restaurant,
         Table8.KebabHouse,
     ];
 
