@@ -76,7 +76,7 @@ public sealed class BarbecueYardScene
         Teach(Tapioca, kitchen.Food<Table9_Tapioca>("Tapioca Jar", new("table9/tapioca-jar", "table9/tapioca-raw",
             "table9/tapioca-cooked", "table9/tapioca-burnt", InDish: "table9/tapioca"), (368, 700)).Node);
 
-        var pot = new StoveArt("table9/tapioca-stove", Food: (0, -20)) { Timer = (52, -40) };
+        var pot = new StoveArt("table9/tapioca-stove", Food: (0, -20), FoodScale: 1.25f) { Timer = (52, -40) };
         return kitchen.Stoves<Table9_TapiocaStove>("Tapioca Pot", pot, Spot.Column(484, 470))[0];
     }
 
