@@ -10,6 +10,7 @@ public static class ThirdMap
     [
         Table7.Restaurant,
         Table8.Restaurant,
+        Table9.Restaurant,
     ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(3));

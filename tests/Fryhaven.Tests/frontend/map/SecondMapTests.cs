@@ -80,10 +80,11 @@ public class SecondMapTests
     }
 
     [Fact]
-    public void The_third_world_is_no_longer_to_come_once_it_has_a_restaurant()
+    public void The_next_world_is_the_third_map_once_it_has_restaurants()
     {
         using var game = OnSecondMap(210).ScrollMapTo("Next World").Tap("Next World").Wait(0.5f);
         Assert.False(game.Shows("Coming Soon"));
+        game.WaitForScene(SceneNames.Map(3));
     }
 
     static Headless OnSecondMap(int levelsDone) => WithSecondMap(new Headless().WithLevelsDone(levelsDone)).OpenMap(2);
