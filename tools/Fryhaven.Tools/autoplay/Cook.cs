@@ -5,24 +5,35 @@ public readonly record struct Move(Node Target, bool IsDouble = false);
 
 /// <summary>
 /// The autoplayer's head: looks at a kitchen and says which taps are worth making, most pressing first. It touches nothing.
+/// It works on orders and dishes; what each kind of station adds is asked of that station's moves.
 /// </summary>
-public sealed class Cook(Table table)
+public sealed class Cook
 {
-    readonly ILookup<string, Way> ways = new Cookbook(Scenes.Root, table.gpNumber).Ways
-        .Where(way => way.FromLevel <= table.levelNumber)
-        .ToLookup(way => way.Product);
+    readonly ILookup<string, Way> ways;
+    readonly StationMoves[] stations;
 
-    IEnumerable<Stove> Stoves => table.stoveManager.stoves.Where(stove => !stove.isLocked);
-    IEnumerable<Plate> Plates => table.plateManager.plates.Where(plate => !plate.isLocked && !plate.IsInFlight);
+    public Cook(Table table)
+    {
+        Table = table;
+        ways = new Cookbook(Scenes.Root, table.gpNumber).Ways.Where(way => way.FromLevel <= table.levelNumber)
+            .ToLookup(way => way.Product);
+
+        // Asked in this order: a shelf's tap comes before a stove's, and a stove's before a machine's.
+        stations = [new ShelfMoves(this), new RestingFoodMoves(this), new StoveMoves(this), new MakerMoves(this)];
+    }
+
+    public Table Table { get; }
+
+    /// <summary>The plates that are open and at home.</summary>
+    public IEnumerable<Plate> Plates => Table.plateManager.plates.Where(plate => !plate.isLocked && !plate.IsInFlight);
 
     public List<Move> Moves()
     {
         var orders = OpenOrders();
-        List<OrderServingScript> spare = [.. Plates, .. table.readyToServeItemHolderManager.Held.Where(item => !item.IsInFlight)];
+        List<OrderServingScript> spare = [.. Plates, .. Table.readyToServeItemHolderManager.Held.Where(item => !item.IsInFlight)];
         var ready = orders.ToList().Select(order => Claim(order, orders, spare)).OfType<OrderServingScript>().ToList();
 
-        var cooked = Stoves.Where(stove => stove.itemOnStove is { isCooked: true }).ToList();
-        List<Move> moves = [.. cooked.Where(MustNotWait).SelectMany(Rescue)];
+        List<Move> moves = [.. Ask(station => station.Urgent())];
         moves.AddRange(ready.Select(dish => new Move(dish.Node)));
 
         // Things that take time go on before things that only take taps.
@@ -30,10 +41,10 @@ public sealed class Cook(Table table)
         var wanted = new Dictionary<string, int>();
         foreach (var order in orders) Advance(order, spare, wanted, moves, steps);
         moves.AddRange(steps);
-        moves.AddRange(cooked.SelectMany(Rescue));
-        if (table.sideTarget != GameEconomy.instance.binStatusNumber)
+        moves.AddRange(Ask(station => station.Clear()));
+        if (Table.sideTarget != GameEconomy.instance.binStatusNumber)
         {
-            moves.AddRange(Stoves.Where(stove => stove.itemOnStove is { isBurnt: true }).Select(stove => new Move(stove.Node)));
+            moves.AddRange(Ask(station => station.Bin()));
             moves.AddRange(spare.Where(dish => dish.CanBeServed && !LeadsAnywhere(dish))
                 .Select(dish => new Move(dish.Node, IsDouble: true)));
             moves.AddRange(orders.SelectMany(order => InTheWay(order, spare)));
@@ -42,14 +53,21 @@ public sealed class Cook(Table table)
         return moves;
     }
 
+    /// <summary>The tap that puts an ingredient onto a dish now.</summary>
+    public IEnumerable<Move> Add(string ingredient) => Ask(station => station.Add(ingredient)).Take(1);
+
+    public string MainOf(Plate plate) => plate.Slots.First(slot => slot.Number == Slot.Main).Takes;
+
+    List<Move> Ask(Func<StationMoves, IEnumerable<Move>> question) => [.. stations.SelectMany(question)];
+
     /// <summary>What the waiting customers still want, the least patient first.</summary>
-    List<string> OpenOrders() => [.. table.customerManager.customerOnTableList
+    List<string> OpenOrders() => [.. Table.customerManager.customerOnTableList
         .Where(customer => customer.isWaiting)
         .OrderBy(SecondsLeft)
         .SelectMany(customer => customer.orderId.Where(ways.Contains))];
 
     // Where likes count, a customer is lost on turning angry, at half the bar, and one who is angry already can wait.
-    float SecondsLeft(Customer customer) => table.currentTask == 2 && !customer.isAngry
+    float SecondsLeft(Customer customer) => Table.currentTask == 2 && !customer.isAngry
         ? customer.timeOfCustomer - customer.totalTime / (customer.orderId.Count >= 3 ? 2f : 8 - 2 * customer.orderId.Count)
         : customer.timeOfCustomer;
 
@@ -68,7 +86,8 @@ public sealed class Cook(Table table)
         var dish = spare.Where(dish => ways[order].Any(way => way.Continues(dish))).MaxBy(dish => dish.Filled.Count);
         if (dish is null)
         {
-            starts.AddRange(StartMachines(ways[order].First().Dish));
+            var kind = ways[order].First().Dish;
+            starts.AddRange(Ask(station => station.Start(kind)));
             return;
         }
         spare.Remove(dish);
@@ -79,7 +98,7 @@ public sealed class Cook(Table table)
         foreach (var slot in onwards[0])
         {
             var needed = wanted[slot.Takes] = wanted.GetValueOrDefault(slot.Takes) + 1;
-            if (needed > PortionsCooking(slot.Takes)) starts.AddRange(PutOn(slot.Takes));
+            if (needed > Cooking(slot.Takes)) starts.AddRange(PutOn(slot.Takes));
         }
         foreach (var next in onwards.Select(rest => rest[0].Takes).Distinct())
         {
@@ -92,58 +111,17 @@ public sealed class Cook(Table table)
     }
 
     OrderServingScript? LandingOf(string ingredient) =>
-        table.plateManager.PlateFor(ingredient) ?? (OrderServingScript?)table.readyToServeItemHolderManager.HeldItemFor(ingredient);
+        Table.plateManager.PlateFor(ingredient) ?? (OrderServingScript?)Table.readyToServeItemHolderManager.HeldItemFor(ingredient);
 
-    /// <summary>The tap that puts an ingredient onto a dish now.</summary>
-    IEnumerable<Move> Add(string ingredient)
-    {
-        if (table.itemManager.ShelfOf(ingredient) is { Kind.Route: Route.Plate or Route.Holder } shelf) return [new(shelf.Node)];
-        return Stoves.Where(stove => stove.itemOnStove is { isCooked: true } food && food.Kind.Name == ingredient)
-            .Select(stove => new Move(stove.Node))
-            .Concat(KeptItemMoves.Plate(table, ingredient))
-            .Take(1);
-    }
-
-    /// <summary>The tap that starts cooking an ingredient, if a plate will be there for it.</summary>
+    /// <summary>The tap that starts an ingredient, if a plate will be there for it.</summary>
     IEnumerable<Move> PutOn(string ingredient)
     {
         var room = Plates.Count(plate =>
             plate.Slots.Any(slot => slot.Takes == ingredient && plate.Filled.All(full => full.Number != slot.Number)));
-        if (PortionsCooking(ingredient) >= room) return [];
-        var shelves = table.itemManager.items.OfType<CookingItem>()
-            .Where(item => item.Kind.Name == ingredient && item.Node.ActiveInTree && table.stoveManager.StoveFor(item) is not null);
-        return shelves.Select(shelf => new Move(shelf.Node))
-            .Concat(table.makerManager.makers.Where(maker => maker.plateItem?.Kind.Name == ingredient).SelectMany(Start))
-            .Take(1);
+        return Cooking(ingredient) >= room ? [] : Ask(station => station.PutOn(ingredient)).Take(1);
     }
 
-    int PortionsCooking(string ingredient) =>
-        Stoves.Where(stove => stove.itemOnStove is { isBurnt: false } food && food.Kind.Name == ingredient)
-            .Sum(stove => stove.Portions);
-
-    IEnumerable<Move> StartMachines(Type? making = null) => table.makerManager.makers
-        .Where(maker => maker.readyToServeItem is { } made && (making is null || made.GetType() == making))
-        .Where(maker => maker.cupHolder?.isFree ?? table.readyToServeItemHolderManager.HolderFor(maker.Makes) is not null)
-        .SelectMany(Start);
-
-    IEnumerable<Move> Start(Maker maker)
-    {
-        if (!maker.IsIdle) return [];
-        if (maker.isClickable) return [new(maker.Node)];
-        return maker.Kind.Takes is { } fuel && table.itemManager.ShelfOf(fuel) is { } shelf ? [new(shelf.Node)] : [];
-    }
-
-    bool MustNotWait(Stove stove) => stove.Burninganimantion.Active || table.sideTarget == GameEconomy.instance.burnStatusNumber;
-
-    /// <summary>Gets cooked food off its stove, laying what must lie under it first.</summary>
-    IEnumerable<Move> Rescue(Stove stove)
-    {
-        var food = stove.itemOnStove!.Kind.Name;
-        if (table.plateManager.PlateFor(food) is not null) return [new(stove.Node)];
-        return Plates.Where(plate => plate.Filled.Count == 0 && plate.Slots.Any(slot => slot.Takes == food))
-            .SelectMany(plate => Add(MainOf(plate)))
-            .Take(1);
-    }
+    int Cooking(string ingredient) => stations.Sum(station => station.Cooking(ingredient));
 
     /// <summary>When leftovers fill every place where an order could be made, one of them has to go.</summary>
     IEnumerable<Move> InTheWay(string order, List<OrderServingScript> spare)
@@ -151,8 +129,8 @@ public sealed class Cook(Table table)
         var kind = ways[order].First().Dish;
         var leftovers = spare.FindAll(dish => dish.GetType() == kind && dish is { CanBeServed: true, CanBeThrownAway: true });
         var places = kind.IsAssignableTo(typeof(Plate))
-            ? table.plateManager.plates.Count(plate => !plate.isLocked && plate.GetType() == kind)
-            : table.readyToServeItemHolderManager.readyToServeHolder.Count(holder =>
+            ? Table.plateManager.plates.Count(plate => !plate.isLocked && plate.GetType() == kind)
+            : Table.readyToServeItemHolderManager.readyToServeHolder.Count(holder =>
                 !holder.isLocked && leftovers.Exists(dish => ((ReadyToServeItems)dish).Kind.Name == holder.Kind.Takes));
         return leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
     }
@@ -162,11 +140,9 @@ public sealed class Cook(Table table)
     {
         var plates = Plates.Where(LeadsAnywhere).ToList();
         return plates.SelectMany(plate => plate.Slots).Select(slot => slot.Takes).Distinct().SelectMany(PutOn)
-            .Concat(StartMachines())
+            .Concat(Ask(station => station.Start(null)))
             .Concat(plates.Where(plate => plate.Filled.Count == 0).SelectMany(plate => Add(MainOf(plate))));
     }
 
     bool LeadsAnywhere(OrderServingScript dish) => ways.Any(product => product.Any(way => way.Continues(dish)));
-
-    static string MainOf(Plate plate) => plate.Slots.First(slot => slot.Number == Slot.Main).Takes;
 }

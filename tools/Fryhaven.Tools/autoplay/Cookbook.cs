@@ -59,17 +59,30 @@ public sealed class Cookbook
 
         foreach (var slot in dish.Slots.Where(slot => MayFollow(dish, soFar.Steps, slot)))
         {
-            if (items.Find(item => item.Kind.Name == slot.Takes) is not { } item) continue;
+            if (items.Find(item => item.Kind.Name == slot.Takes && item.Kind.Route != Route.FirstStep) is not { } item)
+                continue;
+            var first = FirstStepOf(item);
             Explore(dish, soFar with
             {
                 Steps = [.. soFar.Steps, slot],
                 Names = [.. soFar.Names, .. dish.NamesAddedBy(slot, slot.Takes)],
-                FromLevel = Math.Max(soFar.FromLevel, FirstLevelOf(item)),
-                Price = soFar.Price + (slot.IsFree ? 0 : item.Kind.Price(GameEconomy.instance)),
-                Taps = soFar.Taps + (item.Kind.Route == Route.Stove ? 2 : 1),
+                FromLevel = Math.Max(soFar.FromLevel, Math.Max(FirstLevelOf(item), first?.unlockAtLevel ?? 0)),
+                Price = soFar.Price + (slot.IsFree ? 0 : PriceOf(item.Kind) + (first is null ? 0 : PriceOf(first.Kind))),
+                Taps = soFar.Taps + TapsFor(item) + (first is null ? 0 : 1),
             });
         }
     }
+
+    static int PriceOf(ItemKind kind) => kind.Price(GameEconomy.instance);
+
+    // On the stove, off it, and out of the holder where it rests on the way.
+    static int TapsFor(Item item) => item.Kind.Route != Route.Stove ? 1 : item.Kind.RestsInHolder ? 3 : 2;
+
+    /// <summary>What must wait on the stove before this ingredient goes on.</summary>
+    Item? FirstStepOf(Item item) =>
+        stoves.Find(stove => stove.Kind.Takes == item.Kind.Name)?.Kind.FirstStep is { } first
+            ? items.Find(shelf => shelf.Kind is { Route: Route.FirstStep } kind && kind.Name == first)
+            : null;
 
     int FirstLevelOf(Item item) => Math.Max(item.unlockAtLevel, stoves
         .Where(stove => stove.Kind.Takes == item.Kind.Name)

@@ -16,6 +16,9 @@ public sealed record StoveArt(Looks Body, (float X, float Y) Food, float FoodSca
     /// <summary>Drawn over the food while it cooks.</summary>
     public Sprite? Lid { get; init; }
 
+    /// <summary>An oven's shut door at each look, drawn over the food and hiding it from the drop until it is cooked.</summary>
+    public Looks? Door { get; init; }
+
     /// <summary>Drawn under the food while it cooks.</summary>
     public Sprite? Sizzle { get; init; }
 }
@@ -59,6 +62,14 @@ public sealed partial class KitchenBuilder
         return food;
     }
 
+    /// <summary>The shelf of an ingredient that feeds one stove only, such as a turkey in front of its own oven.</summary>
+    public T FoodFor<T>(Stove stove, string name, FoodArt art, Spot at, int fromLevel = 0) where T : CookingItem, new()
+    {
+        var food = Food<T>(name, art, at, fromLevel);
+        food.boundStove = stove;
+        return food;
+    }
+
     /// <summary>The shelf of an ingredient that is used as it is.</summary>
     /// <param name="under">Its lower half in a dish, where the rest goes between its halves.</param>
     public T Ingredient<T>(string name, Looks shelf, Looks inDish, Spot at, int fromLevel = 0, Looks? under = null)
@@ -86,6 +97,7 @@ public sealed partial class KitchenBuilder
             stove.positionOfItem = node.Group(called + " Place", food);
             stove.dropPos = art.DropHeight > 0 ? node.Group("Drop Point", food + Shift(0, -art.DropHeight)) : null;
             stove.lid = art.Lid is { } lid ? node.Picture(lid).Node.Hidden() : null;
+            (stove.door, stove.doorLooks) = art.Door is { } door ? (node.Picture(door[0]).Hidden(), door) : (null, null);
             stove.Cookinganimantion = KitchenEffects.Steam(node, food);
             stove.Burninganimantion = KitchenEffects.Flames(node, food);
             stove.smoke = KitchenEffects.Smoke(node, food);

@@ -8,8 +8,14 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
     /// <summary>Lies over the raw picture and fades in on the stove.</summary>
     public Image cookedPicture = null!;
 
-    /// <summary>Set where this shelf feeds one stove only.</summary>
+    /// <summary>Set where this shelf feeds one stove only. It is shown only while that stove is open.</summary>
     public Stove? boundStove;
+
+    /// <summary>What waited for it on a two-step stove: it is inside, unseen, and adds its price.</summary>
+    public ItemKind? firstStep;
+
+    /// <summary>The shelf that a portion came from.</summary>
+    public CookingItem? fromShelf;
 
     public Stove? occupiesStove;
     public bool isCooked, isBurnt;
@@ -28,17 +34,34 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
         else Node.Bounce(Beats.Tap, occupiesStove.scaleOfItem);
     }
 
+    public override void setPrice() =>
+        priceOfItem = Kind.Price(GameEconomy.instance) + (firstStep?.Price(GameEconomy.instance) ?? 0);
+
+    public override void DoActiveItems()
+    {
+        base.DoActiveItems();
+        if (boundStove is { isLocked: true }) Node.Active = false;
+    }
+
     public override Item Copy()
     {
         var copy = (CookingItem)base.Copy();
+        copy.fromShelf = fromShelf ?? this;
         copy.Picture.Sprite = rawLooks[upgradeNumber];
         copy.cookedPicture.Sprite = cookedLooks[upgradeNumber];
         copy.cookedPicture.Node.Active = true;
         return copy;
     }
 
+    /// <summary>A shelf of one portion is away while that portion cooks.</summary>
+    public void LeaveShelf()
+    {
+        if (Kind.HidesWhileAway) fromShelf?.Node.Active = false;
+    }
+
     public override void BecomeLayer()
     {
+        ComeBackToShelf();
         doFreeStove();
         base.BecomeLayer();
         cookedPicture.Node.Active = false;
@@ -72,9 +95,19 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
         HastutorialRun = true;
     }
 
+    void ComeBackToShelf()
+    {
+        if (Kind.HidesWhileAway) fromShelf?.Node.Active = true;
+    }
+
     void TakeOffStove()
     {
         table.CloseLessonStep();
+        if (Kind.RestsInHolder)
+        {
+            GoToHolder();
+            return;
+        }
         if (table.plateManager.PlateFor(Kind.Name) is null)
         {
             Node.Bounce(Beats.Tap, occupiesStove!.scaleOfItem);
@@ -91,8 +124,20 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
         table.placeMeatInPLate(this);
     }
 
+    void GoToHolder()
+    {
+        if (table.readyToServeItemHolderManager.HolderFor(Kind.Name) is not { } holder)
+        {
+            Node.Bounce(Beats.Tap, occupiesStove!.scaleOfItem);
+            return;
+        }
+        doFreeStove();
+        holder.TakeFood(this);
+    }
+
     void ThrowAway()
     {
+        ComeBackToShelf();
         doFreeStove();
         Picture.TakesTaps = false;
         table.trashItem(Node);

@@ -1,7 +1,16 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>Where a copy of an ingredient goes when the ingredient is tapped.</summary>
-public enum Route { Plate, Stove, Holder, Maker }
+public enum Route
+{
+    Plate,
+    Stove,
+    Holder,
+    Maker,
+
+    /// <summary>Onto a two-step stove, where it waits for the stove's own ingredient.</summary>
+    FirstStep,
+}
 
 /// <summary>What one ingredient is.</summary>
 /// <param name="Name">Its item name, by which recipes, stoves and slots know it.</param>
@@ -12,6 +21,14 @@ public sealed record ItemKind(string Name, string? UpgradeKey, Func<GameEconomy,
 
     /// <summary>A sound of its own for the tap on the shelf.</summary>
     public Action<SoundManager>? TapSound { get; init; }
+
+    /// <summary>
+    /// The shelf holds one portion: it is away from the moment its copy goes on a stove until that is plated or binned.
+    /// </summary>
+    public bool HidesWhileAway { get; init; }
+
+    /// <summary>Cooked, it goes to a holder of its name, and from there onto a plate.</summary>
+    public bool RestsInHolder { get; init; }
 }
 
 /// <summary>Anything on the counter that is tapped to be used: ingredients, candies and cupcakes.</summary>
@@ -63,7 +80,7 @@ public abstract class Item(ItemKind kind) : TappingItems
         DoActiveItems();
     }
 
-    public void setPrice() => priceOfItem = Kind.Price(GameEconomy.instance);
+    public virtual void setPrice() => priceOfItem = Kind.Price(GameEconomy.instance);
 
     public override void OnPointerUp()
     {

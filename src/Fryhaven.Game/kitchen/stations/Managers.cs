@@ -21,6 +21,7 @@ public class ItemManager : Component
             Route.Stove => table.assignMeatToStove((CookingItem)portion),
             Route.Holder => table.PlaceItemsInHolder(portion),
             Route.Maker => table.makerManager.GetItemForCooking(portion),
+            Route.FirstStep => table.stoveManager.TakeFirstStep(portion),
             _ => table.placeItemsInPlate(portion),
         };
         if (!taken) portion.Node.Destroy();
@@ -52,7 +53,20 @@ public class StoveManager : Component
 
     /// <summary>The stove that a portion of this ingredient would go to now.</summary>
     public Stove? StoveFor(CookingItem item) =>
-        stoves.Find(stove => stove.isFree && stove.Kind.Takes == item.Kind.Name && (item.boundStove ?? stove) == stove);
+        stoves.Find(stove => stove.isFree && stove.Kind.Takes == item.Kind.Name && (item.boundStove ?? stove) == stove
+            && (stove.Kind.FirstStep is null || stove.firstStep is not null));
+
+    /// <summary>The two-step stove that a portion of its first step would go to now.</summary>
+    public Stove? StoveForFirstStep(string itemName) =>
+        stoves.Find(stove => stove.isFree && stove.Kind.FirstStep == itemName && stove.firstStep is null);
+
+    public bool TakeFirstStep(Item portion)
+    {
+        if (StoveForFirstStep(portion.Kind.Name) is not { } stove) return false;
+        SoundManager.instance.itemTapSound(1);
+        stove.HoldFirstStep(portion);
+        return true;
+    }
 
     public bool placeItemOnStove(CookingItem item)
     {
@@ -115,6 +129,7 @@ public class ReadyToServeItemHolderManager : Component
 
     public void serveItemsInHolder() => readyToServeHolder.ForEach(holder => holder.serveItemInHolders());
 
+    /// <summary>A free holder of made items, or of cooked food that rests there before it goes onto a plate.</summary>
     public ReadyToServeItemHolder? HolderFor(string itemName) =>
         readyToServeHolder.Find(holder => holder.isFree && holder.Kind.Takes == itemName);
 

@@ -116,6 +116,9 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
     /// <summary>The item that rests here; null while one is still arriving.</summary>
     public ReadyToServeItems? itemInHolder;
 
+    /// <summary>Cooked food that waits here instead, until a plate takes it.</summary>
+    public Item? foodInHolder;
+
     bool isTaken;
 
     public HolderKind Kind { get; } = kind;
@@ -124,7 +127,11 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
 
     public void OnPointerDown() => HandManager.handManager?.TapOccur();
 
-    public void OnPointerUp() => itemInHolder?.OnPointerUp();
+    public void OnPointerUp()
+    {
+        if (foodInHolder is { } food) LayOnPlate(food);
+        else itemInHolder?.OnPointerUp();
+    }
 
     public virtual void upgradeHolders()
     {
@@ -143,6 +150,17 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
         item.Node.ScaleTo(Vector2.One, reachingTime);
         item.Node.MoveTo(positionOfItem[0].WorldPosition, reachingTime)
             .Then(() => item.Node.MoveLocalTo(Vector2.Zero, reachingTime).Then(() => Rest(item)));
+    }
+
+    /// <summary>Takes cooked food off its stove, to wait here for a plate.</summary>
+    public void TakeFood(Item food)
+    {
+        isTaken = true;
+        foodInHolder = food;
+        food.Picture.TakesTaps = false;
+        food.Node.SetParent(positionOfItem[1]);
+        food.Node.MoveTo(positionOfItem[0].WorldPosition, reachingTime)
+            .Then(() => food.Node.MoveLocalTo(Vector2.Zero, reachingTime));
     }
 
     /// <summary>Takes a cup that was filled where it stands.</summary>
@@ -168,6 +186,19 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
     {
         table.CloseLessonStep();
         itemInHolder?.serveOrderAuto();
+    }
+
+    void LayOnPlate(Item food)
+    {
+        table.CloseLessonStep();
+        if (table.plateManager.PlateFor(food.Kind.Name) is null)
+        {
+            Node.Bounce(Beats.Tap);
+            return;
+        }
+        foodInHolder = null;
+        isTaken = false;
+        table.plateManager.adAdOn(food);
     }
 
     void Reserve(ReadyToServeItems item)

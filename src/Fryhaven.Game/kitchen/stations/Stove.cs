@@ -6,6 +6,12 @@ public sealed record StoveKind
     /// <summary>The item name of the ingredient it cooks.</summary>
     public required string Takes { get; init; }
 
+    /// <summary>
+    /// The item name of what must wait on the stove before it takes its ingredient, as milk waits for custard powder.
+    /// It goes in with the ingredient unseen, and adds its price to the dish.
+    /// </summary>
+    public string? FirstStep { get; init; }
+
     public required Func<GameEconomy, float> CookSeconds { get; init; }
 
     public required Func<GameEconomy, float> BurnSeconds { get; init; }
@@ -44,8 +50,17 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
     public Node positionOfItem = null!;
     public Node? dropPos, lockOfStove, sizzle;
 
-    /// <summary>A lid or door, shown while the food cooks.</summary>
+    /// <summary>A lid, shown while the food cooks.</summary>
     public Node? lid;
+
+    /// <summary>An oven's door: shut over the food, which it hides, from the drop until the food is cooked.</summary>
+    public Image? door;
+
+    /// <summary>The shut door at each of the stove's looks.</summary>
+    public Looks? doorLooks;
+
+    /// <summary>What waits for the ingredient of a two-step stove.</summary>
+    public Item? firstStep;
 
     public Node Cookinganimantion = null!, Burninganimantion = null!, smoke = null!;
     public int unlockAtLevlel, unlockedNumber;
@@ -86,7 +101,21 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         Kind.Sound(SoundManager.instance);
         itemOnStove = item;
         item.occupiesStove = this;
+        item.LeaveShelf();
+        if (firstStep is not null) GoInWith(item);
+        if (door is not null) ShutDoor(item);
         Run(CookAndBurn(item));
+    }
+
+    /// <summary>Lays the first step of a two-step stove in its place, to wait for the ingredient.</summary>
+    public void HoldFirstStep(Item portion)
+    {
+        firstStep = portion;
+        portion.Picture.Sprite = portion.itemUpgradeInPlate[portion.upgradeNumber];
+        portion.Picture.TakesTaps = false;
+        portion.Node.SetParent(positionOfItem);
+        portion.Node.Position = Vector2.Zero;
+        portion.Node.Bounce(Settle, scaleOfItem);
     }
 
     public virtual void doFreeStoves()
@@ -95,6 +124,7 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         timer.Hide();
         disableSmoke();
         ShowCooking(false);
+        door?.Node.Active = false;
         itemOnStove?.Node.KillTweens();
         itemOnStove = null;
     }
@@ -135,6 +165,7 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
 
         ShowCooking(false);
         timer.Hide();
+        if (door is not null) OpenDoor(food);
         playTutorial();
         SoundManager.instance.itemCookSound(1);
         food.isCooked = true;
@@ -178,5 +209,28 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
     {
         lid?.Active = cooking;
         sizzle?.Active = cooking;
+    }
+
+    void GoInWith(CookingItem food)
+    {
+        food.firstStep = firstStep!.Kind;
+        food.setPrice();
+        firstStep.Node.Destroy();
+        firstStep = null;
+    }
+
+    void ShutDoor(CookingItem food)
+    {
+        SoundManager.instance.ovenDoorCloseSound();
+        door!.Sprite = doorLooks![Looks.LevelOf(Kind.UpgradeKey)];
+        door.Node.Active = true;
+        food.Node.Active = false;
+    }
+
+    void OpenDoor(CookingItem food)
+    {
+        SoundManager.instance.ovenDoorOpenSound();
+        door!.Node.Active = false;
+        food.Node.Active = true;
     }
 }

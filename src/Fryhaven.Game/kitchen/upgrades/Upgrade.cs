@@ -44,6 +44,7 @@ public sealed class UpgradeEffect
     PropertyInfo? value, burnTime;
     TwoSteps amounts;
     int extraBurnSeconds;
+    string? alsoRaises;
 
     UpgradeEffect() { }
 
@@ -76,6 +77,17 @@ public sealed class UpgradeEffect
             extraBurnSeconds = extraBurn,
         };
 
+    /// <summary>
+    /// The same, where each purchase also brings the level stored under another key up to its own, as a machine that
+    /// comes with a plate of its own. A higher level bought there stays.
+    /// </summary>
+    public UpgradeEffect AlsoRaising(string key)
+    {
+        var copy = (UpgradeEffect)MemberwiseClone();
+        copy.alsoRaises = key;
+        return copy;
+    }
+
     public int ValueAfter(int level) => Value + (IsTime ? -amounts[level] : amounts[level]);
 
     /// <summary>Applies the purchase that is made at this stored level.</summary>
@@ -83,6 +95,7 @@ public sealed class UpgradeEffect
     {
         value?.SetValue(GameEconomy.instance, ValueAfter(level));
         burnTime?.SetValue(GameEconomy.instance, Read(burnTime) + amounts[level] + extraBurnSeconds);
+        if (alsoRaises is { } other && Store.GetInt(other, 0) <= level) Store.SetInt(other, level + 1);
     }
 
     static int Read(PropertyInfo? property) => (int?)property?.GetValue(GameEconomy.instance) ?? 0;
