@@ -30,7 +30,16 @@ public static class FryhavenGame
     }
 
     /// <summary>The regular restaurants' tunes, by number.</summary>
-    static Sound[] Tunes => [.. Restaurant.Chain.Regular.Select(place => place.Tune)];
+    /// <summary>Each restaurant's tune, by its number, which the kitchen plays by its level's "GP_NO".</summary>
+    static Sound[] Tunes
+    {
+        get
+        {
+            var tunes = new Sound[Restaurant.Chain.Regular.Max(place => place.Number) + 1];
+            foreach (var place in Restaurant.Chain.Regular) tunes[place.Number] = place.Tune;
+            return tunes;
+        }
+    }
 
     static void AddServices(Node kept)
     {
