@@ -18,12 +18,13 @@ public sealed class RiceBarScene
     public static void Build(Node root)
     {
         var bar = new RiceBarScene(root);
+        bar.kitchen.Room.Picture("table5/eaves", KitchenBuilder.At(640, 75));
         bar.AddCoconuts();
         bar.AddIce();
         bar.AddCuttlefish();
         bar.AddRice();
         bar.AddFriedRiceAndLemons();
-        bar.kitchen.Dustbin((1220, 650));
+        bar.kitchen.Dustbin((1232, 462));
         bar.kitchen.Finish();
         bar.kitchen.Lessons<Table5Tutorials>([.. bar.lessonObjects]);
     }
@@ -32,8 +33,8 @@ public sealed class RiceBarScene
     {
         var art = new MakerArt("table5/coconut-cutter", "table5/coconut", Item: (0, 20)) { Working = "table5/coconut-cutting" };
         var (cutter, holders) = kitchen.Machine<Table5_CoconutMaker, Table5_Coconut, Table5_CoconutHolder>("Coconut Cutter",
-            "Coconut", art, (70, 456), new("Coconut Holder", "table5/coconut-holder", Lift: 24, (30, 640, 0), (78, 640, 1),
-                (126, 640, 2)));
+            "Coconut", art, (64, 462), new("Coconut Holder", "table5/coconut-holder", Lift: 24, (28, 612, 0), (74, 612, 1),
+                (120, 612, 2)));
         Teach(CoconutCutter, cutter.Node);
         Teach(CoconutHolder, holders[0].Node);
     }
@@ -41,73 +42,72 @@ public sealed class RiceBarScene
     void AddIce()
     {
         var art = new MakerArt("table5/ice-crusher", "table5/ice", Item: (0, 30)) { Working = "table5/ice-crushing" };
-        Teach(IceMaker, kitchen.PlateMachine<Table5_IceMaker, Table5_Ice>("Ice Crusher", "Crushed Ice", art, (206, 452)).Node);
-        var cups = kitchen.Plates<Table5_iceCups>("Ice Cup", "table5/ice-cup", lift: 10, Spot.Column(292, 458));
+        Teach(IceMaker, kitchen.PlateMachine<Table5_IceMaker, Table5_Ice>("Ice Crusher", "Crushed Ice", art, (180, 462)).Node);
+        var cups = kitchen.Plates<Table5_iceCups>("Ice Cup", "table5/ice-cup", lift: 10, Spot.Column(274, 458));
         foreach (var cup in cups) cup.eventTicket = null;
         Teach(IceCup, cups[0].Node);
 
-        Teach(RedSyrup, Bottle<Table5_RedFlavour>("Red Syrup", "red-syrup", (176, 572), 131));
-        Teach(BlueSyrup, Bottle<Table5_PurpleFlavour>("Blue Syrup", "blue-syrup", (234, 572), 137));
-        AddOn<Table5_Banana>(Banana, "Banana", "banana", (372, 452), 143);
-        AddOn<Table5_Berries>(Berries, "Berries", "berries", (372, 532), 147);
-        AddOn<Table5_Strabery>(Strawberries, "Strawberries", "strawberry", (372, 612), 153);
+        Teach(RedSyrup, Bottle<Table5_RedFlavour>("Red Syrup", "red-syrup", (152, 604), 131));
+        Teach(BlueSyrup, Bottle<Table5_PurpleFlavour>("Blue Syrup", "blue-syrup", (206, 604), 137));
+        AddOn<Table5_Banana>(Banana, "Banana", "banana", (341, 452), 143);
+        AddOn<Table5_Berries>(Berries, "Berries", "berries", (341, 526), 147);
+        AddOn<Table5_Strabery>(Strawberries, "Strawberries", "strawberry", (341, 600), 153);
     }
 
     void AddCuttlefish()
     {
-        var plates = kitchen.Plates<Table5_ChickenPlate>("Grill Plate", "table5/chicken-plate", lift: 0, Spot.Column(462, 458));
+        var plates = kitchen.Plates<Table5_ChickenPlate>("Grill Plate", "table5/chicken-plate", lift: 0, Spot.Column(434, 458));
         foreach (var plate in plates) plate.eventTicket = null;
         Teach(ChickenPlate, plates[0].Node);
-        AddOn<Table5_RedSauce>(RedSauce, "Red Sauce", "red-sauce", (548, 470), 135);
-        AddOn<Table5_WhiteSauce>(WhiteSauce, "Vegetables", "vegetables", (548, 560), 141);
+        AddOn<Table5_RedSauce>(RedSauce, "Red Sauce", "red-sauce", (525, 458), 135);
+        AddOn<Table5_WhiteSauce>(WhiteSauce, "Vegetables", "vegetables", (525, 534), 141);
 
         var pan = new StoveArt("table5/chicken-pan", Food: (0, -8)) { Sizzle = "kitchen/oil-bubbles", Timer = (52, -30) };
-        Teach(ChickenStove, kitchen.Stoves<Table5_ChickenStove>("Grill Pan", pan, new Spot(560, 650))[0].Node);
+        Teach(ChickenStove, kitchen.Stoves<Table5_ChickenStove>("Grill Pan", pan, new Spot(598, 628))[0].Node);
         Teach(Chicken, kitchen.Food<Table5_Chicken>("Chicken",
-            new("table5/chicken-tray", "table5/chicken-raw", "table5/chicken", "table5/chicken-burnt"), (660, 470)).Node);
+            new("table5/chicken-tray", "table5/chicken-raw", "table5/chicken", "table5/chicken-burnt"), (614, 468)).Node);
     }
 
     void AddRice()
     {
-        Teach(RicePlate, kitchen.Plates<Table5_RicePlate>("Rice Plate", "table5/rice-plate", lift: 0, Spot.Column(740, 458))[0].Node);
-        kitchen.Decor("table5/board", (828, 560));
-        Seafood<Table5_Crab>(Crabs, "Asparagus", "asparagus", (828, 452), 133);
-        Seafood<Table5_Mussels>(Mussels, "Avocado", "avocado", (828, 524), 145);
-        Seafood<Table5_Shrimps>(Shrimps, "Shrimps", "shrimps", (828, 596), 151);
-        Seafood<Table5_Chilli>(Chilli, "Chillies", "chilli", (828, 668), 155);
+        Teach(RicePlate, kitchen.Plates<Table5_RicePlate>("Rice Plate", "table5/rice-plate", lift: 0, Spot.Column(728, 458))[0].Node);
+        Seafood<Table5_Crab>(Crabs, "Asparagus", "asparagus", (819, 446), 133);
+        Seafood<Table5_Mussels>(Mussels, "Avocado", "avocado", (819, 516), 145);
+        Seafood<Table5_Shrimps>(Shrimps, "Shrimps", "shrimps", (819, 586), 151);
+        Seafood<Table5_Chilli>(Chilli, "Chillies", "chilli", (819, 656), 155);
 
         var pot = new StoveArt("table5/rice-stove", Food: (0, -14)) { Lid = "table5/rice-stove-lid", Timer = (48, -36) };
-        Teach(RiceStove, kitchen.Stoves<Table5_Rice1Stove>("Rice Pot", pot, Spot.Column(1120, 458))[0].Node);
+        Teach(RiceStove, kitchen.Stoves<Table5_Rice1Stove>("Rice Pot", pot, Spot.Column(1146, 458))[0].Node);
         Teach(Rice, kitchen.Food<Table5_Rice1>("Rice",
-            new("table5/rice-sack", "table5/rice-raw", "table5/rice", "table5/rice-burnt"), (1220, 470)).Node);
+            new("table5/rice-sack", "table5/rice-raw", "table5/rice", "table5/rice-burnt"), (1228, 604)).Node);
     }
 
     void AddFriedRiceAndLemons()
     {
         var fryer = new MakerArt("table5/fried-rice-maker", "table5/fried-rice", Item: (0, 10)) { Working = "table5/fried-rice-raw" };
-        var fryerAt = new Spot(934, 452, FromLevel: 139);
+        var fryerAt = new Spot(910, 462, FromLevel: 139);
         Teach(FriedRiceMaker, kitchen.PlateMachine<Table5_SushiMaker, Table5_Sushi>("Rice Fryer", "Fried Rice", fryer, fryerAt).Node);
         var friedRice = kitchen.Holders<Table5_RiceHolder>("Fried Rice Holder", "table5/fried-rice-holder", lift: 6,
-            [.. Row(924, 560, 139)]);
+            [.. Row(878, 602, 139)]);
         Teach(FriedRiceHolder, friedRice[0].Node);
 
         var cutter = new MakerArt("table5/lemon-cutter", "table5/lemon", Item: (0, 10)) { Working = "table5/knife" };
-        var cutterAt = new Spot(1024, 452, FromLevel: 149);
+        var cutterAt = new Spot(1026, 462, FromLevel: 149);
         Teach(LemonCutter, kitchen.PlateMachine<Table5_LemonMaker, Table5_Lemon>("Lemon Cutter", "Lemon", cutter, cutterAt).Node);
-        var lemons = kitchen.Holders<Table5_LemonHolder>("Lemon Holder", "table5/lemon-holder", lift: 6, [.. Row(924, 650, 149)]);
+        var lemons = kitchen.Holders<Table5_LemonHolder>("Lemon Holder", "table5/lemon-holder", lift: 6, [.. Row(994, 602, 149)]);
         Teach(LemonHolder, lemons[0].Node);
     }
 
     /// <summary>Three places side by side, the first for a new player and one for each upgrade.</summary>
     static IEnumerable<Spot> Row(float left, float y, int fromLevel) =>
-        Enumerable.Range(0, 3).Select(place => new Spot(left + 56 * place, y, place, fromLevel));
+        Enumerable.Range(0, 3).Select(place => new Spot(left + 48 * place, y, place, fromLevel));
 
     Node Bottle<T>(string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
         kitchen.Ingredient<T>(name, $"table5/{picture}-bottle", $"table5/{picture}", at, fromLevel).Node;
 
     /// <summary>What lies ready on the cutting board.</summary>
     void Seafood<T>(int inLessons, string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
-        Teach(inLessons, kitchen.Ingredient<T>(name, $"table5/{picture}", $"table5/{picture}-dish", at, fromLevel).Node);
+        Teach(inLessons, kitchen.Ingredient<T>(name, $"table5/{picture}-dish", $"table5/{picture}", at, fromLevel).Node);
 
     void AddOn<T>(int inLessons, string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table5/{picture}-bowl", $"table5/{picture}", at, fromLevel).Node);
