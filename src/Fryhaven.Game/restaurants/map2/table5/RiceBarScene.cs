@@ -33,8 +33,8 @@ public sealed class RiceBarScene
     {
         var art = new MakerArt("table5/coconut-cutter", "table5/coconut", Item: (0, 20)) { Working = "table5/coconut-cutting" };
         var (cutter, holders) = kitchen.Machine<Table5_CoconutMaker, Table5_Coconut, Table5_CoconutHolder>("Coconut Cutter",
-            "Coconut", art, (64, 462), new("Coconut Holder", "table5/coconut-holder", Lift: 24, (28, 612, 0), (74, 612, 1),
-                (120, 612, 2)));
+            "Coconut", art, (64, 462), new("Coconut Holder", "table5/coconut-stand", Lift: 24, (32, 606, 0), (92, 606, 1),
+                (62, 668, 2)));
         Teach(CoconutCutter, cutter.Node);
         Teach(CoconutHolder, holders[0].Node);
     }
@@ -87,20 +87,20 @@ public sealed class RiceBarScene
         var fryer = new MakerArt("table5/fried-rice-maker", "table5/fried-rice", Item: (0, 10)) { Working = "table5/fried-rice-raw" };
         var fryerAt = new Spot(910, 462, FromLevel: 139);
         Teach(FriedRiceMaker, kitchen.PlateMachine<Table5_SushiMaker, Table5_Sushi>("Rice Fryer", "Fried Rice", fryer, fryerAt).Node);
-        var friedRice = kitchen.Holders<Table5_RiceHolder>("Fried Rice Holder", "table5/fried-rice-holder", lift: 6,
-            [.. Row(878, 602, 139)]);
+        var friedRice = kitchen.Holders<Table5_RiceHolder>("Fried Rice Holder", "table5/fried-rice-stand", lift: 4,
+            [.. Row(884, 598, 139)]);
         Teach(FriedRiceHolder, friedRice[0].Node);
 
         var cutter = new MakerArt("table5/lemon-cutter", "table5/lemon", Item: (0, 10)) { Working = "table5/knife" };
         var cutterAt = new Spot(1026, 462, FromLevel: 149);
         Teach(LemonCutter, kitchen.PlateMachine<Table5_LemonMaker, Table5_Lemon>("Lemon Cutter", "Lemon", cutter, cutterAt).Node);
-        var lemons = kitchen.Holders<Table5_LemonHolder>("Lemon Holder", "table5/lemon-holder", lift: 6, [.. Row(994, 602, 149)]);
+        var lemons = kitchen.Holders<Table5_LemonHolder>("Lemon Holder", "table5/lemon-stand", lift: 4, [.. Row(946, 664, 149)]);
         Teach(LemonHolder, lemons[0].Node);
     }
 
     /// <summary>Three places side by side, the first for a new player and one for each upgrade.</summary>
     static IEnumerable<Spot> Row(float left, float y, int fromLevel) =>
-        Enumerable.Range(0, 3).Select(place => new Spot(left + 48 * place, y, place, fromLevel));
+        Enumerable.Range(0, 3).Select(place => new Spot(left + 58 * place, y, place, fromLevel));
 
     Node Bottle<T>(string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
         kitchen.Ingredient<T>(name, $"table5/{picture}-bottle", $"table5/{picture}", at, fromLevel).Node;
