@@ -103,4 +103,14 @@ public class RiceAndIceTests
         Assert.False(game.Table.isUnlockItemTutorial);
         Assert.False(game.Table.TeachesOrders);
     }
+
+    [Fact]
+    public void The_ice_cup_button_sells_nothing_and_counts_as_finished()
+    {
+        using var game = new Headless().Prepare().WithLevelsDone(160).Set(GameConstants.totalCoins, 1_000_000);
+        var cups = Table5_Upgrades.All().Single(item => item.Upgrade.Key == GameConstants.unlockTable5IceCup);
+        Assert.Equal(26, Table5_Upgrades.All().Length);
+        Assert.True(cups.isUpgradedComplete);
+        Assert.False(cups.IsAffordable);
+    }
 }
