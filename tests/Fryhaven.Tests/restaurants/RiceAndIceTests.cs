@@ -57,6 +57,59 @@ public class RiceAndIceTests
     }
 
     [Fact]
+    public void The_lemon_cutter_halves_and_slices_a_lemon_twice_in_six_strokes_and_puts_its_knife_away()
+    {
+        using var game = Open("T5_D1");
+        var cutter = game.Find<Table5_LemonMaker>();
+        var (knife, lemon) = (cutter.knife!, cutter.animatedLemon!);
+        var raised = knife.Rotation;
+        game.Tap("Lemon Cutter");
+        List<string> cuts = [];
+        var lowest = raised;
+        while (cutter.isWorking)
+        {
+            if (lemon.Node.Active && (cuts.Count == 0 || cuts[^1] != lemon.Sprite!.ShortName)) cuts.Add(lemon.Sprite!.ShortName);
+            lowest = Math.Max(lowest, knife.Rotation);
+            game.Wait(0.02f);
+        }
+        Assert.Equal(["lemon-cut-whole", "lemon-cut-half", "lemon-cut-slices", "lemon-cut-whole", "lemon-cut-half",
+            "lemon-cut-slices"], cuts);
+        Assert.Equal(raised + Table5_LemonMaker.Stroke, lowest, 0.5f);
+        Assert.False(knife.Active || lemon.Node.Active);
+        Assert.Equal(0, cutter.counter);
+        game.Wait(1);
+        Assert.Equal(GameConstants.table5Lemon, game.Find<Table5_LemonHolder>().foodInHolder?.Kind.Name);
+    }
+
+    [Fact]
+    public void The_rice_fryer_fades_its_raw_rice_into_fried_rice_and_clears_both_when_done()
+    {
+        using var game = Open("T5_D1").Tap("Rice Fryer").Wait(4);
+        var fryer = game.Find<Table5_SushiMaker>();
+        var (raw, fried) = (fryer.workingEffect!.Get<Image>(), fryer.ripening!);
+        Assert.InRange(raw.Alpha, 0.4f, 0.6f);
+        Assert.InRange(fried.Alpha, 0.4f, 0.6f);
+        Assert.False(fried.TakesTaps);
+        game.Wait(5);
+        Assert.False(raw.Node.Active || fried.Node.Active);
+    }
+
+    [Theory]
+    [InlineData("Coconut Cutter", "salad", 16)] // at once and every half second of eight
+    [InlineData("Ice Crusher", "pouring", 3)] // every three seconds
+    [InlineData("Lemon Cutter", "salad", 12)]
+    public void A_machine_at_work_repeats_its_sound_until_the_batch_is_made(string machine, string sound, int times)
+    {
+        using var game = Open("T5_D1");
+        List<string> heard = [];
+        SoundManager.instance.playSound();
+        game.Stage.Mixer.Played += (played, _) => heard.Add(played.Name);
+        game.Tap(machine).Wait(10);
+        Assert.Equal(times, heard.Count(name => name == sound));
+        Assert.Single(heard, "cooked");
+    }
+
+    [Fact]
     public void A_coconut_that_nobody_ordered_is_never_thrown_away()
     {
         using var game = Open("T5_B1").Tap("Coconut Cutter").Wait(9);

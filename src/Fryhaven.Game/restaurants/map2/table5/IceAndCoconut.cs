@@ -10,6 +10,7 @@ public sealed class Table5_IceMaker() : Maker(new()
     InstantSeconds = 0.3f,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.pouringSound(1),
+    WorkSoundEvery = 3,
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
@@ -62,6 +63,7 @@ public sealed class Table5_CoconutMaker() : Maker(new()
     Seconds = e => e.TIMER_OF_TABLE_5_COCONUT_MAKER,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.saladMixSound(1),
+    WorkSoundEvery = 0.5f,
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 

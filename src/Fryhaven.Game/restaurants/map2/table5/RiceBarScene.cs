@@ -84,19 +84,40 @@ public sealed class RiceBarScene
 
     void AddFriedRiceAndLemons()
     {
-        var fryer = new MakerArt("table5/fried-rice-maker", "table5/fried-rice", Item: (0, 10)) { Working = "table5/fried-rice-raw" };
+        var fryer = new MakerArt("table5/fried-rice-maker", "table5/fried-rice", Item: (0, 10))
+        {
+            Working = "table5/fried-rice-raw",
+            Ripening = "table5/fried-rice",
+            InHolder = "table5/fried-rice-made",
+        };
         var fryerAt = new Spot(910, 462, FromLevel: 139);
         Teach(FriedRiceMaker, kitchen.PlateMachine<Table5_SushiMaker, Table5_Sushi>("Rice Fryer", "Fried Rice", fryer, fryerAt).Node);
         var friedRice = kitchen.Holders<Table5_RiceHolder>("Fried Rice Holder", "table5/fried-rice-stand", lift: 4,
             [.. Row(884, 598, 139)]);
         Teach(FriedRiceHolder, friedRice[0].Node);
 
-        var cutter = new MakerArt("table5/lemon-cutter", "table5/lemon", Item: (0, 10)) { Working = "table5/knife" };
+        var cutter = new MakerArt("table5/lemon-cutter", "table5/lemon", Item: (0, 10)) { InHolder = "table5/lemon-made" };
         var cutterAt = new Spot(1026, 462, FromLevel: 149);
-        Teach(LemonCutter, kitchen.PlateMachine<Table5_LemonMaker, Table5_Lemon>("Lemon Cutter", "Lemon", cutter, cutterAt).Node);
+        var lemonCutter = kitchen.PlateMachine<Table5_LemonMaker, Table5_Lemon>("Lemon Cutter", "Lemon", cutter, cutterAt);
+        GiveKnife(lemonCutter);
+        Teach(LemonCutter, lemonCutter.Node);
         var lemons = kitchen.Holders<Table5_LemonHolder>("Lemon Holder", "table5/lemon-stand", lift: 4, [.. Row(946, 664, 149)]);
         Teach(LemonHolder, lemons[0].Node);
     }
+
+    /// <summary>The lemon lies on the cutter's board, under a knife hinged at its right.</summary>
+    static void GiveKnife(Table5_LemonMaker cutter)
+    {
+        cutter.animatedSprites = [.. new[] { "whole", "half", "slices" }.Select(cut => Sprite.Named("table5/lemon-cut-" + cut))];
+        cutter.animatedLemon = cutter.Node.Picture(cutter.animatedSprites[0], KitchenBuilder.Shift(LemonAt.X, LemonAt.Y)).Hidden();
+        var knife = cutter.knife = cutter.Node.Picture("table5/knife", KitchenBuilder.Shift(HingeAt.X, HingeAt.Y)).Node.Hidden();
+        (knife.Pivot, knife.Rotation) = (Sprite.Named("table5/knife").Origin, KnifeRaised);
+    }
+
+    static readonly (float X, float Y) LemonAt = (0, -26), HingeAt = (34, -30);
+
+    /// <summary>The knife rests raised, and a stroke brings its blade down through the lemon.</summary>
+    const float KnifeRaised = -30;
 
     /// <summary>Three places side by side, the first for a new player and one for each upgrade.</summary>
     static IEnumerable<Spot> Row(float left, float y, int fromLevel) =>

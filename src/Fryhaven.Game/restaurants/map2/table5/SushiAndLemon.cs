@@ -14,14 +14,62 @@ public sealed class Table5_SushiMaker() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
+/// <summary>Cuts a batch of lemons with six strokes of its knife, one more lemon for each upgrade.</summary>
 public sealed class Table5_LemonMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable5LemonMaker,
     Seconds = e => e.TIMER_OF_TABLE_5_LEMON_MAKER,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.saladMixSound(1),
+    WorkSoundEvery = 0.7f,
     DoneSound = sounds => sounds.fryingCompleteSound(1),
-});
+})
+{
+    /// <summary>How far the knife turns down onto the lemon, in degrees.</summary>
+    public const float Stroke = 42;
+
+    /// <summary>Turns about its handle.</summary>
+    public Node? knife;
+
+    public Image? animatedLemon;
+
+    /// <summary>The lemon whole, halved and sliced.</summary>
+    public Sprite[] animatedSprites = [];
+
+    /// <summary>The strokes of the run so far.</summary>
+    public int counter;
+
+    public override void startMaker()
+    {
+        if (IsIdle && !instantMaking && knife is not null) Run(LemonCuttingAnimation(MakingSeconds()));
+        base.startMaker();
+    }
+
+    /// <summary>
+    /// Two runs of three strokes fill the making time: each run halves the lemon and then slices it. The knife is put away
+    /// a moment before the lemons come out.
+    /// </summary>
+    Steps LemonCuttingAnimation(float seconds)
+    {
+        var halfStroke = Math.Max(0, seconds - 0.1f) / 12;
+        var rest = knife!.Rotation;
+        counter = 0;
+        (knife.Active, animatedLemon!.Node.Active, animatedLemon.Sprite) = (true, true, animatedSprites[0]);
+        do
+        {
+            knife.RotateTo(rest + Stroke, halfStroke);
+            yield return Wait.Seconds(halfStroke);
+            if (counter != 2) animatedLemon.Sprite = animatedSprites[counter % 3];
+            counter++;
+            knife.RotateTo(rest, halfStroke);
+            yield return Wait.Seconds(halfStroke);
+            if (counter is 3 or 6) animatedLemon.Sprite = animatedSprites[2];
+        }
+        while (counter < 6);
+        counter = 0;
+        (knife.Active, animatedLemon.Node.Active) = (false, false);
+    }
+}
 
 /// <summary>Fried rice waits in its holder until a tap puts it on a rice plate; with no plate for it, it stays there.</summary>
 public sealed class Table5_Sushi() : Table5_RiceAdOns(

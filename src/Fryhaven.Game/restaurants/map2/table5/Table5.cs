@@ -6,7 +6,7 @@ public sealed class Table5 : Table
     public static Restaurant Restaurant => new(5, "Rice and Ice", 131, 170, RiceBarScene.Build)
     {
         Map = 2,
-        Tune = "beach",
+        Tune = "rice-house",
         Building = "map/rice-and-ice",
         Scenery = Paddies,
         Upgrades = Table5_Upgrades.All,
