@@ -33,7 +33,16 @@ public static class FryhavenGame
     static IEnumerable<MapPlan> Maps => new[] { FirstMap.Plan, SecondMap.Plan }.Where(plan => plan.Districts.Length > 0);
 
     /// <summary>The regular restaurants' tunes, by number.</summary>
-    static Sound[] Tunes => [.. Restaurant.Chain.Regular.Select(place => place.Tune)];
+    /// <summary>Each restaurant's tune, by its number, which the kitchen plays by its level's "GP_NO".</summary>
+    static Sound[] Tunes
+    {
+        get
+        {
+            var tunes = new Sound[Restaurant.Chain.Regular.Max(place => place.Number) + 1];
+            foreach (var place in Restaurant.Chain.Regular) tunes[place.Number] = place.Tune;
+            return tunes;
+        }
+    }
 
     static void AddServices(Node kept)
     {

@@ -89,9 +89,13 @@ public static class AutoplayCommand
         if (player != Player.Steady.Name) yield break;
 
         if (results.Exists(result => !result.Star.Won)) yield return "The steady player must win every star.";
-        var unserved = Restaurant.All.Where(place => levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel))
-            .SelectMany(place => RecipeBook.Of(place.Number)!.Products.Select(recipe => recipe.Id))
-            .Except(results.SelectMany(result => result.Star.Served));
-        foreach (var product in unserved) yield return $"{product} was never served.";
+        var served = results.SelectMany(result => result.Star.Served).ToHashSet();
+        var playedWhole = Restaurant.All.Where(place => levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel));
+        foreach (var place in playedWhole)
+        {
+            var menu = RecipeBook.Of(place.Number)!.Products.Select(recipe => recipe.Id).ToList();
+            Console.WriteLine($"restaurant {place.Number} served {menu.Count(served.Contains)} of its {menu.Count} products");
+            foreach (var product in menu.Where(product => !served.Contains(product))) yield return $"{product} was never served.";
+        }
     }
 }

@@ -66,5 +66,25 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
+        new(5, (131, 0.45f), (133, 0.55f), (139, 0.8f), (147, 1.05f), (155, 1.25f), (170, 1.45f))
+        {
+            Appetite = (0.35f, 0.8f),
+            FirstStars = new()
+            {
+                [131] = new("T5_A1", "T5_B1", "T5_C1", "T5_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [133] = new("T5_A2"),
+                [135] = new("T5_B2") { Target = Target.Coins },
+                [137] = new("T5_C2"),
+                [139] = new("T5_A5") { Target = Target.Coins },
+                [141] = new("T5_B3"),
+                [143] = new("T5_C3") { Target = Target.Likes },
+                [145] = new("T5_A3"),
+                [147] = new("T5_C4") { Target = Target.Coins },
+                [149] = new("T5_A6"),
+                [151] = new("T5_A4") { Target = Target.Likes },
+                [153] = new("T5_C5"),
+                [155] = new("T5_A7") { Target = Target.Coins },
+            },
+        },
     ];
 }

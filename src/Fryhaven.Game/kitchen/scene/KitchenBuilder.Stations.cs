@@ -40,6 +40,12 @@ public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, f
 
     /// <summary>Drawn over the machine while it works.</summary>
     public Looks? Working { get; init; }
+
+    /// <summary>Drawn over the machine like <see cref="Working"/>, fading in over a batch as that fades out.</summary>
+    public Looks? Ripening { get; init; }
+
+    /// <summary>A plate machine's item as it waits in a holder, where <see cref="Made"/> is drawn to lie in place on a dish.</summary>
+    public Looks? InHolder { get; init; }
 }
 
 // The stations. Each kind is numbered from 1 after its name; the first that fits gets an item.
@@ -166,7 +172,7 @@ public sealed partial class KitchenBuilder
     {
         var (maker, place) = MachineBody<TMaker>(name, art, at, null);
         var item = maker.plateItem = Station<TItem>(place, itemName, art.Made, Vector2.Zero);
-        (item.table, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, art.Made, art.Made);
+        (item.table, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, art.InHolder ?? art.Made, art.Made);
         ShowInOrders(item.Kind.Name, art.Made, item.Kind.UpgradeKey);
         return maker;
     }
@@ -196,6 +202,7 @@ public sealed partial class KitchenBuilder
         maker.unlockAtLevel = at.FromLevel;
         maker.workingEffect = art.Working is { } working ? maker.Node.Picture(working[0]).Node.Hidden() : null;
         maker.workingLooks = art.Working;
+        if (art.Ripening is { } ripening) (maker.ripening, maker.ripeningLooks) = (maker.Node.Picture(ripening[0]).Hidden(), ripening);
 
         var place = cupHolder?.positionOfItem[1] ?? maker.Node.Group("Outlet", Shift(art.Item.X, art.Item.Y));
         place.SetScale(art.ItemScale);

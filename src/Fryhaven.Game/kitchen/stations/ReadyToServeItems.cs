@@ -156,6 +156,7 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
     public void TakeFood(Item food)
     {
         isTaken = true;
+        table.SendCues(Kind.OnArrival, unlockNumber);
         foodInHolder = food;
         food.Picture.TakesTaps = false;
         food.Node.SetParent(positionOfItem[1]);

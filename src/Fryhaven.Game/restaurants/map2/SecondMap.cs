@@ -6,7 +6,10 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 public static class SecondMap
 {
-    public static Restaurant[] Restaurants => [];
+    public static Restaurant[] Restaurants =>
+    [
+        Table5.Restaurant,
+    ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(2));
 

@@ -33,16 +33,25 @@ public sealed partial class MapBuilder
         Screen.upgradeWindows[UpgradesAndLevelUI.WindowOf(district.Restaurant)] = window;
         var leave = window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190);
 
+        // A retired button keeps its place in the list, but none in the window.
         var items = district.Upgrades();
-        var tile = items.Length > 14 ? UpgradeTile.Small : UpgradeTile.Large;
-        var columns = Math.Max(1, (items.Length + tile.Rows - 1) / tile.Rows);
+        var count = items.Count(item => !item.Upgrade.IsRetired);
+        var tile = count > 14 ? UpgradeTile.Small : UpgradeTile.Large;
+        var columns = Math.Max(1, (count + tile.Rows - 1) / tile.Rows);
         var cell = new Vector2(MathF.Min(620, 3280f / columns), tile.Height / tile.Rows);
-        foreach (var (index, item) in items.Index())
+        var index = 0;
+        foreach (var item in items)
         {
-            var inRow = Math.Min(columns, items.Length - index / columns * columns);
-            var at = (Place.Row(index % columns, inRow, cell.X), tile.Middle + Place.Column(index / columns, tile.Rows, cell.Y));
             item.tableNumber = district.Restaurant;
+            if (item.Upgrade.IsRetired)
+            {
+                AddUpgradeButton(window.Group("Retired Place").Hidden(), item, cell - new Vector2(22, 26), tile);
+                continue;
+            }
+            var inRow = Math.Min(columns, count - index / columns * columns);
+            var at = (Place.Row(index % columns, inRow, cell.X), tile.Middle + Place.Column(index / columns, tile.Rows, cell.Y));
             AddUpgradeButton(window.Group("Upgrade Place", at), item, cell - new Vector2(22, 26), tile);
+            index++;
         }
 
         if (district.Restaurant != 0) return;
