@@ -22,7 +22,7 @@ public abstract class Table4_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, r
 }
 
 public sealed class Table4_CupCakeUpgrade() : Table4_Upgrades(
-    new("Cupcakes", upgradeTable4CupCake, "table4/cupcake-tray", (2500, 3700),
+    new("Fresh Cupcakes", upgradeTable4CupCake, "table4/cupcake-tray", (2500, 3700),
         Price(e => e.PRICE_OF_TABLE_4_CUP_CAKE, (4, 5)))
     { LockedUntil = 75 });
 
@@ -122,7 +122,7 @@ public sealed class Table4_CupCake_StoveUpgrade() : Table4_Upgrades(
     { LockedUntil = 75, RecommendedFrom = (95, 115) });
 
 public sealed class Table4_Cake_BhattiUpgrade() : Table4_Upgrades(
-    new("Cake Oven", unlockTable4CakeStoves, "table4/cake-oven", (2300, 5000),
+    new("Glass Door Oven", unlockTable4CakeStoves, "table4/cake-oven", (2300, 5000),
         Stove(e => e.TIMER_OF_COOKING_TABLE_4_CAKE_BHATTI, e => e.TIMER_OF_BURNING_TABLE_4_CAKE_BHATTI, (2, 3)))
     { LockedUntil = 75 });
 
