@@ -7,22 +7,9 @@ public sealed class Table4 : Table
 {
     public static Restaurant Bakery => new(4, "Bakery", 91, 130, BakeryScene.Build)
     {
-        Map = 2, Tune = "bakery", Building = "map/bakery", Scenery = Boulevard, Upgrades = Table4_Upgrades.All,
+        Map = 2, Tune = "bakery", Building = "map/bakery", Scenery = SecondMap.Orchard, Upgrades = Table4_Upgrades.All,
         Lessons = () => new Table4Tutorials().All,
     };
-
-    // A pastel shopping street; its pictures are the town's, with the park and its cafés in front.
-    static Scenery Boulevard => new("map/ground-town", "map/mid-street", "map/far-towers", Road: "#e9c9dc", Verge: "#f7eef2")
-    {
-        RoadMarkings = "#ffffffcc",
-        Landmarks = Art("fountain", "stall", "clock-tower"),
-        Clearings = Art("fountain", "pond"),
-        Skyline = Art("townhouse-mint", "tree-blossom", "townhouse-gold", "planter", "townhouse-blue", "tree-blossom"),
-        Foreground = Art("tree-blossom", "planter", "lamp", "hedge"),
-        Small = Art("bench", "flowers", "lamp", "flowers-blue", "hedge", "car-blue", "flowers"),
-    };
-
-    static Sprite[] Art(params string[] names) => [.. names.Select(name => Sprite.Named("map/" + name))];
 }
 
 public sealed class Table4_Customer : Customer
