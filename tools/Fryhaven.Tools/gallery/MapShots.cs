@@ -56,7 +56,8 @@ sealed class MapShots : IGalleryArea
             yield return new($"map{world}-{name}", game => Map(game, district.FirstLevel + 6, world));
             yield return new($"map{world}-{name}-end", game => Map(game, district.LastLevel - 2, world));
             yield return new($"map{world}-upgrades-{name}",
-                game => Map(game, district.LastLevel - 2, world).TapWhenReady($"{district.Name} Upgrades").Wait(2.5f));
+                game => Map(game, district.LastLevel - 2, world).ScrollMapTo($"{district.Name} Front")
+                    .TapWhenReady($"{district.Name} Upgrades").Wait(2.5f));
         }
         yield return new($"map{world}-end", game => Map(game, last, world).ScrollMapTo("Next World"));
         yield return new($"map{world}-next-world", game => Map(game, last, world).ScrollMapTo("Next World").Tap("Next World").Wait(1));
