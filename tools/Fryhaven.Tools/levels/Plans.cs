@@ -66,10 +66,10 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
-        new(4, (91, 0.4f), (93, 0.5f), (97, 0.7f), (105, 0.9f), (115, 1.15f), (130, 1.4f))
+        new(4, (91, 0.4f), (93, 0.5f), (97, 0.5f), (106, 0.65f), (115, 1f), (130, 1.35f))
         {
             // One baker and one oven: until they are upgraded, the cakes set the pace.
-            Appetite = (0.35f, 0.85f),
+            Appetite = (0.3f, 0.85f),
             FirstStars = new()
             {
                 [91] = new("T4_A1", "T4_B1", "T4_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },

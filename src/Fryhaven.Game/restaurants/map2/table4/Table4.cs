@@ -7,7 +7,11 @@ public sealed class Table4 : Table
 {
     public static Restaurant Bakery => new(4, "Bakery", 91, 130, BakeryScene.Build)
     {
-        Map = 2, Tune = "bakery", Building = "map/bakery", Scenery = SecondMap.Orchard, Upgrades = Table4_Upgrades.All,
+        Map = 2,
+        Tune = "bakery",
+        Building = "map/bakery",
+        Scenery = SecondMap.Orchard,
+        Upgrades = Table4_Upgrades.All,
         Lessons = () => new Table4Tutorials().All,
     };
 }
