@@ -66,7 +66,7 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
-        new(4, (91, 0.4f), (93, 0.5f), (97, 0.5f), (106, 0.65f), (115, 1f), (130, 1.35f))
+        new(4, (91, 0.4f), (93, 0.5f), (97, 0.5f), (106, 0.7f), (111, 0.95f), (112, 1.05f), (120, 1.3f), (130, 1.5f))
         {
             // One baker and one oven: until they are upgraded, the cakes set the pace.
             Appetite = (0.3f, 0.85f),
