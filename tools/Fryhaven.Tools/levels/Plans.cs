@@ -66,6 +66,29 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
+        new(4, (91, 0.4f), (93, 0.5f), (97, 0.5f), (106, 0.7f), (111, 0.95f), (112, 1.05f), (120, 1.3f), (130, 1.5f))
+        {
+            // One baker and one oven: until they are upgraded, the cakes set the pace.
+            Appetite = (0.3f, 0.85f),
+            FirstStars = new()
+            {
+                [91] = new("T4_A1", "T4_B1", "T4_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [93] = new("T4_C1"),
+                [94] = new("T4_E1") { Target = Target.Coins },
+                [97] = new("T4_A2"),
+                [99] = new("T4_B2") { Target = Target.Coins },
+                [101] = new("T4_A3"),
+                [103] = new("T4_B3") { Target = Target.Likes },
+                [105] = new("T4_A4"),
+                [107] = new("T4_B4") { Target = Target.Coins },
+                [109] = new("T4_A5"),
+                [110] = new("T4_B5") { Target = Target.Coins },
+                [112] = new("T4_A6"),
+                [114] = new("T4_B6") { Target = Target.Likes },
+                [116] = new("T4_A7"),
+                [118] = new("T4_B7") { Target = Target.Coins },
+            },
+        },
         new(5, (131, 0.45f), (133, 0.55f), (139, 0.8f), (147, 1.05f), (155, 1.25f), (170, 1.45f))
         {
             Appetite = (0.35f, 0.8f),

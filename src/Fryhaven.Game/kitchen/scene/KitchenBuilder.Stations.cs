@@ -56,6 +56,7 @@ public sealed partial class KitchenBuilder
     readonly List<Plate> plates = [];
     readonly List<ReadyToServeItemHolder> holders = [];
     readonly List<Maker> makers = [];
+    readonly List<ServingTray> trays = [];
     readonly Dictionary<string, OrderPicture> orderPictures = [];
 
     /// <summary>The shelf of an ingredient that goes to a stove.</summary>
@@ -85,7 +86,7 @@ public sealed partial class KitchenBuilder
         (item.table, item.unlockAtLevel, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, fromLevel, shelf, inDish);
         item.itemUpgradeUnder = under;
         if (fromLevel > 0) item.unlockParticles = KitchenEffects.Unlocked(Counter, at.Position);
-        ShowInOrders(item.Kind.Name, inDish, item.Kind.UpgradeKey);
+        ShowInOrders(item.Kind.Name, inDish, item.Kind.InDishLooksFollow ?? item.Kind.UpgradeKey);
         items.Add(item);
         return item;
     }
@@ -140,6 +141,17 @@ public sealed partial class KitchenBuilder
             holders.Add(holder);
             return holder;
         });
+
+    /// <summary>A tray that never runs out, and the look of one piece taken from it.</summary>
+    public T Tray<T>(string name, Looks looks, Looks piece, Spot at) where T : ServingTray, new()
+    {
+        var tray = Station<T>(Counter, name, looks, at.Position);
+        (tray.looks, tray.pieceLooks, tray.unlockAtLevel) = (looks, piece, at.FromLevel);
+        FitOutDish(tray, Vector2.Zero);
+        ShowInOrders(tray.Kind.Name, piece, tray.Kind.UpgradeKey);
+        trays.Add(tray);
+        return tray;
+    }
 
     /// <summary>A machine and what it makes.</summary>
     /// <param name="cupHolder">Where its one cup stands and is refilled, if it makes no copies.</param>

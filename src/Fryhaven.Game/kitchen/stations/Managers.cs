@@ -119,15 +119,30 @@ public class ReadyToServeItemHolderManager : Component
 {
     public List<ReadyToServeItemHolder> readyToServeHolder = [];
 
+    /// <summary>Trays that never run out, whose pieces are served straight from them.</summary>
+    public List<ServingTray> trays = [];
+
     /// <summary>The items that rest in the holders.</summary>
     public IEnumerable<ReadyToServeItems> Held =>
         readyToServeHolder.Select(holder => holder.itemInHolder).OfType<ReadyToServeItems>();
 
-    public void upgradeHolders() => readyToServeHolder.ForEach(holder => holder.upgradeHolders());
+    public void upgradeHolders()
+    {
+        trays.ForEach(tray => tray.upgradeItem());
+        readyToServeHolder.ForEach(holder => holder.upgradeHolders());
+    }
 
-    public void autoServePowerUpisActive() => readyToServeHolder.ForEach(holder => holder.AutoServePowerUpIsActive());
+    public void autoServePowerUpisActive()
+    {
+        trays.ForEach(tray => tray.autoServePowerUpisActive());
+        readyToServeHolder.ForEach(holder => holder.AutoServePowerUpIsActive());
+    }
 
-    public void serveItemsInHolder() => readyToServeHolder.ForEach(holder => holder.serveItemInHolders());
+    public void serveItemsInHolder()
+    {
+        trays.ForEach(tray => tray.serveOrderAuto());
+        readyToServeHolder.ForEach(holder => holder.serveItemInHolders());
+    }
 
     /// <summary>A free holder of made items, or of cooked food that rests there before it goes onto a plate.</summary>
     public ReadyToServeItemHolder? HolderFor(string itemName) =>

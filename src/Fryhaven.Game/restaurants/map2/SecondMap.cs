@@ -8,6 +8,7 @@ public static class SecondMap
 {
     public static Restaurant[] Restaurants =>
     [
+        Table4.Bakery,
         Table5.Restaurant,
     ];
 
