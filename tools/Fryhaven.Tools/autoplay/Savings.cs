@@ -3,8 +3,8 @@ namespace Fryhaven.Tools;
 /// <summary>How the autoplayer spends its coins.</summary>
 public static class Savings
 {
-    /// <summary>A restaurant's upgrade buttons, outside any scene.</summary>
-    public static UpgradeItems[] UpgradesOf(Restaurant restaurant) => restaurant.Upgrades();
+    /// <summary>A restaurant's upgrade buttons that are for sale, outside any scene.</summary>
+    public static UpgradeItems[] UpgradesOf(Restaurant restaurant) => [.. restaurant.Upgrades().Where(item => !item.Upgrade.IsRetired)];
 
     /// <summary>
     /// The upgrade to save for: first steps before second ones, more stations before better prices, the cheapest first.
