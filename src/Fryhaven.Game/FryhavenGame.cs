@@ -30,7 +30,15 @@ public static class FryhavenGame
     }
 
     /// <summary>The regular restaurants' tunes, by number.</summary>
-    static Sound[] Tunes => [.. Restaurant.Chain.Regular.Select(place => place.Tune)];
+    static Sound[] Tunes
+    {
+        get
+        {
+            var tunes = new Sound[Restaurant.Chain.Regular.Max(place => place.Number) + 1];
+            foreach (var place in Restaurant.Chain.Regular) tunes[place.Number] = place.Tune;
+            return tunes;
+        }
+    }
 
     static void AddServices(Node kept)
     {

@@ -27,7 +27,7 @@ public sealed record ItemKind(string Name, string? UpgradeKey, Func<GameEconomy,
     /// </summary>
     public bool HidesWhileAway { get; init; }
 
-    /// <summary>Cooked, it goes to a holder of its name, and from there onto a plate.</summary>
+    /// <summary>Cooked, or made by a machine, it goes to a holder of its name, and from there onto a plate.</summary>
     public bool RestsInHolder { get; init; }
 }
 
