@@ -15,16 +15,6 @@ public sealed class DessertParlourScene
         .With<Table6_CustomerManager>().With<Table6_ItemManager>().With<Table6_StoveManager>().With<Table6_PlateManager>()
         .With<Table6_ReadyToServeItemHolderManager>().With<Table6_OrderImagesHandler>();
 
-    /// <summary>The road around the parlour on the map: orchards and cottages in blossom.</summary>
-    public static Scenery Scenery => new("map/ground-meadow", "map/mid-fields", "map/far-hills", Road: "#f7d3d6", Verge: "#d98f9a")
-    {
-        Landmarks = Art("windmill", "stall"),
-        Clearings = Art("fountain", "pond"),
-        Skyline = Art("cottage-lilac", "tree-blossom", "cottage", "tree-apple", "cottage-blue", "tree-blossom"),
-        Foreground = Art("tree-blossom", "tree-apple", "bush", "hedge"),
-        Small = Art("flowers", "flowers-blue", "bench", "bush", "flowers", "planter", "lamp"),
-    };
-
     public static void Build(Node root)
     {
         var parlour = new DessertParlourScene(root);
@@ -110,6 +100,4 @@ public sealed class DessertParlourScene
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table6/{picture}-jar", $"table6/{picture}", at, fromLevel).Node);
 
     void Teach(int position, Node target) => lessonObjects.Add((position, target));
-
-    static Sprite[] Art(params string[] names) => [.. names.Select(name => Sprite.Named("map/" + name))];
 }

@@ -8,8 +8,12 @@ public sealed class Table6 : Table
 {
     public static Restaurant Descriptor => new(6, "Dessert Parlour", 171, 210, DessertParlourScene.Build)
     {
-        Map = 2, Tune = "dessert-parlour", Building = "map/dessert-parlour", Scenery = DessertParlourScene.Scenery,
-        Upgrades = Table6_Upgrades.All, Lessons = () => new Table6Tutorials().All,
+        Map = 2,
+        Tune = "dessert-parlour",
+        Building = "map/dessert-parlour",
+        Scenery = SecondMap.MarketTown,
+        Upgrades = Table6_Upgrades.All,
+        Lessons = () => new Table6Tutorials().All,
     };
 }
 
