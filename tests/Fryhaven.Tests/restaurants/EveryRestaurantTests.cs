@@ -18,7 +18,7 @@ public class EveryRestaurantTests
             for (var step = 0; step < Looks.TopLevel; step++)
             {
                 var coins = Store.GetInt(GameConstants.totalCoins);
-                game.OpenMap().Find<UpgradesAndLevelUI>().clickOnUpgradeButton(number);
+                game.OpenMap(place.Map).Find<UpgradesAndLevelUI>().clickOnUpgradeButton(number);
                 game.TapWhenReady(upgrade.Title).TapWhenReady("Buy").WaitUntil(() => Store.GetInt(upgrade.Key) > step);
                 Assert.Equal(coins - upgrade.Costs[step], Store.GetInt(GameConstants.totalCoins));
 

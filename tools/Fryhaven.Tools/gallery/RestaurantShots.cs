@@ -33,7 +33,7 @@ sealed class RestaurantShots : IGalleryArea
 
     static Headless Upgrades(Headless game, Restaurant place)
     {
-        game.WithLevelsDone(place.LastLevel - 4).Set(GameConstants.totalCoins, 700).OpenMap();
+        game.WithLevelsDone(place.LastLevel - 4).Set(GameConstants.totalCoins, 700).OpenMap(place.Map);
         game.Find<UpgradesAndLevelUI>().clickOnUpgradeButton(place.Number);
         return game.Wait(3);
     }

@@ -93,6 +93,7 @@ public sealed class DessertParlourScene
             new(1208, 454, FromLevel: 178)).Node);
         var holders = kitchen.Holders<Table6CoconutHolder>("Coconut Bowl", "table6/coconut-holder", 10,
             new(1166, 572, 0, 178), new(1218, 572, 1, 178), new(1192, 614, 2, 178));
+        foreach (var holder in holders) holder.Node.SetScale(1.2f); // a bowl of its own size would be too small a target
         Teach(CoconutHolder, holders[0].Node);
     }
 
