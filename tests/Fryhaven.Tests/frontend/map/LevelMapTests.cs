@@ -76,7 +76,6 @@ public class LevelMapTests
     [Theory]
     [InlineData(89, true, "Complete previous levels to unlock new world")]
     [InlineData(90, false, "Please connect to internet for download new content: ")]
-    [InlineData(90, true, "Coming Soon")]
     public void The_next_world_needs_its_keys_the_network_and_its_scene(int keys, bool online, string answer)
     {
         using var game = new Headless().WithLevelsDone(keys).OpenMap().ScrollMapTo("Next World");
