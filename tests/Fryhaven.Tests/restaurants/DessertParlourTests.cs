@@ -122,12 +122,13 @@ public class DessertParlourTests
     }
 
     [Fact]
-    public void The_milk_shake_is_poured_again_once_served()
+    public void The_milk_shake_is_poured_again_once_served_and_fills_one_order_however_often_tapped()
     {
         using var game = Open("T6_C1 T6_C1");
         var glass = game.Find<Table6_MilkShakeGlass>();
-        game.WaitUntil(() => glass.CanBeServed).WaitForGuests(1).Tap("Shake Coaster 1").Wait(1);
+        game.WaitUntil(() => glass.CanBeServed).WaitForGuests(1).Tap("Shake Coaster 1").Tap("Shake Coaster 1").Wait(1);
         Assert.Equal([Customer.Served, "T6_C1"], game.Guests()[0].orderId);
+        Assert.Equal(GameEconomy.instance.PRICE_OF_TABLE_6_MILK_SHAKE, game.Guests()[0].rewardOfItems);
         Assert.False(glass.CanBeServed);
         game.WaitUntil(() => glass.CanBeServed, atMostSeconds: 12);
     }

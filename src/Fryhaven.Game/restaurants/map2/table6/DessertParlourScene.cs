@@ -78,7 +78,11 @@ public sealed class DessertParlourScene
 
     void AddDonuts(int fromLevel)
     {
-        var ovenArt = new MakerArt("table6/donut-oven", "table6/donut", Item: (0, 0)) { Working = "table6/donut-oven-closed" };
+        var ovenArt = new MakerArt("table6/donut-oven", "table6/donut", Item: (0, 0))
+        {
+            Working = "table6/donut-oven-closed",
+            Timer = (50, -54),
+        };
         Teach(DonutOven, kitchen.PlateMachine<Table6_DonutMaker, Table6_Donut>("Donut Oven", "Donut", ovenArt,
             new(972, 452, FromLevel: fromLevel)).Node);
         Topping<Table6Sprinkles_Donut>(DonutFruit, "Donut Fruit", "donut-dry-fruit", (942, 572), 183);
@@ -88,7 +92,11 @@ public sealed class DessertParlourScene
         foreach (var plate in plates) plate.eventTicket = null;
         Teach(DonutPlate, plates[0].Node);
 
-        var graterArt = new MakerArt("table6/coconut-machine", "table6/coconut", Item: (0, 40)) { Working = "table6/coconut-machine-working" };
+        var graterArt = new MakerArt("table6/coconut-machine", "table6/coconut", Item: (0, 40))
+        {
+            Working = "table6/coconut-machine-working",
+            Timer = (-44, -40), // the far side would be off the counter
+        };
         Teach(CoconutMachine, kitchen.PlateMachine<Table6_CoconutMaker, Table6Coconut>("Coconut Machine", "Coconut", graterArt,
             new(1208, 454, FromLevel: 178)).Node);
         var holders = kitchen.Holders<Table6CoconutHolder>("Coconut Bowl", "table6/coconut-holder", 10,
