@@ -48,6 +48,7 @@ public sealed class Table6CustardPlate() : Table6_Plate(new()
     Name = table6CustardPlate,
     UpgradeKey = unlockTable6CustardPlate,
     MainItemName = "Custard",
+    Landing = [new(1.2f, 0.7f, 0.1f), new(1, 0.1f), new(1, 1.2f, 0.05f), new(1, 0.05f), new(1, 1.1f, 0.02f), new(1, 0.02f)],
     Slots = WithLessons(
         new(Slot.Main, table6CustardMilk), new(1, table6DryFuit), new(1, table6FruitCake), new(2, table6Jelly),
         new(3, table6Vermicelli)),
