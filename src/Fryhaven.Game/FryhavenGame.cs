@@ -33,7 +33,6 @@ public static class FryhavenGame
     static IEnumerable<MapPlan> Maps => new[] { FirstMap.Plan, SecondMap.Plan }.Where(plan => plan.Districts.Length > 0);
 
     /// <summary>The regular restaurants' tunes, by number.</summary>
-    /// <summary>Each restaurant's tune, by its number, which the kitchen plays by its level's "GP_NO".</summary>
     static Sound[] Tunes
     {
         get

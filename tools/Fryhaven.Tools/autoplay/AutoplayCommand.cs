@@ -44,7 +44,8 @@ public static class AutoplayCommand
         var ends = Array.ConvertAll((text ?? $"1-{last}").Split('-'), end => int.TryParse(end, out var level) ? level : 0);
         if (ends.Length > 2 || ends[0] < 1 || ends[^1] < ends[0] || ends[^1] > last)
             throw new PlayException($"The levels run from 1 to {last}.");
-        return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
+        // Levels that no restaurant holds yet are left out.
+        return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1).Where(level => Restaurant.OfLevel(level) is not null)];
     }
 
     static int Run(int[] levels, string[] players, int seed, bool verbose)

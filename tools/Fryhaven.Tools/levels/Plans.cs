@@ -109,5 +109,26 @@ public static class Plans
                 [155] = new("T5_A7") { Target = Target.Coins },
             },
         },
+        new(6, (171, 0.3f), (174, 0.4f), (178, 0.55f), (185, 0.8f), (192, 1.0f), (200, 1.25f), (210, 1.4f))
+        {
+            // Custard and the pie take a stove each, so their dishes come one at a time however quick the hands.
+            Appetite = (0.35f, 0.8f),
+            FirstStars = new()
+            {
+                [171] = new("T6_D1", "T6_C1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [173] = new("T6_B1"),
+                [175] = new("T6_A1") { Target = Target.Coins },
+                [177] = new("T6_D2"),
+                [178] = new("T6_B2") { Target = Target.Coins },
+                [180] = new("T6_A2"),
+                [182] = new("T6_D4") { Target = Target.Likes },
+                [183] = new("T6_B3"),
+                [185] = new("T6_A3") { Target = Target.Coins },
+                [187] = new("T6_D3"),
+                [188] = new("T6_B4") { Target = Target.Likes },
+                [190] = new("T6_A4"),
+                [192] = new("T6_D5") { Target = Target.Coins },
+            },
+        },
     ];
 }

@@ -128,6 +128,19 @@ public sealed partial class KitchenBuilder
             return plate;
         });
 
+    /// <summary>
+    /// Draws a front over the dish of each plate, as the glass of a bowl over what is in it, also in the order bubbles.
+    /// </summary>
+    public void PlateFronts(Plate[] plates, Looks front)
+    {
+        foreach (var plate in plates)
+        {
+            (plate.front, plate.frontLooks) = (plate.Node.Picture(front[0], plate.parentOfItems.Position), front);
+            plate.front.Node.Name = plate.Node.Name + " Front";
+        }
+        ShowInOrders(plates[0].Kind.Name + OrderBubble.Front, front, plates[0].Kind.UpgradeKey);
+    }
+
     /// <summary>Holders whose item stands <paramref name="lift"/> pixels above their centre.</summary>
     public T[] Holders<T>(string name, Looks looks, float lift, params Spot[] spots) where T : ReadyToServeItemHolder, new() =>
         Each(name, spots, (called, spot) =>

@@ -22,6 +22,7 @@ public class ItemManager : Component
             Route.Holder => table.PlaceItemsInHolder(portion),
             Route.Maker => table.makerManager.GetItemForCooking(portion),
             Route.FirstStep => table.stoveManager.TakeFirstStep(portion),
+            _ when portion.Kind.RestsInHolder => table.readyToServeItemHolderManager.TakeFood(portion),
             _ => table.placeItemsInPlate(portion),
         };
         if (!taken) portion.Node.Destroy();
@@ -152,6 +153,14 @@ public class ReadyToServeItemHolderManager : Component
     public ReadyToServeItems? HeldItemFor(string itemName) => Held.FirstOrDefault(item => item.SlotFor(itemName) is not null);
 
     public ReadyToServeItems? IsReadyToItemHaveID(string id) => Held.FirstOrDefault(item => item.idOfProduct == id);
+
+    /// <summary>Lays food in a free holder of its name, to wait there for a plate; false when none is free.</summary>
+    public bool TakeFood(Item food)
+    {
+        if (HolderFor(food.Kind.Name) is not { } holder) return false;
+        holder.TakeFood(food);
+        return true;
+    }
 
     public void sendReadyToServeItemOnPosition(ReadyToServeItems item)
     {

@@ -8,8 +8,9 @@ public static class SecondMap
 {
     public static Restaurant[] Restaurants =>
     [
-        Table4.Bakery,
+        Table4.Restaurant,
         Table5.Restaurant,
+        Table6.Restaurant,
     ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(2));

@@ -5,7 +5,7 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 public sealed class Table4 : Table
 {
-    public static Restaurant Bakery => new(4, "Bakery", 91, 130, BakeryScene.Build)
+    public static Restaurant Restaurant => new(4, "Bakery", 91, 130, BakeryScene.Build)
     {
         Map = 2,
         Tune = "bakery",
