@@ -282,17 +282,9 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
 
         for (var made = 0; made < copiesToMake; made++)
         {
-            if (plateItem is { Kind.RestsInHolder: true }) RestInHolder(plateItem.Copy());
-            else if (plateItem is not null) table.itemManager.Send(plateItem.Copy());
+            if (plateItem is not null) table.itemManager.Send(plateItem.Copy());
             else table.sendReadyToServeItemOnPosition(CopyOf(readyToServeItem!));
         }
-    }
-
-    /// <summary>What it makes for the plates waits in a free holder until it is tapped; with none free it is lost.</summary>
-    void RestInHolder(Item made)
-    {
-        if (table.readyToServeItemHolderManager.HolderFor(made.Kind.Name) is { } holder) holder.TakeFood(made);
-        else made.Node.Destroy();
     }
 
     static ReadyToServeItems CopyOf(ReadyToServeItems pattern)

@@ -157,7 +157,6 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
     {
         table.SendCues(Kind.OnArrival, unlockNumber);
         isTaken = true;
-        table.SendCues(Kind.OnArrival, unlockNumber);
         foodInHolder = food;
         food.Picture.TakesTaps = false;
         food.Node.SetParent(positionOfItem[1]);
