@@ -14,12 +14,13 @@ public sealed partial class Headless
     public bool CanScrollTo(Node node) => node.ActiveInTree && ListOf(node) is { } list && GripOn(list) is not null;
 
     /// <summary>
-    /// Drags the list that holds a node until all of the node is in its window, or as much as fits. Anything that is
-    /// in no list, or already in view, is left as it is.
+    /// Drags the list that holds a node until all of the node is in its window, or as much as fits, where it cannot be
+    /// tapped or its middle is out of the window. Anything else is left as it is.
     /// </summary>
     public Node ScrollTo(Node node)
     {
-        if (ListOf(node) is { } list) Swipe(list, () => list.OffsetShowing(ShownArea(node)));
+        if (ListOf(node) is { } list && (!CanTap(node) || !list.Node.Box.Contains(list.Node.ToLocal(ShownArea(node).Centre))))
+            Swipe(list, () => list.OffsetShowing(ShownArea(node)));
         return node;
     }
 
