@@ -61,8 +61,10 @@ public sealed partial class Headless
 
     /// <summary>Waits until something can be tapped, or scrolled to in a list, then taps it.</summary>
     public Headless TapWhenReady(string nameOrText, float atMostSeconds = 30) =>
-        WaitUntil(() => Called(nameOrText).Exists(node => CanTap(node) || CanScrollTo(node)), atMostSeconds,
-            $"a chance to tap \"{nameOrText}\"").Tap(nameOrText);
+        WaitUntil(() => CanReach(nameOrText), atMostSeconds, $"a chance to tap \"{nameOrText}\"").Tap(nameOrText);
+
+    /// <summary>Whether something can be tapped now, or once its list is scrolled to it.</summary>
+    public bool CanReach(string nameOrText) => Called(nameOrText).Exists(node => CanTap(node) || CanScrollTo(node));
 
     /// <summary>Taps a pixel of a 1280x720 shot.</summary>
     public Headless Tap(float x, float y) => TapAt(Space.FromPixel(x, y));
