@@ -95,7 +95,8 @@ public sealed class Campaign(Headless game, int lastLevel)
         }
         else if (screen.IsUpgradeWindowOpen && game.CanTap("Continue"))
         {
-            TapIfThere(wish?.Name ?? "Continue");
+            if (wish is null) TapIfThere("Continue");
+            else if (game.CanReach(wish.Name)) game.Tap(wish.Name);
         }
         else if (game.CanTap(screen.targetScreen.playButton))
         {
