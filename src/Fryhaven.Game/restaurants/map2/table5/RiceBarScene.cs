@@ -24,7 +24,7 @@ public sealed class RiceBarScene
         bar.AddCuttlefish();
         bar.AddRice();
         bar.AddFriedRiceAndLemons();
-        bar.kitchen.Dustbin((1232, 462));
+        bar.kitchen.Dustbin((1236, 462));
         bar.kitchen.Finish();
         bar.kitchen.Lessons<Table5Tutorials>([.. bar.lessonObjects]);
     }
@@ -77,9 +77,9 @@ public sealed class RiceBarScene
         Seafood<Table5_Chilli>(Chilli, "Chillies", "chilli", (819, 656), 155);
 
         var pot = new StoveArt("table5/rice-stove", Food: (0, -14)) { Lid = "table5/rice-stove-lid", Timer = (48, -36) };
-        Teach(RiceStove, kitchen.Stoves<Table5_Rice1Stove>("Rice Pot", pot, Spot.Column(1146, 458))[0].Node);
+        Teach(RiceStove, kitchen.Stoves<Table5_Rice1Stove>("Rice Pot", pot, Spot.Column(1136, 458))[0].Node);
         Teach(Rice, kitchen.Food<Table5_Rice1>("Rice",
-            new("table5/rice-sack", "table5/rice-raw", "table5/rice", "table5/rice-burnt"), (1228, 604)).Node);
+            new("table5/rice-sack", "table5/rice-raw", "table5/rice", "table5/rice-burnt"), (1232, 592)).Node);
     }
 
     void AddFriedRiceAndLemons()
@@ -90,14 +90,14 @@ public sealed class RiceBarScene
             Ripening = "table5/fried-rice",
             InHolder = "table5/fried-rice-made",
         };
-        var fryerAt = new Spot(910, 462, FromLevel: 139);
+        var fryerAt = new Spot(906, 462, FromLevel: 139);
         Teach(FriedRiceMaker, kitchen.PlateMachine<Table5_SushiMaker, Table5_Sushi>("Rice Fryer", "Fried Rice", fryer, fryerAt).Node);
         var friedRice = kitchen.Holders<Table5_RiceHolder>("Fried Rice Holder", "table5/fried-rice-stand", lift: 4,
             [.. Row(884, 598, 139)]);
         Teach(FriedRiceHolder, friedRice[0].Node);
 
         var cutter = new MakerArt("table5/lemon-cutter", "table5/lemon", Item: (0, 10)) { InHolder = "table5/lemon-made" };
-        var cutterAt = new Spot(1026, 462, FromLevel: 149);
+        var cutterAt = new Spot(1018, 462, FromLevel: 149);
         var lemonCutter = kitchen.PlateMachine<Table5_LemonMaker, Table5_Lemon>("Lemon Cutter", "Lemon", cutter, cutterAt);
         GiveKnife(lemonCutter);
         Teach(LemonCutter, lemonCutter.Node);
