@@ -18,7 +18,7 @@ public class EveryRestaurantTests
             for (var step = 0; step < Looks.TopLevel; step++)
             {
                 var coins = Store.GetInt(GameConstants.totalCoins);
-                game.OpenMap().Find<UpgradesAndLevelUI>().clickOnUpgradeButton(number);
+                game.OpenMap(place.Map).Find<UpgradesAndLevelUI>().clickOnUpgradeButton(number);
                 game.TapWhenReady(upgrade.Title).TapWhenReady("Buy").WaitUntil(() => Store.GetInt(upgrade.Key) > step);
                 Assert.Equal(coins - upgrade.Costs[step], Store.GetInt(GameConstants.totalCoins));
 
@@ -27,6 +27,10 @@ public class EveryRestaurantTests
                 before = after;
             }
         }
+
+        // With all of it bought, the map's own buttons, a retired one among them, leave nothing to save for.
+        var map = game.OpenMap(place.Map).Find<UpgradesAndLevelUI>();
+        Assert.Null(Savings.NextWish(map.Upgradeitemmanager.Of(number), place.LastLevel));
 
         // All that a player sees on the counter, and what the dishes sell for.
         string Kitchen()

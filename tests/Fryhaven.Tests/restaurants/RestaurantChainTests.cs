@@ -69,11 +69,12 @@ public class RestaurantChainTests
     public void The_first_map_keeps_its_boundaries()
     {
         using var game = new Headless().Prepare();
-        Assert.Equal([1, 11, 31, 51], GameConstants.levelNumberForTutorial);
+        Assert.Equal([1, 11, 31, 51], GameConstants.levelNumberForTutorial.Where(level => level <= 90));
         Assert.Equal(["Map_1", "Map_1", "Map_2"], new[] { 1, 90, 91 }.Select(SceneNames.MapOfLevel));
         Assert.Equal((0, 90), (UpgradesAndLevelUI.KeysToEnter(1), UpgradesAndLevelUI.KeysToEnter(2)));
-        Assert.Equal(["Table 1_New", "Table 1", "Table 2", "Table 3"], Restaurant.All.Select(place => place.SceneName));
-        Assert.Equal(Restaurant.All.Select(place => (place.Number, place.FirstLevel, place.LastLevel)),
+        var firstMap = Restaurant.All.Where(place => place.Map == 1).ToList();
+        Assert.Equal(["Table 1_New", "Table 1", "Table 2", "Table 3"], firstMap.Select(place => place.SceneName));
+        Assert.Equal(firstMap.Select(place => (place.Number, place.FirstLevel, place.LastLevel)),
             FirstMap.Plan.Districts.Select(district => (district.Restaurant, district.FirstLevel, district.LastLevel)));
     }
 }

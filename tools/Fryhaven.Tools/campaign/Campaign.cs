@@ -14,12 +14,13 @@ public sealed class Campaign(Headless game, int lastLevel)
 
     /// <summary>
     /// How anything unasked for is answered, by name or phrase, in order of preference. None of these spends or plays a video.
+    /// A lost level whose kitchen wants upgrading offers its way to the map only as the upgrade button, so that comes last.
     /// </summary>
     static readonly string[] Answers =
     [
         "Close Ad Button", "Collect Reward", "Collect Claim", "Close Announcement",
         "Claim", "Next", "Give Up", "Map", "Close Button", "OK", "Yes", "Continue",
-        "No, Thanks",
+        "No, Thanks", "UPGRADE",
     ];
 
     Table? played;
@@ -76,8 +77,9 @@ public sealed class Campaign(Headless game, int lastLevel)
     void ActOn(LevelManager map)
     {
         var screen = map.Screen;
-        var level = Scenes.Root.GetAllInChildren<Level>().First(button => button.levelNumber == WantedLevel);
-        var next = Savings.NextWish(screen.Upgradeitemmanager.Of(level.tableNum), Progress.LevelsDone);
+        var level = map.ButtonOf(WantedLevel);
+        var restaurant = Restaurant.OfLevel(WantedLevel)!.Number;
+        var next = level is null ? null : Savings.NextWish(screen.Upgradeitemmanager.Of(restaurant), Progress.LevelsDone);
         var wish = next is { IsAffordable: true } ? next : null;
 
         if (calmLooks < CalmLooksOnArrival)
@@ -93,12 +95,13 @@ public sealed class Campaign(Headless game, int lastLevel)
         }
         else if (screen.IsUpgradeWindowOpen && game.CanTap("Continue"))
         {
-            TapIfThere(wish?.Name ?? "Continue");
+            if (wish is null) TapIfThere("Continue");
+            else if (game.CanReach(wish.Name)) game.Tap(wish.Name);
         }
         else if (game.CanTap(screen.targetScreen.playButton))
         {
             var upgradeButton = screen.targetScreen.upgradeButton;
-            if (GameEconomy.instance.levelNumber != level.levelNumber || NeedsRest) Answer();
+            if (GameEconomy.instance.levelNumber != WantedLevel || NeedsRest) Answer();
             else if (wish is not null && game.CanTap(upgradeButton)) game.Tap(upgradeButton);
             else game.Tap(screen.targetScreen.playButton);
         }
@@ -114,9 +117,12 @@ public sealed class Campaign(Headless game, int lastLevel)
         {
             var box = Scenes.Root.GetAllInChildren<LevelDiamondBox>()
                 .FirstOrDefault(box => box is { Node.ActiveInTree: true, isBoxOpen: false } && box.keysRequired <= Progress.Keys);
-            Reach(box?.Node ?? level.Node);
+            Reach(box?.Node ?? level?.Node ?? game.Find(WorldSign(map)));
         }
     }
+
+    /// <summary>The signpost towards the map that holds the wanted level, which a player walks to as to any level.</summary>
+    string WorldSign(LevelManager map) => WantedLevel > map.level[^1].levelNumber ? "Next World" : "Previous World";
 
     bool NeedsRest => starsThisSitting >= StarsInASitting
         || (GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME <= 0 && starsThisSitting > 0);

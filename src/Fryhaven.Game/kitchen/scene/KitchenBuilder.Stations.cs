@@ -40,6 +40,12 @@ public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, f
 
     /// <summary>Drawn over the machine while it works.</summary>
     public Looks? Working { get; init; }
+
+    /// <summary>Drawn over the machine like <see cref="Working"/>, fading in over a batch as that fades out.</summary>
+    public Looks? Ripening { get; init; }
+
+    /// <summary>A plate machine's item as it waits in a holder, where <see cref="Made"/> is drawn to lie in place on a dish.</summary>
+    public Looks? InHolder { get; init; }
 }
 
 // The stations. Each kind is numbered from 1 after its name; the first that fits gets an item.
@@ -50,6 +56,7 @@ public sealed partial class KitchenBuilder
     readonly List<Plate> plates = [];
     readonly List<ReadyToServeItemHolder> holders = [];
     readonly List<Maker> makers = [];
+    readonly List<ServingTray> trays = [];
     readonly Dictionary<string, OrderPicture> orderPictures = [];
 
     /// <summary>The shelf of an ingredient that goes to a stove.</summary>
@@ -79,7 +86,7 @@ public sealed partial class KitchenBuilder
         (item.table, item.unlockAtLevel, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, fromLevel, shelf, inDish);
         item.itemUpgradeUnder = under;
         if (fromLevel > 0) item.unlockParticles = KitchenEffects.Unlocked(Counter, at.Position);
-        ShowInOrders(item.Kind.Name, inDish, item.Kind.UpgradeKey);
+        ShowInOrders(item.Kind.Name, inDish, item.Kind.InDishLooksFollow ?? item.Kind.UpgradeKey);
         items.Add(item);
         return item;
     }
@@ -121,6 +128,19 @@ public sealed partial class KitchenBuilder
             return plate;
         });
 
+    /// <summary>
+    /// Draws a front over the dish of each plate, as the glass of a bowl over what is in it, also in the order bubbles.
+    /// </summary>
+    public void PlateFronts(Plate[] plates, Looks front)
+    {
+        foreach (var plate in plates)
+        {
+            (plate.front, plate.frontLooks) = (plate.Node.Picture(front[0], plate.parentOfItems.Position), front);
+            plate.front.Node.Name = plate.Node.Name + " Front";
+        }
+        ShowInOrders(plates[0].Kind.Name + OrderBubble.Front, front, plates[0].Kind.UpgradeKey);
+    }
+
     /// <summary>Holders whose item stands <paramref name="lift"/> pixels above their centre.</summary>
     public T[] Holders<T>(string name, Looks looks, float lift, params Spot[] spots) where T : ReadyToServeItemHolder, new() =>
         Each(name, spots, (called, spot) =>
@@ -134,6 +154,17 @@ public sealed partial class KitchenBuilder
             holders.Add(holder);
             return holder;
         });
+
+    /// <summary>A tray that never runs out, and the look of one piece taken from it.</summary>
+    public T Tray<T>(string name, Looks looks, Looks piece, Spot at) where T : ServingTray, new()
+    {
+        var tray = Station<T>(Counter, name, looks, at.Position);
+        (tray.looks, tray.pieceLooks, tray.unlockAtLevel) = (looks, piece, at.FromLevel);
+        FitOutDish(tray, Vector2.Zero);
+        ShowInOrders(tray.Kind.Name, piece, tray.Kind.UpgradeKey);
+        trays.Add(tray);
+        return tray;
+    }
 
     /// <summary>A machine and what it makes.</summary>
     /// <param name="cupHolder">Where its one cup stands and is refilled, if it makes no copies.</param>
@@ -166,7 +197,7 @@ public sealed partial class KitchenBuilder
     {
         var (maker, place) = MachineBody<TMaker>(name, art, at, null);
         var item = maker.plateItem = Station<TItem>(place, itemName, art.Made, Vector2.Zero);
-        (item.table, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, art.Made, art.Made);
+        (item.table, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, art.InHolder ?? art.Made, art.Made);
         ShowInOrders(item.Kind.Name, art.Made, item.Kind.UpgradeKey);
         return maker;
     }
@@ -196,6 +227,7 @@ public sealed partial class KitchenBuilder
         maker.unlockAtLevel = at.FromLevel;
         maker.workingEffect = art.Working is { } working ? maker.Node.Picture(working[0]).Node.Hidden() : null;
         maker.workingLooks = art.Working;
+        if (art.Ripening is { } ripening) (maker.ripening, maker.ripeningLooks) = (maker.Node.Picture(ripening[0]).Hidden(), ripening);
 
         var place = cupHolder?.positionOfItem[1] ?? maker.Node.Group("Outlet", Shift(art.Item.X, art.Item.Y));
         place.SetScale(art.ItemScale);

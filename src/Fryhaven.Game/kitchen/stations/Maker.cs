@@ -34,6 +34,9 @@ public sealed record MakerKind
     /// <summary>Also played at the start, but not under the instant-cook booster, which leaves it no time.</summary>
     public Action<SoundManager>? WorkSound { get; init; }
 
+    /// <summary>How often the work sound is played again while a batch is made; 0 plays it once.</summary>
+    public float WorkSoundEvery { get; init; }
+
     public Action<SoundManager>? DoneSound { get; init; }
 
     /// <summary>What it makes for the plates waits in it, and keeps it busy, until a tap puts it on a plate.</summary>
@@ -71,6 +74,11 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
     public Node? workingEffect;
 
     public Looks? workingLooks;
+
+    /// <summary>What it makes, fading in over the batch while the working picture fades out.</summary>
+    public Image? ripening;
+
+    public Looks? ripeningLooks;
 
     public int unlockAtLevel;
 
@@ -126,6 +134,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         Node.Get<Image>().Sprite = upgradeImage[level];
         filling?.Sprite = fillingLooks![level];
         if (workingLooks is not null) workingEffect!.Get<Image>().Sprite = workingLooks[level];
+        ripening?.Sprite = ripeningLooks![level];
         copiesToMake = level + 1;
         readyToServeItem?.upgradeItem();
         plateItem?.upgradeItems();
@@ -164,9 +173,10 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
 
     Steps MakeBatch(float seconds)
     {
-        if (!instantMaking) Kind.WorkSound?.Invoke(SoundManager.instance);
+        if (!instantMaking && Kind.WorkSound is { } sound) Run(Repeat(sound, Kind.WorkSoundEvery, seconds));
         Kind.StartSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = true;
+        if (ripening is not null) Ripen(seconds);
         timer.Count(seconds);
         filling?.FillTo(1, seconds).Delay(Kind.PourDelay).Eased(Ease.Linear);
         var made = Kind.KeepsUntilPlated ? StartWaitingItem(seconds) : null;
@@ -182,6 +192,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         isWorking = made is not null;
         Kind.DoneSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = false;
+        ripening?.Node.Active = false;
         if (filling is not null)
         {
             filling.KillTweens();
@@ -189,6 +200,29 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         }
         if (made is not null) waitingItem = made;
         else Deliver();
+    }
+
+    void Ripen(float seconds)
+    {
+        var working = workingEffect!.Get<Image>();
+        working.KillTweens();
+        working.Alpha = 1;
+        working.FadeTo(0, seconds).Eased(Ease.Linear);
+        ripening!.Node.Active = true;
+        ripening.KillTweens();
+        ripening.Alpha = 0;
+        ripening.FadeTo(1, seconds).Eased(Ease.Linear);
+    }
+
+    /// <summary>Plays a sound at once and then every <paramref name="every"/> seconds while the batch is made.</summary>
+    static Steps Repeat(Action<SoundManager> sound, float every, float seconds)
+    {
+        sound(SoundManager.instance);
+        for (var played = every; every > 0 && played < seconds; played += every)
+        {
+            yield return Wait.Seconds(every);
+            sound(SoundManager.instance);
+        }
     }
 
     /// <summary>The item for the plates shows in the machine while it is made.</summary>

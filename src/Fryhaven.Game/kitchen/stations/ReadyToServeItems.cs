@@ -152,9 +152,10 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
             .Then(() => item.Node.MoveLocalTo(Vector2.Zero, reachingTime).Then(() => Rest(item)));
     }
 
-    /// <summary>Takes cooked food off its stove, to wait here for a plate.</summary>
+    /// <summary>Takes cooked food off its stove, or what a machine made, to wait here for a plate.</summary>
     public void TakeFood(Item food)
     {
+        table.SendCues(Kind.OnArrival, unlockNumber);
         isTaken = true;
         foodInHolder = food;
         food.Picture.TakesTaps = false;
