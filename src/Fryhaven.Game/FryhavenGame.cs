@@ -33,14 +33,14 @@ public static class FryhavenGame
     public static IEnumerable<MapPlan> Maps =>
         new[] { FirstMap.Plan, SecondMap.Plan, ThirdMap.Plan, FourthMap.Plan }.Where(plan => plan.Districts.Length > 0);
 
-    /// <summary>The regular restaurants' tunes, by number. A number that no restaurant has yet plays the first one's.</summary>
+    /// <summary>The regular restaurants' tunes, by number.</summary>
     static Sound[] Tunes
     {
         get
         {
-            var regular = Restaurant.Chain.Regular.ToList();
-            return [.. Enumerable.Range(0, regular[^1].Number + 1)
-                .Select(number => (regular.Find(place => place.Number == number) ?? regular[0]).Tune)];
+            var tunes = new Sound[Restaurant.Chain.Regular.Max(place => place.Number) + 1];
+            foreach (var place in Restaurant.Chain.Regular) tunes[place.Number] = place.Tune;
+            return tunes;
         }
     }
 

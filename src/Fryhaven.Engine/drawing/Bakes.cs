@@ -66,6 +66,15 @@ sealed class Bakes(Sprite sprite)
         return pixels.Rect.Contains(x, y) && pixels.GetPixelAlpha(x, y) >= 0.1f;
     }
 
+    /// <summary>The part of the picture that is drawn, as shares of its size from the top left: its empty margins left out.</summary>
+    public Area DrawnShare()
+    {
+        var bake = For(1 / Space.Pixel, atRest: false);
+        var whole = sprite.Size * bake.Density;
+        var corner = new Vector2(bake.Corner.X, bake.Corner.Y);
+        return new(corner / whole, (corner + new Vector2(bake.Image.Width, bake.Image.Height)) / whole);
+    }
+
     internal int Count
     {
         get

@@ -11,6 +11,7 @@ public sealed class Sprite
 
     readonly ArtSheet sheet;
     readonly Vector4 viewBox;
+    Area? drawn;
 
     Sprite(string name, ArtSheet sheet)
     {
@@ -38,6 +39,12 @@ public sealed class Sprite
     public Vector4? Slice { get; }
 
     internal Bakes Bakes { get; }
+
+    /// <summary>
+    /// Where the drawing lies inside the native size, in shares of it from the top left. A small thing drawn in a
+    /// large viewBox, so that it stands where it should in a kitchen, covers only a little of it.
+    /// </summary>
+    public Area Drawn => drawn ??= Bakes.DrawnShare();
 
     [return: NotNullIfNotNull(nameof(name))]
     public static implicit operator Sprite?(string? name) => name is null ? null : Named(name);

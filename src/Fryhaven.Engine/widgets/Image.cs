@@ -24,6 +24,9 @@ public class Image : Graphic
     /// <summary>Scales the borders of a nine-slice picture.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>Fits what is drawn into the box, centred, leaving the picture's empty margins out of the reckoning.</summary>
+    public bool FitsDrawing { get; set; }
+
     /// <summary>Takes taps only where the picture is not transparent.</summary>
     public bool TestsAlpha { get; set; }
 
@@ -43,9 +46,24 @@ public class Image : Graphic
             if (Sprite is null) return Node.Box;
             if (Node.Size == default) return Node.BoxOf(Sprite.Size);
             if (Stretches || Sprite.Slice is not null) return Node.Box;
-            var fit = Node.Size / Sprite.Size;
-            return Node.BoxOf(Sprite.Size * MathF.Min(fit.X, fit.Y));
+            return FitsDrawing ? DrawingFitted() : Node.BoxOf(Sprite.Size * Fit(Sprite.Size));
         }
+    }
+
+    float Fit(Vector2 size)
+    {
+        var fit = Node.Size / size;
+        return MathF.Min(fit.X, fit.Y);
+    }
+
+    Area DrawingFitted()
+    {
+        var (drawn, whole) = (Sprite!.Drawn, Sprite.Size);
+        var size = whole * Fit(whole * drawn.Size);
+        // Shares run down from the top; the box runs up.
+        var centre = new Vector2(drawn.Centre.X, 1 - drawn.Centre.Y) * size;
+        var min = Node.Box.Centre - centre;
+        return new(min, min + size);
     }
 
     /// <summary>From now on the image is as large as whichever picture it shows.</summary>

@@ -51,6 +51,19 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public float OffsetCentring(Node item) =>
         Math.Clamp(Offset + Along(Node.ToLocal(item.WorldPosition) - Node.Box.Centre), 0, Range);
 
+    /// <summary>
+    /// The offset nearest the present one at which the whole of an area of the canvas is in the window, or as much of
+    /// it as fits, from its start. The area must lie in the content.
+    /// </summary>
+    public float OffsetShowing(Area area)
+    {
+        var (start, end) = (Node.ToLocal(IsHorizontal ? area.Min : area.Max), Node.ToLocal(IsHorizontal ? area.Max : area.Min));
+        var (windowStart, windowEnd) = IsHorizontal ? (Node.Box.Min, Node.Box.Max) : (Node.Box.Max, Node.Box.Min);
+        var (before, past) = (Along(windowStart - start), Along(end - windowEnd));
+        var offset = before > 0 ? Offset - before : past > 0 ? Offset + MathF.Min(past, -before) : Offset;
+        return Math.Clamp(offset, 0, Range);
+    }
+
     public Tween ScrollTo(float offset, float seconds)
     {
         StopMoving();

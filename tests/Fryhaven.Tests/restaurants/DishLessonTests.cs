@@ -27,6 +27,12 @@ public class DishLessonTests
     [InlineData(71, "T3_D4", new[] { 15, 18, 2 })]
     [InlineData(73, "T3_B3", new[] { 4, 5, 23, 2 })]
     [InlineData(75, "T3_C4", new[] { 16, 10, 17 })]
+    [InlineData(93, GameConstants.table4BrowniesTutorial + "Clicks", new[] { 18, 21 })]
+    [InlineData(94, GameConstants.table4PestriesClickedToturial, new[] { 20 })]
+    [InlineData(97, "T4_A2", new[] { 0, 2, 3, 1 })]
+    [InlineData(103, "T4_B3", new[] { 9, 10, 13, 11 })]
+    [InlineData(109, "T4_A5", new[] { 0, 2, 3, 6, 1 })]
+    [InlineData(118, "T4_B7", new[] { 9, 10, 12, 17, 11 })]
     public void A_lesson_leads_to_its_dish_step_by_step(int level, string taught, int[] sentences)
     {
         using var game = Headless.InLevel(level);
@@ -34,7 +40,8 @@ public class DishLessonTests
         {
             1 => GameConstants.tutorialText,
             2 => GameConstants.tutorialText2,
-            _ => GameConstants.tutorialTextTable3,
+            3 => GameConstants.tutorialTextTable3,
+            _ => GameConstants.tutorialTextTable4,
         };
         foreach (var sentence in sentences)
         {

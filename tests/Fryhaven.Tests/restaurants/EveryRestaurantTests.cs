@@ -28,6 +28,10 @@ public class EveryRestaurantTests
             }
         }
 
+        // With all of it bought, the map's own buttons, a retired one among them, leave nothing to save for.
+        var map = game.OpenMap(place.Map).Find<UpgradesAndLevelUI>();
+        Assert.Null(Savings.NextWish(map.Upgradeitemmanager.Of(number), place.LastLevel));
+
         // All that a player sees on the counter, and what the dishes sell for.
         string Kitchen()
         {

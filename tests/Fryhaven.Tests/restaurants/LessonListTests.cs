@@ -39,6 +39,7 @@ public class LessonListTests
             .Concat(stations.OfType<Plate>().Select(plate => plate.unlockAtLevel))
             .Concat(stations.OfType<Stove>().Select(stove => stove.unlockAtLevlel))
             .Concat(stations.OfType<ReadyToServeItemHolder>().Select(holder => holder.unlockAtLevel))
+            .Concat(stations.OfType<ServingTray>().Select(tray => tray.unlockAtLevel))
             .ToHashSet();
         Assert.All(laterLessons, level => Assert.Contains(level, opening));
         Assert.Equal(laterLessons, game.Table.unlockItemTutorialLevels);

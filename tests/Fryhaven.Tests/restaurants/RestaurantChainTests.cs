@@ -69,7 +69,7 @@ public class RestaurantChainTests
     public void The_first_map_keeps_its_boundaries()
     {
         using var game = new Headless().Prepare();
-        Assert.Equal([1, 11, 31, 51], GameConstants.levelNumberForTutorial[..4]);
+        Assert.Equal([1, 11, 31, 51], GameConstants.levelNumberForTutorial.Where(level => level <= 90));
         Assert.Equal(["Map_1", "Map_1", "Map_2"], new[] { 1, 90, 91 }.Select(SceneNames.MapOfLevel));
         Assert.Equal((0, 90), (UpgradesAndLevelUI.KeysToEnter(1), UpgradesAndLevelUI.KeysToEnter(2)));
         var firstMap = Restaurant.All.Where(place => place.Map == 1).ToList();

@@ -44,7 +44,8 @@ public static class AutoplayCommand
         var ends = Array.ConvertAll((text ?? $"1-{last}").Split('-'), end => int.TryParse(end, out var level) ? level : 0);
         if (ends.Length > 2 || ends[0] < 1 || ends[^1] < ends[0] || ends[^1] > last)
             throw new PlayException($"The levels run from 1 to {last}.");
-        return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
+        // Levels that no restaurant holds yet are left out.
+        return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1).Where(level => Restaurant.OfLevel(level) is not null)];
     }
 
     static int Run(int[] levels, string[] players, int seed, bool verbose)
@@ -89,9 +90,13 @@ public static class AutoplayCommand
         if (player != Player.Steady.Name) yield break;
 
         if (results.Exists(result => !result.Star.Won)) yield return "The steady player must win every star.";
-        var unserved = Restaurant.All.Where(place => levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel))
-            .SelectMany(place => RecipeBook.Of(place.Number)!.Products.Select(recipe => recipe.Id))
-            .Except(results.SelectMany(result => result.Star.Served));
-        foreach (var product in unserved) yield return $"{product} was never served.";
+        var served = results.SelectMany(result => result.Star.Served).ToHashSet();
+        var playedWhole = Restaurant.All.Where(place => levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel));
+        foreach (var place in playedWhole)
+        {
+            var menu = RecipeBook.Of(place.Number)!.Products.Select(recipe => recipe.Id).ToList();
+            Console.WriteLine($"restaurant {place.Number} served {menu.Count(served.Contains)} of its {menu.Count} products");
+            foreach (var product in menu.Where(product => !served.Contains(product))) yield return $"{product} was never served.";
+        }
     }
 }

@@ -30,7 +30,9 @@ public sealed class Cook
     public List<Move> Moves()
     {
         var orders = OpenOrders();
-        List<OrderServingScript> spare = [.. Plates, .. Table.readyToServeItemHolderManager.Held.Where(item => !item.IsInFlight)];
+        var holders = Table.readyToServeItemHolderManager;
+        List<OrderServingScript> spare =
+            [.. Plates, .. holders.Held.Where(item => !item.IsInFlight), .. holders.trays.Where(tray => tray.CanBeServed)];
         var ready = orders.ToList().Select(order => Claim(order, orders, spare)).OfType<OrderServingScript>().ToList();
 
         List<Move> moves = [.. Ask(station => station.Urgent())];

@@ -42,6 +42,8 @@ public sealed class Cookbook
             var taps = maker.Kind.Start == MakerStart.Itself ? 1 : 2;
             Explore(made, new("", made.GetType(), [], names, maker.unlockAtLevel, made.Kind.Price(GameEconomy.instance), taps));
         }
+        foreach (var tray in scene.GetAllInChildren<ServingTray>())
+            Explore(tray, new("", tray.GetType(), [], [tray.Kind.Name], tray.unlockAtLevel, tray.Kind.Price(GameEconomy.instance), 1));
     }
 
     public List<Way> Ways { get; } = [];

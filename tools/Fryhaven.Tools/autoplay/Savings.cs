@@ -3,14 +3,15 @@ namespace Fryhaven.Tools;
 /// <summary>How the autoplayer spends its coins.</summary>
 public static class Savings
 {
-    /// <summary>A restaurant's upgrade buttons, outside any scene.</summary>
-    public static UpgradeItems[] UpgradesOf(Restaurant restaurant) => restaurant.Upgrades();
+    /// <summary>A restaurant's upgrade buttons that are for sale, outside any scene.</summary>
+    public static UpgradeItems[] UpgradesOf(Restaurant restaurant) => [.. restaurant.Upgrades().Where(IsForSale)];
 
     /// <summary>
     /// The upgrade to save for: first steps before second ones, more stations before better prices, the cheapest first.
+    /// A retired button stays at its first step for good, so it is never one to save for.
     /// </summary>
     public static UpgradeItems? NextWish(IEnumerable<UpgradeItems> upgrades, int levelsFinished) => upgrades
-        .Where(item => item.Level < Looks.TopLevel && item.Upgrade.LockedUntil <= levelsFinished)
+        .Where(item => IsForSale(item) && item.Level < Looks.TopLevel && item.Upgrade.LockedUntil <= levelsFinished)
         .MinBy(item => (item.Level, !item.Upgrade.Effect.IsTime, item.Upgrade.Costs[item.Level]));
 
     /// <summary>
@@ -33,4 +34,6 @@ public static class Savings
             }
         }
     }
+
+    static bool IsForSale(UpgradeItems item) => !item.Upgrade.IsRetired;
 }

@@ -14,12 +14,13 @@ public sealed class Campaign(Headless game, int lastLevel)
 
     /// <summary>
     /// How anything unasked for is answered, by name or phrase, in order of preference. None of these spends or plays a video.
+    /// A lost level whose kitchen wants upgrading offers its way to the map only as the upgrade button, so that comes last.
     /// </summary>
     static readonly string[] Answers =
     [
         "Close Ad Button", "Collect Reward", "Collect Claim", "Close Announcement",
         "Claim", "Next", "Give Up", "Map", "Close Button", "OK", "Yes", "Continue",
-        "No, Thanks",
+        "No, Thanks", "UPGRADE",
     ];
 
     Table? played;
@@ -94,7 +95,8 @@ public sealed class Campaign(Headless game, int lastLevel)
         }
         else if (screen.IsUpgradeWindowOpen && game.CanTap("Continue"))
         {
-            TapIfThere(wish?.Name ?? "Continue");
+            if (wish is null) TapIfThere("Continue");
+            else if (game.CanReach(wish.Name)) game.Tap(wish.Name);
         }
         else if (game.CanTap(screen.targetScreen.playButton))
         {

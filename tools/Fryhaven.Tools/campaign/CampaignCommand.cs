@@ -9,7 +9,7 @@ public static class CampaignCommand
         var to = new Option<int>("--to")
         {
             Description = "The last level whose key is to be won",
-            DefaultValueFactory = _ => Restaurant.All.Max(restaurant => restaurant.LastLevel),
+            DefaultValueFactory = _ => LastReachable(),
         };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
@@ -19,6 +19,18 @@ public static class CampaignCommand
         };
         command.SetAction(given => Run(given.GetValue(to), given.GetValue(seed), given.GetValue(verbose)));
         return command;
+    }
+
+    /// <summary>The end of the unbroken run of restaurants from level 1, which is as far as a fresh save can walk.</summary>
+    static int LastReachable()
+    {
+        var last = 0;
+        foreach (var place in Restaurant.Chain.Regular.OrderBy(place => place.FirstLevel))
+        {
+            if (place.FirstLevel != last + 1) break;
+            last = place.LastLevel;
+        }
+        return last;
     }
 
     static void Run(int lastLevel, int seed, bool verbose)

@@ -34,7 +34,7 @@ sealed class MapShots : IGalleryArea
         new("map-upgrades-unpacking", game => Upgrades(game, 300, wait: 1.45f)),
         new("map-upgrades",
             game => Upgrades(game.Set(GameConstants.unlockTable0DonutPlate, 2).Set(GameConstants.upgradeTable0Donut, 1), 220)),
-        new("map-upgrades-shack", game => Map(game, 52).TapWhenReady("Seafood Shack Upgrades").Wait(2.5f)),
+        .. ListShots("map-upgrades-shack", game => Map(game, 52).TapWhenReady("Seafood Shack Upgrades").Wait(2.5f)),
         new("map-upgrade-details", game => Upgrades(game, 220).Tap("Shake Maker").Wait(1)),
         new("map-upgrade-short", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1)),
         new("map-upgrade-locked", game => Upgrades(game, 120).Tap("Sugar Sprinkles").Wait(1)),
@@ -57,8 +57,9 @@ sealed class MapShots : IGalleryArea
             var name = district.Name.ToLowerInvariant().Replace(' ', '-');
             yield return new($"map{world}-{name}", game => Map(game, district.FirstLevel + 6, world));
             yield return new($"map{world}-{name}-end", game => Map(game, district.LastLevel - 2, world));
-            yield return new($"map{world}-upgrades-{name}",
-                game => Map(game, district.LastLevel - 2, world).TapWhenReady($"{district.Name} Upgrades").Wait(2.5f));
+            foreach (var shot in ListShots($"map{world}-upgrades-{name}",
+                game => Map(game, district.LastLevel - 2, world).ScrollMapTo($"{district.Name} Front")
+                    .TapWhenReady($"{district.Name} Upgrades").Wait(2.5f))) yield return shot;
         }
         if (plan.NextWorldView is null)
         {
@@ -71,6 +72,17 @@ sealed class MapShots : IGalleryArea
         yield return new($"map{world}-next-world",
             game => Map(game, last, world).ScrollMapTo("Next World").Tap("Next World View").Wait(1));
     }
+
+    /// <summary>
+    /// An upgrade window at the top of its list, and, for a long one, halfway and at the end: each card is wholly in
+    /// one of them, up to five rows.
+    /// </summary>
+    static Shot[] ListShots(string name, Func<Headless, Headless> open) =>
+    [
+        new(name, game => open(game)),
+        new($"{name}-middle", game => open(game).ScrollListTo("Upgrade List", 0.5f).Wait(0.5f)),
+        new($"{name}-end", game => open(game).ScrollListTo("Upgrade List", 1).Wait(0.5f)),
+    ];
 
     static Headless Map(Headless game, int levelsDone, params string[] lessonsDue) => Map(game, levelsDone, 1, lessonsDue);
 

@@ -5,16 +5,31 @@ namespace Fryhaven.Tools;
 /// </summary>
 sealed class RestaurantShots : IGalleryArea
 {
-    public IEnumerable<Shot> Shots => Restaurant.All.SelectMany(place => new Shot[]
-    {
+    public IEnumerable<Shot> Shots => Restaurant.All.SelectMany(place => (Shot[])
+    [
         new($"table{place.Number}-lesson", game =>
             game.OpenLevel(place.FirstLevel).WaitUntil(() => Tutorial.instance?.WantedTap is not null).Wait(2)),
         new($"table{place.Number}-plain", game => AtWork(game, place, look: 0)),
         new($"table{place.Number}-finer", game => AtWork(game, place, look: 1)),
         new($"table{place.Number}-finest", game => AtWork(game, place, look: 2)),
-        new($"table{place.Number}-dishes", game => Dishes(game, place)),
+        .. DishShots(place),
         new($"table{place.Number}-upgrades", game => Upgrades(game, place)),
-    });
+    ]);
+
+    const int Columns = 10, RowsOnAPage = 6;
+
+    static readonly string[] LookNames = ["plain", "finer", "finest"];
+
+    /// <summary>All looks of the dishes on one page, or a page for each look where the menu is too long for that.</summary>
+    static IEnumerable<Shot> DishShots(Restaurant place)
+    {
+        var looks = Enumerable.Range(0, Looks.TopLevel + 1).ToArray();
+        if (RowsPerLook(place) * looks.Length <= RowsOnAPage)
+            return [new($"table{place.Number}-dishes", game => Dishes(game, place, looks))];
+        return looks.Select(look => new Shot($"table{place.Number}-dishes-{LookNames[look]}", game => Dishes(game, place, [look])));
+    }
+
+    static int RowsPerLook(Restaurant place) => (RecipeBook.Of(place.Number)!.Products.Count() + Columns - 1) / Columns;
 
     static void Upgrade(Headless game, Restaurant place, int look)
     {
@@ -38,22 +53,22 @@ sealed class RestaurantShots : IGalleryArea
         return game.Wait(3);
     }
 
-    /// <summary>Every dish at the size of an order bubble, with each look below the last.</summary>
-    static Headless Dishes(Headless game, Restaurant place)
+    /// <summary>Every dish at the size of an order bubble, with each look below the last, and the front of a bowl over it.</summary>
+    static Headless Dishes(Headless game, Restaurant place, int[] looks)
     {
-        const int Columns = 10;
         var recipes = RecipeBook.Of(place.Number)!.Products.ToList();
-        var rowsPerLook = (recipes.Count + Columns - 1) / Columns;
+        var rowsPerLook = RowsPerLook(place);
         var dishes = new List<(Vector2 At, Sprite[] Layers)>();
         var room = Vector2.Zero;
-        for (var look = 0; look <= Looks.TopLevel; look++)
+        foreach (var (page, look) in looks.Index())
         {
             Upgrade(game, place, look);
             room = game.OpenLevel(place.LastLevel).Find<OrderBubble>().dishRoom;
             dishes.AddRange(recipes.Select((recipe, i) => (
                 new Vector2(Place.Row(i % Columns, Math.Min(Columns, recipes.Count), 370),
-                    Place.Column(look * rowsPerLook + i / Columns, 3 * rowsPerLook, 345)),
-                recipe.Items.Select(item => ProductsGame.instance.getSprite(item, place.Number)).OfType<Sprite>().ToArray())));
+                    Place.Column(page * rowsPerLook + i / Columns, looks.Length * rowsPerLook, 345)),
+                recipe.Items.Append(recipe.Items[0] + OrderBubble.Front)
+                    .Select(item => ProductsGame.instance.getSprite(item, place.Number)).OfType<Sprite>().ToArray())));
         }
         return game.Open(scene =>
         {

@@ -44,21 +44,27 @@ public sealed partial class Headless
 
     public bool CanTap(Node node) => SpotOn(node) is not null;
 
-    /// <summary>Taps the object with this name or shown text, and plays one frame. It fails if that is hidden or covered.</summary>
+    /// <summary>
+    /// Taps the object with this name or shown text, and plays one frame. One in a scrolling list is first dragged
+    /// wholly into view. It fails if that is hidden or covered.
+    /// </summary>
     public Headless Tap(string nameOrText)
     {
         var nodes = Called(nameOrText);
-        return nodes.Count == 0
-            ? throw new PlayException($"Nothing called \"{nameOrText}\" is showing in \"{Scene}\"")
-            : Tap(nodes.Find(CanTap) ?? nodes[0]);
+        if (nodes.Count == 0) throw new PlayException($"Nothing called \"{nameOrText}\" is showing in \"{Scene}\"");
+        var node = nodes.Find(CanTap) ?? nodes.Find(CanScrollTo) ?? nodes[0];
+        return Tap(ScrollTo(node));
     }
 
     public Headless Tap(Node node) => TapAt(SpotOn(node) ?? throw new PlayException(
         $"\"{node}\" is hidden, takes no taps or is covered (by \"{Stage.Pointer.GraphicAt(node.WorldPosition)?.Node}\")"));
 
-    /// <summary>Waits until something can be tapped, then taps it.</summary>
+    /// <summary>Waits until something can be tapped, or scrolled to in a list, then taps it.</summary>
     public Headless TapWhenReady(string nameOrText, float atMostSeconds = 30) =>
-        WaitUntil(() => CanTap(nameOrText), atMostSeconds, $"a chance to tap \"{nameOrText}\"").Tap(nameOrText);
+        WaitUntil(() => CanReach(nameOrText), atMostSeconds, $"a chance to tap \"{nameOrText}\"").Tap(nameOrText);
+
+    /// <summary>Whether something can be tapped now, or once its list is scrolled to it.</summary>
+    public bool CanReach(string nameOrText) => Called(nameOrText).Exists(node => CanTap(node) || CanScrollTo(node));
 
     /// <summary>Taps a pixel of a 1280x720 shot.</summary>
     public Headless Tap(float x, float y) => TapAt(Space.FromPixel(x, y));

@@ -66,6 +66,70 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
+        new(4, (91, 0.4f), (93, 0.5f), (97, 0.5f), (106, 0.7f), (111, 0.95f), (112, 1.05f), (120, 1.3f), (130, 1.5f))
+        {
+            // One baker and one oven: until they are upgraded, the cakes set the pace.
+            Appetite = (0.3f, 0.85f),
+            FirstStars = new()
+            {
+                [91] = new("T4_A1", "T4_B1", "T4_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [93] = new("T4_C1"),
+                [94] = new("T4_E1") { Target = Target.Coins },
+                [97] = new("T4_A2"),
+                [99] = new("T4_B2") { Target = Target.Coins },
+                [101] = new("T4_A3"),
+                [103] = new("T4_B3") { Target = Target.Likes },
+                [105] = new("T4_A4"),
+                [107] = new("T4_B4") { Target = Target.Coins },
+                [109] = new("T4_A5"),
+                [110] = new("T4_B5") { Target = Target.Coins },
+                [112] = new("T4_A6"),
+                [114] = new("T4_B6") { Target = Target.Likes },
+                [116] = new("T4_A7"),
+                [118] = new("T4_B7") { Target = Target.Coins },
+            },
+        },
+        new(5, (131, 0.45f), (133, 0.55f), (139, 0.8f), (147, 1.05f), (155, 1.25f), (170, 1.45f))
+        {
+            Appetite = (0.35f, 0.8f),
+            FirstStars = new()
+            {
+                [131] = new("T5_A1", "T5_B1", "T5_C1", "T5_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [133] = new("T5_A2"),
+                [135] = new("T5_B2") { Target = Target.Coins },
+                [137] = new("T5_C2"),
+                [139] = new("T5_A5") { Target = Target.Coins },
+                [141] = new("T5_B3"),
+                [143] = new("T5_C3") { Target = Target.Likes },
+                [145] = new("T5_A3"),
+                [147] = new("T5_C4") { Target = Target.Coins },
+                [149] = new("T5_A6"),
+                [151] = new("T5_A4") { Target = Target.Likes },
+                [153] = new("T5_C5"),
+                [155] = new("T5_A7") { Target = Target.Coins },
+            },
+        },
+        new(6, (171, 0.3f), (174, 0.4f), (178, 0.55f), (185, 0.8f), (192, 1.0f), (200, 1.25f), (210, 1.4f))
+        {
+            // Custard and the pie take a stove each, so their dishes come one at a time however quick the hands.
+            Appetite = (0.35f, 0.8f),
+            FirstStars = new()
+            {
+                [171] = new("T6_D1", "T6_C1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [173] = new("T6_B1"),
+                [175] = new("T6_A1") { Target = Target.Coins },
+                [177] = new("T6_D2"),
+                [178] = new("T6_B2") { Target = Target.Coins },
+                [180] = new("T6_A2"),
+                [182] = new("T6_D4") { Target = Target.Likes },
+                [183] = new("T6_B3"),
+                [185] = new("T6_A3") { Target = Target.Coins },
+                [187] = new("T6_D3"),
+                [188] = new("T6_B4") { Target = Target.Likes },
+                [190] = new("T6_A4"),
+                [192] = new("T6_D5") { Target = Target.Coins },
+            },
+        },
         new(7, (211, 0.3f), (214, 0.4f), (218, 0.6f), (224, 0.8f), (230, 1.05f), (240, 1.3f), (250, 1.45f))
         {
             Appetite = (0.3f, 0.85f),

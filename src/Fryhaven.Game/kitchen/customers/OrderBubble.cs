@@ -47,8 +47,14 @@ public sealed class OrderBubble : Component
     static readonly Beat[] Opening = [new(0.6f, 1.3f, 0.2f), new(1.4f, 0.7f, 0.2f), new(1, 0.2f)];
     static readonly Beat[] Closing = [new(1.1f, 0.2f), new(0.3f, 0.2f)];
 
+    /// <summary>Added to a plate's item name, it names the picture that lies over the whole dish, if there is one.</summary>
+    public const string Front = " Front";
+
     public BubbleStyle style = null!;
     public Node[] slots = [], dishes = [], ticks = [];
+
+    /// <summary>Lie over each dish, as the front of a glass bowl does.</summary>
+    public Image[] fronts = [];
 
     /// <summary>These grow by <see cref="rowHeight"/> with each order beyond the first.</summary>
     public Node[] stretched = [];
@@ -107,10 +113,20 @@ public sealed class OrderBubble : Component
         var fit = dishRoom / extent;
         dishes[orderNumber].Scale = Vector2.One * Math.Min(fit.X, fit.Y) / style.Rest;
         dishes[orderNumber].Active = true;
+        if (fronts.Length > orderNumber) Cover(fronts[orderNumber], recipe, restaurant, dishes[orderNumber].Scale);
         var slot = slots[orderNumber];
         slot.Active = true;
         slot.Position = PlaceOf(orderNumber, rows);
         ScaleOrdersInBox(slot, productId);
+    }
+
+    static void Cover(Image front, IReadOnlyList<string> recipe, int restaurant, Vector2 scale)
+    {
+        var cover = recipe.Count > 0 ? ProductsGame.instance.getSprite(recipe[0] + Front, restaurant) : null;
+        front.Node.Active = cover is not null;
+        if (cover is null) return;
+        front.Sprite = cover;
+        front.Node.Scale = scale;
     }
 
     public void Swell(int orderNumber, float scale)
@@ -122,6 +138,7 @@ public sealed class OrderBubble : Component
     public void TickOff(int orderNumber, Action then)
     {
         dishes[orderNumber].Active = false;
+        if (fronts.Length > orderNumber) fronts[orderNumber].Node.Active = false;
         slots[orderNumber].ScaleTo(style.Rest, 0.1f);
         AnimateOrderBox();
 

@@ -105,7 +105,7 @@ public partial class Table : Component
 
     void ChooseOpening()
     {
-        // A player who has finished a later level is past every lesson of this one, whose steps would never come.
+        // Lessons end for a player who has finished a later level, so the kitchen does not wait for them either.
         var mayTeach = subLevelNumber == 0 && !IsFirstOrderTaught && Store.GetInt(GameConstants.levelNumber, 0) <= levelNumber;
         var unlocksItem = subLevelNumber == 0 && unlockItemTutorialLevels.Contains(levelNumber);
         isUnlockItemTutorial = unlocksItem && mayTeach;

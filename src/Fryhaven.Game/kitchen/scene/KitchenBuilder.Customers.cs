@@ -66,6 +66,7 @@ public sealed partial class KitchenBuilder
         var column = node.Group("Orders", Shift(-11, -2));
         bubble.slots = [.. Enumerable.Range(1, OrdersInBubble).Select(number => column.Group($"Order {number}"))];
         bubble.dishes = Array.ConvertAll(bubble.slots, slot => slot.Group("Dish"));
+        bubble.fronts = Array.ConvertAll(bubble.slots, slot => slot.Picture("kitchen/tick").Named("Front").Hidden());
         bubble.ticks = Array.ConvertAll(bubble.slots, slot => slot.Picture("kitchen/tick").Node);
         foreach (var dish in bubble.dishes)
             for (var layer = 0; layer < LayersInOrder; layer++)

@@ -12,7 +12,10 @@ public sealed partial class KitchenBuilder
         var tutorial = TutorialOverlay.Add<T>(root);
         tutorial.table = Table;
 
-        var (targets, screen) = (tutorial.objectsForTutorial, Table.uiManager);
+        var screen = Table.uiManager;
+        var targets = tutorial.objectsForTutorial;
+        if (objects.Length > 0 && objects.Max(target => target.Position) is var last && last >= targets.Length)
+            Array.Resize(ref targets, last + 1);
         targets[Tutorial.CupcakeButton] = Table.coolCandiesManager.coolCandies[0].Node;
         targets[Tutorial.CandyButton] = Table.coolCandiesManager.coolCandies[1].Node;
         targets[Tutorial.PauseButton] = screen.pauseBtn.Node;

@@ -46,6 +46,12 @@ public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, f
 
     /// <summary>Drawn over the machine while it does not work.</summary>
     public Looks? Resting { get; init; }
+
+    /// <summary>Drawn over the machine like <see cref="Working"/>, fading in over a batch as that fades out.</summary>
+    public Looks? Ripening { get; init; }
+
+    /// <summary>A plate machine's item as it waits in a holder, where <see cref="Made"/> is drawn to lie in place on a dish.</summary>
+    public Looks? InHolder { get; init; }
 }
 
 // The stations. Each kind is numbered from 1 after its name; the first that fits gets an item.
@@ -56,6 +62,7 @@ public sealed partial class KitchenBuilder
     readonly List<Plate> plates = [];
     readonly List<ReadyToServeItemHolder> holders = [];
     readonly List<Maker> makers = [];
+    readonly List<ServingTray> trays = [];
     readonly Dictionary<string, OrderPicture> orderPictures = [];
 
     /// <summary>The shelf of an ingredient that goes to a stove.</summary>
@@ -85,7 +92,7 @@ public sealed partial class KitchenBuilder
         (item.table, item.unlockAtLevel, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, fromLevel, shelf, inDish);
         item.itemUpgradeUnder = under;
         if (fromLevel > 0) item.unlockParticles = KitchenEffects.Unlocked(Counter, at.Position);
-        ShowInOrders(item.Kind.Name, inDish, item.Kind.UpgradeKey);
+        ShowInOrders(item.Kind.Name, inDish, item.Kind.InDishLooksFollow ?? item.Kind.UpgradeKey);
         items.Add(item);
         return item;
     }
@@ -127,6 +134,19 @@ public sealed partial class KitchenBuilder
             return plate;
         });
 
+    /// <summary>
+    /// Draws a front over the dish of each plate, as the glass of a bowl over what is in it, also in the order bubbles.
+    /// </summary>
+    public void PlateFronts(Plate[] plates, Looks front)
+    {
+        foreach (var plate in plates)
+        {
+            (plate.front, plate.frontLooks) = (plate.Node.Picture(front[0], plate.parentOfItems.Position), front);
+            plate.front.Node.Name = plate.Node.Name + " Front";
+        }
+        ShowInOrders(plates[0].Kind.Name + OrderBubble.Front, front, plates[0].Kind.UpgradeKey);
+    }
+
     /// <summary>Holders whose item stands <paramref name="lift"/> pixels above their centre.</summary>
     public T[] Holders<T>(string name, Looks looks, float lift, params Spot[] spots) where T : ReadyToServeItemHolder, new() =>
         Each(name, spots, (called, spot) =>
@@ -140,6 +160,17 @@ public sealed partial class KitchenBuilder
             holders.Add(holder);
             return holder;
         });
+
+    /// <summary>A tray that never runs out, and the look of one piece taken from it.</summary>
+    public T Tray<T>(string name, Looks looks, Looks piece, Spot at) where T : ServingTray, new()
+    {
+        var tray = Station<T>(Counter, name, looks, at.Position);
+        (tray.looks, tray.pieceLooks, tray.unlockAtLevel) = (looks, piece, at.FromLevel);
+        FitOutDish(tray, Vector2.Zero);
+        ShowInOrders(tray.Kind.Name, piece, tray.Kind.UpgradeKey);
+        trays.Add(tray);
+        return tray;
+    }
 
     /// <summary>A machine and what it makes.</summary>
     /// <param name="cupHolder">Where its one cup stands and is refilled, if it makes no copies.</param>
@@ -172,22 +203,20 @@ public sealed partial class KitchenBuilder
     {
         var (maker, place) = MachineBody<TMaker>(name, art, at, null);
         var item = maker.plateItem = Station<TItem>(place, itemName, art.Made, Vector2.Zero);
-        (item.table, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, art.Made, art.Made);
+        (item.table, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, art.InHolder ?? art.Made, art.Made);
         ShowInOrders(item.Kind.Name, art.Made, item.Kind.UpgradeKey);
         return maker;
     }
 
     /// <summary>
-    /// A machine whose batch waits in holders of its own, each piece looking as the machine's picture of it, until a tap puts
-    /// it on a plate, where it looks as <paramref name="inDish"/>. Its item must rest in a holder.
+    /// A machine whose batch waits in holders of its own, looking as the art's <see cref="MakerArt.InHolder"/>, until a tap
+    /// puts it on a plate. Its item must rest in a holder.
     /// </summary>
     public (TMaker Maker, THolder[] Holders) HolderMachine<TMaker, TItem, THolder>(string name, string itemName, MakerArt art,
-        Looks inDish, Spot at, HolderArt holders)
+        Spot at, HolderArt holders)
         where TMaker : Maker, new() where TItem : Item, new() where THolder : ReadyToServeItemHolder, new()
     {
         var maker = PlateMachine<TMaker, TItem>(name, itemName, art, at);
-        maker.plateItem!.itemUpgradeInPlate = inDish;
-        ShowInOrders(maker.Makes, inDish, maker.plateItem.Kind.UpgradeKey);
         return (maker, Holders<THolder>(holders.Name, holders.Looks, holders.Lift, holders.Spots));
     }
 
@@ -218,6 +247,7 @@ public sealed partial class KitchenBuilder
         maker.workingLooks = art.Working;
         (maker.cover, maker.coverLooks) = art.Cover is { } cover ? (maker.Node.Picture(cover[0]), cover) : (null, null);
         (maker.resting, maker.restingLooks) = art.Resting is { } open ? (maker.Node.Picture(open[0]), open) : (null, null);
+        if (art.Ripening is { } ripening) (maker.ripening, maker.ripeningLooks) = (maker.Node.Picture(ripening[0]).Hidden(), ripening);
 
         var place = cupHolder?.positionOfItem[1] ?? maker.Node.Group("Outlet", Shift(art.Item.X, art.Item.Y));
         place.SetScale(art.ItemScale);

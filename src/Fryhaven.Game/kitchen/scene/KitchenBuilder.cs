@@ -69,6 +69,7 @@ public sealed partial class KitchenBuilder
         (Table.stoveManager = Manager<StoveManager>()).stoves = stoves;
         (Table.plateManager = Manager<PlateManager>()).plates = plates;
         (Table.readyToServeItemHolderManager = Manager<ReadyToServeItemHolderManager>()).readyToServeHolder = holders;
+        Table.readyToServeItemHolderManager.trays = trays;
         (Table.makerManager = Manager<MakerManager>()).makers = makers;
         (Table.cookingItemManager = Manager<CookingItemManager>()).cookingItems = [.. items.OfType<CookingItem>()];
         (Table.readyToServeItemManager = Manager<ReadyToServeItemManager>()).readtoserveItem =

@@ -27,8 +27,14 @@ public sealed record ItemKind(string Name, string? UpgradeKey, Func<GameEconomy,
     /// </summary>
     public bool HidesWhileAway { get; init; }
 
-    /// <summary>Cooked, it goes to a holder of its name, and from there onto a plate.</summary>
+    /// <summary>Cooked, or made by a machine, it goes to a holder of its name, and from there onto a plate.</summary>
     public bool RestsInHolder { get; init; }
+
+    /// <summary>
+    /// The stored level that picks its look in a dish, where that is the dish's own rather than its own, as icing drawn
+    /// to fit each look of its cake.
+    /// </summary>
+    public string? InDishLooksFollow { get; init; }
 }
 
 /// <summary>Anything on the counter that is tapped to be used: ingredients, candies and cupcakes.</summary>
@@ -117,7 +123,7 @@ public abstract class Item(ItemKind kind) : TappingItems
     {
         Node.KillTweens();
         Picture.KillTweens();
-        Picture.Sprite = itemUpgradeInPlate[upgradeNumber];
+        Picture.Sprite = itemUpgradeInPlate[Kind.InDishLooksFollow is { } key ? Looks.LevelOf(key) : upgradeNumber];
         Picture.Tint = Color.White;
         Picture.TakesTaps = false;
     }

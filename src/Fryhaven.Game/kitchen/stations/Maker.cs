@@ -34,6 +34,9 @@ public sealed record MakerKind
     /// <summary>Also played at the start, but not under the instant-cook booster, which leaves it no time.</summary>
     public Action<SoundManager>? WorkSound { get; init; }
 
+    /// <summary>How often the work sound is played again while a batch is made; 0 plays it once.</summary>
+    public float WorkSoundEvery { get; init; }
+
     public Action<SoundManager>? DoneSound { get; init; }
 
     /// <summary>What it makes for the plates waits in it, and keeps it busy, until a tap puts it on a plate.</summary>
@@ -84,6 +87,11 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
     public Image? resting;
 
     public Looks? restingLooks;
+
+    /// <summary>What it makes, fading in over the batch while the working picture fades out.</summary>
+    public Image? ripening;
+
+    public Looks? ripeningLooks;
 
     public int unlockAtLevel;
 
@@ -141,6 +149,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         if (workingLooks is not null) workingEffect!.Get<Image>().Sprite = workingLooks[level];
         cover?.Sprite = coverLooks![level];
         resting?.Sprite = restingLooks![level];
+        ripening?.Sprite = ripeningLooks![level];
         copiesToMake = level + 1;
         readyToServeItem?.upgradeItem();
         plateItem?.upgradeItems();
@@ -179,10 +188,11 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
 
     Steps MakeBatch(float seconds)
     {
-        if (!instantMaking) Kind.WorkSound?.Invoke(SoundManager.instance);
+        if (!instantMaking && Kind.WorkSound is { } sound) Run(Repeat(sound, Kind.WorkSoundEvery, seconds));
         Kind.StartSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = true;
         resting?.Node.Active = false;
+        if (ripening is not null) Ripen(seconds);
         timer.Count(seconds);
         filling?.FillTo(1, seconds).Delay(Kind.PourDelay).Eased(Ease.Linear);
         var made = Kind.KeepsUntilPlated ? StartWaitingItem(seconds) : null;
@@ -200,6 +210,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         Kind.DoneSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = false;
         resting?.Node.Active = true;
+        ripening?.Node.Active = false;
         if (filling is not null)
         {
             filling.KillTweens();
@@ -207,6 +218,29 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         }
         if (made is not null) waitingItem = made;
         else Deliver();
+    }
+
+    void Ripen(float seconds)
+    {
+        var working = workingEffect!.Get<Image>();
+        working.KillTweens();
+        working.Alpha = 1;
+        working.FadeTo(0, seconds).Eased(Ease.Linear);
+        ripening!.Node.Active = true;
+        ripening.KillTweens();
+        ripening.Alpha = 0;
+        ripening.FadeTo(1, seconds).Eased(Ease.Linear);
+    }
+
+    /// <summary>Plays a sound at once and then every <paramref name="every"/> seconds while the batch is made.</summary>
+    static Steps Repeat(Action<SoundManager> sound, float every, float seconds)
+    {
+        sound(SoundManager.instance);
+        for (var played = every; every > 0 && played < seconds; played += every)
+        {
+            yield return Wait.Seconds(every);
+            sound(SoundManager.instance);
+        }
     }
 
     /// <summary>The item for the plates shows in the machine while it is made.</summary>
@@ -266,17 +300,9 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
 
         for (var made = 0; made < copiesToMake; made++)
         {
-            if (plateItem is { Kind.RestsInHolder: true }) HandToHolder(plateItem.Copy());
-            else if (plateItem is not null) table.itemManager.Send(plateItem.Copy());
+            if (plateItem is not null) table.itemManager.Send(plateItem.Copy());
             else table.sendReadyToServeItemOnPosition(CopyOf(readyToServeItem!));
         }
-    }
-
-    /// <summary>A piece for the plates waits in a free holder of its own; with none free, it is lost.</summary>
-    void HandToHolder(Item piece)
-    {
-        if (table.readyToServeItemHolderManager.HolderFor(piece.Kind.Name) is { } holder) holder.TakeFood(piece);
-        else piece.Node.Destroy();
     }
 
     static ReadyToServeItems CopyOf(ReadyToServeItems pattern)

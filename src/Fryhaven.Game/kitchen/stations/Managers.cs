@@ -22,6 +22,7 @@ public class ItemManager : Component
             Route.Holder => table.PlaceItemsInHolder(portion),
             Route.Maker => table.makerManager.GetItemForCooking(portion),
             Route.FirstStep => table.stoveManager.TakeFirstStep(portion),
+            _ when portion.Kind.RestsInHolder => table.readyToServeItemHolderManager.TakeFood(portion),
             _ => table.placeItemsInPlate(portion),
         };
         if (!taken) portion.Node.Destroy();
@@ -119,15 +120,30 @@ public class ReadyToServeItemHolderManager : Component
 {
     public List<ReadyToServeItemHolder> readyToServeHolder = [];
 
+    /// <summary>Trays that never run out, whose pieces are served straight from them.</summary>
+    public List<ServingTray> trays = [];
+
     /// <summary>The items that rest in the holders.</summary>
     public IEnumerable<ReadyToServeItems> Held =>
         readyToServeHolder.Select(holder => holder.itemInHolder).OfType<ReadyToServeItems>();
 
-    public void upgradeHolders() => readyToServeHolder.ForEach(holder => holder.upgradeHolders());
+    public void upgradeHolders()
+    {
+        trays.ForEach(tray => tray.upgradeItem());
+        readyToServeHolder.ForEach(holder => holder.upgradeHolders());
+    }
 
-    public void autoServePowerUpisActive() => readyToServeHolder.ForEach(holder => holder.AutoServePowerUpIsActive());
+    public void autoServePowerUpisActive()
+    {
+        trays.ForEach(tray => tray.autoServePowerUpisActive());
+        readyToServeHolder.ForEach(holder => holder.AutoServePowerUpIsActive());
+    }
 
-    public void serveItemsInHolder() => readyToServeHolder.ForEach(holder => holder.serveItemInHolders());
+    public void serveItemsInHolder()
+    {
+        trays.ForEach(tray => tray.serveOrderAuto());
+        readyToServeHolder.ForEach(holder => holder.serveItemInHolders());
+    }
 
     /// <summary>A free holder of made items, or of cooked food that rests there before it goes onto a plate.</summary>
     public ReadyToServeItemHolder? HolderFor(string itemName) =>
@@ -137,6 +153,14 @@ public class ReadyToServeItemHolderManager : Component
     public ReadyToServeItems? HeldItemFor(string itemName) => Held.FirstOrDefault(item => item.SlotFor(itemName) is not null);
 
     public ReadyToServeItems? IsReadyToItemHaveID(string id) => Held.FirstOrDefault(item => item.idOfProduct == id);
+
+    /// <summary>Lays food in a free holder of its name, to wait there for a plate; false when none is free.</summary>
+    public bool TakeFood(Item food)
+    {
+        if (HolderFor(food.Kind.Name) is not { } holder) return false;
+        holder.TakeFood(food);
+        return true;
+    }
 
     public void sendReadyToServeItemOnPosition(ReadyToServeItems item)
     {

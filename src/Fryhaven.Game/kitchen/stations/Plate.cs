@@ -23,6 +23,11 @@ public abstract class Plate(PlateKind kind) : OrderServingScript(kind)
     /// <summary>The golden-pass ticket, on a plate that carries one.</summary>
     public Node? eventTicket;
 
+    /// <summary>Drawn over the dish, as the front of a glass bowl, at each of the plate's looks.</summary>
+    public Image? front;
+
+    public Looks? frontLooks;
+
     public int unlockAtLevel, unlockedNumber;
     public bool isLocked = true;
 
@@ -46,6 +51,7 @@ public abstract class Plate(PlateKind kind) : OrderServingScript(kind)
     {
         var level = Looks.LevelOf(Kind.UpgradeKey);
         Node.Get<Image>().Sprite = looks[level];
+        front?.Sprite = frontLooks![level];
         isLocked = level < unlockedNumber || table.levelNumber < unlockAtLevel;
         Stand.Active = !isLocked;
         lockImage?.Active = isLocked && table.levelNumber >= unlockAtLevel; // no locks for a dish that is still to come

@@ -158,12 +158,12 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
     /// </summary>
     public void TakeFood(Item food)
     {
+        table.SendCues(Kind.OnArrival, unlockNumber);
         isTaken = true;
         food.Picture.TakesTaps = false;
         food.Node.SetParent(positionOfItem[1]);
         food.Node.MoveTo(positionOfItem[0].WorldPosition, reachingTime)
             .Then(() => food.Node.MoveLocalTo(Vector2.Zero, reachingTime).Then(() => RestFood(food)));
-        table.SendCues(Kind.OnArrival, unlockNumber);
     }
 
     /// <summary>Takes a cup that was filled where it stands.</summary>

@@ -41,6 +41,9 @@ public sealed record StoveKind
     public Cue[] OnCooked { get; init; } = [];
 
     public bool Cooks(string itemName) => itemName == Takes || itemName == AlsoTakes;
+
+    /// <summary>Sent when the first step of a two-step stove has been laid in.</summary>
+    public Cue[] OnFirstStep { get; init; } = [];
 }
 
 /// <summary>Cooks one portion, and then burns it unless it is taken in time.</summary>
@@ -121,6 +124,7 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         portion.Node.SetParent(positionOfItem);
         portion.Node.Position = Vector2.Zero;
         portion.Node.Bounce(Settle, scaleOfItem);
+        table.SendCues(Kind.OnFirstStep, unlockedNumber);
     }
 
     public virtual void doFreeStoves()

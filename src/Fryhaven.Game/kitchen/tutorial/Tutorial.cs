@@ -229,6 +229,7 @@ public partial class Tutorial : Component
         if (target.TryGet<Button>() is not null && target.TryGet<LessonButton>() is null) target.Add<LessonButton>();
 
         (PointedAt, Ends, showsHand) = (target, StepEnd.TapTarget, true);
+        if (target.GetInParents<ScrollView>() is { } list) list.Offset = list.OffsetShowing(AreaOf(target));
         hand.KillTweens();
         (hand.Active, hand.Position, hand.Rotation, okBtn.Active) = (true, default, 0, false);
         bgForTutorial.Get<Button>().Enabled = false;

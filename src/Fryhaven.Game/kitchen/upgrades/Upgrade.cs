@@ -34,6 +34,9 @@ public sealed record Upgrade(string Title, string Key, Looks Pictures, TwoSteps 
     public string? LooksFollow { get; init; }
 
     public bool ReportsPurchase { get; init; } = true;
+
+    /// <summary>It keeps its place in the list of buttons, but buys nothing that the kitchen reads: never shown, never sold.</summary>
+    public bool IsRetired { get; init; }
 }
 
 /// <summary>

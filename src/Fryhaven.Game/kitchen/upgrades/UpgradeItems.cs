@@ -28,7 +28,7 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
     public int Level => Looks.LevelOf(upgrade.Key);
 
     public bool isUnlocked => Progress >= upgrade.LockedUntil;
-    public bool isUpgradedComplete => isUnlocked && Level == Looks.TopLevel;
+    public bool isUpgradedComplete => upgrade.IsRetired || (isUnlocked && Level == Looks.TopLevel);
     public int unlockLevelNumber => upgrade.LockNames ?? upgrade.LockedUntil + 1;
     public int priceOfUpgrade { get; private set; }
     public bool isRecommendationAvailable => recommendationMarker.Active;
@@ -79,7 +79,7 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
     /// <summary>Unpacks the button from its crate, the first time that it is seen unlocked.</summary>
     public void PlayBoxUnlockAnimation()
     {
-        if (isAnimationPlayed) return;
+        if (isAnimationPlayed || upgrade.IsRetired) return;
         isAnimationPlayed = true;
         boxAnimation.Node.Active = true;
         boxAnimation.Play("Item Unlock");

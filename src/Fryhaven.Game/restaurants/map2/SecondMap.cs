@@ -6,7 +6,12 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 public static class SecondMap
 {
-    public static Restaurant[] Restaurants => [];
+    public static Restaurant[] Restaurants =>
+    [
+        Table4.Restaurant,
+        Table5.Restaurant,
+        Table6.Restaurant,
+    ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(2));
 

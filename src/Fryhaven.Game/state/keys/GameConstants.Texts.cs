@@ -104,7 +104,7 @@ public static partial class GameConstants
         "Tap on Rice", "Tap on Coocked Rice", "Tap on Plate", "Tap on Chicken", "Tap on Fried Chicken", "Tap on Ice Crusher",
         "Tap on Red Syrup", "Tap on Coconut Cutter", "Tap on Coconut", "Tap on Asparagus", "Tap on Avocado", "Tap on Shrimps",
         "Tap on Fried Rice", "Tap on Lemon", "Tap on Chillies", "Tap on Red Sauce", "Tap on Vegitable Plate", "Tap on Banana",
-        "Tap on Berries", "Tap on Strawberries", "Tap on Blue Syrup",
+        "Tap on Berries", "Tap on Strawberries", "Tap on Blue Syrup", "Tap on Ice Cup",
     ];
 
     public static readonly string[] tutorialTextTable6 =

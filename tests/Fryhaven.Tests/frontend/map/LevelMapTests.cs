@@ -76,12 +76,19 @@ public class LevelMapTests
     [Theory]
     [InlineData(89, true, "Complete previous levels to unlock new world")]
     [InlineData(90, false, "Please connect to internet for download new content: ")]
-    [InlineData(90, true, "Coming Soon")]
-    public void The_next_world_needs_its_keys_the_network_and_its_scene(int keys, bool online, string answer)
+    public void The_next_world_needs_its_keys_and_the_network(int keys, bool online, string answer)
     {
         using var game = new Headless().WithLevelsDone(keys).OpenMap().ScrollMapTo("Next World");
         Network.IsReachable = online;
         Assert.True(game.Tap("Next World").Wait(0.5f).Shows(answer));
+    }
+
+    [Fact]
+    public void With_its_keys_and_the_network_the_next_world_opens()
+    {
+        using var game = new Headless().WithLevelsDone(90).OpenMap().ScrollMapTo("Next World");
+        Network.IsReachable = true;
+        game.Tap("Next World").WaitForScene("Map_2");
     }
 
     [Theory]

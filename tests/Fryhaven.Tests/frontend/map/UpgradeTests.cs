@@ -73,12 +73,13 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void A_window_of_many_upgrades_still_names_each_of_them()
+    public void A_window_of_many_upgrades_names_each_of_them_once_scrolled_to()
     {
         using var game = new Headless().WithLevelsDone(52).OpenMap().TapWhenReady("Seafood Shack Upgrades").Wait(2.5f);
-        var upgrades = game.Find("Seafood Shack Window").GetAllInChildren<UpgradeItems>();
-        Assert.Equal(24, upgrades.Count());
-        Assert.All(upgrades, item => Assert.True(game.Shows(item.Upgrade.Title), item.Upgrade.Title));
+        var upgrades = game.Find("Seafood Shack Window").GetAllInChildren<UpgradeItems>().ToList();
+        Assert.Equal(24, upgrades.Count);
+        Assert.False(game.Shows(upgrades[^1].Upgrade.Title));
+        Assert.All(upgrades, item => Assert.True(game.Shows(game.ScrollTo(item.Node).Name), item.Upgrade.Title));
     }
 
     [Theory]

@@ -8,6 +8,18 @@ public sealed partial class MapBuilder
     /// <summary>An upgrade window stands low, to clear the counters at the top of the screen.</summary>
     const float WindowY = -170, WindowHeight = 1760;
 
+    /// <summary>
+    /// Up to this many buttons share two rows that fill the window. A longer list keeps cards nearly as large, six to a
+    /// row, and scrolls up through the window, whose foot shows the top of the next row.
+    /// </summary>
+    const int MostInTwoRows = 14, ColumnsOfAList = 6;
+
+    const float ListY = 82, ListWidth = 3360, ListHeight = 1310, CardsWidth = 3280, RowHeight = 625;
+    static readonly Vector2 CardMargins = new(22, 26);
+
+    /// <summary>Every picture on a card fills the same square, whatever room its drawing leaves around it.</summary>
+    const float PictureY = 8, PictureSize = 290;
+
     /// <summary>The lessons' positions of the first restaurant's first three buttons: stove, plate and donut.</summary>
     static readonly int[] UpgradesInLessons = [2, 3, 23];
 
@@ -33,16 +45,26 @@ public sealed partial class MapBuilder
         Screen.upgradeWindows[UpgradesAndLevelUI.WindowOf(district.Restaurant)] = window;
         var leave = window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190);
 
+        // A retired button keeps its place in the list, but none in the window.
         var items = district.Upgrades();
-        var tile = items.Length > 14 ? UpgradeTile.Small : UpgradeTile.Large;
-        var columns = Math.Max(1, (items.Length + tile.Rows - 1) / tile.Rows);
-        var cell = new Vector2(MathF.Min(620, 3280f / columns), tile.Height / tile.Rows);
-        foreach (var (index, item) in items.Index())
+        var count = items.Count(item => !item.Upgrade.IsRetired);
+        var columns = count <= MostInTwoRows ? Math.Max(1, (count + 1) / 2) : ColumnsOfAList;
+        var rows = (count + columns - 1) / columns;
+        var cell = new Vector2(MathF.Min(620, CardsWidth / columns), RowHeight);
+        var list = window.List("Upgrade List", (0, ListY), (ListWidth, ListHeight), MathF.Max(ListHeight, rows * RowHeight));
+        var index = 0;
+        foreach (var item in items)
         {
-            var inRow = Math.Min(columns, items.Length - index / columns * columns);
-            var at = (Place.Row(index % columns, inRow, cell.X), tile.Middle + Place.Column(index / columns, tile.Rows, cell.Y));
             item.tableNumber = district.Restaurant;
-            AddUpgradeButton(window.Group("Upgrade Place", at), item, cell - new Vector2(22, 26), tile);
+            if (item.Upgrade.IsRetired)
+            {
+                AddUpgradeButton(window.Group("Retired Place").Hidden(), item, cell - CardMargins);
+                continue;
+            }
+            var inRow = Math.Min(columns, count - index / columns * columns);
+            var at = (Place.Row(index % columns, inRow, cell.X), Place.Column(index / columns, rows, cell.Y));
+            AddUpgradeButton(list.Group("Upgrade Place", at), item, cell - CardMargins);
+            index++;
         }
 
         if (district.Restaurant != 0) return;
@@ -50,47 +72,38 @@ public sealed partial class MapBuilder
         foreach (var (position, item) in UpgradesInLessons.Zip(items)) LessonTarget(position, item.Node);
     }
 
-    /// <summary>
-    /// How the buttons of a window are laid out: two rows of large ones, or, for a long list, three rows of smaller
-    /// ones that take a little more of the window. Either way each button is named above its picture.
-    /// </summary>
-    sealed record UpgradeTile(int Rows, float Height, float Middle, float NameSize, float NameDrop, float NameMargin,
-        float PictureY, float PictureSize, float MarksDrop, float PriceRise, float PriceHeight)
-    {
-        public static readonly UpgradeTile Large = new(2, 1250, 72, 50, 86, 50, 8, 290, 90, 84, 104);
-        public static readonly UpgradeTile Small = new(3, 1316, 92, 46, 74, 28, -16, 150, 56, 60, 92);
-    }
-
-    void AddUpgradeButton(Node place, UpgradeItems item, Vector2 size, UpgradeTile look)
+    void AddUpgradeButton(Node place, UpgradeItems item, Vector2 size)
     {
         var (top, bottom) = (size.Y / 2, -size.Y / 2);
-        var (pictureAt, pictureSize) = (new Vector2(0, look.PictureY), look.PictureSize);
+        var pictureAt = new Vector2(0, PictureY);
 
         var crate = place.Stretch("map/upgrade-tile", default, size).Named("Unpacking").Node.Hidden();
         var unpacked = crate.Group("Unpacked", pictureAt);
-        unpacked.Rays(default, pictureSize * 1.5f);
-        unpacked.Picture(item.Upgrade.Pictures[0], default, pictureSize);
-        crate.Picture("map/crate", pictureAt, pictureSize * 0.9f).Named("Crate");
+        unpacked.Rays(default, PictureSize * 1.5f);
+        unpacked.Picture(item.Upgrade.Pictures[0], default, PictureSize).FitsDrawing = true;
+        crate.Picture("map/crate", pictureAt, PictureSize * 0.9f).Named("Crate");
         item.boxAnimation = crate.Add(new Animator(Unpacking));
 
         var tile = place.Stretch("map/upgrade-tile", default, size).Named(item.Upgrade.Title);
         var face = tile.Node;
         item.button = tile.Tappable(item.clickOnUpgrade);
-        face.Text(item.Upgrade.Title, (0, top - look.NameDrop), look.NameSize, size.X - look.NameMargin, lines: 2);
-        item.picture = face.Picture(null, pictureAt, pictureSize);
-        item.boxImage = face.Picture("map/crate", pictureAt, pictureSize * 0.9f);
+        face.Text(item.Upgrade.Title, (0, top - 86), 50, size.X - 44, lines: 2);
+        item.picture = face.Picture(null, pictureAt, PictureSize);
+        item.picture.FitsDrawing = true;
+        item.boxImage = face.Picture("map/crate", pictureAt, PictureSize * 0.9f);
         item.stepMarks = [.. Enumerable.Range(0, Looks.TopLevel).Select(step => face
-            .Picture("map/step-off", (48 - size.X / 2, pictureAt.Y - look.MarksDrop + step * 56)).Node.Picture("map/step-on").Node)];
+            .Picture("map/step-off", (48 - size.X / 2, pictureAt.Y - 90 + step * 56)).Node.Picture("map/step-on").Node)];
 
-        var priceAt = (0f, bottom + look.PriceRise);
-        item.priceInfo = face.Stretch(null, priceAt, (MathF.Min(380, size.X - 44), look.PriceHeight));
+        var priceAt = (0f, bottom + 84);
+        item.priceInfo = face.Stretch(null, priceAt, (MathF.Min(380, size.X - 44), 104));
         item.differentButtons = ["map/price-locked", "map/price", "map/price-affordable"];
         var price = item.priceInfo.Node.Group("Price");
         price.Picture("icons/coin", (-104, 0), 84);
         item.coinsInfoText = price.Title("", (40, 2), 60, 200);
         item.lockText = item.priceInfo.Node.Text("", (0, 2), 52);
         item.finishUpgradeImage = face.Picture("icons/crown", priceAt, 112).Node;
-        item.recommendationMarker = face.Picture("map/recommended", (size.X / 2 - 62, pictureAt.Y + 84), 100).Bobbing(10).Node;
+        // Beside the picture's upper corner, below the two lines that a name may take.
+        item.recommendationMarker = face.Picture("map/recommended", (size.X / 2 - 62, pictureAt.Y + 64), 100).Bobbing(10).Node;
 
         item.upgradeItemsManager = Screen.Upgradeitemmanager;
         Screen.Upgradeitemmanager.upgradeItems.Add(face.Add(item));
@@ -109,7 +122,7 @@ public sealed partial class MapBuilder
         Screen.upgradeItemDialogue = panel.Add(new UpgradeDetails
         {
             nameOfUpgrade = panel.Heading(),
-            picture = panel.Picture(null, (0, 440), 480).Bobbing(),
+            picture = DetailsPicture(panel),
             quatityInformationPart = AddBeforeAndAfter(figures),
             advantageInformationPart = AddBeforeAndAfter(figures),
             priceText = cost.Text("", (-30, 0), 96, 250).Left(),
@@ -118,6 +131,13 @@ public sealed partial class MapBuilder
         var buy = panel.Button("Buy", Hue.Gold, (0, -665), Screen.clickOnBuyUpgradeButton, 720, 220).Node;
         LessonTarget(BuyInLessons, buy);
         LessonTarget(SecondBuyInLessons, buy);
+    }
+
+    static Image DetailsPicture(Node panel)
+    {
+        var picture = panel.Picture(null, (0, 440), 480).Bobbing();
+        picture.FitsDrawing = true;
+        return picture;
     }
 
     static BeforeAndAfter AddBeforeAndAfter(Node row)

@@ -41,13 +41,24 @@ public sealed partial class UpgradesAndLevelUI
         uiHut.Active = true;
         PlayClosingSounds();
 
-        upgradeWindows[WindowOf(gpNumber)].Open(new Pop(1.03f, 1, 0.12f));
+        var window = upgradeWindows[WindowOf(gpNumber)];
+        window.Open(new Pop(1.03f, 1, 0.12f));
         Upgradeitemmanager.upgradeAllITemStatus();
         Upgradeitemmanager.CheckBoxUnlockAnimation(gpNumber);
+        ScrollToUnpacking(window, gpNumber);
 
         if (gpNumber != 0) return;
         if (GameEconomy.instance.levelNumber == 3) After(2, PlayTutorial);
         if (GameEconomy.instance.levelNumber == 8) After(0.7f, PlaydonutUpgradeTutorial);
+    }
+
+    /// <summary>A long list opens at its top, or where a button is being unpacked, so that the player sees it happen.</summary>
+    void ScrollToUnpacking(Node window, int restaurant)
+    {
+        if (window.GetInChildren<ScrollView>() is not { } list) return;
+        list.Offset = 0;
+        if (Upgradeitemmanager.Of(restaurant).FirstOrDefault(item => item.boxAnimation.Node.ActiveInTree) is { } unpacking)
+            list.Offset = list.OffsetShowing(unpacking.boxAnimation.Node.Box.Transform(unpacking.boxAnimation.Node.WorldMatrix));
     }
 
     public void clickOnItemForUpgrade(UpgradeItems item)

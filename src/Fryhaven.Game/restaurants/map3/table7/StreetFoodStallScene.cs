@@ -48,23 +48,29 @@ public sealed class StreetFoodStallScene
     /// <summary>The first three holders are the eggs', the next three the chicken's; the cups come after them.</summary>
     void AddEggsAndChicken()
     {
-        var boiler = new MakerArt("table7/egg-boiler", "table7/egg", Item: (0, 0)) { Cover = "table7/egg-boiler-glass", Timer = (44, -58) };
+        var boiler = new MakerArt("table7/egg-boiler", "table7/egg-half", Item: (0, 0))
+        {
+            InHolder = "table7/egg",
+            Cover = "table7/egg-boiler-glass",
+            Timer = (44, -58),
+        };
         var (eggBoiler, eggHolders) = kitchen.HolderMachine<Table7_EggBoiler, Table7_Egg, Table7_EggHolder>("Egg Boiler", "Boiled Egg",
-            boiler, "table7/egg-half", new(85, 470, FromLevel: 216), new("Egg Holder", "table7/egg-holder", Lift: 12,
+            boiler, new(85, 470, FromLevel: 216), new("Egg Holder", "table7/egg-holder", Lift: 12,
                 new(160, 430, 0, 216), new(160, 478, 1, 216), new(160, 526, 2, 216)));
         eggBoiler.workingEffect = KitchenEffects.Steam(eggBoiler.Node, KitchenBuilder.Shift(0, -70));
         Reach(eggBoiler.plateItem!.Node, eggHolders);
         Teach(EggBoiler, eggBoiler.Node);
         Teach(Egg, eggHolders[0].positionOfItem[1]);
 
-        var steamer = new MakerArt("table7/chicken-steamer", "table7/chicken-piece", Item: (0, 0))
+        var steamer = new MakerArt("table7/chicken-steamer", "table7/chicken", Item: (0, 0))
         {
+            InHolder = "table7/chicken-piece",
             Working = "table7/steamer-lid",
             Resting = "table7/steamer-lid-open",
             Timer = (46, -60),
         };
         var (chickenSteamer, chickenHolders) = kitchen.HolderMachine<Table7_ChickenSteamer, Table7Chicken, Table7ChickenHolder>(
-            "Chicken Steamer", "Steamed Chicken", steamer, "table7/chicken", new(85, 626, FromLevel: 226), new("Chicken Holder",
+            "Chicken Steamer", "Steamed Chicken", steamer, new(85, 626, FromLevel: 226), new("Chicken Holder",
                 "table7/chicken-holder", Lift: 10, new(165, 592, 0, 226), new(165, 638, 1, 226), new(165, 684, 2, 226)));
         Reach(chickenSteamer.plateItem!.Node, chickenHolders);
         Teach(ChickenSteamer, chickenSteamer.Node);

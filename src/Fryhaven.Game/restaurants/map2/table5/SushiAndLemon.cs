@@ -1,0 +1,90 @@
+using static Fryhaven.Game.State.GameConstants;
+
+namespace Fryhaven.Game.Restaurants;
+
+public abstract class Table5_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+
+/// <summary>Fries a batch of rice for the rice plates, one more for each upgrade.</summary>
+public sealed class Table5_SushiMaker() : Maker(new()
+{
+    UpgradeKey = upgradeTable5RiceMaker,
+    Seconds = e => e.TIMER_OF_TABLE_5_SUSHI_MAKER,
+    Start = MakerStart.Tap,
+    StartSound = sounds => sounds.grillingSound(1),
+    DoneSound = sounds => sounds.fryingCompleteSound(1),
+});
+
+/// <summary>Cuts a batch of lemons with six strokes of its knife, one more lemon for each upgrade.</summary>
+public sealed class Table5_LemonMaker() : Maker(new()
+{
+    UpgradeKey = upgradeTable5LemonMaker,
+    Seconds = e => e.TIMER_OF_TABLE_5_LEMON_MAKER,
+    Start = MakerStart.Tap,
+    WorkSound = sounds => sounds.saladMixSound(1),
+    WorkSoundEvery = 0.7f,
+    DoneSound = sounds => sounds.fryingCompleteSound(1),
+})
+{
+    /// <summary>How far the knife turns down onto the lemon, in degrees.</summary>
+    public const float Stroke = 42;
+
+    /// <summary>Turns about its handle.</summary>
+    public Node? knife;
+
+    public Image? animatedLemon;
+
+    /// <summary>The lemon whole, halved and sliced.</summary>
+    public Sprite[] animatedSprites = [];
+
+    /// <summary>The strokes of the run so far.</summary>
+    public int counter;
+
+    public override void startMaker()
+    {
+        if (IsIdle && !instantMaking && knife is not null) Run(LemonCuttingAnimation(MakingSeconds()));
+        base.startMaker();
+    }
+
+    /// <summary>
+    /// Two runs of three strokes fill the making time: each run halves the lemon and then slices it. The knife is put away
+    /// a moment before the lemons come out.
+    /// </summary>
+    Steps LemonCuttingAnimation(float seconds)
+    {
+        var halfStroke = Math.Max(0, seconds - 0.1f) / 12;
+        var rest = knife!.Rotation;
+        counter = 0;
+        (knife.Active, animatedLemon!.Node.Active, animatedLemon.Sprite) = (true, true, animatedSprites[0]);
+        do
+        {
+            knife.RotateTo(rest + Stroke, halfStroke);
+            yield return Wait.Seconds(halfStroke);
+            if (counter != 2) animatedLemon.Sprite = animatedSprites[counter % 3];
+            counter++;
+            knife.RotateTo(rest, halfStroke);
+            yield return Wait.Seconds(halfStroke);
+            if (counter is 3 or 6) animatedLemon.Sprite = animatedSprites[2];
+        }
+        while (counter < 6);
+        counter = 0;
+        (knife.Active, animatedLemon.Node.Active) = (false, false);
+    }
+}
+
+/// <summary>Fried rice waits in its holder until a tap puts it on a rice plate; with no plate for it, it stays there.</summary>
+public sealed class Table5_Sushi() : Table5_RiceAdOns(
+    new(table5SushiAdon, upgradeTable5SushiAdon, e => e.PRICE_OF_TABLE_5_SUSHI_ADON) { RestsInHolder = true });
+
+/// <summary>Its look follows its cutter's level.</summary>
+public sealed class Table5_Lemon() : Table5_RiceAdOns(
+    new(table5Lemon, upgradeTable5LemonMaker, e => e.PRICE_OF_TABLE_5_LEMON) { RestsInHolder = true });
+
+public sealed class Table5_RiceHolder() : Table5_ReadyToServeItemHolder(new(table5SushiAdon, upgradeTable5RiceMaker)
+{
+    OnArrival = [new(139, "T5_A5")],
+});
+
+public sealed class Table5_LemonHolder() : Table5_ReadyToServeItemHolder(new(table5Lemon, upgradeTable5LemonMaker)
+{
+    OnArrival = [new(149, "T5_A6", CueRule.FirstStation)],
+});

@@ -1,0 +1,30 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>The rice and ice bar, levels 131 to 170: rice plates, grilled cuttlefish, shaved ice and coconuts.</summary>
+public sealed class Table5 : Table
+{
+    public static Restaurant Restaurant => new(5, "Rice and Ice", 131, 170, RiceBarScene.Build)
+    {
+        Map = 2,
+        Tune = "rice-house",
+        Building = "map/rice-and-ice",
+        Scenery = SecondMap.Riverside,
+        Upgrades = Table5_Upgrades.All,
+        Lessons = () => new Table5Tutorials().All,
+    };
+}
+
+// The bar's routing is all in its stations' rows.
+public sealed class Table5_CustomerManager : CustomerManager;
+
+public sealed class Table5_ItemManager : ItemManager;
+
+public sealed class Table5_StoveManager : StoveManager;
+
+public sealed class Table5_PlateManager : PlateManager;
+
+public sealed class Table5_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+
+public sealed class Table5_OrderImagesHandler : OrderImagesHandler;
+
+public sealed class Table5_Customer : Customer;
