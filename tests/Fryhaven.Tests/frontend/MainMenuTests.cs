@@ -19,7 +19,8 @@ public class MainMenuTests
     [InlineData(2, 89, "Map_1")]
     [InlineData(2, 90, "Map_2")]
     [InlineData(2, 129, "Map_2")]
-    [InlineData(2, 440, "Map_3")] // past the last restaurant lies the next map, still to come
+    [InlineData(2, 210, "Map_3")]
+    [InlineData(2, 440, "Map_4")] // past the last restaurant lies the next map, still to come
     public void Play_leads_to_the_first_level_or_to_the_map_of_the_key_count(int level, int keys, string scene)
     {
         using var game = new Headless().Set("HasAgreedWithPrivacy", 1).Set("MapsDownloaded", 1);

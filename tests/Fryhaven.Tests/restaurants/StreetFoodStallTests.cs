@@ -23,12 +23,12 @@ public class StreetFoodStallTests
     {
         using var game = Open("T7_D1").Tap("Egg Boiler").Tap("Chicken Steamer").Wait(7);
         var (egg, chicken) = (Holder(game, "Egg Holder 1"), Holder(game, "Chicken Holder 1"));
-        game.Tap(egg.foodInHolder!.Node).Tap(chicken.foodInHolder!.Node);
+        game.Tap("Egg Holder 1").Tap("Chicken Holder 1");
         Assert.NotNull(egg.foodInHolder); // no bowl holds noodles yet
         Assert.NotNull(chicken.foodInHolder);
 
-        game.Cook("Noodles", "Noodle Wok 1").Tap("Noodle Wok 1").Tap(egg.foodInHolder!.Node).Tap("Corn")
-            .Tap(chicken.foodInHolder!.Node);
+        game.Cook("Noodles", "Noodle Wok 1").Tap("Noodle Wok 1").Tap("Egg Holder 1").Tap("Corn")
+            .Tap("Chicken Holder 1");
         Assert.Equal(("T7_B8", 20), game.DishOn("Noodle Bowl 1"));
         Assert.True(egg.isFree && chicken.isFree);
         Assert.Null(egg.foodInHolder);
@@ -42,7 +42,7 @@ public class StreetFoodStallTests
         game.WaitUntil(() => !holder.isFree).Tap("Egg Holder 1");
         Assert.Equal("T7_B1", game.DishOn("Noodle Bowl 1").Id);
 
-        game.Wait(0.5f).Tap("Boiled Egg Portion");
+        game.Wait(0.5f).Tap("Egg Holder 1");
         Assert.Equal("T7_B2", game.DishOn("Noodle Bowl 1").Id);
         Assert.Empty(holder.positionOfItem[1].Children);
     }

@@ -200,17 +200,11 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
             return;
         }
         foodInHolder = null;
-        food.restsIn = null;
         isTaken = false;
         table.plateManager.adAdOn(food);
     }
 
-    void RestFood(Item food)
-    {
-        foodInHolder = food;
-        food.restsIn = this;
-        food.Picture.TakesTaps = true;
-    }
+    void RestFood(Item food) => foodInHolder = food;
 
     void Reserve(ReadyToServeItems item)
     {
