@@ -111,6 +111,15 @@ public class LastMapsTests
         Assert.False(game.IsActive("Coming Up Dialogue"));
     }
 
+    [Fact]
+    public void The_third_map_s_signpost_says_that_the_fourth_world_is_still_to_come()
+    {
+        using var game = new Headless().Set("ISComingDialogueShown_20", 1).WithLevelsDone(320).OpenMap(3);
+        Dismiss(game).ScrollMapTo("Next World").Tap("Next World").Wait(1);
+        Assert.True(game.IsActive("Coming Up Dialogue"));
+        Assert.True(game.IsActive("Next World")); // still on the third map
+    }
+
     static Headless OnMap(int world, int levelsDone) => WithStandIns(new Headless().WithLevelsDone(levelsDone)).OpenMap(world);
 
     static Headless WithStandIns(Headless game)
