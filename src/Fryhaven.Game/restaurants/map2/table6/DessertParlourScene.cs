@@ -100,7 +100,7 @@ public sealed class DessertParlourScene
         Teach(CoconutMachine, kitchen.PlateMachine<Table6_CoconutMaker, Table6Coconut>("Coconut Machine", "Coconut", graterArt,
             new(1208, 454, FromLevel: 178)).Node);
         var holders = kitchen.Holders<Table6CoconutHolder>("Coconut Bowl", "table6/coconut-holder", 10,
-            new(1166, 572, 0, 178), new(1218, 572, 1, 178), new(1192, 614, 2, 178));
+            new(1144, 578, 0, 178), new(1194, 578, 1, 178), new(1244, 578, 2, 178)); // one row, clear of the boosters
         foreach (var holder in holders) holder.Node.SetScale(1.2f); // a bowl of its own size would be too small a target
         Teach(CoconutHolder, holders[0].Node);
     }
