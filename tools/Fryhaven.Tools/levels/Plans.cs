@@ -66,5 +66,38 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
+        new(7, (211, 0.3f), (214, 0.4f), (218, 0.6f), (224, 0.8f), (230, 1.05f), (240, 1.3f), (250, 1.45f))
+        {
+            Appetite = (0.3f, 0.85f),
+            FirstStars = new()
+            {
+                [211] = new("T7_A1", "T7_B1", "T7_C1", "T7_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [215] = new("T7_A2"),
+                [216] = new("T7_B2") { Target = Target.Coins },
+                [217] = new("T7_C2"),
+                [221] = new("T7_A3") { Target = Target.Likes },
+                [222] = new("T7_B3"),
+                [223] = new("T7_C3") { Target = Target.Coins },
+                [225] = new("T7_A4"),
+                [226] = new("T7_B4") { Target = Target.Coins },
+                [227] = new("T7_C4"),
+            },
+        },
+        new(8, (251, 0.3f), (253, 0.4f), (257, 0.55f), (261, 0.7f), (267, 0.85f), (272, 0.92f), (276, 1.1f), (285, 1.3f))
+        {
+            // One curry at a time sets the pace of the rice plates, however quick the hands.
+            Appetite = (0.3f, 0.8f),
+            FirstStars = new()
+            {
+                [251] = new("T8_A1", "T8_C1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [253] = new("T8_B1"),
+                [255] = new("T8_A3") { Target = Target.Coins },
+                [257] = new("T8_D1"),
+                [261] = new("T8_B2") { Target = Target.Coins },
+                [263] = new("T8_A5"),
+                [265] = new("T8_A4") { Target = Target.Likes },
+                [267] = new("T8_B4") { Target = Target.Coins },
+            },
+        },
     ];
 }

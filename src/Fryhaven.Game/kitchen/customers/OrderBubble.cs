@@ -15,6 +15,28 @@ public sealed record BubbleStyle
 
     /// <summary>The life of the tick on a served order; the order counts as done when it is over.</summary>
     public Beat[] Tick { get; init; } = [new(1, 0.2f), new(1, 0.8f), new(1.2f, 0.2f), new(0.5f, 0.1f)];
+
+    /// <summary>Where the layers of some single-item orders stand instead of one over another.</summary>
+    public LayerSpread? Spread { get; init; }
+}
+
+/// <summary>
+/// For orders whose product id holds <paramref name="IdHas"/>: where the second to fourth layers of the first, second and third
+/// order stand, and where the sixth does. Other orders keep every layer at rest.
+/// </summary>
+public sealed record LayerSpread(string IdHas, Vector2[][] Orders, Vector2 Sixth)
+{
+    public const int FirstMoved = 1, Moved = 3, SixthLayer = 5;
+
+    /// <summary>Every layer at rest: the pictures of such a restaurant's single items are drawn to stand as they are.</summary>
+    public static LayerSpread AtRest(string idHas) =>
+        new(idHas, [.. Enumerable.Range(0, 3).Select(_ => new Vector2[Moved])], Vector2.Zero);
+
+    public Vector2 PlaceOf(string productId, int order, int layer) =>
+        !productId.Contains(IdHas, StringComparison.Ordinal) || order >= Orders.Length ? Vector2.Zero
+        : layer == SixthLayer ? Sixth
+        : layer is >= FirstMoved and < FirstMoved + Moved ? Orders[order][layer - FirstMoved]
+        : Vector2.Zero;
 }
 
 /// <summary>
@@ -76,6 +98,7 @@ public sealed class OrderBubble : Component
         {
             var picture = depth < recipe.Count ? ProductsGame.instance.getSprite(recipe[depth], restaurant) : null;
             layers[depth].Active = picture is not null;
+            if (style.Spread is { } spread) layers[depth].Position = spread.PlaceOf(productId, orderNumber, depth);
             if (picture is null) continue;
             layers[depth].Get<Image>().Sprite = picture;
             extent = Vector2.Max(extent, picture.Size);

@@ -11,6 +11,16 @@ public sealed record Upgrade(string Title, string Key, Looks Pictures, TwoSteps 
     /// <summary>It stays locked until this many levels are finished.</summary>
     public int LockedUntil { get; init; }
 
+    /// <summary>
+    /// The level that it is for, which its lock names: it opens once the level before is finished. A row that says its lock
+    /// holds below one level, or up to and including the level before that, says the same.
+    /// </summary>
+    public int OpensAt
+    {
+        get => LockedUntil + 1;
+        init => LockedUntil = value - 1;
+    }
+
     /// <summary>The level that the lock names, where that is not simply the next one.</summary>
     public int? LockNames { get; init; }
 
@@ -51,6 +61,9 @@ public sealed class UpgradeEffect
     /// <summary>How many of the thing there are before any purchase; each adds one. Null for a price.</summary>
     public int? FirstCount { get; private init; }
 
+    /// <summary>The detail dialog leaves out the count, as for a machine that always makes one.</summary>
+    public bool HidesCount { get; private set; }
+
     public bool HasValue => value is not null;
     public bool IsTime => FirstCount is not null;
 
@@ -88,6 +101,13 @@ public sealed class UpgradeEffect
         return copy;
     }
 
+    public UpgradeEffect WithoutCount()
+    {
+        var copy = (UpgradeEffect)MemberwiseClone();
+        copy.HidesCount = true;
+        return copy;
+    }
+
     public int ValueAfter(int level) => Value + (IsTime ? -amounts[level] : amounts[level]);
 
     /// <summary>Applies the purchase that is made at this stored level.</summary>
@@ -109,8 +129,13 @@ public sealed class UpgradeEffect
         public static Amount Of(Expression<Func<GameEconomy, int>> access)
         {
             var property = (PropertyInfo)((MemberExpression)access.Body).Member;
-            return new(property.GetMethod!.CreateDelegate<Func<GameEconomy, int>>(),
-                property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+            if (!property.GetMethod!.IsStatic)
+                return new(property.GetMethod.CreateDelegate<Func<GameEconomy, int>>(),
+                    property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+
+            // The later restaurants keep their numbers in a nested class of their own.
+            var (get, set) = (property.GetMethod.CreateDelegate<Func<int>>(), property.SetMethod!.CreateDelegate<Action<int>>());
+            return new(_ => get(), (_, value) => set(value));
         }
     }
 }

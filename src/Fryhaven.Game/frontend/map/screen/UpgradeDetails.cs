@@ -27,8 +27,8 @@ public sealed class UpgradeDetails : Component
     void commonInformationForUpgradedItem(UpgradeItems item)
     {
         var (effect, level) = (item.Upgrade.Effect, item.Level);
-        quatityInformationPart.Node.Active = effect.FirstCount is not null;
-        if (effect.FirstCount + level is { } count)
+        quatityInformationPart.Node.Active = effect is { FirstCount: not null, HidesCount: false };
+        if (effect.FirstCount + level is { } count && !effect.HidesCount)
             quatityInformationPart.Show("Quantity", item.NextPicture, "{0}", count, count + 1);
 
         advantageInformationPart.Node.Active = effect.HasValue;

@@ -1,0 +1,56 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>
+/// The kebab house, levels 251 to 285. It opens with kebabs and the detox drink; rice comes at 253, fries at 257 and curry at
+/// 261, and each sauce and salad on a level of its own.
+/// </summary>
+public sealed class Table8 : Table
+{
+    public static Restaurant KebabHouse => new(8, "Kebab House", 251, 285, KebabHouseScene.Build)
+    {
+        Map = 3,
+        Tune = "kebab-house",
+        Building = "map/kebab-house",
+        Scenery = Bazaar,
+        Upgrades = Table8_Upgrades.All,
+        Lessons = () => new Table8Tutorials().All,
+    };
+
+    /// <summary>Striped awnings, domes and minarets over a covered market.</summary>
+    static Scenery Bazaar => new("map/ground-market", "map/mid-rooftops", "map/far-castle", Road: "#d9b98c", Verge: "#9a6b45")
+    {
+        RoadMarkings = "#f6e7d1cc",
+        Landmarks = Scenery.Map("market-hall", "stall"),
+        Clearings = Scenery.Map("fountain", "flower-cart"),
+        Skyline = Scenery.Map("gable-butter", "awning-stall", "gable-rose", "bunting", "gable-sky"),
+        Foreground = Scenery.Map("awning-stall", "flower-cart", "bunting"),
+        Small = Scenery.Map("barrel", "cat", "lamp", "geraniums", "barrel", "crates"),
+    };
+}
+
+/// <summary>Lets the canopy and the lanterns sway in the warm air of the bazaar.</summary>
+public sealed class Table8Animation : Component
+{
+    public Node canopy = null!;
+    public Node[] lanterns = [];
+
+    protected override void OnFirstFrame()
+    {
+        canopy.MoveLocalYTo(canopy.Y - 9, 4).Eased(Ease.InOutSine).Loops(yoyo: true);
+        foreach (var (lantern, index) in lanterns.Select((lantern, index) => (lantern, index)))
+            lantern.RotateTo(index % 2 == 0 ? 4 : -4, 2.4f + 0.3f * index).Eased(Ease.InOutSine).Loops(yoyo: true);
+    }
+}
+
+// The kebab house's routing is all in its stations' rows.
+public sealed class Table8_CustomerManager : CustomerManager;
+
+public sealed class Table8_ItemManager : ItemManager;
+
+public sealed class Table8_StoveManager : StoveManager;
+
+public sealed class Table8_PlateManager : PlateManager;
+
+public sealed class Table8_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+
+public sealed class Table8_OrderImagesHandler : OrderImagesHandler;
