@@ -30,7 +30,8 @@ public static class FryhavenGame
     }
 
     /// <summary>The maps that have restaurants on them.</summary>
-    static IEnumerable<MapPlan> Maps => new[] { FirstMap.Plan, SecondMap.Plan }.Where(plan => plan.Districts.Length > 0);
+    public static IEnumerable<MapPlan> Maps =>
+        new[] { FirstMap.Plan, SecondMap.Plan, ThirdMap.Plan, FourthMap.Plan }.Where(plan => plan.Districts.Length > 0);
 
     /// <summary>The regular restaurants' tunes, by number. A number that no restaurant has yet plays the first one's.</summary>
     static Sound[] Tunes

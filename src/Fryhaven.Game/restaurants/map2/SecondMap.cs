@@ -14,7 +14,7 @@ public static class SecondMap
     public static MapPlan PlanOf(District[] districts) => new(MapScrolling.Second, districts)
     {
         World = 2,
-        NextWorldView = "map/postcard",
+        NextWorldView = "map/postcard-night-market",
         Margins = (760, 2050),
     };
 
