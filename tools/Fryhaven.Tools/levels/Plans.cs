@@ -99,5 +99,18 @@ public static class Plans
                 [267] = new("T8_B4") { Target = Target.Coins },
             },
         },
+        new(9, (286, 0.3f), (288, 0.4f), (291, 0.5f), (295, 0.65f), (300, 0.8f), (306, 0.95f), (312, 1.15f), (320, 1.35f))
+        {
+            Appetite = (0.3f, 0.8f),
+            FirstStars = new()
+            {
+                [286] = new("T9_A1", "T9_B1", "T9_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [288] = new("T9_C1"),
+                [291] = new("T9_A2") { Target = Target.Coins },
+                [295] = new("T9_B2"),
+                [297] = new("T9_A3") { Target = Target.Likes },
+                [300] = new("T9_A4") { Target = Target.Coins },
+            },
+        },
     ];
 }

@@ -22,11 +22,12 @@ public partial class Table
     public void SendStepAsCustomer(string id) => Tutorial.instance?.SendFromCustomer(id);
 
     /// <summary>Sends those of a station's cues that apply now.</summary>
-    public void SendCues(Cue[] cues, int unlockNumber)
+    public void SendCues(Cue[] cues, int unlockNumber, string? food = null)
     {
         foreach (var cue in cues)
         {
             if (cue.Level != levelNumber || (cue.AfterFlag is { } flag && Store.GetInt(flag, 0) != 1)) continue;
+            if ((cue.WhileUnset is { } unset && Store.GetInt(unset, 0) != 0) || (cue.Food is { } only && only != food)) continue;
             if (cue.Rules.HasFlag(CueRule.FirstStation) && unlockNumber != 0) continue;
             if (cue.Rules.HasFlag(CueRule.FirstStar) && subLevelNumber != 0) continue;
             if (cue.Rules.HasFlag(CueRule.Once) && !cuesSent.Add(cue)) continue;

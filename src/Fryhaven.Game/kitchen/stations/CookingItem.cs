@@ -95,7 +95,8 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
         HastutorialRun = true;
     }
 
-    void ComeBackToShelf()
+    /// <summary>A shelf of one portion is there again once that portion is plated or done for.</summary>
+    public void ComeBackToShelf()
     {
         if (Kind.HidesWhileAway) fromShelf?.Node.Active = true;
     }

@@ -6,6 +6,12 @@ public sealed record Cue(int Level, string Step, CueRule Rules = CueRule.None)
     /// <summary>A stored flag that must be 1 before the step is sent.</summary>
     public string? AfterFlag { get; init; }
 
+    /// <summary>A stored flag that must still be 0, so that a step is not sent again once it has been shown.</summary>
+    public string? WhileUnset { get; init; }
+
+    /// <summary>Only for this ingredient, where a station handles more than one.</summary>
+    public string? Food { get; init; }
+
     public static Cue[] Each(CueRule rules, params (int Level, string Step)[] steps) =>
         Array.ConvertAll(steps, step => new Cue(step.Level, step.Step, rules));
 }

@@ -6,6 +6,9 @@ public sealed record StoveKind
     /// <summary>The item name of the ingredient it cooks.</summary>
     public required string Takes { get; init; }
 
+    /// <summary>A second ingredient that it cooks as well, as a grill takes meat and vegetables alike.</summary>
+    public string? AlsoTakes { get; init; }
+
     /// <summary>
     /// The item name of what must wait on the stove before it takes its ingredient, as milk waits for custard powder.
     /// It goes in with the ingredient unseen, and adds its price to the dish.
@@ -36,6 +39,8 @@ public sealed record StoveKind
     public bool ClosesLessonStep { get; init; }
 
     public Cue[] OnCooked { get; init; } = [];
+
+    public bool Cooks(string itemName) => itemName == Takes || itemName == AlsoTakes;
 }
 
 /// <summary>Cooks one portion, and then burns it unless it is taken in time.</summary>
@@ -132,7 +137,10 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
     protected virtual (float Cook, float Burn) Times() =>
         (isInstantCook ? Kind.InstantSeconds : Kind.CookSeconds(GameEconomy.instance), Kind.BurnSeconds(GameEconomy.instance));
 
-    /// <summary>The food has just finished cooking; the burn countdown follows if it is still here afterwards.</summary>
+    /// <summary>
+    /// The food has just finished cooking, and the stove's lesson mark is still to be read; the burn countdown follows if the
+    /// food is still here afterwards.
+    /// </summary>
     protected virtual void FoodCooked(CookingItem food) { }
 
     protected virtual void foodBurnt() { }
@@ -166,12 +174,12 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         ShowCooking(false);
         timer.Hide();
         if (door is not null) OpenDoor(food);
-        playTutorial();
+        playTutorial(food);
         SoundManager.instance.itemCookSound(1);
         food.isCooked = true;
         food.Node.Bounce(Beats.Tap, scaleOfItem);
-        var spared = TakeLessonMark() || noBurnMode;
         FoodCooked(food);
+        var spared = TakeLessonMark() || noBurnMode;
         if (spared || itemOnStove != food) yield break;
 
         timer.CountToBurn(timeOfStoveForBurn);
@@ -183,6 +191,7 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         disableSmoke();
         smoke.Active = true;
         food.Burn();
+        if (table.sideTarget == GameEconomy.instance.burnStatusNumber) food.ComeBackToShelf(); // the shelf need not wait for the bin
         SoundManager.instance.itemBurntSound();
         if (!food.burntItemWithoutCallSecondChance) table.setSideTargetStatus(GameEconomy.instance.burnStatusNumber);
         foodBurnt();
@@ -197,7 +206,7 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         return true;
     }
 
-    void playTutorial() => table.SendCues(Kind.OnCooked, unlockedNumber);
+    void playTutorial(CookingItem food) => table.SendCues(Kind.OnCooked, unlockedNumber, food.Kind.Name);
 
     void ShowCookingSmokeAnimation() => Cookinganimantion.Active = true;
 

@@ -85,10 +85,11 @@ public sealed class Lesson
         new(id, gate, touchable, steps) { IsSequence = true, Stove = stove, DoneKey = id };
 
     /// <summary>
-    /// The sequence that teaches a dish on one level: it frees all that its steps point at, and spares the stove's first portion.
+    /// The sequence that teaches a dish on one level: it frees all that its steps point at, unless told which objects it
+    /// frees, and spares the stove's first portion. An object left out takes taps only once its own step shows.
     /// </summary>
-    public static Lesson Dish(string id, int level, int? stove, LessonStep[] steps) =>
-        new(id, level, [.. steps.Select(step => step.At)], steps)
+    public static Lesson Dish(string id, int level, int? stove, LessonStep[] steps, int[]? frees = null) =>
+        new(id, level, frees ?? [.. steps.Select(step => step.At)], steps)
         {
             IsSequence = true,
             Stove = stove is { } at ? (at, level) : null,

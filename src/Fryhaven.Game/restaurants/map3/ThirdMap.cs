@@ -10,6 +10,7 @@ public static class ThirdMap
     [
         Table7.Restaurant,
         Table8.KebabHouse,
+        Table9.BarbecueYard,
     ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(3));

@@ -1,0 +1,145 @@
+using static Fryhaven.Game.Restaurants.Table9Tutorials;
+
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>
+/// The barbecue yard's floor plan, from the left: the soda fountains over their coasters, tapioca bowls with their toppings
+/// and pots, BBQ platters with the vegetable pans and the grills, and the rib boards with the racks and their griddles. It
+/// has as many stations as the street-food stall, so the counter is drawn a little smaller too.
+/// </summary>
+public sealed class BarbecueYardScene
+{
+    const float CounterScale = 0.9f;
+    const int Ribs = 288, Vegetables = 295;
+
+    readonly KitchenBuilder kitchen;
+    readonly List<(int, Node)> lessonObjects = [];
+
+    BarbecueYardScene(Node root) => kitchen = KitchenBuilder.Open<Table9, Table9Customer>(root, "table9/room", "table9/counter")
+        .With<Table9_CustomerManager>().With<Table9_ItemManager>().With<Table9_StoveManager>().With<Table9_PlateManager>()
+        .With<Table9_ReadyToServeItemHolderManager>().With<Table9_OrderImagesHandler>();
+
+    public static void Build(Node root)
+    {
+        var yard = new BarbecueYardScene(root);
+        yard.AddYard();
+        yard.kitchen.Counter.SetScale(CounterScale);
+        yard.AddSoda();
+        var tapiocaPots = yard.AddTapioca();
+        var ribStoves = yard.AddRibs();
+        yard.AddBarbecue();
+        yard.kitchen.Dustbin((1084, 727));
+        yard.kitchen.Finish();
+        yard.Teach(TapiocaStove, tapiocaPots.Node);
+        yard.Teach(RibStove, ribStoves.Node);
+        yard.kitchen.Lessons<Table9Tutorials>([.. yard.lessonObjects]);
+    }
+
+    void AddYard()
+    {
+        var room = kitchen.Room;
+        room.Picture("table9/string-lights", KitchenBuilder.At(0, 0));
+        var bulbs = new[] { (110f, 82f), (402.5f, 108), (640, 114), (877.5f, 108), (1170, 82), (272.5f, 76), (1007.5f, 76) };
+        room.Add(new Table9Animation
+        {
+            bulbs = [.. bulbs.Select(bulb => room.Picture("table9/bulb", KitchenBuilder.At(bulb.Item1, bulb.Item2)).Node.Hidden())],
+            smoke = room.Picture("table9/smoke", KitchenBuilder.At(249, 46)).Node,
+        });
+    }
+
+    /// <summary>Each fountain pours into the glass on the coaster under its nozzle.</summary>
+    void AddSoda()
+    {
+        const float CoasterY = 660, FountainY = 520, FountainScale = 0.62f;
+        var art = new MakerArt("table9/soda-machine", "table9/soda", Item: (0, 0))
+        {
+            Empty = "table9/soda-glass",
+            Filling = "table9/soda-fill",
+            Working = "table9/soda-pour",
+            Timer = (40, -76),
+        };
+        var fountains = kitchen.MachinePerHolder<Table9_Beer_Maker, Table9_BeerGlass, Table9_BeerGlassHolder>("Soda Fountain",
+            "Soda Glass", art, "Glass Coaster", "table9/glass-coaster", lift: 30, rise: CoasterY - FountainY,
+            (-16, CoasterY, 0), (73, CoasterY, 1), (162, CoasterY, 2));
+        foreach (var (fountain, _) in fountains) fountain.Node.SetScale(FountainScale);
+        Teach(Soda, fountains[0].Holder.positionOfItem[1]);
+    }
+
+    Stove AddTapioca()
+    {
+        var bowls = kitchen.Plates<Table9TapiocaPlate>("Tapioca Bowl", "table9/tapioca-bowl", lift: 0, Spot.Column(262, 470));
+        WithoutTickets(bowls);
+        Teach(TapiocaPlate, bowls[0].Node);
+        AddOn<Table9BananaAdon>(Banana, "Banana Bunch", "banana-bunch", "banana", (368, 452), 291);
+        AddOn<Table9IceCreamAdon>(IceCream, "Ice Cream Tub", "ice-cream-tub", "ice-cream", (368, 532), 297);
+        AddOn<Table9PassionFruitAdon>(PassionFruit, "Passion Fruit Bowl", "passion-fruit-bowl", "passion-fruit", (368, 612), 300);
+        Teach(Tapioca, kitchen.Food<Table9_Tapioca>("Tapioca Jar", new("table9/tapioca-jar", "table9/tapioca-raw",
+            "table9/tapioca-cooked", "table9/tapioca-burnt", InDish: "table9/tapioca"), (368, 700)).Node);
+
+        var pot = new StoveArt("table9/tapioca-stove", Food: (0, -20)) { Timer = (52, -40) };
+        return kitchen.Stoves<Table9_TapiocaStove>("Tapioca Pot", pot, Spot.Column(484, 470))[0];
+    }
+
+    /// <summary>Each rack of ribs lies on its paper before its own griddle, which stands locked until it is bought.</summary>
+    Stove AddRibs()
+    {
+        var boards = kitchen.Plates<Table9RibsPlates>("Rib Board", "table9/rib-plate", lift: 0, Spot.Column(1051, 470, Ribs));
+        WithoutTickets(boards);
+        Teach(RibPlate, boards[0].Node);
+
+        var griddle = new StoveArt("table9/rib-stove", Food: (0, -18), FoodScale: 0.8f) { Timer = (54, -40) };
+        var griddles = kitchen.Stoves<Table9_RibsStove>("Rib Griddle", griddle, Spot.Column(1279, 470, Ribs));
+        var art = new FoodArt("table9/ribs-raw", "table9/ribs-raw", "table9/ribs", "table9/ribs-burnt");
+        for (var ribNo = 0; ribNo < griddles.Length; ribNo++)
+        {
+            var at = new Spot(1157, 470 + 82 * ribNo);
+            kitchen.Decor("table9/rib-paper", at).Node.Scale = new(0.8f);
+            var rack = kitchen.FoodFor<Table9_Ribs>(griddles[ribNo], $"Rib Rack {ribNo + 1}", art, at, Ribs);
+            if (ribNo == 0) Teach(Rib, rack.Node);
+        }
+        return griddles[0];
+    }
+
+    /// <summary>
+    /// Two grills stand from the start and two more come with purchases; one still to be bought is out of sight rather than
+    /// under a lock.
+    /// </summary>
+    void AddBarbecue()
+    {
+        var platters = kitchen.Plates<Table9BBQ_Plates>("BBQ Platter", "table9/bbq-plate", lift: 0, Spot.Column(607, 470));
+        Teach(BbqPlate, platters[0].Node);
+        var pans = kitchen.Holders<Table9_VegetableHolder>("Vegetable Pan", "table9/vegetable-holder", 4,
+            Spot.Column(712, 476, Vegetables));
+        Teach(VegetableHolder, pans[0].positionOfItem[1]);
+
+        var art = new StoveArt("table9/grill", Food: (0, -14)) { Timer = (58, -40) };
+        var grills = kitchen.Stoves<Table9_BBQ_Veg_Stove>("Barbecue Grill", art,
+            new Spot(812, 486, 0), new Spot(929, 486, 0), new Spot(812, 600, 1), new Spot(929, 600, 2));
+        foreach (var grill in grills)
+        {
+            grill.lockOfStove?.Destroy();
+            grill.lockOfStove = null;
+        }
+        Teach(Grill, grills[0].Node);
+        Teach(Bbq, kitchen.Food<Table9_BBQ>("BBQ Tray", new("table9/bbq-tray", "table9/bbq-raw", "table9/bbq", "table9/bbq-burnt"),
+            (812, 716)).Node);
+        Teach(Table9Tutorials.Vegetables, kitchen.Food<Table9_BBQ_Vegetables>("Vegetable Basket", new("table9/vegetable-basket",
+            "table9/vegetables-raw", "table9/vegetables-grilled", "table9/vegetables-burnt", InDish: "table9/vegetables"),
+            (929, 716), Vegetables).Node);
+    }
+
+    /// <summary>Only the BBQ platters carry the golden pass's ticket.</summary>
+    static void WithoutTickets(Plate[] plates)
+    {
+        foreach (var plate in plates)
+        {
+            plate.eventTicket?.Destroy();
+            plate.eventTicket = null;
+        }
+    }
+
+    void AddOn<T>(int inLessons, string name, string shelf, string inDish, Spot at, int fromLevel) where T : Item, new() =>
+        Teach(inLessons, kitchen.Ingredient<T>(name, $"table9/{shelf}", $"table9/{inDish}", at, fromLevel).Node);
+
+    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+}

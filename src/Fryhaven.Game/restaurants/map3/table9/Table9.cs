@@ -1,0 +1,69 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>
+/// The barbecue yard, levels 286 to 320. It opens with tapioca, BBQ and soda; ribs come at 288, vegetables with the BBQ at
+/// 295, and each tapioca topping on a level of its own.
+/// </summary>
+public sealed class Table9 : Table
+{
+    public static Restaurant BarbecueYard => new(9, "Barbecue Yard", 286, 320, BarbecueYardScene.Build)
+    {
+        Map = 3,
+        Tune = "barbecue",
+        Building = "map/barbecue",
+        Scenery = Yards,
+        Upgrades = Table9_Upgrades.All,
+        Lessons = () => new Table9Tutorials().All,
+    };
+
+    /// <summary>Fenced yards and barns on the edge of town, with smoke over the grills.</summary>
+    static Scenery Yards => new("map/ground-meadow", "map/mid-fields", "map/far-hills", Road: "#c9a27a", Verge: "#7a5a3c")
+    {
+        RoadMarkings = "#f4e2c8cc",
+        Landmarks = Scenery.Map("windmill", "cabin"),
+        Clearings = Scenery.Map("haystack", "picnic"),
+        Skyline = Scenery.Map("tree", "gable-butter", "tree-autumn", "fence", "gable-sky"),
+        Foreground = Scenery.Map("fence", "haystack", "tree-autumn"),
+        Small = Scenery.Map("woodpile", "crates", "lamp", "cat", "barrel", "geraniums"),
+    };
+}
+
+/// <summary>Twinkles the string lights' bulbs one at a time, and lets the chimney's smoke drift up and fade.</summary>
+public sealed class Table9Animation : Component
+{
+    const float TwinkleSeconds = 0.5f, SmokeSeconds = 3.6f, SmokeRise = 60;
+
+    public Node[] bulbs = [];
+    public Node smoke = null!;
+
+    protected override void OnFirstFrame()
+    {
+        Run(Twinkle());
+        smoke.MoveLocalYTo(smoke.Y + SmokeRise, SmokeSeconds).Eased(Ease.OutQuad).Loops();
+        smoke.FadeTo(0, SmokeSeconds).Eased(Ease.InQuad).Loops();
+    }
+
+    Steps Twinkle()
+    {
+        for (var next = 0; ; next = (next + 3) % bulbs.Length)
+        {
+            bulbs[next].Active = true;
+            yield return Wait.Seconds(TwinkleSeconds);
+            bulbs[next].Active = false;
+            yield return Wait.Seconds(TwinkleSeconds);
+        }
+    }
+}
+
+// The yard's routing is all in its stations' rows.
+public sealed class Table9_CustomerManager : CustomerManager;
+
+public sealed class Table9_ItemManager : ItemManager;
+
+public sealed class Table9_StoveManager : StoveManager;
+
+public sealed class Table9_PlateManager : PlateManager;
+
+public sealed class Table9_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+
+public sealed class Table9_OrderImagesHandler : OrderImagesHandler;
