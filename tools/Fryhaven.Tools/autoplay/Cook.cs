@@ -131,7 +131,7 @@ public sealed class Cook
         var places = kind.IsAssignableTo(typeof(Plate))
             ? Table.plateManager.plates.Count(plate => !plate.isLocked && plate.GetType() == kind)
             : Table.readyToServeItemHolderManager.readyToServeHolder.Count(holder =>
-                !holder.isLocked && leftovers.Exists(dish => ((ReadyToServeItems)dish).Kind.Name == holder.Kind.Takes));
+                !holder.isLocked && leftovers.Exists(dish => holder.Kind.Holds(((ReadyToServeItems)dish).Kind.Name)));
         return leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
     }
 

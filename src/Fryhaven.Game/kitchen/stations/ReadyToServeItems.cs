@@ -95,8 +95,13 @@ public abstract class ReadyToServeItems(ReadyKind kind) : OrderServingScript(kin
 /// <param name="UpgradeKey">The stored level that opens the holders of this kind.</param>
 public sealed record HolderKind(string Takes, string UpgradeKey)
 {
+    /// <summary>A second ready item that waits here too, as two breads that share their holders.</summary>
+    public string? AlsoTakes { get; init; }
+
     /// <summary>Sent as an item starts its way here.</summary>
     public Cue[] OnArrival { get; init; } = [];
+
+    public bool Holds(string itemName) => itemName == Takes || itemName == AlsoTakes;
 }
 
 /// <summary>A place on the counter where one made item waits.</summary>
