@@ -32,6 +32,7 @@ public abstract class Table10_Bread(string name, string upgradeKey, Func<GameEco
         MainItemName = name == table10WhiteBread ? "WhiteBread" : "RyeBread",
         CanBeThrownAway = true,
         NeedsTopping = true,
+        OfferedBare = true,
         AutoServeSeconds = 1,
         Slots =
         [
