@@ -41,7 +41,12 @@ public class LessonListTests
             .Concat(stations.OfType<ReadyToServeItemHolder>().Select(holder => holder.unlockAtLevel))
             .Concat(stations.OfType<ServingTray>().Select(tray => tray.unlockAtLevel))
             .ToHashSet();
-        Assert.All(laterLessons, level => Assert.Contains(level, opening));
+        // A lesson level opens a station, or brings a dish of the catalogue that no earlier lesson has taught: white bread
+        // with a topping that rye bread was taught with earlier still needs its own lesson.
+        var firstTaught = lessons.GroupBy(lesson => lesson.Id).ToDictionary(same => same.Key, same => same.Min(lesson => lesson.Gate));
+        Assert.All(laterLessons, level => Assert.True(opening.Contains(level) || lessons.Any(lesson => lesson.Gate == level
+            && firstTaught[lesson.Id] == level && ProductsGame.instance.getIngridientsList(lesson.Id, number) is not null),
+            $"level {level} opens nothing and teaches no new dish"));
         Assert.Equal(laterLessons, game.Table.unlockItemTutorialLevels);
         Assert.Equal(place.FirstLevel, game.Table.tutorialLevel);
         Assert.All(game.Table.stoveTutorialData, spared => Assert.Contains(spared.stovename,

@@ -128,12 +128,23 @@ public sealed class Cook
     /// <summary>When leftovers fill every place where an order could be made, one of them has to go.</summary>
     IEnumerable<Move> InTheWay(string order, List<OrderServingScript> spare)
     {
-        var kind = ways[order].First().Dish;
-        var leftovers = spare.FindAll(dish => dish.GetType() == kind && dish is { CanBeServed: true, CanBeThrownAway: true });
-        var places = kind.IsAssignableTo(typeof(Plate))
-            ? Table.plateManager.plates.Count(plate => !plate.isLocked && plate.GetType() == kind)
-            : Table.readyToServeItemHolderManager.readyToServeHolder.Count(holder =>
-                !holder.isLocked && leftovers.Exists(dish => ((ReadyToServeItems)dish).Kind.Name == holder.Kind.Takes));
+        var way = ways[order].First();
+        List<OrderServingScript> leftovers;
+        int places;
+        if (way.IsPlated)
+        {
+            leftovers = spare.FindAll(dish => dish.GetType() == way.Dish && dish is { CanBeServed: true, CanBeThrownAway: true });
+            places = Table.plateManager.plates.Count(plate => !plate.isLocked && plate.GetType() == way.Dish);
+        }
+        else
+        {
+            // Holders can be shared, so whatever waits where this order's item would wait is in its way.
+            var holders = Table.readyToServeItemHolderManager.readyToServeHolder
+                .Where(holder => !holder.isLocked && way.Names.Any(holder.Kind.Holds)).ToList();
+            leftovers = spare.FindAll(dish => dish is ReadyToServeItems { CanBeOffered: true, CanBeThrownAway: true } item
+                && holders.Contains(item.readyToserveItemHolder!));
+            places = holders.Count;
+        }
         return leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
     }
 

@@ -176,5 +176,24 @@ public static class Plans
                 [300] = new("T9_A4") { Target = Target.Coins },
             },
         },
+        new(10, (321, 0.3f), (323, 0.4f), (326, 0.5f), (331, 0.6f), (337, 0.72f), (343, 0.85f), (350, 1.1f), (360, 1.3f))
+        {
+            Appetite = (0.3f, 0.8f),
+            FirstStars = new()
+            {
+                [321] = new("T10_B1", "T10_E1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [323] = new("T10_A1"),
+                [325] = new("T10_D1") { Target = Target.Coins },
+                [326] = new("T10_C1"),
+                [328] = new("T10_B2"),
+                [329] = new("T10_D2") { Target = Target.Coins },
+                [331] = new("T10_C2"),
+                [335] = new("T10_B3") { Target = Target.Likes },
+                [337] = new("T10_D3"),
+                [339] = new("T10_C3") { Target = Target.Coins },
+                [341] = new("T10_D4"),
+                [345] = new("T10_C4") { Target = Target.Coins },
+            },
+        },
     ];
 }

@@ -147,7 +147,7 @@ public class ReadyToServeItemHolderManager : Component
 
     /// <summary>A free holder of made items, or of cooked food that rests there before it goes onto a plate.</summary>
     public ReadyToServeItemHolder? HolderFor(string itemName) =>
-        readyToServeHolder.Find(holder => holder.isFree && holder.Kind.Takes == itemName);
+        readyToServeHolder.Find(holder => holder.isFree && holder.Kind.Holds(itemName));
 
     /// <summary>The held item that this topping would land on now.</summary>
     public ReadyToServeItems? HeldItemFor(string itemName) => Held.FirstOrDefault(item => item.SlotFor(itemName) is not null);

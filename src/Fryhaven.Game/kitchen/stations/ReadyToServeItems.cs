@@ -18,6 +18,9 @@ public sealed record ReadyKind : DishKind
 
     /// <summary>It is no dish until its first topping lands: it has no product, is not served and cannot be thrown away.</summary>
     public bool NeedsTopping { get; init; }
+
+    /// <summary>A tap offers it even before its first topping, to nobody, so quick taps throw a bare one away.</summary>
+    public bool OfferedBare { get; init; }
 }
 
 /// <summary>A drink, cake or the like. The one in the machine is the pattern; its copies wait in holders to be served.</summary>
@@ -37,7 +40,10 @@ public abstract class ReadyToServeItems(ReadyKind kind) : OrderServingScript(kin
 
     public override bool CanBeServed => readyToserveItemHolder is not null && !IsInFlight && IsDish;
 
-    public override bool CanBeThrownAway => Kind.CanBeThrownAway && IsDish;
+    public override bool CanBeThrownAway => Kind.CanBeThrownAway && (IsDish || Kind.OfferedBare);
+
+    /// <summary>It rests in its holder and a tap offers it.</summary>
+    public bool CanBeOffered => readyToserveItemHolder is not null && !IsInFlight && (IsDish || Kind.OfferedBare);
 
     bool IsDish => !Kind.NeedsTopping || Filled.Count > 0;
 
@@ -59,6 +65,11 @@ public abstract class ReadyToServeItems(ReadyKind kind) : OrderServingScript(kin
         priceOfServingItem = Kind.Price(GameEconomy.instance);
         if (Kind.NeedsTopping) idOfProduct = "";
         else findId();
+    }
+
+    public override void serveOrder()
+    {
+        if (CanBeOffered) table.clickedOnItemForServing(this);
     }
 
     public override void OnPointerUp()
@@ -95,8 +106,13 @@ public abstract class ReadyToServeItems(ReadyKind kind) : OrderServingScript(kin
 /// <param name="UpgradeKey">The stored level that opens the holders of this kind.</param>
 public sealed record HolderKind(string Takes, string UpgradeKey)
 {
+    /// <summary>A second ready item that waits here too, as two breads that share their holders.</summary>
+    public string? AlsoTakes { get; init; }
+
     /// <summary>Sent as an item starts its way here.</summary>
     public Cue[] OnArrival { get; init; } = [];
+
+    public bool Holds(string itemName) => itemName == Takes || itemName == AlsoTakes;
 }
 
 /// <summary>A place on the counter where one made item waits.</summary>

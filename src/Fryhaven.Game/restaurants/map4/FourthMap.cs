@@ -6,7 +6,10 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 public static class FourthMap
 {
-    public static Restaurant[] Restaurants => [];
+    public static Restaurant[] Restaurants =>
+    [
+        Table10.Restaurant,
+    ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(4));
 

@@ -1,0 +1,95 @@
+using static Fryhaven.Game.State.GameConstants;
+using static Fryhaven.Game.State.GameEconomy.Table10Economy;
+
+namespace Fryhaven.Tests;
+
+public class TeaHouseTests
+{
+    static Headless Open(string orders, params (string, int)[] stored) =>
+        new MadeUpStar(orders) { Level = 350, Stored = stored }.Open();
+
+    static List<ReadyToServeItemHolder> Holders(Headless game) => game.Table.readyToServeItemHolderManager.readyToServeHolder;
+
+    static Headless Slice(Headless game, string oven) =>
+        game.Tap(oven).Wait(TIMER_OF_TABLE_10_RYE_BREAD_MAKER + 0.5f).Tap(oven).Wait(1);
+
+    [Theory]
+    [InlineData("Rye Bread Oven", "Butter Dish", "T10_D1", 20)]
+    [InlineData("Rye Bread Oven", "Butter Dish,Salmon Dish", "T10_D2", 27)]
+    [InlineData("White Bread Oven", "Butter Dish,Cheese Dish", "T10_C3", 26)]
+    [InlineData("White Bread Oven", "Butter Dish,Patty Dish,Salmon Dish", "T10_C4", 27)] // one topping a slice
+    [InlineData("White Bread Oven", "Salmon Dish,Butter Dish", "T10_C1", 20)] // butter comes first
+    public void A_slice_takes_butter_then_one_topping_on_a_shared_board(string oven, string taps, string dish, int price)
+    {
+        using var game = Slice(Open("T10_C1"), oven);
+        foreach (var tap in taps.Split(',')) game.Tap(tap).Wait(0.3f);
+        Assert.Equal((dish, price), game.DishOn("Bread Board 1"));
+    }
+
+    [Fact]
+    public void Dumplings_steam_under_their_lid_and_take_dill_and_sour_cream_in_either_order()
+    {
+        using var game = Open("T10_B4").Cook("Dumpling Board", "Dumpling Pan 1").Tap("Dumpling Pan 1");
+        game.Tap("Sour Cream Bowl").Tap("Dill Bowl");
+        Assert.Equal(("T10_B4", PRICE_OF_TABLE_10_DUMPLING + PRICE_OF_TABLE_10_DUMPLINGLEAVES + PRICE_OF_TABLE_10_DUMPLING_SAUCE),
+            game.DishOn("Dumpling Plate 1"));
+    }
+
+    [Fact]
+    public void A_loaf_gives_a_slice_more_for_each_upgrade_and_a_slice_with_no_board_keeps_its_place_in_the_loaf()
+    {
+        using var game = Open("T10_D1", (upgradeTable10_RyeBreadMaker, 2), (unlockTable10BreadHolder, 1));
+        var oven = game.Find("Rye Bread Oven").Get<Table10_RyeBreadMaker>();
+        Slice(game, "Rye Bread Oven").Tap("Rye Bread Oven").Wait(1);
+        Assert.Equal(2, Holders(game).Count(holder => holder.itemInHolder is Table10_RyeBread));
+        game.Tap("Rye Bread Oven").Wait(1); // the third board is not bought
+        Assert.Equal(1, oven.stock);
+        Assert.Equal(2, Holders(game).OfType<Table10_BreadHolder>().Count(holder => holder.itemInHolder is not null));
+    }
+
+    [Fact]
+    public void A_bare_slice_that_nobody_wants_can_be_thrown_away_and_frees_its_board()
+    {
+        using var game = Slice(Open("T10_C1").WaitForGuests(1), "Rye Bread Oven");
+        var board = Holders(game).OfType<Table10_BreadHolder>().First();
+        game.Tap(board.itemInHolder!.Node).Tap(board.itemInHolder!.Node).Wait(1);
+        Assert.Null(board.itemInHolder);
+        Assert.Equal(["T10_C1"], game.Guests()[0].orderId);
+    }
+
+    [Fact]
+    public void Stations_still_to_be_bought_stay_out_of_sight_with_no_lock()
+    {
+        using var game = Open("T10_B1");
+        Assert.DoesNotContain(game.Find("Stations").Parent!.GetAllInChildren<Node>(), node => node.Name == "Locked Place");
+        Assert.Equal([true, false, false], game.Table.stoveManager.stoves.Select(stove => stove.Node.Active));
+        Assert.Equal([true, false, false], Holders(game).OfType<Table10_BreadHolder>().Select(board => board.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(321, "T10_B1", new[] { 0, 1, 2 })]
+    [InlineData(325, "T10_D1", new[] { 11, 8, 9, 10 })]
+    [InlineData(331, "T10_C2", new[] { 12, 13, 9, 14, 10 })]
+    [InlineData(335, "T10_B3", new[] { 0, 1, 3, 2 })]
+    public void A_lesson_leads_to_its_dish_step_by_step(int level, string taught, int[] sentences)
+    {
+        using var game = Headless.InLevel(level);
+        foreach (var sentence in sentences)
+        {
+            game.WaitUntil(() => Tutorial.instance!.WantedTap is not null);
+            Assert.Equal(tutorialTextTable10[sentence], game.LessonText);
+            game.TapAsTaught();
+        }
+        Assert.Equal(1, Store.GetInt(taught));
+    }
+
+    [Fact]
+    public void Its_sixteen_buttons_open_with_what_they_improve()
+    {
+        var buttons = Table10.Restaurant.Upgrades();
+        Assert.Equal(16, buttons.Length);
+        Assert.Equal(16, buttons.Select(button => button.Upgrade.Title).Distinct().Count());
+        Assert.Equal([321, 321, 321, 328, 335, 325, 326, 325, 325, 329, 337, 341, 323, 323, 321, 321],
+            buttons.Select(button => button.Upgrade.OpensAt));
+    }
+}
