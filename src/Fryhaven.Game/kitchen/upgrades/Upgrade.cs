@@ -55,6 +55,7 @@ public sealed class UpgradeEffect
     TwoSteps amounts;
     int extraBurnSeconds;
     string? alsoRaises;
+    Amount[] alsoChanges = [];
 
     UpgradeEffect() { }
 
@@ -98,29 +99,48 @@ public sealed class UpgradeEffect
         return copy;
     }
 
+    /// <summary>
+    /// The same, where each purchase also changes another value by as much, as a machine whose level two restaurants share
+    /// while each keeps its own time.
+    /// </summary>
+    public UpgradeEffect AlsoChanging(Expression<Func<GameEconomy, int>> other)
+    {
+        var copy = (UpgradeEffect)MemberwiseClone();
+        copy.alsoChanges = [.. alsoChanges, Amount.Of(other)];
+        return copy;
+    }
+
     public int ValueAfter(int level) => Value + (IsTime ? -amounts[level] : amounts[level]);
 
     /// <summary>Applies the purchase that is made at this stored level.</summary>
     public void Apply(int level)
     {
+        var change = ValueAfter(level) - Value;
         value?.Set(GameEconomy.instance, ValueAfter(level));
         burnTime?.Set(GameEconomy.instance, Read(burnTime) + amounts[level] + extraBurnSeconds);
         if (alsoRaises is { } other && Store.GetInt(other, 0) <= level) Store.SetInt(other, level + 1);
+        foreach (var also in alsoChanges) also.Set(GameEconomy.instance, also.Get(GameEconomy.instance) + change);
     }
 
     static int Read(Amount? amount) => amount?.Get(GameEconomy.instance) ?? 0;
 
     /// <summary>
     /// One of the economy's numbers, read and written through its property's own accessors. The expression only names the
-    /// property: it is never compiled, and nothing is invoked by reflection, so no code is made while the game runs.
+    /// property: it is never compiled, and nothing is invoked by reflection, so no code is made while the game runs. The later
+    /// restaurants keep their numbers in static groups of their own, which are read the same way.
     /// </summary>
     sealed record Amount(Func<GameEconomy, int> Get, Action<GameEconomy, int> Set)
     {
         public static Amount Of(Expression<Func<GameEconomy, int>> access)
         {
             var property = (PropertyInfo)((MemberExpression)access.Body).Member;
-            return new(property.GetMethod!.CreateDelegate<Func<GameEconomy, int>>(),
-                property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+            if (!property.GetMethod!.IsStatic)
+            {
+                return new(property.GetMethod.CreateDelegate<Func<GameEconomy, int>>(),
+                    property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+            }
+            var (get, set) = (property.GetMethod.CreateDelegate<Func<int>>(), property.SetMethod!.CreateDelegate<Action<int>>());
+            return new(_ => get(), (_, value) => set(value));
         }
     }
 }
