@@ -55,7 +55,7 @@ public sealed class UpgradeEffect
     TwoSteps amounts;
     int extraBurnSeconds;
     string? alsoRaises;
-    Amount[] alsoChanges = [];
+    Amount? twin;
 
     UpgradeEffect() { }
 
@@ -100,13 +100,13 @@ public sealed class UpgradeEffect
     }
 
     /// <summary>
-    /// The same, where each purchase also changes another value by as much, as a machine whose level two restaurants share
-    /// while each keeps its own time.
+    /// The same, where each purchase also changes a second value by as much, as a machine whose level two restaurants share
+    /// and each of which keeps its own time.
     /// </summary>
     public UpgradeEffect AlsoChanging(Expression<Func<GameEconomy, int>> other)
     {
         var copy = (UpgradeEffect)MemberwiseClone();
-        copy.alsoChanges = [.. alsoChanges, Amount.Of(other)];
+        copy.twin = Amount.Of(other);
         return copy;
     }
 
@@ -116,10 +116,10 @@ public sealed class UpgradeEffect
     public void Apply(int level)
     {
         var change = ValueAfter(level) - Value;
-        value?.Set(GameEconomy.instance, ValueAfter(level));
+        value?.Set(GameEconomy.instance, Value + change);
+        twin?.Set(GameEconomy.instance, Read(twin) + change);
         burnTime?.Set(GameEconomy.instance, Read(burnTime) + amounts[level] + extraBurnSeconds);
         if (alsoRaises is { } other && Store.GetInt(other, 0) <= level) Store.SetInt(other, level + 1);
-        foreach (var also in alsoChanges) also.Set(GameEconomy.instance, also.Get(GameEconomy.instance) + change);
     }
 
     static int Read(Amount? amount) => amount?.Get(GameEconomy.instance) ?? 0;
@@ -127,7 +127,7 @@ public sealed class UpgradeEffect
     /// <summary>
     /// One of the economy's numbers, read and written through its property's own accessors. The expression only names the
     /// property: it is never compiled, and nothing is invoked by reflection, so no code is made while the game runs. The later
-    /// restaurants keep their numbers in static groups of their own, which are read the same way.
+    /// restaurants keep their numbers in static classes of the economy, whose properties need no instance.
     /// </summary>
     sealed record Amount(Func<GameEconomy, int> Get, Action<GameEconomy, int> Set)
     {
@@ -135,10 +135,8 @@ public sealed class UpgradeEffect
         {
             var property = (PropertyInfo)((MemberExpression)access.Body).Member;
             if (!property.GetMethod!.IsStatic)
-            {
                 return new(property.GetMethod.CreateDelegate<Func<GameEconomy, int>>(),
                     property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
-            }
             var (get, set) = (property.GetMethod.CreateDelegate<Func<int>>(), property.SetMethod!.CreateDelegate<Action<int>>());
             return new(_ => get(), (_, value) => set(value));
         }

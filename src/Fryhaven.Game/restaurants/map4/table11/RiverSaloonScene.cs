@@ -11,6 +11,8 @@ public sealed class RiverSaloonScene
     /// <summary>Where the lamps hang from the ceiling, by their hooks.</summary>
     static readonly float[] LampHooks = [435, 845];
 
+    const float CoasterTapMargin = 24;
+
     readonly KitchenBuilder kitchen;
     readonly List<(int, Node)> lessonObjects = [];
 
@@ -54,6 +56,9 @@ public sealed class RiverSaloonScene
         };
         var (jug, holders) = kitchen.Pourer<Table11_TeaPot, Table11_TeaCup, Table11TeaCupHolder>("Berry Jug", "Berry Drink", art,
             (66, 410), (53, -lift - 110), "Cup Holder", "table11/cup-holder", lift, (62, 500, 0), (62, 578, 1), (62, 656, 2));
+
+        // The coasters are flat, so a tap a little above or below one still finds its cup.
+        foreach (var holder in holders) holder.Node.Get<Image>().TapMargin = CoasterTapMargin;
 
         // It works by itself, and reaches over the first cup.
         jug.Node.Get<Image>().TakesTaps = false;
