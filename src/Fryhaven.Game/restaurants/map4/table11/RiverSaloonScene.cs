@@ -75,6 +75,7 @@ public sealed class RiverSaloonScene
             "Pirozhki", art, (178, 478), new("Pirozhki Board", "table11/pirozhki-holder", Lift: 0, Spot.Column(294, 470)));
         Teach(Pirozhki, oven.Node);
         Teach(PirozhkiBoard, boards[0].Node);
+        kitchen.ShowInOrders(GameConstants.table11Pirozhki_plate, "table11/pirozhki-holder", null);
         AddOn<Table11_Yogurt>(Yogurt, "Yogurt", "table11/yogurt-bowl", "table11/yogurt", (148, 640), 363);
         AddOn<Table11_garlic>(Garlic, "Garlic", "table11/garlic-bowl", "table11/garlic", (212, 640), 369);
     }
