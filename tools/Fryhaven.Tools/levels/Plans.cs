@@ -195,5 +195,22 @@ public static class Plans
                 [345] = new("T10_C4") { Target = Target.Coins },
             },
         },
+        new(11, (361, 0.3f), (364, 0.45f), (368, 0.6f), (374, 0.8f), (380, 1.05f), (390, 1.3f), (400, 1.45f))
+        {
+            Appetite = (0.3f, 0.85f),
+            FirstStars = new()
+            {
+                [361] = new("T11_A1", "T11_B1", "T11_C1", "T11_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [363] = new("T11_A2"),
+                [365] = new("T11_B2") { Target = Target.Coins },
+                [367] = new("T11_C2"),
+                [369] = new("T11_A3") { Target = Target.Likes },
+                [371] = new("T11_B3"),
+                [373] = new("T11_C3") { Target = Target.Coins },
+                [375] = new("T11_B4"),
+                [377] = new("T11_C4") { Target = Target.Coins },
+                [379] = new("T11_C5"),
+            },
+        },
     ];
 }

@@ -13,8 +13,8 @@ public sealed record StoveArt(Looks Body, (float X, float Y) Food, float FoodSca
     /// <summary>How far above its place the food is dropped from; 0 puts it down at once.</summary>
     public float DropHeight { get; init; } = 70;
 
-    /// <summary>Drawn over the food while it cooks.</summary>
-    public Sprite? Lid { get; init; }
+    /// <summary>Drawn over the food while it cooks, at each of the stove's looks.</summary>
+    public Looks? Lid { get; init; }
 
     /// <summary>An oven's shut door at each look, drawn over the food and hiding it from the drop until it is cooked.</summary>
     public Looks? Door { get; init; }
@@ -109,7 +109,7 @@ public sealed partial class KitchenBuilder
             stove.sizzle = art.Sizzle is { } sizzle ? node.Picture(sizzle, food).Pulsing().Node.Hidden() : null;
             stove.positionOfItem = node.Group(called + " Place", food);
             stove.dropPos = art.DropHeight > 0 ? node.Group("Drop Point", food + Shift(0, -art.DropHeight)) : null;
-            stove.lid = art.Lid is { } lid ? node.Picture(lid).Node.Hidden() : null;
+            (stove.lid, stove.lidLooks) = art.Lid is { } lid ? (node.Picture(lid[0]).Node.Hidden(), lid) : (null, null);
             (stove.door, stove.doorLooks) = art.Door is { } door ? (node.Picture(door[0]).Hidden(), door) : (null, null);
             stove.Cookinganimantion = KitchenEffects.Steam(node, food);
             stove.Burninganimantion = KitchenEffects.Flames(node, food);

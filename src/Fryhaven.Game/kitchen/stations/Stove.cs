@@ -61,6 +61,8 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
     /// <summary>A lid, shown while the food cooks.</summary>
     public Node? lid;
 
+    public Looks? lidLooks;
+
     /// <summary>An oven's door: shut over the food, which it hides, from the drop until the food is cooked.</summary>
     public Image? door;
 
@@ -96,6 +98,7 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
     {
         var level = Looks.LevelOf(Kind.UpgradeKey);
         Node.Get<Image>().Sprite = looks[level];
+        lid?.Get<Image>().Sprite = lidLooks![level];
         isLocked = level < unlockedNumber || table.levelNumber < unlockAtLevlel;
         Node.Active = !isLocked;
         lockOfStove?.Active = isLocked;

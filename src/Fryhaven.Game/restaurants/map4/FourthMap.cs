@@ -9,6 +9,7 @@ public static class FourthMap
     public static Restaurant[] Restaurants =>
     [
         Table10.Restaurant,
+        Table11.Restaurant,
     ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(4));
