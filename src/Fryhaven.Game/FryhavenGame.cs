@@ -26,11 +26,22 @@ public static class FryhavenGame
         foreach (var (scene, build) in Restaurant.Chain.Scenes) Scenes.Define(scene, build);
         Scenes.Define(SceneNames.MainMenu, MainMenuScene.Build);
         Scenes.Define(SceneNames.Loading, LoadingScene.Build);
-        Scenes.Define(SceneNames.FirstMap, scene => MapBuilder.Build(scene, FirstMap.Plan));
+        foreach (var plan in Maps) Scenes.Define(SceneNames.Map(plan.World!.Value), scene => MapBuilder.Build(scene, plan));
     }
 
-    /// <summary>The regular restaurants' tunes, by number.</summary>
-    static Sound[] Tunes => [.. Restaurant.Chain.Regular.Select(place => place.Tune)];
+    /// <summary>The maps that have restaurants on them.</summary>
+    static IEnumerable<MapPlan> Maps => new[] { FirstMap.Plan, SecondMap.Plan }.Where(plan => plan.Districts.Length > 0);
+
+    /// <summary>The regular restaurants' tunes, by number. A number that no restaurant has yet plays the first one's.</summary>
+    static Sound[] Tunes
+    {
+        get
+        {
+            var regular = Restaurant.Chain.Regular.ToList();
+            return [.. Enumerable.Range(0, regular[^1].Number + 1)
+                .Select(number => (regular.Find(place => place.Number == number) ?? regular[0]).Tune)];
+        }
+    }
 
     static void AddServices(Node kept)
     {

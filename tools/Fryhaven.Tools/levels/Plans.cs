@@ -66,5 +66,22 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
+        new(7, (211, 0.3f), (214, 0.4f), (218, 0.6f), (224, 0.8f), (230, 1.05f), (240, 1.3f), (250, 1.45f))
+        {
+            Appetite = (0.3f, 0.85f),
+            FirstStars = new()
+            {
+                [211] = new("T7_A1", "T7_B1", "T7_C1", "T7_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [215] = new("T7_A2"),
+                [216] = new("T7_B2") { Target = Target.Coins },
+                [217] = new("T7_C2"),
+                [221] = new("T7_A3") { Target = Target.Likes },
+                [222] = new("T7_B3"),
+                [223] = new("T7_C3") { Target = Target.Coins },
+                [225] = new("T7_A4"),
+                [226] = new("T7_B4") { Target = Target.Coins },
+                [227] = new("T7_C4"),
+            },
+        },
     ];
 }

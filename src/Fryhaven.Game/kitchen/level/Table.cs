@@ -105,7 +105,8 @@ public partial class Table : Component
 
     void ChooseOpening()
     {
-        var mayTeach = subLevelNumber == 0 && !IsFirstOrderTaught;
+        // A player who has finished a later level is past every lesson of this one, whose steps would never come.
+        var mayTeach = subLevelNumber == 0 && !IsFirstOrderTaught && Store.GetInt(GameConstants.levelNumber, 0) <= levelNumber;
         var unlocksItem = subLevelNumber == 0 && unlockItemTutorialLevels.Contains(levelNumber);
         isUnlockItemTutorial = unlocksItem && mayTeach;
         if (unlocksItem && !mayTeach) Log.Info("Tutorial is Already Played for this Level");

@@ -40,6 +40,12 @@ public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, f
 
     /// <summary>Drawn over the machine while it works.</summary>
     public Looks? Working { get; init; }
+
+    /// <summary>Drawn over the machine all the time.</summary>
+    public Looks? Cover { get; init; }
+
+    /// <summary>Drawn over the machine while it does not work.</summary>
+    public Looks? Resting { get; init; }
 }
 
 // The stations. Each kind is numbered from 1 after its name; the first that fits gets an item.
@@ -172,6 +178,20 @@ public sealed partial class KitchenBuilder
     }
 
     /// <summary>
+    /// A machine whose batch waits in holders of its own, each piece looking as the machine's picture of it, until a tap puts
+    /// it on a plate, where it looks as <paramref name="inDish"/>. Its item must rest in a holder.
+    /// </summary>
+    public (TMaker Maker, THolder[] Holders) HolderMachine<TMaker, TItem, THolder>(string name, string itemName, MakerArt art,
+        Looks inDish, Spot at, HolderArt holders)
+        where TMaker : Maker, new() where TItem : Item, new() where THolder : ReadyToServeItemHolder, new()
+    {
+        var maker = PlateMachine<TMaker, TItem>(name, itemName, art, at);
+        maker.plateItem!.itemUpgradeInPlate = inDish;
+        ShowInOrders(maker.Makes, inDish, maker.plateItem.Kind.UpgradeKey);
+        return (maker, Holders<THolder>(holders.Name, holders.Looks, holders.Lift, holders.Spots));
+    }
+
+    /// <summary>
     /// Sets an item's picture in the order bubbles. Placing a station does so already, with its picture in a dish.
     /// </summary>
     public void ShowInOrders(string itemName, Looks looks, string? upgradeKey) =>
@@ -196,6 +216,8 @@ public sealed partial class KitchenBuilder
         maker.unlockAtLevel = at.FromLevel;
         maker.workingEffect = art.Working is { } working ? maker.Node.Picture(working[0]).Node.Hidden() : null;
         maker.workingLooks = art.Working;
+        (maker.cover, maker.coverLooks) = art.Cover is { } cover ? (maker.Node.Picture(cover[0]), cover) : (null, null);
+        (maker.resting, maker.restingLooks) = art.Resting is { } open ? (maker.Node.Picture(open[0]), open) : (null, null);
 
         var place = cupHolder?.positionOfItem[1] ?? maker.Node.Group("Outlet", Shift(art.Item.X, art.Item.Y));
         place.SetScale(art.ItemScale);

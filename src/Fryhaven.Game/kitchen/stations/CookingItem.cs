@@ -27,7 +27,7 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
 
     public override void OnPointerUp()
     {
-        if (isClickable) base.OnPointerUp();
+        if (isClickable || restsIn is not null) base.OnPointerUp();
         else if (occupiesStove is null) return;
         else if (isBurnt) ThrowAway();
         else if (isCooked) TakeOffStove();

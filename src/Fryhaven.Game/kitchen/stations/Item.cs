@@ -65,6 +65,9 @@ public abstract class Item(ItemKind kind) : TappingItems
     public int upgradeNumber;
     public int priceOfItem;
 
+    /// <summary>The holder that it rests in until a plate takes it; a tap on it is a tap on that holder.</summary>
+    public ReadyToServeItemHolder? restsIn;
+
     /// <summary>The name it adds to a dish. Only a lesson's decoy differs from its <see cref="Kind"/>.</summary>
     public string nameOfItem = kind.Name;
 
@@ -84,6 +87,11 @@ public abstract class Item(ItemKind kind) : TappingItems
 
     public override void OnPointerUp()
     {
+        if (restsIn is not null)
+        {
+            restsIn.OnPointerUp();
+            return;
+        }
         if (!isClickable) return;
         unlockParticles?.Active = false;
         CloseLessonStep();

@@ -72,6 +72,16 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
 
     public Looks? workingLooks;
 
+    /// <summary>Drawn over the machine at each of its looks, as the glass of a boiler.</summary>
+    public Image? cover;
+
+    public Looks? coverLooks;
+
+    /// <summary>Shown while it is not at work, at each of its looks, as an open lid.</summary>
+    public Image? resting;
+
+    public Looks? restingLooks;
+
     public int unlockAtLevel;
 
     /// <summary>The upgrade level from which this machine exists, where there are several of a kind.</summary>
@@ -126,6 +136,8 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         Node.Get<Image>().Sprite = upgradeImage[level];
         filling?.Sprite = fillingLooks![level];
         if (workingLooks is not null) workingEffect!.Get<Image>().Sprite = workingLooks[level];
+        cover?.Sprite = coverLooks![level];
+        resting?.Sprite = restingLooks![level];
         copiesToMake = level + 1;
         readyToServeItem?.upgradeItem();
         plateItem?.upgradeItems();
@@ -167,6 +179,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         if (!instantMaking) Kind.WorkSound?.Invoke(SoundManager.instance);
         Kind.StartSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = true;
+        resting?.Node.Active = false;
         timer.Count(seconds);
         filling?.FillTo(1, seconds).Delay(Kind.PourDelay).Eased(Ease.Linear);
         var made = Kind.KeepsUntilPlated ? StartWaitingItem(seconds) : null;
@@ -182,6 +195,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         isWorking = made is not null;
         Kind.DoneSound?.Invoke(SoundManager.instance);
         workingEffect?.Active = false;
+        resting?.Node.Active = true;
         if (filling is not null)
         {
             filling.KillTweens();
@@ -248,9 +262,17 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
 
         for (var made = 0; made < copiesToMake; made++)
         {
-            if (plateItem is not null) table.itemManager.Send(plateItem.Copy());
+            if (plateItem is { Kind.RestsInHolder: true }) HandToHolder(plateItem.Copy());
+            else if (plateItem is not null) table.itemManager.Send(plateItem.Copy());
             else table.sendReadyToServeItemOnPosition(CopyOf(readyToServeItem!));
         }
+    }
+
+    /// <summary>A piece for the plates waits in a free holder of its own; with none free, it is lost.</summary>
+    void HandToHolder(Item piece)
+    {
+        if (table.readyToServeItemHolderManager.HolderFor(piece.Kind.Name) is { } holder) holder.TakeFood(piece);
+        else piece.Node.Destroy();
     }
 
     static ReadyToServeItems CopyOf(ReadyToServeItems pattern)

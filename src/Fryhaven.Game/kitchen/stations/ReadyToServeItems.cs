@@ -152,15 +152,18 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
             .Then(() => item.Node.MoveLocalTo(Vector2.Zero, reachingTime).Then(() => Rest(item)));
     }
 
-    /// <summary>Takes cooked food off its stove, to wait here for a plate.</summary>
+    /// <summary>
+    /// Takes cooked food off its stove, or a machine's piece, to wait here for a plate. It takes no taps, and no plate can
+    /// have it, until it has arrived.
+    /// </summary>
     public void TakeFood(Item food)
     {
         isTaken = true;
-        foodInHolder = food;
         food.Picture.TakesTaps = false;
         food.Node.SetParent(positionOfItem[1]);
         food.Node.MoveTo(positionOfItem[0].WorldPosition, reachingTime)
-            .Then(() => food.Node.MoveLocalTo(Vector2.Zero, reachingTime));
+            .Then(() => food.Node.MoveLocalTo(Vector2.Zero, reachingTime).Then(() => RestFood(food)));
+        table.SendCues(Kind.OnArrival, unlockNumber);
     }
 
     /// <summary>Takes a cup that was filled where it stands.</summary>
@@ -197,8 +200,16 @@ public abstract class ReadyToServeItemHolder(HolderKind kind) : Component, IPres
             return;
         }
         foodInHolder = null;
+        food.restsIn = null;
         isTaken = false;
         table.plateManager.adAdOn(food);
+    }
+
+    void RestFood(Item food)
+    {
+        foodInHolder = food;
+        food.restsIn = this;
+        food.Picture.TakesTaps = true;
     }
 
     void Reserve(ReadyToServeItems item)

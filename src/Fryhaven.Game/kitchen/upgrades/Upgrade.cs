@@ -11,6 +11,16 @@ public sealed record Upgrade(string Title, string Key, Looks Pictures, TwoSteps 
     /// <summary>It stays locked until this many levels are finished.</summary>
     public int LockedUntil { get; init; }
 
+    /// <summary>
+    /// The level that it is for, which its lock names: it opens once the level before is finished. A row that says its lock
+    /// holds below one level, or up to and including the level before that, says the same.
+    /// </summary>
+    public int OpensAt
+    {
+        get => LockedUntil + 1;
+        init => LockedUntil = value - 1;
+    }
+
     /// <summary>The level that the lock names, where that is not simply the next one.</summary>
     public int? LockNames { get; init; }
 
