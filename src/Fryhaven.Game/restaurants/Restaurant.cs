@@ -12,7 +12,7 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
     public const int FirstEventNumber = 101;
 
     /// <summary>The restaurants of the game, the event restaurants among them.</summary>
-    public static RestaurantChain Chain { get; } = new([.. FirstMap.Restaurants, .. SecondMap.Restaurants, .. ThirdMap.Restaurants]);
+    public static RestaurantChain Chain { get; } = new([.. FirstMap.Restaurants, .. SecondMap.Restaurants, .. ThirdMap.Restaurants, .. FourthMap.Restaurants]);
 
     public static IReadOnlyList<Restaurant> All => Chain.All;
 

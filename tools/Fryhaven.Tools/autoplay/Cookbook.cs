@@ -80,12 +80,12 @@ public sealed class Cookbook
 
     /// <summary>What must wait on the stove before this ingredient goes on.</summary>
     Item? FirstStepOf(Item item) =>
-        stoves.Find(stove => stove.Kind.Takes == item.Kind.Name)?.Kind.FirstStep is { } first
+        stoves.Find(stove => stove.Kind.Cooks(item.Kind.Name))?.Kind.FirstStep is { } first
             ? items.Find(shelf => shelf.Kind is { Route: Route.FirstStep } kind && kind.Name == first)
             : null;
 
     int FirstLevelOf(Item item) => Math.Max(item.unlockAtLevel, stoves
-        .Where(stove => stove.Kind.Takes == item.Kind.Name)
+        .Where(stove => stove.Kind.Cooks(item.Kind.Name))
         .Select(stove => stove.unlockAtLevlel)
         .Concat(makers.Where(maker => maker.plateItem == item).Select(maker => maker.unlockAtLevel))
         .DefaultIfEmpty()

@@ -35,7 +35,7 @@ public sealed class StoveMoves(Cook cook) : StationMoves(cook)
 
     /// <summary>A two-step stove for the ingredient waits for its first step, and a stove will take that now.</summary>
     IEnumerable<Move> FirstSteps(string ingredient) => Stoves
-        .Where(stove => stove.Kind.Takes == ingredient)
+        .Where(stove => stove.Kind.Cooks(ingredient))
         .Select(stove => stove.Kind.FirstStep)
         .OfType<string>()
         .Distinct()

@@ -53,7 +53,7 @@ public class StoveManager : Component
 
     /// <summary>The stove that a portion of this ingredient would go to now.</summary>
     public Stove? StoveFor(CookingItem item) =>
-        stoves.Find(stove => stove.isFree && stove.Kind.Takes == item.Kind.Name && (item.boundStove ?? stove) == stove
+        stoves.Find(stove => stove.isFree && stove.Kind.Cooks(item.Kind.Name) && (item.boundStove ?? stove) == stove
             && (stove.Kind.FirstStep is null || stove.firstStep is not null));
 
     /// <summary>The two-step stove that a portion of its first step would go to now.</summary>

@@ -6,6 +6,9 @@ public sealed record StoveKind
     /// <summary>The item name of the ingredient it cooks.</summary>
     public required string Takes { get; init; }
 
+    /// <summary>Other ingredients that it cooks alike, as one range cooks each of the porridges.</summary>
+    public string[] AlsoTakes { get; init; } = [];
+
     /// <summary>
     /// The item name of what must wait on the stove before it takes its ingredient, as milk waits for custard powder.
     /// It goes in with the ingredient unseen, and adds its price to the dish.
@@ -36,6 +39,8 @@ public sealed record StoveKind
     public bool ClosesLessonStep { get; init; }
 
     public Cue[] OnCooked { get; init; } = [];
+
+    public bool Cooks(string itemName) => Takes == itemName || AlsoTakes.Contains(itemName);
 }
 
 /// <summary>Cooks one portion, and then burns it unless it is taken in time.</summary>

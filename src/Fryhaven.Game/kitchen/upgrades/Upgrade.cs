@@ -55,6 +55,7 @@ public sealed class UpgradeEffect
     TwoSteps amounts;
     int extraBurnSeconds;
     string? alsoRaises;
+    Amount? twin;
 
     UpgradeEffect() { }
 
@@ -98,12 +99,25 @@ public sealed class UpgradeEffect
         return copy;
     }
 
+    /// <summary>
+    /// The same, where each purchase also changes a second value by as much, as a machine whose level two restaurants share
+    /// and each of which keeps its own time.
+    /// </summary>
+    public UpgradeEffect AlsoChanging(Expression<Func<GameEconomy, int>> other)
+    {
+        var copy = (UpgradeEffect)MemberwiseClone();
+        copy.twin = Amount.Of(other);
+        return copy;
+    }
+
     public int ValueAfter(int level) => Value + (IsTime ? -amounts[level] : amounts[level]);
 
     /// <summary>Applies the purchase that is made at this stored level.</summary>
     public void Apply(int level)
     {
-        value?.Set(GameEconomy.instance, ValueAfter(level));
+        var change = ValueAfter(level) - Value;
+        value?.Set(GameEconomy.instance, Value + change);
+        twin?.Set(GameEconomy.instance, Read(twin) + change);
         burnTime?.Set(GameEconomy.instance, Read(burnTime) + amounts[level] + extraBurnSeconds);
         if (alsoRaises is { } other && Store.GetInt(other, 0) <= level) Store.SetInt(other, level + 1);
     }
@@ -112,15 +126,19 @@ public sealed class UpgradeEffect
 
     /// <summary>
     /// One of the economy's numbers, read and written through its property's own accessors. The expression only names the
-    /// property: it is never compiled, and nothing is invoked by reflection, so no code is made while the game runs.
+    /// property: it is never compiled, and nothing is invoked by reflection, so no code is made while the game runs. The later
+    /// restaurants keep their numbers in static classes of the economy, whose properties need no instance.
     /// </summary>
     sealed record Amount(Func<GameEconomy, int> Get, Action<GameEconomy, int> Set)
     {
         public static Amount Of(Expression<Func<GameEconomy, int>> access)
         {
             var property = (PropertyInfo)((MemberExpression)access.Body).Member;
-            return new(property.GetMethod!.CreateDelegate<Func<GameEconomy, int>>(),
-                property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+            if (!property.GetMethod!.IsStatic)
+                return new(property.GetMethod.CreateDelegate<Func<GameEconomy, int>>(),
+                    property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+            var (get, set) = (property.GetMethod.CreateDelegate<Func<int>>(), property.SetMethod!.CreateDelegate<Action<int>>());
+            return new(_ => get(), (_, value) => set(value));
         }
     }
 }
