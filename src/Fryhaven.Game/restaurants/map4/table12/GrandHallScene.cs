@@ -86,7 +86,7 @@ public sealed class GrandHallScene
         var platters = kitchen.Plates<Table12PorkPlate>("Pork Platter", "table12/pork-plate", lift: 0, Spot.Column(390, 470));
         NoTickets(platters);
         Teach(PorkPlate, platters[0].Node);
-        AddOn<Table12PorkOnion>(Onion, "Onion Rings", "table12/onion-bowl", "table12/onion", (515, 440), 403);
+        AddOn<Table12PorkOnion>(Onion, "Pork Onions", "table12/onion-bowl", "table12/onion", (515, 440), 403);
         AddOn<Table12PorkPotato>(Potato, "Potato Wedges", "table12/potato-bowl", "table12/potato", (515, 515), 411);
         AddOn<Table12Porktomato>(Tomato, "Tomato Slices", "table12/tomato-bowl", "table12/tomato", (515, 590), 419);
         Teach(Pork, kitchen.Food<Table12_Pork>("Pork",

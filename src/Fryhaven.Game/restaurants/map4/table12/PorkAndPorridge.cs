@@ -45,9 +45,7 @@ public sealed class Table12_PorkStove() : Table12_Stove(new()
     CookSeconds = _ => Prices.COOKING_TIME_OF_TABLE_12_Pork,
     BurnSeconds = _ => Prices.BURNING_TIME_OF_TABLE_12_PORK,
     UpgradeKey = unlockTable12PorkStove,
-    // On the first level the range asks for the potato and tomato lessons too, which have not begun there.
-    OnCooked = Cue.Each(CueRule.FirstStation, (401, "T12_B1"), (401, "T12_B3"), (401, "T12_B4"), (403, "T12_B2"), (411, "T12_B3"),
-        (419, "T12_B4")),
+    OnCooked = Table12_Plate.PorkLessons(CueRule.FirstStation),
 });
 
 /// <summary>One range cooks all three porridges.</summary>

@@ -28,9 +28,8 @@ public sealed class Table12_Soup() : ReadyToServeItems(new()
     AutoServeSeconds = 0.6f,
     Slots =
     [
-        // Each topping also asks for the other's lesson on a level where that cannot run.
-        new(1, table12Cream) { Cues = Cue.Each(CueRule.None, (413, "T12_A3"), (401, "T12_A2")) },
-        new(2, table12Ryeslice) { Cues = Cue.Each(CueRule.None, (407, "T12_A2"), (403, "T12_A3")) },
+        new(1, table12Cream) { Cues = [new(413, "T12_A3")] },
+        new(2, table12Ryeslice) { Cues = [new(407, "T12_A2")] },
     ],
 });
 

@@ -49,7 +49,7 @@ public sealed class Table12PorkPlatesUpgrade() : Table12_Upgrades(
     Plates("Pork Platters", unlockTable12PorkPlate, "table12/pork-plate", (405, 418)));
 
 public sealed class Table12PorkOnionsUpgrade() : Table12_Upgrades(
-    Side("Onion Rings", upgradeTable12PorkOnion, "table12/onion-bowl", _ => Prices.PRICE_OF_TABLE_12_PORKONION, 403));
+    Side("Glazed Onions", upgradeTable12PorkOnion, "table12/onion-bowl", _ => Prices.PRICE_OF_TABLE_12_PORKONION, 403));
 
 public sealed class Table12PorkPotatosUpgrade() : Table12_Upgrades(
     Side("Potato Wedges", upgradeTable12PorkPotato, "table12/potato-bowl", _ => Prices.PRICE_OF_TABLE_12_PORKPOTATO, 411));
