@@ -212,5 +212,23 @@ public static class Plans
                 [379] = new("T11_C5"),
             },
         },
+        new(12, (401, 0.3f), (404, 0.4f), (410, 0.6f), (418, 0.75f), (426, 0.9f), (434, 1.2f), (440, 1.4f))
+        {
+            Appetite = (0.3f, 0.85f),
+            FirstStars = new()
+            {
+                [401] = new("T12_A1", "T12_B1", "T12_C1", "T12_D1") { OnlyThose = true, Customers = 8, Target = Target.Coins },
+                [403] = new("T12_B2"),
+                [405] = new("T12_C2") { Target = Target.Coins },
+                [407] = new("T12_A2"),
+                [409] = new("T12_C3") { Target = Target.Likes },
+                [411] = new("T12_B3"),
+                [413] = new("T12_A3") { Target = Target.Coins },
+                [415] = new("T12_C4"),
+                [417] = new("T12_C5") { Target = Target.Coins },
+                [419] = new("T12_B4"),
+                [421] = new("T12_C6") { Target = Target.Likes },
+            },
+        },
     ];
 }

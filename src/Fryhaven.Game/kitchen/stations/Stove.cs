@@ -6,8 +6,8 @@ public sealed record StoveKind
     /// <summary>The item name of the ingredient it cooks.</summary>
     public required string Takes { get; init; }
 
-    /// <summary>A second ingredient that it cooks as well, as a grill takes meat and vegetables alike.</summary>
-    public string? AlsoTakes { get; init; }
+    /// <summary>Other ingredients that it cooks alike, as one range cooks each of the porridges.</summary>
+    public string[] AlsoTakes { get; init; } = [];
 
     /// <summary>
     /// The item name of what must wait on the stove before it takes its ingredient, as milk waits for custard powder.
@@ -40,7 +40,7 @@ public sealed record StoveKind
 
     public Cue[] OnCooked { get; init; } = [];
 
-    public bool Cooks(string itemName) => itemName == Takes || itemName == AlsoTakes;
+    public bool Cooks(string itemName) => Takes == itemName || AlsoTakes.Contains(itemName);
 
     /// <summary>Sent when the first step of a two-step stove has been laid in.</summary>
     public Cue[] OnFirstStep { get; init; } = [];

@@ -10,6 +10,7 @@ public static class FourthMap
     [
         Table10.Restaurant,
         Table11.Restaurant,
+        Table12.Restaurant,
     ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.DistrictsOf(4));

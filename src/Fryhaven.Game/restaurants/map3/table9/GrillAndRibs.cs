@@ -27,7 +27,7 @@ public class Table9_BBQ_Veg_Stove : Table9_Stove
     static readonly StoveKind BarbecueGrill = new()
     {
         Takes = table9BBQ,
-        AlsoTakes = table9Vegetables,
+        AlsoTakes = [table9Vegetables],
         CookSeconds = _ => COOKING_TIME_OF_TABLE_9_BBQ,
         BurnSeconds = _ => BURNING_TIME_OF_TABLE_9_BBQ,
         UpgradeKey = unlockTable9BBQStove,
