@@ -112,12 +112,13 @@ public class LastMapsTests
     }
 
     [Fact]
-    public void The_third_map_s_signpost_says_that_the_fourth_world_is_still_to_come()
+    public void The_third_map_s_signpost_leads_into_the_fourth_world_with_its_own_restaurants()
     {
         using var game = new Headless().Set("ISComingDialogueShown_20", 1).WithLevelsDone(320).OpenMap(3);
-        Dismiss(game).ScrollMapTo("Next World").Tap("Next World").Wait(1);
-        Assert.True(game.IsActive("Coming Up Dialogue"));
-        Assert.True(game.IsActive("Next World")); // still on the third map
+        Dismiss(game).ScrollMapTo("Next World").Tap("Next World").WaitForScene("Map_4");
+        game.WaitUntil(() => !game.IsActive("Screen Lock"));
+        Assert.False(game.IsActive("Coming Up Dialogue"));
+        Assert.True(game.IsActive("Level 321"));
     }
 
     static Headless OnMap(int world, int levelsDone) => WithStandIns(new Headless().WithLevelsDone(levelsDone)).OpenMap(world);
