@@ -106,7 +106,7 @@ public sealed class TeaHouseScene
             stock: [.. Enumerable.Range(0, 4).Select(left => (Sprite)$"table10/{kind}-loaf-{left}")],
             making: [.. Enumerable.Range(1, 4).Select(step => (Sprite)$"table10/{kind}-loaf-baking-{step}")]);
         maker.Node.SetScale(MakerScale);
-        stand.Active = false;
+        stand.Active = maker.Node.Active;
         kitchen.Counter.Add(new StandFollows { stand = stand, maker = maker });
         return maker;
     }

@@ -113,9 +113,14 @@ public sealed class GrandHallScene
         Teach(PorridgeStove, kitchen.Stoves<Table12_PorridgeStove>("Porridge Range", range, Spot.Column(1130, 470))[0].Node);
     }
 
-    Node Porridge<T>(string name, string grain, string store, Spot at, int fromLevel) where T : CookingItem, new() =>
-        kitchen.Food<T>(name, new("table12/" + store, $"table12/{grain}-porridge-raw", $"table12/{grain}-porridge-cooked",
+    Node Porridge<T>(string name, string grain, string store, Spot at, int fromLevel) where T : CookingItem, new()
+    {
+        var food = kitchen.Food<T>(name, new("table12/" + store, $"table12/{grain}-porridge-raw", $"table12/{grain}-porridge-cooked",
             "table12/porridge-burnt", InDish: $"table12/{grain}-porridge"), at, fromLevel).Node;
+        // A portion in the pan is a flat pool; its copies keep this margin, so a finger finds it as easily as the sack.
+        food.Get<Image>().TapMargin = 40;
+        return food;
+    }
 
     // The hall's dishes carry no golden-pass ticket.
     static void NoTickets(IEnumerable<Plate> plates)
