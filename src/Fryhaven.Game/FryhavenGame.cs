@@ -26,8 +26,12 @@ public static class FryhavenGame
         foreach (var (scene, build) in Restaurant.Chain.Scenes) Scenes.Define(scene, build);
         Scenes.Define(SceneNames.MainMenu, MainMenuScene.Build);
         Scenes.Define(SceneNames.Loading, LoadingScene.Build);
-        Scenes.Define(SceneNames.FirstMap, scene => MapBuilder.Build(scene, FirstMap.Plan));
+        foreach (var plan in Maps) Scenes.Define(SceneNames.Map(plan.World!.Value), scene => MapBuilder.Build(scene, plan));
     }
+
+    /// <summary>The maps that have restaurants on them.</summary>
+    public static IEnumerable<MapPlan> Maps =>
+        new[] { FirstMap.Plan, SecondMap.Plan, ThirdMap.Plan, FourthMap.Plan }.Where(plan => plan.Districts.Length > 0);
 
     /// <summary>The regular restaurants' tunes, by number.</summary>
     static Sound[] Tunes => [.. Restaurant.Chain.Regular.Select(place => place.Tune)];

@@ -12,7 +12,8 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
     public const int FirstEventNumber = 101;
 
     /// <summary>The restaurants of the game, the event restaurants among them.</summary>
-    public static RestaurantChain Chain { get; } = new([.. FirstMap.Restaurants, .. SecondMap.Restaurants]);
+    public static RestaurantChain Chain { get; } =
+        new([.. FirstMap.Restaurants, .. SecondMap.Restaurants, .. ThirdMap.Restaurants, .. FourthMap.Restaurants]);
 
     public static IReadOnlyList<Restaurant> All => Chain.All;
 
@@ -50,7 +51,7 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
     public Func<IReadOnlyList<Lesson>> Lessons { get; init; } = () => [];
 
     /// <summary>Its stretch of the road.</summary>
-    public District District => new(Number, Name, FirstLevel, LastLevel, Building, Scenery) { Upgrades = Upgrades };
+    public District District => new(Number, Name, FirstLevel, LastLevel, Building, Scenery) { Upgrades = Upgrades, LevelText = LevelText };
 
     public bool Holds(int level) => level >= FirstLevel && level <= LastLevel;
 

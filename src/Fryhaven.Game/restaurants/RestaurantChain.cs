@@ -26,6 +26,10 @@ public sealed class RestaurantChain(IReadOnlyList<Restaurant> all)
     /// <summary>The map that holds a level. A level past every restaurant lies on the map after the last, still to come.</summary>
     public int MapOfLevel(int level) => OfLevel(level)?.Map ?? (ReachedAt(level)?.Map ?? 0) + 1;
 
+    /// <summary>The stretches of road of a map's restaurants, in the order of their levels.</summary>
+    public District[] DistrictsOf(int map) =>
+        [.. Regular.Where(place => place.Map == map).OrderBy(place => place.FirstLevel).Select(place => place.District)];
+
     /// <summary>The keys that it takes to enter a map: one for each level on the maps before it.</summary>
     public int KeysToEnter(int map) => Regular.Where(place => place.Map < map).Select(place => place.LastLevel).DefaultIfEmpty(0).Max();
 

@@ -76,8 +76,9 @@ public sealed class Campaign(Headless game, int lastLevel)
     void ActOn(LevelManager map)
     {
         var screen = map.Screen;
-        var level = Scenes.Root.GetAllInChildren<Level>().First(button => button.levelNumber == WantedLevel);
-        var next = Savings.NextWish(screen.Upgradeitemmanager.Of(level.tableNum), Progress.LevelsDone);
+        var level = map.ButtonOf(WantedLevel);
+        var restaurant = Restaurant.OfLevel(WantedLevel)!.Number;
+        var next = level is null ? null : Savings.NextWish(screen.Upgradeitemmanager.Of(restaurant), Progress.LevelsDone);
         var wish = next is { IsAffordable: true } ? next : null;
 
         if (calmLooks < CalmLooksOnArrival)
@@ -98,7 +99,7 @@ public sealed class Campaign(Headless game, int lastLevel)
         else if (game.CanTap(screen.targetScreen.playButton))
         {
             var upgradeButton = screen.targetScreen.upgradeButton;
-            if (GameEconomy.instance.levelNumber != level.levelNumber || NeedsRest) Answer();
+            if (GameEconomy.instance.levelNumber != WantedLevel || NeedsRest) Answer();
             else if (wish is not null && game.CanTap(upgradeButton)) game.Tap(upgradeButton);
             else game.Tap(screen.targetScreen.playButton);
         }
@@ -114,9 +115,12 @@ public sealed class Campaign(Headless game, int lastLevel)
         {
             var box = Scenes.Root.GetAllInChildren<LevelDiamondBox>()
                 .FirstOrDefault(box => box is { Node.ActiveInTree: true, isBoxOpen: false } && box.keysRequired <= Progress.Keys);
-            Reach(box?.Node ?? level.Node);
+            Reach(box?.Node ?? level?.Node ?? game.Find(WorldSign(map)));
         }
     }
+
+    /// <summary>The signpost towards the map that holds the wanted level, which a player walks to as to any level.</summary>
+    string WorldSign(LevelManager map) => WantedLevel > map.level[^1].levelNumber ? "Next World" : "Previous World";
 
     bool NeedsRest => starsThisSitting >= StarsInASitting
         || (GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME <= 0 && starsThisSitting > 0);

@@ -39,14 +39,47 @@ sealed class MapShots : IGalleryArea
         new("map-upgrade-short", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1)),
         new("map-upgrade-locked", game => Upgrades(game, 120).Tap("Sugar Sprinkles").Wait(1)),
         new("map-upgrade-no-gems", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1).Tap("Buy").Wait(1).Tap("Close Button").Wait(1)),
+        .. FryhavenGame.Maps.Where(plan => plan.World > 1).SelectMany(LaterMap),
     ];
 
-    static Headless Map(Headless game, int levelsDone, params string[] lessonsDue)
+    /// <summary>
+    /// A map after the first, from end to end: its arrival, each district with its upgrades, and its far end, which shows
+    /// the next world or, on the last map, the notice that greets a player who holds every key.
+    /// </summary>
+    static IEnumerable<Shot> LaterMap(MapPlan plan)
+    {
+        var (world, districts) = (plan.World!.Value, plan.Districts);
+        var (first, last) = (districts[0].FirstLevel - 1, districts[^1].LastLevel);
+        yield return new($"map{world}-arrival", game => Map(game, first, world).ScrollMapTo("Previous World"));
+        yield return new($"map{world}-box", game => Map(game, first, world).Wait(1).Tap($"Box {first / 10}").Wait(2));
+        foreach (var district in districts)
+        {
+            var name = district.Name.ToLowerInvariant().Replace(' ', '-');
+            yield return new($"map{world}-{name}", game => Map(game, district.FirstLevel + 6, world));
+            yield return new($"map{world}-{name}-end", game => Map(game, district.LastLevel - 2, world));
+            yield return new($"map{world}-upgrades-{name}",
+                game => Map(game, district.LastLevel - 2, world).TapWhenReady($"{district.Name} Upgrades").Wait(2.5f));
+        }
+        if (plan.NextWorldView is null)
+        {
+            yield return new($"map{world}-end", game => Map(game.Set("ISComingDialogueShown_20", 1), last, world)
+                .ScrollMapTo("Coming Up Board"));
+            yield return new($"map{world}-coming-up", game => Map(game, last, world).Wait(1));
+            yield break;
+        }
+        yield return new($"map{world}-end", game => Map(game, last, world).ScrollMapTo("Next World"));
+        yield return new($"map{world}-next-world",
+            game => Map(game, last, world).ScrollMapTo("Next World").Tap("Next World View").Wait(1));
+    }
+
+    static Headless Map(Headless game, int levelsDone, params string[] lessonsDue) => Map(game, levelsDone, 1, lessonsDue);
+
+    static Headless Map(Headless game, int levelsDone, int world, params string[] lessonsDue)
     {
         for (var level = 1; level < levelsDone; level++) game.Set($"LevelNumberSubLevelsOfResturent{level}", 1 + level * 5 % 3);
         game.WithLevelsDone(levelsDone).Set(GameConstants.totalCoins, 1250);
         foreach (var lesson in lessonsDue) game.Set(lesson, 0);
-        return game.OpenMap();
+        return game.OpenMap(world);
     }
 
     static Headless Upgrades(Headless game, int coins, float wait = 2.5f) =>

@@ -27,12 +27,12 @@ public sealed partial class Headless
         return this;
     }
 
-    /// <summary>Opens the first map and waits until it takes taps. Offers that come up by themselves are left out.</summary>
-    public Headless OpenMap()
+    /// <summary>Opens a map, the first by default, and waits until it takes taps. Offers that come up by themselves are left out.</summary>
+    public Headless OpenMap(int world = 1)
     {
         Prepare();
         GameConstants.isPromoShown = true;
-        return Open(SceneNames.FirstMap).WaitUntil(() => !IsActive("Screen Lock"));
+        return Open(SceneNames.Map(world)).WaitUntil(() => !IsActive("Screen Lock"));
     }
 
     /// <summary>Brings something along the road to the middle of the screen.</summary>

@@ -82,7 +82,7 @@ public sealed class MainMenu : Component
 
     /// <summary>A player whose keys reach a map that is still to come plays on in the last one there is.</summary>
     static string NewestMapUpTo(int keys) =>
-        new[] { keys, 319, 209 }.Where(count => count <= keys).Select(SceneNames.MapForKeys).FirstOrDefault(ContentStore.Has)
+        Enumerable.Range(1, Restaurant.Chain.MapOfLevel(keys + 1)).Reverse().Select(SceneNames.Map).FirstOrDefault(ContentStore.Has)
         ?? SceneNames.FirstMap;
 
     static void PlayFirtLevel()

@@ -4,8 +4,8 @@ using System.Xml.Linq;
 namespace Fryhaven.Game.Platform;
 
 /// <summary>
-/// The content store of the desktop game. Every bundle is installed, as the art folder named after its scene ("Table 3" is
-/// art/table3), so a download reads and checks the bundle's files in the background and then remembers that they are sound.
+/// The content store of the desktop game. Every bundle is installed, as the art named after its scene ("Table 3" is the
+/// folder art/table3), so a download reads and checks the bundle's files in the background and then remembers that they are sound.
 /// </summary>
 public sealed class InstalledContent : IContentStore
 {
@@ -17,9 +17,16 @@ public sealed class InstalledContent : IContentStore
 
     static string ReadyKey(string bundle) => "BundleReady" + bundle;
 
-    static string[] FilesToFetch(string bundle) => Store.Has(ReadyKey(bundle))
-        ? []
-        : ContentFiles.In("art/" + string.Concat(bundle.Where(char.IsAsciiLetterOrDigit)).ToLowerInvariant(), "*.svg");
+    static string[] FilesToFetch(string bundle) => Store.Has(ReadyKey(bundle)) ? [] : FilesOf(bundle);
+
+    /// <summary>A later map brings its world's sheet of scenery ("Map_2" is art/map/world2.svg); anything else its folder.</summary>
+    static string[] FilesOf(string bundle)
+    {
+        var name = string.Concat(bundle.Where(char.IsAsciiLetterOrDigit)).ToLowerInvariant();
+        return name.StartsWith("map", StringComparison.Ordinal) && name.Length > 3
+            ? ContentFiles.In("art/map", $"world{name[3..]}.svg")
+            : ContentFiles.In("art/" + name, "*.svg");
+    }
 
     sealed class FileCheck(string bundle, string[] files) : IContentDownload
     {

@@ -28,7 +28,7 @@ public sealed partial class MapBuilder
         var level = place.Add(plan.IsEvent ? new EventLevelMap() : plan.World > 1 ? new NextLevelMap() : new Level());
         (level.levelManager, level.levelNumber, level.requiredKeys) = (levels, number, KeysToOpen(number));
         (level.tableNum, level.restaurantStartAfterLevel, level.sceneName) =
-            (district.Restaurant, district.FirstLevel - 1, district.Scene);
+            (district.LevelText, district.FirstLevel - 1, district.Scene);
 
         level.selfImage = place.Add(new Image { Sprite = "map/level-locked" });
         level.button = level.selfImage.Tappable(level.selectLevel);

@@ -21,6 +21,9 @@ public sealed record District(int Restaurant, string Name, int FirstLevel, int L
     /// <summary>Makes the buttons of its upgrade window, in reading order.</summary>
     public Func<UpgradeItems[]> Upgrades { get; init; } = () => [];
 
+    /// <summary>Which of the level texts its buttons read.</summary>
+    public int LevelText { get; init; } = Restaurant;
+
     public string Scene => Restaurant > 100 ? SceneNames.EventTable : SceneNames.Table(Restaurant);
 }
 
@@ -44,4 +47,7 @@ public sealed record Scenery(Sprite Ground, Sprite Middle, Sprite Far, Color Roa
     public Sprite[] Skyline { get; init; } = [];
     public Sprite[] Foreground { get; init; } = [];
     public Sprite[] Small { get; init; } = [];
+
+    /// <summary>Pictures of the maps' folder, by their short names.</summary>
+    public static Sprite[] Map(params string[] names) => [.. names.Select(name => Sprite.Named("map/" + name))];
 }
