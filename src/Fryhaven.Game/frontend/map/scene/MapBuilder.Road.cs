@@ -27,8 +27,9 @@ public sealed partial class MapBuilder
 
         var level = place.Add(plan.IsEvent ? new EventLevelMap() : plan.World > 1 ? new NextLevelMap() : new Level());
         (level.levelManager, level.levelNumber, level.requiredKeys) = (levels, number, KeysToOpen(number));
+        // An event level is its own entry in the shared event text.
         (level.tableNum, level.restaurantStartAfterLevel, level.sceneName) =
-            (district.LevelText, district.FirstLevel - 1, district.Scene);
+            (district.LevelText, plan.IsEvent ? 0 : district.FirstLevel - 1, district.Scene);
 
         level.selfImage = place.Add(new Image { Sprite = "map/level-locked" });
         level.button = level.selfImage.Tappable(level.selectLevel);
@@ -74,7 +75,7 @@ public sealed partial class MapBuilder
 
             var entry = front.IconButton($"{district.Name} Upgrades", "icons/upgrade", Hue.Gold, (440, -20),
                 () => Screen.clickOnUpgradeButton(district.Restaurant), 170, round: true);
-            Screen.upgradeButtons[UpgradesAndLevelUI.WindowOf(district.Restaurant)] = entry.Node.Hidden();
+            Screen.upgradeButtons[district.Restaurant] = entry.Node.Hidden();
             if (plan.IsEvent || district.Restaurant == 0) continue;
 
             front.Picture("map/pointer", (0, 930)).Node.Add(new NextResturantButton { levelNumber = district.FirstLevel - 1 });

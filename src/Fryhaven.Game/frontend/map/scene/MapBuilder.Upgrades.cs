@@ -25,13 +25,24 @@ public sealed partial class MapBuilder
         AddOutOfCurrency();
     }
 
+    /// <summary>
+    /// A restaurant's window, or its set of buttons in the window that it shares: the event restaurants share one, which
+    /// shows the buttons of the restaurant whose level or building asked for it.
+    /// </summary>
     void AddUpgradeWindow(Node windows, District district)
     {
-        var window = windows.Dialog($"{district.Name} Window", district.Name, (3500, WindowHeight), hue: Hue.Gold);
-        window.Y = WindowY;
-        window.Parent!.Layer = Layers.UnderHud;
-        Screen.upgradeWindows[UpgradesAndLevelUI.WindowOf(district.Restaurant)] = window;
-        var leave = window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190);
+        var slot = UpgradesAndLevelUI.WindowOf(district.Restaurant);
+        if (!Screen.upgradeWindows.TryGetValue(slot, out var window))
+        {
+            var name = plan.IsEvent ? "Festival" : district.Name;
+            window = windows.Dialog($"{name} Window", district.Name, (3500, WindowHeight), hue: Hue.Gold);
+            window.Y = WindowY;
+            window.Parent!.Layer = Layers.UnderHud;
+            Screen.upgradeWindows[slot] = window;
+            window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190);
+        }
+        var buttons = window.Group($"{district.Name} Upgrade Buttons");
+        Screen.upgradeSets[district.Restaurant] = new(buttons, district.Name);
 
         var items = district.Upgrades();
         var tile = items.Length > 14 ? UpgradeTile.Small : UpgradeTile.Large;
@@ -42,11 +53,11 @@ public sealed partial class MapBuilder
             var inRow = Math.Min(columns, items.Length - index / columns * columns);
             var at = (Place.Row(index % columns, inRow, cell.X), tile.Middle + Place.Column(index / columns, tile.Rows, cell.Y));
             item.tableNumber = district.Restaurant;
-            AddUpgradeButton(window.Group("Upgrade Place", at), item, cell - new Vector2(22, 26), tile);
+            AddUpgradeButton(buttons.Group("Upgrade Place", at), item, cell - new Vector2(22, 26), tile);
         }
 
         if (district.Restaurant != 0) return;
-        LessonTarget(ContinueInLessons, leave.Node);
+        LessonTarget(ContinueInLessons, window.Find("Continue")!);
         foreach (var (position, item) in UpgradesInLessons.Zip(items)) LessonTarget(position, item.Node);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class MapBuilder
     {
         (Scene, this.plan) = (scene, plan);
         layout = new RoadLayout(plan);
-        landscape = new Landscape(scene, layout);
+        landscape = new Landscape(scene, layout, plan.Sky);
         scatter = new PropScatter(layout);
         tutorial = TutorialOverlay.Add<Tutorial>(scene);
 
