@@ -45,7 +45,7 @@ public sealed class RemoteValues : IRemoteValues
         if (part < 0 || FestivalEndKeys.Any(values.ContainsKey)) return null;
         var now = Clock.Now;
         var end = new DateTime(now.Year, 1, 15);
-        if (end <= now) end = end.AddYears(1);
+        if (end <= now && now.Year < DateTime.MaxValue.Year) end = end.AddYears(1);
         return $"{new[] { end.Year, end.Month, end.Day }[part]}";
     }
 

@@ -30,7 +30,7 @@ sealed class MapShots : IGalleryArea
         new("map-box-locked", game => Map(game, 8).Tap("Box 1").Wait(1)),
         new("map-no-job", game => Map(game.Set("LevelNumberSubLevelsOfResturent8", 3), 8).Tap("Level 8").Wait(1)),
         new("map-no-keys", game => game.WithLevelsDone(8).Set(GameConstants.keyValue, 3).OpenMap().Tap("Level 9").Wait(1)),
-        new("map-event", game => Map(game, 21).Find<UpgradesAndLevelUI>().ShowEventDialogue()),
+        new("map-event", game => Map(game, 21).Wait(1).Tap("Event Button").Wait(1)),
         new("map-upgrades-unpacking", game => Upgrades(game, 300, wait: 1.45f)),
         new("map-upgrades",
             game => Upgrades(game.Set(GameConstants.unlockTable0DonutPlate, 2).Set(GameConstants.upgradeTable0Donut, 1), 220)),
@@ -40,7 +40,47 @@ sealed class MapShots : IGalleryArea
         new("map-upgrade-locked", game => Upgrades(game, 120).Tap("Sugar Sprinkles").Wait(1)),
         new("map-upgrade-no-gems", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1).Tap("Buy").Wait(1).Tap("Close Button").Wait(1)),
         .. FryhavenGame.Maps.Where(plan => plan.World > 1).SelectMany(LaterMap),
+        .. FestivalMap(EventMap.Plan),
     ];
+
+    /// <summary>
+    /// The event map, once it has restaurants, from end to end: its start, each district with its upgrades, the reward at the
+    /// road's end and the notice that follows the last star.
+    /// </summary>
+    static IEnumerable<Shot> FestivalMap(MapPlan plan)
+    {
+        if (plan.Districts.Length == 0) yield break;
+        yield return new("map-event-arrival", game => Festival(game, 0));
+        foreach (var district in plan.Districts)
+        {
+            var name = district.Name.ToLowerInvariant().Replace(' ', '-');
+            yield return new($"map-event-{name}", game => Festival(game, district.FirstLevel + 3));
+            yield return new($"map-event-{name}-end", game => Festival(game, district.LastLevel - 2));
+            yield return new($"map-event-upgrades-{name}",
+                game => Festival(game, district.LastLevel - 2).TapWhenReady($"{district.Name} Upgrades").Wait(2.5f));
+        }
+        var last = plan.Districts[^1].LastLevel;
+        yield return new("map-event-end", game => Festival(game.Set("Event_completed_Dialogue", 1), last).ScrollMapTo("Event Reward"));
+        yield return new("map-event-reward",
+            game => Festival(game.Set("Event_completed_Dialogue", 1), last).ScrollMapTo("Event Reward").Tap("Event Reward").Wait(1));
+        yield return new("map-event-coming-up", game => Festival(game.Set($"LevelNumberEventMapSubLevelsOfResturent{last}", 3), last).Wait(1));
+    }
+
+    /// <summary>The event map of a player who has won this many event levels and their letters, and 40 regular levels.</summary>
+    static Headless Festival(Headless game, int levelsDone)
+    {
+        for (var level = 1; level <= levelsDone; level++)
+        {
+            game.Set($"GotLetterOfEventLevelEventMap{level}", 1).Set($"GotLetterOfEventLevelisAdded ofEventMap{level}", 1);
+            if (!Store.Has($"LevelNumberEventMapSubLevelsOfResturent{level}"))
+                game.Set($"LevelNumberEventMapSubLevelsOfResturent{level}", 1 + level * 5 % 3);
+        }
+        game.WithLevelsDone(40).Set(GameConstants.totalCoins, 1250)
+            .Set("LevelNumberEventMap", levelsDone).Set("LetterValueOfEventsEventMap", levelsDone);
+        game.Prepare();
+        GameConstants.isPromoShown = true;
+        return game.Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock"));
+    }
 
     /// <summary>
     /// A map after the first, from end to end: its arrival, each district with its upgrades, and its far end, which shows

@@ -38,7 +38,7 @@ public sealed partial class MapBuilder
         level.particles = place.Sparkles(default, (420, 380)).Node.Hidden();
         level.milestoneSkeletonAnimation = AddMilestone(place);
         level.text = place.Title("", (0, 20), number < 100 ? 84 : 72, 200).Hidden();
-        level.keyObject = place.Picture("icons/key", (112, 62), 132).Named("Key").Node.Hidden();
+        level.keyObject = place.Picture(KeyPicture, (112, 62), 132).Named("Key").Node.Hidden();
         level.keyObject.Add(new Animator(Beckon) { PlaysOnEnable = true });
         return level;
     }
@@ -84,6 +84,9 @@ public sealed partial class MapBuilder
         }
     }
 
+    /// <summary>The event map's levels pay letters.</summary>
+    Sprite KeyPicture => plan.IsEvent ? "map/letter" : "icons/key";
+
     static int KeysToOpen(int level) => Math.Max(0, level - 1 - KeysToSpare);
 
     static void AddKeyBoard(Node front, int keys)
@@ -114,7 +117,7 @@ public sealed partial class MapBuilder
         var end = layout.RoadEnd + new Vector2(30, -34);
         if (plan.World is not { } world)
         {
-            AddSign("Event Reward", "map/board", end, Screen.ClickOnChristmasReward).Picture("icons/gift", (0, 255), 170)
+            AddSign("Event Reward", "map/board", end, Screen.ClickOnChristmasReward).Picture("map/event-reward", (0, 255), 170)
                 .Rocking();
             return;
         }

@@ -32,6 +32,7 @@ public sealed partial class MapBuilder
     void AddUpgradeWindow(Node windows, District district)
     {
         var slot = UpgradesAndLevelUI.WindowOf(district.Restaurant);
+        Node? leave = null;
         if (!Screen.upgradeWindows.TryGetValue(slot, out var window))
         {
             var name = plan.IsEvent ? "Festival" : district.Name;
@@ -39,7 +40,7 @@ public sealed partial class MapBuilder
             window.Y = WindowY;
             window.Parent!.Layer = Layers.UnderHud;
             Screen.upgradeWindows[slot] = window;
-            window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190);
+            leave = window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190).Node;
         }
         var buttons = window.Group($"{district.Name} Upgrade Buttons");
         Screen.upgradeSets[district.Restaurant] = new(buttons, district.Name);
@@ -56,8 +57,8 @@ public sealed partial class MapBuilder
             AddUpgradeButton(buttons.Group("Upgrade Place", at), item, cell - new Vector2(22, 26), tile);
         }
 
-        if (district.Restaurant != 0) return;
-        LessonTarget(ContinueInLessons, window.Find("Continue")!);
+        if (district.Restaurant != 0 || leave is null) return;
+        LessonTarget(ContinueInLessons, leave);
         foreach (var (position, item) in UpgradesInLessons.Zip(items)) LessonTarget(position, item.Node);
     }
 

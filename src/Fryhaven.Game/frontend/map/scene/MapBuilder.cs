@@ -102,7 +102,7 @@ public sealed partial class MapBuilder
         Screen.energyHandler = EnergyPanel.Add(Screen, bar, (-665, BarY));
         heartIcon = Screen.energyHandler.lifeCountText.Icon().Node;
 
-        var keys = Screen.totalKeysForGiftInfol = bar.Pill("icons/key", (-120, BarY), 450);
+        var keys = Screen.totalKeysForGiftInfol = bar.Pill(KeyPicture, (-120, BarY), 450);
         keys.Node.Parent!.Get<Image>().Named("Key Button").Tappable(Screen.ShowkeyConcept);
         Screen.keyCounter = keys.Icon().Node;
         Screen.keyCounter.Size /= UpgradesAndLevelUI.KeyCounterScale;
