@@ -27,6 +27,8 @@ public static class FryhavenGame
         Scenes.Define(SceneNames.MainMenu, MainMenuScene.Build);
         Scenes.Define(SceneNames.Loading, LoadingScene.Build);
         foreach (var plan in Maps) Scenes.Define(SceneNames.Map(plan.World!.Value), scene => MapBuilder.Build(scene, plan));
+        if (EventMap.Plan is { Districts.Length: > 0 } festival)
+            Scenes.Define(SceneNames.EventMap, scene => MapBuilder.Build(scene, festival));
     }
 
     /// <summary>The maps that have restaurants on them.</summary>

@@ -33,5 +33,21 @@ public sealed class RemoteValues : IRemoteValues
         done(isSound ? FetchStatus.Success : FetchStatus.Error);
     });
 
-    public string? Find(string key) => values.GetValueOrDefault(key);
+    public string? Find(string key) => values.GetValueOrDefault(key) ?? FestivalEnd(key);
+
+    /// <summary>
+    /// The festival runs all year and ends on the coming 15 January, unless the configuration names a day of its own: the
+    /// end date is one value in three keys, so any of them in the file leaves the other two to the game.
+    /// </summary>
+    string? FestivalEnd(string key)
+    {
+        var part = Array.IndexOf(FestivalEndKeys, key);
+        if (part < 0 || FestivalEndKeys.Any(values.ContainsKey)) return null;
+        var now = Clock.Now;
+        var end = new DateTime(now.Year, 1, 15);
+        if (end <= now && now.Year < DateTime.MaxValue.Year) end = end.AddYears(1);
+        return $"{new[] { end.Year, end.Month, end.Day }[part]}";
+    }
+
+    static readonly string[] FestivalEndKeys = ["year_event_table", "month_event_table", "day_event_table"];
 }

@@ -13,7 +13,8 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
 
     /// <summary>The restaurants of the game, the event restaurants among them.</summary>
     public static RestaurantChain Chain { get; } =
-        new([.. FirstMap.Restaurants, .. SecondMap.Restaurants, .. ThirdMap.Restaurants, .. FourthMap.Restaurants]);
+        new([.. FirstMap.Restaurants, .. SecondMap.Restaurants, .. ThirdMap.Restaurants, .. FourthMap.Restaurants,
+            .. EventMap.Restaurants]);
 
     public static IReadOnlyList<Restaurant> All => Chain.All;
 

@@ -30,6 +30,10 @@ public sealed class RestaurantChain(IReadOnlyList<Restaurant> all)
     public District[] DistrictsOf(int map) =>
         [.. Regular.Where(place => place.Map == map).OrderBy(place => place.FirstLevel).Select(place => place.District)];
 
+    /// <summary>The stretches of road of the event map, in the order of their event levels.</summary>
+    public District[] EventDistricts =>
+        [.. all.Where(place => place.IsEvent).OrderBy(place => place.FirstLevel).Select(place => place.District)];
+
     /// <summary>The keys that it takes to enter a map: one for each level on the maps before it.</summary>
     public int KeysToEnter(int map) => Regular.Where(place => place.Map < map).Select(place => place.LastLevel).DefaultIfEmpty(0).Max();
 

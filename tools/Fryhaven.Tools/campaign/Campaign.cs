@@ -35,15 +35,29 @@ public sealed class Campaign(Headless game, int lastLevel)
     public int UpgradesBought { get; private set; }
     public int Sittings { get; private set; } = 1;
 
-    static MapProgress Progress => MapProgress.Regular;
+    /// <summary>The road being played: the regular one, then the event map's once it is open.</summary>
+    MapProgress Progress = MapProgress.Regular;
+    int last = lastLevel;
 
-    /// <summary>The first level that still owes its key.</summary>
-    int WantedLevel => Enumerable.Range(1, lastLevel + 1).First(level => level > lastLevel || !Progress.IsCounted(level));
+    /// <summary>The first level that still owes its key or letter.</summary>
+    int WantedLevel => Enumerable.Range(1, last + 1).First(level => level > last || !Progress.IsCounted(level));
 
     public void Play()
     {
         game.Launch();
-        for (; WantedLevel <= lastLevel; game.Wait(SecondsBetweenTaps))
+        PlayRoad();
+        if (Restaurant.Chain.EventDistricts is not [.., var festivalEnd] || Progress.LevelsDone < FirstLevelsForFestival) return;
+        (Progress, last, idleLooks) = (MapProgress.Event, festivalEnd.LastLevel, 0);
+        PlayRoad();
+        ClaimFestivalReward();
+    }
+
+    /// <summary>The event map opens after this many levels.</summary>
+    const int FirstLevelsForFestival = 15;
+
+    void PlayRoad()
+    {
+        for (; WantedLevel <= last; game.Wait(SecondsBetweenTaps))
         {
             if (++idleLooks > MostIdleLooks) throw Stuck("nothing leads on");
 
@@ -54,6 +68,27 @@ public sealed class Campaign(Headless game, int lastLevel)
             else if (!Answer()) TapIfThere("Play");
         }
     }
+
+    /// <summary>With every letter in, the reward at the end of the event map.</summary>
+    void ClaimFestivalReward()
+    {
+        for (idleLooks = 0; !StoredFlag.Get("alreadyclaimed"); game.Wait(SecondsBetweenTaps))
+        {
+            if (++idleLooks > MostIdleLooks) throw Stuck("the reward cannot be claimed");
+            if (Answer() || Scenes.Root.GetInChildren<LevelManager>() is not { } map) continue;
+            if (map.Progress == Progress) Reach(game.Find("Event Reward"));
+            else EnterFestival();
+        }
+    }
+
+    /// <summary>From a regular map, by its event button and the event dialog.</summary>
+    void EnterFestival()
+    {
+        if (!TapIfThere("Play Event Button") && !TapIfThere("Event Button")) Answer();
+    }
+
+    Restaurant RestaurantOf(int level) =>
+        (Progress == MapProgress.Event ? Restaurant.Chain.OfEventLevel(level) : Restaurant.OfLevel(level))!;
 
     void PlayStar(Table table)
     {
@@ -77,9 +112,10 @@ public sealed class Campaign(Headless game, int lastLevel)
     void ActOn(LevelManager map)
     {
         var screen = map.Screen;
-        var level = map.ButtonOf(WantedLevel);
-        var restaurant = Restaurant.OfLevel(WantedLevel)!.Number;
-        var next = level is null ? null : Savings.NextWish(screen.Upgradeitemmanager.Of(restaurant), Progress.LevelsDone);
+        var level = map.Progress == Progress ? map.ButtonOf(WantedLevel) : null;
+        var next = level is null
+            ? null
+            : Savings.NextWish(screen.Upgradeitemmanager.Of(RestaurantOf(WantedLevel).Number), Progress.LevelsDone);
         var wish = next is { IsAffordable: true } ? next : null;
 
         if (calmLooks < CalmLooksOnArrival)
@@ -104,6 +140,10 @@ public sealed class Campaign(Headless game, int lastLevel)
             if (GameEconomy.instance.levelNumber != WantedLevel || NeedsRest) Answer();
             else if (wish is not null && game.CanTap(upgradeButton)) game.Tap(upgradeButton);
             else game.Tap(screen.targetScreen.playButton);
+        }
+        else if (map.Progress != Progress && !NeedsRest)
+        {
+            EnterFestival();
         }
         else if (PopUpQueue.IsScreenCovered)
         {

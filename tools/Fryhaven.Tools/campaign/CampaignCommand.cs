@@ -46,5 +46,7 @@ public static class CampaignCommand
         Console.WriteLine($"{campaign.StarsWon} stars won and {campaign.StarsLost} lost in {campaign.Sittings} sittings, "
             + $"with {campaign.UpgradesBought} upgrades bought outside lessons");
         Console.WriteLine($"reached level {MapProgress.Regular.LevelsDone} with {MapProgress.Regular.Keys} keys");
+        if (Restaurant.Chain.EventDistricts.Length > 0)
+            Console.WriteLine($"collected {MapProgress.Event.Keys} letters on the event map, its reward claimed: {StoredFlag.Get("alreadyclaimed")}");
     }
 }

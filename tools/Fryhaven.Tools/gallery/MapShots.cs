@@ -30,17 +30,57 @@ sealed class MapShots : IGalleryArea
         new("map-box-locked", game => Map(game, 8).Tap("Box 1").Wait(1)),
         new("map-no-job", game => Map(game.Set("LevelNumberSubLevelsOfResturent8", 3), 8).Tap("Level 8").Wait(1)),
         new("map-no-keys", game => game.WithLevelsDone(8).Set(GameConstants.keyValue, 3).OpenMap().Tap("Level 9").Wait(1)),
-        new("map-event", game => Map(game, 21).Find<UpgradesAndLevelUI>().ShowEventDialogue()),
+        new("map-event", game => Map(game, 21).Wait(1).Tap("Event Button").Wait(1)),
         new("map-upgrades-unpacking", game => Upgrades(game, 300, wait: 1.45f)),
         new("map-upgrades",
             game => Upgrades(game.Set(GameConstants.unlockTable0DonutPlate, 2).Set(GameConstants.upgradeTable0Donut, 1), 220)),
-        .. ListShots("map-upgrades-shack", game => Map(game, 52).TapWhenReady("Seafood Shack Upgrades").Wait(2.5f)),
+        .. ListShots("map-upgrades-shack", "Seafood Shack", game => Map(game, 52).TapWhenReady("Seafood Shack Upgrades").Wait(2.5f)),
         new("map-upgrade-details", game => Upgrades(game, 220).Tap("Shake Maker").Wait(1)),
         new("map-upgrade-short", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1)),
         new("map-upgrade-locked", game => Upgrades(game, 120).Tap("Sugar Sprinkles").Wait(1)),
         new("map-upgrade-no-gems", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1).Tap("Buy").Wait(1).Tap("Close Button").Wait(1)),
         .. FryhavenGame.Maps.Where(plan => plan.World > 1).SelectMany(LaterMap),
+        .. FestivalMap(EventMap.Plan),
     ];
+
+    /// <summary>
+    /// The event map, once it has restaurants, from end to end: its start, each district with its upgrades, the reward at the
+    /// road's end and the notice that follows the last star.
+    /// </summary>
+    static IEnumerable<Shot> FestivalMap(MapPlan plan)
+    {
+        if (plan.Districts.Length == 0) yield break;
+        yield return new("map-event-arrival", game => Festival(game, 0));
+        foreach (var district in plan.Districts)
+        {
+            var name = district.Name.ToLowerInvariant().Replace(' ', '-');
+            yield return new($"map-event-{name}", game => Festival(game, district.FirstLevel + 3));
+            yield return new($"map-event-{name}-end", game => Festival(game, district.LastLevel - 2));
+            yield return new($"map-event-upgrades-{name}",
+                game => Festival(game, district.LastLevel - 2).TapWhenReady($"{district.Name} Upgrades").Wait(2.5f));
+        }
+        var last = plan.Districts[^1].LastLevel;
+        yield return new("map-event-end", game => Festival(game.Set("Event_completed_Dialogue", 1), last).ScrollMapTo("Event Reward"));
+        yield return new("map-event-reward",
+            game => Festival(game.Set("Event_completed_Dialogue", 1), last).ScrollMapTo("Event Reward").Tap("Event Reward").Wait(1));
+        yield return new("map-event-coming-up", game => Festival(game.Set($"LevelNumberEventMapSubLevelsOfResturent{last}", 3), last).Wait(1));
+    }
+
+    /// <summary>The event map of a player who has won this many event levels and their letters, and 40 regular levels.</summary>
+    static Headless Festival(Headless game, int levelsDone)
+    {
+        for (var level = 1; level <= levelsDone; level++)
+        {
+            game.Set($"GotLetterOfEventLevelEventMap{level}", 1).Set($"GotLetterOfEventLevelisAdded ofEventMap{level}", 1);
+            if (!Store.Has($"LevelNumberEventMapSubLevelsOfResturent{level}"))
+                game.Set($"LevelNumberEventMapSubLevelsOfResturent{level}", 1 + level * 5 % 3);
+        }
+        game.WithLevelsDone(40).Set(GameConstants.totalCoins, 1250)
+            .Set("LevelNumberEventMap", levelsDone).Set("LetterValueOfEventsEventMap", levelsDone);
+        game.Prepare();
+        GameConstants.isPromoShown = true;
+        return game.Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock"));
+    }
 
     /// <summary>
     /// A map after the first, from end to end: its arrival, each district with its upgrades, and its far end, which shows
@@ -57,7 +97,7 @@ sealed class MapShots : IGalleryArea
             var name = district.Name.ToLowerInvariant().Replace(' ', '-');
             yield return new($"map{world}-{name}", game => Map(game, district.FirstLevel + 6, world));
             yield return new($"map{world}-{name}-end", game => Map(game, district.LastLevel - 2, world));
-            foreach (var shot in ListShots($"map{world}-upgrades-{name}",
+            foreach (var shot in ListShots($"map{world}-upgrades-{name}", district.Name,
                 game => Map(game, district.LastLevel - 2, world).ScrollMapTo($"{district.Name} Front")
                     .TapWhenReady($"{district.Name} Upgrades").Wait(2.5f))) yield return shot;
         }
@@ -77,11 +117,11 @@ sealed class MapShots : IGalleryArea
     /// An upgrade window at the top of its list, and, for a long one, halfway and at the end: each card is wholly in
     /// one of them, up to five rows.
     /// </summary>
-    static Shot[] ListShots(string name, Func<Headless, Headless> open) =>
+    static Shot[] ListShots(string name, string district, Func<Headless, Headless> open) =>
     [
         new(name, game => open(game)),
-        new($"{name}-middle", game => open(game).ScrollListTo("Upgrade List", 0.5f).Wait(0.5f)),
-        new($"{name}-end", game => open(game).ScrollListTo("Upgrade List", 1).Wait(0.5f)),
+        new($"{name}-middle", game => open(game).ScrollListTo($"{district} Upgrade List", 0.5f).Wait(0.5f)),
+        new($"{name}-end", game => open(game).ScrollListTo($"{district} Upgrade List", 1).Wait(0.5f)),
     ];
 
     static Headless Map(Headless game, int levelsDone, params string[] lessonsDue) => Map(game, levelsDone, 1, lessonsDue);

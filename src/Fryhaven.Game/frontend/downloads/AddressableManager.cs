@@ -51,7 +51,9 @@ public sealed partial class AddressableManager : Component
             Log.Info("Call Gone For Table 3 Downloading");
             callforDownLoads(false, SceneNames.Table(FirstBracketRestaurant));
         }
-        if (LevelNo > 10 && GameConstants.canShowEventTable && Store.GetInt(EventDownloadedKey, 0) != 1)
+        // An edition without event restaurants has no event map to fetch.
+        if (LevelNo > 10 && GameConstants.canShowEventTable && Store.GetInt(EventDownloadedKey, 0) != 1
+            && ContentStore.Has(SceneNames.EventMap))
             DownloadAssets_Of_Event();
     }
 

@@ -134,8 +134,6 @@ public sealed class EventLevelMap : Level
 
     protected override void GrantOverdueKey() { }
 
-    protected override void LoadLevelText() => GameEconomy.instance.loadEvent1Data();
-
     protected override void Selected()
     {
         Store.SetString(GameConstants.activeSceneName, sceneName);

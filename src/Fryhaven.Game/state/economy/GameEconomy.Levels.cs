@@ -32,8 +32,6 @@ public sealed partial class GameEconomy
         LoadLevelText(File.ReadAllText(ContentFiles.PathOf(economyDataNormal[tableNum])));
     }
 
-    public void loadEvent1Data() => loadGameData(economyDataNormal.Length - 1);
-
     public void LoadLevelText(string json)
     {
         orderData = null; // so that a text that fails to parse does not leave the previous one in force

@@ -9,10 +9,10 @@ public sealed class Landscape
 
     readonly RoadLayout layout;
 
-    public Landscape(Node scene, RoadLayout layout)
+    public Landscape(Node scene, RoadLayout layout, Sprite sky)
     {
         this.layout = layout;
-        Stand(scene.AddChild("Sky", new(-Space.Width / 2, 0)), "map/sky", default);
+        Stand(scene.AddChild("Sky", new(-Space.Width / 2, 0)), sky, default);
         var (back, middle) = (scene.AddChild("Back Layer"), scene.AddChild("Middle Layer"));
 
         var view = scene.AddChild("Map", size: Space.Size);

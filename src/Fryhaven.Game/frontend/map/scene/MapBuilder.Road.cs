@@ -27,8 +27,9 @@ public sealed partial class MapBuilder
 
         var level = place.Add(plan.IsEvent ? new EventLevelMap() : plan.World > 1 ? new NextLevelMap() : new Level());
         (level.levelManager, level.levelNumber, level.requiredKeys) = (levels, number, KeysToOpen(number));
+        // An event level is its own entry in the shared event text.
         (level.tableNum, level.restaurantStartAfterLevel, level.sceneName) =
-            (district.LevelText, district.FirstLevel - 1, district.Scene);
+            (district.LevelText, plan.IsEvent ? 0 : district.FirstLevel - 1, district.Scene);
 
         level.selfImage = place.Add(new Image { Sprite = "map/level-locked" });
         level.button = level.selfImage.Tappable(level.selectLevel);
@@ -37,7 +38,7 @@ public sealed partial class MapBuilder
         level.particles = place.Sparkles(default, (420, 380)).Node.Hidden();
         level.milestoneSkeletonAnimation = AddMilestone(place);
         level.text = place.Title("", (0, 20), number < 100 ? 84 : 72, 200).Hidden();
-        level.keyObject = place.Picture("icons/key", (112, 62), 132).Named("Key").Node.Hidden();
+        level.keyObject = place.Picture(KeyPicture, (112, 62), 132).Named("Key").Node.Hidden();
         level.keyObject.Add(new Animator(Beckon) { PlaysOnEnable = true });
         return level;
     }
@@ -74,7 +75,7 @@ public sealed partial class MapBuilder
 
             var entry = front.IconButton($"{district.Name} Upgrades", "icons/upgrade", Hue.Gold, (440, -20),
                 () => Screen.clickOnUpgradeButton(district.Restaurant), 170, round: true);
-            Screen.upgradeButtons[UpgradesAndLevelUI.WindowOf(district.Restaurant)] = entry.Node.Hidden();
+            Screen.upgradeButtons[district.Restaurant] = entry.Node.Hidden();
             if (plan.IsEvent || district.Restaurant == 0) continue;
 
             front.Picture("map/pointer", (0, 930)).Node.Add(new NextResturantButton { levelNumber = district.FirstLevel - 1 });
@@ -82,6 +83,9 @@ public sealed partial class MapBuilder
             if (district.Restaurant >= 3) AddDownloadButton(front, district);
         }
     }
+
+    /// <summary>The event map's levels pay letters.</summary>
+    Sprite KeyPicture => plan.IsEvent ? "map/letter" : "icons/key";
 
     static int KeysToOpen(int level) => Math.Max(0, level - 1 - KeysToSpare);
 
@@ -113,7 +117,7 @@ public sealed partial class MapBuilder
         var end = layout.RoadEnd + new Vector2(30, -34);
         if (plan.World is not { } world)
         {
-            AddSign("Event Reward", "map/board", end, Screen.ClickOnChristmasReward).Picture("icons/gift", (0, 255), 170)
+            AddSign("Event Reward", "map/board", end, Screen.ClickOnChristmasReward).Picture("map/event-reward", (0, 255), 170)
                 .Rocking();
             return;
         }

@@ -37,13 +37,23 @@ public sealed partial class MapBuilder
         AddOutOfCurrency();
     }
 
+    /// <summary>
+    /// A restaurant's window, or its set of buttons in the window that it shares: the event restaurants share one, which
+    /// shows the buttons of the restaurant whose level or building asked for it.
+    /// </summary>
     void AddUpgradeWindow(Node windows, District district)
     {
-        var window = windows.Dialog($"{district.Name} Window", district.Name, (3500, WindowHeight), hue: Hue.Gold);
-        window.Y = WindowY;
-        window.Parent!.Layer = Layers.UnderHud;
-        Screen.upgradeWindows[UpgradesAndLevelUI.WindowOf(district.Restaurant)] = window;
-        var leave = window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190);
+        var slot = UpgradesAndLevelUI.WindowOf(district.Restaurant);
+        Node? leave = null;
+        if (!Screen.upgradeWindows.TryGetValue(slot, out var window))
+        {
+            var name = plan.IsEvent ? "Festival" : district.Name;
+            window = windows.Dialog($"{name} Window", district.Name, (3500, WindowHeight), hue: Hue.Gold);
+            window.Y = WindowY;
+            window.Parent!.Layer = Layers.UnderHud;
+            Screen.upgradeWindows[slot] = window;
+            leave = window.Button("Continue", Hue.Green, (0, -675), Screen.clickOnContineuButton, 760, 190).Node;
+        }
 
         // A retired button keeps its place in the list, but none in the window.
         var items = district.Upgrades();
@@ -51,7 +61,9 @@ public sealed partial class MapBuilder
         var columns = count <= MostInTwoRows ? Math.Max(1, (count + 1) / 2) : ColumnsOfAList;
         var rows = (count + columns - 1) / columns;
         var cell = new Vector2(MathF.Min(620, CardsWidth / columns), RowHeight);
-        var list = window.List("Upgrade List", (0, ListY), (ListWidth, ListHeight), MathF.Max(ListHeight, rows * RowHeight));
+        var list = window.List($"{district.Name} Upgrade List", (0, ListY), (ListWidth, ListHeight),
+            MathF.Max(ListHeight, rows * RowHeight));
+        Screen.upgradeSets[district.Restaurant] = new(list.Parent!, district.Name);
         var index = 0;
         foreach (var item in items)
         {
@@ -67,8 +79,8 @@ public sealed partial class MapBuilder
             index++;
         }
 
-        if (district.Restaurant != 0) return;
-        LessonTarget(ContinueInLessons, leave.Node);
+        if (district.Restaurant != 0 || leave is null) return;
+        LessonTarget(ContinueInLessons, leave);
         foreach (var (position, item) in UpgradesInLessons.Zip(items)) LessonTarget(position, item.Node);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class MapBuilder
     {
         (Scene, this.plan) = (scene, plan);
         layout = new RoadLayout(plan);
-        landscape = new Landscape(scene, layout);
+        landscape = new Landscape(scene, layout, plan.Sky);
         scatter = new PropScatter(layout);
         tutorial = TutorialOverlay.Add<Tutorial>(scene);
 
@@ -102,7 +102,7 @@ public sealed partial class MapBuilder
         Screen.energyHandler = EnergyPanel.Add(Screen, bar, (-665, BarY));
         heartIcon = Screen.energyHandler.lifeCountText.Icon().Node;
 
-        var keys = Screen.totalKeysForGiftInfol = bar.Pill("icons/key", (-120, BarY), 450);
+        var keys = Screen.totalKeysForGiftInfol = bar.Pill(KeyPicture, (-120, BarY), 450);
         keys.Node.Parent!.Get<Image>().Named("Key Button").Tappable(Screen.ShowkeyConcept);
         Screen.keyCounter = keys.Icon().Node;
         Screen.keyCounter.Size /= UpgradesAndLevelUI.KeyCounterScale;

@@ -12,6 +12,9 @@ public sealed record MapPlan(MapScrolling Scrolling, params District[] Districts
     /// <summary>Pixels of scenery before the first level and after the last.</summary>
     public (float Before, float After) Margins { get; init; } = (620, 900);
 
+    /// <summary>What shows behind the far hills.</summary>
+    public Sprite Sky { get; init; } = "map/sky";
+
     public bool IsEvent => World is null;
 }
 

@@ -8,8 +8,14 @@ public sealed partial class UpgradesAndLevelUI
     /// <summary>By restaurant: how many levels must be finished before its entry shows beside its building.</summary>
     static readonly int[] EntryShownFrom = [3, 11, 31, 51, 90, 130, 170, 210, 250, 285, 320, 360, 400];
 
-    /// <summary>By restaurant number; the event restaurants share number 0.</summary>
-    public Dictionary<int, Node> upgradeButtons = [], upgradeWindows = [];
+    /// <summary>The entries beside the buildings, by restaurant number.</summary>
+    public Dictionary<int, Node> upgradeButtons = [];
+
+    /// <summary>By window number: the restaurant's own, or 0, which the event restaurants share.</summary>
+    public Dictionary<int, Node> upgradeWindows = [];
+
+    /// <summary>Each restaurant's buttons in its window, with the window's title while they show.</summary>
+    public Dictionary<int, UpgradeSet> upgradeSets = [];
     public UpgradeDetails upgradeItemDialogue = null!;
     public Node outOfCurrencyDialogue = null!;
 
@@ -42,6 +48,7 @@ public sealed partial class UpgradesAndLevelUI
         PlayClosingSounds();
 
         var window = upgradeWindows[WindowOf(gpNumber)];
+        ShowButtonsOf(window, gpNumber);
         window.Open(new Pop(1.03f, 1, 0.12f));
         Upgradeitemmanager.upgradeAllITemStatus();
         Upgradeitemmanager.CheckBoxUnlockAnimation(gpNumber);
@@ -100,6 +107,19 @@ public sealed partial class UpgradesAndLevelUI
             Log.Guard(button.selectLevel, "click on Continue exception Upgrade and UI");
     }
 
+    /// <summary>In a window that restaurants share, the level's restaurant picks the buttons; any other, the first set.</summary>
+    void ShowButtonsOf(Node window, int restaurant)
+    {
+        var sharing = upgradeSets.Where(set => set.Value.Buttons.Parent == window).ToList();
+        if (sharing.Count == 0) return;
+        var shown = sharing.FirstOrDefault(set => set.Key == restaurant, sharing[0]).Key;
+        foreach (var (number, set) in sharing)
+        {
+            set.Buttons.Active = number == shown;
+            if (number == shown) window.Heading().Phrase = set.Title;
+        }
+    }
+
     void EnableUpgradeButtons()
     {
         foreach (var (restaurant, entry) in upgradeButtons)
@@ -134,3 +154,6 @@ public sealed partial class UpgradesAndLevelUI
 
     void PlaydonutUpgradeTutorial() => Tutorial.instance?.sendIDForTutorial(GameConstants.donutUpgradeTutorial);
 }
+
+/// <summary>A restaurant's buttons in its upgrade window, and the title that the window shows with them.</summary>
+public sealed record UpgradeSet(Node Buttons, string Title);
