@@ -66,5 +66,11 @@ public static class Plans
                 [75] = new("T3_C4"),
             },
         },
+        // The festival's lodge has no lessons: its dishes come one by one all the same, for a player who has seen the first
+        // world's kitchens.
+        new(101, (1, 0.6f), (5, 0.8f), (10, 1f), (15, 1.2f))
+        {
+            Appetite = (0.4f, 0.75f),
+        },
     ];
 }

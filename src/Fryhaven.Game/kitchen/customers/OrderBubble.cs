@@ -15,6 +15,12 @@ public sealed record BubbleStyle
 
     /// <summary>The life of the tick on a served order; the order counts as done when it is over.</summary>
     public Beat[] Tick { get; init; } = [new(1, 0.2f), new(1, 0.8f), new(1.2f, 0.2f), new(0.5f, 0.1f)];
+
+    /// <summary>
+    /// Where an order's pictures after the first go instead of over it, by product id and row, or null to stack them. Every
+    /// order is laid out afresh, so a customer who comes back never keeps another order's places.
+    /// </summary>
+    public Func<string, int, Vector2[]?> Relay { get; init; } = (_, _) => null;
 }
 
 /// <summary>
@@ -80,6 +86,10 @@ public sealed class OrderBubble : Component
             layers[depth].Get<Image>().Sprite = picture;
             extent = Vector2.Max(extent, picture.Size);
         }
+
+        var places = style.Relay(productId, orderNumber);
+        for (var depth = 0; depth < layers.Count; depth++)
+            layers[depth].Position = depth > 0 && places is not null && depth <= places.Length ? places[depth - 1] : Vector2.Zero;
 
         var fit = dishRoom / extent;
         dishes[orderNumber].Scale = Vector2.One * Math.Min(fit.X, fit.Y) / style.Rest;
