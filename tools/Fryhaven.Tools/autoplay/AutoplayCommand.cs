@@ -6,14 +6,13 @@ namespace Fryhaven.Tools;
 /// <param name="IsEvent">The level is an event level, played from the event map.</param>
 public sealed record StarJob(int Level, int Star, string PlayerName, int Seed, bool IsEvent = false) : IJob<Outcome>
 {
-    public Restaurant Restaurant => (IsEvent ? Restaurant.Chain.OfEventLevel(Level) : Restaurant.OfLevel(Level))!;
+    public Restaurant Place() => (IsEvent ? Restaurant.Chain.OfEventLevel(Level) : Restaurant.OfLevel(Level))!;
 
     public Outcome Run()
     {
         using var game = new Headless(Seed).Prepare();
-        Savings.BuyUpgradesBefore(Restaurant, Level, Star);
-        if (IsEvent) game.OpenEventLevel(Level, Star);
-        else game.OpenLevel(Level, Star);
+        Savings.BuyUpgradesBefore(Place(), Level, Star);
+        game.OpenLevelOf(Place(), Level, Star);
         return new Autoplayer(game, Player.All.Single(player => player.Name == PlayerName)).Play();
     }
 }
@@ -64,7 +63,7 @@ public static class AutoplayCommand
     {
         List<StarJob> jobs = [.. players.SelectMany(player => levels.SelectMany(level =>
             Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed, areEvents))))];
-        var outcomes = WorkerPool.Run("Playing", jobs, job => ((StarJob)job).Restaurant.Number);
+        var outcomes = WorkerPool.Run("Playing", jobs, job => ((StarJob)job).Place().Number);
         var faults = 0;
         foreach (var player in players)
         {
@@ -105,8 +104,19 @@ public static class AutoplayCommand
         var areEvents = results.Exists(result => result.Job.IsEvent);
         var unserved = Restaurant.All
             .Where(place => place.IsEvent == areEvents && levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel))
-            .SelectMany(place => RecipeBook.Of(place.Number)!.Products.Select(recipe => recipe.Id))
+            .SelectMany(MenuOf)
             .Except(results.SelectMany(result => result.Star.Served));
         foreach (var product in unserved) yield return $"{product} was never served.";
+    }
+
+    /// <summary>
+    /// What a restaurant's kitchen can make. The two festival kitchens share one recipe book, and each makes only part of it.
+    /// </summary>
+    static IEnumerable<string> MenuOf(Restaurant place)
+    {
+        using var game = new Headless().Prepare();
+        var scene = new Node(place.SceneName);
+        place.Build(scene);
+        return [.. new Cookbook(scene, place.Number).Menu.Select(way => way.Product)];
     }
 }

@@ -14,7 +14,7 @@ sealed class RestaurantShots : IGalleryArea
         new($"table{place.Number}-finest", game => AtWork(game, place, look: 2)),
         new($"table{place.Number}-dishes", game => Dishes(game, place)),
         new($"table{place.Number}-upgrades", game => Upgrades(game, place)),
-    });
+    }.Skip(place.IsEvent ? 1 : 0)); // the festival's kitchens teach nothing
 
     static void Upgrade(Headless game, Restaurant place, int look)
     {
@@ -25,15 +25,18 @@ sealed class RestaurantShots : IGalleryArea
     static Headless AtWork(Headless game, Restaurant place, int look)
     {
         Upgrade(game, place, look);
-        game.OpenLevel(place.LastLevel); // new ingredients sparkle only on the first visit
-        new Autoplayer(game.OpenLevel(place.LastLevel, 3), Player.Slow).Play(atMostSeconds: 27 + 3 * look);
+        game.OpenLevelOf(place, place.LastLevel); // new ingredients sparkle only on the first visit
+        new Autoplayer(game.OpenLevelOf(place, place.LastLevel, 3), Player.Slow).Play(atMostSeconds: 27 + 3 * look);
         // A banner caught as it pops up would be too small to read.
         return game.WaitUntil(() => !game.IsActive("combo-banner-3") && !game.IsActive("combo-banner-4"));
     }
 
     static Headless Upgrades(Headless game, Restaurant place)
     {
-        game.WithLevelsDone(place.LastLevel - 4).Set(GameConstants.totalCoins, 700).OpenMap();
+        if (place.IsEvent)
+            game.WithLevelsDone(Headless.EventsOpenAfter).Set(GameConstants.levelNumber + GameConstants.event_chritmas, place.LastLevel - 4)
+                .Set(GameConstants.totalCoins, 700).Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock"));
+        else game.WithLevelsDone(place.LastLevel - 4).Set(GameConstants.totalCoins, 700).OpenMap();
         game.Find<UpgradesAndLevelUI>().clickOnUpgradeButton(place.Number);
         return game.Wait(3);
     }
@@ -49,7 +52,7 @@ sealed class RestaurantShots : IGalleryArea
         for (var look = 0; look <= Looks.TopLevel; look++)
         {
             Upgrade(game, place, look);
-            room = game.OpenLevel(place.LastLevel).Find<OrderBubble>().dishRoom;
+            room = game.OpenLevelOf(place, place.LastLevel).Find<OrderBubble>().dishRoom;
             dishes.AddRange(recipes.Select((recipe, i) => (
                 new Vector2(Place.Row(i % Columns, Math.Min(Columns, recipes.Count), 370),
                     Place.Column(look * rowsPerLook + i / Columns, 3 * rowsPerLook, 345)),

@@ -34,6 +34,10 @@ public sealed partial class Headless
             : throw new PlayException($"{restaurant.LevelFile} has no star {star} of event level {level}");
     }
 
+    /// <summary>Opens a star of one of a restaurant's levels, which are event levels for an event restaurant.</summary>
+    public Headless OpenLevelOf(Restaurant place, int level, int star = 1) =>
+        place.IsEvent ? OpenEventLevel(level, star) : OpenLevel(level, star);
+
     /// <summary>The regular levels that a player finishes before the event map opens.</summary>
     public const int EventsOpenAfter = 15;
 

@@ -109,8 +109,13 @@ public sealed class UpgradeEffect
         public static Amount Of(Expression<Func<GameEconomy, int>> access)
         {
             var property = (PropertyInfo)((MemberExpression)access.Body).Member;
-            return new(property.GetMethod!.CreateDelegate<Func<GameEconomy, int>>(),
-                property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+            if (!property.GetMethod!.IsStatic)
+                return new(property.GetMethod.CreateDelegate<Func<GameEconomy, int>>(),
+                    property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+
+            // The later restaurants keep their numbers in a nested class of their own.
+            var (get, set) = (property.GetMethod.CreateDelegate<Func<int>>(), property.SetMethod!.CreateDelegate<Action<int>>());
+            return new(_ => get(), (_, value) => set(value));
         }
     }
 }

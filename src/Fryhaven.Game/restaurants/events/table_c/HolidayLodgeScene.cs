@@ -9,7 +9,7 @@ public sealed class HolidayLodgeScene
     /// <summary>The event levels from which each dish and side is on the menu.</summary>
     public const int Broccoli = 3, Cocoa = 5, Berries = 8, Cake = 13, Potatoes = 15;
 
-    const float OvenGap = 140;
+    const float OvenGap = 135;
 
     readonly KitchenBuilder kitchen;
 
@@ -26,7 +26,7 @@ public sealed class HolidayLodgeScene
         lodge.AddSoup();
         lodge.AddPlates();
         lodge.AddOvens();
-        lodge.kitchen.Dustbin((1226, 664));
+        lodge.kitchen.Dustbin((1236, 604));
         lodge.kitchen.Finish();
     }
 
@@ -104,7 +104,7 @@ public sealed class HolidayLodgeScene
     {
         var art = new StoveArt("table_c/oven", Food: (0, 12)) { Door = "table_c/oven-door-shut", DropHeight = 0, Timer = (56, -66) };
         var ovens = kitchen.Stoves<TableC_TurkeyStove>("Oven", art,
-            [.. Enumerable.Range(0, 3).Select(index => new Spot(880 + OvenGap * index, 470, index))]);
+            [.. Enumerable.Range(0, 3).Select(index => new Spot(850 + OvenGap * index, 470, index))]);
         var turkey = new FoodArt("table_c/turkey-raw", "table_c/turkey-raw", "table_c/turkey-roasted", "table_c/turkey-burnt",
             InDish: "table_c/turkey");
         foreach (var (oven, index) in ovens.Select((oven, index) => (oven, index)))
@@ -113,7 +113,7 @@ public sealed class HolidayLodgeScene
             var open = oven.Node.Picture("table_c/oven-door-open-1");
             open.TakesTaps = false;
             oven.Node.Add(new OvenDoorOpen { open = open, oven = oven });
-            var at = new Spot(880 + OvenGap * index, 636);
+            var at = new Spot(850 + OvenGap * index, 636);
             var board = kitchen.Decor("table_c/turkey-board", at with { Y = at.Y + 16 }).Node;
             board.Add(new ShownWith { leader = kitchen.FoodFor<Table_C_Turkey>(oven, $"Turkey {index + 1}", turkey, at).Node });
         }
