@@ -28,7 +28,17 @@ public sealed class HolidayLodgeScene
         lodge.AddOvens();
         lodge.kitchen.Dustbin((1236, 604));
         lodge.kitchen.Finish();
+        lodge.WidenHolders();
     }
+
+    /// <summary>The mats, doilies and coasters are flat: a tap a little above or below one still counts.</summary>
+    void WidenHolders()
+    {
+        foreach (var holder in kitchen.Table.Node.Parent!.GetAllInChildren<ReadyToServeItemHolder>())
+            holder.Node.Get<Image>().TapMargin = HolderTapMargin;
+    }
+
+    const float HolderTapMargin = 10 * 3;
 
     void AddRoom()
     {
