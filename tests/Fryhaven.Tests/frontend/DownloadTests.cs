@@ -14,6 +14,12 @@ public class DownloadTests
         var content = new FakeContent();
         game.Launch().Wait(1);
         Assert.Equal(fetched, string.Join(",", content.Asked));
+
+        // The festival's map is fetched ahead too, once, on a launch of its own.
+        game.Quit();
+        content = new FakeContent();
+        game.Launch().Wait(1);
+        Assert.Equal([SceneNames.EventMap], content.Asked);
         game.Quit();
         content = new FakeContent();
         game.Launch().Wait(1);

@@ -3,13 +3,16 @@ using System.CommandLine;
 namespace Fryhaven.Tools;
 
 /// <summary>One star, played on a fresh save by someone who has come that far.</summary>
-public sealed record StarJob(int Level, int Star, string PlayerName, int Seed) : IJob<Outcome>
+/// <param name="IsEvent">The level is an event level, played from the event map.</param>
+public sealed record StarJob(int Level, int Star, string PlayerName, int Seed, bool IsEvent = false) : IJob<Outcome>
 {
+    public Restaurant Place() => (IsEvent ? Restaurant.Chain.OfEventLevel(Level) : Restaurant.OfLevel(Level))!;
+
     public Outcome Run()
     {
         using var game = new Headless(Seed).Prepare();
-        Savings.BuyUpgradesBefore(Level, Star);
-        game.OpenLevel(Level, Star);
+        Savings.BuyUpgradesBefore(Place(), Level, Star);
+        game.OpenLevelOf(Place(), Level, Star);
         return new Autoplayer(game, Player.All.Single(player => player.Name == PlayerName)).Play();
     }
 }
@@ -26,21 +29,30 @@ public static class AutoplayCommand
             AllowMultipleArgumentsPerToken = true,
         };
         player.AcceptOnlyFromAmong([.. Player.All.Select(one => one.Name)]);
+        var eventLevels = new Option<string>("--event-levels") { Description = "Event levels instead, a level or a range such as 1-15" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
         var command = new Command("autoplay",
             "Plays each star of each level by taps, and holds the results against the rules of difficulty.")
         {
-            levels, player, seed, verbose,
+            levels, eventLevels, player, seed, verbose,
         };
-        command.SetAction(given => Run(Range(given.GetValue(levels)), [.. given.GetValue(player)!.Distinct()],
-            given.GetValue(seed), given.GetValue(verbose)));
+        command.SetAction(given =>
+        {
+            var events = given.GetValue(eventLevels);
+            if (events is not null && given.GetValue(levels) is not null)
+                throw new PlayException("Give either --levels or --event-levels.");
+            var places = Restaurant.All.Where(place => place.IsEvent == events is not null).ToArray();
+            return Run(Range(events ?? given.GetValue(levels), places), events is not null, [.. given.GetValue(player)!.Distinct()],
+                given.GetValue(seed), given.GetValue(verbose));
+        });
         return command;
     }
 
-    static int[] Range(string? text)
+    static int[] Range(string? text, Restaurant[] places)
     {
-        var last = Restaurant.All.Max(restaurant => restaurant.LastLevel);
+        if (places.Length == 0) throw new PlayException("No restaurant has such levels yet.");
+        var last = places.Max(restaurant => restaurant.LastLevel);
         var ends = Array.ConvertAll((text ?? $"1-{last}").Split('-'), end => int.TryParse(end, out var level) ? level : 0);
         if (ends.Length > 2 || ends[0] < 1 || ends[^1] < ends[0] || ends[^1] > last)
             throw new PlayException($"The levels run from 1 to {last}.");
@@ -48,11 +60,11 @@ public static class AutoplayCommand
         return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1).Where(level => Restaurant.OfLevel(level) is not null)];
     }
 
-    static int Run(int[] levels, string[] players, int seed, bool verbose)
+    static int Run(int[] levels, bool areEvents, string[] players, int seed, bool verbose)
     {
         List<StarJob> jobs = [.. players.SelectMany(player => levels.SelectMany(level =>
-            Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed))))];
-        var outcomes = WorkerPool.Run("Playing", jobs, job => Restaurant.OfLevel(((StarJob)job).Level)!.Number);
+            Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed, areEvents))))];
+        var outcomes = WorkerPool.Run("Playing", jobs, job => ((StarJob)job).Place().Number);
         var faults = 0;
         foreach (var player in players)
         {
@@ -90,13 +102,26 @@ public static class AutoplayCommand
         if (player != Player.Steady.Name) yield break;
 
         if (results.Exists(result => !result.Star.Won)) yield return "The steady player must win every star.";
+        var areEvents = results.Exists(result => result.Job.IsEvent);
         var served = results.SelectMany(result => result.Star.Served).ToHashSet();
-        var playedWhole = Restaurant.All.Where(place => levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel));
+        var playedWhole = Restaurant.All
+            .Where(place => place.IsEvent == areEvents && levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel));
         foreach (var place in playedWhole)
         {
-            var menu = RecipeBook.Of(place.Number)!.Products.Select(recipe => recipe.Id).ToList();
+            var menu = MenuOf(place);
             Console.WriteLine($"restaurant {place.Number} served {menu.Count(served.Contains)} of its {menu.Count} products");
             foreach (var product in menu.Where(product => !served.Contains(product))) yield return $"{product} was never served.";
         }
+    }
+
+    /// <summary>
+    /// What a restaurant's kitchen can make. The two festival kitchens share one recipe book, and each makes only part of it.
+    /// </summary>
+    static List<string> MenuOf(Restaurant place)
+    {
+        using var game = new Headless().Prepare();
+        var scene = new Node(place.SceneName);
+        place.Build(scene);
+        return [.. new Cookbook(scene, place.Number).Menu.Select(way => way.Product)];
     }
 }

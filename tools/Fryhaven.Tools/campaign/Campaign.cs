@@ -49,7 +49,8 @@ public sealed class Campaign(Headless game, int lastLevel)
         if (Restaurant.Chain.EventDistricts is not [.., var festivalEnd] || Progress.LevelsDone < FirstLevelsForFestival) return;
         (Progress, last, idleLooks) = (MapProgress.Event, festivalEnd.LastLevel, 0);
         PlayRoad();
-        ClaimFestivalReward();
+        // Until the road has all its restaurants, it has too few levels for the letters that the reward asks for.
+        if (last >= UpgradesAndLevelUI.EventLetters) ClaimFestivalReward();
     }
 
     /// <summary>The event map opens after this many levels.</summary>

@@ -5,16 +5,15 @@ namespace Fryhaven.Tools;
 /// </summary>
 sealed class RestaurantShots : IGalleryArea
 {
-    public IEnumerable<Shot> Shots => Restaurant.All.SelectMany(place => (Shot[])
-    [
+    public IEnumerable<Shot> Shots => Restaurant.All.SelectMany(place => new Shot[]
+    {
         new($"table{place.Number}-lesson", game =>
             game.OpenLevel(place.FirstLevel).WaitUntil(() => Tutorial.instance?.WantedTap is not null).Wait(2)),
         new($"table{place.Number}-plain", game => AtWork(game, place, look: 0)),
         new($"table{place.Number}-finer", game => AtWork(game, place, look: 1)),
         new($"table{place.Number}-finest", game => AtWork(game, place, look: 2)),
-        .. DishShots(place),
         new($"table{place.Number}-upgrades", game => Upgrades(game, place)),
-    ]);
+    }.Concat(DishShots(place)).Skip(place.IsEvent ? 1 : 0)); // the festival's kitchens teach nothing
 
     const int Columns = 10, RowsOnAPage = 6;
 
@@ -40,15 +39,18 @@ sealed class RestaurantShots : IGalleryArea
     static Headless AtWork(Headless game, Restaurant place, int look)
     {
         Upgrade(game, place, look);
-        game.OpenLevel(place.LastLevel); // new ingredients sparkle only on the first visit
-        new Autoplayer(game.OpenLevel(place.LastLevel, 3), Player.Slow).Play(atMostSeconds: 27 + 3 * look);
+        game.OpenLevelOf(place, place.LastLevel); // new ingredients sparkle only on the first visit
+        new Autoplayer(game.OpenLevelOf(place, place.LastLevel, 3), Player.Slow).Play(atMostSeconds: 27 + 3 * look);
         // A banner caught as it pops up would be too small to read.
         return game.WaitUntil(() => !game.IsActive("combo-banner-3") && !game.IsActive("combo-banner-4"));
     }
 
     static Headless Upgrades(Headless game, Restaurant place)
     {
-        game.WithLevelsDone(place.LastLevel - 4).Set(GameConstants.totalCoins, 700).OpenMap(place.Map);
+        if (place.IsEvent)
+            game.WithLevelsDone(Headless.EventsOpenAfter).Set(GameConstants.levelNumber + GameConstants.event_chritmas, place.LastLevel - 4)
+                .Set(GameConstants.totalCoins, 700).Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock"));
+        else game.WithLevelsDone(place.LastLevel - 4).Set(GameConstants.totalCoins, 700).OpenMap(place.Map);
         game.Find<UpgradesAndLevelUI>().clickOnUpgradeButton(place.Number);
         return game.Wait(3);
     }
@@ -63,7 +65,7 @@ sealed class RestaurantShots : IGalleryArea
         foreach (var (page, look) in looks.Index())
         {
             Upgrade(game, place, look);
-            room = game.OpenLevel(place.LastLevel).Find<OrderBubble>().dishRoom;
+            room = game.OpenLevelOf(place, place.LastLevel).Find<OrderBubble>().dishRoom;
             dishes.AddRange(recipes.Select((recipe, i) => (
                 new Vector2(Place.Row(i % Columns, Math.Min(Columns, recipes.Count), 370),
                     Place.Column(page * rowsPerLook + i / Columns, looks.Length * rowsPerLook, 345)),

@@ -21,6 +21,43 @@ public sealed partial class Headless
             : throw new PlayException($"{restaurant.LevelFile} has no star {star} of level {level}");
     }
 
+    /// <summary>
+    /// Opens a star of an event level as the event map's button does, for a player who has finished the first 15 levels and
+    /// won every event level before it. Progress already set is kept.
+    /// </summary>
+    public Headless OpenEventLevel(int level, int star = 1)
+    {
+        var restaurant = Restaurant.Chain.OfEventLevel(level) ?? throw new PlayException($"No restaurant has an event level {level}");
+        Prepare().StoreProgressUpTo(EventsOpenAfter + 1).StoreEventProgressUpTo(level, star);
+        return restaurant.Read(level, star)
+            ? Open(restaurant.SceneName)
+            : throw new PlayException($"{restaurant.LevelFile} has no star {star} of event level {level}");
+    }
+
+    /// <summary>Opens a star of one of a restaurant's levels, which are event levels for an event restaurant.</summary>
+    public Headless OpenLevelOf(Restaurant place, int level, int star = 1) =>
+        place.IsEvent ? OpenEventLevel(level, star) : OpenLevel(level, star);
+
+    /// <summary>The regular levels that a player finishes before the event map opens.</summary>
+    public const int EventsOpenAfter = 15;
+
+    /// <summary>Stores the event levels won before a star, and their letters.</summary>
+    public Headless StoreEventProgressUpTo(int level, int star = 1)
+    {
+        const string onEventMap = GameConstants.event_chritmas;
+        var finished = star > 1 ? level : level - 1;
+        Store.SetInt("selectedLevelNumber", level);
+        Store.SetInt("selectedSubLevelNumber", star);
+        if (finished == 0) return this;
+        Default(GameConstants.levelNumber + onEventMap, finished);
+        for (var won = 1; won <= finished; won++)
+        {
+            Default(GameConstants.levelNumber + onEventMap + GameConstants.subLevels + won, won == level ? star - 1 : 3);
+            Default(GameConstants.eventLettersGot + onEventMap + won, 1);
+        }
+        return this;
+    }
+
     /// <summary>Sets off for a star as its map button does, behind the loading scene. Step to arrive.</summary>
     public Headless SetOffForLevel(int level, int star = 1)
     {
@@ -50,11 +87,11 @@ public sealed partial class Headless
         }
         foreach (var (flag, _) in LessonsByLevel.Where(lesson => lesson.Level <= finished)) Default(flag, 1);
         return this;
+    }
 
-        static void Default(string key, int value)
-        {
-            if (!Store.Has(key)) Store.SetInt(key, value);
-        }
+    static void Default(string key, int value)
+    {
+        if (!Store.Has(key)) Store.SetInt(key, value);
     }
 
     /// <summary>

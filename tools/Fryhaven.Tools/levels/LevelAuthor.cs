@@ -3,7 +3,6 @@ namespace Fryhaven.Tools;
 /// <summary>Turns a restaurant's plan into its stars. The same plan and scene always give the same stars.</summary>
 public sealed class LevelAuthor
 {
-    const int FirstLevelWithSideTargets = 11;
     const int LastLevelWithKeyOnFirstStar = 9;
 
     // The counter fills slowly at first, and whoever is still there when the clock ends pays nothing.
@@ -57,9 +56,9 @@ public sealed class LevelAuthor
             throw new PlayException($"The plan of restaurant {restaurant.Number} asks for {target} at level {level} star "
                 + $"{number}, before the lesson of level {Syllabus.LessonFor(target)} that teaches it");
         var isTimed = script is null && (level + number / 3 * (level / 2)) % 3 != number - 1;
-        var hasSideTarget = script is null && level >= FirstLevelWithSideTargets && number > 1 && (level + number) % 2 == 0;
+        var hasSideTarget = script is null && level >= plan.SideTargetsFrom && number > 1 && (level + number) % 2 == 0;
         var side = hasSideTarget
-            ? Taught(level / 2 + level / 6, kind => (SideTarget)(1 + kind % 3), kind => Syllabus.Allows(level, kind))
+            ? Taught(plan.SideTargetTurn(level), kind => (SideTarget)(1 + kind % 3), kind => Syllabus.Allows(level, kind))
             : SideTarget.None;
 
         var seconds = isTimed ? 5 * (int)MathF.Round(12 + 2 * number + 5 * progress) : 0;

@@ -18,6 +18,12 @@ public sealed record Plan(int Number, params (int Level, float TapsPerSecond)[] 
     /// <summary>The share of the customers who order a second and a third dish, at the first level and at the last.</summary>
     public (float First, float Last) Appetite { get; init; } = (0.5f, 0.8f);
 
+    /// <summary>The first level whose second and third stars may carry a side target.</summary>
+    public int SideTargetsFrom { get; init; } = 11;
+
+    /// <summary>Whose turn it is among the side targets at a level: the first that a lesson has explained by then, from it on.</summary>
+    public Func<int, int> SideTargetTurn { get; init; } = level => level / 2 + level / 6;
+
     public float EffortAt(int level)
     {
         var after = Array.FindIndex(Effort, point => point.Level >= level);

@@ -230,5 +230,15 @@ public static class Plans
                 [421] = new("T12_C6") { Target = Target.Likes },
             },
         },
+        // The festival's lodge has no lessons: its dishes come one by one all the same, for a player who has seen the first
+        // world's kitchens.
+        new(101, (1, 0.3f), (5, 0.34f), (10, 0.4f), (15, 0.46f))
+        {
+            Appetite = (0.4f, 0.75f),
+            // Its few levels take the side targets in turn, so that each comes.
+            SideTargetsFrom = 9,
+            SideTargetTurn = level => level,
+            FirstStars = new() { [1] = new() { Target = Target.Coins } },
+        },
     ];
 }
