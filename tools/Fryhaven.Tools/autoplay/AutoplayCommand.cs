@@ -3,13 +3,17 @@ using System.CommandLine;
 namespace Fryhaven.Tools;
 
 /// <summary>One star, played on a fresh save by someone who has come that far.</summary>
-public sealed record StarJob(int Level, int Star, string PlayerName, int Seed) : IJob<Outcome>
+/// <param name="IsEvent">The level is an event level, played from the event map.</param>
+public sealed record StarJob(int Level, int Star, string PlayerName, int Seed, bool IsEvent = false) : IJob<Outcome>
 {
+    public Restaurant PlayedIn() => (IsEvent ? Restaurant.Chain.OfEventLevel(Level) : Restaurant.OfLevel(Level))!;
+
     public Outcome Run()
     {
         using var game = new Headless(Seed).Prepare();
-        Savings.BuyUpgradesBefore(Level, Star);
-        game.OpenLevel(Level, Star);
+        Savings.BuyUpgradesBefore(PlayedIn(), Level, Star);
+        if (IsEvent) game.OpenEventLevel(Level, Star);
+        else game.OpenLevel(Level, Star);
         return new Autoplayer(game, Player.All.Single(player => player.Name == PlayerName)).Play();
     }
 }
@@ -28,30 +32,31 @@ public static class AutoplayCommand
         player.AcceptOnlyFromAmong([.. Player.All.Select(one => one.Name)]);
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
+        var events = new Option<bool>("--event") { Description = "The levels are event levels, played from the event map" };
         var command = new Command("autoplay",
             "Plays each star of each level by taps, and holds the results against the rules of difficulty.")
         {
-            levels, player, seed, verbose,
+            levels, player, seed, verbose, events,
         };
-        command.SetAction(given => Run(Range(given.GetValue(levels)), [.. given.GetValue(player)!.Distinct()],
-            given.GetValue(seed), given.GetValue(verbose)));
+        command.SetAction(given => Run(Range(given.GetValue(levels), given.GetValue(events)),
+            [.. given.GetValue(player)!.Distinct()], given.GetValue(seed), given.GetValue(verbose), given.GetValue(events)));
         return command;
     }
 
-    static int[] Range(string? text)
+    static int[] Range(string? text, bool events)
     {
-        var last = Restaurant.All.Max(restaurant => restaurant.LastLevel);
+        var last = Restaurant.All.Where(restaurant => restaurant.IsEvent == events).Max(restaurant => restaurant.LastLevel);
         var ends = Array.ConvertAll((text ?? $"1-{last}").Split('-'), end => int.TryParse(end, out var level) ? level : 0);
         if (ends.Length > 2 || ends[0] < 1 || ends[^1] < ends[0] || ends[^1] > last)
-            throw new PlayException($"The levels run from 1 to {last}.");
+            throw new PlayException($"The {(events ? "event " : "")}levels run from 1 to {last}.");
         return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
     }
 
-    static int Run(int[] levels, string[] players, int seed, bool verbose)
+    static int Run(int[] levels, string[] players, int seed, bool verbose, bool events)
     {
         List<StarJob> jobs = [.. players.SelectMany(player => levels.SelectMany(level =>
-            Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed))))];
-        var outcomes = WorkerPool.Run("Playing", jobs, job => Restaurant.OfLevel(((StarJob)job).Level)!.Number);
+            Enumerable.Range(1, 3).Select(star => new StarJob(level, star, player, seed, events))))];
+        var outcomes = WorkerPool.Run("Playing", jobs, job => ((StarJob)job).PlayedIn().Number);
         var faults = 0;
         foreach (var player in players)
         {
@@ -89,8 +94,9 @@ public static class AutoplayCommand
         if (player != Player.Steady.Name) yield break;
 
         if (results.Exists(result => !result.Star.Won)) yield return "The steady player must win every star.";
-        var unserved = Restaurant.All.Where(place => levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel))
-            .SelectMany(place => RecipeBook.Of(place.Number)!.Products.Select(recipe => recipe.Id))
+        var played = results.Select(result => result.Job.PlayedIn()).Distinct();
+        var unserved = played.Where(place => levels.Contains(place.FirstLevel) && levels.Contains(place.LastLevel))
+            .SelectMany(place => RecipeBook.Of(place.Number)!.Products.Select(recipe => recipe.Id).Except(place.NotSold))
             .Except(results.SelectMany(result => result.Star.Served));
         foreach (var product in unserved) yield return $"{product} was never served.";
     }

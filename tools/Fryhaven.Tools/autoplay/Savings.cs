@@ -17,9 +17,8 @@ public static class Savings
     /// Fits the kitchen out as a player could have on reaching a star, had every earlier star of the same restaurant
     /// paid the least that a win can pay. Nothing may have been upgraded yet.
     /// </summary>
-    public static void BuyUpgradesBefore(int level, int star)
+    public static void BuyUpgradesBefore(Restaurant restaurant, int level, int star)
     {
-        var restaurant = Restaurant.OfLevel(level)!;
         var upgrades = UpgradesOf(restaurant);
         var coins = 0;
         foreach (var won in new LevelAuthor(restaurant).Stars.TakeWhile(one => (one.Level, one.Number) != (level, star)))

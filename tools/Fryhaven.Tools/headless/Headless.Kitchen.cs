@@ -21,6 +21,34 @@ public sealed partial class Headless
             : throw new PlayException($"{restaurant.LevelFile} has no star {star} of level {level}");
     }
 
+    /// <summary>
+    /// Opens a star of an event level as the event map's button does, for a player who has reached the festival and won every
+    /// event level before it.
+    /// </summary>
+    public Headless OpenEventLevel(int level, int star = 1)
+    {
+        var restaurant = Restaurant.Chain.OfEventLevel(level) ?? throw new PlayException($"No restaurant has an event level {level}");
+        Prepare().StoreProgressUpTo(LevelsBeforeFestival + 1);
+        var festival = MapProgress.Event;
+        var finished = star > 1 ? level : level - 1;
+        Store.SetInt(GameConstants.levelNumber + GameConstants.event_chritmas, finished);
+        Store.SetInt(GameConstants.eventLettersValue + GameConstants.event_chritmas, finished);
+        for (var won = 1; won <= finished; won++)
+        {
+            Store.SetInt(GameConstants.levelNumber + GameConstants.event_chritmas + GameConstants.subLevels + won,
+                won == level ? star - 1 : 3);
+            StoredFlag.Set(festival.EarnedKey(won), true);
+        }
+        Store.SetInt("selectedLevelNumber", level);
+        Store.SetInt("selectedSubLevelNumber", star);
+        return restaurant.Read(level, star)
+            ? Open(restaurant.SceneName)
+            : throw new PlayException($"{restaurant.LevelFile} has no star {star} of event level {level}");
+    }
+
+    /// <summary>The regular levels that a player has finished once the event dialog leads to the festival.</summary>
+    public const int LevelsBeforeFestival = 15;
+
     /// <summary>Sets off for a star as its map button does, behind the loading scene. Step to arrive.</summary>
     public Headless SetOffForLevel(int level, int star = 1)
     {

@@ -102,15 +102,19 @@ public sealed class UpgradeEffect
 
     /// <summary>
     /// One of the economy's numbers, read and written through its property's own accessors. The expression only names the
-    /// property: it is never compiled, and nothing is invoked by reflection, so no code is made while the game runs.
+    /// property: it is never compiled, and nothing is invoked by reflection, so no code is made while the game runs. The
+    /// event restaurants' numbers are shared ones, kept on a static property.
     /// </summary>
     sealed record Amount(Func<GameEconomy, int> Get, Action<GameEconomy, int> Set)
     {
         public static Amount Of(Expression<Func<GameEconomy, int>> access)
         {
             var property = (PropertyInfo)((MemberExpression)access.Body).Member;
-            return new(property.GetMethod!.CreateDelegate<Func<GameEconomy, int>>(),
-                property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+            if (!property.GetMethod!.IsStatic)
+                return new(property.GetMethod.CreateDelegate<Func<GameEconomy, int>>(),
+                    property.SetMethod!.CreateDelegate<Action<GameEconomy, int>>());
+            var (get, set) = (property.GetMethod.CreateDelegate<Func<int>>(), property.SetMethod!.CreateDelegate<Action<int>>());
+            return new(_ => get(), (_, value) => set(value));
         }
     }
 }

@@ -7,7 +7,10 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 public static class EventMap
 {
-    public static Restaurant[] Restaurants => [];
+    public static Restaurant[] Restaurants =>
+    [
+        Table_SS.Restaurant,
+    ];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.EventDistricts);
 
