@@ -5,16 +5,20 @@ namespace Fryhaven.Tools;
 /// </summary>
 sealed class RestaurantShots : IGalleryArea
 {
-    public IEnumerable<Shot> Shots => Restaurant.All.SelectMany(place => new Shot[]
+    /// <remarks>An event restaurant teaches nothing, and the event map's shots show its upgrades.</remarks>
+    public IEnumerable<Shot> Shots => Restaurant.All.SelectMany(place => new Shot?[]
     {
-        new($"table{place.Number}-lesson", game =>
+        place.IsEvent ? null : new($"table{place.Number}-lesson", game =>
             game.OpenLevel(place.FirstLevel).WaitUntil(() => Tutorial.instance?.WantedTap is not null).Wait(2)),
         new($"table{place.Number}-plain", game => AtWork(game, place, look: 0)),
         new($"table{place.Number}-finer", game => AtWork(game, place, look: 1)),
         new($"table{place.Number}-finest", game => AtWork(game, place, look: 2)),
         new($"table{place.Number}-dishes", game => Dishes(game, place)),
-        new($"table{place.Number}-upgrades", game => Upgrades(game, place)),
-    });
+        place.IsEvent ? null : new($"table{place.Number}-upgrades", game => Upgrades(game, place)),
+    }.OfType<Shot>());
+
+    static Headless Open(Headless game, Restaurant place, int level, int star = 1) =>
+        place.IsEvent ? game.OpenEventLevel(level, star) : game.OpenLevel(level, star);
 
     static void Upgrade(Headless game, Restaurant place, int look)
     {
@@ -25,8 +29,8 @@ sealed class RestaurantShots : IGalleryArea
     static Headless AtWork(Headless game, Restaurant place, int look)
     {
         Upgrade(game, place, look);
-        game.OpenLevel(place.LastLevel); // new ingredients sparkle only on the first visit
-        new Autoplayer(game.OpenLevel(place.LastLevel, 3), Player.Slow).Play(atMostSeconds: 27 + 3 * look);
+        Open(game, place, place.LastLevel); // new ingredients sparkle only on the first visit
+        new Autoplayer(Open(game, place, place.LastLevel, 3), Player.Slow).Play(atMostSeconds: 27 + 3 * look);
         // A banner caught as it pops up would be too small to read.
         return game.WaitUntil(() => !game.IsActive("combo-banner-3") && !game.IsActive("combo-banner-4"));
     }
@@ -49,7 +53,7 @@ sealed class RestaurantShots : IGalleryArea
         for (var look = 0; look <= Looks.TopLevel; look++)
         {
             Upgrade(game, place, look);
-            room = game.OpenLevel(place.LastLevel).Find<OrderBubble>().dishRoom;
+            room = Open(game, place, place.LastLevel).Find<OrderBubble>().dishRoom;
             dishes.AddRange(recipes.Select((recipe, i) => (
                 new Vector2(Place.Row(i % Columns, Math.Min(Columns, recipes.Count), 370),
                     Place.Column(look * rowsPerLook + i / Columns, 3 * rowsPerLook, 345)),

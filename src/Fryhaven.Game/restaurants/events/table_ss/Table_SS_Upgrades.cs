@@ -34,7 +34,7 @@ public sealed class Table_SS_IceCreamUpgrades() : Table_SS_Upgrades(
         Price(_ => GameEconomyChristmas.PRICE_OF_TABLE_C_Turkey, (5, 6))));
 
 public sealed class Table_SS_SprinklesUpgrade() : Table_SS_Upgrades(
-    new("Sugar Sprinkles", upgradeTable_C_Broccoli, "table_ss/sprinkles-jar", (1000, 2800),
+    new("Rainbow Sprinkles", upgradeTable_C_Broccoli, "table_ss/sprinkles-jar", (1000, 2800),
         Price(_ => GameEconomyChristmas.PRICE_OF_TABLE_C_Broccoli, (5, 6)))
     { LockedUntil = 2 });
 
