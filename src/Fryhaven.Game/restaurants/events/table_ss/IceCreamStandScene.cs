@@ -28,6 +28,9 @@ public sealed class IceCreamStandScene
         stand.AddSlush();
         stand.kitchen.Dustbin((1232, 640));
         stand.kitchen.Finish();
+        // A coaster or a rest is too slim to aim at: its glass or kebab takes the tap.
+        foreach (var holder in stand.kitchen.Table.readyToServeItemHolderManager.readyToServeHolder)
+            holder.Node.Get<Image>().TakesTaps = false;
     }
 
     /// <summary>The big wheel turns behind the stall, under its valance, its lamps and the falling snow.</summary>
