@@ -11,14 +11,18 @@ public class EveryRestaurantTests
     public void Every_upgrade_charges_its_price_and_changes_the_kitchen(int number)
     {
         var place = Numbered(number);
-        using var game = new Headless().WithLevelsDone(place.LastLevel - 1).Set(GameConstants.totalCoins, 1_000_000).Prepare();
+        using var game = new Headless().WithLevelsDone(place.IsEvent ? Headless.LevelsBeforeFestival : place.LastLevel - 1)
+            .Set(GameConstants.levelNumber + GameConstants.event_chritmas, place.IsEvent ? place.LastLevel - 1 : 0)
+            .Set(GameConstants.totalCoins, 1_000_000).Prepare();
         var before = Kitchen();
         foreach (var upgrade in Savings.UpgradesOf(place).Select(item => item.Upgrade))
         {
             for (var step = 0; step < Looks.TopLevel; step++)
             {
+                if (Store.GetInt(upgrade.Key) > step) continue; // a machine bought brought a dish of its own
                 var coins = Store.GetInt(GameConstants.totalCoins);
-                game.OpenMap().Find<UpgradesAndLevelUI>().clickOnUpgradeButton(number);
+                (place.IsEvent ? game.Open(SceneNames.EventMap) : game.OpenMap()).Find<UpgradesAndLevelUI>()
+                    .clickOnUpgradeButton(number);
                 game.TapWhenReady(upgrade.Title).TapWhenReady("Buy").WaitUntil(() => Store.GetInt(upgrade.Key) > step);
                 Assert.Equal(coins - upgrade.Costs[step], Store.GetInt(GameConstants.totalCoins));
 
@@ -31,7 +35,7 @@ public class EveryRestaurantTests
         // All that a player sees on the counter, and what the dishes sell for.
         string Kitchen()
         {
-            var counter = game.OpenLevel(place.LastLevel).Find("Stations");
+            var counter = (place.IsEvent ? game.OpenEventLevel(place.LastLevel) : game.OpenLevel(place.LastLevel)).Find("Stations");
             var pictures = counter.GetAllInChildren<Image>().Where(image => image.IsRunning).Select(image => image.Sprite?.Name);
             return string.Join(' ', pictures.Concat(new Cookbook(Scenes.Root, number).Menu.Select(way => $"{way.Price}")));
         }

@@ -3,7 +3,8 @@ namespace Fryhaven.Tests;
 /// <summary>A restaurant's lessons are told once, in its list; whatever else names a lesson must agree with the list.</summary>
 public class LessonListTests
 {
-    public static TheoryData<int> Numbers => [.. Restaurant.All.Select(place => place.Number)];
+    /// <summary>The event restaurants teach nothing: their players have learnt it all on the way to the festival.</summary>
+    public static TheoryData<int> Numbers => [.. Restaurant.Chain.Regular.Select(place => place.Number)];
 
     static Restaurant Numbered(int number) => Restaurant.All.Single(place => place.Number == number);
 

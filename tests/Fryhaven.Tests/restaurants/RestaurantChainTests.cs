@@ -72,8 +72,8 @@ public class RestaurantChainTests
         Assert.Equal([1, 11, 31, 51], GameConstants.levelNumberForTutorial);
         Assert.Equal(["Map_1", "Map_1", "Map_2"], new[] { 1, 90, 91 }.Select(SceneNames.MapOfLevel));
         Assert.Equal((0, 90), (UpgradesAndLevelUI.KeysToEnter(1), UpgradesAndLevelUI.KeysToEnter(2)));
-        Assert.Equal(["Table 1_New", "Table 1", "Table 2", "Table 3"], Restaurant.All.Select(place => place.SceneName));
-        Assert.Equal(Restaurant.All.Select(place => (place.Number, place.FirstLevel, place.LastLevel)),
+        Assert.Equal(["Table 1_New", "Table 1", "Table 2", "Table 3"], Restaurant.Chain.Regular.Select(place => place.SceneName));
+        Assert.Equal(Restaurant.Chain.Regular.Select(place => (place.Number, place.FirstLevel, place.LastLevel)),
             FirstMap.Plan.Districts.Select(district => (district.Restaurant, district.FirstLevel, district.LastLevel)));
     }
 }
