@@ -57,7 +57,8 @@ sealed class MapShots : IGalleryArea
             yield return new($"map-event-{name}", game => Festival(game, district.FirstLevel + 3));
             yield return new($"map-event-{name}-end", game => Festival(game, district.LastLevel - 2));
             yield return new($"map-event-upgrades-{name}",
-                game => Festival(game, district.LastLevel - 2).TapWhenReady($"{district.Name} Upgrades").Wait(2.5f));
+                game => Festival(game, district.LastLevel - 2).ScrollMapTo($"{district.Name} Upgrades")
+                    .TapWhenReady($"{district.Name} Upgrades").Wait(2.5f));
         }
         var last = plan.Districts[^1].LastLevel;
         yield return new("map-event-end", game => Festival(game.Set("Event_completed_Dialogue", 1), last).ScrollMapTo("Event Reward"));
