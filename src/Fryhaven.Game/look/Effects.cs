@@ -50,6 +50,10 @@ public static class Effects
 
     public static T Rocking<T>(this T part, float degrees = 5) where T : Component => part.Moving(new() { Rock = degrees });
 
+    /// <summary>Turns something for ever, as a big wheel does, at so many degrees a second.</summary>
+    public static T Spinning<T>(this T part, float degreesPerSecond) where T : Component =>
+        part.Moving(new() { Spin = degreesPerSecond });
+
     /// <summary>Flattens something for a moment, as a tap or a landing does, and returns it to the scale it had.</summary>
     public static void Squash(this Node node, float by = 0.14f, float seconds = 0.1f) =>
         (node.TryGet<Squasher>() ?? node.Add<Squasher>()).Play(by, seconds);

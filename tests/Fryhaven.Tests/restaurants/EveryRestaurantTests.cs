@@ -19,6 +19,7 @@ public class EveryRestaurantTests
         {
             for (var step = 0; step < Looks.TopLevel; step++)
             {
+                if (Store.GetInt(upgrade.Key) > step) continue; // a machine bought brought a dish of its own
                 var coins = Store.GetInt(GameConstants.totalCoins);
                 (place.IsEvent ? game.Open(SceneNames.EventMap) : game.OpenMap(place.Map)).Find<UpgradesAndLevelUI>().clickOnUpgradeButton(number);
                 game.TapWhenReady(upgrade.Title).TapWhenReady("Buy").WaitUntil(() => Store.GetInt(upgrade.Key) > step);

@@ -32,6 +32,7 @@ public static class AutoplayCommand
         var eventLevels = new Option<string>("--event-levels") { Description = "Event levels instead, a level or a range such as 1-15" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
+        var events = new Option<bool>("--event") { Description = "The levels are event levels, played from the event map" };
         var command = new Command("autoplay",
             "Plays each star of each level by taps, and holds the results against the rules of difficulty.")
         {

@@ -46,8 +46,10 @@ public sealed class Campaign(Headless game, int lastLevel)
     {
         game.Launch();
         PlayRoad();
-        if (Restaurant.Chain.EventDistricts is not [.., var festivalEnd] || Progress.LevelsDone < FirstLevelsForFestival) return;
-        (Progress, last, idleLooks) = (MapProgress.Event, festivalEnd.LastLevel, 0);
+        // A festival whose first restaurant is still to come has no road to walk from its first level.
+        if (Restaurant.Chain.EventDistricts is not [{ FirstLevel: 1 }, ..] festival || Progress.LevelsDone < FirstLevelsForFestival)
+            return;
+        (Progress, last, idleLooks) = (MapProgress.Event, festival[^1].LastLevel, 0);
         PlayRoad();
         // Until the road has all its restaurants, it has too few levels for the letters that the reward asks for.
         if (last >= UpgradesAndLevelUI.EventLetters) ClaimFestivalReward();

@@ -19,6 +19,9 @@ public sealed record MadeUpStar(params string[] Customers)
     /// <summary>The restaurant whose recipes it is played with, where that is not the level's own.</summary>
     public int? Recipes { get; init; }
 
+    /// <summary>The level is an event level, played in the kitchen that its recipes name.</summary>
+    public bool IsEvent { get; init; }
+
     /// <summary>A floor plan to play it in instead of the restaurant's own.</summary>
     public Action<Node>? Kitchen { get; init; }
 
@@ -32,7 +35,7 @@ public sealed record MadeUpStar(params string[] Customers)
     /// <summary>Opens the star at its very start, with the target panel still to come.</summary>
     public Headless StartIn(Headless game)
     {
-        var restaurant = Restaurant.OfLevel(Level)!;
+        var restaurant = (IsEvent ? Restaurant.Chain.OfEventLevel(Level) : Restaurant.OfLevel(Level))!;
         if (SideTarget != 0) game.Set(GameConstants.runtutorialForSideTarget + SideTarget, 1); // its lesson is over
         foreach (var (key, value) in Stored) game.Set(key, value);
         game.Prepare().StoreProgressUpTo(Level, Star);

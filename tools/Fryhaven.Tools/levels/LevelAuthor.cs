@@ -27,7 +27,9 @@ public sealed class LevelAuthor
         this.plan = plan ?? Plans.All.Single(plan => plan.Number == restaurant.Number);
         var scene = new Node(restaurant.SceneName);
         restaurant.Build(scene);
-        menu = [.. new Cookbook(scene, restaurant.Number).Menu];
+        menu = [.. new Cookbook(scene, restaurant.Number).Menu
+            .Select(way => way with { FromLevel = Math.Max(way.FromLevel, this.plan.Brings.GetValueOrDefault(way.Product)) })
+            .OrderBy(way => way.FromLevel)];
     }
 
     public IEnumerable<Star> Stars => Enumerable.Range(restaurant.FirstLevel, restaurant.LastLevel - restaurant.FirstLevel + 1)
@@ -37,10 +39,17 @@ public sealed class LevelAuthor
     /// The level file of some restaurants, one after the other. Entry 0 of its table is a filler, so that a level's entry is its
     /// number less the restaurant's offset: a regular restaurant's first level is entry 1, and the event levels are their own entries.
     /// </summary>
+    /// Levels that no restaurant of the text holds yet stand empty, so that the entries of those after them stay in place.
     public static string ToJson(IEnumerable<LevelAuthor> authors)
     {
-        var levels = authors.SelectMany(author => author.Stars.GroupBy(star => star.Level).Select(stars =>
-            $"    \"Level {stars.Key}\": {{\n{string.Join(",\n", stars.Select(star => star.ToJson(author.restaurant.Number)))}\n    }}"));
+        List<string> levels = [];
+        foreach (var author in authors)
+        {
+            var first = author.restaurant.FirstLevel - author.restaurant.LevelOffset;
+            for (var missing = levels.Count + 1; missing < first; missing++) levels.Add($"    \"Level {missing}\": {{}}");
+            levels.AddRange(author.Stars.GroupBy(star => star.Level).Select(stars =>
+                $"    \"Level {stars.Key}\": {{\n{string.Join(",\n", stars.Select(star => star.ToJson(author.restaurant.Number)))}\n    }}"));
+        }
         return $"{{\n  \"Levels\": {{\n    \"None\": {{}},\n{string.Join(",\n", levels)}\n  }}\n}}\n";
     }
 

@@ -15,6 +15,11 @@ public sealed record Plan(int Number, params (int Level, float TapsPerSecond)[] 
     /// <summary>The first stars that are not left to the author, by level.</summary>
     public Dictionary<int, Script> FirstStars { get; init; } = [];
 
+    /// <summary>
+    /// Dishes held back until a level of their own, where the kitchen is whole from the start: the product and its first level.
+    /// </summary>
+    public Dictionary<string, int> Brings { get; init; } = [];
+
     /// <summary>The share of the customers who order a second and a third dish, at the first level and at the last.</summary>
     public (float First, float Last) Appetite { get; init; } = (0.5f, 0.8f);
 

@@ -240,5 +240,20 @@ public static class Plans
             SideTargetTurn = level => level,
             FirstStars = new() { [1] = new() { Target = Target.Coins } },
         },
+        // The ice-cream stand's kitchen is whole from its first level, so its dishes come in one by one here.
+        new(102, (16, 0.35f), (18, 0.4f), (19, 0.55f), (21, 0.9f), (25, 1.05f), (30, 1.2f))
+        {
+            // One machine, one press and a long pour: a customer at first mostly wants one thing.
+            Appetite = (0.2f, 0.8f),
+            Brings = new()
+            {
+                ["TC_A2"] = 17, ["TC_S1"] = 18, ["TC_S2"] = 18, ["TC_S3"] = 19, ["TC_A3"] = 20, ["TC_A5"] = 21, ["TC_D1"] = 22,
+                ["TC_A4"] = 24, ["TC_A6"] = 25, ["TC_A7"] = 26, ["TC_A8"] = 27,
+            },
+            FirstStars = new()
+            {
+                [16] = new() { Customers = 10, Target = Target.Coins },
+            },
+        },
     ];
 }

@@ -140,7 +140,8 @@ public sealed class UpgradeEffect
     /// <summary>
     /// One of the economy's numbers, read and written through its property's own accessors. The expression only names the
     /// property: it is never compiled, and nothing is invoked by reflection, so no code is made while the game runs. The later
-    /// restaurants keep their numbers in static classes of the economy, whose properties need no instance.
+    /// restaurants keep their numbers in static classes of the economy, and the event restaurants share static ones, whose
+    /// properties need no instance.
     /// </summary>
     sealed record Amount(Func<GameEconomy, int> Get, Action<GameEconomy, int> Set)
     {

@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 public static class EventMap
 {
-    public static Restaurant[] Restaurants => [TableC.Restaurant];
+    public static Restaurant[] Restaurants => [TableC.Restaurant, Table_SS.Restaurant];
 
     public static MapPlan Plan => PlanOf(Restaurant.Chain.EventDistricts);
 

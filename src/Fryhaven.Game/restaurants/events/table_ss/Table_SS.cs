@@ -1,0 +1,32 @@
+namespace Fryhaven.Game.Restaurants;
+
+/// <summary>
+/// The ice-cream stand at the winter fair, event levels 16 to 30: sundaes with toppings, juice, slush in three flavours and
+/// fruit kebabs. It runs on the holiday lodge's stored prices, times and upgrades, so what is bought in one counts in both.
+/// </summary>
+public sealed class Table_SS : Table
+{
+    public static Restaurant Restaurant => new(102, "Ice-Cream Stand", 16, 30, IceCreamStandScene.Build)
+    {
+        Map = 0,
+        Building = "map/ice-cream-stand",
+        Scenery = EventMap.FrostyFair,
+        Upgrades = Table_SS_Upgrades.All,
+        NotSold = ["TC_C1"], // the lodge's hot drink; the stand's glasses are slush, which takes a flavour
+    };
+}
+
+// The stand's routing is all in its stations' rows.
+public sealed class Table_SS_CustomerManager : CustomerManager;
+
+public sealed class Table_SS_ItemManager : ItemManager;
+
+public sealed class Table_SS_StoveManager : StoveManager;
+
+public sealed class Table_SS_PlateManager : PlateManager;
+
+public sealed class Table_SS_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+
+public sealed class Table_SS_OrderImagesHandler : OrderImagesHandler;
+
+public sealed class Table_SS_Customer : Customer;
