@@ -234,10 +234,13 @@ public static class Plans
         // world's kitchens.
         new(101, (1, 0.3f), (5, 0.34f), (10, 0.4f), (15, 0.46f))
         {
-            Appetite = (0.4f, 0.75f),
-            // Its few levels take the side targets in turn, so that each comes.
+            // One oven roasts every turkey until a second is bought, a turkey about every ten seconds however quick the
+            // hands: as in the donut shop, a customer mostly wants one thing, or the last of four at the counter turns cross.
+            Appetite = (0.25f, 0.6f),
+            // Its few levels take the side targets in turn, so that each comes; at level 12 the turn skips nobody leaving
+            // cross, which a likes star holds only at the cost of its likes.
             SideTargetsFrom = 9,
-            SideTargetTurn = level => level,
+            SideTargetTurn = level => level + level / 12,
             FirstStars = new() { [1] = new() { Target = Target.Coins } },
         },
         // The ice-cream stand's kitchen is whole from its first level, so its dishes come in one by one here.
