@@ -243,8 +243,9 @@ public static class Plans
             SideTargetTurn = level => level + level / 12,
             FirstStars = new() { [1] = new() { Target = Target.Coins } },
         },
-        // The ice-cream stand's kitchen is whole from its first level, so its dishes come in one by one here.
-        new(102, (16, 0.35f), (18, 0.4f), (19, 0.55f), (21, 0.9f), (25, 1.05f), (30, 1.2f))
+        // The ice-cream stand's kitchen is whole from its first level, so its dishes come in one by one here. Until the slush
+        // comes, one machine pours every sundae, eight seconds a cup, and that sets the pace however quick the hands.
+        new(102, (16, 0.35f), (17, 0.3f), (18, 0.4f), (19, 0.55f), (21, 0.9f), (25, 1.05f), (30, 1.2f))
         {
             // One machine, one press and a long pour: a customer at first mostly wants one thing.
             Appetite = (0.2f, 0.8f),
