@@ -28,7 +28,7 @@ public sealed class TeaHouseScene
         house.AddVatrushka();
         house.AddBread();
         house.AddDumplings();
-        house.kitchen.Dustbin((1190, 650));
+        house.kitchen.Dustbin((1212, 580));
         house.kitchen.Finish();
         house.kitchen.Lessons<Table10Tutorials>([.. house.lessonObjects]);
     }
