@@ -85,7 +85,6 @@ public sealed partial class UpgradesAndLevelUI
     {
         var levelsDone = MapProgress.Regular.LevelsDone;
         if (GameConstants.isShowShopNotificationIcon) shopNotificationIcon?.Active = true;
-        if (MapProgress.Regular.Keys == AllKeys) ShowComingUpOnce("ISComingDialogueShown_20");
         if (isEventmap && Progress.LevelsDone == LastEventLevel && Progress.StarsOf(LastEventLevel) == 3)
             ShowComingUpOnce("Event_completed_Dialogue");
 
@@ -112,6 +111,15 @@ public sealed partial class UpgradesAndLevelUI
         if (!upgradeWindows.ContainsKey(WindowOf(gpNum))) return;
         (levelNumber, gamePlayNumber) = (GameEconomy.instance.levelNumber, gpNum);
         clickOnUpgradeButton(gpNum);
+    }
+
+    /// <summary>
+    /// The notice at the end of the road, once the level buttons have counted the keys: the last level's key is counted on
+    /// the return from it.
+    /// </summary>
+    public void ShowEndOfRoad()
+    {
+        if (MapProgress.Regular.Keys == AllKeys) ShowComingUpOnce("ISComingDialogueShown_20");
     }
 
     void ShowComingUpOnce(string shownKey)
