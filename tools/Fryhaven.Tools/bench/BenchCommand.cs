@@ -13,12 +13,13 @@ static class BenchCommand
 
     public static Command Command()
     {
-        var command = new Command("bench", "Measures frames, loading and memory.");
-        command.SetAction(_ => Run());
+        var each = new Option<bool>("--each") { Description = "Also a line for every kitchen and every map" };
+        var command = new Command("bench", "Measures frames, loading and memory.") { each };
+        command.SetAction(given => Run(given.GetValue(each)));
         return command;
     }
 
-    static void Run()
+    static void Run(bool each)
     {
         using var meter = new FrameMeter();
         // First, while nothing is loaded and the peak is not yet raised by the other measurements; and printed only
@@ -29,15 +30,29 @@ static class BenchCommand
         Report("peak_memory", peakTwice, "MB");
         Report("start_to_menu", StartToMenu(), "s");
 
-        var kitchens = Restaurant.All.Select(restaurant => RushHour(restaurant, meter)).ToList();
-        var busiest = kitchens.MaxBy(cost => cost.Ratio)!;
-        Report("frame_time", busiest.Milliseconds, "ms");
-        Report("bare_frame_time", busiest.BareMilliseconds, "ms");
-        Report("frame_ratio", busiest.Ratio, "x");
-        Report("frame_allocation", kitchens.Max(cost => cost.Bytes), "bytes");
-        Report("map_frame_ratio", ScrollingMap(meter).Ratio, "x");
-        Report("headless_speed", Restaurant.All.Min(HeadlessSpeed), "x");
+        // Every kitchen at rush hour in its last level, the hardest of its own; the one whose frames cost the most is
+        // the busiest, and the figures are its.
+        var kitchens = Restaurant.All.Select(restaurant => (restaurant, Cost: RushHour(restaurant, meter))).ToList();
+        var (busiest, cost) = kitchens.MaxBy(kitchen => kitchen.Cost.Ratio);
+        if (each) kitchens.ForEach(kitchen => Console.WriteLine($"  {kitchen.restaurant.Name}: {kitchen.Cost}"));
+        Console.WriteLine($"busiest_kitchen: {busiest.Name}, level {busiest.LastLevel}");
+        Report("frame_time", cost.Milliseconds, "ms");
+        Report("bare_frame_time", cost.BareMilliseconds, "ms");
+        Report("frame_ratio", cost.Ratio, "x");
+        Report("frame_allocation", kitchens.Max(kitchen => kitchen.Cost.Bytes), "bytes");
+        var maps = MapScenes.Select(scene => (scene, Cost: ScrollingMap(scene, meter))).ToList();
+        var (costliestMap, mapCost) = maps.MaxBy(map => map.Cost.Ratio);
+        if (each) maps.ForEach(map => Console.WriteLine($"  {map.scene}: {map.Cost}"));
+        Console.WriteLine($"costliest_map: {costliestMap}");
+        Report("map_frame_ratio", mapCost.Ratio, "x");
+        var speeds = Restaurant.All.Select(restaurant => (restaurant, Speed: HeadlessSpeed(restaurant))).ToList();
+        if (each) speeds.ForEach(speed => Console.WriteLine($"  {speed.restaurant.Name}: {speed.Speed:0}x"));
+        Report("headless_speed", speeds.Min(speed => speed.Speed), "x");
     }
+
+    /// <summary>The regular maps and the event map.</summary>
+    static IEnumerable<string> MapScenes =>
+        FryhavenGame.Maps.Select(plan => SceneNames.Map(plan.World!.Value)).Append(SceneNames.EventMap).Where(Scenes.Exists);
 
     static void Report(string name, double value, string unit) => Console.WriteLine($"{name}: {value:0.##} {unit}");
 
@@ -51,17 +66,18 @@ static class BenchCommand
         using var game = new Headless(usesThreads: true).Launch();
         meter.Draw(game);
 
-        double Visit(string scene)
+        double Visit(string scene, Restaurant? kitchen)
         {
-            if (Restaurant.All.FirstOrDefault(place => place.SceneName == scene) is { } restaurant)
-                game.SetOffForLevel(restaurant.LastLevel);
+            if (kitchen is not null) game.SetOffForLevelOf(kitchen, kitchen.LastLevel);
             else game.SetOffFor(scene);
-            var asked = 0L;
-            while (game.Scene != scene)
+            // The event restaurants share a scene, so arriving is a new root of that name.
+            var (left, asked) = (Scenes.Root, 0L);
+            bool Arrived() => game.Scene == scene && Scenes.Root != left;
+            while (!Arrived())
             {
                 var frame = Stopwatch.GetTimestamp();
                 meter.Draw(game.Step());
-                if (asked == 0 && (Scenes.OnItsWay?.Name == scene || game.Scene == scene)) asked = frame;
+                if (asked == 0 && (Scenes.OnItsWay?.Name == scene || Arrived())) asked = frame;
             }
             var load = Stopwatch.GetElapsedTime(asked).TotalSeconds;
             for (var i = 0; i < 20; i++) meter.Draw(game.Wait(0.5f));
@@ -72,9 +88,14 @@ static class BenchCommand
 
         // Read once before the tours, so that what the reading needs is not new in the second one.
         PeakMegabytes();
-        var scenes = Scenes.Names.Where(scene => scene != SceneNames.Loading).ToList();
-        var (load, once) = (scenes.Max(Visit), PeakMegabytes());
-        scenes.ForEach(scene => Visit(scene));
+        // Each kitchen in its own visit: the event restaurants' two are one scene.
+        var visits = Scenes.Names.Where(scene => scene != SceneNames.Loading)
+            .SelectMany(scene => Restaurant.All.Any(place => place.SceneName == scene)
+                ? Restaurant.All.Where(place => place.SceneName == scene).Select(place => (scene, (Restaurant?)place))
+                : [(scene, null)])
+            .ToList();
+        var (load, once) = (visits.Max(visit => Visit(visit.scene, visit.Item2)), PeakMegabytes());
+        visits.ForEach(visit => Visit(visit.scene, visit.Item2));
         // The system answers with the highest size it noted, or the present one if that is higher; so a later answer
         // can be lower, and the peak of the whole run is the higher of the two.
         return (load, once, Math.Max(once, PeakMegabytes()));
@@ -96,17 +117,20 @@ static class BenchCommand
 
     static FrameCost RushHour(Restaurant restaurant, FrameMeter meter)
     {
-        using var game = Headless.InLevel(restaurant.LastLevel, star: 3);
+        using var game = new Headless().OpenLevelOf(restaurant, restaurant.LastLevel, star: 3);
         FrameCost? cost = null;
         void MeasureOnce() => cost ??= Clock.RealTime < RushHourSeconds ? null : meter.Measure(game);
         new Autoplayer(game, Player.Steady) { Looked = MeasureOnce }.Play();
-        return cost ?? throw new PlayException($"Level {restaurant.LastLevel} was over before its rush hour");
+        return cost ?? throw new PlayException($"The last level of {restaurant.Name} was over before its rush hour");
     }
 
-    static FrameCost ScrollingMap(FrameMeter meter)
+    /// <summary>A map with every level on it open, scrolled from end to end and round again.</summary>
+    static FrameCost ScrollingMap(string scene, FrameMeter meter)
     {
-        var lastLevel = Restaurant.All.Max(restaurant => restaurant.LastLevel);
-        using var game = new Headless().WithLevelsDone(lastLevel - 1).OpenMap().Wait(3);
+        using var game = new Headless().WithLevelsDone(Restaurant.Chain.Regular.Max(restaurant => restaurant.LastLevel) - 1);
+        if (scene == SceneNames.EventMap)
+            game.StoreEventProgressUpTo(Restaurant.All.Where(place => place.IsEvent).Max(place => place.LastLevel));
+        game.OpenMap(scene).Wait(3);
         while (PopUpQueue.IsScreenCovered) game.TapWhenReady("Close Button").Wait(2);
         var map = Scenes.Root.GetAllInChildren<ScrollView>().MaxBy(view => view.Range)!;
         return meter.Measure(game, frame => map.Offset = frame * 25f % map.Range);
@@ -114,7 +138,7 @@ static class BenchCommand
 
     static double HeadlessSpeed(Restaurant restaurant)
     {
-        using var game = Headless.InLevel(restaurant.LastLevel, star: 3);
+        using var game = new Headless().OpenLevelOf(restaurant, restaurant.LastLevel, star: 3);
         var start = Stopwatch.GetTimestamp();
         return new Autoplayer(game, Player.Steady).Play().Seconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }

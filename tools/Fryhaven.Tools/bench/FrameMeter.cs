@@ -7,6 +7,8 @@ namespace Fryhaven.Tools;
 sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Bytes)
 {
     public double Ratio => Milliseconds / BareMilliseconds;
+
+    public override string ToString() => $"{Milliseconds:0.00} ms over {BareMilliseconds:0.00} ms, {Ratio:0.00}x, {Bytes} bytes";
 }
 
 /// <summary>

@@ -59,13 +59,17 @@ public sealed partial class Headless
     }
 
     /// <summary>Sets off for a star as its map button does, behind the loading scene. Step to arrive.</summary>
-    public Headless SetOffForLevel(int level, int star = 1)
+    public Headless SetOffForLevel(int level, int star = 1) =>
+        SetOffForLevelOf(Restaurant.OfLevel(level) ?? throw new PlayException($"No restaurant has a level {level}"), level, star);
+
+    /// <summary>Sets off for a star of one of a restaurant's levels, which are event levels for an event restaurant.</summary>
+    public Headless SetOffForLevelOf(Restaurant place, int level, int star = 1)
     {
-        var restaurant = Restaurant.OfLevel(level) ?? throw new PlayException($"No restaurant has a level {level}");
-        Prepare().StoreProgressUpTo(level, star);
-        return restaurant.Read(level, star)
-            ? SetOffFor(restaurant.SceneName)
-            : throw new PlayException($"{restaurant.LevelFile} has no star {star} of level {level}");
+        Prepare().StoreProgressUpTo(place.IsEvent ? EventsOpenAfter + 1 : level, place.IsEvent ? 1 : star);
+        if (place.IsEvent) StoreEventProgressUpTo(level, star);
+        return place.Read(level, star)
+            ? SetOffFor(place.SceneName)
+            : throw new PlayException($"{place.LevelFile} has no star {star} of {(place.IsEvent ? "event " : "")}level {level}");
     }
 
     /// <summary>Stores what a player has on reaching a star: the levels won, their keys, and the lessons on the way.</summary>

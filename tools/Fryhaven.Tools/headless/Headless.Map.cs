@@ -28,11 +28,14 @@ public sealed partial class Headless
     }
 
     /// <summary>Opens a map, the first by default, and waits until it takes taps. Offers that come up by themselves are left out.</summary>
-    public Headless OpenMap(int world = 1)
+    public Headless OpenMap(int world = 1) => OpenMap(SceneNames.Map(world));
+
+    /// <summary>Opens a map scene, the event map among them, and waits until it takes taps.</summary>
+    public Headless OpenMap(string scene)
     {
         Prepare();
         GameConstants.isPromoShown = true;
-        return Open(SceneNames.Map(world)).WaitUntil(() => !IsActive("Screen Lock"));
+        return Open(scene).WaitUntil(() => !IsActive("Screen Lock"));
     }
 
     /// <summary>Brings something along the road to the middle of the screen.</summary>

@@ -9,6 +9,7 @@ public sealed partial class KitchenBuilder
     /// </summary>
     public T Lessons<T>(params (int Position, Node Target)[] objects) where T : RestaurantTutorial, new()
     {
+        objects = [.. taught, .. objects];
         var tutorial = TutorialOverlay.Add<T>(root);
         tutorial.table = Table;
 
@@ -27,6 +28,11 @@ public sealed partial class KitchenBuilder
         tutorial.objectsForTutorial = [.. targets, screen.targetedScript.sideTargetImage.Node];
         return tutorial;
     }
+
+    readonly List<(int Position, Node Target)> taught = [];
+
+    /// <summary>Notes an object that a lesson step points at, for <see cref="Lessons"/>, as the floor plan places it.</summary>
+    public void Teach(int position, Node target) => taught.Add((position, target));
 
     void AddTreats()
     {

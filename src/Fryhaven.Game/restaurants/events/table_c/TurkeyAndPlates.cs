@@ -55,9 +55,12 @@ public sealed class OvenDoorOpen : Component
     public Image open = null!;
     public TableC_TurkeyStove oven = null!;
 
+    // Looked up once: finding the pictures by name every frame would make new strings each time.
+    readonly Looks looks = "table_c/oven-door-open";
+
     protected override void OnFrame()
     {
         open.Node.Active = oven.door is not { Node.Active: true };
-        open.Sprite = ((Looks)"table_c/oven-door-open")[Looks.LevelOf(oven.Kind.UpgradeKey)];
+        open.Sprite = looks[Looks.LevelOf(oven.Kind.UpgradeKey)];
     }
 }

@@ -6,7 +6,6 @@ namespace Fryhaven.Game.Restaurants;
 public sealed class SeafoodShackScene
 {
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     SeafoodShackScene(Node root) => kitchen = KitchenBuilder.Open<Table3, Table3_Customer>(root, "table3/room", "table3/counter")
         .With<Table3_CustomerManager>().With<Table3_ItemManager>().With<Table3_StoveManager>().With<Table3_PlateManager>()
@@ -23,7 +22,7 @@ public sealed class SeafoodShackScene
         shack.AddOctopus(fromLevel: 53);
         shack.kitchen.Dustbin((1216, 574));
         shack.kitchen.Finish();
-        shack.kitchen.Lessons<Table3Tutorials>([.. shack.lessonObjects]);
+        shack.kitchen.Lessons<Table3Tutorials>();
     }
 
     void AddBay()
@@ -118,5 +117,5 @@ public sealed class SeafoodShackScene
     void AddOn<T>(int inLessons, string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table3/{picture}-bowl", $"table3/{picture}", at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }

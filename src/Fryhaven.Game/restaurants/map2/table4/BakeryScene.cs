@@ -9,7 +9,6 @@ namespace Fryhaven.Game.Restaurants;
 public sealed class BakeryScene
 {
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     BakeryScene(Node root) => kitchen = KitchenBuilder.Open<Table4, Table4_Customer>(root, "table4/room", "table4/counter")
         .With<Table4_CustomerManager>().With<Table4_ItemManager>().With<Table4_StoveManager>().With<Table4_PlateManager>()
@@ -26,7 +25,7 @@ public sealed class BakeryScene
         bakery.AddPastries(fromLevel: 94);
         bakery.kitchen.Dustbin((1222, 628));
         bakery.kitchen.Finish();
-        bakery.kitchen.Lessons<Table4Tutorials>([.. bakery.lessonObjects]);
+        bakery.kitchen.Lessons<Table4Tutorials>();
     }
 
     void AddIceCream()
@@ -113,5 +112,5 @@ public sealed class BakeryScene
     void AddOn<T>(int inLessons, string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table4/{picture}-bowl", $"table4/{picture}", at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }

@@ -9,7 +9,6 @@ namespace Fryhaven.Game.Restaurants;
 public sealed class RiceBarScene
 {
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     RiceBarScene(Node root) => kitchen = KitchenBuilder.Open<Table5, Table5_Customer>(root, "table5/room", "table5/counter")
         .With<Table5_CustomerManager>().With<Table5_ItemManager>().With<Table5_StoveManager>().With<Table5_PlateManager>()
@@ -26,7 +25,7 @@ public sealed class RiceBarScene
         bar.AddFriedRiceAndLemons();
         bar.kitchen.Dustbin((1236, 462));
         bar.kitchen.Finish();
-        bar.kitchen.Lessons<Table5Tutorials>([.. bar.lessonObjects]);
+        bar.kitchen.Lessons<Table5Tutorials>();
     }
 
     void AddCoconuts()
@@ -133,5 +132,5 @@ public sealed class RiceBarScene
     void AddOn<T>(int inLessons, string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table5/{picture}-bowl", $"table5/{picture}", at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }

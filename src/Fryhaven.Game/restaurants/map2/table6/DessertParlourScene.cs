@@ -9,7 +9,6 @@ namespace Fryhaven.Game.Restaurants;
 public sealed class DessertParlourScene
 {
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     DessertParlourScene(Node root) => kitchen = KitchenBuilder.Open<Table6, Table6Customer>(root, "table6/room", "table6/counter")
         .With<Table6_CustomerManager>().With<Table6_ItemManager>().With<Table6_StoveManager>().With<Table6_PlateManager>()
@@ -24,7 +23,7 @@ public sealed class DessertParlourScene
         parlour.AddPies(fromLevel: 175);
         parlour.AddDonuts(fromLevel: 173);
         parlour.kitchen.Finish();
-        parlour.kitchen.Lessons<Table6Tutorials>([.. parlour.lessonObjects]);
+        parlour.kitchen.Lessons<Table6Tutorials>();
     }
 
     void AddShakes(int fromLevel)
@@ -111,5 +110,5 @@ public sealed class DessertParlourScene
     void DonutTopping<T>(int inLessons, string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table6/{picture}-jar", Looks.ForEachLookOf($"table6/{picture}"), at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }

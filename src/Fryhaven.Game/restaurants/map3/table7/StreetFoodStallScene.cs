@@ -12,7 +12,6 @@ public sealed class StreetFoodStallScene
     const float CounterScale = 0.9f, TapMargin = 33;
 
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     StreetFoodStallScene(Node root) => kitchen = KitchenBuilder.Open<Table7, Table7_Customer>(root, "table7/room", "table7/counter")
         .With<Table7_CustomerManager>().With<Table7_ItemManager>().With<Table7_StoveManager>().With<Table7_PlateManager>()
@@ -30,7 +29,7 @@ public sealed class StreetFoodStallScene
         stall.AddTakoyaki();
         stall.kitchen.Dustbin((1300, 600));
         stall.kitchen.Finish();
-        stall.kitchen.Lessons<Table7Tutorials>([.. stall.lessonObjects]);
+        stall.kitchen.Lessons<Table7Tutorials>();
     }
 
     void AddLane()
@@ -156,5 +155,5 @@ public sealed class StreetFoodStallScene
     void AddOn<T>(int inLessons, string name, Looks shelf, Looks inDish, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, shelf, inDish, at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }

@@ -11,7 +11,6 @@ public sealed class KebabHouseScene
     const int Rice = 253, Fries = 257, Curry = 261;
 
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     KebabHouseScene(Node root) => kitchen = KitchenBuilder.Open<Table8, Table8Customer>(root, "table8/room", "table8/counter")
         .With<Table8_CustomerManager>().With<Table8_ItemManager>().With<Table8_StoveManager>().With<Table8_PlateManager>()
@@ -28,7 +27,7 @@ public sealed class KebabHouseScene
         house.AddKebab();
         house.kitchen.Dustbin((1222, 664));
         house.kitchen.Finish();
-        house.kitchen.Lessons<Table8Tutorials>([.. house.lessonObjects]);
+        house.kitchen.Lessons<Table8Tutorials>();
     }
 
     void AddRoom()
@@ -138,5 +137,5 @@ public sealed class KebabHouseScene
     void AddOn<T>(int inLessons, string name, string shelf, string picture, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table8/{shelf}", $"table8/{picture}", at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }

@@ -13,7 +13,6 @@ public sealed class BarbecueYardScene
     const int Ribs = 288, Vegetables = 295;
 
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     BarbecueYardScene(Node root) => kitchen = KitchenBuilder.Open<Table9, Table9Customer>(root, "table9/room", "table9/counter")
         .With<Table9_CustomerManager>().With<Table9_ItemManager>().With<Table9_StoveManager>().With<Table9_PlateManager>()
@@ -32,7 +31,7 @@ public sealed class BarbecueYardScene
         yard.kitchen.Finish();
         yard.Teach(TapiocaStove, tapiocaPots.Node);
         yard.Teach(RibStove, ribStoves.Node);
-        yard.kitchen.Lessons<Table9Tutorials>([.. yard.lessonObjects]);
+        yard.kitchen.Lessons<Table9Tutorials>();
     }
 
     void AddYard()
@@ -143,5 +142,5 @@ public sealed class BarbecueYardScene
     void AddOn<T>(int inLessons, string name, string shelf, string inDish, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table9/{shelf}", $"table9/{inDish}", at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }

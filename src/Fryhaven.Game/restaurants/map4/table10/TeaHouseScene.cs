@@ -14,7 +14,6 @@ public sealed class TeaHouseScene
     const float MakerScale = 0.8f;
 
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     TeaHouseScene(Node root) => kitchen = KitchenBuilder.Open<Table10, Table10Customer>(root, "table10/room", "table10/counter")
         .With<Table10_CustomerManager>().With<Table10_ItemManager>().With<Table10_StoveManager>().With<Table10_PlateManager>()
@@ -30,7 +29,7 @@ public sealed class TeaHouseScene
         house.AddDumplings();
         house.kitchen.Dustbin((1212, 580));
         house.kitchen.Finish();
-        house.kitchen.Lessons<Table10Tutorials>([.. house.lessonObjects]);
+        house.kitchen.Lessons<Table10Tutorials>();
     }
 
     void AddRoom()
@@ -136,7 +135,7 @@ public sealed class TeaHouseScene
     void Topping<T>(int inLessons, string name, string topping, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table10/{topping}-dish", $"table10/{topping}", at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }
 
 /// <summary>A bread oven's stand, which is drawn under its loaf, shows only while the oven does.</summary>

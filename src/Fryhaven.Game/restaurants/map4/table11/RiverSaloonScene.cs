@@ -14,7 +14,6 @@ public sealed class RiverSaloonScene
     const float CoasterTapMargin = 24;
 
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     RiverSaloonScene(Node root) => kitchen = KitchenBuilder.Open<Table11, Table11_Customer>(root, "table11/room", "table11/counter")
         .With<Table11_CustomerManager>().With<Table11_ItemManager>().With<Table11_StoveManager>().With<Table11_PlateManager>()
@@ -30,7 +29,7 @@ public sealed class RiverSaloonScene
         saloon.AddBlini();
         saloon.kitchen.Dustbin((1208, 576));
         saloon.kitchen.Finish();
-        saloon.kitchen.Lessons<Table11Tutorials>([.. saloon.lessonObjects]);
+        saloon.kitchen.Lessons<Table11Tutorials>();
     }
 
     /// <summary>The lamps hang behind the guests; the velvet swags over the windows come down in front of them.</summary>
@@ -120,5 +119,5 @@ public sealed class RiverSaloonScene
     void AddOn<T>(int inLessons, string name, Looks shelf, Looks inDish, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, shelf, inDish, at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }

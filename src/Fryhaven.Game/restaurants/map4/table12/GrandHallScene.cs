@@ -12,7 +12,6 @@ public sealed class GrandHallScene
     const float CounterScale = 0.88f;
 
     readonly KitchenBuilder kitchen;
-    readonly List<(int, Node)> lessonObjects = [];
 
     GrandHallScene(Node root) => kitchen = KitchenBuilder.Open<Table12, Table12_Customer>(root, "table12/room", "table12/counter")
         .With<Table12_CustomerManager>().With<Table12_ItemManager>().With<Table12_StoveManager>().With<Table12_PlateManager>()
@@ -29,7 +28,7 @@ public sealed class GrandHallScene
         hall.AddPorridge();
         hall.kitchen.Dustbin((1350, 630));
         hall.kitchen.Finish();
-        hall.kitchen.Lessons<Table12Tutorials>([.. hall.lessonObjects]);
+        hall.kitchen.Lessons<Table12Tutorials>();
     }
 
     void AddRoom()
@@ -134,5 +133,5 @@ public sealed class GrandHallScene
     void AddOn<T>(int inLessons, string name, Looks shelf, Looks inDish, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, shelf, inDish, at, fromLevel).Node);
 
-    void Teach(int position, Node target) => lessonObjects.Add((position, target));
+    void Teach(int position, Node target) => kitchen.Teach(position, target);
 }
