@@ -142,6 +142,22 @@ public class IceCreamStandTests
         Assert.Equal(("TC_B1", 12), game.DishOn("Juice Coaster 1"));
     }
 
+    // The chocolate's stored level and price are the lodge's berries', so a step bought here counts there too.
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    public void The_chocolate_is_for_sale_once_seven_festival_levels_are_done(int done, bool forSale)
+    {
+        using var game = new Headless().WithLevelsDone(Headless.EventsOpenAfter).Set(totalCoins, 5000).Prepare();
+        game.Set(levelNumber + event_chritmas, done).Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock"));
+        game.Find<UpgradesAndLevelUI>().clickOnUpgradeButton(102);
+        game.TapWhenReady("Hot Chocolate Sauce").Wait(1);
+        Assert.Equal(!forSale, game.Shows("Unlock at Level 8"));
+        if (!forSale) return;
+        game.TapWhenReady("Buy").WaitUntil(() => Store.GetInt(upgradeTable_C_Berries) == 1);
+        Assert.Equal((4000, 11), (Store.GetInt(totalCoins), GameEconomy.GameEconomyChristmas.PRICE_OF_TABLE_C_Berries));
+    }
+
     [Fact]
     public void A_machine_bought_brings_its_dish_and_the_price_shown_is_the_price_paid()
     {
@@ -150,6 +166,11 @@ public class IceCreamStandTests
         machine.Effect.Apply(0);
         Assert.Equal((6, 11, 1), (GameEconomy.GameEconomyChristmas.COOKING_TIME_OF_TABLE_C_Turkey,
             GameEconomy.GameEconomyChristmas.BURNING_TIME_OF_TABLE_C_Turkey, Store.GetInt(unlockTable_C_Turkey_Plate, 0)));
+
+        // Dishes bought before the machine that brings one stay bought.
+        Store.SetInt(unlockTable_C_Turkey_Plate, 2);
+        machine.Effect.Apply(0);
+        Assert.Equal(2, Store.GetInt(unlockTable_C_Turkey_Plate, 0));
 
         var price = new Table_SS_IceCreamUpgrades().Upgrade.Effect;
         Assert.Equal(15, price.ValueAfter(0));
