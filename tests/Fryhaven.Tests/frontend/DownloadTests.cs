@@ -10,7 +10,7 @@ public class DownloadTests
     [InlineData(21, "Table 3")]
     public void Restaurant_3_is_fetched_ahead_once_from_level_21(int level, string fetched)
     {
-        using var game = Veteran(level, level).Set(AddressableManager.EventDownloadedKey, 1); // the festival's own fetch aside
+        using var game = Veteran(level, level);
         var content = new FakeContent();
         game.Launch().Wait(1);
         Assert.Equal(fetched, string.Join(",", content.Asked));

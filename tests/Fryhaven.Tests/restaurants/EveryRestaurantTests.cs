@@ -21,7 +21,7 @@ public class EveryRestaurantTests
             {
                 if (Store.GetInt(upgrade.Key) > step) continue; // a machine bought brought a dish of its own
                 var coins = Store.GetInt(GameConstants.totalCoins);
-                (place.IsEvent ? game.Open(SceneNames.EventMap) : game.OpenMap(place.Map)).Find<UpgradesAndLevelUI>().clickOnUpgradeButton(number);
+                MapOf(place).Find<UpgradesAndLevelUI>().clickOnUpgradeButton(number);
                 game.TapWhenReady(upgrade.Title).TapWhenReady("Buy").WaitUntil(() => Store.GetInt(upgrade.Key) > step);
                 Assert.Equal(coins - upgrade.Costs[step], Store.GetInt(GameConstants.totalCoins));
 
@@ -32,8 +32,10 @@ public class EveryRestaurantTests
         }
 
         // With all of it bought, the map's own buttons, a retired one among them, leave nothing to save for.
-        var map = game.OpenMap(place.Map).Find<UpgradesAndLevelUI>();
+        var map = MapOf(place).Find<UpgradesAndLevelUI>();
         Assert.Null(Savings.NextWish(map.Upgradeitemmanager.Of(number), place.LastLevel));
+
+        Headless MapOf(Restaurant place) => place.IsEvent ? game.Open(SceneNames.EventMap) : game.OpenMap(place.Map);
 
         // All that a player sees on the counter, and what the dishes sell for.
         string Kitchen()

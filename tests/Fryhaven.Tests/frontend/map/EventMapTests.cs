@@ -105,8 +105,8 @@ public class EventMapTests
         foreach (var (asking, other) in new[] { ("Lodge Stand", "Fair Stand"), ("Fair Stand", "Lodge Stand") })
         {
             game.ScrollMapTo($"{asking} Front").Tap($"{asking} Upgrades").Wait(1);
-            Assert.True(game.IsActive("Festival Window") && game.IsActive($"{asking} Upgrade Buttons"));
-            Assert.False(game.IsActive($"{other} Upgrade Buttons"));
+            Assert.True(game.IsActive("Festival Window") && game.IsActive($"{asking} Upgrade List"));
+            Assert.False(game.IsActive($"{other} Upgrade List"));
             Assert.True(game.Shows(asking));
             game.Tap("Continue").Wait(1);
             Assert.False(game.IsActive("Festival Window"));
