@@ -101,17 +101,23 @@ static class BenchCommand
         return (load, once, Math.Max(once, PeakMegabytes()));
     }
 
-    /// <summary>From starting a new process to its first picture of the menu.</summary>
+    /// <summary>
+    /// From starting a new process to its first picture of the menu, written: the line that the script prints next says
+    /// so. What the tool does on its way out, such as clearing its data folder, is no part of starting.
+    /// </summary>
     static double StartToMenu()
     {
         var picture = Path.GetTempFileName();
         var start = Stopwatch.GetTimestamp();
         using var process = Process.Start(WorkerPool.StartInfoFor(typeof(BenchCommand).Assembly, ["drive"]))!;
-        using (var script = process.StandardInput) script.WriteLine($"launch\nshot \"{picture.Replace('\\', '/')}\"");
+        using (var script = process.StandardInput) script.WriteLine($"launch\nshot \"{picture.Replace('\\', '/')}\"\nget shown");
+        var shown = TimeSpan.Zero;
+        while (process.StandardOutput.ReadLine() is { } line)
+            if (line.StartsWith("shown") && shown == TimeSpan.Zero) shown = Stopwatch.GetElapsedTime(start);
         process.WaitForExit();
         File.Delete(picture);
-        return process.ExitCode == 0
-            ? Stopwatch.GetElapsedTime(start).TotalSeconds
+        return process.ExitCode == 0 && shown > TimeSpan.Zero
+            ? shown.TotalSeconds
             : throw new PlayException("The menu did not open");
     }
 
