@@ -45,9 +45,6 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
 
     public required Scenery Scenery { get; init; }
 
-    /// <summary>The products of its recipe book that it never makes, where it shares the book with another restaurant.</summary>
-    public string[] NotSold { get; init; } = [];
-
     /// <summary>Makes the buttons of its upgrade window, in reading order.</summary>
     public Func<UpgradeItems[]> Upgrades { get; init; } = () => [];
 

@@ -109,6 +109,24 @@ public class DessertParlourTests
         Assert.NotNull(holders[1].foodInHolder);
     }
 
+    [Theory]
+    [InlineData(0, 0, "table6/donut-chocolate-1")]
+    [InlineData(0, 2, "table6/donut-chocolate-3")]
+    [InlineData(1, 0, "table6/donut-chocolate-on2-1")]
+    [InlineData(2, 1, "table6/donut-chocolate-on3-2")]
+    public void Chocolate_is_drawn_for_the_look_of_the_donut_under_it_on_the_plate_and_in_the_order(int donutLevel,
+        int chocolateLevel, string look)
+    {
+        using var game = Open("T6_B4", (upgradeTable6Donut, donutLevel), (upgradeTable6Chocolate_Donut, chocolateLevel));
+        var bubble = game.WaitForGuests(1).Guests()[0].bubble;
+        Assert.Contains(look, bubble.dishes[0].GetAllInChildren<Image>().Select(picture => picture.Sprite?.Name));
+
+        game.Tap("Donut Oven").WaitUntil(() => game.DishOn("Donut Plate 1").Id == "T6_B1").Tap("Chocolate").Wait(0.5f);
+        Assert.Equal("T6_B4", game.DishOn("Donut Plate 1").Id);
+        Assert.Contains(look, game.Find("Donut Plate 1").GetAllInChildren<Image>().Select(picture => picture.Sprite?.Name));
+        Assert.Equal($"table6/donut-chocolate-jar-{chocolateLevel + 1}", game.Find("Chocolate").Get<Image>().Sprite!.Name);
+    }
+
     [Fact]
     public void A_bowl_order_shows_the_glass_over_its_custard_until_it_is_served()
     {

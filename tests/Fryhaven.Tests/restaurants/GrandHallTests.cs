@@ -139,4 +139,30 @@ public class GrandHallTests
         Assert.Equal(1, Store.GetInt(taught));
         game.WaitUntil(() => game.Table.currentCoins > 0);
     }
+    /// <summary>
+    /// The first level's customers come one by one, each with a dish of its own to learn; the tea's step shows again for a
+    /// player who has had the river saloon's.
+    /// </summary>
+    [Fact]
+    public void The_first_level_teaches_all_four_dishes_one_customer_at_a_time()
+    {
+        using var game = Headless.InLevel(401);
+        var shown = new List<string>();
+        for (var step = 0; step < 9; step++)
+        {
+            game.WaitUntil(() => Tutorial.instance!.WantedTap is not null);
+            shown.Add(game.LessonText!);
+            game.TapAsTaught();
+        }
+        Assert.Equal(new[] { 3, 4, 0, 1, 2, 5, 6, 7, 8 }.Select(text => GameConstants.tutorialTextTable12[text]), shown);
+        Assert.All(new[] { "T12_A1", "T12_B1", "T12_C1", GameConstants.table11drinkholder }, id => Assert.Equal(1, Store.GetInt(id)));
+    }
+    /// <summary>On the first level a portion done on the first range also moves on a potato lesson that a customer has begun.</summary>
+    [Fact]
+    public void On_the_first_level_the_range_moves_on_a_begun_potato_lesson()
+    {
+        using var game = new MadeUpStar("T12_B3") { Level = 401 }.Open();
+        game.WaitUntil(() => game.LessonText == GameConstants.tutorialTextTable12[0]).TapAsTaught();
+        game.WaitUntil(() => game.LessonText == GameConstants.tutorialTextTable12[1], atMostSeconds: 15);
+    }
 }

@@ -107,4 +107,31 @@ public class HolidayLodgeTests
         berries.tableNumber = Restaurant.FirstEventNumber;
         Assert.Equal((open, 8, 2700), (berries.isUnlocked, berries.unlockLevelNumber, berries.Upgrade.Costs[0]));
     }
+
+    // The oven button is never locked: a player who has not finished an event level yet can already buy a second oven.
+    [Fact]
+    public void A_second_oven_bought_on_the_event_map_roasts_faster_and_waits_longer_before_burning()
+    {
+        // On the way here the mascot has long since shown where the upgrades are.
+        using var game = new Headless().WithLevelsDone(Headless.EventsOpenAfter).Set(GameConstants.totalCoins, 4000)
+            .Set(GameConstants.upgradeClickedToturial, 1).Set("isThisLEvelUpgradeClicked1", 1);
+        GameConstants.isPromoShown = true;
+        game.Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock"));
+        game.Tap("Holiday Lodge Upgrades").TapWhenReady("Roasting Ovens").TapWhenReady("Buy Button").Wait(1);
+        Assert.Equal((700, 1), (Store.GetInt(GameConstants.totalCoins), Store.GetInt(GameConstants.unlockTable_C_Turkey_Stove)));
+        Assert.Equal((6, 11), (GameEconomy.GameEconomyChristmas.COOKING_TIME_OF_TABLE_C_Turkey,
+            GameEconomy.GameEconomyChristmas.BURNING_TIME_OF_TABLE_C_Turkey));
+
+        game.TapWhenReady("Continue").TapWhenReady("Level 1").TapWhenReady("Play").WaitForScene(SceneNames.EventTable);
+        var ovens = game.Table.stoveManager.stoves;
+        Assert.Equal([false, false, true], ovens.Select(oven => oven.isLocked));
+        game.TapWhenReady("Turkey 2").Wait(5.5f);
+        Assert.False(ovens[1].itemOnStove!.isCooked);
+        game.Wait(1);
+        Assert.True(ovens[1].itemOnStove!.isCooked);
+        game.Wait(10);
+        Assert.False(ovens[1].itemOnStove!.isBurnt);
+        game.Wait(1);
+        Assert.True(ovens[1].itemOnStove!.isBurnt);
+    }
 }

@@ -27,6 +27,15 @@ public class LessonListTests
         static IEnumerable<Cue> Cues(DishKind dish) => dish.Slots.SelectMany(slot => slot.Cues).Concat(dish.OnServed);
     }
 
+    /// <summary>A lesson's later sentences show only well into its level, where no screen check reaches them.</summary>
+    [Theory, MemberData(nameof(Numbers))]
+    public void Every_sentence_of_its_lessons_is_in_every_language(int number)
+    {
+        var sentences = Numbered(number).Lessons().SelectMany(lesson => lesson.Steps).Select(step => step.Text).Distinct();
+        Assert.All(sentences, sentence => Assert.Equal(Language.Codes.Skip(1),
+            Language.Codes.Skip(1).Where(code => Language.Table.GetValueOrDefault(sentence)?.GetValueOrDefault(code) is { Length: > 0 })));
+    }
+
     [Theory, MemberData(nameof(Numbers))]
     public void What_a_lesson_teaches_opens_on_its_level_and_its_plan_gives_it_a_first_star(int number)
     {

@@ -57,6 +57,43 @@ public class TeaHouseTests
         Assert.Equal(["T10_C1"], game.Guests()[0].orderId);
     }
 
+    /// <summary>
+    /// A glass served while the spoon still fills the others at the start waits for that round: one spoon, one glass at a
+    /// time, the emptied glass again before the last one, and the spoon rests only when all three are full.
+    /// </summary>
+    [Fact]
+    public void A_glass_served_during_the_first_round_is_filled_by_the_same_spoon_run()
+    {
+        // More guests come after the tea drinker, so that the level goes on while the spoon works.
+        using var game = new MadeUpStar("T10_E1", "T10_C1", "T10_C1") { Level = 350, Stored = [(upgradeTable10_HotDrinkMaker, 2)] }
+            .Open();
+        var spoon = game.Find("Tea Spoon").Get<Pourer>();
+        var glasses = spoon.cups;
+        game.WaitUntil(() => glasses[0].Cup.CanBeServed).WaitForGuests(1);
+        var guest = game.Guests()[0];
+        game.Tap("Tea Glass 1");
+
+        var filled = new List<int>();
+        var wereFull = glasses.Select(glass => glass.Cup.CanBeServed).ToArray();
+        var mostPouredAtOnce = 0;
+        game.WaitUntil(() =>
+        {
+            mostPouredAtOnce = Math.Max(mostPouredAtOnce, glasses.Count(glass => glass.Filling!.Fill > 0));
+            for (var index = 0; index < glasses.Length; index++)
+            {
+                var full = glasses[index].Cup.CanBeServed;
+                if (full && !wereFull[index]) filled.Add(index + 1);
+                wereFull[index] = full;
+            }
+            return !spoon.isWorking;
+        });
+
+        Assert.Equal(PRICE_OF_TABLE_10_HOT_DRINK, guest.rewardOfItems);
+        Assert.Equal(1, mostPouredAtOnce);
+        Assert.Equal([2, 1, 3], filled);
+        Assert.All(glasses, glass => Assert.True(glass.Cup.CanBeServed));
+    }
+
     [Fact]
     public void Stations_still_to_be_bought_stay_out_of_sight_with_no_lock()
     {

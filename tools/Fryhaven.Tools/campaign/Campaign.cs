@@ -42,21 +42,21 @@ public sealed class Campaign(Headless game, int lastLevel)
     /// <summary>The first level that still owes its key or letter.</summary>
     int WantedLevel => Enumerable.Range(1, last + 1).First(level => level > last || !Progress.IsCounted(level));
 
+    /// <summary>Whether the event map was open to be walked, and the letters and gems that it brought.</summary>
+    public bool WalkedFestival { get; private set; }
+    public int LettersCollected => MapProgress.Event.Keys;
+    public int FestivalGems { get; private set; }
+
     public void Play()
     {
         game.Launch();
         PlayRoad();
-        // A festival whose first restaurant is still to come has no road to walk from its first level.
-        if (Restaurant.Chain.EventDistricts is not [{ FirstLevel: 1 }, ..] festival || Progress.LevelsDone < FirstLevelsForFestival)
+        if (Restaurant.Chain.EventDistricts is not [{ FirstLevel: 1 }, ..] festival || Progress.LevelsDone < Headless.EventsOpenAfter)
             return;
-        (Progress, last, idleLooks) = (MapProgress.Event, festival[^1].LastLevel, 0);
+        (Progress, last, idleLooks, WalkedFestival) = (MapProgress.Event, festival[^1].LastLevel, 0, true);
         PlayRoad();
-        // Until the road has all its restaurants, it has too few levels for the letters that the reward asks for.
-        if (last >= UpgradesAndLevelUI.EventLetters) ClaimFestivalReward();
+        ClaimFestivalReward();
     }
-
-    /// <summary>The event map opens after this many levels.</summary>
-    const int FirstLevelsForFestival = 15;
 
     void PlayRoad()
     {
@@ -72,14 +72,21 @@ public sealed class Campaign(Headless game, int lastLevel)
         }
     }
 
-    /// <summary>With every letter in, the reward at the end of the event map.</summary>
+    /// <summary>With every letter in, the reward at the end of the event map: its gems are counted as the claim is tapped.</summary>
     void ClaimFestivalReward()
     {
         for (idleLooks = 0; !StoredFlag.Get("alreadyclaimed"); game.Wait(SecondsBetweenTaps))
         {
             if (++idleLooks > MostIdleLooks) throw Stuck("the reward cannot be claimed");
-            if (Answer() || Scenes.Root.GetInChildren<LevelManager>() is not { } map) continue;
-            if (map.Progress == Progress) Reach(game.Find("Event Reward"));
+            var map = Scenes.Root.GetInChildren<LevelManager>();
+            if (map?.Progress == Progress && game.CanTap(map.Screen.infoDialogue.RewardclaimButton))
+            {
+                var gems = GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME;
+                game.Tap(map.Screen.infoDialogue.RewardclaimButton);
+                FestivalGems += GameEconomy.instance.SET_GET_TOTAL_GEMS_OF_GAME - gems;
+            }
+            else if (Answer() || map is null) continue;
+            else if (map.Progress == Progress) Reach(game.Find("Event Reward"));
             else EnterFestival();
         }
     }

@@ -13,7 +13,8 @@ public static class CampaignCommand
         };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
-        var command = new Command("campaign", "Plays from a fresh save through menu, maps, boxes and upgrades.")
+        var command = new Command("campaign",
+            "Plays from a fresh save through menu, maps, boxes and upgrades, and the event map once it opens.")
         {
             to, seed, verbose,
         };
@@ -46,7 +47,9 @@ public static class CampaignCommand
         Console.WriteLine($"{campaign.StarsWon} stars won and {campaign.StarsLost} lost in {campaign.Sittings} sittings, "
             + $"with {campaign.UpgradesBought} upgrades bought outside lessons");
         Console.WriteLine($"reached level {MapProgress.Regular.LevelsDone} with {MapProgress.Regular.Keys} keys");
-        if (Restaurant.Chain.EventDistricts.Length > 0)
-            Console.WriteLine($"collected {MapProgress.Event.Keys} letters on the event map, its reward claimed: {StoredFlag.Get("alreadyclaimed")}");
+        if (!campaign.WalkedFestival) return;
+        Console.WriteLine($"collected {campaign.LettersCollected} letters on the event map and {campaign.FestivalGems} gems for them");
+        if (campaign.LettersCollected != UpgradesAndLevelUI.EventLetters || campaign.FestivalGems != UpgradesAndLevelUI.EventGems)
+            throw new PlayException($"The event map's reward is {UpgradesAndLevelUI.EventGems} gems, once, for all {UpgradesAndLevelUI.EventLetters} letters.");
     }
 }

@@ -66,6 +66,9 @@ sealed class RestaurantShots : IGalleryArea
         {
             Upgrade(game, place, look);
             room = game.OpenLevelOf(place, place.LastLevel).Find<OrderBubble>().dishRoom;
+            // The festival's two kitchens share one recipe book, and each makes only part of it.
+            var made = new Cookbook(Scenes.Root, place.Number).Menu.Select(way => way.Product).ToHashSet();
+            recipes.RemoveAll(recipe => !made.Contains(recipe.Id));
             dishes.AddRange(recipes.Select((recipe, i) => (
                 new Vector2(Place.Row(i % Columns, Math.Min(Columns, recipes.Count), 370),
                     Place.Column(page * rowsPerLook + i / Columns, looks.Length * rowsPerLook, 345)),

@@ -234,14 +234,18 @@ public static class Plans
         // world's kitchens.
         new(101, (1, 0.3f), (5, 0.34f), (10, 0.4f), (15, 0.46f))
         {
-            Appetite = (0.4f, 0.75f),
-            // Its few levels take the side targets in turn, so that each comes.
+            // One oven roasts every turkey until a second is bought, a turkey about every ten seconds however quick the
+            // hands: as in the donut shop, a customer mostly wants one thing, or the last of four at the counter turns cross.
+            Appetite = (0.25f, 0.6f),
+            // Its few levels take the side targets in turn, so that each comes; at level 12 the turn skips nobody leaving
+            // cross, which a likes star holds only at the cost of its likes.
             SideTargetsFrom = 9,
-            SideTargetTurn = level => level,
+            SideTargetTurn = level => level + level / 12,
             FirstStars = new() { [1] = new() { Target = Target.Coins } },
         },
-        // The ice-cream stand's kitchen is whole from its first level, so its dishes come in one by one here.
-        new(102, (16, 0.35f), (18, 0.4f), (19, 0.55f), (21, 0.9f), (25, 1.05f), (30, 1.2f))
+        // The ice-cream stand's kitchen is whole from its first level, so its dishes come in one by one here. Until the slush
+        // comes, one machine pours every sundae, eight seconds a cup, and that sets the pace however quick the hands.
+        new(102, (16, 0.35f), (17, 0.3f), (18, 0.4f), (19, 0.55f), (21, 0.9f), (25, 1.05f), (30, 1.2f))
         {
             // One machine, one press and a long pour: a customer at first mostly wants one thing.
             Appetite = (0.2f, 0.8f),

@@ -31,6 +31,7 @@ public sealed class LevelAndUpgradeManager : Component
     void enableLevels()
     {
         Log.Guard(levelManager.playAnimationsOfLevel, "Exception in PlayAniamtion of Levels : ");
+        upgradesAndLevelUI.ShowEndOfRoad();
         giftManager?.updateGiftStatus();
     }
 }

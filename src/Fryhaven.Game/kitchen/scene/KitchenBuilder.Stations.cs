@@ -92,7 +92,7 @@ public sealed partial class KitchenBuilder
         (item.table, item.unlockAtLevel, item.itemUpgradeRaw, item.itemUpgradeInPlate) = (Table, fromLevel, shelf, inDish);
         item.itemUpgradeUnder = under;
         if (fromLevel > 0) item.unlockParticles = KitchenEffects.Unlocked(Counter, at.Position);
-        ShowInOrders(item.Kind.Name, inDish, item.Kind.InDishLooksFollow ?? item.Kind.UpgradeKey);
+        ShowInOrders(item.Kind.Name, inDish, item.Kind.InDishLooksFollow ?? item.Kind.UpgradeKey, item.Kind.DrawnForLooksOf);
         items.Add(item);
         return item;
     }
@@ -223,8 +223,10 @@ public sealed partial class KitchenBuilder
     /// <summary>
     /// Sets an item's picture in the order bubbles. Placing a station does so already, with its picture in a dish.
     /// </summary>
-    public void ShowInOrders(string itemName, Looks looks, string? upgradeKey) =>
-        orderPictures[itemName] = new(itemName, upgradeKey, looks[0], looks[1], looks[2]);
+    public void ShowInOrders(string itemName, Looks looks, string? upgradeKey, string? underKey = null) =>
+        orderPictures[itemName] = underKey is null
+            ? new(itemName, upgradeKey, looks[0], looks[1], looks[2])
+            : new(itemName, upgradeKey, [.. Enumerable.Range(0, looks.Count).Select(look => looks[look])]) { UnderKey = underKey };
 
     static T[] Each<T>(string name, Spot[] spots, Func<string, Spot, T> build) =>
         [.. spots.Select((spot, index) => build($"{name} {index + 1}", spot))];

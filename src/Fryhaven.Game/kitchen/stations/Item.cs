@@ -35,6 +35,18 @@ public sealed record ItemKind(string Name, string? UpgradeKey, Func<GameEconomy,
     /// to fit each look of its cake.
     /// </summary>
     public string? InDishLooksFollow { get; init; }
+
+    /// <summary>
+    /// The stored level of the dish it tops, where it has a set of its own looks drawn for each look of that dish, as a
+    /// topping that keeps a donut's glaze in view (<see cref="Looks.ForEachLookOf"/>).
+    /// </summary>
+    public string? DrawnForLooksOf { get; init; }
+
+    /// <summary>Its look in a dish, from its own stored level.</summary>
+    public Sprite InDish(Looks looks, int ownLevel) =>
+        InDishLooksFollow is { } key ? looks[Looks.LevelOf(key)]
+        : DrawnForLooksOf is { } under ? looks.On(Looks.LevelOf(under), ownLevel)
+        : looks[ownLevel];
 }
 
 /// <summary>Anything on the counter that is tapped to be used: ingredients, candies and cupcakes.</summary>
@@ -115,7 +127,7 @@ public abstract class Item(ItemKind kind) : TappingItems
     {
         Node.KillTweens();
         Picture.KillTweens();
-        Picture.Sprite = itemUpgradeInPlate[Kind.InDishLooksFollow is { } key ? Looks.LevelOf(key) : upgradeNumber];
+        Picture.Sprite = Kind.InDish(itemUpgradeInPlate, upgradeNumber);
         Picture.Tint = Color.White;
         Picture.TakesTaps = false;
     }

@@ -2,24 +2,15 @@ using System.Globalization;
 
 namespace Fryhaven.Tests;
 
-/// <summary>
-/// The festival road, laid out over two districts that borrow the garden restaurant's level text, upgrades and kitchen, so
-/// that the way in and out, the letters, the reward and the shared upgrade window can be tried whatever restaurants stand on it.
-/// </summary>
+/// <summary>The winter festival's road, from the first map's event button to the holiday lodge and the ice-cream stand.</summary>
 public class EventMapTests
 {
-    static readonly District[] StandIns =
-    [
-        new(101, "Lodge Stand", 1, 15, "map/xmas-lodge", EventMap.SnowyVillage) { LevelText = 3, Upgrades = Table3_Upgrades.All },
-        new(102, "Fair Stand", 16, 30, "map/ice-cream-stand", EventMap.FrostyFair) { LevelText = 3, Upgrades = Table2_Upgrades.All },
-    ];
-
     [Theory]
     [InlineData(14, false)]
     [InlineData(15, true)]
     public void A_player_past_level_15_walks_by_taps_to_the_event_map_and_back(int levelsDone, bool opens)
     {
-        using var game = WithStandIns(new Headless().WithLevelsDone(levelsDone)).OpenMap().Wait(1);
+        using var game = new Headless().WithLevelsDone(levelsDone).OpenMap().Wait(1);
         game.Tap("Event Button").Wait(1);
         Assert.Equal(opens, game.IsActive("Event Dialogue"));
         if (!opens)
@@ -51,22 +42,55 @@ public class EventMapTests
     }
 
     [Fact]
-    public void An_event_level_plays_in_the_event_kitchen_and_counts_its_letter_once_on_the_event_map()
+    public void A_won_event_level_earns_its_letter_once_leaves_the_regular_road_alone_and_returns_to_the_event_map()
     {
-        using var game = OnEventMap(levelsDone: 1, starsOfLast: 1);
+        using var game = OnEventMap(levelsDone: 0, starsOfLast: 0);
         game.ScrollMapTo("Level 1").Tap("Level 1").Wait(1);
-        Assert.True(game.Shows("LEVEL 1-2"));
-        game.Tap("Play").WaitForScene(SceneNames.EventTable).Wait(2);
-        Assert.Equal((true, 1), (game.Table.isEventTable, game.Table.levelNumber));
+        Assert.True(game.Shows("LEVEL 1-1"));
+        // The mascot points at the upgrades on each of the first event levels, and the window leads back to the level.
+        game.TapAsTaught().Wait(1);
+        Assert.True(game.IsActive("Festival Window") && game.IsActive($"{TableC.Restaurant.Name} Upgrade List"));
+        game.Tap("Continue").Wait(1).Tap("Play").CloseAd().WaitForScene(SceneNames.EventTable);
+        Assert.Equal((true, 1, TableC.Restaurant.Number), (game.Table.isEventTable, game.Table.levelNumber, game.Table.gpNumber));
+        Assert.True(new Autoplayer(game, Player.Steady).Play().Won);
 
-        game.Table.uiManager.gameComplete.levelCompleted();
-        game.TapWhenReady("Next").WaitForScene(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock")).Wait(3);
-        Assert.Equal((15, 1, 2), (Store.GetInt("LevelNumber"), Store.GetInt("LevelNumberEventMap"),
-            Store.GetInt("LevelNumberEventMapSubLevelsOfResturent1")));
-        Assert.Equal((1, 15), (Store.GetInt("LetterValueOfEventsEventMap"), Store.GetInt("KeyValueOfResturent")));
+        game.TapWhenReady("Next").CloseAd().WaitForScene(SceneNames.EventMap)
+            .WaitUntil(() => Store.GetInt("LetterValueOfEventsEventMap") == 1).Wait(3);
+        Assert.Equal((15, 15, 1, 1), (Store.GetInt("LevelNumber"), Store.GetInt("KeyValueOfResturent"),
+            Store.GetInt("LevelNumberEventMap"), Store.GetInt("LevelNumberEventMapSubLevelsOfResturent1")));
+        Assert.DoesNotContain(game.Find("Level 1").Subtree(), node => node is { Name: "Key", ActiveInTree: true });
 
         game.Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock")).Wait(3);
         Assert.Equal(1, Store.GetInt("LetterValueOfEventsEventMap"));
+        Assert.True(Dismiss(game).ScrollMapTo("Level 1").Tap("Level 1").Wait(1).Shows("LEVEL 1-2"));
+    }
+
+    [Theory]
+    [InlineData(4, 1, "Find a Job Button")]
+    [InlineData(5, 0, "Get Energy Button")]
+    [InlineData(5, 1, "Target Screen")]
+    public void An_event_level_opens_only_with_its_letters_and_some_energy(int letters, int energy, string shown)
+    {
+        using var game = OnEventMap(levelsDone: 8, starsOfLast: 1, letters).Set("TotalEnergyOfTheGame", energy);
+        game.ScrollMapTo("Level 9").Tap("Level 9").Wait(1);
+        Assert.True(game.IsActive(shown));
+        Assert.Equal(shown == "Target Screen", game.IsActive("Target Screen") && game.Shows("LEVEL 9-1"));
+    }
+
+    [Fact]
+    public void Winning_the_last_star_of_event_level_30_brings_the_coming_up_notice_once()
+    {
+        using var game = OnEventMap(levelsDone: 30, starsOfLast: 2, letters: 30);
+        Savings.BuyUpgradesBefore(Table_SS.Restaurant, 30, 3);
+        Assert.False(game.IsActive("Coming Up Dialogue"));
+        Dismiss(game).ScrollMapTo("Level 30").Tap("Level 30").Wait(1).Tap("Play").CloseAd().WaitForScene(SceneNames.EventTable);
+        Assert.Equal((30, Table_SS.Restaurant.Number), (game.Table.levelNumber, game.Table.gpNumber));
+        Assert.True(new Autoplayer(game, Player.Steady).Play().Won);
+
+        game.TapWhenReady("Next").CloseAd().WaitForScene(SceneNames.EventMap).WaitUntil(() => game.IsActive("Coming Up Dialogue"));
+        game.Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock")).Wait(1);
+        Assert.False(game.IsActive("Coming Up Dialogue"));
+        Assert.Equal(15, Store.GetInt("LevelNumber"));
     }
 
     [Theory]
@@ -102,7 +126,8 @@ public class EventMapTests
     public void The_shared_upgrade_window_shows_the_buttons_of_the_restaurant_that_asks()
     {
         using var game = OnEventMap(levelsDone: 20, starsOfLast: 1);
-        foreach (var (asking, other) in new[] { ("Lodge Stand", "Fair Stand"), ("Fair Stand", "Lodge Stand") })
+        var (lodge, stand) = (TableC.Restaurant.Name, Table_SS.Restaurant.Name);
+        foreach (var (asking, other) in new[] { (lodge, stand), (stand, lodge) })
         {
             game.ScrollMapTo($"{asking} Front").Tap($"{asking} Upgrades").Wait(1);
             Assert.True(game.IsActive("Festival Window") && game.IsActive($"{asking} Upgrade List"));
@@ -115,25 +140,15 @@ public class EventMapTests
 
     static Headless OnEventMap(int levelsDone, int starsOfLast, int? letters = null)
     {
-        var game = WithStandIns(new Headless().WithLevelsDone(15));
-        game.Set("LevelNumberEventMap", levelsDone).Set($"LevelNumberEventMapSubLevelsOfResturent{levelsDone}", starsOfLast);
+        var game = new Headless().WithLevelsDone(15);
+        game.Prepare();
+        if (levelsDone > 0)
+            game.Set("LevelNumberEventMap", levelsDone).Set($"LevelNumberEventMapSubLevelsOfResturent{levelsDone}", starsOfLast);
         for (var level = 1; level <= (letters ?? 0); level++)
             game.Set($"GotLetterOfEventLevelEventMap{level}", 1).Set($"GotLetterOfEventLevelisAdded ofEventMap{level}", 1);
         if (letters is { } count) game.Set("LetterValueOfEventsEventMap", count);
         GameConstants.isPromoShown = true;
         return game.Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock"));
-    }
-
-    static Headless WithStandIns(Headless game)
-    {
-        game.Prepare();
-        Scenes.Define(SceneNames.EventMap, scene => MapBuilder.Build(scene, EventMap.PlanOf(StandIns)));
-        Scenes.Define(SceneNames.EventTable, root =>
-        {
-            Restaurant.OfLevel(51)!.Build(root);
-            root.GetInChildren<Table>()!.isEventTable = true;
-        });
-        return game;
     }
 
     static Headless Dismiss(Headless game)

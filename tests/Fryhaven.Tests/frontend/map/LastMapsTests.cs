@@ -104,6 +104,17 @@ public class LastMapsTests
         Assert.False(game.IsActive("Coming Up Dialogue"));
     }
 
+    [Theory]
+    [InlineData(3, 300, "300/310")]
+    [InlineData(3, 320, "320/320")]
+    [InlineData(3, 330, "330/340")]
+    [InlineData(2, 210, "210/210")]
+    public void The_key_counter_aims_no_further_than_the_end_of_the_road_it_is_on(int world, int keys, string shown)
+    {
+        using var game = OnMap(world, keys).Wait(1);
+        Assert.Contains(shown, game.Texts());
+    }
+
     [Fact]
     public void A_key_short_of_the_end_shows_no_notice()
     {

@@ -117,8 +117,11 @@ public sealed partial class MapBuilder
         var end = layout.RoadEnd + new Vector2(30, -34);
         if (plan.World is not { } world)
         {
-            AddSign("Event Reward", "map/board", end, Screen.ClickOnChristmasReward).Picture("map/event-reward", (0, 255), 170)
-                .Rocking();
+            // The sack of gems fills the board as a next world's picture does, with what it holds written beside it.
+            var reward = AddSign("Event Reward", "map/board", end, Screen.ClickOnChristmasReward);
+            reward.Picture("map/event-reward", (-62, 262), 300).Rocking();
+            reward.Picture("icons/gem", (140, 290), 96);
+            reward.Title("", (140, 212), 72, 150).SetNumber(UpgradesAndLevelUI.EventGems);
             return;
         }
 

@@ -15,6 +15,9 @@ public sealed partial class UpgradesAndLevelUI
 
     int requiredKeys;
 
+    /// <summary>The last level on this map's road.</summary>
+    public int lastLevel = int.MaxValue;
+
     /// <summary>The key count that the top bar shows as the next goal.</summary>
     public static int MilestoneAfter(int keys) => keys switch
     {
@@ -26,9 +29,16 @@ public sealed partial class UpgradesAndLevelUI
         _ => (keys / 10 + 1) * 10,
     };
 
+    /// <summary>
+    /// The goal on a map: its next milestone, but no further than the end of its road while the player is still on it, since
+    /// the keys after that are won on the next map.
+    /// </summary>
+    public static int GoalOnMap(int keys, int lastLevel) =>
+        keys <= lastLevel ? Math.Min(MilestoneAfter(keys), lastLevel) : MilestoneAfter(keys);
+
     public void UpdateKeyInformation()
     {
-        requiredKeys = isEventmap ? Math.Min(LastEventLevel, (Progress.LevelsDone / 10 + 1) * 10) : MilestoneAfter(Progress.Keys);
+        requiredKeys = isEventmap ? Math.Min(LastEventLevel, (Progress.LevelsDone / 10 + 1) * 10) : GoalOnMap(Progress.Keys, lastLevel);
         totalKeysForGiftInfol.Text = $"{Progress.Keys}/{requiredKeys}";
     }
 
@@ -85,7 +95,6 @@ public sealed partial class UpgradesAndLevelUI
     {
         var levelsDone = MapProgress.Regular.LevelsDone;
         if (GameConstants.isShowShopNotificationIcon) shopNotificationIcon?.Active = true;
-        if (MapProgress.Regular.Keys == AllKeys) ShowComingUpOnce("ISComingDialogueShown_20");
         if (isEventmap && Progress.LevelsDone == LastEventLevel && Progress.StarsOf(LastEventLevel) == 3)
             ShowComingUpOnce("Event_completed_Dialogue");
 
@@ -112,6 +121,15 @@ public sealed partial class UpgradesAndLevelUI
         if (!upgradeWindows.ContainsKey(WindowOf(gpNum))) return;
         (levelNumber, gamePlayNumber) = (GameEconomy.instance.levelNumber, gpNum);
         clickOnUpgradeButton(gpNum);
+    }
+
+    /// <summary>
+    /// The notice at the end of the road, once the level buttons have counted the keys: the last level's key is counted on
+    /// the return from it.
+    /// </summary>
+    public void ShowEndOfRoad()
+    {
+        if (MapProgress.Regular.Keys == AllKeys) ShowComingUpOnce("ISComingDialogueShown_20");
     }
 
     void ShowComingUpOnce(string shownKey)

@@ -4,10 +4,10 @@ namespace Fryhaven.Game.Frontend;
 public sealed partial class UpgradesAndLevelUI
 {
     const string PreviousSceneKey = "PreviousScene", EventRewardKey = "alreadyclaimed";
-    const int LevelsForEvent = 15, EventGems = 30;
+    const int LevelsForEvent = 15;
 
-    /// <summary>The letters that the event map's reward asks for: one from each of its levels.</summary>
-    public const int EventLetters = 30;
+    /// <summary>The letters that the event map's reward asks for, one from each of its levels, and the gems that it gives.</summary>
+    public const int EventLetters = 30, EventGems = 30;
 
     public Node nextWorldView = null!, EventDialogue = null!;
     public Image nextWorldImage = null!;

@@ -48,8 +48,8 @@ public sealed class IceCreamStandScene
         var art = new MakerArt("table_ss/kebab-maker", "table_ss/fruit-kebab", Item: (0, 0));
         var (maker, _) = kitchen.Machine<Table_SS_FruitKebabMaker, Table_SS_FruitKebab, Table_SS_FruitKebabHolder>("Kebab Stand",
             "Fruit Kebab", art, new Spot(78, 486, FromLevel: KebabFrom),
-            new("Kebab Rest", "table_ss/kebab-holder", Lift: 8, new Spot(70, 600, 0, KebabFrom), new Spot(70, 642, 1, KebabFrom),
-                new Spot(70, 684, 2, KebabFrom)));
+            new("Kebab Rest", "table_ss/kebab-holder", Lift: 8, new Spot(70, 578, 0, KebabFrom), new Spot(70, 620, 1, KebabFrom),
+                new Spot(70, 662, 2, KebabFrom)));
         GiveKnife(maker);
     }
 
@@ -92,8 +92,9 @@ public sealed class IceCreamStandScene
         kitchen.Ingredient<Table_SS_Cholcolate>("Chocolate", "table_ss/chocolate-pot", "table_ss/chocolate", (254, 628),
             ChocolateFrom);
         kitchen.Ingredient<Table_SS_WaferSticks>("Wafer Sticks", "table_ss/wafer-jar", "table_ss/wafer", (338, 628), WaferFrom);
-        kitchen.Plates<Table_SS_IceCreamPlates>("Sundae Dish", "table_ss/plate", lift: 0, (446, 640, 0), (560, 640, 1),
-            (674, 640, 2));
+        // The third dish stands past the combo meter, which would hide the foot of a dish below it.
+        kitchen.Plates<Table_SS_IceCreamPlates>("Sundae Dish", "table_ss/plate", lift: 0, (420, 640, 0), (520, 640, 1),
+            (760, 640, 2));
         // The dishes in the bubbles show the ice cream's look, whatever dishes are bought.
         kitchen.ShowInOrders(table_C_Turkey_Plate, "table_ss/plate", upgradeTable_SS_IceCream);
     }

@@ -12,7 +12,6 @@ public sealed class Table_SS : Table
         Building = "map/ice-cream-stand",
         Scenery = EventMap.FrostyFair,
         Upgrades = Table_SS_Upgrades.All,
-        NotSold = ["TC_C1"], // the lodge's hot drink; the stand's glasses are slush, which takes a flavour
     };
 }
 

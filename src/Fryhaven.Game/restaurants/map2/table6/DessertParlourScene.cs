@@ -84,8 +84,8 @@ public sealed class DessertParlourScene
         };
         Teach(DonutOven, kitchen.PlateMachine<Table6_DonutMaker, Table6_Donut>("Donut Oven", "Donut", ovenArt,
             new(972, 452, FromLevel: fromLevel)).Node);
-        Topping<Table6Sprinkles_Donut>(DonutFruit, "Donut Fruit", "donut-dry-fruit", (942, 572), 183);
-        Topping<Table6Chocolate_Donut>(Chocolate, "Chocolate", "donut-chocolate", (1004, 572), 188);
+        DonutTopping<Table6Sprinkles_Donut>(DonutFruit, "Donut Fruit", "donut-dry-fruit", (942, 572), 183);
+        DonutTopping<Table6Chocolate_Donut>(Chocolate, "Chocolate", "donut-chocolate", (1004, 572), 188);
 
         var plates = kitchen.Plates<Table6DonutPlate>("Donut Plate", "table6/donut-plate", lift: 0, Spot.Column(1090, 444, fromLevel));
         foreach (var plate in plates) plate.eventTicket = null;
@@ -106,6 +106,9 @@ public sealed class DessertParlourScene
 
     void Topping<T>(int inLessons, string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, $"table6/{picture}-jar", $"table6/{picture}", at, fromLevel).Node);
+
+    void DonutTopping<T>(int inLessons, string name, string picture, Spot at, int fromLevel) where T : Item, new() =>
+        Teach(inLessons, kitchen.Ingredient<T>(name, $"table6/{picture}-jar", Looks.ForEachLookOf($"table6/{picture}"), at, fromLevel).Node);
 
     void Teach(int position, Node target) => kitchen.Teach(position, target);
 }

@@ -11,11 +11,13 @@ public sealed class Table6_Donut() : Table6_AdOns(new(table6Cake, upgradeTable6D
 public sealed class Table6Coconut() : Table6CakeAdOns(
     new(table6Coconut, upgradeTable6CoconutMaker, e => e.PRICE_OF_TABLE_6_COCONUT) { RestsInHolder = true });
 
-public sealed class Table6Sprinkles_Donut()
-    : Table6CakeAdOns(new(table6SprinklesDonut, upgradeTable6Sprinkles, e => e.PRICE_OF_TABLE_6_SPRINKLES_DONUT));
+/// <summary>Drawn for each look of the donut, so that a glazed donut keeps its glaze in view under it.</summary>
+public sealed class Table6Sprinkles_Donut() : Table6CakeAdOns(
+    new(table6SprinklesDonut, upgradeTable6Sprinkles, e => e.PRICE_OF_TABLE_6_SPRINKLES_DONUT) { DrawnForLooksOf = upgradeTable6Donut });
 
-public sealed class Table6Chocolate_Donut()
-    : Table6CakeAdOns(new(table6ChocolateDonut, upgradeTable6Chocolate_Donut, e => e.PRICE_OF_TABLE_6_CHOCOLATE_DONUT));
+/// <summary>Drawn for each look of the donut, as the fruit is.</summary>
+public sealed class Table6Chocolate_Donut() : Table6CakeAdOns(
+    new(table6ChocolateDonut, upgradeTable6Chocolate_Donut, e => e.PRICE_OF_TABLE_6_CHOCOLATE_DONUT) { DrawnForLooksOf = upgradeTable6Donut });
 
 /// <summary>Bakes a batch of donuts for each tap, one more for each upgrade, and puts each on a free plate.</summary>
 public sealed class Table6_DonutMaker() : Maker(new()

@@ -96,6 +96,8 @@ public sealed class BarbecueYardScene
             var rack = kitchen.FoodFor<Table9_Ribs>(griddles[ribNo], $"Rib Rack {ribNo + 1}", art, at, Ribs);
             if (ribNo == 0) Teach(Rib, rack.Node);
         }
+        // The board names nothing of its own, so an order shows the rack on it.
+        kitchen.ShowInOrders(GameConstants.table9Ribs, "table9/ribs-order", GameConstants.upgradeTable9Ribs);
         return griddles[0];
     }
 

@@ -52,10 +52,10 @@ public sealed class Table10DumplingSauceUpgrade() : Table10_Upgrades(
     Price("Sour Cream", upgradeTable10DumplingSauce, "table10/dumpling-sauce-bowl", _ => PRICE_OF_TABLE_10_DUMPLING_SAUCE, 2, 335));
 
 public sealed class Table10RyeBreadMakerUpgrade() : Table10_Upgrades(
-    Machine("Rye Bread Oven", upgradeTable10_RyeBreadMaker, "table10/rye-bread-maker", _ => TIMER_OF_TABLE_10_RYE_BREAD_MAKER, 3, 325));
+    Machine("Rye Bread Oven", upgradeTable10_RyeBreadMaker, "table10/rye-bread-oven", _ => TIMER_OF_TABLE_10_RYE_BREAD_MAKER, 3, 325));
 
 public sealed class Table10WhiteBreadMakerUpgrade() : Table10_Upgrades(
-    Machine("White Bread Oven", upgradeTable10_WhiteBreadMaker, "table10/white-bread-maker", _ => TIMER_OF_TABLE_10_WHITE_BREAD_MAKER,
+    Machine("White Bread Oven", upgradeTable10_WhiteBreadMaker, "table10/white-bread-oven", _ => TIMER_OF_TABLE_10_WHITE_BREAD_MAKER,
         3, 326));
 
 public sealed class Table10BreadPlatesUpgrade() : Table10_Upgrades(

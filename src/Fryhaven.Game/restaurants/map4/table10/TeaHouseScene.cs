@@ -27,7 +27,7 @@ public sealed class TeaHouseScene
         house.AddVatrushka();
         house.AddBread();
         house.AddDumplings();
-        house.kitchen.Dustbin((1190, 650));
+        house.kitchen.Dustbin((1212, 580));
         house.kitchen.Finish();
         house.kitchen.Lessons<Table10Tutorials>();
     }
@@ -60,8 +60,8 @@ public sealed class TeaHouseScene
             Timer = (34, -60),
         };
         var (spoon, saucers) = kitchen.Pourer<Table10_HotDrinkMaker, Table10_HotDrink, Table10_HotDrinkHolder>("Tea Spoon",
-            "Tea Glass", art, (160, 392), (24, -96), "Tea Saucer", "table10/tea-saucer", 30, (62, 480, 0), (62, 566, 1),
-            (62, 652, 2));
+            "Tea Glass", art, (160, 392), (24, -70), "Tea Saucer", "table10/tea-saucer", 4, (62, 462, 0), (62, 546, 1),
+            (62, 630, 2));
         spoon.workingEffect!.SiblingIndex = 0;
         Teach(HotDrink, saucers[0].positionOfItem[1]);
     }

@@ -27,7 +27,7 @@ public sealed class RiverSaloonScene
         saloon.AddDrink();
         saloon.AddSturgeon();
         saloon.AddBlini();
-        saloon.kitchen.Dustbin((1204, 640));
+        saloon.kitchen.Dustbin((1208, 576));
         saloon.kitchen.Finish();
         saloon.kitchen.Lessons<Table11Tutorials>();
     }

@@ -61,7 +61,10 @@ public sealed class GrandHallScene
         AddOn<Table12_RyeSlice>(RyeSlice, "Rye Slice", "table12/rye-board", "table12/rye-slice", (195, 680), 407);
     }
 
-    /// <summary>The pot rests above its cups; it pours with its pivot up and to the left of a cup, so the stream meets it.</summary>
+    /// <summary>
+    /// The pot rests above its cups; it pours with its pivot up and to the left of a cup, so the stream meets it, and the cups
+    /// stand far enough from the edge for the whole pot to stay on screen as it pours.
+    /// </summary>
     void AddTea()
     {
         var art = new MakerArt("table12/tea-pot", "table12/tea", Item: (0, 0))
@@ -72,7 +75,7 @@ public sealed class GrandHallScene
             Timer = (60, -70),
         };
         var (pot, cups) = kitchen.Pourer<Table12_TeaPot, Table12_TeaCup, Table12TeaCupHolder>("Tea Pot", "Tea Cup", art,
-            (40, 390), (-54, -76), "Tea Saucer", "table12/tea-saucer", 10, (5, 510, 0), (5, 590, 1), (5, 670, 2));
+            (40, 390), (-54, -76), "Tea Saucer", "table12/tea-saucer", 10, (32, 510, 0), (32, 590, 1), (32, 670, 2));
 
         // The pot works by itself, and its picture reaches over the first cup.
         pot.Node.Get<Image>().TakesTaps = false;

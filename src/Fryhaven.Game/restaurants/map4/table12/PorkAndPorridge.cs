@@ -46,7 +46,16 @@ public sealed class Table12_PorkStove() : Table12_Stove(new()
     BurnSeconds = _ => Prices.BURNING_TIME_OF_TABLE_12_PORK,
     UpgradeKey = unlockTable12PorkStove,
     OnCooked = Table12_Plate.PorkLessons(CueRule.FirstStation),
-});
+})
+{
+    /// <summary>
+    /// On the first level the first range also moves on the potato's and the tomato's lessons, should a later level's customer
+    /// have begun them.
+    /// </summary>
+    static readonly Cue[] OnFirstLevel = Cue.Each(CueRule.FirstStation, (401, "T12_B3"), (401, "T12_B4"));
+
+    protected override void FoodCooked(CookingItem food) => table.SendCues(OnFirstLevel, unlockedNumber);
+}
 
 /// <summary>One range cooks all three porridges.</summary>
 public sealed class Table12_PorridgeStove() : Table12_Stove(new()

@@ -31,7 +31,17 @@ public sealed class Table12_Soup() : ReadyToServeItems(new()
         new(1, table12Cream) { Cues = [new(413, "T12_A3")] },
         new(2, table12Ryeslice) { Cues = [new(407, "T12_A2")] },
     ],
-});
+})
+{
+    /// <summary>On the first level any tap on a bowl, the cauldron's or a stand's, also moves the porridge's lesson on.</summary>
+    static readonly Cue[] OnFirstLevel = [new(401, "T12_C1")];
+
+    public override void OnPointerUp()
+    {
+        base.OnPointerUp();
+        table.SendCues(OnFirstLevel, 0);
+    }
+}
 
 public abstract class Table12_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
