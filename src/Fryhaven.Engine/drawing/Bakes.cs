@@ -44,16 +44,18 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 
     Dictionary<(int, int), SKImage>? stretched;
 
-    void FreeStretched()
+    /// <summary>Lets go of the stretched pixels, which the next scene's panels are unlikely to share.</summary>
+    public void FreeStretched()
     {
-        foreach (var pixels in stretched!.Values) pixels.Dispose();
+        if (stretched is null) return;
+        foreach (var pixels in stretched.Values) pixels.Dispose();
         stretched.Clear();
     }
 
     public void Dispose()
     {
         shader?.Dispose();
-        if (stretched is not null) FreeStretched();
+        FreeStretched();
         Image.Dispose();
     }
 }
@@ -116,6 +118,12 @@ sealed class Bakes(Sprite sprite)
         {
             lock (gate) return bakes.Count;
         }
+    }
+
+    public void FreeStretched()
+    {
+        lock (gate)
+            foreach (var bake in bakes) bake.FreeStretched();
     }
 
     public void Free()
