@@ -16,9 +16,46 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 
     public void Draw(SKCanvas canvas, SKPaint paint) => canvas.DrawImage(Image, Corner.X, Corner.Y, Painter.Smooth, paint);
 
+    /// <summary>
+    /// Draws a nine-slice bake stretched over a box from the origin. Stretching samples every pixel through the filter,
+    /// so a box that stays put on whole pixels gets its stretched pixels once, and then only has them copied.
+    /// </summary>
+    public void DrawStretched(SKCanvas canvas, SKRectI middle, Vector2 size, SKPaint paint, bool staysPut)
+    {
+        var box = new SKRect(0, 0, size.X, size.Y);
+        if (!staysPut)
+        {
+            canvas.DrawImageNinePatch(Image, middle, box, SKFilterMode.Linear, paint);
+            return;
+        }
+        var key = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        stretched ??= [];
+        if (!stretched.TryGetValue(key, out var pixels))
+        {
+            if (stretched.Count >= MostStretched) FreeStretched();
+            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, key.Item1), Math.Max(1, key.Item2)));
+            surface.Canvas.DrawImageNinePatch(Image, middle, box, SKFilterMode.Linear);
+            stretched[key] = pixels = surface.Snapshot();
+        }
+        canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, paint);
+    }
+
+    const int MostStretched = 8;
+
+    Dictionary<(int, int), SKImage>? stretched;
+
+    /// <summary>Lets go of the stretched pixels, which the next scene's panels are unlikely to share.</summary>
+    public void FreeStretched()
+    {
+        if (stretched is null) return;
+        foreach (var pixels in stretched.Values) pixels.Dispose();
+        stretched.Clear();
+    }
+
     public void Dispose()
     {
         shader?.Dispose();
+        FreeStretched();
         Image.Dispose();
     }
 }
@@ -83,6 +120,12 @@ sealed class Bakes(Sprite sprite)
         }
     }
 
+    public void FreeStretched()
+    {
+        lock (gate)
+            foreach (var bake in bakes) bake.FreeStretched();
+    }
+
     public void Free()
     {
         lock (gate)
@@ -113,9 +156,24 @@ sealed class Bakes(Sprite sprite)
         surface.Canvas.Scale(density * Space.Pixel);
         surface.Canvas.DrawPicture(picture);
         var kept = sprite.Slice is null ? DrawnPart(surface) : info.Rect;
-        bakes.Add(new Bake(surface.Snapshot(kept), density, kept.Location));
+        bakes.Add(new Bake(Snapshot(surface, kept), density, kept.Location));
         return bakes[^1];
     }
+
+    /// <summary>The kept pixels; marked opaque where none lets anything through, as those are copied rather than blended.</summary>
+    static SKImage Snapshot(SKSurface surface, SKRectI kept)
+    {
+        using var pixels = surface.PeekPixels();
+        var all = pixels.GetPixelSpan<uint>();
+        for (var y = kept.Top; y < kept.Bottom; y++)
+            if (all.Slice(y * pixels.Width + kept.Left, kept.Width).IndexOfAnyInRange(0u, LeastOpaquePixel - 1) >= 0)
+                return surface.Snapshot(kept);
+        using var part = pixels.ExtractSubset(kept)!;
+        return SKImage.FromPixelCopy(part.Info.WithAlphaType(SKAlphaType.Opaque), part.GetPixels(), part.RowBytes);
+    }
+
+    /// <summary>The lowest pixel value whose alpha, the top byte, is full.</summary>
+    const uint LeastOpaquePixel = 0xff000000;
 
     /// <summary>The pixels that are not empty, with one more all round for smooth edges.</summary>
     static SKRectI DrawnPart(SKSurface surface)

@@ -123,7 +123,11 @@ public sealed class Painter
         drawList.Forget(shrink: true);
         if (!hasPainted) return;
         var needed = root.GetAllInChildren<Graphic>().SelectMany(graphic => graphic.Sprites).ToHashSet();
-        foreach (var sprite in Sprite.All.Where(sprite => !needed.Contains(sprite))) sprite.Bakes.Free();
+        foreach (var sprite in Sprite.All)
+        {
+            if (!needed.Contains(sprite)) sprite.Bakes.Free();
+            else sprite.Bakes.FreeStretched();
+        }
     }
 
     void ClipTo(Area clip, int start)

@@ -13,7 +13,7 @@ public class Image : Graphic
 {
     float fill = 1;
     float lastDensity;
-    Vector2 lastCorner;
+    Vector2 lastCorner, lastSize;
 
     public Sprite? Sprite { get; set; }
     public FillMode FillMode { get; set; }
@@ -90,11 +90,16 @@ public class Image : Graphic
         var unit = Stretch(bounds) / bake.Density;
         var size = bounds.Size / unit;
         var toPixels = new Matrix3x2(unit.X, 0, 0, -unit.Y, bounds.Min.X, bounds.Max.Y) * painter.Matrix;
-        painter.Use(Snapped(toPixels, size, painter.IsStill));
+        var snapped = Snapped(toPixels, size, painter.IsStill);
+        painter.Use(snapped);
+        // Whole pixels, at the size of the last frame: what a nine-slice stretches to can be kept.
+        var staysPut = size == lastSize && snapped is { M11: 1, M12: 0, M21: 0, M22: 1 }
+            && snapped.M31 == MathF.Floor(snapped.M31) && snapped.M32 == MathF.Floor(snapped.M32);
+        lastSize = size;
 
         var paint = painter.Tinting(Tint);
-        if (fill >= 1) DrawWhole(painter.Canvas, bake, size, paint);
-        else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter.Canvas, bake, size, paint);
+        if (fill >= 1) DrawWhole(painter.Canvas, bake, size, paint, staysPut);
+        else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter.Canvas, bake, size, paint, staysPut);
         else DrawSector(painter.Canvas, bake, size, paint);
     }
 
@@ -113,7 +118,7 @@ public class Image : Graphic
         return fits && !glides ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f)) : m;
     }
 
-    void DrawWhole(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint)
+    void DrawWhole(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint, bool staysPut)
     {
         if (Sprite!.Slice * bake.Density is not { } border)
         {
@@ -123,16 +128,16 @@ public class Image : Graphic
         var (left, top) = (Math.Min((int)border.X, bake.Image.Width - 1), Math.Min((int)border.Y, bake.Image.Height - 1));
         var (right, bottom) = (bake.Image.Width - (int)MathF.Ceiling(border.Z), bake.Image.Height - (int)MathF.Ceiling(border.W));
         var middle = new SKRectI(left, top, Math.Max(left + 1, right), Math.Max(top + 1, bottom));
-        canvas.DrawImageNinePatch(bake.Image, middle, new SKRect(0, 0, size.X, size.Y), SKFilterMode.Linear, paint);
+        bake.DrawStretched(canvas, middle, size, paint, staysPut);
     }
 
-    void DrawCut(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint)
+    void DrawCut(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint, bool staysPut)
     {
         canvas.Save();
         canvas.ClipRect(FillMode == FillMode.Horizontal
             ? new SKRect(0, 0, size.X * fill, size.Y)
             : new SKRect(0, size.Y * (1 - fill), size.X, size.Y));
-        DrawWhole(canvas, bake, size, paint);
+        DrawWhole(canvas, bake, size, paint, staysPut);
         canvas.Restore();
     }
 

@@ -8,7 +8,6 @@ public sealed partial class SoundManager : Component
     public readonly Sound mainMenuMusic = "menu";
     public readonly Sound levelSelectionMusic = "map";
 
-    /// <summary>Each restaurant's tune, by its number.</summary>
     /// <summary>The tune of each restaurant, by number; the event restaurants play the first.</summary>
     public Sound[] gamePlayMusic = [];
 

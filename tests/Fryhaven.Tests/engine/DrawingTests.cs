@@ -46,6 +46,34 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_stretched_panel_at_rest_looks_as_it_did_when_first_stretched()
+    {
+        Scene.AddChild("panel", new(101, -37), new(1333, 701)).Add(new Image { Sprite = "ui/frame", Tint = "#80c0ffcc" });
+        using var first = SKBitmap.Decode(Game.Stage.Screenshot());
+        for (var shot = 0; shot < 2; shot++)
+        {
+            using var again = SKBitmap.Decode(Game.Stage.Screenshot());
+            // Kept pixels are rounded once more, which shows only at the faintest edges.
+            Assert.InRange(LargestDifference(first, again), 0, 8);
+        }
+    }
+
+    [Fact]
+    public void A_picture_that_lets_nothing_through_still_fades()
+    {
+        var backdrop = Scene.AddChild("backdrop", size: Space.Size * 2).Add(new Block { Tint = "#ff0000" });
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true, Alpha = 0.5f });
+        using var onRed = SKBitmap.Decode(Game.Stage.Screenshot());
+        backdrop.Tint = "#0000ff";
+        using var onBlue = SKBitmap.Decode(Game.Stage.Screenshot());
+        Assert.InRange(LargestDifference(onRed, onBlue), 100, 255);
+    }
+
+    static int LargestDifference(SKBitmap one, SKBitmap other) => one.Pixels.Zip(other.Pixels)
+        .Max(pair => new[] { pair.First.Red - pair.Second.Red, pair.First.Green - pair.Second.Green,
+            pair.First.Blue - pair.Second.Blue, pair.First.Alpha - pair.Second.Alpha }.Max(Math.Abs));
+
+    [Fact]
     public void A_label_wraps_then_shrinks_and_owns_up_when_it_cannot_fit()
     {
         var label = Scene.AddChild("label", size: new(500, 150))

@@ -30,20 +30,20 @@ static class BenchCommand
         Report("peak_memory", peakTwice, "MB");
         Report("start_to_menu", StartToMenu(), "s");
 
-        // Every kitchen at rush hour in its last level, the hardest of its own; the one whose frames cost the most is
-        // the busiest, and the figures are its.
+        // Every kitchen at rush hour in its last level, the fullest of its own; the busiest is the one that shows the
+        // most pictures then, and the times are its. What a frame allocates is the most of any kitchen.
         var kitchens = Restaurant.All.Select(restaurant => (restaurant, Cost: RushHour(restaurant, meter))).ToList();
-        var (busiest, cost) = kitchens.MaxBy(kitchen => kitchen.Cost.Ratio);
+        var (busiest, cost) = kitchens.MaxBy(kitchen => kitchen.Cost.Pictures);
         if (each) kitchens.ForEach(kitchen => Console.WriteLine($"  {kitchen.restaurant.Name}: {kitchen.Cost}"));
-        Console.WriteLine($"busiest_kitchen: {busiest.Name}, level {busiest.LastLevel}");
+        Console.WriteLine($"busiest_kitchen: {busiest.Name}, level {busiest.LastLevel}, {cost.Pictures} pictures");
         Report("frame_time", cost.Milliseconds, "ms");
         Report("bare_frame_time", cost.BareMilliseconds, "ms");
         Report("frame_ratio", cost.Ratio, "x");
         Report("frame_allocation", kitchens.Max(kitchen => kitchen.Cost.Bytes), "bytes");
-        var maps = MapScenes.Select(scene => (scene, Cost: ScrollingMap(scene, meter))).ToList();
-        var (costliestMap, mapCost) = maps.MaxBy(map => map.Cost.Ratio);
-        if (each) maps.ForEach(map => Console.WriteLine($"  {map.scene}: {map.Cost}"));
-        Console.WriteLine($"costliest_map: {costliestMap}");
+        var maps = MapScenes.Select(scene => (scene, Scrolled: ScrollingMap(scene, meter))).ToList();
+        var (longest, (mapCost, range)) = maps.MaxBy(map => map.Scrolled.Range);
+        if (each) maps.ForEach(map => Console.WriteLine($"  {map.scene}: {map.Scrolled.Range:0} units, {map.Scrolled.Cost}"));
+        Console.WriteLine($"longest_map: {longest}, {range:0} units");
         Report("map_frame_ratio", mapCost.Ratio, "x");
         var speeds = Restaurant.All.Select(restaurant => (restaurant, Speed: HeadlessSpeed(restaurant))).ToList();
         if (each) speeds.ForEach(speed => Console.WriteLine($"  {speed.restaurant.Name}: {speed.Speed:0}x"));
@@ -101,17 +101,23 @@ static class BenchCommand
         return (load, once, Math.Max(once, PeakMegabytes()));
     }
 
-    /// <summary>From starting a new process to its first picture of the menu.</summary>
+    /// <summary>
+    /// From starting a new process to its first picture of the menu, written: the line that the script prints next says
+    /// so. What the tool does on its way out, such as clearing its data folder, is no part of starting.
+    /// </summary>
     static double StartToMenu()
     {
         var picture = Path.GetTempFileName();
         var start = Stopwatch.GetTimestamp();
         using var process = Process.Start(WorkerPool.StartInfoFor(typeof(BenchCommand).Assembly, ["drive"]))!;
-        using (var script = process.StandardInput) script.WriteLine($"launch\nshot \"{picture.Replace('\\', '/')}\"");
+        using (var script = process.StandardInput) script.WriteLine($"launch\nshot \"{picture.Replace('\\', '/')}\"\nget shown");
+        var shown = TimeSpan.Zero;
+        while (process.StandardOutput.ReadLine() is { } line)
+            if (line.StartsWith("shown") && shown == TimeSpan.Zero) shown = Stopwatch.GetElapsedTime(start);
         process.WaitForExit();
         File.Delete(picture);
-        return process.ExitCode == 0
-            ? Stopwatch.GetElapsedTime(start).TotalSeconds
+        return process.ExitCode == 0 && shown > TimeSpan.Zero
+            ? shown.TotalSeconds
             : throw new PlayException("The menu did not open");
     }
 
@@ -124,8 +130,8 @@ static class BenchCommand
         return cost ?? throw new PlayException($"The last level of {restaurant.Name} was over before its rush hour");
     }
 
-    /// <summary>A map with every level on it open, scrolled from end to end and round again.</summary>
-    static FrameCost ScrollingMap(string scene, FrameMeter meter)
+    /// <summary>A map with every level on it open, scrolled from end to end and round again; and how far it scrolls.</summary>
+    static (FrameCost Cost, float Range) ScrollingMap(string scene, FrameMeter meter)
     {
         using var game = new Headless().WithLevelsDone(Restaurant.Chain.Regular.Max(restaurant => restaurant.LastLevel) - 1);
         if (scene == SceneNames.EventMap)
@@ -133,7 +139,7 @@ static class BenchCommand
         game.OpenMap(scene).Wait(3);
         while (PopUpQueue.IsScreenCovered) game.TapWhenReady("Close Button").Wait(2);
         var map = Scenes.Root.GetAllInChildren<ScrollView>().MaxBy(view => view.Range)!;
-        return meter.Measure(game, frame => map.Offset = frame * 25f % map.Range);
+        return (meter.Measure(game, frame => map.Offset = frame * 25f % map.Range), map.Range);
     }
 
     static double HeadlessSpeed(Restaurant restaurant)

@@ -3,12 +3,16 @@ using SkiaSharp;
 
 namespace Fryhaven.Tools;
 
-/// <summary>The median cost of a frame: its time, the time of a bare frame beside it, and what it allocates.</summary>
-sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Bytes)
+/// <summary>
+/// The median cost of a frame: its time, the time of a bare frame beside it, and what it allocates; and how many pictures
+/// the last frame showed.
+/// </summary>
+sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Bytes, int Pictures = 0)
 {
     public double Ratio => Milliseconds / BareMilliseconds;
 
-    public override string ToString() => $"{Milliseconds:0.00} ms over {BareMilliseconds:0.00} ms, {Ratio:0.00}x, {Bytes} bytes";
+    public override string ToString() =>
+        $"{Pictures} pictures, {Milliseconds:0.00} ms over {BareMilliseconds:0.00} ms, {Ratio:0.00}x, {Bytes} bytes";
 }
 
 /// <summary>
@@ -40,7 +44,8 @@ sealed class FrameMeter : IDisposable
         }
 
         double Median(Func<FrameCost, double> figure) => costs.Skip(WarmUp).Select(figure).Order().ElementAt(Frames / 2);
-        return new(Median(cost => cost.Milliseconds), Median(cost => cost.BareMilliseconds), Median(cost => cost.Bytes));
+        var pictures = game.Stage.Root.GetAllInChildren<Graphic>().Count(graphic => graphic.IsRunning && graphic.Alpha > 0);
+        return new(Median(cost => cost.Milliseconds), Median(cost => cost.BareMilliseconds), Median(cost => cost.Bytes), pictures);
     }
 
     public void Dispose()
