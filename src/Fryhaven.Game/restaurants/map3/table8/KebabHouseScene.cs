@@ -101,8 +101,8 @@ public sealed class KebabHouseScene
             stove.lockOfStove = null;
         }
         Teach(MeatballPan, pans[0].Node);
-        Teach(Meatballs, kitchen.Food<Table8_MeatBalls>("Meatball Bowl", new("table8/meatball-bowl", "table8/meatballs-raw",
-            "table8/meatballs-cooked", "table8/meatballs-burnt", InDish: "table8/meatballs"), (760, 650), Rice).Node);
+        Teach(Meatballs, Reach(kitchen.Food<Table8_MeatBalls>("Meatball Bowl", new("table8/meatball-bowl", "table8/meatballs-raw",
+            "table8/meatballs-cooked", "table8/meatballs-burnt", InDish: "table8/meatballs"), (760, 650), Rice)));
     }
 
     void AddKebab()
@@ -119,8 +119,18 @@ public sealed class KebabHouseScene
         var grills = kitchen.Stoves<Table8_KababStove>("Charcoal Grill", grill,
             new Spot(1080, 458, 0), new Spot(1080, 556, 1), new Spot(1080, 654, 2));
         Teach(KebabGrill, grills[0].Node);
-        Teach(Kebab, kitchen.Food<Table8_kebab>("Kebab Skewers", new("table8/kebab-tray", "table8/kebab-raw", "table8/kebab-cooked",
-            "table8/kebab-burnt", InDish: "table8/kebab"), (1212, 470)).Node);
+        Teach(Kebab, Reach(kitchen.Food<Table8_kebab>("Kebab Skewers", new("table8/kebab-tray", "table8/kebab-raw",
+            "table8/kebab-cooked", "table8/kebab-burnt", InDish: "table8/kebab"), (1212, 470))));
+    }
+
+    /// <summary>
+    /// A portion is a copy of its shelf. Skewers and meatballs are thin on their stoves, so portions take taps a little beyond
+    /// their edges; the shelf, a copy's pattern, keeps the margin too.
+    /// </summary>
+    static Node Reach(Item shelf)
+    {
+        shelf.Node.Get<Image>().TapMargin = 30;
+        return shelf.Node;
     }
 
     /// <summary>The coasters are drawn small; they stand larger, for a finger, while what they hold keeps its size.</summary>
