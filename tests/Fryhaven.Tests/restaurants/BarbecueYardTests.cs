@@ -24,6 +24,19 @@ public class BarbecueYardTests
     }
 
     [Fact]
+    public void A_fountain_still_to_be_bought_shows_faintly_at_the_size_of_the_open_one()
+    {
+        using var game = Headless.InLevel(288);
+        var open = game.Find("Soda Fountain 1");
+        foreach (var number in new[] { 2, 3 })
+        {
+            var ghost = game.Find($"Glass Coaster {number}").Get<ReadyToServeItemHolder>().lockImage!.Children[0];
+            Assert.True(ghost.ActiveInTree && !game.Find($"Soda Fountain {number}").ActiveInTree);
+            Assert.Equal(open.WorldScale, ghost.WorldScale);
+        }
+    }
+
+    [Fact]
     public void Grilled_vegetables_rest_in_their_pan_and_only_then_go_beside_the_bbq_once()
     {
         using var game = Bbq(Open("T9_B2")).Cook("Vegetable Basket", "Barbecue Grill 1");

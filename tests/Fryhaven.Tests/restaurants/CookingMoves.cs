@@ -8,4 +8,8 @@ static class CookingMoves
 
     public static (string Id, int Price) DishOn(this Headless game, string plate) =>
         game.Find(plate).GetInChildren<OrderServingScript>() is { } dish ? (dish.idOfProduct, dish.priceOfServingItem) : default;
+
+    /// <summary>Taps what stands on a holder, which covers the holder itself.</summary>
+    public static Headless TapDishOn(this Headless game, string holder) =>
+        game.Tap(game.Find(holder).GetInChildren<OrderServingScript>()!.Node);
 }

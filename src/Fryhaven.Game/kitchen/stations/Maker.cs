@@ -14,8 +14,11 @@ public enum MakerStart
 /// <summary>What one kind of machine does.</summary>
 public sealed record MakerKind
 {
-    /// <summary>The stored level that picks its look; a batch is one larger than this level.</summary>
+    /// <summary>The stored level that picks its look; a batch is one larger than this level, unless it is <see cref="Batch"/>.</summary>
     public required string UpgradeKey { get; init; }
+
+    /// <summary>The items of every batch, where an upgrade opens more machines instead of making each one's batch larger.</summary>
+    public int? Batch { get; init; }
 
     public required Func<GameEconomy, float> Seconds { get; init; }
 
@@ -150,7 +153,7 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         cover?.Sprite = coverLooks![level];
         resting?.Sprite = restingLooks![level];
         ripening?.Sprite = ripeningLooks![level];
-        copiesToMake = level + 1;
+        copiesToMake = Kind.Batch ?? level + 1;
         readyToServeItem?.upgradeItem();
         plateItem?.upgradeItems();
         if (plateItem is not null) plateItem.Node.Active = false;

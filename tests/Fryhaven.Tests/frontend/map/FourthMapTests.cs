@@ -26,6 +26,8 @@ public class FourthMapTests
         game.Open("Map_4").WaitUntil(() => !game.IsActive("Screen Lock")).Wait(2);
         Assert.False(game.IsActive("Coming Up Dialogue"));
     }
+
+    /// <summary>Each restaurant's entry shows once its first level is in reach, the grand hall's the third on this map.</summary>
     [Theory]
     [InlineData(359, "Tea House")]
     [InlineData(399, "Tea House", "River Saloon")]
@@ -36,6 +38,19 @@ public class FourthMapTests
         Assert.Equal(open, FourthMap.Restaurants.Select(place => place.Name).Where(name => game.IsActive($"{name} Upgrades")));
         game.ScrollMapTo($"{open[^1]} Front").Tap($"{open[^1]} Upgrades").Wait(1);
         Assert.True(game.IsActive($"{open[^1]} Window"));
+    }
+
+    /// <summary>The last level's target screen offers the hall's upgrades while one of its twenty is still to buy.</summary>
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void The_last_level_offers_upgrades_while_any_of_the_hall_s_remain(int bought, bool offered)
+    {
+        using var game = new Headless().WithLevelsDone(439);
+        foreach (var item in Table12_Upgrades.All().Take(bought)) game.Set(item.Upgrade.Key, 2);
+        game.OpenMap(4).ScrollMapTo("Level 440").Tap("Level 440").Wait(1);
+        Assert.True(game.Shows("LEVEL 440-1"));
+        Assert.Equal(offered, game.CanTap("Upgrade Button"));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class Table_SS_Juice_Glass() : ReadyToServeItems(new()
 public sealed class Table_SS_JuiceGlassHolder() : Table_SS_ReadyToServeItemHolder(new(table_C_Soup, upgradeTable_C_Soup_Maker));
 
 /// <summary>
-/// Fills a glass with plain slush at a tap on the glass; the glass waits on a coaster for its flavour. Each upgrade opens one
+/// Fills one glass with plain slush at a tap on the glass; the glass waits on a coaster for its flavour. Each upgrade opens one
 /// more machine, and even the instant-cook booster leaves it a second to pour.
 /// </summary>
 public sealed class Table_SS_Slush_Maker() : Maker(new()
@@ -35,6 +35,7 @@ public sealed class Table_SS_Slush_Maker() : Maker(new()
     UpgradeKey = upgradeTable_C_HotDrink_Maker,
     Seconds = _ => GameEconomyChristmas.TIMER_OF_TABLE_C_HOT_DRINK_MAKER,
     InstantSeconds = 1,
+    Batch = 1,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.juiceMakingSound(),
     DoneSound = sounds => sounds.fryingCompleteSound(1),

@@ -48,8 +48,8 @@ public sealed class IceCreamStandScene
         var art = new MakerArt("table_ss/kebab-maker", "table_ss/fruit-kebab", Item: (0, 0));
         var (maker, _) = kitchen.Machine<Table_SS_FruitKebabMaker, Table_SS_FruitKebab, Table_SS_FruitKebabHolder>("Kebab Stand",
             "Fruit Kebab", art, new Spot(78, 486, FromLevel: KebabFrom),
-            new("Kebab Rest", "table_ss/kebab-holder", Lift: 8, new Spot(70, 578, 0, KebabFrom), new Spot(70, 620, 1, KebabFrom),
-                new Spot(70, 662, 2, KebabFrom)));
+            new("Kebab Rest", "table_ss/kebab-holder", Lift: 8, new Spot(70, 572, 0, KebabFrom), new Spot(70, 618, 1, KebabFrom),
+                new Spot(70, 664, 2, KebabFrom)));
         GiveKnife(maker);
     }
 

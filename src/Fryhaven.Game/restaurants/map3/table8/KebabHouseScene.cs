@@ -25,7 +25,7 @@ public sealed class KebabHouseScene
         house.AddRice();
         house.AddMeatballs();
         house.AddKebab();
-        house.kitchen.Dustbin((1222, 664));
+        house.kitchen.Dustbin((1216, 580)); // under the kebab tray, clear of the treats in the corner
         house.kitchen.Finish();
         house.kitchen.Lessons<Table8Tutorials>();
     }

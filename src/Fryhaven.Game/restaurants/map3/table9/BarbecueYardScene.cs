@@ -60,7 +60,12 @@ public sealed class BarbecueYardScene
         var fountains = kitchen.MachinePerHolder<Table9_Beer_Maker, Table9_BeerGlass, Table9_BeerGlassHolder>("Soda Fountain",
             "Soda Glass", art, "Glass Coaster", "table9/glass-coaster", lift: 30, rise: CoasterY - FountainY,
             (-16, CoasterY, 0), (73, CoasterY, 1), (162, CoasterY, 2));
-        foreach (var (fountain, _) in fountains) fountain.Node.SetScale(FountainScale);
+        foreach (var (fountain, coaster) in fountains)
+        {
+            fountain.Node.SetScale(FountainScale);
+            // The faint fountain under a coaster's lock comes first among the lock's pictures, and is drawn as small.
+            coaster.lockImage?.Children[0].SetScale(FountainScale);
+        }
         Teach(Soda, fountains[0].Holder.positionOfItem[1]);
     }
 

@@ -75,7 +75,7 @@ public sealed class GrandHallScene
             Timer = (60, -70),
         };
         var (pot, cups) = kitchen.Pourer<Table12_TeaPot, Table12_TeaCup, Table12TeaCupHolder>("Tea Pot", "Tea Cup", art,
-            (40, 390), (-54, -76), "Tea Saucer", "table12/tea-saucer", 10, (32, 510, 0), (32, 590, 1), (32, 670, 2));
+            (40, 390), (-54, -76), "Tea Saucer", "table12/tea-saucer", 10, (42, 510, 0), (42, 590, 1), (42, 670, 2));
 
         // The pot works by itself, and its picture reaches over the first cup.
         pot.Node.Get<Image>().TakesTaps = false;

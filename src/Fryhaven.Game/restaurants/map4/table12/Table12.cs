@@ -11,20 +11,9 @@ public sealed class Table12 : Table
         Map = 4,
         Tune = "grand-hall",
         Building = "map/grand-hall",
-        Scenery = Capital,
+        Scenery = FourthMap.PalaceTown,
         Upgrades = Table12_Upgrades.All,
         Lessons = () => new Table12Tutorials().All,
-    };
-
-    /// <summary>Palaces, a clock tower and wide lit avenues round the hall's square.</summary>
-    static Scenery Capital => new("map/ground-town", "map/mid-street", "map/far-castle", Road: "#a7b8b0", Verge: "#eef4ef")
-    {
-        RoadMarkings = "#fff7e0cc",
-        Landmarks = Scenery.Map("clock-tower", "fountain", "big-wheel"),
-        Clearings = Scenery.Map("fountain", "stall"),
-        Skyline = Scenery.Map("townhouse-mint", "townhouse-gold", "townhouse", "planter", "townhouse-blue", "townhouse-mint"),
-        Foreground = Scenery.Map("planter", "lamp", "hedge", "tree"),
-        Small = Scenery.Map("lamp", "bench", "car-gold", "hedge", "flowers", "lamp", "car-blue"),
     };
 }
 
