@@ -58,7 +58,7 @@ public static class AutoplayCommand
         if (ends.Length > 2 || ends[0] < 1 || ends[^1] < ends[0] || ends[^1] > last)
             throw new PlayException($"The levels run from 1 to {last}.");
         // Levels that no restaurant holds yet are left out.
-        return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1).Where(level => Restaurant.OfLevel(level) is not null)];
+        return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1).Where(level => places.Any(place => place.Holds(level)))];
     }
 
     static int Run(int[] levels, bool areEvents, string[] players, int seed, bool verbose)
