@@ -106,10 +106,13 @@ public class LastMapsTests
 
     [Theory]
     [InlineData(3, 300, "300/310")]
-    [InlineData(3, 320, "320/320")]
-    [InlineData(3, 330, "330/340")]
+    [InlineData(3, 320, "320/330")]
     [InlineData(2, 210, "210/210")]
-    public void The_key_counter_aims_no_further_than_the_end_of_the_road_it_is_on(int world, int keys, string shown)
+    [InlineData(4, 395, "395/400")]
+    [InlineData(4, 400, "400/400")]
+    [InlineData(4, 405, "405/410")]
+    [InlineData(4, 440, "440/440")]
+    public void The_key_counter_aims_at_the_next_milestone_and_never_below_the_keys_held(int world, int keys, string shown)
     {
         using var game = OnMap(world, keys).Wait(1);
         Assert.Contains(shown, game.Texts());

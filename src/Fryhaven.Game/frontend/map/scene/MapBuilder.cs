@@ -26,12 +26,7 @@ public sealed partial class MapBuilder
         tutorial = TutorialOverlay.Add<Tutorial>(scene);
 
         Screen = scene.AddChild("Map Screen")
-            .Add(new UpgradesAndLevelUI
-            {
-                isEventmap = plan.IsEvent,
-                lastLevel = plan.Districts.Select(district => district.LastLevel).DefaultIfEmpty(int.MaxValue).Max(),
-                FirstFrameOrder = ScreenOrder,
-            });
+            .Add(new UpgradesAndLevelUI { isEventmap = plan.IsEvent, FirstFrameOrder = ScreenOrder });
         Screen.uiHut = Screen.Node.Group("Top Bar").OnLayer(Layers.Hud);
         Screen.DialougParent = Screen.Node.Group("Dialogues");
         Screen.lockScreenImage = Screen.Node.Dimmer("Screen Lock").Colored(Color.Clear).Node.OnLayer(Layers.Blocker)

@@ -15,9 +15,6 @@ public sealed partial class UpgradesAndLevelUI
 
     int requiredKeys;
 
-    /// <summary>The last level on this map's road.</summary>
-    public int lastLevel = int.MaxValue;
-
     /// <summary>The key count that the top bar shows as the next goal.</summary>
     public static int MilestoneAfter(int keys) => keys switch
     {
@@ -30,15 +27,18 @@ public sealed partial class UpgradesAndLevelUI
     };
 
     /// <summary>
-    /// The goal on a map: its next milestone, but no further than the end of its road while the player is still on it, since
-    /// the keys after that are won on the next map.
+    /// The goal that the top bar shows: the next milestone, or, past the last one at 400, the next ten keys up to the last
+    /// level, so that it never stands below the keys held.
     /// </summary>
-    public static int GoalOnMap(int keys, int lastLevel) =>
-        keys <= lastLevel ? Math.Min(MilestoneAfter(keys), lastLevel) : MilestoneAfter(keys);
+    public static int GoalAfter(int keys)
+    {
+        var milestone = MilestoneAfter(keys);
+        return milestone >= keys ? milestone : Math.Min((keys / 10 + 1) * 10, AllKeys);
+    }
 
     public void UpdateKeyInformation()
     {
-        requiredKeys = isEventmap ? Math.Min(LastEventLevel, (Progress.LevelsDone / 10 + 1) * 10) : GoalOnMap(Progress.Keys, lastLevel);
+        requiredKeys = isEventmap ? Math.Min(LastEventLevel, (Progress.LevelsDone / 10 + 1) * 10) : GoalAfter(Progress.Keys);
         totalKeysForGiftInfol.Text = $"{Progress.Keys}/{requiredKeys}";
     }
 
