@@ -54,6 +54,24 @@ public sealed class Sprite
     public static Sprite Named(string name) =>
         Find(name) ?? throw new ContentException($"content/art/{name}", "there is no such picture");
 
+    /// <summary>
+    /// Reads the list of pictures and draws a small one off the main thread, so that the drawing library has set itself up
+    /// by the time the first scene's pictures are baked: setting up takes longer than drawing the whole menu.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(() => Log.Guard(() =>
+    {
+        _ = Library.Value;
+        new SKSvg().FromSvg(PreparingPicture)?.Dispose();
+    }));
+
+    const string PreparingPicture = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/>
+        <stop offset="1" stop-color="#000" stop-opacity=".5"/></linearGradient><radialGradient id="b"><stop offset="0"/></radialGradient>
+        <symbol id="c" viewBox="0 0 2 2"><path d="M0 0q1 2 2 0z" fill="url(#b)"/></symbol></defs>
+        <rect width="4" height="4" rx="1" fill="url(#a)" opacity=".5"/><ellipse cx="2" cy="2" rx="1" ry="1" stroke="#000" stroke-width=".2"/>
+        <use href="#c" transform="translate(1 1) scale(.5)"/></svg>
+        """;
+
     /// <summary>Reads the drawing, in its own units with y down. The caller owns the result.</summary>
     public SKPicture Record()
     {

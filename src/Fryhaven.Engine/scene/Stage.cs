@@ -21,6 +21,7 @@ public sealed class Stage : IDisposable
         SceneChanger = new SceneChanger(this);
         Kept = Root.AddChild("Kept");
         Pointer = new Pointer(Root);
+        if (host.UsesThreads) Sprite.PrepareInBackground();
     }
 
     /// <summary>

@@ -109,7 +109,7 @@ static class BenchCommand
     {
         var picture = Path.GetTempFileName();
         var start = Stopwatch.GetTimestamp();
-        using var process = Process.Start(WorkerPool.StartInfoFor(typeof(BenchCommand).Assembly, ["drive"]))!;
+        using var process = Process.Start(WorkerPool.StartInfoFor(typeof(BenchCommand).Assembly, ["drive", "--threads"]))!;
         using (var script = process.StandardInput) script.WriteLine($"launch\nshot \"{picture.Replace('\\', '/')}\"\nget shown");
         var shown = TimeSpan.Zero;
         while (process.StandardOutput.ReadLine() is { } line)

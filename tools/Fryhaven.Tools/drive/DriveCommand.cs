@@ -18,19 +18,21 @@ static class DriveCommand
         };
         var seed = new Option<int>("--seed") { Description = "Seeds the game's randomness", DefaultValueFactory = _ => 1 };
         var development = new Option<bool>("--development") { Description = "Play a development build" };
+        var threads = new Option<bool>("--threads") { Description = "Do slow work on worker threads, as the window does" };
         var command = new Command("drive", $"Plays a script, one step a line:\n{DriveScript.Usage}")
         {
             file,
             dataDir,
             seed,
             development,
+            threads,
         };
         command.SetAction(given =>
         {
             using var script = given.GetValue(file)?.OpenText() ?? Console.In;
             using var folder = given.GetValue(dataDir) is { } path ? DataFolder.Claim(path) : null;
             using var save = folder is null ? null : new SqliteSaveFile(folder);
-            using var game = new Headless(given.GetValue(seed), given.GetValue(development), save, folder?.Path);
+            using var game = new Headless(given.GetValue(seed), given.GetValue(development), save, folder?.Path, given.GetValue(threads));
             new DriveScript(game, Console.Out).Play(script);
         });
         return command;
