@@ -47,10 +47,14 @@ public sealed class Campaign(Headless game, int lastLevel)
     public int LettersCollected => MapProgress.Event.Keys;
     public int FestivalGems { get; private set; }
 
+    /// <summary>Whether the map told the player, at the end of the last regular level, that more is coming.</summary>
+    public bool SawTheEnd { get; private set; }
+
     public void Play()
     {
         game.Launch();
         PlayRoad();
+        if (last == Restaurant.Chain.Regular.Max(place => place.LastLevel)) WaitForTheEnd();
         if (Restaurant.Chain.EventDistricts is not [{ FirstLevel: 1 }, ..] festival || Progress.LevelsDone < Headless.EventsOpenAfter)
             return;
         (Progress, last, idleLooks, WalkedFestival) = (MapProgress.Event, festival[^1].LastLevel, 0, true);
@@ -69,6 +73,17 @@ public sealed class Campaign(Headless game, int lastLevel)
             else if (Tutorial.instance.IfAlive() is { IsShowing: true } lesson) Follow(lesson);
             else if (Scenes.Root.GetInChildren<LevelManager>() is { } map) ActOn(map);
             else if (!Answer()) TapIfThere("Play");
+        }
+    }
+
+    /// <summary>Back on the map from the last level, the notice that more is coming shows once the last key is counted.</summary>
+    void WaitForTheEnd()
+    {
+        for (idleLooks = 0; !(SawTheEnd = game.IsActive("Coming Up Dialogue")); game.Wait(SecondsBetweenTaps))
+        {
+            if (++idleLooks > MostIdleLooks) throw Stuck("the end of the road says nothing");
+            if (Scenes.Root.GetInChildren<LevelManager>() is null) Answer();
+            else if (PopUpQueue.IsScreenCovered) Answer();
         }
     }
 

@@ -47,6 +47,7 @@ public static class CampaignCommand
         Console.WriteLine($"{campaign.StarsWon} stars won and {campaign.StarsLost} lost in {campaign.Sittings} sittings, "
             + $"with {campaign.UpgradesBought} upgrades bought outside lessons");
         Console.WriteLine($"reached level {MapProgress.Regular.LevelsDone} with {MapProgress.Regular.Keys} keys");
+        if (campaign.SawTheEnd) Console.WriteLine("saw the notice that more is coming");
         if (!campaign.WalkedFestival) return;
         Console.WriteLine($"collected {campaign.LettersCollected} letters on the event map and {campaign.FestivalGems} gems for them");
         if (campaign.LettersCollected != UpgradesAndLevelUI.EventLetters || campaign.FestivalGems != UpgradesAndLevelUI.EventGems)
