@@ -71,7 +71,11 @@ public sealed class LevelManager : Component
         if (levelsDone <= 9) After(2, ShowNextPopUp);
     }
 
-    void ScrollToProgress()
+    /// <summary>
+    /// Scrolls to where the player is. The map builder does it once ahead of the first frame's, which says where the map
+    /// stands, so that the pictures baked behind the loading scene are the ones that the first frame shows.
+    /// </summary>
+    public void ScrollToProgress()
     {
         if (scrolling.FixedAt(levelsDone) is { } share) scrollRect.Progress = share;
         else SnapTo(Nearest(levelsDone + 1 - scrolling.LevelsBehind).Node);
@@ -85,26 +89,56 @@ public sealed class LevelManager : Component
     /// </summary>
     void ClearOfColumns(Node next)
     {
-        var marks = Marks().ToList();
         var (half, offset, nextX) = (Space.Width / 2, scrollRect.Offset, next.WorldPosition.X);
         var reach = MathF.Max(Space.Width / 2 - ViewMargin, MathF.Abs(nextX));
-        float[] nudges = [0, .. marks.SelectMany(mark => new[]
-            { -ColumnEdge - mark.Min.X, ColumnEdge - mark.Max.X, -half - mark.Max.X, half - mark.Min.X })];
-        var fits = nudges.Where(nudge => MathF.Abs(nudge) <= FurthestNudge
-                && offset - nudge >= 0 && offset - nudge <= scrollRect.Range && MathF.Abs(nextX + nudge) <= reach)
-            .OrderBy(nudge => marks.Count(mark => !IsClear(mark, nudge))).ThenBy(MathF.Abs).DefaultIfEmpty(0).First();
-        scrollRect.Offset = offset - fits;
+        // Whatever lies further off the screen than the furthest nudge stays off it, and offers no nudge of its own.
+        var (marks, count) = Marks(half + FurthestNudge);
+
+        // The nudges that bring an edge of a mark to an edge of a column or of the screen, and none: the one that leaves
+        // the fewest marks half under a column wins, and of those the smallest, the first listed if two are alike.
+        // Loops rather than queries: this runs while the map loads, and a query over these values would first have to
+        // be compiled.
+        var (best, fewest) = (0f, int.MaxValue);
+        Consider(0);
+        for (var i = 0; i < count; i++)
+        {
+            Consider(-ColumnEdge - marks[i].Min.X);
+            Consider(ColumnEdge - marks[i].Max.X);
+            Consider(-half - marks[i].Max.X);
+            Consider(half - marks[i].Min.X);
+        }
+        scrollRect.Offset = offset - best;
+
+        void Consider(float nudge)
+        {
+            if (MathF.Abs(nudge) > FurthestNudge || offset - nudge < 0 || offset - nudge > scrollRect.Range
+                || MathF.Abs(nextX + nudge) > reach) return;
+            var covered = 0;
+            for (var i = 0; i < count; i++) if (!IsClear(marks[i], nudge)) covered++;
+            if (covered < fewest || (covered == fewest && MathF.Abs(nudge) < MathF.Abs(best))) (best, fewest) = (nudge, covered);
+        }
 
         bool IsClear(Area mark, float nudge) => (mark.Min.X + nudge >= -ColumnEdge && mark.Max.X + nudge <= ColumnEdge)
             || mark.Max.X + nudge <= -half || mark.Min.X + nudge >= half;
     }
 
-    // What the player reads or taps along the road: each text with what it stands on.
-    IEnumerable<Area> Marks() => scrollRect.Content.GetAllInChildren<Label>()
-        .Where(label => label.Node.ActiveInTree)
-        .Select(label => label.Node.Parent?.TryGet<Graphic>() ?? label)
-        .Select(picture => picture.Bounds.Transform(picture.Node.WorldMatrix))
-        .Where(area => !area.IsEmpty && area.Size.X < WidestMark);
+    /// <summary>
+    /// What the player reads or taps along the road, each text with what it stands on, as far as this from the screen's middle.
+    /// </summary>
+    (Area[] Marks, int Count) Marks(float within)
+    {
+        var labels = scrollRect.Content.GetAllInChildren<Label>().ToList();
+        var (marks, count) = (new Area[labels.Count], 0);
+        foreach (var label in labels)
+        {
+            if (!label.Node.ActiveInTree) continue;
+            var picture = label.Node.Parent?.TryGet<Graphic>() ?? label;
+            var area = picture.Bounds.Transform(picture.Node.WorldMatrix);
+            if (area.IsEmpty || area.Size.X >= WidestMark || area.Max.X < -within || area.Min.X > within) continue;
+            marks[count++] = area;
+        }
+        return (marks, count);
+    }
 
     Level Nearest(int number) => level[Math.Clamp(number - level[0].levelNumber, 0, level.Length - 1)];
 

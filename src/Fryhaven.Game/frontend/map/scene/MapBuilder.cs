@@ -92,6 +92,7 @@ public sealed partial class MapBuilder
         AddWinnings();
         AddFeatures();
         scatter.Plant(props);
+        levels.ScrollToProgress();
     }
 
     void AddTopBar()
