@@ -35,7 +35,13 @@ public sealed class RestaurantChain(IReadOnlyList<Restaurant> all)
         [.. all.Where(place => place.IsEvent).OrderBy(place => place.FirstLevel).Select(place => place.District)];
 
     /// <summary>The keys that it takes to enter a map: one for each level on the maps before it.</summary>
-    public int KeysToEnter(int map) => Regular.Where(place => place.Map < map).Select(place => place.LastLevel).DefaultIfEmpty(0).Max();
+    public int KeysToEnter(int map)
+    {
+        // A loop, as a query's largest number would first be compiled while the map that asks is loading.
+        var keys = 0;
+        foreach (var place in Regular) if (place.Map < map) keys = Math.Max(keys, place.LastLevel);
+        return keys;
+    }
 
     /// <summary>
     /// The builder of each scene. Restaurants that share a scene share it by level: the level read last names its kitchen.

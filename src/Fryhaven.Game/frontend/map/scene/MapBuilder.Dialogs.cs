@@ -17,7 +17,8 @@ public sealed partial class MapBuilder
         AddStars(target);
 
         var boosters = BoosterPanel.Add(Screen, panel, (0, -300), plan.IsEvent);
-        foreach (var (powerUp, position) in BoostersInLessons.Index()) LessonTarget(position, boosters.boosts[powerUp].Node);
+        for (var powerUp = 0; powerUp < BoostersInLessons.Length; powerUp++)
+            LessonTarget(BoostersInLessons[powerUp], boosters.boosts[powerUp].Node);
         LessonTarget(FreeBoosterInLessons, boosters.getFreeButton);
         AddGoal(target);
 

@@ -28,13 +28,22 @@ public sealed partial class MapBuilder
     /// </summary>
     public Node AddLot(string name)
     {
-        var progress = Math.Clamp(levels.levelsDone + 1, layout.Levels.Keys.Min(), layout.Levels.Keys.Max());
-        var foot = layout.Levels.Values
-            .Where(stop => stop.Y > 595 && layout.Stretches.TrueForAll(stretch => IsClearOf(stretch, stop.X)))
-            .MinBy(stop => MathF.Abs(stop.X - layout.Levels[progress].X)) with
-        { Y = 478 };
-        scatter.Reserve(foot + new Vector2(0, 30), 250, 200);
-        return landscape.Road.Group(name, RoadLayout.InLayer(foot));
+        // A loop over the levels rather than a query over their stops, which would first be compiled as the map loads.
+        var (first, last) = (plan.Districts[0].FirstLevel, plan.Districts[^1].LastLevel);
+        var near = layout.Levels[Math.Clamp(levels.levelsDone + 1, first, last)].X;
+        Vector2? foot = null;
+        foreach (var district in plan.Districts)
+        {
+            for (var level = district.FirstLevel; level <= district.LastLevel; level++)
+            {
+                var stop = layout.Levels[level];
+                if (stop.Y > 595 && layout.Stretches.TrueForAll(stretch => IsClearOf(stretch, stop.X))
+                    && (foot is not { } best || MathF.Abs(stop.X - near) < MathF.Abs(best.X - near))) foot = stop;
+            }
+        }
+        var lot = foot!.Value with { Y = 478 };
+        scatter.Reserve(lot + new Vector2(0, 30), 250, 200);
+        return landscape.Road.Group(name, RoadLayout.InLayer(lot));
 
         static bool IsClearOf(RoadLayout.Stretch stretch, float x) =>
             MathF.Abs(x - stretch.Building.X) > 300 && MathF.Abs(x - stretch.End) > 200;

@@ -81,7 +81,9 @@ public sealed partial class MapBuilder
 
         if (district.Restaurant != 0 || leave is null) return;
         LessonTarget(ContinueInLessons, leave);
-        foreach (var (position, item) in UpgradesInLessons.Zip(items)) LessonTarget(position, item.Node);
+        // Counted rather than zipped: pairs of a number and a button would first be compiled while the map loads.
+        for (var i = 0; i < Math.Min(UpgradesInLessons.Length, items.Length); i++)
+            LessonTarget(UpgradesInLessons[i], items[i].Node);
     }
 
     void AddUpgradeButton(Node place, UpgradeItems item, Vector2 size)
