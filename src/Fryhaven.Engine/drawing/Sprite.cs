@@ -58,11 +58,13 @@ public sealed class Sprite
     /// <summary>
     /// Off the main thread and side by side: reads the list of pictures and makes one of them into a document, and draws
     /// a small picture of every kind of shape, so that the drawing library has set itself up by the time the first
-    /// scene's pictures are baked. Setting up takes longer than drawing the whole menu.
+    /// scene's pictures are baked. Setting up takes longer than drawing the whole menu. Asked again, it gives the same work.
     /// </summary>
-    public static Task PrepareInBackground() => Task.WhenAll(
+    public static Task PrepareInBackground() => preparing ??= Task.WhenAll(
         Task.Run(() => Log.Guard(() => Library.Value.Values.First().Record().Dispose())),
         Task.Run(() => Log.Guard(() => new SKSvg().FromSvg(PreparingPicture)?.Dispose())));
+
+    static Task? preparing;
 
     /// <summary>Every element, attribute and path command that the art uses, each read once.</summary>
     const string PreparingPicture = """
