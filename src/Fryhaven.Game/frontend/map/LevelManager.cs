@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Frontend;
 public sealed class LevelManager : Component
 {
     const string levelsToShowPopUp = "134567";
-    const float SnapMargin = 600, ViewMargin = 620, ColumnEdge = 1600, FurthestNudge = 900, WidestMark = 1000;
+    const float SnapMargin = 600, ViewMargin = 620, ColumnEdge = 1600, FurthestNudge = 1200, WidestMark = 1000;
 
     public static LevelManager? instance;
 
@@ -80,8 +80,10 @@ public sealed class LevelManager : Component
     }
 
     /// <summary>
-    /// Nudges the map so that no sign, timer or level button stands half under a side column of buttons: each is clear
-    /// of both columns or off the screen. The next level stays in view, and the nudge is the smallest that does it.
+    /// Nudges the map so that nothing on the road stands half under a side column of buttons: each sign, arrow, box, timer
+    /// and level button is clear of both columns or off the screen. There are too many to clear them all, so a restaurant's
+    /// front (its sign with the buttons beside it) comes first, then whatever else is not a level button. The next level
+    /// stays in view, and the nudge is the smallest that does it.
     /// </summary>
     void ClearOfColumns(Node next)
     {
@@ -89,22 +91,37 @@ public sealed class LevelManager : Component
         var (half, offset, nextX) = (Space.Width / 2, scrollRect.Offset, next.WorldPosition.X);
         var reach = MathF.Max(Space.Width / 2 - ViewMargin, MathF.Abs(nextX));
         float[] nudges = [0, .. marks.SelectMany(mark => new[]
-            { -ColumnEdge - mark.Min.X, ColumnEdge - mark.Max.X, -half - mark.Max.X, half - mark.Min.X })];
+            { -ColumnEdge - mark.Area.Min.X, ColumnEdge - mark.Area.Max.X, -half - mark.Area.Max.X, half - mark.Area.Min.X })];
         var fits = nudges.Where(nudge => MathF.Abs(nudge) <= FurthestNudge
                 && offset - nudge >= 0 && offset - nudge <= scrollRect.Range && MathF.Abs(nextX + nudge) <= reach)
-            .OrderBy(nudge => marks.Count(mark => !IsClear(mark, nudge))).ThenBy(MathF.Abs).DefaultIfEmpty(0).First();
+            .OrderBy(nudge => Covered(nudge, MarkKind.Front))
+            .ThenBy(nudge => Covered(nudge, MarkKind.Piece))
+            .ThenBy(nudge => Covered(nudge, MarkKind.Level))
+            .ThenBy(MathF.Abs).DefaultIfEmpty(0).First();
         scrollRect.Offset = offset - fits;
+
+        int Covered(float nudge, MarkKind kind) => marks.Count(mark => mark.Kind <= kind && !IsClear(mark.Area, nudge));
 
         bool IsClear(Area mark, float nudge) => (mark.Min.X + nudge >= -ColumnEdge && mark.Max.X + nudge <= ColumnEdge)
             || mark.Max.X + nudge <= -half || mark.Min.X + nudge >= half;
     }
 
-    // What the player reads or taps along the road: each text with what it stands on.
-    IEnumerable<Area> Marks() => scrollRect.Content.GetAllInChildren<Label>()
-        .Where(label => label.Node.ActiveInTree)
-        .Select(label => label.Node.Parent?.TryGet<Graphic>() ?? label)
-        .Select(picture => picture.Bounds.Transform(picture.Node.WorldMatrix))
-        .Where(area => !area.IsEmpty && area.Size.X < WidestMark);
+    enum MarkKind { Front, Piece, Level }
+
+    // What the player reads or taps along the road: each text with what it stands on, and each button.
+    IEnumerable<(Area Area, MarkKind Kind)> Marks()
+    {
+        var fronts = Screen.upgradeButtons.Values.Select(arrow => arrow.Parent).ToHashSet();
+        return scrollRect.Content.GetAllInChildren<Graphic>()
+            .Where(graphic => graphic.Node.ActiveInTree && (graphic.TakesTaps || graphic is Label))
+            .Select(graphic => graphic is Label ? graphic.Node.Parent?.TryGet<Graphic>() ?? graphic : graphic)
+            .Distinct()
+            .Select(picture => (Area: picture.Bounds.Transform(picture.Node.WorldMatrix), Kind: KindOf(picture.Node)))
+            .Where(mark => !mark.Area.IsEmpty && mark.Area.Size.X < WidestMark);
+
+        MarkKind KindOf(Node node) => node.GetInParents<Level>() is not null ? MarkKind.Level
+            : fronts.Contains(node) || fronts.Contains(node.Parent) ? MarkKind.Front : MarkKind.Piece;
+    }
 
     Level Nearest(int number) => level[Math.Clamp(number - level[0].levelNumber, 0, level.Length - 1)];
 
