@@ -189,7 +189,7 @@ public sealed class LevelManager : Component
 public sealed record MapScrolling(Func<int, float?> FixedAt, int LevelsBehind = 5)
 {
     public static readonly MapScrolling First =
-        new(done => done switch { <= 3 => 0.022f, 4 => 0.05f, >= 86 => 0.9f, _ => null }, 4);
+        new(done => done switch { <= 3 => 0.022f, 4 => 0.05f, >= 86 => 1, _ => null }, 4);
     public static readonly MapScrolling Second =
         new(done => done switch { >= 90 and <= 98 => 0.072f, >= 210 => 0.98f, _ => null });
     public static readonly MapScrolling Third =
