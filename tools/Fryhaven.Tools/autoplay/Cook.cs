@@ -10,13 +10,23 @@ public readonly record struct Move(Node Target, bool IsDouble = false);
 public sealed class Cook
 {
     readonly ILookup<string, Way> ways;
+    readonly Way[] everyWay;
     readonly StationMoves[] stations;
+
+    // What the kitchen shows does not change while the cook looks at it, so each answer is worked out once a look.
+    readonly List<Plate> plates = [];
+    readonly Dictionary<string, int> cooking = [];
+    readonly Dictionary<string, Move[]> adds = [], putOns = [];
+    readonly Dictionary<Type, List<Move>> dishStarts = [];
+    readonly Dictionary<OrderServingScript, bool> leads = [];
+    readonly Dictionary<Way, Move[]> inTheWay = new(ReferenceEqualityComparer.Instance);
 
     public Cook(Table table)
     {
         Table = table;
         ways = new Cookbook(Scenes.Root, table.gpNumber).Ways.Where(way => way.FromLevel <= table.levelNumber)
             .ToLookup(way => way.Product);
+        everyWay = [.. ways.SelectMany(product => product)];
 
         // Asked in this order: a shelf's tap comes before a stove's, and a stove's before a machine's.
         stations = [new ShelfMoves(this), new RestingFoodMoves(this), new StoveMoves(this), new MakerMoves(this)];
@@ -24,11 +34,12 @@ public sealed class Cook
 
     public Table Table { get; }
 
-    /// <summary>The plates that are open and at home.</summary>
-    public IEnumerable<Plate> Plates => Table.plateManager.plates.Where(plate => !plate.isLocked && !plate.IsInFlight);
+    /// <summary>The plates that are open and at home, as this look found them.</summary>
+    public IReadOnlyList<Plate> Plates => plates;
 
     public List<Move> Moves()
     {
+        Look();
         var orders = OpenOrders();
         var holders = Table.readyToServeItemHolderManager;
         List<OrderServingScript> spare =
@@ -56,11 +67,38 @@ public sealed class Cook
     }
 
     /// <summary>The tap that puts an ingredient onto a dish now.</summary>
-    public IEnumerable<Move> Add(string ingredient) => Ask(station => station.Add(ingredient)).Take(1);
+    public IEnumerable<Move> Add(string ingredient) =>
+        adds.TryGetValue(ingredient, out var known) ? known : adds[ingredient] = First(station => station.Add(ingredient));
 
     public string MainOf(Plate plate) => plate.Slots.First(slot => slot.Number == Slot.Main).Takes;
 
+    /// <summary>Forgets what the last look saw.</summary>
+    void Look()
+    {
+        plates.Clear();
+        foreach (var plate in Table.plateManager.plates)
+            if (!plate.isLocked && !plate.IsInFlight) plates.Add(plate);
+        cooking.Clear();
+        adds.Clear();
+        putOns.Clear();
+        dishStarts.Clear();
+        leads.Clear();
+        inTheWay.Clear();
+    }
+
     List<Move> Ask(Func<StationMoves, IEnumerable<Move>> question) => [.. stations.SelectMany(question)];
+
+    /// <summary>The first answer of the stations in their order, without asking the later ones.</summary>
+    Move[] First(Func<StationMoves, IEnumerable<Move>> question)
+    {
+        foreach (var station in stations)
+            foreach (var move in question(station))
+                return [move];
+        return [];
+    }
+
+    List<Move> Start(Type kind) =>
+        dishStarts.TryGetValue(kind, out var known) ? known : dishStarts[kind] = Ask(station => station.Start(kind));
 
     /// <summary>What the waiting customers still want, the least patient first.</summary>
     List<string> OpenOrders() => [.. Table.customerManager.customerOnTableList
@@ -85,24 +123,27 @@ public sealed class Cook
     /// <summary>Takes the dish that is furthest along for an order and finds its next tap.</summary>
     void Advance(string order, List<OrderServingScript> spare, Dictionary<string, int> wanted, List<Move> starts, List<Move> steps)
     {
-        var dish = spare.Where(dish => ways[order].Any(way => way.Continues(dish))).MaxBy(dish => dish.Filled.Count);
+        var waysOfOrder = ways[order];
+        OrderServingScript? dish = null;
+        foreach (var candidate in spare)
+            if ((dish is null || candidate.Filled.Count > dish.Filled.Count) && waysOfOrder.Any(way => way.Continues(candidate)))
+                dish = candidate;
         if (dish is null)
         {
-            var kind = ways[order].First().Dish;
-            starts.AddRange(Ask(station => station.Start(kind)));
+            starts.AddRange(Start(waysOfOrder.First().Dish));
             return;
         }
         spare.Remove(dish);
 
-        var onwards = ways[order].Where(way => way.Continues(dish)).Select(way => way.Steps[dish.Filled.Count..])
-            .Where(rest => rest.Length > 0).ToList();
+        var done = dish.Filled.Count;
+        var onwards = waysOfOrder.Where(way => way.Steps.Length > done && way.Continues(dish)).ToList();
         if (onwards.Count == 0) return;
-        foreach (var slot in onwards[0])
+        foreach (var slot in onwards[0].Steps.AsSpan(done))
         {
             var needed = wanted[slot.Takes] = wanted.GetValueOrDefault(slot.Takes) + 1;
             if (needed > Cooking(slot.Takes)) starts.AddRange(PutOn(slot.Takes));
         }
-        foreach (var next in onwards.Select(rest => rest[0].Takes).Distinct())
+        foreach (var next in onwards.Select(way => way.Steps[done].Takes).Distinct())
         {
             // A topping goes to the first dish that takes it, so it must wait until that is this one, or one just
             // like it, or a leftover.
@@ -116,19 +157,23 @@ public sealed class Cook
         Table.plateManager.PlateFor(ingredient) ?? (OrderServingScript?)Table.readyToServeItemHolderManager.HeldItemFor(ingredient);
 
     /// <summary>The tap that starts an ingredient, if a plate will be there for it.</summary>
-    IEnumerable<Move> PutOn(string ingredient)
+    Move[] PutOn(string ingredient)
     {
-        var room = Plates.Count(plate =>
+        if (putOns.TryGetValue(ingredient, out var known)) return known;
+        var room = plates.Count(plate =>
             plate.Slots.Any(slot => slot.Takes == ingredient && plate.Filled.All(full => full.Number != slot.Number)));
-        return Cooking(ingredient) >= room ? [] : Ask(station => station.PutOn(ingredient)).Take(1);
+        return putOns[ingredient] = Cooking(ingredient) >= room ? [] : First(station => station.PutOn(ingredient));
     }
 
-    int Cooking(string ingredient) => stations.Sum(station => station.Cooking(ingredient));
+    int Cooking(string ingredient) => cooking.TryGetValue(ingredient, out var known)
+        ? known
+        : cooking[ingredient] = stations.Sum(station => station.Cooking(ingredient));
 
     /// <summary>When leftovers fill every place where an order could be made, one of them has to go.</summary>
-    IEnumerable<Move> InTheWay(string order, List<OrderServingScript> spare)
+    Move[] InTheWay(string order, List<OrderServingScript> spare)
     {
         var way = ways[order].First();
+        if (inTheWay.TryGetValue(way, out var known)) return known;
         List<OrderServingScript> leftovers;
         int places;
         if (way.IsPlated)
@@ -145,17 +190,19 @@ public sealed class Cook
                 && holders.Contains(item.readyToserveItemHolder!));
             places = holders.Count;
         }
-        return leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
+        return inTheWay[way] = leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
     }
 
     /// <summary>With nothing else to do, fills the plates and holders for whoever comes next.</summary>
     IEnumerable<Move> GetAhead()
     {
-        var plates = Plates.Where(LeadsAnywhere).ToList();
+        var plates = this.plates.Where(LeadsAnywhere).ToList();
         return plates.SelectMany(plate => plate.Slots).Select(slot => slot.Takes).Distinct().SelectMany(PutOn)
             .Concat(Ask(station => station.Start(null)))
             .Concat(plates.Where(plate => plate.Filled.Count == 0).SelectMany(plate => Add(MainOf(plate))));
     }
 
-    bool LeadsAnywhere(OrderServingScript dish) => ways.Any(product => product.Any(way => way.Continues(dish)));
+    bool LeadsAnywhere(OrderServingScript dish) => leads.TryGetValue(dish, out var known)
+        ? known
+        : leads[dish] = Array.Exists(everyWay, way => way.Continues(dish));
 }
