@@ -9,7 +9,7 @@ public readonly record struct Move(Node Target, bool IsDouble = false);
 /// </summary>
 public sealed class Cook
 {
-    readonly ILookup<string, Way> ways;
+    readonly Dictionary<string, Way[]> ways;
     readonly Way[] everyWay;
     readonly StationMoves[] stations;
 
@@ -19,14 +19,16 @@ public sealed class Cook
     readonly Dictionary<string, Move[]> adds = [], putOns = [];
     readonly Dictionary<Type, List<Move>> dishStarts = [];
     readonly Dictionary<OrderServingScript, bool> leads = [];
+    readonly Dictionary<string, Plate?> landingPlates = [];
+    readonly List<(float SecondsLeft, int Place, Customer Customer)> waiting = [];
     readonly Dictionary<Way, Move[]> inTheWay = new(ReferenceEqualityComparer.Instance);
 
     public Cook(Table table)
     {
         Table = table;
         ways = new Cookbook(Scenes.Root, table.gpNumber).Ways.Where(way => way.FromLevel <= table.levelNumber)
-            .ToLookup(way => way.Product);
-        everyWay = [.. ways.SelectMany(product => product)];
+            .GroupBy(way => way.Product).ToDictionary(product => product.Key, product => product.ToArray());
+        everyWay = [.. ways.Values.SelectMany(product => product)];
 
         // Asked in this order: a shelf's tap comes before a stove's, and a stove's before a machine's.
         stations = [new ShelfMoves(this), new RestingFoodMoves(this), new StoveMoves(this), new MakerMoves(this)];
@@ -42,12 +44,17 @@ public sealed class Cook
         Look();
         var orders = OpenOrders();
         var holders = Table.readyToServeItemHolderManager;
-        List<OrderServingScript> spare =
-            [.. Plates, .. holders.Held.Where(item => !item.IsInFlight), .. holders.trays.Where(tray => tray.CanBeServed)];
-        var ready = orders.ToList().Select(order => Claim(order, orders, spare)).OfType<OrderServingScript>().ToList();
+        List<OrderServingScript> spare = [.. plates];
+        foreach (var holder in holders.readyToServeHolder)
+            if (holder.itemInHolder is ReadyToServeItems { IsInFlight: false } item) spare.Add(item);
+        foreach (var tray in holders.trays)
+            if (tray.CanBeServed) spare.Add(tray);
+        var ready = new List<OrderServingScript>();
+        foreach (var order in orders.ToArray())
+            if (Claim(order, orders, spare) is { } dish) ready.Add(dish);
 
-        List<Move> moves = [.. Ask(station => station.Urgent())];
-        moves.AddRange(ready.Select(dish => new Move(dish.Node)));
+        var moves = Ask(station => station.Urgent());
+        foreach (var dish in ready) moves.Add(new(dish.Node));
 
         // Things that take time go on before things that only take taps.
         var steps = new List<Move>();
@@ -58,11 +65,11 @@ public sealed class Cook
         if (Table.sideTarget != GameEconomy.instance.binStatusNumber)
         {
             moves.AddRange(Ask(station => station.Bin()));
-            moves.AddRange(spare.Where(dish => dish.CanBeServed && !LeadsAnywhere(dish))
-                .Select(dish => new Move(dish.Node, IsDouble: true)));
-            moves.AddRange(orders.SelectMany(order => InTheWay(order, spare)));
+            foreach (var dish in spare)
+                if (dish.CanBeServed && !LeadsAnywhere(dish)) moves.Add(new(dish.Node, IsDouble: true));
+            foreach (var order in orders) moves.AddRange(InTheWay(order, spare));
         }
-        moves.AddRange(GetAhead());
+        GetAhead(moves);
         return moves;
     }
 
@@ -84,9 +91,20 @@ public sealed class Cook
         dishStarts.Clear();
         leads.Clear();
         inTheWay.Clear();
+        landingPlates.Clear();
     }
 
-    List<Move> Ask(Func<StationMoves, IEnumerable<Move>> question) => [.. stations.SelectMany(question)];
+    /// <summary>The plate that this ingredient would land on now.</summary>
+    public Plate? PlateFor(string ingredient) => landingPlates.TryGetValue(ingredient, out var known)
+        ? known
+        : landingPlates[ingredient] = Table.plateManager.PlateFor(ingredient);
+
+    List<Move> Ask(Func<StationMoves, IEnumerable<Move>> question)
+    {
+        var moves = new List<Move>();
+        foreach (var station in stations) moves.AddRange(question(station));
+        return moves;
+    }
 
     /// <summary>The first answer of the stations in their order, without asking the later ones.</summary>
     Move[] First(Func<StationMoves, IEnumerable<Move>> question)
@@ -101,10 +119,21 @@ public sealed class Cook
         dishStarts.TryGetValue(kind, out var known) ? known : dishStarts[kind] = Ask(station => station.Start(kind));
 
     /// <summary>What the waiting customers still want, the least patient first.</summary>
-    List<string> OpenOrders() => [.. Table.customerManager.customerOnTableList
-        .Where(customer => customer.isWaiting)
-        .OrderBy(SecondsLeft)
-        .SelectMany(customer => customer.orderId.Where(ways.Contains))];
+    List<string> OpenOrders()
+    {
+        waiting.Clear();
+        foreach (var customer in Table.customerManager.customerOnTableList)
+            if (customer.isWaiting) waiting.Add((SecondsLeft(customer), waiting.Count, customer));
+        // In the order of their seats where two have as long left.
+        waiting.Sort((one, other) => one.SecondsLeft.CompareTo(other.SecondsLeft) is var earlier and not 0
+            ? earlier
+            : one.Place.CompareTo(other.Place));
+        var orders = new List<string>();
+        foreach (var (_, _, customer) in waiting)
+            foreach (var order in customer.orderId)
+                if (ways.ContainsKey(order)) orders.Add(order);
+        return orders;
+    }
 
     // Where likes count, a customer is lost on turning angry, at half the bar, and one who is angry already can wait.
     float SecondsLeft(Customer customer) => Table.currentTask == 2 && !customer.isAngry
@@ -124,26 +153,35 @@ public sealed class Cook
     void Advance(string order, List<OrderServingScript> spare, Dictionary<string, int> wanted, List<Move> starts, List<Move> steps)
     {
         var waysOfOrder = ways[order];
+        // The first of those furthest along.
         OrderServingScript? dish = null;
         foreach (var candidate in spare)
-            if ((dish is null || candidate.Filled.Count > dish.Filled.Count) && waysOfOrder.Any(way => way.Continues(candidate)))
+            if ((dish is null || candidate.Filled.Count > dish.Filled.Count)
+                && Array.Exists(waysOfOrder, way => way.Continues(candidate)))
                 dish = candidate;
         if (dish is null)
         {
-            starts.AddRange(Start(waysOfOrder.First().Dish));
+            starts.AddRange(Start(waysOfOrder[0].Dish));
             return;
         }
         spare.Remove(dish);
 
         var done = dish.Filled.Count;
-        var onwards = waysOfOrder.Where(way => way.Steps.Length > done && way.Continues(dish)).ToList();
-        if (onwards.Count == 0) return;
-        foreach (var slot in onwards[0].Steps.AsSpan(done))
+        Way? onward = null;
+        var nexts = new List<string>();
+        foreach (var way in waysOfOrder)
+        {
+            if (way.Steps.Length <= done || !way.Continues(dish)) continue;
+            onward ??= way;
+            if (!nexts.Contains(way.Steps[done].Takes)) nexts.Add(way.Steps[done].Takes);
+        }
+        if (onward is null) return;
+        foreach (var slot in onward.Steps.AsSpan(done))
         {
             var needed = wanted[slot.Takes] = wanted.GetValueOrDefault(slot.Takes) + 1;
             if (needed > Cooking(slot.Takes)) starts.AddRange(PutOn(slot.Takes));
         }
-        foreach (var next in onwards.Select(way => way.Steps[done].Takes).Distinct())
+        foreach (var next in nexts)
         {
             // A topping goes to the first dish that takes it, so it must wait until that is this one, or one just
             // like it, or a leftover.
@@ -154,15 +192,28 @@ public sealed class Cook
     }
 
     OrderServingScript? LandingOf(string ingredient) =>
-        Table.plateManager.PlateFor(ingredient) ?? (OrderServingScript?)Table.readyToServeItemHolderManager.HeldItemFor(ingredient);
+        PlateFor(ingredient) ?? (OrderServingScript?)Table.readyToServeItemHolderManager.HeldItemFor(ingredient);
 
     /// <summary>The tap that starts an ingredient, if a plate will be there for it.</summary>
     Move[] PutOn(string ingredient)
     {
         if (putOns.TryGetValue(ingredient, out var known)) return known;
-        var room = plates.Count(plate =>
-            plate.Slots.Any(slot => slot.Takes == ingredient && plate.Filled.All(full => full.Number != slot.Number)));
+        var room = 0;
+        foreach (var plate in plates)
+            if (HasRoomFor(plate, ingredient)) room++;
         return putOns[ingredient] = Cooking(ingredient) >= room ? [] : First(station => station.PutOn(ingredient));
+    }
+
+    static bool HasRoomFor(Plate plate, string ingredient)
+    {
+        foreach (var slot in plate.Slots)
+        {
+            if (slot.Takes != ingredient) continue;
+            var isFree = true;
+            foreach (var full in plate.Filled) isFree &= full.Number != slot.Number;
+            if (isFree) return true;
+        }
+        return false;
     }
 
     int Cooking(string ingredient) => cooking.TryGetValue(ingredient, out var known)
@@ -172,7 +223,7 @@ public sealed class Cook
     /// <summary>When leftovers fill every place where an order could be made, one of them has to go.</summary>
     Move[] InTheWay(string order, List<OrderServingScript> spare)
     {
-        var way = ways[order].First();
+        var way = ways[order][0];
         if (inTheWay.TryGetValue(way, out var known)) return known;
         List<OrderServingScript> leftovers;
         int places;
@@ -194,12 +245,16 @@ public sealed class Cook
     }
 
     /// <summary>With nothing else to do, fills the plates and holders for whoever comes next.</summary>
-    IEnumerable<Move> GetAhead()
+    void GetAhead(List<Move> moves)
     {
-        var plates = this.plates.Where(LeadsAnywhere).ToList();
-        return plates.SelectMany(plate => plate.Slots).Select(slot => slot.Takes).Distinct().SelectMany(PutOn)
-            .Concat(Ask(station => station.Start(null)))
-            .Concat(plates.Where(plate => plate.Filled.Count == 0).SelectMany(plate => Add(MainOf(plate))));
+        var plates = this.plates.FindAll(LeadsAnywhere);
+        var ingredients = new HashSet<string>();
+        foreach (var plate in plates)
+            foreach (var slot in plate.Slots)
+                if (ingredients.Add(slot.Takes)) moves.AddRange(PutOn(slot.Takes));
+        moves.AddRange(Ask(station => station.Start(null)));
+        foreach (var plate in plates)
+            if (plate.Filled.Count == 0) moves.AddRange(Add(MainOf(plate)));
     }
 
     bool LeadsAnywhere(OrderServingScript dish) => leads.TryGetValue(dish, out var known)
