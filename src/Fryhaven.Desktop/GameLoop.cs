@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Fryhaven.Desktop;
 
 /// <summary>Events, a frame of the game, a picture, a rest: fifty times a second until the player quits.</summary>
-sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals)
+sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Action? afterFirstPicture)
 {
     /// <summary>
     /// A slow machine skips pictures rather than slow the game, but after a long stall the game does not race to catch up.
@@ -53,5 +53,8 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals)
         window.Surface.Present();
         window.ShowHand(stage.Pointer.IsOverTappable);
         window.TakeText(stage.Keyboard.WantsText);
+        if (afterFirstPicture is not { } once) return;
+        afterFirstPicture = null;
+        once();
     }
 }

@@ -53,8 +53,11 @@ static class Program
 
     static void Play(DataFolder folder, LogFile log, QuitSignals signals, bool isDevelopment)
     {
-        // The window comes first, so that a damaged save is only ever repaired where the player can be told.
+        // The pictures and the database are read while the window opens.
         NativeHeap.SetUp();
+        Sprite.PrepareInBackground();
+        SqliteSaveFile.PrepareInBackground();
+        // The window comes first, so that a damaged save is only ever repaired where the player can be told.
         using var window = new GameWindow();
         using var save = new SqliteSaveFile(folder);
         using var stage = new Stage(new Host
@@ -74,14 +77,15 @@ static class Program
         Log.Info(
             $"{FryhavenGame.Title} {Device.Version} on {SDL_GetCurrentVideoDriver()} with a {window.Surface.GetType().Name}");
 
-        window.SetIcon("app/icon");
         FryhavenGame.Start();
         stage.Step();
         if (Scenes.Root.Children.Count == 0)
             throw new WindowException("The game cannot start, as its first screen could not be built.");
         TellOfDamage(save.Recovery);
         window.Show();
-        new GameLoop(stage, window, signals).Run();
+        // The icon is drawn once the first picture is up: drawing it before would hold the start up, as the drawing
+        // library sets itself up then.
+        new GameLoop(stage, window, signals, afterFirstPicture: () => window.SetIcon("app/icon")).Run();
     }
 
     static void TellOfDamage(SaveRecovery recovery)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -55,20 +56,30 @@ public sealed class Sprite
         Find(name) ?? throw new ContentException($"content/art/{name}", "there is no such picture");
 
     /// <summary>
-    /// Reads the list of pictures and draws a small one off the main thread, so that the drawing library has set itself up
-    /// by the time the first scene's pictures are baked: setting up takes longer than drawing the whole menu.
+    /// Off the main thread and side by side: reads the list of pictures and makes one of them into a document, and draws
+    /// a small picture of every kind of shape, so that the drawing library has set itself up by the time the first
+    /// scene's pictures are baked. Setting up takes longer than drawing the whole menu. Asked again, it gives the same work.
     /// </summary>
-    public static Task PrepareInBackground() => Task.Run(() => Log.Guard(() =>
-    {
-        _ = Library.Value;
-        new SKSvg().FromSvg(PreparingPicture)?.Dispose();
-    }));
+    public static Task PrepareInBackground() => preparing ??= Task.WhenAll(
+        Task.Run(() => Log.Guard(() => Library.Value.Values.First().Record().Dispose())),
+        Task.Run(() => Log.Guard(() => new SKSvg().FromSvg(PreparingPicture)?.Dispose())));
 
+    static Task? preparing;
+
+    /// <summary>Every element, attribute and path command that the art uses, each read once.</summary>
     const string PreparingPicture = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/>
-        <stop offset="1" stop-color="#000" stop-opacity=".5"/></linearGradient><radialGradient id="b"><stop offset="0"/></radialGradient>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><defs>
+        <linearGradient id="a" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="8" y2="8"><stop offset="0" stop-color="#fff"/>
+        <stop offset="1" stop-color="#000" stop-opacity=".5"/></linearGradient><radialGradient id="b" cx=".5" cy=".4" r=".6"><stop offset="0"/></radialGradient>
+        <clipPath id="e"><rect width="4" height="4" rx="1"/></clipPath>
+        <pattern id="f" width="2" height="2" patternUnits="userSpaceOnUse"><circle cx="1" cy="1" r=".5" fill="#0a0"/></pattern>
         <symbol id="c" viewBox="0 0 2 2"><path d="M0 0q1 2 2 0z" fill="url(#b)"/></symbol></defs>
-        <rect width="4" height="4" rx="1" fill="url(#a)" opacity=".5"/><ellipse cx="2" cy="2" rx="1" ry="1" stroke="#000" stroke-width=".2"/>
+        <rect width="8" height="8" rx="1" ry="2" fill="url(#a)" opacity=".5"/><ellipse cx="2" cy="2" rx="1" ry="1" stroke="#000" stroke-width=".2"/>
+        <g class="k" clip-path="url(#e)" transform="rotate(10 4 4)"><rect x="1" y="1" width="6" height="6" fill="url(#f)" fill-opacity=".5"/>
+        <line x1="0" y1="0" x2="8" y2="8" stroke="#f00" stroke-opacity=".5" stroke-dasharray="1 1" stroke-dashoffset=".5"/></g>
+        <g display="none"><circle r="1"/></g><circle cx="6" cy="6" r="1" color="#00f" fill="currentColor"/>
+        <path d="M1 1h1v1H1V1l1 1L3 3C3 4 4 4 4 3S5 2 5 3c0 1 1 1 1 0s1-1 1 0Q7 5 6 5T5 6q0 1-1 1t-1 0A1 1 0 0 1 2 6a1 1 0 0 0-1 0Zm1 0z"
+        fill="#fa0" fill-rule="evenodd" stroke="#000" stroke-linecap="round" stroke-linejoin="round" stroke-width=".1"/>
         <use href="#c" transform="translate(1 1) scale(.5)"/></svg>
         """;
 
@@ -91,11 +102,33 @@ public sealed class Sprite
     {
         var sheets = new Dictionary<string, ArtSheet>();
         var paints = new ArtSheet(ContentFiles.PathOf("art/paints.svg"), null, sheets);
-        foreach (var sheet in ContentFiles.In("art", "*.svg").Select(file => new ArtSheet(file, paints, sheets)))
+        foreach (var sheet in SideBySide([.. ContentFiles.In("art", "*.svg")], file => new ArtSheet(file, paints, sheets)))
         {
             foreach (var name in sheet.Pictures.Select(id => $"{sheet.Folder}/{id}"))
                 if (!sheets.TryAdd(name, sheet)) throw new ContentException(sheet.File, $"another sheet also has \"{name}\"");
         }
-        return sheets.ToDictionary(entry => entry.Key, entry => new Sprite(entry.Key, entry.Value));
+        return SideBySide([.. sheets], entry => new Sprite(entry.Key, entry.Value)).ToDictionary(sprite => sprite.Name);
+    }
+
+    /// <summary>
+    /// Makes one thing from each of many, side by side, as the game's start waits for them; in their order, and failing
+    /// as the first that fails.
+    /// </summary>
+    static TResult[] SideBySide<TSource, TResult>(TSource[] sources, Func<TSource, TResult> make)
+    {
+        var (made, failed) = (new TResult[sources.Length], new Exception?[sources.Length]);
+        Parallel.For(0, sources.Length, index =>
+        {
+            try
+            {
+                made[index] = make(sources[index]);
+            }
+            catch (Exception error)
+            {
+                failed[index] = error;
+            }
+        });
+        if (failed.FirstOrDefault(error => error is not null) is { } first) ExceptionDispatchInfo.Throw(first);
+        return made;
     }
 }

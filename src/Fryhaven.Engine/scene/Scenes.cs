@@ -91,7 +91,8 @@ sealed class SceneChanger(Stage stage)
             var root = new Node(load.Name);
             (Builders.GetValueOrDefault(load.Name) ?? throw new InvalidOperationException("There is no such scene"))(root);
             load.Built = root;
-            if (load.InBackground && stage.Host.UsesThreads) load.Baking = stage.Painter.BakeAhead(root);
+            // A scene that is shown at once is still baked alongside: its first frame then bakes only what it reaches first.
+            if (stage.Host.UsesThreads) load.Baking = stage.Painter.BakeAhead(root);
             return true;
         }
         catch (Exception error)

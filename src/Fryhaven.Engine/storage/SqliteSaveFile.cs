@@ -49,6 +49,16 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     public SaveRecovery Recovery { get; }
 
+    /// <summary>Sets the database library up off the main thread, on a database in memory, while the window opens.</summary>
+    public static Task PrepareInBackground() => Task.Run(() =>
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "CREATE TABLE t (k TEXT PRIMARY KEY, v BLOB); INSERT INTO t VALUES ('k', 1); SELECT v FROM t;";
+        command.ExecuteScalar();
+    });
+
     public IReadOnlyDictionary<string, object> Read() => database.Read();
 
     public void Write(IReadOnlyDictionary<string, object?> changes) => Translate(() => database.Write(changes));

@@ -103,13 +103,14 @@ static class BenchCommand
 
     /// <summary>
     /// From starting a new process to its first picture of the menu, written: the line that the script prints next says
-    /// so. What the tool does on its way out, such as clearing its data folder, is no part of starting.
+    /// so. The process launches the game once, as the window does. What the tool does on its way out, such as clearing
+    /// its data folder, is no part of starting.
     /// </summary>
     static double StartToMenu()
     {
         var picture = Path.GetTempFileName();
         var start = Stopwatch.GetTimestamp();
-        using var process = Process.Start(WorkerPool.StartInfoFor(typeof(BenchCommand).Assembly, ["drive", "--threads"]))!;
+        using var process = Process.Start(WorkerPool.StartInfoFor(typeof(BenchCommand).Assembly, ["drive", "--threads", "--once"]))!;
         using (var script = process.StandardInput) script.WriteLine($"launch\nshot \"{picture.Replace('\\', '/')}\"\nget shown");
         var shown = TimeSpan.Zero;
         while (process.StandardOutput.ReadLine() is { } line)

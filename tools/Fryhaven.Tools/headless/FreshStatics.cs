@@ -10,11 +10,23 @@ static class FreshStatics
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static List<Action>? restorers;
+    static bool forOneLaunch;
 
     public static void Restore()
     {
+        if (forOneLaunch) throw new PlayException("The game was started to launch only once in this process");
         restorers ??= [.. typeof(FryhavenGame).Assembly.GetTypes().Where(HoldsGameState).SelectMany(RestorersOf)];
         foreach (var restore in restorers) restore();
+    }
+
+    /// <summary>
+    /// Leaves the statics as they are, in a process that launches the game only once: they are fresh already, and
+    /// collecting them all to put back costs more than a quarter of the start.
+    /// </summary>
+    public static void LeaveForOneLaunch()
+    {
+        if (restorers is not null || forOneLaunch) throw new PlayException("The game has already been launched in this process");
+        forOneLaunch = true;
     }
 
     static bool HoldsGameState(Type type) => !type.ContainsGenericParameters && !type.IsEnum && !type.FullName!.Contains('<');

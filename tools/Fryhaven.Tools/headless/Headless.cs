@@ -14,6 +14,7 @@ public sealed partial class Headless : IDisposable
 {
     readonly Host host;
     readonly bool ownsDataFolder;
+    readonly bool launchesOnce;
     readonly List<LogEntry> errors = [];
     bool prepared;
     bool expectsErrors;
@@ -22,10 +23,12 @@ public sealed partial class Headless : IDisposable
 
     /// <param name="usesThreads">Whether slow work, such as baking a scene's pictures, runs on worker threads as in the
     /// window. Without them every run is the same.</param>
-    public Headless(
-        int seed = 1, bool development = false, ISaveFile? saveFile = null, string? dataFolder = null, bool usesThreads = false)
+    /// <param name="launchesOnce">Whether this is the only game the process plays, launched at most once: it then starts as
+    /// quickly as the window, but nothing can follow it.</param>
+    public Headless(int seed = 1, bool development = false, ISaveFile? saveFile = null, string? dataFolder = null,
+        bool usesThreads = false, bool launchesOnce = false)
     {
-        ownsDataFolder = dataFolder is null;
+        (ownsDataFolder, this.launchesOnce) = (dataFolder is null, launchesOnce);
         host = new Host
         {
             WallClock = WallClock,
@@ -185,7 +188,8 @@ public sealed partial class Headless : IDisposable
     {
         // A static initialiser may look at the stage, so there has to be one first.
         var stage = new Stage(host);
-        FreshStatics.Restore();
+        if (launchesOnce) FreshStatics.LeaveForOneLaunch();
+        else FreshStatics.Restore();
         return stage;
     }
 
