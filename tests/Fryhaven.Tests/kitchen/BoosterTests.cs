@@ -72,6 +72,19 @@ public class BoosterTests
         Assert.Equal((0, 0), (BoosterKind.InstantCook.Stock(), Gems));
     }
 
+    [Fact]
+    public void The_level_card_counts_an_empty_stock_as_0_each_time_it_opens()
+    {
+        using var game = new Headless().WithLevelsDone(12).OpenMap().Tap("Level 13").Wait(1);
+        string[] unlocked = ["Quick Cook Booster", "No Burn Booster", "Double Coins Booster"];
+        string[] Counts() => [.. unlocked.Select(name => game.Find(name).Get<Boosts>().textForNumberOfBoosts.Text)];
+
+        Assert.Equal(["0", "0", "0"], Counts());
+        game.Tap("Upgrade Button").Wait(2.5f).Tap("Continue").Wait(1);
+        Assert.True(game.IsActive("Target Screen"));
+        Assert.Equal(["0", "0", "0"], Counts());
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(500)]

@@ -27,7 +27,7 @@ public sealed class Autoplayer(Headless game, Player player)
 
     readonly Table table = game.Find<Table>();
     readonly HashSet<string> served = [];
-    Dictionary<object, long> inSightSince = [];
+    Dictionary<object, long> inSightSince = [], lastSight = [];
     long handFreeAt;
     int taps;
 
@@ -79,8 +79,13 @@ public sealed class Autoplayer(Headless game, Player player)
         ? [new(game.Tappables().Find(button => button.Node.Name.StartsWith("Continue")).Node)]
         : null;
 
-    void Notice(IEnumerable<object> things) =>
-        inSightSince = things.Distinct().ToDictionary(thing => thing, thing => inSightSince.GetValueOrDefault(thing, Clock.Frame));
+    // What is still in sight keeps the frame it was first seen; the rest is forgotten.
+    void Notice(IEnumerable<object> things)
+    {
+        lastSight.Clear();
+        foreach (var thing in things) lastSight.TryAdd(thing, inSightSince.GetValueOrDefault(thing, Clock.Frame));
+        (inSightSince, lastSight) = (lastSight, inSightSince);
+    }
 
     bool HasSunkIn(object thing) =>
         Clock.Frame - inSightSince[thing] >= MathF.Round(player.ReactionSeconds * Stage.FramesPerSecond);

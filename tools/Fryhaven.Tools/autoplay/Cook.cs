@@ -9,14 +9,26 @@ public readonly record struct Move(Node Target, bool IsDouble = false);
 /// </summary>
 public sealed class Cook
 {
-    readonly ILookup<string, Way> ways;
+    readonly Dictionary<string, Way[]> ways;
+    readonly Way[] everyWay;
     readonly StationMoves[] stations;
+
+    // What the kitchen shows does not change while the cook looks at it, so each answer is worked out once a look.
+    readonly List<Plate> plates = [];
+    readonly Dictionary<string, int> cooking = [];
+    readonly Dictionary<string, Move[]> adds = [], putOns = [];
+    readonly Dictionary<Type, List<Move>> dishStarts = [];
+    readonly Dictionary<OrderServingScript, bool> leads = [];
+    readonly Dictionary<string, Plate?> landingPlates = [];
+    readonly List<(float SecondsLeft, int Place, Customer Customer)> waiting = [];
+    readonly Dictionary<Way, Move[]> inTheWay = new(ReferenceEqualityComparer.Instance);
 
     public Cook(Table table)
     {
         Table = table;
         ways = new Cookbook(Scenes.Root, table.gpNumber).Ways.Where(way => way.FromLevel <= table.levelNumber)
-            .ToLookup(way => way.Product);
+            .GroupBy(way => way.Product).ToDictionary(product => product.Key, product => product.ToArray());
+        everyWay = [.. ways.Values.SelectMany(product => product)];
 
         // Asked in this order: a shelf's tap comes before a stove's, and a stove's before a machine's.
         stations = [new ShelfMoves(this), new RestingFoodMoves(this), new StoveMoves(this), new MakerMoves(this)];
@@ -24,19 +36,25 @@ public sealed class Cook
 
     public Table Table { get; }
 
-    /// <summary>The plates that are open and at home.</summary>
-    public IEnumerable<Plate> Plates => Table.plateManager.plates.Where(plate => !plate.isLocked && !plate.IsInFlight);
+    /// <summary>The plates that are open and at home, as this look found them.</summary>
+    public IReadOnlyList<Plate> Plates => plates;
 
     public List<Move> Moves()
     {
+        Look();
         var orders = OpenOrders();
         var holders = Table.readyToServeItemHolderManager;
-        List<OrderServingScript> spare =
-            [.. Plates, .. holders.Held.Where(item => !item.IsInFlight), .. holders.trays.Where(tray => tray.CanBeServed)];
-        var ready = orders.ToList().Select(order => Claim(order, orders, spare)).OfType<OrderServingScript>().ToList();
+        List<OrderServingScript> spare = [.. plates];
+        foreach (var holder in holders.readyToServeHolder)
+            if (holder.itemInHolder is ReadyToServeItems { IsInFlight: false } item) spare.Add(item);
+        foreach (var tray in holders.trays)
+            if (tray.CanBeServed) spare.Add(tray);
+        var ready = new List<OrderServingScript>();
+        foreach (var order in orders.ToArray())
+            if (Claim(order, orders, spare) is { } dish) ready.Add(dish);
 
-        List<Move> moves = [.. Ask(station => station.Urgent())];
-        moves.AddRange(ready.Select(dish => new Move(dish.Node)));
+        var moves = Ask(station => station.Urgent());
+        foreach (var dish in ready) moves.Add(new(dish.Node));
 
         // Things that take time go on before things that only take taps.
         var steps = new List<Move>();
@@ -47,26 +65,75 @@ public sealed class Cook
         if (Table.sideTarget != GameEconomy.instance.binStatusNumber)
         {
             moves.AddRange(Ask(station => station.Bin()));
-            moves.AddRange(spare.Where(dish => dish.CanBeServed && !LeadsAnywhere(dish))
-                .Select(dish => new Move(dish.Node, IsDouble: true)));
-            moves.AddRange(orders.SelectMany(order => InTheWay(order, spare)));
+            foreach (var dish in spare)
+                if (dish.CanBeServed && !LeadsAnywhere(dish)) moves.Add(new(dish.Node, IsDouble: true));
+            foreach (var order in orders) moves.AddRange(InTheWay(order, spare));
         }
-        moves.AddRange(GetAhead());
+        GetAhead(moves);
         return moves;
     }
 
     /// <summary>The tap that puts an ingredient onto a dish now.</summary>
-    public IEnumerable<Move> Add(string ingredient) => Ask(station => station.Add(ingredient)).Take(1);
+    public IEnumerable<Move> Add(string ingredient) =>
+        adds.TryGetValue(ingredient, out var known) ? known : adds[ingredient] = First(station => station.Add(ingredient));
 
     public string MainOf(Plate plate) => plate.Slots.First(slot => slot.Number == Slot.Main).Takes;
 
-    List<Move> Ask(Func<StationMoves, IEnumerable<Move>> question) => [.. stations.SelectMany(question)];
+    /// <summary>Forgets what the last look saw.</summary>
+    void Look()
+    {
+        plates.Clear();
+        foreach (var plate in Table.plateManager.plates)
+            if (!plate.isLocked && !plate.IsInFlight) plates.Add(plate);
+        cooking.Clear();
+        adds.Clear();
+        putOns.Clear();
+        dishStarts.Clear();
+        leads.Clear();
+        inTheWay.Clear();
+        landingPlates.Clear();
+    }
+
+    /// <summary>The plate that this ingredient would land on now.</summary>
+    public Plate? PlateFor(string ingredient) => landingPlates.TryGetValue(ingredient, out var known)
+        ? known
+        : landingPlates[ingredient] = Table.plateManager.PlateFor(ingredient);
+
+    List<Move> Ask(Func<StationMoves, IEnumerable<Move>> question)
+    {
+        var moves = new List<Move>();
+        foreach (var station in stations) moves.AddRange(question(station));
+        return moves;
+    }
+
+    /// <summary>The first answer of the stations in their order, without asking the later ones.</summary>
+    Move[] First(Func<StationMoves, IEnumerable<Move>> question)
+    {
+        foreach (var station in stations)
+            foreach (var move in question(station))
+                return [move];
+        return [];
+    }
+
+    List<Move> Start(Type kind) =>
+        dishStarts.TryGetValue(kind, out var known) ? known : dishStarts[kind] = Ask(station => station.Start(kind));
 
     /// <summary>What the waiting customers still want, the least patient first.</summary>
-    List<string> OpenOrders() => [.. Table.customerManager.customerOnTableList
-        .Where(customer => customer.isWaiting)
-        .OrderBy(SecondsLeft)
-        .SelectMany(customer => customer.orderId.Where(ways.Contains))];
+    List<string> OpenOrders()
+    {
+        waiting.Clear();
+        foreach (var customer in Table.customerManager.customerOnTableList)
+            if (customer.isWaiting) waiting.Add((SecondsLeft(customer), waiting.Count, customer));
+        // In the order of their seats where two have as long left.
+        waiting.Sort((one, other) => one.SecondsLeft.CompareTo(other.SecondsLeft) is var earlier and not 0
+            ? earlier
+            : one.Place.CompareTo(other.Place));
+        var orders = new List<string>();
+        foreach (var (_, _, customer) in waiting)
+            foreach (var order in customer.orderId)
+                if (ways.ContainsKey(order)) orders.Add(order);
+        return orders;
+    }
 
     // Where likes count, a customer is lost on turning angry, at half the bar, and one who is angry already can wait.
     float SecondsLeft(Customer customer) => Table.currentTask == 2 && !customer.isAngry
@@ -85,24 +152,36 @@ public sealed class Cook
     /// <summary>Takes the dish that is furthest along for an order and finds its next tap.</summary>
     void Advance(string order, List<OrderServingScript> spare, Dictionary<string, int> wanted, List<Move> starts, List<Move> steps)
     {
-        var dish = spare.Where(dish => ways[order].Any(way => way.Continues(dish))).MaxBy(dish => dish.Filled.Count);
+        var waysOfOrder = ways[order];
+        // The first of those furthest along.
+        OrderServingScript? dish = null;
+        foreach (var candidate in spare)
+            if ((dish is null || candidate.Filled.Count > dish.Filled.Count)
+                && Array.Exists(waysOfOrder, way => way.Continues(candidate)))
+                dish = candidate;
         if (dish is null)
         {
-            var kind = ways[order].First().Dish;
-            starts.AddRange(Ask(station => station.Start(kind)));
+            starts.AddRange(Start(waysOfOrder[0].Dish));
             return;
         }
         spare.Remove(dish);
 
-        var onwards = ways[order].Where(way => way.Continues(dish)).Select(way => way.Steps[dish.Filled.Count..])
-            .Where(rest => rest.Length > 0).ToList();
-        if (onwards.Count == 0) return;
-        foreach (var slot in onwards[0])
+        var done = dish.Filled.Count;
+        Way? onward = null;
+        var nexts = new List<string>();
+        foreach (var way in waysOfOrder)
+        {
+            if (way.Steps.Length <= done || !way.Continues(dish)) continue;
+            onward ??= way;
+            if (!nexts.Contains(way.Steps[done].Takes)) nexts.Add(way.Steps[done].Takes);
+        }
+        if (onward is null) return;
+        foreach (var slot in onward.Steps.AsSpan(done))
         {
             var needed = wanted[slot.Takes] = wanted.GetValueOrDefault(slot.Takes) + 1;
             if (needed > Cooking(slot.Takes)) starts.AddRange(PutOn(slot.Takes));
         }
-        foreach (var next in onwards.Select(rest => rest[0].Takes).Distinct())
+        foreach (var next in nexts)
         {
             // A topping goes to the first dish that takes it, so it must wait until that is this one, or one just
             // like it, or a leftover.
@@ -113,22 +192,39 @@ public sealed class Cook
     }
 
     OrderServingScript? LandingOf(string ingredient) =>
-        Table.plateManager.PlateFor(ingredient) ?? (OrderServingScript?)Table.readyToServeItemHolderManager.HeldItemFor(ingredient);
+        PlateFor(ingredient) ?? (OrderServingScript?)Table.readyToServeItemHolderManager.HeldItemFor(ingredient);
 
     /// <summary>The tap that starts an ingredient, if a plate will be there for it.</summary>
-    IEnumerable<Move> PutOn(string ingredient)
+    Move[] PutOn(string ingredient)
     {
-        var room = Plates.Count(plate =>
-            plate.Slots.Any(slot => slot.Takes == ingredient && plate.Filled.All(full => full.Number != slot.Number)));
-        return Cooking(ingredient) >= room ? [] : Ask(station => station.PutOn(ingredient)).Take(1);
+        if (putOns.TryGetValue(ingredient, out var known)) return known;
+        var room = 0;
+        foreach (var plate in plates)
+            if (HasRoomFor(plate, ingredient)) room++;
+        return putOns[ingredient] = Cooking(ingredient) >= room ? [] : First(station => station.PutOn(ingredient));
     }
 
-    int Cooking(string ingredient) => stations.Sum(station => station.Cooking(ingredient));
+    static bool HasRoomFor(Plate plate, string ingredient)
+    {
+        foreach (var slot in plate.Slots)
+        {
+            if (slot.Takes != ingredient) continue;
+            var isFree = true;
+            foreach (var full in plate.Filled) isFree &= full.Number != slot.Number;
+            if (isFree) return true;
+        }
+        return false;
+    }
+
+    int Cooking(string ingredient) => cooking.TryGetValue(ingredient, out var known)
+        ? known
+        : cooking[ingredient] = stations.Sum(station => station.Cooking(ingredient));
 
     /// <summary>When leftovers fill every place where an order could be made, one of them has to go.</summary>
-    IEnumerable<Move> InTheWay(string order, List<OrderServingScript> spare)
+    Move[] InTheWay(string order, List<OrderServingScript> spare)
     {
-        var way = ways[order].First();
+        var way = ways[order][0];
+        if (inTheWay.TryGetValue(way, out var known)) return known;
         List<OrderServingScript> leftovers;
         int places;
         if (way.IsPlated)
@@ -145,17 +241,23 @@ public sealed class Cook
                 && holders.Contains(item.readyToserveItemHolder!));
             places = holders.Count;
         }
-        return leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
+        return inTheWay[way] = leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
     }
 
     /// <summary>With nothing else to do, fills the plates and holders for whoever comes next.</summary>
-    IEnumerable<Move> GetAhead()
+    void GetAhead(List<Move> moves)
     {
-        var plates = Plates.Where(LeadsAnywhere).ToList();
-        return plates.SelectMany(plate => plate.Slots).Select(slot => slot.Takes).Distinct().SelectMany(PutOn)
-            .Concat(Ask(station => station.Start(null)))
-            .Concat(plates.Where(plate => plate.Filled.Count == 0).SelectMany(plate => Add(MainOf(plate))));
+        var plates = this.plates.FindAll(LeadsAnywhere);
+        var ingredients = new HashSet<string>();
+        foreach (var plate in plates)
+            foreach (var slot in plate.Slots)
+                if (ingredients.Add(slot.Takes)) moves.AddRange(PutOn(slot.Takes));
+        moves.AddRange(Ask(station => station.Start(null)));
+        foreach (var plate in plates)
+            if (plate.Filled.Count == 0) moves.AddRange(Add(MainOf(plate)));
     }
 
-    bool LeadsAnywhere(OrderServingScript dish) => ways.Any(product => product.Any(way => way.Continues(dish)));
+    bool LeadsAnywhere(OrderServingScript dish) => leads.TryGetValue(dish, out var known)
+        ? known
+        : leads[dish] = Array.Exists(everyWay, way => way.Continues(dish));
 }

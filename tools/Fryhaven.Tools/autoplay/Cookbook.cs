@@ -10,9 +10,16 @@ public sealed record Way(string Product, Type Dish, Slot[] Steps, string[] Names
     public bool IsPlated => Dish.IsAssignableTo(typeof(Plate));
 
     /// <summary>Whether a dish, as it stands, is somewhere along this way.</summary>
-    public bool Continues(OrderServingScript dish) => dish.GetType() == Dish
-        && dish.Filled.Select(slot => slot.Takes).SequenceEqual(Steps.Take(dish.Filled.Count).Select(slot => slot.Takes))
-        && dish.orderNames.SequenceEqual(Names.Take(dish.orderNames.Count));
+    public bool Continues(OrderServingScript dish)
+    {
+        var (filled, names) = (dish.Filled, dish.orderNames);
+        if (dish.GetType() != Dish || filled.Count > Steps.Length || names.Count > Names.Length) return false;
+        for (var i = 0; i < filled.Count; i++)
+            if (filled[i].Takes != Steps[i].Takes) return false;
+        for (var i = 0; i < names.Count; i++)
+            if (names[i] != Names[i]) return false;
+        return true;
+    }
 }
 
 /// <summary>Every way to make every product of a kitchen, worked out from its stations and the catalogue's recipes.</summary>

@@ -3,12 +3,21 @@ namespace Fryhaven.Tools;
 /// <summary>Holders where cooked food waits: it goes onto the first plate that takes it.</summary>
 public sealed class RestingFoodMoves(Cook cook) : StationMoves(cook)
 {
-    IEnumerable<ReadyToServeItemHolder> Resting(string ingredient) => Table.readyToServeItemHolderManager.readyToServeHolder
-        .Where(holder => holder.foodInHolder?.Kind.Name == ingredient);
+    List<ReadyToServeItemHolder> Holders => Table.readyToServeItemHolderManager.readyToServeHolder;
 
-    public override IEnumerable<Move> Add(string ingredient) => Table.plateManager.PlateFor(ingredient) is null
-        ? []
-        : Resting(ingredient).Take(1).Select(holder => new Move(holder.Node));
+    public override IEnumerable<Move> Add(string ingredient)
+    {
+        if (Cook.PlateFor(ingredient) is null) return [];
+        foreach (var holder in Holders)
+            if (holder.foodInHolder?.Kind.Name == ingredient) return [new(holder.Node)];
+        return [];
+    }
 
-    public override int Cooking(string ingredient) => Resting(ingredient).Count();
+    public override int Cooking(string ingredient)
+    {
+        var resting = 0;
+        foreach (var holder in Holders)
+            if (holder.foodInHolder?.Kind.Name == ingredient) resting++;
+        return resting;
+    }
 }

@@ -6,43 +6,79 @@ namespace Fryhaven.Tools;
 /// </summary>
 public sealed class StoveMoves(Cook cook) : StationMoves(cook)
 {
-    IEnumerable<Stove> Stoves => Table.stoveManager.stoves.Where(stove => !stove.isLocked);
+    List<Stove> Stoves => Table.stoveManager.stoves;
 
-    IEnumerable<Stove> Cooked => Stoves.Where(stove => stove.itemOnStove is { isCooked: true });
+    public override IEnumerable<Move> Urgent()
+    {
+        var moves = new List<Move>();
+        foreach (var stove in Stoves)
+            if (IsCooked(stove) && MustNotWait(stove)) moves.AddRange(Rescue(stove));
+        return moves;
+    }
 
-    public override IEnumerable<Move> Urgent() => Cooked.Where(MustNotWait).SelectMany(Rescue);
+    public override IEnumerable<Move> Add(string ingredient)
+    {
+        foreach (var stove in Stoves)
+            if (IsCooked(stove) && stove.itemOnStove!.Kind.Name == ingredient && (!RestsInHolder(stove) || HolderFree(stove)))
+                return [new(stove.Node)];
+        return [];
+    }
 
-    public override IEnumerable<Move> Add(string ingredient) => Cooked
-        .Where(stove => stove.itemOnStove!.Kind.Name == ingredient && (!RestsInHolder(stove) || HolderFree(stove)))
-        .Take(1)
-        .Select(stove => new Move(stove.Node));
+    public override IEnumerable<Move> PutOn(string ingredient)
+    {
+        foreach (var item in Table.itemManager.items)
+            if (item is CookingItem food && food.Kind.Name == ingredient && food.Node.ActiveInTree
+                && Table.stoveManager.StoveFor(food) is not null)
+                yield return new(food.Node);
+        foreach (var move in FirstSteps(ingredient)) yield return move;
+    }
 
-    public override IEnumerable<Move> PutOn(string ingredient) => Table.itemManager.items.OfType<CookingItem>()
-        .Where(item => item.Kind.Name == ingredient && item.Node.ActiveInTree && Table.stoveManager.StoveFor(item) is not null)
-        .Select(shelf => new Move(shelf.Node))
-        .Concat(FirstSteps(ingredient));
+    public override int Cooking(string ingredient)
+    {
+        var portions = 0;
+        foreach (var stove in Stoves)
+            if (IsOpen(stove) && stove.itemOnStove is { isBurnt: false } food && food.Kind.Name == ingredient)
+                portions += stove.Portions;
+        return portions;
+    }
 
-    public override int Cooking(string ingredient) =>
-        Stoves.Where(stove => stove.itemOnStove is { isBurnt: false } food && food.Kind.Name == ingredient)
-            .Sum(stove => stove.Portions);
+    public override IEnumerable<Move> Clear()
+    {
+        var moves = new List<Move>();
+        foreach (var stove in Stoves)
+            if (IsCooked(stove)) moves.AddRange(Rescue(stove));
+        return moves;
+    }
 
-    public override IEnumerable<Move> Clear() => Cooked.SelectMany(Rescue);
+    public override IEnumerable<Move> Bin()
+    {
+        var moves = new List<Move>();
+        foreach (var stove in Stoves)
+            if (IsOpen(stove) && stove.itemOnStove is { isBurnt: true }) moves.Add(new(stove.Node));
+        return moves;
+    }
 
-    public override IEnumerable<Move> Bin() =>
-        Stoves.Where(stove => stove.itemOnStove is { isBurnt: true }).Select(stove => new Move(stove.Node));
+    static bool IsOpen(Stove stove) => !stove.isLocked;
+
+    static bool IsCooked(Stove stove) => IsOpen(stove) && stove.itemOnStove is { isCooked: true };
 
     bool MustNotWait(Stove stove) => stove.Burninganimantion.Active || Table.sideTarget == GameEconomy.instance.burnStatusNumber;
 
     /// <summary>A two-step stove for the ingredient waits for its first step, and a stove will take that now.</summary>
-    IEnumerable<Move> FirstSteps(string ingredient) => Stoves
-        .Where(stove => stove.Kind.Cooks(ingredient))
-        .Select(stove => stove.Kind.FirstStep)
-        .OfType<string>()
-        .Distinct()
-        .Where(first => Table.stoveManager.StoveForFirstStep(first) is not null)
-        .SelectMany(first => Table.itemManager.items.Where(item =>
-            item.Kind is { Route: Route.FirstStep } kind && kind.Name == first && item.Node.ActiveInTree))
-        .Select(shelf => new Move(shelf.Node));
+    IEnumerable<Move> FirstSteps(string ingredient)
+    {
+        var firsts = new List<string>();
+        foreach (var stove in Stoves)
+            if (IsOpen(stove) && stove.Kind.Cooks(ingredient) && stove.Kind.FirstStep is { } first && !firsts.Contains(first))
+                firsts.Add(first);
+        foreach (var first in firsts)
+        {
+            if (Table.stoveManager.StoveForFirstStep(first) is null) continue;
+            foreach (var item in Table.itemManager.items)
+                if (item.Kind is { Route: Route.FirstStep } kind && kind.Name == first && item.Node.ActiveInTree)
+                    yield return new(item.Node);
+        }
+    }
 
     static bool RestsInHolder(Stove stove) => stove.itemOnStove!.Kind.RestsInHolder;
 
@@ -53,9 +89,12 @@ public sealed class StoveMoves(Cook cook) : StationMoves(cook)
     {
         var food = stove.itemOnStove!.Kind.Name;
         if (RestsInHolder(stove)) return HolderFree(stove) ? [new(stove.Node)] : [];
-        if (Table.plateManager.PlateFor(food) is not null) return [new(stove.Node)];
-        return Cook.Plates.Where(plate => plate.Filled.Count == 0 && plate.Slots.Any(slot => slot.Takes == food))
-            .SelectMany(plate => Cook.Add(Cook.MainOf(plate)))
-            .Take(1);
+        if (Cook.PlateFor(food) is not null) return [new(stove.Node)];
+        foreach (var plate in Cook.Plates)
+        {
+            if (plate.Filled.Count != 0 || !plate.Slots.Any(slot => slot.Takes == food)) continue;
+            foreach (var move in Cook.Add(Cook.MainOf(plate))) return [move];
+        }
+        return [];
     }
 }

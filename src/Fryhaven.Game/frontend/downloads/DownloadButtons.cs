@@ -7,6 +7,9 @@ public sealed class DownLoadBtnStatus : Component
 
     string? marker;
 
+    // Already on the first frame, so that the map measures its road without the buttons of what is downloaded.
+    protected override void OnFirstFrame() => OnFrame();
+
     protected override void OnFrame()
     {
         marker ??= GameConstants.addressables_Data + sceneName;

@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Frontend;
 public sealed class LevelManager : Component
 {
     const string levelsToShowPopUp = "134567";
-    const float SnapMargin = 600, ViewMargin = 620, ColumnEdge = 1600, FurthestNudge = 900, WidestMark = 1000;
+    const float SnapMargin = 600, ViewMargin = 620, ColumnEdge = 1600, FurthestNudge = 1200, WidestMark = 1000;
 
     public static LevelManager? instance;
 
@@ -84,28 +84,30 @@ public sealed class LevelManager : Component
     }
 
     /// <summary>
-    /// Nudges the map so that no sign, timer or level button stands half under a side column of buttons: each is clear
-    /// of both columns or off the screen. The next level stays in view, and the nudge is the smallest that does it.
+    /// Nudges the map so that nothing on the road stands half under a side column of buttons: each sign, arrow, box, timer
+    /// and level button is clear of both columns or off the screen. There are too many to clear them all, so a restaurant's
+    /// front (its sign with the buttons beside it) comes first, then whatever else is not a level button. The next level
+    /// stays in view, and the nudge is the smallest that does it.
     /// </summary>
     void ClearOfColumns(Node next)
     {
         var (half, offset, nextX) = (Space.Width / 2, scrollRect.Offset, next.WorldPosition.X);
         var reach = MathF.Max(Space.Width / 2 - ViewMargin, MathF.Abs(nextX));
         // Whatever lies further off the screen than the furthest nudge stays off it, and offers no nudge of its own.
-        var (marks, count) = Marks(half + FurthestNudge);
+        var marks = Marks(half + FurthestNudge);
 
-        // The nudges that bring an edge of a mark to an edge of a column or of the screen, and none: the one that leaves
-        // the fewest marks half under a column wins, and of those the smallest, the first listed if two are alike.
-        // Loops rather than queries: this runs while the map loads, and a query over these values would first have to
-        // be compiled.
-        var (best, fewest) = (0f, int.MaxValue);
+        // The nudges that bring an edge of a mark to an edge of a column or of the screen, and none. The one that leaves
+        // the fewest fronts half under a column wins, then the fewest of those and the other pieces, then of everything,
+        // then the smallest nudge; the first listed if two are alike. Loops rather than queries: this runs while the map
+        // loads, and a query over these values would first have to be compiled.
+        var (best, fewest) = (0f, (Front: int.MaxValue, Pieces: 0, All: 0));
         Consider(0);
-        for (var i = 0; i < count; i++)
+        foreach (var (area, _) in marks)
         {
-            Consider(-ColumnEdge - marks[i].Min.X);
-            Consider(ColumnEdge - marks[i].Max.X);
-            Consider(-half - marks[i].Max.X);
-            Consider(half - marks[i].Min.X);
+            Consider(-ColumnEdge - area.Min.X);
+            Consider(ColumnEdge - area.Max.X);
+            Consider(-half - area.Max.X);
+            Consider(half - area.Min.X);
         }
         scrollRect.Offset = offset - best;
 
@@ -113,31 +115,48 @@ public sealed class LevelManager : Component
         {
             if (MathF.Abs(nudge) > FurthestNudge || offset - nudge < 0 || offset - nudge > scrollRect.Range
                 || MathF.Abs(nextX + nudge) > reach) return;
-            var covered = 0;
-            for (var i = 0; i < count; i++) if (!IsClear(marks[i], nudge)) covered++;
-            if (covered < fewest || (covered == fewest && MathF.Abs(nudge) < MathF.Abs(best))) (best, fewest) = (nudge, covered);
+            var (front, pieces, all) = (0, 0, 0);
+            foreach (var (area, kind) in marks)
+            {
+                if (IsClear(area, nudge)) continue;
+                all++;
+                if (kind <= MarkKind.Piece) pieces++;
+                if (kind == MarkKind.Front) front++;
+            }
+            var better = front != fewest.Front ? front < fewest.Front
+                : pieces != fewest.Pieces ? pieces < fewest.Pieces
+                : all != fewest.All ? all < fewest.All
+                : MathF.Abs(nudge) < MathF.Abs(best);
+            if (better) (best, fewest) = (nudge, (front, pieces, all));
         }
 
         bool IsClear(Area mark, float nudge) => (mark.Min.X + nudge >= -ColumnEdge && mark.Max.X + nudge <= ColumnEdge)
             || mark.Max.X + nudge <= -half || mark.Min.X + nudge >= half;
     }
 
+    enum MarkKind { Front, Piece, Level }
+
     /// <summary>
-    /// What the player reads or taps along the road, each text with what it stands on, as far as this from the screen's middle.
+    /// What the player reads or taps along the road, each text with what it stands on and each button, as far as this
+    /// from the screen's middle.
     /// </summary>
-    (Area[] Marks, int Count) Marks(float within)
+    List<(Area Area, MarkKind Kind)> Marks(float within)
     {
-        var labels = scrollRect.Content.GetAllInChildren<Label>().ToList();
-        var (marks, count) = (new Area[labels.Count], 0);
-        foreach (var label in labels)
+        var fronts = Screen.upgradeButtons.Values.Select(arrow => arrow.Parent).ToHashSet();
+        var (seen, marks) = (new HashSet<Graphic>(), new List<(Area Area, MarkKind Kind)>());
+        foreach (var graphic in scrollRect.Content.GetAllInChildren<Graphic>().ToList())
         {
-            if (!label.Node.ActiveInTree) continue;
-            var picture = label.Node.Parent?.TryGet<Graphic>() ?? label;
+            if (!graphic.Node.ActiveInTree || !(graphic.TakesTaps || graphic is Label)) continue;
+            var picture = graphic is Label ? graphic.Node.Parent?.TryGet<Graphic>() ?? graphic : graphic;
+            if (!seen.Add(picture)) continue;
             var area = picture.Bounds.Transform(picture.Node.WorldMatrix);
             if (area.IsEmpty || area.Size.X >= WidestMark || area.Max.X < -within || area.Min.X > within) continue;
-            marks[count++] = area;
+            marks.Add((area, KindOf(picture.Node)));
         }
-        return (marks, count);
+        return marks;
+
+        MarkKind KindOf(Node node) => node.GetInParents<Level>() is not null ? MarkKind.Level
+            : fronts.Contains(node) || fronts.Contains(node.Parent) ? MarkKind.Front : MarkKind.Piece;
     }
 
     Level Nearest(int number) => level[Math.Clamp(number - level[0].levelNumber, 0, level.Length - 1)];
@@ -206,7 +225,7 @@ public sealed class LevelManager : Component
 public sealed record MapScrolling(Func<int, float?> FixedAt, int LevelsBehind = 5)
 {
     public static readonly MapScrolling First =
-        new(done => done switch { <= 3 => 0.022f, 4 => 0.05f, >= 86 => 0.9f, _ => null }, 4);
+        new(done => done switch { <= 3 => 0.022f, 4 => 0.05f, >= 86 => 1, _ => null }, 4);
     public static readonly MapScrolling Second =
         new(done => done switch { >= 90 and <= 98 => 0.072f, >= 210 => 0.98f, _ => null });
     public static readonly MapScrolling Third =

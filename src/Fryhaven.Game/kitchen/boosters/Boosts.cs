@@ -26,6 +26,9 @@ public abstract class Boosts(BoosterKind kind) : Component
 
     public BoosterKind Kind => kind;
 
+    // The level card refreshes the counts as it fills in, just before its buttons first show; that count stands.
+    bool isCounted;
+
     int numberOfBoostsAvailable => kind.Stock();
 
     public void clickOnBoost()
@@ -54,7 +57,11 @@ public abstract class Boosts(BoosterKind kind) : Component
         unBoostItemCommon();
     }
 
-    public void updateBoosts() => textForNumberOfBoosts.SetNumber(numberOfBoostsAvailable);
+    public void updateBoosts()
+    {
+        isCounted = true;
+        textForNumberOfBoosts.SetNumber(numberOfBoostsAvailable);
+    }
 
     public void boostItemUnderUse()
     {
@@ -71,7 +78,7 @@ public abstract class Boosts(BoosterKind kind) : Component
 
     protected override void OnFirstFrame()
     {
-        textForNumberOfBoosts.Text = numberOfBoostsAvailable == 0 ? "+" : numberOfBoostsAvailable.ToString();
+        if (!isCounted) textForNumberOfBoosts.Text = numberOfBoostsAvailable == 0 ? "+" : numberOfBoostsAvailable.ToString();
 
         var isEarned = Store.GetInt(GameConstants.levelNumber, 0) >= kind.UnlockedAfterLevel;
         isFirstTry = isEarned && Store.GetInt(kind.FirstTryKey, 0) == 0;

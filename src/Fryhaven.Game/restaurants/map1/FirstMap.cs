@@ -31,7 +31,7 @@ public static class FirstMap
     {
         World = 1,
         NextWorldView = "map/postcard-orchard",
-        Margins = (680, 2050),
+        Margins = (680, 1100),
     };
 
     static Scenery Meadow => new("map/ground-meadow", "map/mid-fields", "map/far-hills", Road: "#fdeab8", Verge: "#d5ab68")

@@ -20,7 +20,7 @@ public static class SecondMap
     {
         World = 2,
         NextWorldView = "map/postcard-night-market",
-        Margins = (760, 2050),
+        Margins = (760, 1100),
     };
 
     /// <summary>Rows of fruit trees on rolling hills, a barn and a cider press: around the bakery.</summary>

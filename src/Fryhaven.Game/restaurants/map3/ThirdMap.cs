@@ -20,7 +20,7 @@ public static class ThirdMap
     {
         World = 3,
         NextWorldView = "map/postcard-winter",
-        Margins = (760, 2050),
+        Margins = (760, 1100),
     };
 
     /// <summary>Shophouses under strings of paper lanterns, a pagoda gate and a koi pond: around the street-food stall.</summary>

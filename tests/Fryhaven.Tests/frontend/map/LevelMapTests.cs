@@ -74,6 +74,30 @@ public class LevelMapTests
     }
 
     [Theory]
+    [InlineData(2, 92)]
+    [InlineData(3, 211)] // the street-food stall's sign, by the left column
+    [InlineData(3, 250)] // the kebab house's arrow, by the right one
+    [InlineData(3, 256)]
+    [InlineData(4, 322)]
+    public void On_arrival_each_restaurant_s_sign_and_its_buttons_stand_clear_of_both_columns(int world, int levelsDone)
+    {
+        using var game = new Headless().WithLevelsDone(levelsDone).OpenMap(world);
+        var edge = game.Find("Right Dock").WorldPosition.X - 142; // either column's inner edge, its captions' plates
+        var pieces = game.Stage.Root.Subtree()
+            .Where(node => node.Name.EndsWith(" Front", StringComparison.Ordinal) && node.ActiveInTree)
+            .SelectMany(front => front.Children)
+            .Where(piece => piece.ActiveInTree && piece.TryGet<Graphic>() is not null).ToList();
+        Assert.NotEmpty(pieces);
+        foreach (var piece in pieces)
+        {
+            var area = piece.Get<Graphic>().Bounds.Transform(piece.WorldMatrix);
+            var offScreen = area.Max.X <= Area.Canvas.Min.X || area.Min.X >= Area.Canvas.Max.X;
+            Assert.True(offScreen || (area.Min.X >= -edge && area.Max.X <= edge),
+                $"{piece.Parent!.Name}: {piece.Name} stands at {area}");
+        }
+    }
+
+    [Theory]
     [InlineData(89, true, "Complete previous levels to unlock new world")]
     [InlineData(90, false, "Please connect to internet for download new content: ")]
     public void The_next_world_needs_its_keys_and_the_network(int keys, bool online, string answer)

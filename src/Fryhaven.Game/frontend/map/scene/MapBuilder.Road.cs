@@ -127,7 +127,8 @@ public sealed partial class MapBuilder
 
         if (world > 1)
         {
-            var foot = layout.Levels.Values.First() with { Y = 520 } - new Vector2(300, 0);
+            // Far enough before the first restaurant that a side column of buttons fits between the board and its sign.
+            var foot = layout.Levels.Values.First() with { Y = 520 } - new Vector2(420, 0);
             var back =
                 AddSign("Previous World", "map/board", foot, () => Screen.clickOnBacktToLevelMap(SceneNames.Map(world - 1)));
             back.Picture("icons/arrow-left", (-170, 255), 100);

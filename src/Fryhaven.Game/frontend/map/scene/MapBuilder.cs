@@ -4,8 +4,9 @@ namespace Fryhaven.Game.Frontend;
 public sealed partial class MapBuilder
 {
     // The screen shows the key count before the hub adds the new key, which then flies in. Everything else starts
-    // between the two.
-    const int ScreenOrder = -10, HubOrder = 10;
+    // between the two, but for the key boards, which count the new key, and the road, which scrolls to the player last,
+    // when every sign, arrow and button along it shows as it will.
+    const int ScreenOrder = -10, HubOrder = 10, RoadOrder = HubOrder + 2;
     const int DockLayer = Layers.UnderHud - 1;
     const float BarY = 972;
 
@@ -38,6 +39,7 @@ public sealed partial class MapBuilder
             Progress = plan.IsEvent ? MapProgress.Event : MapProgress.Regular,
             scrollRect = landscape.Scroll,
             scrolling = plan.Scrolling,
+            FirstFrameOrder = RoadOrder,
         });
         Hub = scene.Add(
             new LevelAndUpgradeManager { upgradesAndLevelUI = Screen, levelManager = levels, FirstFrameOrder = HubOrder });
