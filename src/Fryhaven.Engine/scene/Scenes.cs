@@ -91,8 +91,10 @@ sealed class SceneChanger(Stage stage)
             var root = new Node(load.Name);
             (Builders.GetValueOrDefault(load.Name) ?? throw new InvalidOperationException("There is no such scene"))(root);
             load.Built = root;
-            // A scene that is shown at once is still baked alongside: its first frame then bakes only what it reaches first.
-            if (stage.Host.UsesThreads) load.Baking = stage.Painter.BakeAhead(root);
+            // The game's first scene, shown at once, is still baked alongside: its first frame then bakes only what it
+            // reaches first. Later, the bakers are busy with the scene that the loading scene stands in for.
+            var isFirst = Root.Name.Length == 0;
+            if ((load.InBackground || isFirst) && stage.Host.UsesThreads) load.Baking = stage.Painter.BakeAhead(root);
             return true;
         }
         catch (Exception error)
