@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Fryhaven.Tools;
 
@@ -24,8 +25,9 @@ static class BenchCommand
         using var meter = new FrameMeter();
         // First, while nothing is loaded and the peak is not yet raised by the other measurements; and printed only
         // afterwards, so that the printing adds nothing to the second tour.
-        var (load, peakOnce, peakTwice) = Tour(meter);
-        Report("scene_load", load, "s");
+        var (loads, peakOnce, peakTwice) = Tour(meter);
+        if (each) loads.ForEach(visit => Console.WriteLine($"  {visit.Name}: {visit.First:0.000} s, then {visit.Second:0.000} s"));
+        Report("scene_load", loads.Max(visit => Math.Max(visit.First, visit.Second)), "s");
         Report("peak_memory_after_one_visit", peakOnce, "MB");
         Report("peak_memory", peakTwice, "MB");
         Report("start_to_menu", StartToMenu(), "s");
@@ -54,14 +56,16 @@ static class BenchCommand
     static IEnumerable<string> MapScenes =>
         FryhavenGame.Maps.Select(plan => SceneNames.Map(plan.World!.Value)).Append(SceneNames.EventMap).Where(Scenes.Exists);
 
-    static void Report(string name, double value, string unit) => Console.WriteLine($"{name}: {value:0.##} {unit}");
+    /// <summary>Seconds to the millisecond, as the aims for them are close to what is measured; the rest to two places.</summary>
+    static void Report(string name, double value, string unit) =>
+        Console.WriteLine($"{name}: {value.ToString(unit == "s" ? "0.000" : "0.##", CultureInfo.InvariantCulture)} {unit}");
 
     /// <summary>
     /// Visits every scene twice, as the game in its window goes from one to the next: behind the loading scene, which
     /// is in every visit and not visited for itself, while worker threads bake the pictures. A scene's load runs from
     /// the frame that asks for it to its own first frame, drawn.
     /// </summary>
-    static (double SceneLoad, double PeakOnce, double PeakTwice) Tour(FrameMeter meter)
+    static (List<(string Name, double First, double Second)> Loads, double PeakOnce, double PeakTwice) Tour(FrameMeter meter)
     {
         using var game = new Headless(usesThreads: true).Launch();
         meter.Draw(game);
@@ -94,11 +98,12 @@ static class BenchCommand
                 ? Restaurant.All.Where(place => place.SceneName == scene).Select(place => (scene, (Restaurant?)place))
                 : [(scene, null)])
             .ToList();
-        var (load, once) = (visits.Max(visit => Visit(visit.scene, visit.Item2)), PeakMegabytes());
-        visits.ForEach(visit => Visit(visit.scene, visit.Item2));
+        var (first, once) = (visits.Select(visit => Visit(visit.scene, visit.Item2)).ToList(), PeakMegabytes());
+        var second = visits.Select(visit => Visit(visit.scene, visit.Item2)).ToList();
+        var loads = visits.Select((visit, index) => (visit.Item2?.Name ?? visit.scene, first[index], second[index])).ToList();
         // The system answers with the highest size it noted, or the present one if that is higher; so a later answer
         // can be lower, and the peak of the whole run is the higher of the two.
-        return (load, once, Math.Max(once, PeakMegabytes()));
+        return (loads, once, Math.Max(once, PeakMegabytes()));
     }
 
     /// <summary>
