@@ -60,8 +60,34 @@ sealed partial class ArtSheet
         var body = Drawing(id, definitions, new([], []), depth: 0);
         var viewBox = string.Create(CultureInfo.InvariantCulture, $"{box.X} {box.Y} {box.Z} {box.W}");
         XAttribute[] frame = [new("viewBox", viewBox), new("width", box.Z), new("height", box.W)];
-        return new XElement(Svg + "svg", frame, definitions, body).ToString(SaveOptions.DisableFormatting);
+        var document = new XElement(Svg + "svg", frame, definitions, body);
+        foreach (var shape in document.Descendants().Where(IsLoneShape).ToList()) GiveOpacityToPaint(shape);
+        return document.ToString(SaveOptions.DisableFormatting);
     }
+
+    /// <summary>
+    /// A shape that is only filled or only outlined draws the same with its opacity on that one paint; but an element's
+    /// own opacity is drawn on a layer of its own, which takes many times as long and fresh memory for every shape.
+    /// </summary>
+    static void GiveOpacityToPaint(XElement shape)
+    {
+        var (filled, outlined) = (Inherited(shape, "fill", "black") != "none", Inherited(shape, "stroke", "none") != "none");
+        if (filled == outlined) return;
+        var paint = filled ? "fill-opacity" : "stroke-opacity";
+        var opacity = Number(Attribute(shape, "opacity")) * Number(Inherited(shape, paint, "1"));
+        shape.SetAttributeValue(paint, opacity.ToString(CultureInfo.InvariantCulture));
+        shape.SetAttributeValue("opacity", null);
+    }
+
+    static bool IsLoneShape(XElement element) =>
+        element.Name.LocalName is "path" or "circle" or "ellipse" or "rect" or "line" or "polyline" or "polygon"
+        && element.Attribute("opacity") is not null && element.Attribute("filter") is null && element.Attribute("mask") is null;
+
+    static string Inherited(XElement element, string name, string otherwise) =>
+        element.AncestorsAndSelf().Select(step => Attribute(step, name)).FirstOrDefault(value => value is not null) ?? otherwise;
+
+    static float Number(string? text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? Math.Clamp(number, 0, 1) : 1;
 
     /// <summary>Copies an element with its variant's changes, drawing in what it uses and collecting the paints it names.</summary>
     XElement Drawing(string id, XElement definitions, Changes outer, int depth)

@@ -43,20 +43,42 @@ public sealed class ArtSheetTests : IDisposable
         Assert.Contains(fault, message);
     }
 
+    [Theory]
+    [InlineData("""<rect width="3" height="1" fill="#ff0000" opacity=".5"/>""", true)]
+    [InlineData("""<g fill-opacity=".5"><rect width="3" height="1" fill="url(#paint)" opacity=".5"/></g>""", true)]
+    [InlineData("""<g fill="none"><path d="M0 .5H3" stroke="#ff0000" stroke-opacity=".8" opacity=".5"/></g>""", true)]
+    [InlineData("""<rect width="3" height="1" fill="#ff0000" stroke="#0000ff" opacity=".5"/>""", false)]
+    [InlineData("""<g opacity=".5"><rect width="2" height="1" fill="#ff0000"/><rect x="1" width="2" height="1" fill="#ff0000"/></g>""", false)]
+    public void A_shape_only_filled_or_only_outlined_has_its_opacity_on_that_paint_and_draws_the_same(string shapes, bool onThePaint)
+    {
+        const string paint = """<defs><linearGradient id="paint"><stop stop-color="#ff0000"/></linearGradient></defs>""";
+        var document = Document($"""{paint}<symbol id="a" viewBox="0 0 3 1">{shapes}</symbol>""", "a");
+        Assert.Equal(onThePaint, !document.Contains(" opacity="));
+        var asWritten = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3 1" width="3" height="1">{paint}{shapes}</svg>""";
+        Assert.Equal(Pixels(asWritten), Pixels(document));
+    }
+
     [Fact]
     public void A_missing_picture_is_an_error_that_names_it() =>
         Assert.Contains("content/art/app/gone", Assert.Throws<ContentException>(() => Sprite.Named("app/gone")).Message);
 
-    string Draw(string symbols, string picture)
+    string Draw(string symbols, string picture) => string.Concat(Pixels(Document(symbols, picture))
+        .Select(pixel => pixel.Red > 200 ? 'R' : pixel.Green > 200 ? 'G' : pixel.Blue > 200 ? 'B' : '.'));
+
+    string Document(string symbols, string picture)
     {
         File.WriteAllText(temp.PathOf("sheet.svg"), $"""<svg xmlns="http://www.w3.org/2000/svg">{symbols}</svg>""");
         var sheet = new ArtSheet(temp.PathOf("sheet.svg"), null, new Dictionary<string, ArtSheet>());
+        return sheet.Document(picture, sheet.Numbers(picture, "viewBox")!.Value);
+    }
+
+    static SKColor[] Pixels(string document)
+    {
         using var svg = new SKSvg();
         using var bitmap = new SKBitmap(3, 1);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(svg.FromSvg(sheet.Document(picture, sheet.Numbers(picture, "viewBox")!.Value)));
-        return string.Concat(
-            bitmap.Pixels.Select(pixel => pixel.Red > 200 ? 'R' : pixel.Green > 200 ? 'G' : pixel.Blue > 200 ? 'B' : '.'));
+        canvas.DrawPicture(svg.FromSvg(document));
+        return bitmap.Pixels;
     }
 }
