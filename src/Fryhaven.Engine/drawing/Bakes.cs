@@ -152,24 +152,43 @@ sealed class Bakes(Sprite sprite)
         picture ??= sprite.Record();
         var pixels = sprite.Size * density - new Vector2(0.01f);
         var info = new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(pixels.X)), Math.Max(1, (int)MathF.Ceiling(pixels.Y)));
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(density * Space.Pixel);
-        surface.Canvas.DrawPicture(picture);
-        var kept = sprite.Slice is null ? DrawnPart(surface) : info.Rect;
-        bakes.Add(new Bake(Snapshot(surface, kept), density, kept.Location));
-        return bakes[^1];
+        var surface = SKSurface.Create(info);
+        try
+        {
+            surface.Canvas.Scale(density * Space.Pixel);
+            surface.Canvas.DrawPicture(picture);
+            var kept = sprite.Slice is null ? DrawnPart(surface) : info.Rect;
+            bakes.Add(new Bake(Keep(ref surface, kept), density, kept.Location));
+            return bakes[^1];
+        }
+        finally
+        {
+            surface?.Dispose();
+        }
     }
 
-    /// <summary>The kept pixels; marked opaque where none lets anything through, as those are copied rather than blended.</summary>
-    static SKImage Snapshot(SKSurface surface, SKRectI kept)
+    /// <summary>
+    /// The kept pixels; marked opaque where none lets anything through, as those are copied rather than blended. When they
+    /// are nearly all that was drawn, they stay where they were drawn and the image takes the surface over: a backdrop
+    /// would otherwise be held twice over while it was copied. A small part is copied, so that the rest can go.
+    /// </summary>
+    static SKImage Keep(ref SKSurface? surface, SKRectI kept)
     {
-        using var pixels = surface.PeekPixels();
+        using var pixels = surface!.PeekPixels();
         var all = pixels.GetPixelSpan<uint>();
-        for (var y = kept.Top; y < kept.Bottom; y++)
-            if (all.Slice(y * pixels.Width + kept.Left, kept.Width).IndexOfAnyInRange(0u, LeastOpaquePixel - 1) >= 0)
-                return surface.Snapshot(kept);
-        using var part = pixels.ExtractSubset(kept)!;
-        return SKImage.FromPixelCopy(part.Info.WithAlphaType(SKAlphaType.Opaque), part.GetPixels(), part.RowBytes);
+        var isOpaque = true;
+        for (var y = kept.Top; y < kept.Bottom && isOpaque; y++)
+            isOpaque = all.Slice(y * pixels.Width + kept.Left, kept.Width).IndexOfAnyInRange(0u, LeastOpaquePixel - 1) < 0;
+        var info = pixels.Info.WithSize(kept.Width, kept.Height).WithAlphaType(isOpaque ? SKAlphaType.Opaque : pixels.AlphaType);
+        var start = pixels.GetPixels(kept.Left, kept.Top);
+        if ((long)kept.Width * kept.Height * 10 < (long)pixels.Width * pixels.Height * 9)
+            return SKImage.FromPixelCopy(info, start, pixels.RowBytes);
+
+        using var part = new SKPixmap(info, start, pixels.RowBytes);
+        var image = SKImage.FromPixels(part, static (_, owner) => ((SKSurface)owner).Dispose(), surface)
+            ?? throw new InvalidOperationException("The baked pixels could not be kept");
+        surface = null;
+        return image;
     }
 
     /// <summary>The lowest pixel value whose alpha, the top byte, is full.</summary>
@@ -199,9 +218,10 @@ sealed class BakeJob
 {
     /// <summary>
     /// Each baker holds a whole picture's pixels until it is cut to size, and gets its own heap from the C library.
-    /// A few are nearly as quick as one for each core, and take the same room however many threads the pool has.
+    /// Four bake a scene in two thirds of the time that two take, for a megabyte or two; more gain little, and they
+    /// take the same room however many threads the pool has.
     /// </summary>
-    static readonly ParallelOptions bakers = new() { MaxDegreeOfParallelism = 2 };
+    static readonly ParallelOptions bakers = new() { MaxDegreeOfParallelism = 4 };
 
     readonly int total;
     int done;
