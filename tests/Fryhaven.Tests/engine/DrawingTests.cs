@@ -45,6 +45,36 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(quartersInReadingOrder, string.Concat(quarters.Select(pixel => pixel == SKColors.Black ? '.' : '#')));
     }
 
+    [Theory]
+    [InlineData("table0/room", true)]
+    [InlineData("kitchen/ring-fill-cook", false)]
+    public void A_dial_paints_nothing_beyond_its_picture(string sprite, bool fillsItsBox)
+    {
+        // The sweep is a circle round the whole box, so its corners lie outside it.
+        Scene.AddChild("dial", size: new(1200, 300))
+            .Add(new Image { Sprite = sprite, Stretches = true, FillMode = FillMode.Radial, Fill = 0.99f });
+        using var shot = SKBitmap.Decode(Game.Stage.Screenshot());
+        SKPointI Pixel(float x, float y) => Space.ToPixel(new(x, y)) is var p ? new((int)p.X, (int)p.Y) : default;
+        foreach (var outside in (SKPointI[])[Pixel(-500, 175), Pixel(500, -175), Pixel(-610, 0), Pixel(610, 40)])
+            Assert.Equal(SKColors.Black, shot.GetPixel(outside.X, outside.Y));
+        if (fillsItsBox) Assert.NotEqual(SKColors.Black, shot.GetPixel(Pixel(-500, 140).X, Pixel(-500, 140).Y));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("0,0", false)]
+    [InlineData("5,1", true)]
+    [InlineData("9,5", false)]
+    [InlineData("3,9", false)]
+    public void Only_a_picture_with_an_empty_rim_may_be_stretched_beyond_it(string lit, bool isEmpty)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(10, 10, SKColorType.Bgra8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        if (lit.Split(',') is [var x, var y]) bitmap.SetPixel(int.Parse(x), int.Parse(y), SKColors.White);
+        using var image = SKImage.FromBitmap(bitmap);
+        Assert.Equal(isEmpty, Bake.HasEmptyRim(image));
+    }
+
     [Fact]
     public void A_stretched_panel_at_rest_looks_as_it_did_when_first_stretched()
     {
