@@ -49,7 +49,7 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Actio
     void Draw()
     {
         var size = window.PixelSize;
-        stage.Draw(window.Surface.BeginFrame(size.Width, size.Height), size.Width, size.Height);
+        stage.Draw(window.Surface.BeginFrame(size.Width, size.Height), size.Width, size.Height, window.Surface.Pixels);
         window.Surface.Present();
         window.ShowHand(stage.Pointer.IsOverTappable);
         window.TakeText(stage.Keyboard.WantsText);

@@ -51,6 +51,9 @@ sealed unsafe class GlSurface : ISurface
         return null;
     }
 
+    /// <summary>The frame is painted by the graphics card, out of reach.</summary>
+    public SKPixmap? Pixels => null;
+
     public SKCanvas BeginFrame(int width, int height)
     {
         if (surface is null || target?.Size != new SKSizeI(width, height))

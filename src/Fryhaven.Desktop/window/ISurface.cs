@@ -7,5 +7,8 @@ interface ISurface : IDisposable
 {
     SKCanvas BeginFrame(int width, int height);
 
+    /// <summary>The frame's pixels, when they are painted in memory.</summary>
+    SKPixmap? Pixels { get; }
+
     void Present();
 }

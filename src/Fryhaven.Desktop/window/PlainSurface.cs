@@ -8,6 +8,8 @@ sealed unsafe class PlainSurface(SDL_Window* window) : ISurface
     SDL_Surface* pixels;
     SKSurface? surface;
 
+    public SKPixmap? Pixels { get; private set; }
+
     public SKCanvas BeginFrame(int width, int height)
     {
         if (surface is null || pixels->w != width || pixels->h != height)
@@ -17,6 +19,7 @@ sealed unsafe class PlainSurface(SDL_Window* window) : ISurface
             if (pixels == null) throw new WindowException($"Cannot draw the window: {SDL_GetError()}");
             surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul),
                 pixels->pixels, pixels->pitch);
+            Pixels = surface.PeekPixels();
         }
         return surface.Canvas;
     }
@@ -32,9 +35,10 @@ sealed unsafe class PlainSurface(SDL_Window* window) : ISurface
 
     public void Dispose()
     {
+        Pixels?.Dispose();
         surface?.Dispose();
         SDL_DestroySurface(pixels);
-        surface = null;
+        (surface, Pixels) = (null, null);
         pixels = null;
     }
 }

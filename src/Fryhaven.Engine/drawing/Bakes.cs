@@ -27,6 +27,23 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 
     public void Draw(SKCanvas canvas, SKPaint paint) => canvas.DrawImage(Image, Corner.X, Corner.Y, Painter.Smooth, paint);
 
+    /// <summary>The pixels themselves, for drawing them without Skia; none when they are not in memory as one expects.</summary>
+    public SKPixmap? Pixels
+    {
+        get
+        {
+            if (hasPeeked) return pixels;
+            hasPeeked = true;
+            var peeked = Image.PeekPixels();
+            if (peeked is not null && TurnedDraw.Suits(peeked)) pixels = peeked;
+            else peeked?.Dispose();
+            return pixels;
+        }
+    }
+
+    SKPixmap? pixels;
+    bool hasPeeked;
+
     /// <summary>
     /// Draws a nine-slice bake stretched over a box from the origin. Stretching samples every pixel through the filter,
     /// so a box that stays put on whole pixels gets its stretched pixels once, and then only has them copied.
@@ -80,6 +97,7 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     public void Dispose()
     {
         shader?.Dispose();
+        pixels?.Dispose();
         FreeStretched();
         Image.Dispose();
     }

@@ -12,6 +12,8 @@ public sealed class Painter
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly HashSet<Graphic> broken = [];
     bool hasPainted;
+    SKPixmap? pixels;
+    Matrix3x2 used;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -52,14 +54,35 @@ public sealed class Painter
     {
         var bake = sprite.Bakes.For(DensityOf(toPixels), atRest: false, View.M11 * usualScale);
         Use(new Matrix3x2(1 / bake.Density, 0, 0, -1 / bake.Density, -sprite.Size.X / 2, sprite.Size.Y / 2) * toPixels);
-        bake.Draw(Canvas, Tinting(tint));
+        Draw(bake, Tinting(tint));
+    }
+
+    /// <summary>
+    /// Draws a bake from the top left of the space in use. One that is turned goes straight onto the pixels, when they
+    /// are at hand and it is not tinted.
+    /// </summary>
+    internal void Draw(Bake bake, SKPaint paint)
+    {
+        var isTurned = used.M12 != 0 || used.M21 != 0;
+        if (!isTurned || pixels is null || paint.ColorFilter is not null || bake.Pixels is not { } source
+            || source.ColorType != pixels.ColorType || !Canvas.IsClipRect)
+        {
+            bake.Draw(Canvas, paint);
+            return;
+        }
+        var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;
+        TurnedDraw.Draw(pixels, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha);
     }
 
     /// <summary>Pixels for each unit, along the more stretched axis.</summary>
     internal static float DensityOf(in Matrix3x2 m) =>
         MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
-    internal void Use(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    internal void Use(in Matrix3x2 m)
+    {
+        used = m;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
 
     internal SKPaint Tinting(Color tint)
     {
@@ -74,10 +97,12 @@ public sealed class Painter
         return paint;
     }
 
-    internal void Paint(Node root, SKCanvas canvas, int width, int height, bool isStill)
+    /// <param name="pixels">The canvas's own pixels, when it draws into memory.</param>
+    internal void Paint(Node root, SKCanvas canvas, int width, int height, bool isStill, SKPixmap? pixels = null)
     {
         var view = Space.ToWindow(width, height);
         (Canvas, IsStill, hasPainted) = (canvas, isStill, true);
+        this.pixels = pixels is not null && TurnedDraw.Suits(pixels) ? pixels : null;
         View = view;
         canvas.Clear(SKColors.Black);
 

@@ -70,15 +70,19 @@ public sealed class Stage : IDisposable
         Saved.Commit();
     }
 
-    /// <summary>Paints the stage, letterboxed, onto a surface of this many pixels.</summary>
-    public void Draw(SKCanvas canvas, int width, int height) => Painter.Paint(Root, canvas, width, height, isStill: false);
+    /// <summary>
+    /// Paints the stage, letterboxed, onto a surface of this many pixels; given the surface's pixels, when they are in
+    /// memory, it draws some pictures straight onto them.
+    /// </summary>
+    public void Draw(SKCanvas canvas, int width, int height, SKPixmap? pixels = null) =>
+        Painter.Paint(Root, canvas, width, height, isStill: false, pixels);
 
     /// <summary>A still picture of the stage, as a PNG.</summary>
     public byte[] Screenshot(int width = 1280, int height = 720)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Painter.Paint(Root, surface.Canvas, width, height, isStill: true);
         using var pixels = surface.PeekPixels();
+        Painter.Paint(Root, surface.Canvas, width, height, isStill: true, pixels);
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
         return png.ToArray();
     }

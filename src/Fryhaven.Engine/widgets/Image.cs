@@ -98,8 +98,8 @@ public class Image : Graphic
         lastSize = size;
 
         var paint = painter.Tinting(Tint);
-        if (fill >= 1) DrawWhole(painter.Canvas, bake, size, paint, staysPut);
-        else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter.Canvas, bake, size, paint, staysPut);
+        if (fill >= 1) DrawWhole(painter, bake, size, paint, staysPut);
+        else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter, bake, size, paint, staysPut);
         else DrawSector(painter.Canvas, bake, size, paint);
     }
 
@@ -118,26 +118,27 @@ public class Image : Graphic
         return fits && !glides ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f)) : m;
     }
 
-    void DrawWhole(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint, bool staysPut)
+    void DrawWhole(Painter painter, Bake bake, Vector2 size, SKPaint paint, bool staysPut)
     {
         if (Sprite!.Slice * bake.Density is not { } border)
         {
-            bake.Draw(canvas, paint);
+            painter.Draw(bake, paint);
             return;
         }
         var (left, top) = (Math.Min((int)border.X, bake.Image.Width - 1), Math.Min((int)border.Y, bake.Image.Height - 1));
         var (right, bottom) = (bake.Image.Width - (int)MathF.Ceiling(border.Z), bake.Image.Height - (int)MathF.Ceiling(border.W));
         var middle = new SKRectI(left, top, Math.Max(left + 1, right), Math.Max(top + 1, bottom));
-        bake.DrawStretched(canvas, middle, size, paint, staysPut);
+        bake.DrawStretched(painter.Canvas, middle, size, paint, staysPut);
     }
 
-    void DrawCut(SKCanvas canvas, Bake bake, Vector2 size, SKPaint paint, bool staysPut)
+    void DrawCut(Painter painter, Bake bake, Vector2 size, SKPaint paint, bool staysPut)
     {
+        var canvas = painter.Canvas;
         canvas.Save();
         canvas.ClipRect(FillMode == FillMode.Horizontal
             ? new SKRect(0, 0, size.X * fill, size.Y)
             : new SKRect(0, size.Y * (1 - fill), size.X, size.Y));
-        DrawWhole(canvas, bake, size, paint, staysPut);
+        DrawWhole(painter, bake, size, paint, staysPut);
         canvas.Restore();
     }
 

@@ -23,10 +23,13 @@ sealed class FrameMeter : IDisposable
     const int Width = 1280, Height = 720, Pictures = 200, PictureSize = 80, WarmUp = 30, Frames = 150;
 
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
+    readonly SKPixmap pixels;
     readonly SKImage backdrop = Bake("table0/room", Width, Height);
     readonly SKImage picture = Bake("app/icon", PictureSize, PictureSize);
 
-    public void Draw(Headless game) => game.Stage.Draw(surface.Canvas, Width, Height);
+    public FrameMeter() => pixels = surface.PeekPixels();
+
+    public void Draw(Headless game) => game.Stage.Draw(surface.Canvas, Width, Height, pixels);
 
     /// <summary>The two kinds of frame take turns, so whatever else the machine is doing slows both alike.</summary>
     public FrameCost Measure(Headless game, Action<int>? beforeFrame = null)
@@ -50,6 +53,7 @@ sealed class FrameMeter : IDisposable
 
     public void Dispose()
     {
+        pixels.Dispose();
         surface.Dispose();
         backdrop.Dispose();
         picture.Dispose();

@@ -1,0 +1,111 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Fryhaven.Engine;
+
+/// <summary>
+/// Draws a bake that is turned, or slanted, straight onto pixels in memory. Skia draws a picture that is only moved or
+/// sized quickly, but one that is turned four or five times slower; a kitchen turns a dozen heads, arms and lanterns in
+/// every frame. This is the same smooth drawing, with each pixel's weights in 256ths, for the common case: source over,
+/// faded by the paint and not tinted, in a rectangular clip.
+/// </summary>
+static class TurnedDraw
+{
+    /// <summary>Whether the pixels are of a kind that this can draw onto, or from.</summary>
+    public static bool Suits(SKPixmap pixels) =>
+        pixels.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && pixels.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque;
+
+    /// <summary>
+    /// Draws <paramref name="source"/> through <paramref name="toTarget"/>, from its pixels to the target's, inside
+    /// <paramref name="clip"/>. A pixel is drawn when its centre falls inside the source, and takes its colour from the
+    /// four source pixels nearest to where its centre lands, the edge ones standing in for those beyond.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in Matrix3x2 toTarget, byte alpha)
+    {
+        if (!Matrix3x2.Invert(toTarget, out var toSource) || alpha == 0) return;
+        var (width, height) = (source.Width, source.Height);
+        var reach = Reach(toTarget, width, height);
+        clip = SKRectI.Intersect(clip, SKRectI.Intersect(reach, new SKRectI(0, 0, target.Width, target.Height)));
+        if (clip.IsEmpty) return;
+
+        var from = source.GetPixelSpan<uint>();
+        var to = target.GetPixelSpan<uint>();
+        var (fromStride, toStride) = (source.RowBytes / sizeof(uint), target.RowBytes / sizeof(uint));
+        // Along a row the landing point moves by the same step each pixel; kept in 65536ths.
+        var step = new Vector2(toSource.M11, toSource.M12);
+        var (stepX, stepY) = ((int)MathF.Round(step.X * 65536), (int)MathF.Round(step.Y * 65536));
+        var fade = (uint)(alpha + (alpha >> 7));
+        for (var y = clip.Top; y < clip.Bottom; y++)
+        {
+            var rowStart = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toSource);
+            var (first, end) = Inside(rowStart.X, step.X, width);
+            var (firstY, endY) = Inside(rowStart.Y, step.Y, height);
+            (first, end) = (Math.Max(Math.Max(first, firstY), clip.Left), Math.Min(Math.Min(end, endY), clip.Right));
+            if (first >= end) continue;
+
+            // Sampled half a pixel back, where the source's pixel centres lie.
+            var at = rowStart + step * first - new Vector2(0.5f);
+            var (u, v) = ((int)MathF.Floor(at.X * 65536), (int)MathF.Floor(at.Y * 65536));
+            var row = to.Slice(y * toStride, target.Width);
+            for (var x = first; x < end; x++, u += stepX, v += stepY)
+            {
+                var (left, top) = (u >> 16, v >> 16);
+                uint topLeft, topRight, bottomLeft, bottomRight;
+                if ((uint)left < (uint)(width - 1) && (uint)top < (uint)(height - 1))
+                {
+                    var near = top * fromStride + left;
+                    (topLeft, topRight) = (from[near], from[near + 1]);
+                    (bottomLeft, bottomRight) = (from[near + fromStride], from[near + fromStride + 1]);
+                }
+                else
+                {
+                    var (x0, x1) = (Math.Clamp(left, 0, width - 1), Math.Clamp(left + 1, 0, width - 1));
+                    var (y0, y1) = (Math.Clamp(top, 0, height - 1) * fromStride, Math.Clamp(top + 1, 0, height - 1) * fromStride);
+                    (topLeft, topRight, bottomLeft, bottomRight) = (from[y0 + x0], from[y0 + x1], from[y1 + x0], from[y1 + x1]);
+                }
+                if ((topLeft | topRight | bottomLeft | bottomRight) == 0) continue;
+
+                var across = (uint)(u >> 8) & 0xff;
+                var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (uint)(v >> 8) & 0xff);
+                if (fade < 256) pixel = Scale(pixel, fade);
+                var opacity = pixel >> 24;
+                row[x] = opacity == 255 ? pixel : pixel + Scale(row[x], 256 - (opacity + (opacity >> 7)));
+            }
+        }
+    }
+
+    /// <summary>The target pixels that the turned source could touch.</summary>
+    static SKRectI Reach(in Matrix3x2 m, int width, int height)
+    {
+        Span<Vector2> corners = [Vector2.Transform(Vector2.Zero, m), Vector2.Transform(new(width, 0), m),
+            Vector2.Transform(new(0, height), m), Vector2.Transform(new(width, height), m)];
+        var (min, max) = (corners[0], corners[0]);
+        foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        return new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+    }
+
+    /// <summary>The pixels of a row, from the first to one past the last, whose centres land in [0, size).</summary>
+    static (int First, int End) Inside(float start, float step, int size)
+    {
+        if (MathF.Abs(step) < 1e-7f) return start >= 0 && start < size ? (int.MinValue, int.MaxValue) : (0, 0);
+        var (a, b) = (-start / step, (size - start) / step);
+        var (low, high) = step > 0 ? (a, b) : (b, a);
+        return (SaturatingCeiling(low), SaturatingCeiling(high));
+    }
+
+    static int SaturatingCeiling(float value) => (int)Math.Clamp(MathF.Ceiling(value), -1e9f, 1e9f);
+
+    /// <summary>Two pixels mixed, <paramref name="share"/> 256ths of the way from one to the other, two channels at a time.</summary>
+    static uint Mix(uint one, uint other, uint share)
+    {
+        var keep = 256 - share;
+        var redBlue = ((one & 0x00ff00ff) * keep + (other & 0x00ff00ff) * share) >> 8 & 0x00ff00ff;
+        var alphaGreen = (((one >> 8) & 0x00ff00ff) * keep + ((other >> 8) & 0x00ff00ff) * share) & 0xff00ff00;
+        return redBlue | alphaGreen;
+    }
+
+    /// <summary>A pixel, every channel of it, times <paramref name="share"/> 256ths.</summary>
+    static uint Scale(uint pixel, uint share) =>
+        (((pixel & 0x00ff00ff) * share) >> 8 & 0x00ff00ff) | ((((pixel >> 8) & 0x00ff00ff) * share) & 0xff00ff00);
+}
