@@ -54,7 +54,7 @@ sealed partial class ArtSheet
     }
 
     /// <summary>One picture as a whole SVG document, with only the definitions that it uses.</summary>
-    public string Document(string id, Vector4 box)
+    public XElement Document(string id, Vector4 box)
     {
         var definitions = new XElement(Svg + "defs");
         var body = Drawing(id, definitions, new([], []), depth: 0);
@@ -62,7 +62,7 @@ sealed partial class ArtSheet
         XAttribute[] frame = [new("viewBox", viewBox), new("width", box.Z), new("height", box.W)];
         var document = new XElement(Svg + "svg", frame, definitions, body);
         foreach (var shape in document.Descendants().Where(IsLoneShape).ToList()) GiveOpacityToPaint(shape);
-        return document.ToString(SaveOptions.DisableFormatting);
+        return document;
     }
 
     /// <summary>

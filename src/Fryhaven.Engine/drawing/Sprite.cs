@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
-using Svg.Skia;
+using System.Xml.Linq;
 
 namespace Fryhaven.Engine;
 
@@ -57,30 +57,36 @@ public sealed class Sprite
 
     /// <summary>
     /// Off the main thread and side by side: reads the list of pictures and makes one of them into a document, and draws
-    /// a small picture of every kind of shape, so that the drawing library has set itself up by the time the first
-    /// scene's pictures are baked. Setting up takes longer than drawing the whole menu. Asked again, it gives the same work.
+    /// a small picture of every kind of shape and paint, so that the drawing library has set itself up by the time the
+    /// first scene's pictures are baked. Asked again, it gives the same work.
     /// </summary>
     public static Task PrepareInBackground() => preparing ??= Task.WhenAll(
         Task.Run(() => Log.Guard(() => Library.Value.Values.First().Record().Dispose())),
-        Task.Run(() => Log.Guard(() => new SKSvg().FromSvg(PreparingPicture)?.Dispose())));
+        Task.Run(() => Log.Guard(DrawEveryKind)));
 
     static Task? preparing;
 
+    static void DrawEveryKind()
+    {
+        using var picture = VectorDrawing.Record(XElement.Parse(EveryKind));
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        surface.Canvas.DrawPicture(picture);
+    }
+
     /// <summary>Every element, attribute and path command that the art uses, each read once.</summary>
-    const string PreparingPicture = """
+    const string EveryKind = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><defs>
         <linearGradient id="a" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="8" y2="8"><stop offset="0" stop-color="#fff"/>
         <stop offset="1" stop-color="#000" stop-opacity=".5"/></linearGradient><radialGradient id="b" cx=".5" cy=".4" r=".6"><stop offset="0"/></radialGradient>
-        <clipPath id="e"><rect width="4" height="4" rx="1"/></clipPath>
-        <pattern id="f" width="2" height="2" patternUnits="userSpaceOnUse"><circle cx="1" cy="1" r=".5" fill="#0a0"/></pattern>
-        <symbol id="c" viewBox="0 0 2 2"><path d="M0 0q1 2 2 0z" fill="url(#b)"/></symbol></defs>
+        <clipPath id="e"><rect width="4" height="4" rx="1"/><circle cx="4" cy="4" r="1"/></clipPath>
+        <pattern id="f" width="2" height="2" patternUnits="userSpaceOnUse"><circle cx="1" cy="1" r=".5" fill="#0a0"/></pattern></defs>
         <rect width="8" height="8" rx="1" ry="2" fill="url(#a)" opacity=".5"/><ellipse cx="2" cy="2" rx="1" ry="1" stroke="#000" stroke-width=".2"/>
-        <g class="k" clip-path="url(#e)" transform="rotate(10 4 4)"><rect x="1" y="1" width="6" height="6" fill="url(#f)" fill-opacity=".5"/>
+        <g class="k" clip-path="url(#e)" transform="rotate(10 4 4) skewY(2)"><rect x="1" y="1" width="6" height="6" fill="url(#f)" fill-opacity=".5"/>
         <line x1="0" y1="0" x2="8" y2="8" stroke="#f00" stroke-opacity=".5" stroke-dasharray="1 1" stroke-dashoffset=".5"/></g>
         <g display="none"><circle r="1"/></g><circle cx="6" cy="6" r="1" color="#00f" fill="currentColor"/>
         <path d="M1 1h1v1H1V1l1 1L3 3C3 4 4 4 4 3S5 2 5 3c0 1 1 1 1 0s1-1 1 0Q7 5 6 5T5 6q0 1-1 1t-1 0A1 1 0 0 1 2 6a1 1 0 0 0-1 0Zm1 0z"
         fill="#fa0" fill-rule="evenodd" stroke="#000" stroke-linecap="round" stroke-linejoin="round" stroke-width=".1"/>
-        <use href="#c" transform="translate(1 1) scale(.5)"/></svg>
+        <g transform="translate(1 1) scale(.5)"><path d="M0 0q1 2 2 0z" fill="url(#b)"/></g></svg>
         """;
 
     /// <summary>Reads the drawing, in its own units with y down. The caller owns the result.</summary>
@@ -88,7 +94,7 @@ public sealed class Sprite
     {
         try
         {
-            return new SKSvg().FromSvg(sheet.Document(ShortName, viewBox)) ?? throw new FormatException("it draws nothing");
+            return VectorDrawing.Record(sheet.Document(ShortName, viewBox));
         }
         catch (Exception error) when (error is not ContentException)
         {

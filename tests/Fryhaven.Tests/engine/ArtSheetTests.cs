@@ -1,5 +1,5 @@
+using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Fryhaven.Tests;
 
@@ -53,9 +53,9 @@ public sealed class ArtSheetTests : IDisposable
     {
         const string paint = """<defs><linearGradient id="paint"><stop stop-color="#ff0000"/></linearGradient></defs>""";
         var document = Document($"""{paint}<symbol id="a" viewBox="0 0 3 1">{shapes}</symbol>""", "a");
-        Assert.Equal(onThePaint, !document.Contains(" opacity="));
+        Assert.Equal(onThePaint, !document.ToString().Contains(" opacity="));
         var asWritten = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3 1" width="3" height="1">{paint}{shapes}</svg>""";
-        Assert.Equal(Pixels(asWritten), Pixels(document));
+        Assert.Equal(Pixels(XElement.Parse(asWritten)), Pixels(document));
     }
 
     [Fact]
@@ -65,20 +65,20 @@ public sealed class ArtSheetTests : IDisposable
     string Draw(string symbols, string picture) => string.Concat(Pixels(Document(symbols, picture))
         .Select(pixel => pixel.Red > 200 ? 'R' : pixel.Green > 200 ? 'G' : pixel.Blue > 200 ? 'B' : '.'));
 
-    string Document(string symbols, string picture)
+    XElement Document(string symbols, string picture)
     {
         File.WriteAllText(temp.PathOf("sheet.svg"), $"""<svg xmlns="http://www.w3.org/2000/svg">{symbols}</svg>""");
         var sheet = new ArtSheet(temp.PathOf("sheet.svg"), null, new Dictionary<string, ArtSheet>());
         return sheet.Document(picture, sheet.Numbers(picture, "viewBox")!.Value);
     }
 
-    static SKColor[] Pixels(string document)
+    static SKColor[] Pixels(XElement document)
     {
-        using var svg = new SKSvg();
+        using var picture = VectorDrawing.Record(document);
         using var bitmap = new SKBitmap(3, 1);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(svg.FromSvg(document));
+        canvas.DrawPicture(picture);
         return bitmap.Pixels;
     }
 }
