@@ -282,7 +282,9 @@ static partial class VectorDrawing
 
     static readonly Dictionary<string, SKColor> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["black"] = SKColors.Black, ["white"] = SKColors.White, ["transparent"] = SKColors.Empty,
+        ["black"] = SKColors.Black,
+        ["white"] = SKColors.White,
+        ["transparent"] = SKColors.Empty,
     };
 
     static string? Text(XElement element, string name) => element.Attribute(name)?.Value;
