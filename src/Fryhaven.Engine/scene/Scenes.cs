@@ -91,6 +91,10 @@ sealed class SceneChanger(Stage stage)
             var root = new Node(load.Name);
             (Builders.GetValueOrDefault(load.Name) ?? throw new InvalidOperationException("There is no such scene"))(root);
             load.Built = root;
+            // Building leaves garbage behind (the drawings read, the lists and queries of the set-up). Behind the loading
+            // scene, it is collected before the bakers fill memory with pixels, so that a load's highest mark is what
+            // the scene holds rather than wherever the collector happened to run.
+            if (load.InBackground) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             // The game's first scene, shown at once, is still baked alongside: its first frame then bakes only what it
             // reaches first. Later, the bakers are busy with the scene that the loading scene stands in for.
             var isFirst = Root.Name.Length == 0;
