@@ -114,6 +114,9 @@ sealed class Bakes(Sprite sprite)
     SKPicture? picture;
     long uses;
 
+    /// <summary>The last scene change at which something in the scene showed this picture.</summary>
+    internal int ShownAt { get; set; }
+
     /// <summary>
     /// The best bake for a density. A picture at rest gets an exact one; one that is changing size makes do with
     /// what there is unless that would blur, and then starts from <paramref name="likelyDensity"/>.

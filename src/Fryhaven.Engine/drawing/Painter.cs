@@ -142,17 +142,37 @@ public sealed class Painter
         return new BakeJob([.. orders]);
     }
 
-    internal void FreePicturesNotIn(Node root)
+    /// <summary>
+    /// Lets go of the pixels of every picture that neither the scene coming in nor what stays on the stage shows. It runs
+    /// before the scene going out is destroyed, as destroying asks for memory, and finds what it keeps without asking any.
+    /// </summary>
+    internal void FreePicturesForChange(Node stage, Node leaving, Node coming)
     {
         broken.Clear();
         drawList.Forget(shrink: true);
         if (!hasPainted) return;
-        var needed = root.GetAllInChildren<Graphic>().SelectMany(graphic => graphic.Sprites).ToHashSet();
+        sceneChanges++;
+        MarkShownUnder(stage, leaving);
+        MarkShownUnder(coming, leaving);
         foreach (var sprite in Sprite.All)
         {
-            if (!needed.Contains(sprite)) sprite.Bakes.Free();
+            if (sprite.Bakes.ShownAt != sceneChanges) sprite.Bakes.Free();
             else sprite.Bakes.FreeStretched();
         }
+    }
+
+    int sceneChanges;
+
+    void MarkShownUnder(Node node, Node leaving)
+    {
+        if (node == leaving) return;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Image { Sprite: { } sprite }) sprite.Bakes.ShownAt = sceneChanges;
+            else if (node.Components[i] is Graphic graphic)
+                foreach (var shown in graphic.Sprites) shown.Bakes.ShownAt = sceneChanges;
+        }
+        for (var i = 0; i < node.Children.Count; i++) MarkShownUnder(node.Children[i], leaving);
     }
 
     void ClipTo(Area clip, int start)

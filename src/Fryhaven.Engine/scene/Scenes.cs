@@ -72,13 +72,13 @@ sealed class SceneChanger(Stage stage)
         if (load.InBackground && (load.Progress < 1 || !load.MayShow)) return;
 
         Next = null;
+        stage.Painter.FreePicturesForChange(stage.Root, leaving: Root, coming: load.Built!);
         Root.DestroyNow();
         stage.Pointer.Forget();
         Root = load.Built!;
         stage.Root.Adopt(Root).SiblingIndex = 0;
         load.IsDone = true;
         stage.Life.RunFirstFrames();
-        stage.Painter.FreePicturesNotIn(stage.Root);
         // A scene loaded in the background replaces the small one that showed its progress, and the scene before
         // that was collected while the progress began. Collecting now would only pause the new scene's first moves.
         HasJustChanged = !load.InBackground;

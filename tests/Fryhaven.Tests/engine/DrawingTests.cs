@@ -146,4 +146,27 @@ public sealed class DrawingTests : EngineTest
         while (load.Progress < 1 && waited.Elapsed < TimeSpan.FromSeconds(20)) Thread.Sleep(1);
         Assert.Equal([1, 0, 0], pictures.Select(picture => Sprite.Named(picture).Bakes.Count));
     }
+
+    [Fact]
+    public void A_change_of_scene_lets_go_of_the_pictures_that_only_the_old_scene_showed()
+    {
+        string[] pictures = ["app/icon", "icons/coin", "icons/candy", "icons/gem"];
+        using var game = new Headless().Open(scene =>
+        {
+            scene.AddChild("only here", size: new(200)).Add(new Image { Sprite = pictures[0] });
+            scene.AddChild("here and there", size: new(200)).Add(new Image { Sprite = pictures[1] });
+            scene.AddChild("kept", size: new(200)).Add(new Image { Sprite = pictures[2] }).Node.KeepAcrossScenes();
+        });
+        game.Stage.Screenshot();
+        Assert.All(pictures[..3], picture => Assert.Equal(1, Sprite.Named(picture).Bakes.Count));
+
+        Scenes.Define("Next", scene =>
+        {
+            scene.AddChild("here and there", size: new(200)).Add(new Image { Sprite = pictures[1] });
+            scene.AddChild("comes later", size: new(200)).Add(new Image { Sprite = pictures[3] });
+        });
+        Scenes.Load("Next");
+        game.Step();
+        Assert.Equal([0, 1, 1, 0], pictures.Select(picture => Sprite.Named(picture).Bakes.Count));
+    }
 }
