@@ -151,6 +151,7 @@ public sealed class DrawingTests : EngineTest
     public void A_change_of_scene_lets_go_of_the_pictures_that_only_the_old_scene_showed()
     {
         string[] pictures = ["app/icon", "icons/coin", "icons/candy", "icons/gem"];
+        foreach (var picture in pictures) Sprite.Named(picture).Bakes.Free();
         using var game = new Headless().Open(scene =>
         {
             scene.AddChild("only here", size: new(200)).Add(new Image { Sprite = pictures[0] });

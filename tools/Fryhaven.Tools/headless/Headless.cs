@@ -134,6 +134,10 @@ public sealed partial class Headless : IDisposable
     /// <summary>Lets real seconds pass.</summary>
     public Headless Wait(float seconds) => Step((int)MathF.Round(seconds * Stage.FramesPerSecond));
 
+    /// <summary>
+    /// Steps until the condition holds. With worker threads, a change of scene takes real time to download and bake,
+    /// so its frames go at the pace of real ones: the manual clock would otherwise run out long before the workers.
+    /// </summary>
     public Headless WaitUntil(Func<bool> condition, float atMostSeconds = 30,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -141,6 +145,8 @@ public sealed partial class Headless : IDisposable
         {
             if (frames > atMostSeconds * Stage.FramesPerSecond)
                 throw new PlayException($"Waited {atMostSeconds} s in \"{Scene}\" for: {what}");
+            if (host.UsesThreads && (Scenes.OnItsWay is not null || Scene == SceneNames.Loading))
+                Thread.Sleep(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
             Step();
         }
         return this;
