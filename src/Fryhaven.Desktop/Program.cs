@@ -58,7 +58,7 @@ static class Program
         Sprite.PrepareInBackground();
         SqliteSaveFile.PrepareInBackground();
         // The window comes first, so that a damaged save is only ever repaired where the player can be told.
-        using var window = new GameWindow();
+        using var window = OpenWindow(log);
         using var save = new SqliteSaveFile(folder);
         using var stage = new Stage(new Host
         {
@@ -86,6 +86,20 @@ static class Program
         // The icon is drawn once the first picture is up: drawing it before would hold the start up, as the drawing
         // library sets itself up then.
         new GameLoop(stage, window, signals, afterFirstPicture: () => window.SetIcon("app/icon")).Run();
+    }
+
+    /// <summary>What the display's libraries say while the game looks for a display is for the log, not the terminal.</summary>
+    static GameWindow OpenWindow(LogFile log)
+    {
+        var said = "";
+        try
+        {
+            return NativeChatter.Catch(() => new GameWindow(), out said);
+        }
+        finally
+        {
+            if (said != "") log.Write(new(Severity.Info, $"While the window opened, the system said: {said}"));
+        }
     }
 
     static void TellOfDamage(SaveRecovery recovery)
