@@ -38,6 +38,8 @@ static class Program
         catch (Exception error) when (error is SaveException or WindowException or ContentException)
         {
             Console.Error.WriteLine(error.Message);
+            // Started from a desktop, there is no terminal to read it on.
+            GameWindow.TellOnTheDesktop($"{FryhavenGame.Title} cannot start", error.Message);
             return 1;
         }
         catch (Exception error) when (log is not null)
@@ -109,6 +111,8 @@ static class Program
         {
             SaveRecovery.LostTheLatestChanges => "Your saved game was damaged, so the last few moments of play were lost.",
             SaveRecovery.LoadedBackup => "Your saved game was damaged, so its backup was loaded.",
+            SaveRecovery.SetAsideSomeValues =>
+                "Some of your saved game could not be read by this version, so it was set aside and the rest was loaded.",
             _ => "Your saved game was damaged and had no usable backup, so a new game was started.",
         };
         Log.Warning(news);

@@ -97,6 +97,17 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>
+    /// Shows a message in a window of its own and waits until it is closed. Without a display it shows nothing, and says
+    /// nothing of that on the terminal, where the message has been written already.
+    /// </summary>
+    public static void TellOnTheDesktop(string title, string message)
+    {
+        NativeChatter.Catch(() => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null),
+            out _);
+        SDL_Quit();
+    }
+
     static void StartVideo()
     {
         SDL_SetAppMetadata(FryhavenGame.Title, Device.Version, "zestoria-fryhaven");

@@ -13,6 +13,14 @@ sealed class SaveDatabase : IDisposable
 {
     const int GeneralError = 1, Corrupt = 11, NotADatabase = 26;
 
+    /// <summary>
+    /// The form of the file, kept in its header: a version of the game that writes a later form may have changed the table
+    /// in ways that this one cannot write to.
+    /// </summary>
+    const int Form = 1;
+
+    static readonly string[] Columns = ["key", "value", "sum"];
+
     readonly SqliteConnection connection;
 
     // Saves from before checksums have no such column; they are given one when next opened for play.
@@ -31,6 +39,32 @@ sealed class SaveDatabase : IDisposable
         using var database = new SaveDatabase(path, SqliteOpenMode.ReadWriteCreate);
         // The value column has no declared type, so an integer, a float and a string each come back as what they were.
         database.Run("CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL, sum INTEGER) WITHOUT ROWID");
+        database.Run($"PRAGMA user_version = {Form}");
+    }
+
+    /// <summary>
+    /// Why a file that opens was written by a later version of the game, or null. A file that does not open is for the
+    /// damage checks to judge.
+    /// </summary>
+    public static string? LaterFormOf(string path)
+    {
+        try
+        {
+            // As the file alone holds it, without the log: opening the log would make companions beside it, or replay it.
+            using var database = new SaveDatabase($"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1",
+                SqliteOpenMode.ReadOnly);
+            if (database.Run("PRAGMA user_version") is long form and > Form) return $"its form is {form}, this version's {Form}";
+            using var command = new SqliteCommand("SELECT name FROM pragma_table_info('entries')", database.connection);
+            using var rows = command.ExecuteReader();
+            var unknown = new List<string>();
+            while (rows.Read())
+                if (!Columns.Contains(rows.GetString(0))) unknown.Add(rows.GetString(0));
+            return unknown.Count > 0 ? $"its entries have a column \"{string.Join("\", \"", unknown)}\"" : null;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
     }
 
     public static SaveDatabase OpenForPlay(string path)
@@ -41,6 +75,8 @@ sealed class SaveDatabase : IDisposable
             // With a write-ahead log a commit does not wait for the disk, yet survives the death of the process.
             database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             if (!database.hasSums) database.AddSums();
+            if (database.Run("PRAGMA user_version") is < (long)Form) database.Run($"PRAGMA user_version = {Form}");
+            database.TryAWrite();
             return database;
         }
         catch
@@ -70,27 +106,43 @@ sealed class SaveDatabase : IDisposable
         }
     }
 
-    /// <exception cref="InvalidDataException">An entry is not one the game writes, or its checksum does not hold.</exception>
-    public Dictionary<string, object> Read()
+    /// <summary>The entries, without those whose values are of a kind that this version does not write.</summary>
+    /// <exception cref="InvalidDataException">A checksum does not hold.</exception>
+    public Dictionary<string, object> Read() => Read(out _);
+
+    /// <param name="strange">The keys whose values are of a kind that this version does not write, such as an integer
+    /// beyond 32 bits: a later version may write them, and they say nothing of the rest.</param>
+    /// <exception cref="InvalidDataException">A checksum does not hold.</exception>
+    public Dictionary<string, object> Read(out List<string> strange)
     {
         using var command = new SqliteCommand($"SELECT key, value, {(hasSums ? "sum" : "NULL")} FROM entries", connection);
         using var rows = command.ExecuteReader();
         var entries = new Dictionary<string, object>(StringComparer.Ordinal);
+        strange = [];
         while (rows.Read())
         {
             var (key, stored) = (rows.GetString(0), rows.GetValue(1));
-            if (hasSums && (rows.IsDBNull(2) || rows.GetInt64(2) != Checksum(key, stored)))
-                throw new InvalidDataException($"The value of \"{key}\" does not match its checksum.");
-            entries[key] = stored switch
+            object? value = stored switch
             {
                 long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
                 double real => (float)real,
                 string text => text,
-                _ => throw new InvalidDataException($"The value of \"{key}\" is not one the game writes."),
+                _ => null,
             };
+            if (value is null)
+            {
+                strange.Add(key);
+                continue;
+            }
+            if (hasSums && (rows.IsDBNull(2) || rows.GetInt64(2) != Checksum(key, stored)))
+                throw new InvalidDataException($"The value of \"{key}\" does not match its checksum.");
+            entries[key] = value;
         }
         return entries;
     }
+
+    /// <summary>Takes these entries out of the file, all or none.</summary>
+    public void Remove(IEnumerable<string> keys) => Write(keys.ToDictionary(key => key, object? (_) => null));
 
     /// <summary>Stores all the changes or none; null deletes its key.</summary>
     public void Write(IReadOnlyDictionary<string, object?> changes)
@@ -137,9 +189,21 @@ sealed class SaveDatabase : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>
+    /// Writes an entry and takes it back, so that a file which cannot take the game's writes is found out before a sitting
+    /// is played on it, not when its progress is lost.
+    /// </summary>
+    void TryAWrite()
+    {
+        using var transaction = connection.BeginTransaction();
+        Put("", "", transaction);
+        transaction.Rollback();
+    }
+
     void Put(string key, object value, SqliteTransaction transaction)
     {
-        using var command = new SqliteCommand("REPLACE INTO entries VALUES ($key, $value, $sum)", connection, transaction);
+        using var command =
+            new SqliteCommand("REPLACE INTO entries (key, value, sum) VALUES ($key, $value, $sum)", connection, transaction);
         command.Parameters.AddWithValue("$key", key);
         command.Parameters.AddWithValue("$value", value);
         command.Parameters.AddWithValue("$sum", Checksum(key, value));

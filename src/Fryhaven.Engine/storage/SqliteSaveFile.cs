@@ -12,6 +12,9 @@ public enum SaveRecovery
 
     LoadedBackup,
     StartedAfresh,
+
+    /// <summary>Some values were of a kind that this version does not write; they were set aside and the rest loaded.</summary>
+    SetAsideSomeValues,
 }
 
 /// <summary>
@@ -27,17 +30,25 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     readonly string path, backupPath;
     readonly SaveDatabase database;
 
-    /// <exception cref="SaveException">The folder cannot be read or written.</exception>
+    /// <exception cref="SaveException">The folder cannot be read or written, or the save is of a later version's form,
+    /// which this one would be unable to keep; such a save is left as it was.</exception>
     public SqliteSaveFile(DataFolder folder)
     {
         path = folder.PathOf(FileName);
         backupPath = folder.PathOf(BackupName);
+        if (File.Exists(path) && SaveDatabase.LaterFormOf(path) is { } why)
+        {
+            throw new SaveException(
+                $"The saved game in {folder.Path} is from a newer version of the game ({why}), and this version could not "
+                + "save to it. It has been left as it was: play it with the newer version.");
+        }
         try
         {
             Recovery = Recover();
             database = SaveDatabase.OpenForPlay(path);
             // From here on the file alone is never older than the backup made next.
             database.Checkpoint();
+            if (SetAsideStrangeValues() && Recovery == SaveRecovery.None) Recovery = SaveRecovery.SetAsideSomeValues;
         }
         catch (Exception e) when (IsDiskFault(e))
         {
@@ -71,11 +82,27 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         database.Dispose();
     }
 
+    /// <summary>
+    /// Values that a later version may have written are kept in a copy of the whole file, set aside, and taken out of the
+    /// save, which goes on with everything else it holds.
+    /// </summary>
+    bool SetAsideStrangeValues()
+    {
+        database.Read(out var strange);
+        if (strange.Count == 0) return false;
+        database.CopyTo(NextAsideName(path));
+        database.Remove(strange);
+        database.Checkpoint();
+        Log.Warning($"Set aside {strange.Count} saved values of a kind this version does not write: {string.Join(", ", strange)}");
+        return true;
+    }
+
     SaveRecovery Recover()
     {
-        var hadSave = File.Exists(path);
+        // A folder where the save should be is set aside as a damaged save would be.
+        var hadSave = Exists(path);
         var logIsWhole = SaveLog.IsWhole(path + "-wal");
-        if (hadSave && logIsWhole && SaveDatabase.IsSound(path)) return SaveRecovery.None;
+        if (hadSave && logIsWhole && File.Exists(path) && SaveDatabase.IsSound(path)) return SaveRecovery.None;
 
         if (hadSave && !logIsWhole)
         {
@@ -89,8 +116,8 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
             SetAside(path);
         }
 
-        var hadBackup = File.Exists(backupPath);
-        if (hadBackup && SaveDatabase.IsSound(backupPath))
+        var hadBackup = Exists(backupPath);
+        if (File.Exists(backupPath) && SaveDatabase.IsSound(backupPath))
         {
             Replace(path, draft => File.Copy(backupPath, draft));
             return SaveRecovery.LoadedBackup;
@@ -143,18 +170,27 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         foreach (var suffix in companions.Append("")) File.Delete(file + suffix);
     }
 
-    /// <summary>Moves the file and its companions to the next free damaged name; a kept file is copied instead.</summary>
+    /// <summary>
+    /// Moves the file and its companions, or a folder of the same name, to the next free damaged name; a kept file is
+    /// copied instead.
+    /// </summary>
     static void SetAside(string file, bool keepingTheFile = false)
     {
-        var present = companions.Append("").Where(suffix => File.Exists(file + suffix)).ToList();
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(file, $"damaged-{n}.db"))
-            .First(name => !companions.Append("").Any(suffix => File.Exists(name + suffix)));
+        var present = companions.Append("").Where(suffix => Exists(file + suffix)).ToList();
+        var aside = NextAsideName(file);
         foreach (var suffix in present)
         {
             if (keepingTheFile && suffix == "") File.Copy(file, aside);
+            else if (Directory.Exists(file + suffix)) Directory.Move(file + suffix, aside + suffix);
             else File.Move(file + suffix, aside + suffix);
         }
     }
+
+    static string NextAsideName(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(file, $"damaged-{n}.db"))
+            .First(name => !companions.Append("").Any(suffix => Exists(name + suffix)));
+
+    static bool Exists(string file) => File.Exists(file) || Directory.Exists(file);
 
     void Translate(Action write)
     {

@@ -149,24 +149,53 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SqliteSaveFile.BackupName)]
-    [InlineData(SqliteSaveFile.FileName)]
-    public void A_file_that_cannot_be_replaced_leaves_nothing_half_written(string blocked)
+    [InlineData(SqliteSaveFile.BackupName, SaveRecovery.None)]
+    [InlineData(SqliteSaveFile.FileName, SaveRecovery.LoadedBackup)]
+    public void A_folder_in_place_of_a_file_leaves_nothing_half_written_and_a_save_is_loaded_from_its_backup(
+        string blocked, SaveRecovery recovery)
     {
         Play(save => save.Write(Changes(("coins", 1))));
         File.Delete(temp.PathOf(blocked));
         Directory.CreateDirectory(temp.PathOf(blocked));
         File.WriteAllText(temp.PathOf(Path.Combine(blocked, "inside")), "");
 
-        try
-        {
-            Play(save => Assert.Equal(1, save.Read()["coins"]));
-        }
-        catch (SaveException)
-        {
-            Assert.Equal(SqliteSaveFile.FileName, blocked);
-        }
+        Play(save => Assert.Equal((recovery, 1), (save.Recovery, save.Read()["coins"])));
         Assert.Empty(Directory.GetFiles(temp.Path, "*.new*"));
+        if (blocked == SqliteSaveFile.FileName) Assert.True(File.Exists(temp.PathOf("save.damaged-1.db/inside")));
+    }
+
+    [Theory]
+    [InlineData("a later form", "PRAGMA user_version = 2", "newer version")]
+    [InlineData("another column", "ALTER TABLE entries ADD COLUMN kind INTEGER NOT NULL DEFAULT 0", "newer version")]
+    [InlineData("writes refused", "CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk is full'); END",
+        "disk full")]
+    public void A_save_that_this_version_cannot_write_is_refused_at_the_start_and_left_as_it_was(string kind, string sql,
+        string cause)
+    {
+        Play(save => save.Write(Changes(("coins", 250))));
+        Sql(sql);
+        var before = Directory.GetFiles(temp.Path).ToDictionary(file => file, File.ReadAllBytes);
+
+        var refusal = Assert.Throws<SaveException>(() => Play(_ => { }));
+        Assert.True(refusal.Message.Contains(cause) && !refusal.Message.Contains('\n'), $"{kind}: {refusal.Message}");
+        Assert.Equal(before, Directory.GetFiles(temp.Path).ToDictionary(file => file, File.ReadAllBytes));
+    }
+
+    [Theory]
+    [InlineData("a 64-bit integer", "(1 << 40)")]
+    [InlineData("bytes", "x'0102'")]
+    public void A_value_of_a_kind_this_version_does_not_write_is_set_aside_alone(string kind, string value)
+    {
+        Play(save => save.Write(Changes(("coins", 250), ("name", "Ada"))));
+        Sql($"INSERT INTO entries (key, value) VALUES ('future', {value})");
+
+        Play(save =>
+        {
+            Assert.Equal(SaveRecovery.SetAsideSomeValues, save.Recovery);
+            Assert.Equal(new Dictionary<string, object> { ["coins"] = 250, ["name"] = "Ada" }, save.Read());
+        });
+        Assert.True(Query(temp.PathOf("save.damaged-1.db"), "SELECT count(*) FROM entries WHERE key = 'future'") is 1L, kind);
+        Play(save => Assert.Equal((SaveRecovery.None, 2), (save.Recovery, save.Read().Count)));
     }
 
     [Fact]
@@ -206,6 +235,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.True(game.Stage.WantsToQuit && game.Stage.MayQuit());
             game.Quit();
         });
+        Sql("DROP TRIGGER IF EXISTS full");
         Play(save => Assert.Equal(kept, save.Read()["TotalCoins"]));
         Assert.Empty(Directory.GetFiles(temp.Path, "*.new*"));
     }
@@ -265,11 +295,13 @@ public sealed class SaveFileTests : IDisposable
         play(save);
     }
 
-    void Sql(string sql)
+    void Sql(string sql) => Query(SavePath, sql);
+
+    static object? Query(string file, string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
-        command.ExecuteNonQuery();
+        return command.ExecuteScalar();
     }
 }
