@@ -10,7 +10,7 @@ public sealed class Stage : IDisposable
     public const float FrameSeconds = 1f / FramesPerSecond;
 
     readonly ConcurrentQueue<Action> posted = new();
-    bool ended;
+    bool ended, toldOfQuit;
 
     public Stage(Host host)
     {
@@ -109,11 +109,14 @@ public sealed class Stage : IDisposable
     public void SetPaused(bool isPaused) => TellEveryone(component => component.Pause(isPaused));
 
     /// <summary>
-    /// Whether the host may end the game now that a quit has been asked for. While changes that failed to save still fail,
-    /// it may not: the game hears of it through <see cref="SaveFailedAtQuit"/> and goes on, and the request is forgotten.
+    /// Whether the host may end the game now that a quit has been asked for. Every component hears of the quit first, so
+    /// that what it changes on the way out, such as the price of leaving a level, is saved with the rest. While changes
+    /// that failed to save still fail, it may not: the game hears of it through <see cref="SaveFailedAtQuit"/> and goes
+    /// on, and the request is forgotten.
     /// </summary>
     public bool MayQuit()
     {
+        TellOfQuit();
         if (Saved.IsBehind) Saved.Commit(isLastChance: true);
         if (!Saved.IsBehind) return true;
         WantsToQuit = false;
@@ -134,7 +137,7 @@ public sealed class Stage : IDisposable
     {
         if (ended) return;
         ended = true;
-        TellEveryone(component => component.Quit());
+        TellOfQuit();
         SceneChanger.Root.DestroyNow();
         Kept.DestroyNow();
         Saved.Commit(isLastChance: true);
@@ -153,6 +156,14 @@ public sealed class Stage : IDisposable
         GC.WaitForPendingFinalizers();
         SKGraphics.PurgeAllCaches();
         Host.ReturnFreedMemory();
+    }
+
+    /// <summary>Once: a quit that waited for a save is still the same quit when it goes.</summary>
+    void TellOfQuit()
+    {
+        if (toldOfQuit) return;
+        toldOfQuit = true;
+        TellEveryone(component => component.Quit());
     }
 
     void TellEveryone(Action<Component> news)

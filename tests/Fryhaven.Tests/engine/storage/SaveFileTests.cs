@@ -240,6 +240,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(temp.Path, "*.new*"));
     }
 
+    [Theory]
+    [InlineData("Retry", 4)]
+    [InlineData("Quit without saving", 5)]
+    public void The_life_that_closing_a_level_costs_waits_for_the_same_choice_on_a_full_disk(string choice, int lives)
+    {
+        Play(save =>
+        {
+            using var game = new Headless(saveFile: save).Set(GameConstants.totalEnergy, 5).OpenLevel(3).Wait(3);
+            Sql("CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk is full'); END");
+
+            Assert.False(game.Stage.MayQuit());
+            game.Wait(1);
+            Assert.True(game.Shows("Not Saved"));
+            if (choice == "Retry") Sql("DROP TRIGGER full");
+            game.Tap(choice).Step();
+            Assert.True(game.Stage.WantsToQuit && game.Stage.MayQuit());
+            game.Quit();
+        });
+        Sql("DROP TRIGGER IF EXISTS full");
+        Play(save => Assert.Equal(lives, save.Read()[GameConstants.totalEnergy]));
+    }
+
     [Fact]
     public void A_folder_in_use_or_unwritable_is_refused_in_plain_words()
     {
