@@ -109,14 +109,18 @@ public class LevelScreenTests
         Assert.Equal((true, 2), (GameConstants.isDoubleTapActive, GameConstants.DiscardModeTapNo));
     }
 
-    [Fact]
-    public void The_pause_dialog_steps_aside_for_the_discard_panel_and_comes_back_still_paused()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)] // before the pause has taken hold
+    public void The_pause_dialog_steps_aside_for_the_discard_panel_and_comes_back_still_paused(float secondsBetween)
     {
-        using var game = Timed.Open().Tap("Pause Button").Wait(1).Tap("Discard Mode Button").Wait(1);
+        using var game = Timed.Open().Wait(3).Tap("Pause Button").Wait(secondsBetween).Tap("Discard Mode Button").Wait(1);
+        var left = game.Limit();
         Assert.Equal((false, true, 0f), (game.IsActive("Pause Dialogue"), game.IsActive("Discard Mode Panel"), Clock.TimeScale));
 
-        game.Tap("Close Button").Wait(1);
+        game.Wait(10).Tap("Close Button").Wait(10);
         Assert.Equal((true, false, 0f), (game.IsActive("Pause Dialogue"), game.IsActive("Discard Mode Panel"), Clock.TimeScale));
+        Assert.Equal(left, game.Limit());
         game.Tap("Continue").Wait(1);
         Assert.Equal(1f, Clock.TimeScale);
     }

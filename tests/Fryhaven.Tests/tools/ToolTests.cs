@@ -71,6 +71,24 @@ public sealed class ToolTests : EngineTest
     }
 
     [Fact]
+    public void A_level_opened_from_the_pause_dialog_is_not_left_paused()
+    {
+        Drive("""
+            level 3 1
+            wait 3
+            tap "Pause Button"
+            wait 1
+            level 4 1
+            wait 8
+            focus off
+            focus on
+            """);
+        var left = Game.Limit();
+        Drive("wait 5.6");
+        Assert.Equal((1f, left - 5), (Clock.TimeScale, Game.Limit()));
+    }
+
+    [Fact]
     public void The_screen_check_finds_each_kind_of_fault_and_nothing_else()
     {
         Button("roomy", new(120)).Node.Y = 600;

@@ -147,12 +147,17 @@ public sealed partial class UiMAnager
 
     /// <summary>
     /// The pause dialog steps aside while the smaller discard panel shows, or its ribbon and close button would stand
-    /// out from behind; its dimmer stays, and with it the hold on the level.
+    /// out from behind; its dimmer stays, and with it the hold on the level. A quick tap comes before the pause's opening
+    /// has taken hold, so the hold is taken here.
     /// </summary>
     public void ShowDiscardModePanel(Node discarPanel)
     {
         PlayOpeningSounds();
-        if (pauseDialogue.Active) pauseDialogue.Close(Pop.Away with { SettleSeconds = 0 }, keepDimmer: true);
+        if (pauseDialogue.Active)
+        {
+            GameHold.Hold(pauseDialogue);
+            pauseDialogue.Close(Pop.Away with { SettleSeconds = 0 }, keepDimmer: true);
+        }
         discarPanel.Open(new Pop(0.4f, 0.3f));
     }
 

@@ -33,6 +33,14 @@ public sealed partial class UiMAnager : UI
         showGemsAndCoins();
     }
 
+    /// <summary>A pause ends with its level, however the level is left: the next one must not come back from the
+    /// background paused.</summary>
+    protected override void OnDetach()
+    {
+        base.OnDetach();
+        AdmobeController.isGamePause = false;
+    }
+
     /// <summary>True once in the life of an installation: asking leaves the marker behind.</summary>
     static bool IsFirstTime(string marker)
     {
