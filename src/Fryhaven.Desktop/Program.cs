@@ -88,6 +88,9 @@ static class Program
         // The icon is drawn once the first picture is up: drawing it before would hold the start up, as the drawing
         // library sets itself up then.
         new GameLoop(stage, window, signals, afterFirstPicture: () => window.SetIcon("app/icon")).Run();
+        // The window closes at once; forms still on their way, such as a level's records, are given a moment to arrive.
+        window.Hide();
+        if (!stage.AwaitErrands(TimeSpan.FromSeconds(3))) Log.Warning("Quit while some forms were still on their way");
     }
 
     /// <summary>What the display's libraries say while the game looks for a display is for the log, not the terminal.</summary>

@@ -58,6 +58,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(window);
 
+    public void Hide() => SDL_HideWindow(window);
+
     public void SetIcon(Sprite icon)
     {
         using var picture = icon.Record();

@@ -10,6 +10,7 @@ public sealed class Stage : IDisposable
     public const float FrameSeconds = 1f / FramesPerSecond;
 
     readonly ConcurrentQueue<Action> posted = new();
+    readonly ConcurrentDictionary<Task, bool> errands = new();
     bool ended, toldOfQuit;
 
     public Stage(Host host)
@@ -99,8 +100,34 @@ public sealed class Stage : IDisposable
             Post(() => answer(result));
         });
 
-        if (Host.UsesThreads) Task.Run(Work);
+        if (Host.UsesThreads) Track(Task.Run(Work));
         else Work();
+    }
+
+    /// <summary>
+    /// Counts work on another thread as the game's own until it ends, such as a form on its way to a server: what is
+    /// still running when the game ends is otherwise cut off.
+    /// </summary>
+    public void Track(Task errand)
+    {
+        errands[errand] = true;
+        errand.ContinueWith(done => errands.TryRemove(done, out _), TaskScheduler.Default);
+    }
+
+    /// <summary>Whether tracked work is still running, or has answered and waits for the next frame to hear it.</summary>
+    public bool HasErrands => !errands.IsEmpty || !posted.IsEmpty;
+
+    /// <summary>Gives the tracked work this long to end, without playing frames; for a host that is about to end.</summary>
+    public bool AwaitErrands(TimeSpan atMost)
+    {
+        try
+        {
+            return Task.WaitAll([.. errands.Keys], atMost);
+        }
+        catch (AggregateException)
+        {
+            return true; // each one logs its own failure
+        }
     }
 
     public void SetFocus(bool hasFocus) => TellEveryone(component => component.Focus(hasFocus));

@@ -32,7 +32,7 @@ public sealed class WebForms(TimeSpan timeout) : IWebForms
         }
 
         var earlier = lastRequest;
-        lastRequest = Task.Run(async () =>
+        stage.Track(lastRequest = Task.Run(async () =>
         {
             await earlier;
             var problem = await Send(address, fields);
@@ -41,7 +41,7 @@ public sealed class WebForms(TimeSpan timeout) : IWebForms
                 if (problem is not null) Log.Warning($"A form did not reach its server: {problem}");
                 done?.Invoke(problem is null);
             });
-        });
+        }));
     }
 
     async Task<string?> Send(string address, (string Name, object Value)[] fields)

@@ -33,6 +33,20 @@ public class LevelRecordTests
     }
 
     [Fact]
+    public void A_script_that_ends_while_the_records_are_being_sent_lets_them_all_arrive()
+    {
+        using var server = new LoopbackServer(answersAfter: TimeSpan.FromMilliseconds(150));
+        using var game = new Headless().Configure(Servers.FileName, "levelServer", server.Address);
+        Network.IsReachable = false;
+        game.Prepare();
+        for (var attempt = 1; attempt <= 8; attempt++) UploadDataToServer.instance.EndLevelPostMan(attempt, 1, 50, 10, 0, 3);
+
+        new DriveScript(game, TextWriter.Null).Play(new StringReader("launch\nwait 5.1"));
+        Assert.Equal(8, server.Requests.Count);
+        Assert.False(game.Stage.HasErrands);
+    }
+
+    [Fact]
     public void A_damaged_queue_is_set_aside_and_later_records_go_through()
     {
         using var game = new Headless().Set(Count, 2);

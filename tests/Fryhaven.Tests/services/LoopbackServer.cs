@@ -10,7 +10,8 @@ sealed class LoopbackServer : IDisposable
     readonly HttpListener listener = new();
 
     /// <param name="status">What it answers; with null it never does.</param>
-    public LoopbackServer(int? status = 200)
+    /// <param name="answersAfter">How long each answer takes, as on a busy machine.</param>
+    public LoopbackServer(int? status = 200, TimeSpan answersAfter = default)
     {
         listener.Prefixes.Add(Address + "/");
         listener.Start();
@@ -21,6 +22,7 @@ sealed class LoopbackServer : IDisposable
                 var visit = await listener.GetContextAsync();
                 Requests.Enqueue($"{visit.Request.RawUrl} {await new StreamReader(visit.Request.InputStream).ReadToEndAsync()}");
                 if (status is null) continue;
+                await Task.Delay(answersAfter);
                 visit.Response.StatusCode = status.Value;
                 visit.Response.Close();
             }

@@ -13,6 +13,9 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
         focus on|off, wait SECONDS, clock DATE-TIME, shot FILE.png, look
         """;
 
+    /// <summary>How long the end of a script, or a launch, waits for the game's threads.</summary>
+    const float SettleSeconds = 20;
+
     /// <exception cref="PlayException">A step failed; the message names its line.</exception>
     public void Play(TextReader script)
     {
@@ -27,6 +30,14 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
                 throw new PlayException($"line {number}, {line.Trim()}: {error.Message}");
             }
         }
+        Settle();
+    }
+
+    /// <summary>What the game's own threads are doing, such as posting the records of a level, is let finish.</summary>
+    void Settle()
+    {
+        if (!game.Settle(SettleSeconds))
+            output.WriteLine($"unfinished: the game's threads were still at work after {SettleSeconds} s");
     }
 
     void Play(string step, Word[] words)
@@ -36,7 +47,10 @@ public sealed partial class DriveScript(Headless game, TextWriter output)
             case ("set", [var key, { IsQuoted: true } text]): game.Set(key.Text, text.Text); break;
             case ("set", [var key, var value]): game.Set(key.Text, value.Integer); break;
             case ("get", [var key]): Get(key.Text); break;
-            case ("launch", []): game.Launch(); break;
+            case ("launch", []):
+                Settle();
+                game.Launch();
+                break;
             case ("level", [var level, var star]): OpenLevel(level.Integer, star.Integer); break;
             case ("play", []): output.WriteLine($"played: {new Autoplayer(game, Player.Steady).Play()}"); break;
             case ("tap", [var name]): game.Tap(name.Text); break;

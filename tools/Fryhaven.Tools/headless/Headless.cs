@@ -152,6 +152,21 @@ public sealed partial class Headless : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Lets the game's own threads finish what they are doing, such as forms on their way to a server, and hears their
+    /// answers, at the pace of real frames. False if they were still at it after the limit.
+    /// </summary>
+    public bool Settle(float atMostSeconds = 20)
+    {
+        for (var frames = 0; Stage.HasErrands; frames++)
+        {
+            if (frames > atMostSeconds * Stage.FramesPerSecond) return false;
+            Thread.Sleep(TimeSpan.FromSeconds(1.0 / Stage.FramesPerSecond));
+            Step();
+        }
+        return true;
+    }
+
     public Headless WaitForScene(string scene, float atMostSeconds = 30) => WaitUntil(() => Scene == scene, atMostSeconds, scene);
 
     public Headless Focus(bool hasFocus)
