@@ -56,7 +56,14 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
-        logger.Dispose();
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // On a full disk the last lines cannot be written; the player has been told what went wrong already.
+        }
     }
 
     void OnUnhandled(object sender, UnhandledExceptionEventArgs e)

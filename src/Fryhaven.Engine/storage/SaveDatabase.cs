@@ -190,14 +190,16 @@ sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>
-    /// Writes an entry and takes it back, so that a file which cannot take the game's writes is found out before a sitting
-    /// is played on it, not when its progress is lost.
+    /// Writes an entry and deletes it, all the way to the log, so that a file which cannot take the game's writes, or a
+    /// disk with no room for them, is found out before a sitting is played on it, not when its progress is lost.
     /// </summary>
     void TryAWrite()
     {
+        const string trial = "(trial write)";
         using var transaction = connection.BeginTransaction();
-        Put("", "", transaction);
-        transaction.Rollback();
+        Put(trial, "", transaction);
+        Delete(trial, transaction);
+        transaction.Commit();
     }
 
     void Put(string key, object value, SqliteTransaction transaction)
