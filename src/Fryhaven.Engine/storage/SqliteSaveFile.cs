@@ -36,12 +36,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     {
         path = folder.PathOf(FileName);
         backupPath = folder.PathOf(BackupName);
-        if (File.Exists(path) && SaveDatabase.LaterFormOf(path) is { } why)
-        {
-            throw new SaveException(
-                $"The saved game in {folder.Path} is from a newer version of the game ({why}), and this version could not "
-                + "save to it. It has been left as it was: play it with the newer version.");
-        }
+        RefuseALaterForm(path);
         try
         {
             Recovery = Recover();
@@ -119,6 +114,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         var hadBackup = Exists(backupPath);
         if (File.Exists(backupPath) && SaveDatabase.IsSound(backupPath))
         {
+            RefuseALaterForm(backupPath);
             Replace(path, draft => File.Copy(backupPath, draft));
             return SaveRecovery.LoadedBackup;
         }
@@ -126,6 +122,15 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         SetAside(backupPath);
         Replace(path, SaveDatabase.CreateEmpty);
         return hadSave || hadBackup ? SaveRecovery.StartedAfresh : SaveRecovery.None;
+    }
+
+    /// <exception cref="SaveException">The file is of a later version's form, and is left as it is.</exception>
+    static void RefuseALaterForm(string file)
+    {
+        if (!File.Exists(file) || SaveDatabase.LaterFormOf(file) is not { } why) return;
+        throw new SaveException(
+            $"The saved game {file} is from a newer version of the game ({why}), and this version could not save to it. "
+            + "It has been left as it was: play it with the newer version.");
     }
 
     void BackUp()

@@ -181,6 +181,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(before, Directory.GetFiles(temp.Path).ToDictionary(file => file, File.ReadAllBytes));
     }
 
+    [Fact]
+    public void A_backup_from_a_newer_version_is_not_loaded_in_place_of_a_damaged_save()
+    {
+        Play(save => save.Write(Changes(("coins", 250))));
+        Query(temp.PathOf(SqliteSaveFile.BackupName), "PRAGMA user_version = 2");
+        var backup = File.ReadAllBytes(temp.PathOf(SqliteSaveFile.BackupName));
+        File.WriteAllText(SavePath, "damaged");
+
+        Assert.Contains("newer version", Assert.Throws<SaveException>(() => Play(_ => { })).Message);
+        Assert.Equal(backup, File.ReadAllBytes(temp.PathOf(SqliteSaveFile.BackupName)));
+    }
+
     [Theory]
     [InlineData("a 64-bit integer", "(1 << 40)")]
     [InlineData("bytes", "x'0102'")]
