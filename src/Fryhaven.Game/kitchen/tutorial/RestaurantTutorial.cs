@@ -46,7 +46,7 @@ public abstract class RestaurantTutorial : Tutorial
         if (!mayGoOn || Array.Find(lesson.Steps, step => step.IsDue) is not { } next) return;
 
         Play(next, StepsAfter(lesson, next));
-        if (ReferenceEquals(next, lesson.Steps[^1]) && lesson.DoneKey is { } done) Store.SetInt(done, 1);
+        if (lesson.IsDoneWith(next)) Store.SetInt(lesson.DoneKey!, 1);
     }
 
     public override bool HasStepToShow(string id) => OpenLesson(id)?.Steps.Any(step => step.IsDue) ?? false;
@@ -64,10 +64,10 @@ public abstract class RestaurantTutorial : Tutorial
             .Where(other => other.IsDue && other.At != step.At).Select(other => other.At).Distinct().Take(StepsAhead),
     ];
 
-    // The last flag is never cleared: it is set together with the done key, which ends the restarts.
+    // The last flag is kept: it is set together with the done key, which ends the restarts.
     void Restart(Lesson lesson)
     {
-        foreach (var step in lesson.Steps[..^1]) Store.SetInt(step.Flag, 0);
+        foreach (var step in lesson.KeepsLastFlag ? lesson.Steps[..^1] : lesson.Steps) Store.SetInt(step.Flag, 0);
         if (lesson.Stove is not var (index, level)) return;
 
         var stove = StoveOf(objectsForTutorial[index]!).Name;
