@@ -8,6 +8,9 @@ public abstract class RestaurantTutorial : Tutorial
     Lesson[]? lessons;
     Dictionary<string, Lesson>? lessonsById;
 
+    /// <summary>The lesson whose step was shown last, and that step.</summary>
+    (Lesson Lesson, LessonStep Step)? shown;
+
     /// <summary>Whether the cupcake, candy and pause steps can show in this restaurant.</summary>
     protected virtual bool TeachesCommonSteps => false;
 
@@ -43,11 +46,20 @@ public abstract class RestaurantTutorial : Tutorial
 
         var mayGoOn = !lesson.IsSequence || tutorialCallFromCustomer || !lesson.Steps[0].IsDue;
         if (mayGoOn || FreesObjectsEarly) Array.ForEach(lesson.Touchable, TurnOnObjectRaycast);
-        if (!mayGoOn || Array.Find(lesson.Steps, step => step.IsDue) is not { } next) return;
+        if (!mayGoOn || WaitsForItsTap(lesson) || Array.Find(lesson.Steps, step => step.IsDue) is not { } next) return;
 
         Play(next, StepsAfter(lesson, next));
+        shown = (lesson, next);
         if (lesson.IsDoneWith(next)) Store.SetInt(lesson.DoneKey!, 1);
     }
+
+    /// <summary>
+    /// A step of the lesson is on show and its object has not been tapped yet. The kitchen may ask for the lesson again
+    /// meanwhile: a bake that fills two plates asks once for each, in the same frame. The step stays until its tap.
+    /// </summary>
+    bool WaitsForItsTap(Lesson lesson) =>
+        shown is var (onShow, step) && onShow == lesson && bgForTutorial.Active && Ends == StepEnd.TapTarget
+        && PointedAt is { } target && target == objectsForTutorial.ElementAtOrDefault(step.At);
 
     public override bool HasStepToShow(string id) => OpenLesson(id)?.Steps.Any(step => step.IsDue) ?? false;
 
