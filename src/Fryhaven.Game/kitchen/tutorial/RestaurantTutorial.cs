@@ -8,8 +8,8 @@ public abstract class RestaurantTutorial : Tutorial
     Lesson[]? lessons;
     Dictionary<string, Lesson>? lessonsById;
 
-    /// <summary>The lesson whose step was shown last, and that step.</summary>
-    (Lesson Lesson, LessonStep Step)? shown;
+    /// <summary>The lesson whose step was shown last, that step and the frame in which it was shown.</summary>
+    (Lesson Lesson, LessonStep Step, long Frame)? shown;
 
     /// <summary>Whether the cupcake, candy and pause steps can show in this restaurant.</summary>
     protected virtual bool TeachesCommonSteps => false;
@@ -49,16 +49,17 @@ public abstract class RestaurantTutorial : Tutorial
         if (!mayGoOn || WaitsForItsTap(lesson) || Array.Find(lesson.Steps, step => step.IsDue) is not { } next) return;
 
         Play(next, StepsAfter(lesson, next));
-        shown = (lesson, next);
+        shown = (lesson, next, Clock.Frame);
         if (lesson.IsDoneWith(next)) Store.SetInt(lesson.DoneKey!, 1);
     }
 
     /// <summary>
-    /// A step of the lesson is on show and its object has not been tapped yet. The kitchen may ask for the lesson again
-    /// meanwhile: a bake that fills two plates asks once for each, in the same frame. The step stays until its tap.
+    /// A step of the lesson has just been shown, in this frame, and still stands. The kitchen may ask for the lesson again
+    /// at once, as a bake that fills two plates asks once for each plate, and that would show the next step over it before
+    /// anyone saw it. A later ask moves the lesson on as ever: by then the step may have been done some other way.
     /// </summary>
     bool WaitsForItsTap(Lesson lesson) =>
-        shown is var (onShow, step) && onShow == lesson && bgForTutorial.Active && Ends == StepEnd.TapTarget
+        shown is var (onShow, step, frame) && onShow == lesson && frame == Clock.Frame && bgForTutorial.Active
         && PointedAt is { } target && target == objectsForTutorial.ElementAtOrDefault(step.At);
 
     public override bool HasStepToShow(string id) => OpenLesson(id)?.Steps.Any(step => step.IsDue) ?? false;
