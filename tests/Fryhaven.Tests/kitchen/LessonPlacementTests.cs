@@ -44,6 +44,42 @@ public class LessonPlacementTests
         _ => Headless.InLevel(51).FollowLessonTo("Tap on Crab"),
     };
 
+    /// <summary>Levels whose lessons point where the mascot's usual places are taken, so that he looks further afield.</summary>
+    public static TheoryData<int, int, string> CrowdedLessons
+    {
+        get
+        {
+            var lessons = new TheoryData<int, int, string>();
+            foreach (var (level, steps) in new[] { (226, 5), (251, 5), (261, 4), (265, 5), (288, 3) })
+                foreach (var code in Language.Codes) lessons.Add(level, steps, code);
+            return lessons;
+        }
+    }
+
+    /// <summary>Where the guests stand when a step shows depends on the player's pace, so both a prompt and a slow one play.</summary>
+    [Theory]
+    [MemberData(nameof(CrowdedLessons))]
+    public void The_mascot_leaves_the_top_bar_in_sight_through_a_lesson(int level, int steps, string language)
+    {
+        foreach (var pause in new[] { 0.1f, 3 })
+        {
+            using var game = new Headless().Set("currentLanguageIndex", Language.Codes.ToList().IndexOf(language)).OpenLevel(level);
+            Language.Current = language;
+            var topBar = new[] { "Target Bar", "Limit", "Pause Button" }.Select(game.Find).Concat(game.Find("Purse").Children)
+                .SelectMany(Pictures).ToArray();
+            Assert.NotEmpty(topBar);
+            for (var step = 0; step < steps; step++)
+            {
+                game.WaitUntil(() => Tutorial.instance!.WantedTap is not null).Wait(0.6f);
+                var bar = Pictures(Tutorial.instance!.dialogueBar).ToArray();
+                Assert.False(bar.Any(picture => topBar.Any(part => Overlap(picture, part))),
+                    $"\"{game.LessonText}\" covers the top bar after pauses of {pause} s");
+                game.Wait(pause);
+                if (Tutorial.instance.WantedTap is { } at) game.TapAt(at);
+            }
+        }
+    }
+
     [Fact]
     public void While_the_shake_is_taught_the_mascot_leaves_the_dough_and_the_fryers_in_sight()
     {

@@ -23,6 +23,17 @@ public class BakeryTests
         Assert.Equal((dish, price), game.DishOn(plate));
     }
 
+    /// <summary>The pastries need no cooking, so a player who hesitates is pointed straight at their tray.</summary>
+    [Fact]
+    public void The_hand_points_a_hesitating_player_at_the_pastry_tray()
+    {
+        using var game = Open("T4_E1");
+        var hint = HandManager.handManager!;
+        game.WaitUntil(() => hint.isHandPointing, 12);
+        Assert.InRange(Vector2.Distance(game.Find("Pastry Tray").WorldPosition, hint.hand.WorldPosition), 0, 1);
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("nothing leads to"));
+    }
+
     [Theory]
     [InlineData(0, 2, 1)]
     [InlineData(2, 2, 3)]

@@ -124,4 +124,14 @@ public class KebabHouseTests
         Assert.Equal((3, 16), (COOKING_TIME_OF_TABLE_8_Kebab, BURNING_TIME_OF_TABLE_8_Kebab));
         Assert.True(new Table8CurryMakerUpgrade().Upgrade.Effect is { IsTime: true, HidesCount: true });
     }
+
+    /// <summary>Meatballs put on while no step shows are already cooking when their step comes, and the lesson goes on.</summary>
+    [Fact]
+    public void Meatballs_put_on_before_their_step_still_lead_the_rice_lesson_to_its_plate()
+    {
+        using var game = Headless.InLevel(253).FollowLessonTo(tutorialTextTable8[8]).TapAsTaught().Wait(0.5f);
+        Assert.Null(game.LessonText);
+        game.Tap("Meatball Bowl");
+        game.FollowLessonTo(tutorialTextTable8[11]).TapAsTaught().WaitUntil(() => game.Table.currentCoins > 0);
+    }
 }

@@ -147,7 +147,10 @@ public class RiverSaloonTests
         game.WaitUntil(() => game.Table.currentCoins > 0);
     }
 
-    /// <summary>The first level's customers come one by one; the raw blini also brings on the cup's step.</summary>
+    /// <summary>
+    /// The first level's customers come one by one. The cup's step waits for the first who wants a drink, though the raw
+    /// blini asks for it too, and it is marked done as it shows.
+    /// </summary>
     [Fact]
     public void The_first_level_teaches_all_four_dishes_one_customer_at_a_time()
     {
@@ -157,9 +160,11 @@ public class RiverSaloonTests
         {
             game.WaitUntil(() => Tutorial.instance!.WantedTap is not null);
             shown.Add(game.LessonText!);
+            var drinkWanted = game.Guests().Any(guest => guest.orderId.Contains("T11_D1"));
+            Assert.Equal((drinkWanted, drinkWanted), (Store.GetInt(GameConstants.table11drinkholder) == 1, Store.GetInt("T11_D1") == 1));
             game.TapAsTaught();
         }
-        Assert.Equal(new[] { 3, 4, 0, 1, 2, 5, 8, 6, 7 }.Select(text => GameConstants.tutorialTextTable11[text]), shown);
-        Assert.All(new[] { "T11_A1", "T11_B1", "T11_C1", GameConstants.table11drinkholder }, id => Assert.Equal(1, Store.GetInt(id)));
+        Assert.Equal(new[] { 3, 4, 0, 1, 2, 5, 6, 7, 8 }.Select(text => GameConstants.tutorialTextTable11[text]), shown);
+        Assert.All(new[] { "T11_A1", "T11_B1", "T11_C1", "T11_D1" }, id => Assert.Equal(1, Store.GetInt(id)));
     }
 }

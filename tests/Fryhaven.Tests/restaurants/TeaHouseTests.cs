@@ -120,6 +120,38 @@ public class TeaHouseTests
         Assert.Equal(1, Store.GetInt(taught));
     }
 
+    /// <summary>The first glass is full before anyone wants tea, and the tea's step waits for the first who does.</summary>
+    [Fact]
+    public void The_tea_step_shows_for_the_first_tea_customer_and_is_marked_done()
+    {
+        using var game = Headless.InLevel(321);
+        for (var step = 0; step < 4; step++)
+        {
+            game.WaitUntil(() => Tutorial.instance!.WantedTap is not null);
+            var teaWanted = game.Guests().Any(guest => guest.orderId.Contains("T10_E1"));
+            Assert.Equal(teaWanted, game.LessonText == tutorialTextTable10[4]);
+            Assert.Equal((teaWanted, teaWanted), (Store.GetInt(table10hotdrinkholder) == 1, Store.GetInt("T10_E1") == 1));
+            game.TapAsTaught();
+        }
+        Assert.Equal(1, Store.GetInt("T10_E1"));
+    }
+
+    /// <summary>A bread lesson with a topping is done once its topping is shown: a player who leaves then is not taught again.</summary>
+    [Theory]
+    [InlineData(329, "T10_D2", 14)]
+    [InlineData(331, "T10_C2", 14)]
+    [InlineData(337, "T10_D3", -1)]
+    [InlineData(339, "T10_C3", -1)]
+    public void A_topping_lesson_left_after_its_topping_does_not_start_again(int level, string taught, int topping)
+    {
+        var text = topping < 0 ? Table10Tutorials.CheeseText : tutorialTextTable10[topping];
+        using var game = Headless.InLevel(level).FollowLessonTo(text);
+        Assert.Equal(1, Store.GetInt(taught));
+
+        game.Quit().OpenLevel(level).WaitUntil(() => game.Guests().Any(guest => guest.orderId.Contains(taught))).Wait(5);
+        Assert.Null(game.LessonText);
+    }
+
     [Fact]
     public void Its_sixteen_buttons_open_with_what_they_improve()
     {

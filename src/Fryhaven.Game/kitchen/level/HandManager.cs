@@ -82,6 +82,7 @@ public sealed class HandManager : Component
         var holders = table.readyToServeItemHolderManager;
         if (table.plateManager.IsPlateHaveID(id) is { } plate) return plate.Node;
         if (holders.IsReadyToItemHaveID(id) is { } held) return held.Node;
+        if (holders.trays.Find(tray => tray.CanBeServed && tray.idOfProduct == id) is { } tray) return tray.Node;
         if (ProductsGame.instance.getIngridientsList(id, table.gpNumber) is not { } recipe) return null;
 
         var begun = table.plateManager.plates.Concat<OrderServingScript>(holders.Held).Where(dish => dish.CanBeServed);

@@ -34,6 +34,9 @@ public sealed record LessonStep(string Flag, string Text, int At)
     /// <summary>The step goes away by itself after a few seconds.</summary>
     public bool TimesOut { get; init; }
 
+    /// <summary>Showing it marks the lesson done, though a step may follow: a player who leaves then does not start again.</summary>
+    public bool Finishes { get; init; }
+
     public StepEnd Ends { get; init; }
     public Action? Before { get; init; }
     public Action? After { get; init; }
@@ -78,6 +81,15 @@ public sealed class Lesson
     /// <summary>Its stove is spared from the start of its level, and not only once the lesson begins.</summary>
     public bool SparesStoveFromTheStart { get; private init; }
 
+    /// <summary>
+    /// A beginning order clears every flag but the last, which is set with the done key. A lesson of one step clears that
+    /// one too: a player who saw it without its key being set sees it again.
+    /// </summary>
+    public bool KeepsLastFlag { get; private init; } = true;
+
+    /// <summary>Whether showing this step marks the lesson done.</summary>
+    public bool IsDoneWith(LessonStep step) => DoneKey is not null && (step.Finishes || ReferenceEquals(step, Steps[^1]));
+
     /// <summary>The flags that a player who has been through it has.</summary>
     public IEnumerable<string> Flags => Steps.Where(step => !step.Repeats).Select(step => step.Flag).Append(DoneKey).OfType<string>();
 
@@ -100,6 +112,13 @@ public sealed class Lesson
     /// <summary>A single step that asks for a tap on a dish or a machine, which is freed even if the step is over.</summary>
     public static Lesson OneTap(string id, int gate, LessonStep step, string? marksDone = null) =>
         new(id, gate, [step.At], [step]) { DoneKey = marksDone };
+
+    /// <summary>
+    /// A single step that a customer's order begins, as a sequence: the kitchen's own sends show it only once an order has,
+    /// and showing it marks it done.
+    /// </summary>
+    public static Lesson OrderedTap(string id, int gate, LessonStep step) =>
+        new(id, gate, [step.At], [step]) { IsSequence = true, DoneKey = id, KeepsLastFlag = false };
 
     /// <summary>A single step about the game rather than a dish, asked for by its flag unless an id is given.</summary>
     public static Lesson Remark(int gate, LessonStep step, string? id = null, Goal[]? teaches = null) =>

@@ -8,6 +8,9 @@ public abstract class RestaurantTutorial : Tutorial
     Lesson[]? lessons;
     Dictionary<string, Lesson>? lessonsById;
 
+    /// <summary>The lesson whose step was shown last, that step and the frame in which it was shown.</summary>
+    (Lesson Lesson, LessonStep Step, long Frame)? shown;
+
     /// <summary>Whether the cupcake, candy and pause steps can show in this restaurant.</summary>
     protected virtual bool TeachesCommonSteps => false;
 
@@ -43,11 +46,21 @@ public abstract class RestaurantTutorial : Tutorial
 
         var mayGoOn = !lesson.IsSequence || tutorialCallFromCustomer || !lesson.Steps[0].IsDue;
         if (mayGoOn || FreesObjectsEarly) Array.ForEach(lesson.Touchable, TurnOnObjectRaycast);
-        if (!mayGoOn || Array.Find(lesson.Steps, step => step.IsDue) is not { } next) return;
+        if (!mayGoOn || WaitsForItsTap(lesson) || Array.Find(lesson.Steps, step => step.IsDue) is not { } next) return;
 
         Play(next, StepsAfter(lesson, next));
-        if (ReferenceEquals(next, lesson.Steps[^1]) && lesson.DoneKey is { } done) Store.SetInt(done, 1);
+        shown = (lesson, next, Clock.Frame);
+        if (lesson.IsDoneWith(next)) Store.SetInt(lesson.DoneKey!, 1);
     }
+
+    /// <summary>
+    /// A step of the lesson has just been shown, in this frame, and still stands. The kitchen may ask for the lesson again
+    /// at once, as a bake that fills two plates asks once for each plate, and that would show the next step over it before
+    /// anyone saw it. A later ask moves the lesson on as ever: by then the step may have been done some other way.
+    /// </summary>
+    bool WaitsForItsTap(Lesson lesson) =>
+        shown is var (onShow, step, frame) && onShow == lesson && frame == Clock.Frame && bgForTutorial.Active
+        && PointedAt is { } target && target == objectsForTutorial.ElementAtOrDefault(step.At);
 
     public override bool HasStepToShow(string id) => OpenLesson(id)?.Steps.Any(step => step.IsDue) ?? false;
 
@@ -64,10 +77,10 @@ public abstract class RestaurantTutorial : Tutorial
             .Where(other => other.IsDue && other.At != step.At).Select(other => other.At).Distinct().Take(StepsAhead),
     ];
 
-    // The last flag is never cleared: it is set together with the done key, which ends the restarts.
+    // The last flag is kept: it is set together with the done key, which ends the restarts.
     void Restart(Lesson lesson)
     {
-        foreach (var step in lesson.Steps[..^1]) Store.SetInt(step.Flag, 0);
+        foreach (var step in lesson.KeepsLastFlag ? lesson.Steps[..^1] : lesson.Steps) Store.SetInt(step.Flag, 0);
         if (lesson.Stove is not var (index, level)) return;
 
         var stove = StoveOf(objectsForTutorial[index]!).Name;

@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Kitchen;
 public partial class Tutorial : Component
 {
     const float SecondsUntilTimeOut = 8, BarLift = 450, OpeningMargin = 28, SmallestOpening = 230;
-    const float ClearMargin = 40, RimRoom = 10, SmallestPanelScale = 0.05f;
+    const float ClearMargin = 40, RimRoom = 10, SmallestPanelScale = 0.05f, TopBarDepth = 330;
 
     /// <summary>The overlay of this scene; the main menu and the event restaurants have none.</summary>
     public static Tutorial? instance;
@@ -90,12 +90,12 @@ public partial class Tutorial : Component
 
     /// <summary>
     /// Puts the bar across from the highlight and pops it up. Where the bar would hide the highlight, its hand, the
-    /// cards and buttons of the dialog that holds it or what comes next, or leave the screen, it takes the next place
-    /// with room.
+    /// kitchen's top bar, the cards and buttons of the dialog that holds it or what comes next, or leave the screen, it
+    /// takes the next place with room.
     /// </summary>
     public void SetBarPostion()
     {
-        var (at, scale) = BarPlacement.Choose([.. BarPlaces(bgForTutorial.Position)], barReach, [.. KeptClear()],
+        var (at, scale) = BarPlacement.Choose([.. BarPlaces(bgForTutorial.Position)], barReach, [.. KeptClear(), .. TopBar()],
             [.. DialogParts()], [.. ComingUp()], [.. Bystanders()]);
         dialogueBar.Position = at;
         GrowBar(scale, 0.3f);
@@ -108,6 +108,20 @@ public partial class Tutorial : Component
         if (!spotlight.Opening.IsEmpty) yield return spotlight.Opening.Grow(ClearMargin);
         if (spotlight.Window is { ActiveInTree: true } lit) yield return lit.Box.Transform(lit.WorldMatrix).Grow(ClearMargin);
         if (showsHand && hand.ActiveInTree) yield return AreaOf(hand).Grow(ClearMargin);
+    }
+
+    /// <summary>
+    /// The kitchen's top bar, which the player reads all through a lesson: the coins and gems, the goal, the clock, the pause
+    /// button and the boosters in use beside them.
+    /// </summary>
+    IEnumerable<Area> TopBar()
+    {
+        if (table?.uiManager is not { } screen) yield break;
+        foreach (var part in screen.gamePlayUI.Children.Concat(screen.uiHut.Children))
+        {
+            if (part.ActiveInTree && PicturesOf(part) is { IsEmpty: false } area && area.Centre.Y > Area.Canvas.Max.Y - TopBarDepth)
+                yield return area.Grow(ClearMargin);
+        }
     }
 
     /// <summary>The dialog around the highlighted object, if there is one.</summary>

@@ -15,7 +15,7 @@ public sealed class Table11Tutorials : RestaurantTutorial
 
     protected override Lesson[] Lessons() =>
     [
-        Lesson.OneTap("T11_D1", gate: 361, Step(table11drinkholder, 8, Cup)),
+        Lesson.OrderedTap("T11_D1", gate: 361, Step(table11drinkholder, 8, Cup)),
 
         PirozhkiLesson("T11_A1", 361, Step(table11pirozhkiTutorail, 3, Pirozhki), Step(table11pirozhkiclicktutorial, 4, PirozhkiBoard)),
         PirozhkiLesson("T11_A2", 363, Step(table11yougurtTutorail, 3, Pirozhki), Step(table11yougurtTutorail + "yogurt", 9, Yogurt),

@@ -10,22 +10,11 @@ public sealed class Table12Tutorials : RestaurantTutorial
         Cream = 8, WheatPorridge = 9, PorridgeStove = 10, PorridgePlate = 11, TeaCup = 12, Cucumber = 13, Mushroom = 14,
         Strawberry = 15, MeatPorridge = 16, CornPorridge = 17, Onion = 18;
 
-    const string TeaLesson = "T12_D1";
-
-    /// <summary>
-    /// The tea's step is the river saloon's cup step under its own flag, which a player from the saloon has seen; the hall's
-    /// first tea customer clears it, so that the step shows once more here.
-    /// </summary>
-    public override void sendIDForTutorial(string id)
-    {
-        if (id == TeaLesson && tutorialCallFromCustomer && currentLevel <= 401 && Store.GetInt(TeaLesson, 0) == 0)
-            Store.SetInt(table11drinkholder, 0);
-        base.sendIDForTutorial(id);
-    }
-
     protected override Lesson[] Lessons() =>
     [
-        Lesson.OneTap(TeaLesson, gate: 401, Step(table11drinkholder, 8, TeaCup), marksDone: TeaLesson),
+        // The river saloon's cup step under its flag, which a player from the saloon has seen; the hall's first tea customer
+        // clears it, so that the step shows once more here.
+        Lesson.OrderedTap("T12_D1", gate: 401, Step(table11drinkholder, 8, TeaCup)),
 
         SoupLesson("T12_A1", 401, table12SoupTutorail, table12SoupclickTutorail),
         SoupLesson("T12_A2", 407, table12RyesliceTutorail, table12RyesliceTutorail + "plate",

@@ -1,0 +1,128 @@
+namespace Fryhaven.Tests;
+
+/// <summary>
+/// A new player who taps only where the lessons point is shown every step of each lesson, in order, and serves every dish
+/// that a lesson level brings: in a kitchen with nothing bought, in one fitted out as a thrifty player's is by then, and in one
+/// with all that is on sale by then, where every bake fills more plates and a stove is ready sooner.
+/// </summary>
+public class LessonWalkTests
+{
+    const int MostSteps = 40;
+
+    public enum Kitchen { Bare, Thrifty, Everything }
+
+    public static TheoryData<int, Kitchen> Kitchens
+    {
+        get
+        {
+            var kitchens = new TheoryData<int, Kitchen>();
+            foreach (var place in Restaurant.All)
+            {
+                kitchens.Add(place.Number, Kitchen.Bare);
+                if (place.IsEvent) continue;
+                kitchens.Add(place.Number, Kitchen.Thrifty);
+                kitchens.Add(place.Number, Kitchen.Everything);
+            }
+            return kitchens;
+        }
+    }
+
+    // What the whole road has bought by each star, worked out once on a stage of its own.
+    static readonly Lazy<List<(int Restaurant, int Button, int Step, int Level, int Star)>> Road = new(() =>
+    {
+        using var game = new Headless().Prepare();
+        return Savings.RoadPurchases();
+    });
+
+    [Theory, MemberData(nameof(Kitchens))]
+    public void Following_the_hand_alone_serves_every_dish_that_a_lesson_brings(int number, Kitchen kitchen)
+    {
+        var place = Restaurant.All.Single(place => place.Number == number);
+        var lessonLevels = Plans.All.SingleOrDefault(plan => plan.Number == number)?.FirstStars ?? [];
+        if (place.IsEvent)
+        {
+            // The festival's kitchens teach nothing: no step may stand between a player and the first customers.
+            Assert.Empty(place.Lessons());
+            Assert.All(lessonLevels.Values, star => Assert.Empty(star.Teaches));
+            using var game = new Headless().OpenLevelOf(place, place.FirstLevel).Wait(10);
+            Assert.Null(game.LessonText);
+            return;
+        }
+
+        Assert.NotEmpty(lessonLevels);
+        var road = kitchen == Kitchen.Thrifty ? Road.Value : [];
+        foreach (var (level, script) in lessonLevels.OrderBy(lesson => lesson.Key))
+        {
+            using var game = new Headless().Prepare().StoreProgressUpTo(level);
+            Savings.BuyAlongTheRoadBefore(road, place, level, 1);
+            if (kitchen == Kitchen.Everything) BuyEverythingBefore(place, level);
+            var shown = Walk(game.OpenLevel(level), [.. script.Teaches], level);
+
+            foreach (var lesson in place.Lessons().Where(lesson => lesson.Gate == level && script.Teaches.Contains(lesson.Id)))
+                Assert.True(InOrder(lesson.Steps.Select(step => step.Text), shown),
+                    $"level {level}, {lesson.Id}: its steps are not all shown in order in {string.Join(" / ", shown)}");
+            Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("nothing leads to"));
+        }
+    }
+
+    /// <summary>Taps where the lesson points until every taught dish has been served, and gives the sentences shown.</summary>
+    static List<string> Walk(Headless game, HashSet<string> taught, int level)
+    {
+        var served = new HashSet<string>();
+        var orders = new Dictionary<Customer, string[]>();
+        var shown = new List<string>();
+        for (var steps = 0; !Done(); steps++)
+        {
+            Assert.True(steps < MostSteps, $"level {level}: the lessons go on and on: {string.Join(" / ", shown)}");
+            game.WaitUntil(() => Done() || Tutorial.instance!.WantedTap is not null, 60,
+                $"a step or the dishes {string.Join(", ", taught.Except(served))} at level {level} after {string.Join(" / ", shown)}");
+            if (Done()) break;
+
+            shown.Add(game.LessonText ?? "a pop-up");
+            for (var reading = 0; reading < Stage.FramesPerSecond / 2; reading++)
+            {
+                game.Step();
+                Watch();
+            }
+            if (Tutorial.instance!.WantedTap is { } at) game.TapAt(at);
+        }
+        return shown;
+
+        bool Done()
+        {
+            Watch();
+            return taught.IsSubsetOf(served);
+        }
+
+        // An order that turns into a served one while its customer still waits was served the dish it named.
+        void Watch()
+        {
+            foreach (var guest in game.Guests())
+            {
+                if (guest.isWaiting && orders.GetValueOrDefault(guest) is { } before)
+                    served.UnionWith(before.Where((id, order) => guest.orderId[order] == Customer.Served && id != Customer.Served));
+                orders[guest] = [.. guest.orderId];
+            }
+        }
+    }
+
+    static void BuyEverythingBefore(Restaurant place, int level)
+    {
+        foreach (var item in Savings.UpgradesOf(place).Where(item => item.Upgrade.LockedUntil < level))
+        {
+            for (var step = 0; step < Looks.TopLevel; step++) item.Upgrade.Effect.Apply(step);
+            Store.SetInt(item.Upgrade.Key, Looks.TopLevel);
+        }
+    }
+
+    static bool InOrder(IEnumerable<string> wanted, List<string> shown)
+    {
+        var at = 0;
+        foreach (var sentence in wanted)
+        {
+            at = shown.IndexOf(sentence, at) + 1;
+            if (at == 0) return false;
+        }
+        return true;
+    }
+}
