@@ -9,6 +9,9 @@ public sealed partial class KitchenBuilder
 {
     const float UnitsPerPixel = 3;
 
+    /// <summary>Where the trim along the counter's front begins, in pixels from the top; nothing stands on it.</summary>
+    public const float TrimTop = 678;
+
     readonly Node root, managers, guests;
     readonly List<Customer> customers = [];
     bool showsLocks = true;
