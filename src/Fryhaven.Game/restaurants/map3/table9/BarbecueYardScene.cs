@@ -137,7 +137,7 @@ public sealed class BarbecueYardScene
     }
 
     /// <summary>The three rows of ribs, a little closer than other columns, to leave the bin room under them.</summary>
-    static Spot[] RibRows(float x) => [.. Spot.Column(x, 458, Ribs).Select((spot, row) => spot with { Y = 458 + 72 * row })];
+    static Spot[] RibRows(float x) => Spot.Column(x, 458, Ribs, step: 72);
 
     /// <summary>Only the BBQ platters carry the golden pass's ticket.</summary>
     static void WithoutTickets(Plate[] plates)
