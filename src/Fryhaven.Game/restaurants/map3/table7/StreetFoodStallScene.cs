@@ -157,13 +157,16 @@ public sealed class StreetFoodStallScene
         foreach (var holder in holders) holder.Node.Get<Image>().TapMargin = TapMargin;
     }
 
-    /// <summary>Shows holders, with what rests in them and the locks over their places, at <see cref="HolderScale"/>.</summary>
+    /// <summary>
+    /// Shows holders, with what rests in them and the faint holder under a lock, at <see cref="HolderScale"/>; the padlock
+    /// stays as large as every other.
+    /// </summary>
     static void Enlarge(IEnumerable<ReadyToServeItemHolder> holders)
     {
         foreach (var holder in holders)
         {
             holder.Node.SetScale(HolderScale);
-            holder.lockImage?.SetScale(HolderScale);
+            holder.lockImage?.Children[0].SetScale(HolderScale);
         }
     }
 
