@@ -44,8 +44,7 @@ public static partial class LayoutCheck
     /// </summary>
     public static IEnumerable<string> Faults(Headless game)
     {
-        var places = game.Find("Customers").Children.Select(child => child.TryGet<CustomerStayPosition>()).OfType<CustomerStayPosition>()
-            .ToList();
+        var places = game.Find("Customers").GetAllInChildren<CustomerStayPosition>().ToList();
         var seen = new HashSet<CustomerStayPosition>();
         List<string> faults = [];
         for (var waited = 0f; seen.Count < places.Count && waited < LongestWait; waited += 0.5f)
