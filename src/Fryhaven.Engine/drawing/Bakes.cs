@@ -139,14 +139,17 @@ sealed class Bakes(Sprite sprite)
         }
     }
 
+    /// <summary>How opaque a pixel must be to take a tap.</summary>
+    public const float SeenAlpha = 0.1f;
+
     /// <summary>Whether the drawing covers a point, given in shares of its size from the top left.</summary>
-    public bool Covers(Vector2 share)
+    public bool Covers(Vector2 share, float leastAlpha = SeenAlpha)
     {
         var bake = For(1 / Space.Pixel, atRest: false);
         var pixel = share * sprite.Size * bake.Density;
         var (x, y) = ((int)pixel.X - bake.Corner.X, (int)pixel.Y - bake.Corner.Y);
         using var pixels = bake.Image.PeekPixels();
-        return pixels.Rect.Contains(x, y) && pixels.GetPixelAlpha(x, y) >= 0.1f;
+        return pixels.Rect.Contains(x, y) && pixels.GetPixelAlpha(x, y) >= leastAlpha;
     }
 
     /// <summary>The part of the picture that is drawn, as shares of its size from the top left: its empty margins left out.</summary>

@@ -47,6 +47,11 @@ public sealed class Sprite
     /// </summary>
     public Area Drawn => drawn ??= Bakes.DrawnShare();
 
+    /// <summary>
+    /// Whether the drawing covers a point, given in shares of its size from the top left, at least as opaque as asked.
+    /// </summary>
+    public bool Covers(Vector2 share, float leastAlpha = Bakes.SeenAlpha) => Bakes.Covers(share, leastAlpha);
+
     [return: NotNullIfNotNull(nameof(name))]
     public static implicit operator Sprite?(string? name) => name is null ? null : Named(name);
 

@@ -120,4 +120,19 @@ public class CustomerTests
             Assert.False(game.TapAt(hint.hand.WorldPosition).Step().IsActive("Hint Hand"));
         }
     }
+
+    [Fact]
+    public void A_served_order_swells_from_its_bubbles_resting_size()
+    {
+        // The seafood shack's bubbles show their orders smaller than the plain size.
+        using var game = new MadeUpStar("T3_E1") { Level = 52 }.Open().WaitForGuests(1);
+        var rest = game.Guests()[0].bubble.style.Rest;
+        var holder = game.Table.readyToServeItemHolderManager.readyToServeHolder[0];
+        game.Tap("Juicer").WaitUntil(() => holder.itemInHolder?.CanBeServed == true, 20);
+        game.Tap("Juice Holder 1");
+        var largest = 0f;
+        for (var frame = 0; frame < 10; frame++) largest = MathF.Max(largest, game.Step().Guests()[0].bubble.slots[0].Scale.X);
+        Assert.True(rest < 1);
+        Assert.Equal(rest * CustomerManager.ServedSwell, largest, 0.01f);
+    }
 }

@@ -11,7 +11,7 @@ static class CheckCommand
     {
         var only = new Option<string>("--only")
         {
-            Description = "Only gallery shots whose names start with this",
+            Description = "Only gallery shots, and kitchens of restaurants (tableN), whose names start with this",
             DefaultValueFactory = _ => "",
         };
         var command = new Command("check", "Finds faults in the content, the scenes and the screens' layout.") { only };
@@ -35,6 +35,7 @@ static class CheckCommand
         var folders = Sprite.All.Select(sprite => sprite.Name.Split('/')[0]).Distinct()
             .Select(folder => new DrawPictures(folder));
         problems.AddRange(WorkerPool.Run<string[]>("Pictures and scenes", [.. folders, .. scenes]).SelectMany(faults => faults));
+        problems.AddRange(WorkerPool.Run("Kitchens' layout", LayoutCheck.Jobs(shotPrefix)).SelectMany(faults => faults));
 
         var shots = Shot.StartingWith(shotPrefix)
             .SelectMany(shot => Language.Codes.Select(code => new ReadShot(shot.Name, code))).ToList();

@@ -117,8 +117,12 @@ public class CustomerManager : Component
         After(CandySeconds, EndCandyEffect);
     }
 
-    /// <summary>The order swells as its dish sets off.</summary>
-    protected virtual void ScaleOrder(Customer guest, int orderNumber) => guest.bubble.Swell(orderNumber, 1.25f);
+    /// <summary>How much larger than at rest an order grows as its dish sets off.</summary>
+    public const float ServedSwell = 1.25f;
+
+    /// <summary>The order swells as its dish sets off, from the size at which its bubble shows it at rest.</summary>
+    protected virtual void ScaleOrder(Customer guest, int orderNumber) =>
+        guest.bubble.Swell(orderNumber, guest.bubble.style.Rest * ServedSwell);
 
     void EndCandyEffect()
     {

@@ -9,6 +9,9 @@ public sealed partial class KitchenBuilder
 {
     const float UnitsPerPixel = 3;
 
+    /// <summary>Where the trim along the counter's front begins, in pixels from the top; nothing stands on it.</summary>
+    public const float TrimTop = 678;
+
     readonly Node root, managers, guests;
     readonly List<Customer> customers = [];
     bool showsLocks = true;
@@ -131,9 +134,12 @@ public readonly record struct Spot(float X, float Y, int Unlock = 0, int FromLev
 {
     public Vector2 Position => KitchenBuilder.At(X, Y);
 
-    /// <summary>Three places one under another, the first for a new player and one for each upgrade.</summary>
-    public static Spot[] Column(float x, float top, int fromLevel = 0) =>
-        [new(x, top, 0, fromLevel), new(x, top + 82, 1, fromLevel), new(x, top + 164, 2, fromLevel)];
+    /// <summary>
+    /// Three places one under another, <paramref name="step"/> pixels apart, the first for a new player and one for each
+    /// upgrade.
+    /// </summary>
+    public static Spot[] Column(float x, float top, int fromLevel = 0, float step = 82) =>
+        [new(x, top, 0, fromLevel), new(x, top + step, 1, fromLevel), new(x, top + 2 * step, 2, fromLevel)];
 
     public static implicit operator Spot((float X, float Y) at) => new(at.X, at.Y);
 

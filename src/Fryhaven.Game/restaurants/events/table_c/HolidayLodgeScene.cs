@@ -26,7 +26,7 @@ public sealed class HolidayLodgeScene
         lodge.AddSoup();
         lodge.AddPlates();
         lodge.AddOvens();
-        lodge.kitchen.Dustbin((1236, 604));
+        lodge.kitchen.Dustbin((1228, 584));
         lodge.kitchen.Finish();
         lodge.WidenHolders();
     }
@@ -83,7 +83,7 @@ public sealed class HolidayLodgeScene
         };
         var (stand, _) = kitchen.Machine<Table_C_FruitCakeMaker, Table_C_FruitCake, Table_C_FruitCakeHolder>("Cake Stand",
             "Fruit Cake", art, new(300, 464, FromLevel: Cake), new("Cake Doily", "table_c/cake-doily", Lift: 14,
-                new(262, 586, 0, Cake), new(338, 586, 1, Cake), new(300, 664, 2, Cake)));
+                new(262, 586, 0, Cake), new(338, 586, 1, Cake), new(300, 658, 2, Cake)));
         stand.Node.SetScale(0.85f);
     }
 
@@ -95,7 +95,7 @@ public sealed class HolidayLodgeScene
             Timer = (50, -62),
         };
         var (kettle, _) = kitchen.Machine<TableC_SoupMaker, TableC_Soup, TableC_SoupHolder>("Soup Kettle", "Soup", art, (460, 464),
-            new("Soup Mat", "table_c/soup-mat", Lift: 14, (422, 586, 0), (498, 586, 1), (460, 664, 2)));
+            new("Soup Mat", "table_c/soup-mat", Lift: 14, (422, 586, 0), (498, 586, 1), (460, 658, 2)));
         kettle.Node.SetScale(0.85f);
         kettle.Node.Picture("table_c/soup-raw").Node.SiblingIndex = 0;
         kettle.workingEffect = KitchenEffects.Steam(kettle.Node, KitchenBuilder.Shift(0, -50));
@@ -123,7 +123,7 @@ public sealed class HolidayLodgeScene
             var open = oven.Node.Picture("table_c/oven-door-open-1");
             open.TakesTaps = false;
             oven.Node.Add(new OvenDoorOpen { open = open, oven = oven });
-            var at = new Spot(850 + OvenGap * index, 636);
+            var at = new Spot(850 + OvenGap * index, 614);
             var board = kitchen.Decor("table_c/turkey-board", at with { Y = at.Y + 16 }).Node;
             board.Add(new ShownWith { leader = kitchen.FoodFor<Table_C_Turkey>(oven, $"Turkey {index + 1}", turkey, at).Node });
         }

@@ -26,7 +26,7 @@ public sealed class IceCreamStandScene
         stand.AddIceCream();
         stand.AddJuice();
         stand.AddSlush();
-        stand.kitchen.Dustbin((1232, 640));
+        stand.kitchen.Dustbin((1230, 588));
         stand.kitchen.Finish();
         // A coaster or a rest is too slim to aim at: its glass or kebab takes the tap.
         foreach (var holder in stand.kitchen.Table.readyToServeItemHolderManager.readyToServeHolder)
@@ -48,8 +48,8 @@ public sealed class IceCreamStandScene
         var art = new MakerArt("table_ss/kebab-maker", "table_ss/fruit-kebab", Item: (0, 0));
         var (maker, _) = kitchen.Machine<Table_SS_FruitKebabMaker, Table_SS_FruitKebab, Table_SS_FruitKebabHolder>("Kebab Stand",
             "Fruit Kebab", art, new Spot(78, 486, FromLevel: KebabFrom),
-            new("Kebab Rest", "table_ss/kebab-holder", Lift: 8, new Spot(70, 572, 0, KebabFrom), new Spot(70, 618, 1, KebabFrom),
-                new Spot(70, 664, 2, KebabFrom)));
+            new("Kebab Rest", "table_ss/kebab-holder", Lift: 8, new Spot(70, 572, 0, KebabFrom), new Spot(70, 614, 1, KebabFrom),
+                new Spot(70, 656, 2, KebabFrom)));
         GiveKnife(maker);
     }
 
@@ -93,8 +93,8 @@ public sealed class IceCreamStandScene
             ChocolateFrom);
         kitchen.Ingredient<Table_SS_WaferSticks>("Wafer Sticks", "table_ss/wafer-jar", "table_ss/wafer", (338, 628), WaferFrom);
         // The third dish stands past the combo meter, which would hide the foot of a dish below it.
-        kitchen.Plates<Table_SS_IceCreamPlates>("Sundae Dish", "table_ss/plate", lift: 0, (420, 640, 0), (520, 640, 1),
-            (760, 640, 2));
+        kitchen.Plates<Table_SS_IceCreamPlates>("Sundae Dish", "table_ss/plate", lift: 0, (420, 624, 0), (520, 624, 1),
+            (760, 624, 2));
         // The dishes in the bubbles show the ice cream's look, whatever dishes are bought.
         kitchen.ShowInOrders(table_C_Turkey_Plate, "table_ss/plate", upgradeTable_SS_IceCream);
     }
@@ -128,9 +128,9 @@ public sealed class IceCreamStandScene
         kitchen.Holders<Table_SS_SlushGlassHolder>("Slush Coaster", "table_ss/glass-coaster", lift: 30,
             [.. Enumerable.Range(0, 3).Select(number => new Spot(870 + 64 * number, 660, number, SlushFrom))]);
 
-        Flavour<BlueBerrySlush>("Blueberry", "blueberry", (1070, 628));
-        Flavour<OrangeSlush>("Orange", "orange", (1120, 628));
-        Flavour<StrawBerrySlush>("Strawberry", "strawberry", (1170, 628));
+        Flavour<BlueBerrySlush>("Blueberry", "blueberry", (1070, 608));
+        Flavour<OrangeSlush>("Orange", "orange", (1120, 608));
+        Flavour<StrawBerrySlush>("Strawberry", "strawberry", (1170, 608));
     }
 
     /// <summary>A pump whose flavour tops the glass, with a lid on the finest glass; the bubbles show its own picture.</summary>

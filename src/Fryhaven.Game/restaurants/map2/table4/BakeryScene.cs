@@ -18,12 +18,14 @@ public sealed class BakeryScene
     {
         var bakery = new BakeryScene(root);
         bakery.kitchen.Room.Picture("table4/valance", KitchenBuilder.At(640, 33));
+        // The cupcakes' tablecloth lies under the brownie plates at its edge.
+        bakery.kitchen.Decor("table4/mat", (410, 540));
         bakery.AddIceCream();
         bakery.AddBrownies(fromLevel: 93);
         bakery.AddCupcakes();
         bakery.AddCakes();
         bakery.AddPastries(fromLevel: 94);
-        bakery.kitchen.Dustbin((1222, 628));
+        bakery.kitchen.Dustbin((1222, 574));
         bakery.kitchen.Finish();
         bakery.kitchen.Lessons<Table4Tutorials>();
     }
@@ -39,7 +41,7 @@ public sealed class BakeryScene
         };
         var (_, holders) = kitchen.Machine<Table4_IceCreamMachine, Table4_IceCream, Table4_IceCreamHolder>("Ice Cream Machine",
             "Ice Cream", art, (70, 474),
-            new("Cone Stand", "table4/cone-stand", Lift: 24, (34, 648, 0), (82, 648, 1), (130, 648, 2)));
+            new("Cone Stand", "table4/cone-stand", Lift: 4, (34, 640, 0), (82, 640, 1), (130, 640, 2)));
         Teach(IceCream, holders[0].positionOfItem[1]);
     }
 
@@ -60,7 +62,6 @@ public sealed class BakeryScene
 
     void AddCupcakes()
     {
-        kitchen.Decor("table4/mat", (410, 540));
         var plates = kitchen.Plates<Table4_CupCakePlate>("Cupcake Plate", "table4/cupcake-plate", lift: 10, Spot.Column(410, 462));
         foreach (var plate in plates) plate.eventTicket = null;
         Teach(CupCakePlate, plates[0].Node);
@@ -74,7 +75,7 @@ public sealed class BakeryScene
 
     void AddCakes()
     {
-        Teach(CakePlate, kitchen.Plates<Table4_CakePlate>("Cake Stand", "table4/cake-plate", lift: 12, Spot.Column(660, 462))[0].Node);
+        Teach(CakePlate, kitchen.Plates<Table4_CakePlate>("Cake Stand", "table4/cake-plate", lift: 12, Spot.Column(660, 448))[0].Node);
         AddOn<Table4_ChoclateCakeFlavour>(ChocolateIcing, "Chocolate Icing", "icing-chocolate", (748, 450), 99);
         AddOn<Table4_StrawberyCakeFlavour>(StrawberryIcing, "Strawberry Icing", "icing-strawberry", (748, 524), 103);
         AddOn<Table4_CreamCake>(CreamIcing, "Cream Icing", "icing-cream", (748, 598), 107);

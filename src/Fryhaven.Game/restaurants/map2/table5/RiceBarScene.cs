@@ -23,7 +23,7 @@ public sealed class RiceBarScene
         bar.AddCuttlefish();
         bar.AddRice();
         bar.AddFriedRiceAndLemons();
-        bar.kitchen.Dustbin((1236, 462));
+        bar.kitchen.Dustbin((1232, 462));
         bar.kitchen.Finish();
         bar.kitchen.Lessons<Table5Tutorials>();
     }
@@ -33,7 +33,7 @@ public sealed class RiceBarScene
         var art = new MakerArt("table5/coconut-cutter", "table5/coconut", Item: (0, 20)) { Working = "table5/coconut-cutting" };
         var (cutter, holders) = kitchen.Machine<Table5_CoconutMaker, Table5_Coconut, Table5_CoconutHolder>("Coconut Cutter",
             "Coconut", art, (64, 462), new("Coconut Holder", "table5/coconut-stand", Lift: 24, (32, 606, 0), (92, 606, 1),
-                (62, 668, 2)));
+                (62, 655, 2)));
         Teach(CoconutCutter, cutter.Node);
         Teach(CoconutHolder, holders[0].Node);
     }
@@ -62,7 +62,7 @@ public sealed class RiceBarScene
         AddOn<Table5_WhiteSauce>(WhiteSauce, "Vegetables", "vegetables", (525, 534), 141);
 
         var pan = new StoveArt("table5/chicken-pan", Food: (0, -8)) { Sizzle = "kitchen/oil-bubbles", Timer = (52, -30) };
-        Teach(ChickenStove, kitchen.Stoves<Table5_ChickenStove>("Grill Pan", pan, new Spot(598, 628))[0].Node);
+        Teach(ChickenStove, kitchen.Stoves<Table5_ChickenStove>("Grill Pan", pan, new Spot(598, 620))[0].Node);
         Teach(Chicken, kitchen.Food<Table5_Chicken>("Chicken",
             new("table5/chicken-tray", "table5/chicken-raw", "table5/chicken", "table5/chicken-burnt"), (614, 468)).Node);
     }
@@ -76,7 +76,7 @@ public sealed class RiceBarScene
         Seafood<Table5_Chilli>(Chilli, "Chillies", "chilli", (819, 656), 155);
 
         var pot = new StoveArt("table5/rice-stove", Food: (0, -14)) { Lid = "table5/rice-stove-lid", Timer = (48, -36) };
-        Teach(RiceStove, kitchen.Stoves<Table5_Rice1Stove>("Rice Pot", pot, Spot.Column(1136, 458))[0].Node);
+        Teach(RiceStove, kitchen.Stoves<Table5_Rice1Stove>("Rice Pot", pot, Spot.Column(1136, 446, step: 74))[0].Node);
         Teach(Rice, kitchen.Food<Table5_Rice1>("Rice",
             new("table5/rice-sack", "table5/rice-raw", "table5/rice", "table5/rice-burnt"), (1232, 592)).Node);
     }
@@ -100,7 +100,7 @@ public sealed class RiceBarScene
         var lemonCutter = kitchen.PlateMachine<Table5_LemonMaker, Table5_Lemon>("Lemon Cutter", "Lemon", cutter, cutterAt);
         GiveKnife(lemonCutter);
         Teach(LemonCutter, lemonCutter.Node);
-        var lemons = kitchen.Holders<Table5_LemonHolder>("Lemon Holder", "table5/lemon-stand", lift: 4, [.. Row(946, 664, 149)]);
+        var lemons = kitchen.Holders<Table5_LemonHolder>("Lemon Holder", "table5/lemon-stand", lift: 4, [.. Row(946, 654, 149)]);
         Teach(LemonHolder, lemons[0].Node);
     }
 

@@ -71,7 +71,7 @@ public sealed class Table5_LemonMakerUpgrade() : Table5_Upgrades(
     { LockedUntil = 148, LockNames = 149, RecommendedFrom = (138, 153) });
 
 public sealed class Table5_LemonUpgrade() : Table5_Upgrades(
-    new("Lemon Wedges", upgradeTable5Lemon, "table5/lemon-cutter", (2350, 4700),
+    new("Lemon Wedges", upgradeTable5Lemon, "table5/lemon-made", (2350, 4700),
         Price(e => e.PRICE_OF_TABLE_5_LEMON, (4, 4)))
     { LockedUntil = 148, LockNames = 149, LooksFollow = upgradeTable5LemonMaker });
 
@@ -111,7 +111,7 @@ public sealed class Table5_Ice_CupUpgrade() : Table5_Upgrades(
     { LockedUntil = 115, LockNames = 116, IsRetired = true });
 
 public sealed class Table5_IceUpgrade() : Table5_Upgrades(
-    new("Shaved Ice", upgradeTable5Ice, "table5/ice-crusher", (2450, 4850),
+    new("Shaved Ice", upgradeTable5Ice, "table5/ice", (2450, 4850),
         Price(e => e.PRICE_OF_TABLE_5_ICE, (5, 6)))
     { LockedUntil = 115, LockNames = 116, LooksFollow = upgradeTable5IceMaker });
 
@@ -146,6 +146,6 @@ public sealed class Table5_CoconutMakerUpgrade() : Table5_Upgrades(
     { LockedUntil = 115, LockNames = 116, RecommendedFrom = (140, 155) });
 
 public sealed class Table5_Coconut_Upgrade() : Table5_Upgrades(
-    new("Coconut Drink", coinsUpgraded + upgradeTable5CoconutMaker, "table5/coconut-cutter", (2050, 4950),
+    new("Coconut Drink", coinsUpgraded + upgradeTable5CoconutMaker, "table5/coconut", (2050, 4950),
         Price(e => e.PRICE_OF_TABLE_5_COCONUT, (5, 5)))
     { LockedUntil = 115, LockNames = 116, LooksFollow = upgradeTable5CoconutMaker });

@@ -11,6 +11,9 @@ public sealed class StreetFoodStallScene
 {
     const float CounterScale = 0.9f, TapMargin = 33;
 
+    /// <summary>The egg cups and chicken plates are drawn small, so they are shown larger, as large as a cup elsewhere.</summary>
+    const float HolderScale = 1.25f;
+
     readonly KitchenBuilder kitchen;
 
     StreetFoodStallScene(Node root) => kitchen = KitchenBuilder.Open<Table7, Table7_Customer>(root, "table7/room", "table7/counter")
@@ -55,9 +58,10 @@ public sealed class StreetFoodStallScene
         };
         var (eggBoiler, eggHolders) = kitchen.HolderMachine<Table7_EggBoiler, Table7_Egg, Table7_EggHolder>("Egg Boiler", "Boiled Egg",
             boiler, new(85, 470, FromLevel: 216), new("Egg Holder", "table7/egg-holder", Lift: 12,
-                new(160, 430, 0, 216), new(160, 478, 1, 216), new(160, 526, 2, 216)));
+                new(166, 436, 0, 216), new(166, 484, 1, 216), new(166, 532, 2, 216)));
         eggBoiler.workingEffect = KitchenEffects.Steam(eggBoiler.Node, KitchenBuilder.Shift(0, -70));
         Reach(eggBoiler.plateItem!.Node, eggHolders);
+        Enlarge(eggHolders);
         Teach(EggBoiler, eggBoiler.Node);
         Teach(Egg, eggHolders[0].positionOfItem[1]);
 
@@ -70,8 +74,9 @@ public sealed class StreetFoodStallScene
         };
         var (chickenSteamer, chickenHolders) = kitchen.HolderMachine<Table7_ChickenSteamer, Table7Chicken, Table7ChickenHolder>(
             "Chicken Steamer", "Steamed Chicken", steamer, new(85, 626, FromLevel: 226), new("Chicken Holder",
-                "table7/chicken-holder", Lift: 10, new(165, 592, 0, 226), new(165, 638, 1, 226), new(165, 684, 2, 226)));
+                "table7/chicken-holder", Lift: 10, new(170, 592, 0, 226), new(170, 638, 1, 226), new(170, 684, 2, 226)));
         Reach(chickenSteamer.plateItem!.Node, chickenHolders);
+        Enlarge(chickenHolders);
         Teach(ChickenSteamer, chickenSteamer.Node);
         Teach(Chicken, chickenHolders[0].positionOfItem[1]);
     }
@@ -87,7 +92,7 @@ public sealed class StreetFoodStallScene
             Timer = (50, -74),
         };
         var (pot, holders) = kitchen.Pourer<Table7_TeaPot, Table7_TeaCup, Table7TeaCupHolder>("Tea Pot", "Tea Cup", art,
-            (-44, 420), (0, -110), "Tea Cup Holder", "table7/cup-holder", 18, (-40, 500, 0), (-40, 576, 1), (-40, 652, 2));
+            (-56, 420), (0, -110), "Tea Cup Holder", "table7/cup-holder", 18, (-40, 500, 0), (-40, 576, 1), (-40, 652, 2));
 
         Reach(null, holders);
         foreach (var cup in pot.cups) cup.Cup.Node.Get<Image>().TapMargin = TapMargin;
@@ -150,6 +155,19 @@ public sealed class StreetFoodStallScene
     {
         piece?.Get<Image>().TapMargin = TapMargin;
         foreach (var holder in holders) holder.Node.Get<Image>().TapMargin = TapMargin;
+    }
+
+    /// <summary>
+    /// Shows holders, with what rests in them and the faint holder under a lock, at <see cref="HolderScale"/>; the padlock
+    /// stays as large as every other.
+    /// </summary>
+    static void Enlarge(IEnumerable<ReadyToServeItemHolder> holders)
+    {
+        foreach (var holder in holders)
+        {
+            holder.Node.SetScale(HolderScale);
+            holder.lockImage?.Children[0].SetScale(HolderScale);
+        }
     }
 
     void AddOn<T>(int inLessons, string name, Looks shelf, Looks inDish, Spot at, int fromLevel) where T : Item, new() =>

@@ -49,7 +49,7 @@ public sealed class KebabHouseScene
             Timer = (40, -60),
         };
         var (maker, holders) = kitchen.Machine<Table8_DetoxMaker, Table8_Detox, Table8_DetoxHolder>("Detox Dispenser", "Detox Glass",
-            art, (66, 470), new("Detox Coaster", "table8/detox-holder", Lift: 16, (66, 590, 0), (66, 638, 1), (66, 686, 2)));
+            art, (66, 470), new("Detox Coaster", "table8/detox-holder", Lift: 16, (66, 574, 0), (66, 617, 1), (66, 660, 2)));
         maker.readyToServeItem!.Node.Get<Image>().TakesTaps = true; // a tap on the glass under the tap is one on the dispenser
         Enlarge(holders);
         Teach(Detox, holders[0].positionOfItem[1]);
@@ -60,7 +60,7 @@ public sealed class KebabHouseScene
         var art = new MakerArt("table8/fryer", "table8/fries", Item: (0, 0)) { Working = "table8/fryer-fries", Timer = (48, -50) };
         var (maker, holders) = kitchen.Machine<Table8_FriesMaker, Table8_Fries, Table8_FriesHolder>("Kebab Fryer", "Fries Cone",
             art, new(196, 478, FromLevel: Fries), new("Fries Stand", "table8/fries-holder", Lift: 18,
-                new(196, 590, 0, Fries), new(196, 638, 1, Fries), new(196, 686, 2, Fries)));
+                new(196, 574, 0, Fries), new(196, 617, 1, Fries), new(196, 660, 2, Fries)));
         Teach(Fryer, maker.Node);
         Enlarge(holders);
         Teach(Table8Tutorials.Fries, holders[0].positionOfItem[1]);
@@ -79,7 +79,7 @@ public sealed class KebabHouseScene
             kitchen.Ingredient<Table8_RawRice>("Rice Sack", "table8/rice-sack", "table8/rice", (322, 630), Rice).Node);
         Teach(Table8Tutorials.Curry,
             kitchen.Ingredient<Table8_RawCurry>("Raw Curry Bowl", "table8/curry-raw", "table8/curry", (430, 626), Curry).Node);
-        Teach(Salwa, kitchen.Ingredient<Table8_Salwa>("Rainbow Salad", "table8/salwa-bowl", "table8/salwa", (500, 670), 267).Node);
+        Teach(Salwa, kitchen.Ingredient<Table8_Salwa>("Rainbow Salad", "table8/salwa-bowl", "table8/salwa", (500, 654), 267).Node);
 
         var plates = kitchen.Plates<Table8RicePlates>("Rice Platter", "table8/rice-plate", lift: 0, Spot.Column(560, 460, Rice));
         foreach (var plate in plates)
@@ -109,15 +109,15 @@ public sealed class KebabHouseScene
     {
         var boards = kitchen.Plates<Table8KababPlates>("Kebab Board", "table8/kebab-plate", lift: 0, Spot.Column(852, 460));
         Teach(KebabPlate, boards[0].Node);
-        AddOn<Table8Bread>(Bread, "Kebab Bread", "bread-basket", "bread", (952, 456), 0);
-        AddOn<Table8TomatoKetchup>(Tomato, "Tomato Salad", "tomato-bowl", "tomato", (952, 530), 255);
-        AddOn<Table8OnionSalad>(Onion, "Onion Salad", "onion-bowl", "onion", (952, 604), 263);
-        AddOn<Table8Mustard>(Mustard, "Kebab Mustard", "mustard-pot", "mustard", (952, 678), 265);
-        Teach(Ketchup, kitchen.Counter.Group("Ketchup Place", KitchenBuilder.At(952, 678)).Hidden());
+        AddOn<Table8Bread>(Bread, "Kebab Bread", "bread-basket", "bread", (952, 446), 0);
+        AddOn<Table8TomatoKetchup>(Tomato, "Tomato Salad", "tomato-bowl", "tomato", (952, 516), 255);
+        AddOn<Table8OnionSalad>(Onion, "Onion Salad", "onion-bowl", "onion", (952, 586), 263);
+        AddOn<Table8Mustard>(Mustard, "Kebab Mustard", "mustard-pot", "mustard", (952, 656), 265);
+        Teach(Ketchup, kitchen.Counter.Group("Ketchup Place", KitchenBuilder.At(952, 656)).Hidden());
 
         var grill = new StoveArt("table8/kebab-grill", Food: (0, -14)) { Timer = (56, -36) };
         var grills = kitchen.Stoves<Table8_KababStove>("Charcoal Grill", grill,
-            new Spot(1080, 458, 0), new Spot(1080, 556, 1), new Spot(1080, 654, 2));
+            new Spot(1062, 452, 0), new Spot(1062, 545, 1), new Spot(1062, 638, 2));
         Teach(KebabGrill, grills[0].Node);
         Teach(Kebab, Reach(kitchen.Food<Table8_kebab>("Kebab Skewers", new("table8/kebab-tray", "table8/kebab-raw",
             "table8/kebab-cooked", "table8/kebab-burnt", InDish: "table8/kebab"), (1212, 470))));

@@ -9,7 +9,7 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 public sealed class BarbecueYardScene
 {
-    const float CounterScale = 0.9f;
+    const float CounterScale = 0.9f, DustbinScale = 0.8f;
     const int Ribs = 288, Vegetables = 295;
 
     readonly KitchenBuilder kitchen;
@@ -27,7 +27,9 @@ public sealed class BarbecueYardScene
         var tapiocaPots = yard.AddTapioca();
         var ribStoves = yard.AddRibs();
         yard.AddBarbecue();
-        yard.kitchen.Dustbin((1084, 727));
+        // A smaller bin fits under the last rib board, clear of the treats in the corner and of the brick front.
+        yard.kitchen.Dustbin((1112, 662));
+        yard.kitchen.Table.dustbin.Node.SetScale(DustbinScale);
         yard.kitchen.Finish();
         yard.Teach(TapiocaStove, tapiocaPots.Node);
         yard.Teach(RibStove, ribStoves.Node);
@@ -74,11 +76,11 @@ public sealed class BarbecueYardScene
         var bowls = kitchen.Plates<Table9TapiocaPlate>("Tapioca Bowl", "table9/tapioca-bowl", lift: 0, Spot.Column(262, 470));
         WithoutTickets(bowls);
         Teach(TapiocaPlate, bowls[0].Node);
-        AddOn<Table9BananaAdon>(Banana, "Banana Bunch", "banana-bunch", "banana", (368, 452), 291);
-        AddOn<Table9IceCreamAdon>(IceCream, "Ice Cream Tub", "ice-cream-tub", "ice-cream", (368, 532), 297);
-        AddOn<Table9PassionFruitAdon>(PassionFruit, "Passion Fruit Bowl", "passion-fruit-bowl", "passion-fruit", (368, 612), 300);
+        AddOn<Table9BananaAdon>(Banana, "Banana Bunch", "banana-bunch", "banana", (368, 446), 291);
+        AddOn<Table9IceCreamAdon>(IceCream, "Ice Cream Tub", "ice-cream-tub", "ice-cream", (368, 520), 297);
+        AddOn<Table9PassionFruitAdon>(PassionFruit, "Passion Fruit Bowl", "passion-fruit-bowl", "passion-fruit", (368, 594), 300);
         Teach(Tapioca, kitchen.Food<Table9_Tapioca>("Tapioca Jar", new("table9/tapioca-jar", "table9/tapioca-raw",
-            "table9/tapioca-cooked", "table9/tapioca-burnt", InDish: "table9/tapioca"), (368, 700)).Node);
+            "table9/tapioca-cooked", "table9/tapioca-burnt", InDish: "table9/tapioca"), (368, 670)).Node);
 
         var pot = new StoveArt("table9/tapioca-stove", Food: (0, -20), FoodScale: 1.25f) { Timer = (52, -40) };
         return kitchen.Stoves<Table9_TapiocaStove>("Tapioca Pot", pot, Spot.Column(484, 470))[0];
@@ -87,16 +89,16 @@ public sealed class BarbecueYardScene
     /// <summary>Each rack of ribs lies on its paper before its own griddle, which stands locked until it is bought.</summary>
     Stove AddRibs()
     {
-        var boards = kitchen.Plates<Table9RibsPlates>("Rib Board", "table9/rib-plate", lift: 0, Spot.Column(1051, 470, Ribs));
+        var boards = kitchen.Plates<Table9RibsPlates>("Rib Board", "table9/rib-plate", lift: 0, RibRows(1051));
         WithoutTickets(boards);
         Teach(RibPlate, boards[0].Node);
 
         var griddle = new StoveArt("table9/rib-stove", Food: (0, -18), FoodScale: 0.8f) { Timer = (54, -40) };
-        var griddles = kitchen.Stoves<Table9_RibsStove>("Rib Griddle", griddle, Spot.Column(1279, 470, Ribs));
+        var griddles = kitchen.Stoves<Table9_RibsStove>("Rib Griddle", griddle, RibRows(1279));
         var art = new FoodArt("table9/ribs-raw", "table9/ribs-raw", "table9/ribs", "table9/ribs-burnt");
         for (var ribNo = 0; ribNo < griddles.Length; ribNo++)
         {
-            var at = new Spot(1157, 470 + 82 * ribNo);
+            var at = RibRows(1157)[ribNo] with { Unlock = 0, FromLevel = 0 };
             kitchen.Decor("table9/rib-paper", at).Node.Scale = new(0.8f);
             var rack = kitchen.FoodFor<Table9_Ribs>(griddles[ribNo], $"Rib Rack {ribNo + 1}", art, at, Ribs);
             if (ribNo == 0) Teach(Rib, rack.Node);
@@ -120,7 +122,7 @@ public sealed class BarbecueYardScene
 
         var art = new StoveArt("table9/grill", Food: (0, -14)) { Timer = (58, -40) };
         var grills = kitchen.Stoves<Table9_BBQ_Veg_Stove>("Barbecue Grill", art,
-            new Spot(812, 486, 0), new Spot(929, 486, 0), new Spot(812, 600, 1), new Spot(929, 600, 2));
+            new Spot(812, 478, 0), new Spot(929, 478, 0), new Spot(812, 578, 1), new Spot(929, 578, 2));
         foreach (var grill in grills)
         {
             grill.lockOfStove?.Destroy();
@@ -128,11 +130,14 @@ public sealed class BarbecueYardScene
         }
         Teach(Grill, grills[0].Node);
         Teach(Bbq, kitchen.Food<Table9_BBQ>("BBQ Tray", new("table9/bbq-tray", "table9/bbq-raw", "table9/bbq", "table9/bbq-burnt"),
-            (812, 716)).Node);
+            (812, 668)).Node);
         Teach(Table9Tutorials.Vegetables, kitchen.Food<Table9_BBQ_Vegetables>("Vegetable Basket", new("table9/vegetable-basket",
             "table9/vegetables-raw", "table9/vegetables-grilled", "table9/vegetables-burnt", InDish: "table9/vegetables"),
-            (929, 716), Vegetables).Node);
+            (929, 668), Vegetables).Node);
     }
+
+    /// <summary>The three rows of ribs, a little closer than other columns, to leave the bin room under them.</summary>
+    static Spot[] RibRows(float x) => Spot.Column(x, 458, Ribs, step: 72);
 
     /// <summary>Only the BBQ platters carry the golden pass's ticket.</summary>
     static void WithoutTickets(Plate[] plates)

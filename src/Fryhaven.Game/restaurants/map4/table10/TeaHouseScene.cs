@@ -13,6 +13,9 @@ public sealed class TeaHouseScene
     const int Vatrushka = 323, Rye = 325, White = 326;
     const float MakerScale = 0.8f;
 
+    /// <summary>How far the lamps hang: their cords start at the top of the window, and their shades under the top bar.</summary>
+    const float LampDrop = 75;
+
     readonly KitchenBuilder kitchen;
 
     TeaHouseScene(Node root) => kitchen = KitchenBuilder.Open<Table10, Table10Customer>(root, "table10/room", "table10/counter")
@@ -41,7 +44,7 @@ public sealed class TeaHouseScene
         {
             snow = snow,
             fire = fire,
-            lamps = [.. new[] { 400, 880 }.Select(x => room.Picture("table10/lamp", KitchenBuilder.At(x, 0)).Node)],
+            lamps = [.. new[] { 400, 880 }.Select(x => room.Picture("table10/lamp", KitchenBuilder.At(x, LampDrop)).Node)],
         });
     }
 
@@ -75,7 +78,7 @@ public sealed class TeaHouseScene
         };
         var (oven, plates) = kitchen.Machine<Table10_VatrushkaMaker, Table10_Vatrushka, Table10_VatrushkaHolder>("Vatrushka Oven",
             "Vatrushka", art, new(275, 470, FromLevel: Vatrushka), new("Vatrushka Plate", "table10/vatrushka-holder", Lift: 8,
-                new(232, 584, 0, Vatrushka), new(318, 584, 1, Vatrushka), new(275, 664, 2, Vatrushka)));
+                new(232, 584, 0, Vatrushka), new(318, 584, 1, Vatrushka), new(275, 656, 2, Vatrushka)));
         oven.Node.SetScale(MakerScale);
         oven.workingEffect = KitchenEffects.Steam(oven.Node, KitchenBuilder.Shift(0, -40));
         Teach(Table10Tutorials.Vatrushka, oven.Node);
@@ -89,10 +92,10 @@ public sealed class TeaHouseScene
         Teach(WhiteBreadMaker, Loaf<Table10_WhiteBreadMaker, Table10_WhiteBread>("White", (410, 632), White).Node);
         var boards = kitchen.Holders<Table10_BreadHolder>("Bread Board", "table10/bread-holder", 6, Spot.Column(530, 470, Rye));
         Teach(BreadHolder, boards[0].positionOfItem[1]);
-        Topping<Table10_Butter>(Butter, "Butter Dish", "butter", (640, 448), Rye);
-        Topping<Table10_Salmon>(Salmon, "Salmon Dish", "salmon", (640, 524), 329);
-        Topping<Table10_Cheese>(Cheese, "Cheese Dish", "cheese", (640, 600), 337);
-        Topping<Table10_Patty>(Patty, "Patty Dish", "patty", (640, 676), 341);
+        Topping<Table10_Butter>(Butter, "Butter Dish", "butter", (640, 442), Rye);
+        Topping<Table10_Salmon>(Salmon, "Salmon Dish", "salmon", (640, 506), 329);
+        Topping<Table10_Cheese>(Cheese, "Cheese Dish", "cheese", (640, 570), 337);
+        Topping<Table10_Patty>(Patty, "Patty Dish", "patty", (640, 634), 341);
     }
 
     Maker Loaf<TMaker, TSlice>(string bread, Spot at, int fromLevel) where TMaker : Maker, new() where TSlice : ReadyToServeItems, new()

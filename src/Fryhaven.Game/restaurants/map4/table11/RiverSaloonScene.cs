@@ -42,7 +42,10 @@ public sealed class RiverSaloonScene
         kitchen.Decor("table11/swags", (640, 45));
     }
 
-    /// <summary>The jug rests above its cups and pours into each from its left-hand spout.</summary>
+    /// <summary>
+    /// The jug rests above its cups and pours into each from its left-hand spout, low enough to stay clear of the first
+    /// customer's bubble.
+    /// </summary>
     void AddDrink()
     {
         const float lift = 22;
@@ -54,7 +57,7 @@ public sealed class RiverSaloonScene
             Timer = (44, -60),
         };
         var (jug, holders) = kitchen.Pourer<Table11_TeaPot, Table11_TeaCup, Table11TeaCupHolder>("Berry Jug", "Berry Drink", art,
-            (66, 410), (53, -lift - 110), "Cup Holder", "table11/cup-holder", lift, (62, 500, 0), (62, 578, 1), (62, 656, 2));
+            (66, 424), (53, -lift - 102), "Cup Holder", "table11/cup-holder", lift, (62, 546, 0), (62, 604, 1), (62, 662, 2));
 
         // The coasters are flat, so a tap a little above or below one still finds its cup.
         foreach (var holder in holders) holder.Node.Get<Image>().TapMargin = CoasterTapMargin;
@@ -100,7 +103,7 @@ public sealed class RiverSaloonScene
             373);
         AddOn<Table11BliniCream>(Cream, "Sour Cream", "table11/cream-bowl", "table11/cream", (908, 584), 377);
         Teach(Blini, kitchen.Food<Table11_Blini>("Blini", new("table11/blini-batter", "table11/blini-raw", "table11/blini",
-            "table11/blini-burnt"), (908, 664)).Node);
+            "table11/blini-burnt"), (908, 648)).Node);
 
         var pan = new StoveArt("table11/blini-stove", Food: (0, -8), FoodScale: 0.7f) { Lid = "table11/blini-lid", Timer = (52, -42) };
         Teach(BliniStove, kitchen.Stoves<Table11_BliniStove>("Blini Pan", pan, Pans(1032))[0].Node);
@@ -114,7 +117,7 @@ public sealed class RiverSaloonScene
     }
 
     /// <summary>Three pans one under another, a little further apart than plates, as they are deeper.</summary>
-    static Spot[] Pans(float x) => [new(x, 458, 0), new(x, 556, 1), new(x, 654, 2)];
+    static Spot[] Pans(float x) => Spot.Column(x, 448, step: 88);
 
     void AddOn<T>(int inLessons, string name, Looks shelf, Looks inDish, Spot at, int fromLevel) where T : Item, new() =>
         Teach(inLessons, kitchen.Ingredient<T>(name, shelf, inDish, at, fromLevel).Node);

@@ -26,7 +26,7 @@ public sealed class GrandHallScene
         hall.AddTea();
         hall.AddPork();
         hall.AddPorridge();
-        hall.kitchen.Dustbin((1350, 630));
+        hall.kitchen.Dustbin((1312, 630));
         hall.kitchen.Finish();
         hall.kitchen.Lessons<Table12Tutorials>();
     }
