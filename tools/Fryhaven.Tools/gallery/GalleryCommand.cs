@@ -56,7 +56,8 @@ static class GalleryCommand
 
         IEnumerable<string> Draw(Headless game)
         {
-            game.Shot(FileFor(Folder, Name));
+            if (Shot.Named(Name).Picture is { } picture) File.WriteAllBytes(FileFor(Folder, Name), picture(game));
+            else game.Shot(FileFor(Folder, Name));
             return [];
         }
     }
