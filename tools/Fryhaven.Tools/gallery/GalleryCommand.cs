@@ -19,7 +19,7 @@ static class GalleryCommand
         };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => Language.English };
         language.AcceptOnlyFromAmong([.. Language.Codes]);
-        var command = new Command("gallery", "Draws every scene and dialog, and contact sheets of the pictures.")
+        var command = new Command("gallery", "Draws every scene and dialog, each map from end to end, and contact sheets of the pictures.")
         {
             output,
             only,
