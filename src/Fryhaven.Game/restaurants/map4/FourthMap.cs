@@ -27,10 +27,10 @@ public static class FourthMap
         Road: "#e8d5b6", Verge: "#8f7a60")
     {
         Landmarks = Scenery.Map("log-hut"),
-        Clearings = Scenery.Map("frozen-pond"),
-        Skyline = Scenery.Map("birch-snow", "fir-snow", "birch-snow", "well-snow", "fir-snow"),
+        Clearings = Scenery.Map("frozen-pond", "woodstack"),
+        Skyline = Scenery.Map("birch-snow", "fir-snow", "birch-snow", "fir-snow", "well-snow", "birch-snow", "fir-snow", "birch-snow"),
         Foreground = Scenery.Map("fir-snow", "birch-snow"),
-        Small = Scenery.Map("snow-drift", "fox", "bird-feeder", "snow-hare", "woodstack", "snow-drift"),
+        Small = Scenery.Map("snow-drift", "fox", "bird-feeder", "snow-drift", "snow-hare"),
     };
 
     /// <summary>A broad river with a pier, steamers, a lighthouse and warehouses on the quay: around the river saloon.</summary>
