@@ -46,6 +46,32 @@ public class EveryRestaurantTests
         }
     }
 
+    /// <summary>
+    /// With nothing bought, at the restaurant's last level, every stove, plate and holder still to be bought stands faintly
+    /// under its lock, as in the first restaurant, rather than leaving a hole in the counter.
+    /// </summary>
+    [Theory, MemberData(nameof(Numbers))]
+    public void A_station_still_to_be_bought_shows_its_lock_in_its_place(int number)
+    {
+        var place = Numbered(number);
+        using var game = new Headless().OpenLevelOf(place, place.LastLevel);
+        var table = game.Table;
+        var unbought = table.stoveManager.stoves.Where(stove => stove.isLocked).Select(stove => (stove.Node, stove.lockOfStove))
+            .Concat(table.plateManager.plates.Where(plate => plate.isLocked && table.levelNumber >= plate.unlockAtLevel)
+                .Select(plate => (plate.Node, plate.lockImage)))
+            .Concat(table.readyToServeItemHolderManager.readyToServeHolder
+                .Where(holder => holder.isLocked && table.levelNumber >= holder.unlockAtLevel)
+                .Select(holder => (holder.Node, holder.lockImage)))
+            .ToList();
+
+        Assert.NotEmpty(unbought);
+        Assert.All(unbought, station =>
+        {
+            Assert.False(station.Node.ActiveInTree, station.Node.Name);
+            Assert.True(station.Item2?.ActiveInTree == true, $"{station.Node.Name} has no lock in its place");
+        });
+    }
+
     [Theory, MemberData(nameof(Numbers))]
     public void The_levels_keep_the_rules_that_the_kitchen_and_the_map_rely_on(int number)
     {

@@ -95,12 +95,15 @@ public class TeaHouseTests
     }
 
     [Fact]
-    public void Stations_still_to_be_bought_stay_out_of_sight_with_no_lock()
+    public void A_bought_pan_and_board_leave_their_locks_and_the_rest_stay_under_theirs()
     {
-        using var game = Open("T10_B1");
-        Assert.DoesNotContain(game.Find("Stations").Parent!.GetAllInChildren<Node>(), node => node.Name == "Locked Place");
-        Assert.Equal([true, false, false], game.Table.stoveManager.stoves.Select(stove => stove.Node.Active));
-        Assert.Equal([true, false, false], Holders(game).OfType<Table10_BreadHolder>().Select(board => board.Node.Active));
+        using var game = Open("T10_B1", (unlockTable10DumplingStove, 1), (unlockTable10BreadHolder, 1));
+        var pans = game.Table.stoveManager.stoves;
+        Assert.Equal([true, true, false], pans.Select(pan => pan.Node.Active));
+        Assert.Equal([false, false, true], pans.Select(pan => pan.lockOfStove!.Active));
+        var boards = Holders(game).OfType<Table10_BreadHolder>().ToList();
+        Assert.Equal([true, true, false], boards.Select(board => board.Node.Active));
+        Assert.Equal([false, false, true], boards.Select(board => board.lockImage!.Active));
     }
 
     [Theory]

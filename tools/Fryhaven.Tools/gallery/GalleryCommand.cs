@@ -19,7 +19,7 @@ static class GalleryCommand
         };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => Language.English };
         language.AcceptOnlyFromAmong([.. Language.Codes]);
-        var command = new Command("gallery", "Draws every scene and dialog, and contact sheets of the pictures.")
+        var command = new Command("gallery", "Draws every scene and dialog, each map from end to end, and contact sheets of the pictures.")
         {
             output,
             only,
@@ -56,7 +56,8 @@ static class GalleryCommand
 
         IEnumerable<string> Draw(Headless game)
         {
-            game.Shot(FileFor(Folder, Name));
+            if (Shot.Named(Name).Picture is { } picture) File.WriteAllBytes(FileFor(Folder, Name), picture(game));
+            else game.Shot(FileFor(Folder, Name));
             return [];
         }
     }

@@ -41,7 +41,14 @@ sealed class MapShots : IGalleryArea
         new("map-upgrade-no-gems", game => Upgrades(game, 120).Tap("Milkshakes").Wait(1).Tap("Buy").Wait(1).Tap("Close Button").Wait(1)),
         .. FryhavenGame.Maps.Where(plan => plan.World > 1).SelectMany(LaterMap),
         .. FestivalMap(EventMap.Plan),
+        .. FryhavenGame.Maps.Select(plan =>
+            Strip($"map{plan.World}-strip", game => Map(game, plan.Districts[^1].LastLevel, plan.World!.Value))),
+        Strip("map-event-strip", game => Festival(game, EventMap.Plan.Districts[^1].LastLevel)),
     ];
+
+    /// <summary>A map from end to end in one picture at half size, to look along its ground.</summary>
+    static Shot Strip(string name, Func<Headless, Headless> open) =>
+        new(name, game => open(game)) { Picture = game => game.MapStrip(0.5f) };
 
     /// <summary>
     /// The event map, once it has restaurants, from end to end: its start, each district with its upgrades, the reward at the

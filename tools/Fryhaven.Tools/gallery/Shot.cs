@@ -12,6 +12,9 @@ public interface IGalleryArea
 /// </summary>
 public sealed record Shot(string Name, Action<Headless> Arrange, bool Development = false)
 {
+    /// <summary>Draws the picture in place of the screen as it stands, for a picture larger than the window.</summary>
+    public Func<Headless, byte[]>? Picture { get; init; }
+
     static readonly Lazy<SortedDictionary<string, Shot>> ByName = new(() => new(
         typeof(Shot).Assembly.GetTypes()
             .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryArea)))

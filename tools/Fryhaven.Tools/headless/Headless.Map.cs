@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fryhaven.Tools;
 
 // Arriving on the map as a player who has come some way.
@@ -37,6 +39,36 @@ public sealed partial class Headless
         GameConstants.isPromoShown = true;
         return Open(scene).WaitUntil(() => !IsActive("Screen Lock"));
     }
+
+    /// <summary>
+    /// The map's ground from end to end, at a share of its size: the screens of its road side by side, with the sky and the
+    /// hills of each, and the buttons and counters over it left out.
+    /// </summary>
+    public byte[] MapStrip(float scale)
+    {
+        var road = Find<LevelManager>().scrollRect;
+        for (var node = road.Node; node.Parent is { } parent; node = parent)
+        {
+            foreach (var other in parent.Children.Where(child => child != node && !Landscapes.Contains(child.Name)))
+                other.Active = false;
+        }
+        var (screen, range) = (road.Node.Size.X, road.Range);
+        var (width, height) = ((int)(1280 * scale), (int)(720 * scale));
+        var screens = (int)MathF.Ceiling(range / screen) + 1;
+        using var strip = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling((range + screen) / screen * width), height));
+        for (var index = 0; index < screens; index++)
+        {
+            road.Offset = MathF.Min(index * screen, range);
+            Step();
+            using var frame = SKImage.FromEncodedData(Stage.Screenshot(width, height));
+            strip.Canvas.DrawImage(frame, road.Offset / screen * width, 0, SKSamplingOptions.Default);
+        }
+        using var picture = strip.Snapshot();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    static readonly string[] Landscapes = ["Sky", "Back Layer", "Middle Layer"];
 
     /// <summary>Brings something along the road to the middle of the screen.</summary>
     public Headless ScrollMapTo(string name)

@@ -268,9 +268,8 @@ public sealed partial class KitchenBuilder
     }
 
     /// <summary>A faint picture of a station that is still to be bought, or whose level has not come yet, under a lock.</summary>
-    Node? LockedPlace(Looks looks, Spot spot)
+    Node LockedPlace(Looks looks, Spot spot)
     {
-        if (!showsLocks) return null;
         var place = Counter.Group("Locked Place", spot.Position);
         place.Picture(looks[0]).Node.Opacity = 0.35f;
         place.Picture("kitchen/lock", Shift(0, -6));

@@ -14,7 +14,6 @@ public sealed partial class KitchenBuilder
 
     readonly Node root, managers, guests;
     readonly List<Customer> customers = [];
-    bool showsLocks = true;
 
     KitchenBuilder(Node root, Table table, Sprite room, Sprite counter)
     {
@@ -52,13 +51,6 @@ public sealed partial class KitchenBuilder
     public KitchenBuilder With<TManager>() where TManager : Component, new()
     {
         managers.Add<TManager>();
-        return this;
-    }
-
-    /// <summary>Stations still to be bought or still to come stay out of sight, with no lock over their places.</summary>
-    public KitchenBuilder WithoutLocks()
-    {
-        showsLocks = false;
         return this;
     }
 

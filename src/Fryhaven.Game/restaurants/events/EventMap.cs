@@ -29,10 +29,15 @@ public static class EventMap
         Small = Scenery.Map("snowman", "presents", "sled", "lantern-snow", "candy-cane", "snowdrift"),
     };
 
-    /// <summary>Sugar-frosted meadows, fair booths, an ice palace and a frosted pond: around the ice-cream stand.</summary>
+    /// <summary>
+    /// Sugar-frosted meadows, fair booths, an ice palace and a frosted pond: around the ice-cream stand. Its road is of wafer,
+    /// so that it reads on the pink ground, and it is reached over a frozen stream of sugar.
+    /// </summary>
     public static Scenery FrostyFair => new("map/ground-frost", "map/mid-fair", "map/far-sugar-peaks",
-        Road: "#fbe0ec", Verge: "#d89ab8")
+        Road: "#f2c690", Verge: "#c07a4a")
     {
+        RoadMarkings = "#fff4e0cc",
+        Crossing = ("map/river-sugar", "map/bridge-candy"),
         Landmarks = Scenery.Map("ice-palace", "sundae-statue"),
         Clearings = Scenery.Map("frosted-pond"),
         Skyline = Scenery.Map("booth-pink", "tree-candy", "booth-mint", "booth-lilac", "tree-candy"),

@@ -38,6 +38,7 @@ public static class SecondMap
     public static Scenery Riverside => new("map/ground-riverside", "map/mid-river", "map/far-terraces",
         Road: "#dcc9a0", Verge: "#8d7a52")
     {
+        Crossing = ("map/river-lily", "map/bridge-bamboo"),
         Boats = Scenery.Map("punt", "barge", "punt"),
         Landmarks = Scenery.Map("water-mill", "jetty"),
         Clearings = Scenery.Map("lily-pond", "jetty"),
@@ -50,6 +51,7 @@ public static class SecondMap
     public static Scenery MarketTown => new("map/ground-market", "map/mid-rooftops", "map/far-castle",
         Road: "#c9a98a", Verge: "#8a6a55")
     {
+        Crossing = ("map/river-canal", "map/bridge-stone"),
         RoadMarkings = "#f6e7d1cc",
         Landmarks = Scenery.Map("market-hall", "carousel"),
         Clearings = Scenery.Map("bandstand", "flower-cart"),

@@ -39,6 +39,7 @@ public static class ThirdMap
     public static Scenery SpiceBazaar => new("map/ground-bazaar", "map/mid-domes", "map/far-citadel",
         Road: "#eab27e", Verge: "#a45e38")
     {
+        Crossing = ("map/river-runnel", "map/bridge-tiled"),
         Landmarks = Scenery.Map("domed-hall"),
         Clearings = Scenery.Map("tiled-fountain"),
         Skyline = Scenery.Map("house-sand", "date-palm", "house-rose", "cypress", "house-sky", "date-palm"),
@@ -50,6 +51,7 @@ public static class ThirdMap
     public static Scenery Ranch => new("map/ground-ranch", "map/mid-prairie", "map/far-mesas",
         Road: "#f5e1b8", Verge: "#9a5e36")
     {
+        Crossing = ("map/river-creek", "map/bridge-trestle"),
         Landmarks = Scenery.Map("windpump", "silo"),
         Clearings = Scenery.Map("corral"),
         Skyline = Scenery.Map("oak-dusk", "cactus", "oak-dusk", "fence-rail", "cactus"),

@@ -90,8 +90,9 @@ public sealed class Landscape
 
     void AddRoadAndRivers()
     {
-        var rivers = layout.Stretches.Skip(1).Select(stretch => stretch.Start).ToList();
-        foreach (var x in rivers) Stand(Road, "map/river", new(x, 0));
+        var crossings = layout.Stretches.Skip(1).Select(stretch => (X: stretch.Start, stretch.District.Scenery.Crossing)).ToList();
+        var rivers = crossings.Select(crossing => crossing.X).ToList();
+        foreach (var (x, (water, _)) in crossings) Stand(Road, water, new(x, 0));
 
         var (verges, surface, markings) = (Road.AddChild("Verges"), Road.AddChild("Surface"), Road.AddChild("Markings"));
         foreach (var curve in layout.Curves.Where(curve => !rivers.Contains(curve.At(0.5f).X)))
@@ -104,6 +105,6 @@ public sealed class Landscape
             surface.Add(new Stroke(line, RoadWidth * Space.Pixel) { Tint = scenery.Road });
             if (scenery.RoadMarkings is { } paint) markings.Add(new Stroke(line, 10, dash: 36) { Tint = paint });
         }
-        foreach (var x in rivers) Stand(Road, "map/bridge", new(x, layout.HeightAt(x)!.Value));
+        foreach (var (x, (_, bridge)) in crossings) Stand(Road, bridge, new(x, layout.HeightAt(x)!.Value));
     }
 }

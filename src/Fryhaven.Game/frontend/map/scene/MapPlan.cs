@@ -35,6 +35,9 @@ public sealed record Scenery(Sprite Ground, Sprite Middle, Sprite Far, Color Roa
 {
     public Color? RoadMarkings { get; init; }
 
+    /// <summary>The water where the road comes into this stretch from the one before, and the bridge that takes it over.</summary>
+    public (Sprite Water, Sprite Bridge) Crossing { get; init; } = ("map/river", "map/bridge");
+
     /// <summary>Covers the left edge of a middle layer that does not taper.</summary>
     public Sprite? MiddleStart { get; init; }
 

@@ -17,7 +17,7 @@ public sealed class BakeryScene
     public static void Build(Node root)
     {
         var bakery = new BakeryScene(root);
-        bakery.kitchen.Room.Picture("table4/valance", KitchenBuilder.At(640, 33));
+        bakery.kitchen.Room.Picture("table4/beams", KitchenBuilder.At(640, 33));
         // The cupcakes' tablecloth lies under the brownie plates at its edge.
         bakery.kitchen.Decor("table4/mat", (410, 540));
         bakery.AddIceCream();

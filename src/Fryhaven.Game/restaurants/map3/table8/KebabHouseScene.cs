@@ -94,12 +94,6 @@ public sealed class KebabHouseScene
     {
         var pan = new StoveArt("table8/meatball-stove", Food: (0, -10)) { Timer = (44, -32) };
         var pans = kitchen.Stoves<Table8_MeatBallStove>("Meatball Pan", pan, Spot.Column(672, 460, Rice));
-        foreach (var stove in pans)
-        {
-            // A pan still to be bought stays out of sight rather than under a lock.
-            stove.lockOfStove?.Destroy();
-            stove.lockOfStove = null;
-        }
         Teach(MeatballPan, pans[0].Node);
         Teach(Meatballs, Reach(kitchen.Food<Table8_MeatBalls>("Meatball Bowl", new("table8/meatball-bowl", "table8/meatballs-raw",
             "table8/meatballs-cooked", "table8/meatballs-burnt", InDish: "table8/meatballs"), (760, 650), Rice)));

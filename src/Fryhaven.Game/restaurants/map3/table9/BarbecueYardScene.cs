@@ -108,10 +108,7 @@ public sealed class BarbecueYardScene
         return griddles[0];
     }
 
-    /// <summary>
-    /// Two grills stand from the start and two more come with purchases; one still to be bought is out of sight rather than
-    /// under a lock.
-    /// </summary>
+    /// <summary>Two grills stand from the start and two more come with purchases, each under its lock until it is bought.</summary>
     void AddBarbecue()
     {
         var platters = kitchen.Plates<Table9BBQ_Plates>("BBQ Platter", "table9/bbq-plate", lift: 0, Spot.Column(607, 470));
@@ -123,11 +120,6 @@ public sealed class BarbecueYardScene
         var art = new StoveArt("table9/grill", Food: (0, -14)) { Timer = (58, -40) };
         var grills = kitchen.Stoves<Table9_BBQ_Veg_Stove>("Barbecue Grill", art,
             new Spot(812, 478, 0), new Spot(929, 478, 0), new Spot(812, 578, 1), new Spot(929, 578, 2));
-        foreach (var grill in grills)
-        {
-            grill.lockOfStove?.Destroy();
-            grill.lockOfStove = null;
-        }
         Teach(Grill, grills[0].Node);
         Teach(Bbq, kitchen.Food<Table9_BBQ>("BBQ Tray", new("table9/bbq-tray", "table9/bbq-raw", "table9/bbq", "table9/bbq-burnt"),
             (812, 668)).Node);

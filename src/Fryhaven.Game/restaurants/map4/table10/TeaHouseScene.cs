@@ -20,7 +20,7 @@ public sealed class TeaHouseScene
 
     TeaHouseScene(Node root) => kitchen = KitchenBuilder.Open<Table10, Table10Customer>(root, "table10/room", "table10/counter")
         .With<Table10_CustomerManager>().With<Table10_ItemManager>().With<Table10_StoveManager>().With<Table10_PlateManager>()
-        .With<Table10_ReadyToServeItemHolderManager>().With<Table10_OrderImagesHandler>().WithoutLocks();
+        .With<Table10_ReadyToServeItemHolderManager>().With<Table10_OrderImagesHandler>();
 
     public static void Build(Node root)
     {

@@ -14,21 +14,9 @@ public sealed class Table11 : Table
         Map = 4,
         Tune = "river-saloon",
         Building = "map/river-saloon",
-        Scenery = Riverbank,
+        Scenery = FourthMap.RiverPier,
         Upgrades = Table11_Upgrades.All,
         Lessons = () => new Table11Tutorials().All,
-    };
-
-    /// <summary>Birches, reeds and jetties along a wide cold river, with barges on the water.</summary>
-    static Scenery Riverbank => new("map/ground-riverside", "map/mid-river", "map/far-glacier", Road: "#d7d2c4", Verge: "#7d8a94")
-    {
-        RoadMarkings = "#f4f6facc",
-        Boats = Scenery.Map("barge", "punt", "barge"),
-        Landmarks = Scenery.Map("jetty", "cabin"),
-        Clearings = Scenery.Map("frosted-pond", "woodpile"),
-        Skyline = Scenery.Map("birch", "pine-snow", "birch", "reeds", "birch", "pine-frost"),
-        Foreground = Scenery.Map("birch", "pine-snow", "reeds"),
-        Small = Scenery.Map("ducks", "heron", "snow-bush", "reeds", "woodpile", "ducks"),
     };
 
     /// <summary>A step that one station sends on the first level for a lesson of another.</summary>
