@@ -55,4 +55,17 @@ public class LookAlikesTests
     [InlineData(2, 2)]
     public void The_first_worlds_dishes_and_stations_pass_as_they_are_drawn(int restaurant, int look) =>
         Assert.Empty(new LookAlikes.Job(restaurant, look).Run());
+
+    [Fact]
+    public void Two_kinds_of_station_showing_one_picture_are_named_and_copies_of_one_station_are_not()
+    {
+        using var game = new Headless().OpenLevelOf(Table4.Restaurant, Table4.Restaurant.LastLevel);
+        Assert.Empty(LookAlikes.SharedStationPictures(Scenes.Root));
+
+        var frosting = game.Find<Table4_ChoclateCupCakeFlavour>().Node.Get<Image>().Sprite!;
+        game.Find<Table4_ChoclateCakeFlavour>().Node.Get<Image>().Sprite = Sprite.Named(frosting.Name);
+        var fault = Assert.Single(LookAlikes.SharedStationPictures(Scenes.Root));
+        Assert.Contains(nameof(Table4_ChoclateCakeFlavour), fault);
+        Assert.Contains(nameof(Table4_ChoclateCupCakeFlavour), fault);
+    }
 }

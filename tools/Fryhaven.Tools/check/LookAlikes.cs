@@ -154,23 +154,36 @@ public static class LookAlikes
     }
 
     /// <summary>
-    /// Stations of different kinds in one kitchen that show the same picture. A holder is left out: what it shows is the made
-    /// thing that waits on it.
+    /// Stations of different kinds in one kitchen that show the same picture, by name or drawn alike. A holder is left out:
+    /// what it shows is the made thing that waits on it.
     /// </summary>
-    static IEnumerable<string> SharedStationPictures(Node kitchen)
+    public static IEnumerable<string> SharedStationPictures(Node kitchen)
     {
         Component[] stations =
         [
             .. kitchen.GetAllInChildren<Item>(), .. kitchen.GetAllInChildren<Maker>(), .. kitchen.GetAllInChildren<Stove>(),
             .. kitchen.GetAllInChildren<OrderServingScript>(),
         ];
+        var drawn = new Dictionary<Sprite, string>();
         return stations
             .Select(station => (Kind: station.GetType().Name, station.Node.TryGet<Image>()?.Sprite))
             .Where(station => station.Sprite is not null)
             .Distinct()
-            .GroupBy(station => station.Sprite!.Name)
-            .Where(shared => shared.Count() > 1)
-            .Select(shared => $"the stations {string.Join(" and ", shared.Select(station => station.Kind))} share the picture " +
-                $"\"{shared.Key}\"");
+            .GroupBy(station => Drawing(station.Sprite!, drawn))
+            .Where(shared => shared.Select(station => station.Kind).Distinct().Count() > 1)
+            .Select(shared => $"the stations {string.Join(" and ", shared.Select(station => station.Kind).Distinct())} show " +
+                $"one picture ({string.Join(", ", shared.Select(station => $"\"{station.Sprite!.Name}\"").Distinct())})");
+    }
+
+    /// <summary>The pixels of a picture at its own size, as a fingerprint that pictures drawn alike share.</summary>
+    static string Drawing(Sprite sprite, Dictionary<Sprite, string> drawn)
+    {
+        if (drawn.TryGetValue(sprite, out var known)) return known;
+        var size = sprite.Size / Space.Pixel;
+        using var bitmap = new SKBitmap((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var picture = sprite.Record())
+            canvas.DrawPicture(picture);
+        return drawn[sprite] = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bitmap.GetPixelSpan()));
     }
 }
