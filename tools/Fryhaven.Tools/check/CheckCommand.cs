@@ -3,7 +3,8 @@ using System.CommandLine;
 namespace Fryhaven.Tools;
 
 /// <summary>
-/// The <c>check</c> tool: loads all content, builds every scene, and reads every gallery shot in every language.
+/// The <c>check</c> tool: loads all content, builds every scene, compares each restaurant's dishes as its bubbles show them,
+/// and reads every gallery shot in every language.
 /// </summary>
 static class CheckCommand
 {
@@ -34,7 +35,8 @@ static class CheckCommand
         var scenes = SceneNames().Select(scene => new BuildScene(scene));
         var folders = Sprite.All.Select(sprite => sprite.Name.Split('/')[0]).Distinct()
             .Select(folder => new DrawPictures(folder));
-        problems.AddRange(WorkerPool.Run<string[]>("Pictures and scenes", [.. folders, .. scenes]).SelectMany(faults => faults));
+        problems.AddRange(WorkerPool.Run<string[]>("Pictures and scenes", [.. folders, .. scenes, .. LookAlikes.Jobs()])
+            .SelectMany(faults => faults));
         problems.AddRange(WorkerPool.Run("Kitchens' layout", LayoutCheck.Jobs(shotPrefix)).SelectMany(faults => faults));
 
         var shots = Shot.StartingWith(shotPrefix)

@@ -39,6 +39,9 @@ public sealed record LayerSpread(string IdHas, Vector2[][] Orders, Vector2 Sixth
         : Vector2.Zero;
 }
 
+/// <summary>One picture of an order, and where it stands in the dish.</summary>
+public readonly record struct OrderLayer(Sprite? Picture, Vector2 At);
+
 /// <summary>
 /// A customer's speech bubble: up to three orders, each drawn as the layers of its recipe, and the patience bar.
 /// </summary>
@@ -97,32 +100,53 @@ public sealed class OrderBubble : Component
 
     public void Show(int orderNumber, string productId, int restaurant)
     {
-        var recipe = ProductsGame.instance.getIngridientsList(productId, restaurant) ?? [];
+        var shown = LayersOf(orderNumber, productId, restaurant);
         var layers = dishes[orderNumber].Children;
-        var extent = Vector2.One;
         for (var depth = 0; depth < layers.Count; depth++)
         {
-            var picture = depth < recipe.Count ? ProductsGame.instance.getSprite(recipe[depth], restaurant) : null;
+            var picture = depth < shown.Length ? shown[depth].Picture : null;
             layers[depth].Active = picture is not null;
             if (style.Spread is { } spread) layers[depth].Position = spread.PlaceOf(productId, orderNumber, depth);
-            if (picture is null) continue;
-            layers[depth].Get<Image>().Sprite = picture;
-            extent = Vector2.Max(extent, picture.Size);
+            if (picture is not null) layers[depth].Get<Image>().Sprite = picture;
         }
 
-        var fit = dishRoom / extent;
-        dishes[orderNumber].Scale = Vector2.One * Math.Min(fit.X, fit.Y) / style.Rest;
+        dishes[orderNumber].Scale = Vector2.One * FitOf(shown) / style.Rest;
         dishes[orderNumber].Active = true;
-        if (fronts.Length > orderNumber) Cover(fronts[orderNumber], recipe, restaurant, dishes[orderNumber].Scale);
+        if (fronts.Length > orderNumber) Cover(fronts[orderNumber], FrontOf(productId, restaurant), dishes[orderNumber].Scale);
         var slot = slots[orderNumber];
         slot.Active = true;
         slot.Position = PlaceOf(orderNumber, rows);
         ScaleOrdersInBox(slot, productId);
     }
 
-    static void Cover(Image front, IReadOnlyList<string> recipe, int restaurant, Vector2 scale)
+    /// <summary>
+    /// The pictures of an order's layers, bottom first, each where it stands in the dish before the dish is fitted to its
+    /// room; null for an item without one.
+    /// </summary>
+    public OrderLayer[] LayersOf(int orderNumber, string productId, int restaurant)
     {
-        var cover = recipe.Count > 0 ? ProductsGame.instance.getSprite(recipe[0] + Front, restaurant) : null;
+        var recipe = ProductsGame.instance.getIngridientsList(productId, restaurant) ?? [];
+        var depths = Math.Min(recipe.Count, dishes.Length > orderNumber ? dishes[orderNumber].Children.Count : recipe.Count);
+        return [.. Enumerable.Range(0, depths).Select(depth => new OrderLayer(
+            ProductsGame.instance.getSprite(recipe[depth], restaurant),
+            style.Spread?.PlaceOf(productId, orderNumber, depth) ?? Vector2.Zero))];
+    }
+
+    /// <summary>The scale that fits a dish of these layers into <see cref="dishRoom"/>.</summary>
+    public float FitOf(IEnumerable<OrderLayer> layers)
+    {
+        var fit = dishRoom / layers.Select(layer => layer.Picture?.Size ?? Vector2.One).Aggregate(Vector2.One, Vector2.Max);
+        return Math.Min(fit.X, fit.Y);
+    }
+
+    /// <summary>The picture that lies over the whole of an order, as the front of a glass bowl does, if it has one.</summary>
+    public static Sprite? FrontOf(string productId, int restaurant) =>
+        ProductsGame.instance.getIngridientsList(productId, restaurant) is [var bottom, ..]
+            ? ProductsGame.instance.getSprite(bottom + Front, restaurant)
+            : null;
+
+    static void Cover(Image front, Sprite? cover, Vector2 scale)
+    {
         front.Node.Active = cover is not null;
         if (cover is null) return;
         front.Sprite = cover;
