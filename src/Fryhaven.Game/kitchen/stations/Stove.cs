@@ -199,8 +199,8 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         food.isCooked = true;
         food.Node.Bounce(Beats.Tap, scaleOfItem);
         FoodCooked(food);
-        var spared = TakeLessonMark() || noBurnMode;
-        if (spared || itemOnStove != food) yield break;
+        food.waitsUnburnt = TakeLessonMark() || noBurnMode;
+        if (food.waitsUnburnt || itemOnStove != food) yield break;
 
         timer.CountToBurn(timeOfStoveForBurn);
         var flameAfter = timeOfStoveForBurn * (Kind.FlameAfter ?? 1);
