@@ -207,8 +207,8 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
             if (seconds > 0) yield return Wait.Seconds(seconds / makingPictures.Length); // instant making steps through at once
             Node.Get<Image>().Sprite = picture;
         }
-        if (makingPictures.Length == 0) yield return Wait.Seconds(seconds);
-        if (Kind.SettleSeconds > 0) yield return Wait.Seconds(Kind.SettleSeconds);
+        if (makingPictures.Length == 0) yield return Wait.Seconds(seconds + Kind.SettleSeconds);
+        else if (Kind.SettleSeconds > 0) yield return Wait.Seconds(Kind.SettleSeconds);
         timer.Hide();
         if (Kind.PourDelay > 0) yield return Wait.Seconds(Kind.PourDelay);
 
