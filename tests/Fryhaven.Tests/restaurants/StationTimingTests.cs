@@ -103,6 +103,16 @@ public class StationTimingTests
     }
 
     [Fact]
+    public void A_detox_dispenser_pours_the_next_glass_once_its_timer_has_settled()
+    {
+        using var game = new MadeUpStar("T8_C1", "T8_C1") { Level = 280 }.Open().WaitForGuests(1); // the level goes on
+        var dispenser = game.Find("Detox Dispenser").Get<Maker>();
+        game.WaitUntil(() => game.Table.readyToServeItemHolderManager.Held.Any(glass => glass.CanBeServed)).Tap("Detox Coaster 1");
+        SecondsUntil(game, () => dispenser.isWorking);
+        Assert.Equal(dispenser.Kind.Seconds(GameEconomy.instance) + 0.1, SecondsUntil(game, () => !dispenser.isWorking), Slack);
+    }
+
+    [Fact]
     public void A_syrup_tapped_before_the_crushers_timer_has_settled_finds_no_ice_and_is_lost()
     {
         using var game = Open(160, false, "T5_D1").Tap("Ice Crusher");
