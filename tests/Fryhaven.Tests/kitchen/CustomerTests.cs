@@ -37,6 +37,22 @@ public class CustomerTests
         Assert.Empty(HandManager.handManager!.foodIDWithCustomer);
     }
 
+    [Fact]
+    public void A_customer_whose_last_dish_is_on_its_way_does_not_turn_cross_before_it_lands()
+    {
+        const int NobodyAngry = 1;
+        using var game = new MadeUpStar("T0_B1") { Patience = 60, SideTarget = NobodyAngry }.Open().WaitForGuests(1);
+        var guest = game.Guests()[0];
+        var half = guest.timeOfCustomer / 2;
+        game.PlateADonut();
+        while (guest.timeOfCustomer > half + 1) game.Step();
+        Assert.False(guest.isAngry);
+        game.Wait(0.9f).Tap("Donut Plate 1"); // the dish takes longer to land than the tenth of a second left
+        game.WaitUntil(() => !game.Guests().Contains(guest));
+        Assert.False(guest.isAngry);
+        Assert.False(game.Table.sideTargetStatus);
+    }
+
     [Theory]
     [InlineData(true, Customer.walkState)]
     [InlineData(false, Gestures.SadWalk)]

@@ -71,7 +71,7 @@ public class StoveOptionTests
     static Headless Cooked(Headless game, int stove = 1) => game.WaitUntil(() => game.Fryer(stove).itemOnStove is { isCooked: true });
 
     [Fact]
-    public void An_oven_door_hides_the_food_from_the_drop_until_it_is_cooked_and_looks_as_the_oven_does()
+    public void An_oven_door_shuts_over_the_food_once_it_has_dropped_in_until_it_is_cooked_and_looks_as_the_oven_does()
     {
         using var game = Open(kitchen =>
         {
@@ -81,10 +81,13 @@ public class StoveOptionTests
             Plates(kitchen);
         }).Tap("Dough");
         var oven = game.Fryer();
-        Assert.Equal("table0/plate-2", oven.door?.Sprite?.Name);
-        Assert.True(oven.door!.Node.ActiveInTree);
+        Assert.False(oven.door!.Node.ActiveInTree);
+        Assert.True(oven.itemOnStove!.Node.ActiveInTree);
+        game.Wait(0.3f);
+        Assert.Equal("table0/plate-2", oven.door.Sprite?.Name);
+        Assert.True(oven.door.Node.ActiveInTree);
         Assert.False(oven.itemOnStove!.Node.ActiveInTree);
-        game.Wait(0.6f);
+        game.Wait(0.3f);
         Assert.True(oven.lid!.ActiveInTree);
 
         Cooked(game);

@@ -67,6 +67,9 @@ public partial class Customer
         var full = timeOfCustomer;
         while (true)
         {
+            // Once every order has been handed over its dish is on the way, and nobody turns cross waiting for it to land.
+            if (orderId.TrueForAll(order => order == Served)) yield break;
+
             // The treats' lessons need a cross customer to calm.
             if (IsShowingCupCake)
             {

@@ -23,7 +23,11 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
     /// <summary>It was already cooked when a second chance was bought, so its burning breaks no side target.</summary>
     public bool burntItemWithoutCallSecondChance;
 
+    /// <summary>Cooked, it will never burn: a lesson spared it, or the no-burn booster is on.</summary>
+    public bool waitsUnburnt;
+
     bool HastutorialRun;
+    int discardTaps;
 
     public override void OnPointerUp()
     {
@@ -111,7 +115,7 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
         }
         if (table.plateManager.PlateFor(Kind.Name) is null)
         {
-            Node.Bounce(Beats.Tap, occupiesStove!.scaleOfItem);
+            NowhereToGo();
             return;
         }
 
@@ -129,12 +133,28 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
     {
         if (table.readyToServeItemHolderManager.HolderFor(Kind.Name) is not { } holder)
         {
-            Node.Bounce(Beats.Tap, occupiesStove!.scaleOfItem);
+            NowhereToGo();
             return;
         }
         doFreeStove();
         holder.TakeFood(this);
     }
+
+    /// <summary>
+    /// Cooked food that nothing takes stays on its stove. Food that burns can be thrown away once it has burnt; food that
+    /// never burns is thrown away by the quick taps that throw away a dish nobody ordered, or it could hold its stove, and
+    /// any dish that waits on that stove, for the rest of the level.
+    /// </summary>
+    void NowhereToGo()
+    {
+        Node.Bounce(Beats.Tap, occupiesStove!.scaleOfItem);
+        if (!waitsUnburnt) return;
+        CancelCalls(ForgetDiscardTaps);
+        if (++discardTaps < GameConstants.DiscardModeTapNo) After(OrderServingScript.DiscardWindowSeconds, ForgetDiscardTaps);
+        else ThrowAway();
+    }
+
+    void ForgetDiscardTaps() => discardTaps = 0;
 
     void ThrowAway()
     {

@@ -32,6 +32,9 @@ public sealed record MakerKind
     /// <summary>The glass starts to fill, and so is delivered, this much later than the timer.</summary>
     public float PourDelay { get; init; }
 
+    /// <summary>Once the timer is full it settles for this long, and only then does the batch come out.</summary>
+    public float SettleSeconds { get; init; }
+
     public Action<SoundManager>? StartSound { get; init; }
 
     /// <summary>Also played at the start, but not under the instant-cook booster, which leaves it no time.</summary>
@@ -201,10 +204,11 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         var made = Kind.KeepsUntilPlated ? StartWaitingItem(seconds) : null;
         foreach (var picture in makingPictures)
         {
-            yield return Wait.Seconds(seconds / makingPictures.Length);
+            if (seconds > 0) yield return Wait.Seconds(seconds / makingPictures.Length); // instant making steps through at once
             Node.Get<Image>().Sprite = picture;
         }
-        if (makingPictures.Length == 0) yield return Wait.Seconds(seconds);
+        if (makingPictures.Length == 0) yield return Wait.Seconds(seconds + Kind.SettleSeconds);
+        else if (Kind.SettleSeconds > 0) yield return Wait.Seconds(Kind.SettleSeconds);
         timer.Hide();
         if (Kind.PourDelay > 0) yield return Wait.Seconds(Kind.PourDelay);
 

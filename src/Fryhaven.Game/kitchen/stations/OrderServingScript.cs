@@ -5,7 +5,8 @@ namespace Fryhaven.Game.Kitchen;
 /// </summary>
 public abstract class OrderServingScript(DishKind dish) : Component, IPressHandler, IReleaseHandler
 {
-    const float DiscardWindowSeconds = 0.4f;
+    /// <summary>Quick taps are this close together.</summary>
+    public const float DiscardWindowSeconds = 0.4f;
 
     public Table table = null!;
     public Node parentOfItems = null!;

@@ -64,7 +64,7 @@ public abstract class Pourer(MakerKind kind, float tilt = 0, bool sharesTime = f
         {
             var (reach, pour) = Times();
             Node.MoveTo(cup.PourPoint.WorldPosition, reach);
-            yield return Wait.Seconds(reach);
+            if (reach > 0) yield return Wait.Seconds(reach); // instant making fills every cup at once
             if (tilt != 0) yield return Wait.Seconds(Lean(tilt));
 
             if (!instantMaking) Kind.WorkSound?.Invoke(SoundManager.instance);
@@ -72,7 +72,7 @@ public abstract class Pourer(MakerKind kind, float tilt = 0, bool sharesTime = f
             workingEffect?.Active = true;
             timer.Count(pour);
             cup.Filling?.FillTo(1, pour).Eased(Ease.Linear);
-            yield return Wait.Seconds(pour);
+            if (pour > 0) yield return Wait.Seconds(pour);
 
             timer.Hide();
             workingEffect?.Active = false;

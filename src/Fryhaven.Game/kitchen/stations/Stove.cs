@@ -31,8 +31,16 @@ public sealed record StoveKind
     /// <summary>The kinder times of the first item of a lesson, where the restaurant has them.</summary>
     public (float Cook, float Burn)? LessonTimes { get; init; }
 
-    /// <summary>The share of the burn time after which the flame shows.</summary>
-    public float FlameAfter { get; init; } = 0.5f;
+    /// <summary>The share of the burn time after which the flame shows; null shows none, as a machine that only over-fills.</summary>
+    public float? FlameAfter { get; init; } = 0.5f;
+
+    /// <summary>The food drops in from above where the stove's picture gives a height; false puts it down in its place at once.</summary>
+    public bool Drops { get; init; } = true;
+
+    /// <summary>
+    /// The food bounces as it settles before it starts to cook; false starts it at once, as a cup filled where it stands.
+    /// </summary>
+    public bool Settles { get; init; } = true;
 
     public Action<SoundManager> Sound { get; init; } = sounds => sounds.grillingSound(1);
 
@@ -114,7 +122,6 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         item.occupiesStove = this;
         item.LeaveShelf();
         if (firstStep is not null) GoInWith(item);
-        if (door is not null) ShutDoor(item);
         Run(CookAndBurn(item));
     }
 
@@ -160,17 +167,23 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
 
     Steps CookAndBurn(CookingItem food)
     {
+        var from = Kind.Drops ? dropPos : null;
         food.Node.SetParent(positionOfItem);
-        food.Node.WorldPosition = (dropPos ?? positionOfItem).WorldPosition;
-        if (dropPos is not null)
+        food.Node.WorldPosition = (from ?? positionOfItem).WorldPosition;
+        if (from is not null)
         {
             food.Node.Scale = Vector2.Zero;
             food.Node.ScaleTo(scaleOfItem, 0.2f);
             food.Node.MoveLocalTo(Vector2.Zero, DropSeconds).Eased(Ease.InQuint);
             yield return Wait.Seconds(DropSeconds);
         }
-        food.Node.Bounce(Settle, scaleOfItem);
-        yield return Wait.Seconds(SettleSeconds);
+        if (door is not null) ShutDoor(food); // once it has landed, so that the drop is seen
+        if (Kind.Settles)
+        {
+            food.Node.Bounce(Settle, scaleOfItem);
+            yield return Wait.Seconds(SettleSeconds);
+        }
+        else food.Node.Scale = new Vector2(scaleOfItem);
 
         ShowCooking(true);
         ShowCookingSmokeAnimation();
@@ -186,13 +199,14 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         food.isCooked = true;
         food.Node.Bounce(Beats.Tap, scaleOfItem);
         FoodCooked(food);
-        var spared = TakeLessonMark() || noBurnMode;
-        if (spared || itemOnStove != food) yield break;
+        food.waitsUnburnt = TakeLessonMark() || noBurnMode;
+        if (food.waitsUnburnt || itemOnStove != food) yield break;
 
         timer.CountToBurn(timeOfStoveForBurn);
-        yield return Wait.Seconds(timeOfStoveForBurn * Kind.FlameAfter);
-        ShowBurningFlamAnimation();
-        yield return Wait.Seconds(timeOfStoveForBurn * (1 - Kind.FlameAfter) + BurnGraceSeconds);
+        var flameAfter = timeOfStoveForBurn * (Kind.FlameAfter ?? 1);
+        yield return Wait.Seconds(flameAfter);
+        if (Kind.FlameAfter is not null) ShowBurningFlamAnimation();
+        yield return Wait.Seconds(timeOfStoveForBurn - flameAfter + BurnGraceSeconds);
 
         timer.Hide();
         disableSmoke();

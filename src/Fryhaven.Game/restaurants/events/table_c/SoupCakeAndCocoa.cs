@@ -29,7 +29,6 @@ public sealed class Table_C_HotDrinkMaker() : Pourer(new()
 {
     UpgradeKey = upgradeTable_C_HotDrink_Maker,
     Seconds = _ => TIMER_OF_TABLE_C_HOT_DRINK_MAKER,
-    InstantSeconds = 1,
     WorkSound = sounds => sounds.pouringSound(1),
 }, sharesTime: true);
 

@@ -21,7 +21,8 @@ public sealed class Table_C_Berries() : TableC_AdOns(new(table_C_Berries, upgrad
 public sealed class Table_C_Potatoes()
     : TableC_AdOns(new(table_C_Potatoes, upgradeTable_C_Potatoes, _ => PRICE_OF_TABLE_C_Potatoes));
 
-public abstract class TableC_Stove(StoveKind kind) : Stove(kind);
+/// <summary>The turkey goes straight into its oven and starts to roast at once; an oven shows no flame, only smoke.</summary>
+public abstract class TableC_Stove(StoveKind kind) : Stove(kind with { Drops = false, Settles = false, FlameAfter = null });
 
 /// <summary>An oven: its door shuts on the turkey and opens when it is roasted.</summary>
 public sealed class TableC_TurkeyStove() : TableC_Stove(new()

@@ -19,6 +19,9 @@ public sealed class Table_SS_IceCreamStove() : Stove(new()
     BurnSeconds = _ => GameEconomyChristmas.BURNING_TIME_OF_TABLE_C_Turkey,
     UpgradeKey = unlockTable_C_Turkey_Stove,
     Sound = sounds => sounds.pouringSound(1),
+    Drops = false,
+    Settles = false,
+    FlameAfter = null,
 })
 {
     /// <summary>The machine's light: on from the tap on its cup until the cup leaves it.</summary>

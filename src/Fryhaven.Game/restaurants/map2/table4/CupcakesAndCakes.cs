@@ -69,7 +69,10 @@ public sealed class Table4_CakeStove() : Table4_Stove(new()
     OnCooked = [new(91, "T4_B1", CueRule.FirstStation) { AfterFlag = table4CakeClickToturial }, .. Table4_Plate.CakeLessons(CueRule.FirstStation)],
 });
 
-/// <summary>The cupcake baker: a hot well under a glass lid, which burns a little sooner than the oven.</summary>
+/// <summary>
+/// The cupcake baker: a hot well under a glass lid, into which a cupcake is set rather than dropped. Its flame shows sooner
+/// than the oven's.
+/// </summary>
 public sealed class Table4_CupCakeStove() : Table4_Stove(new()
 {
     Takes = table4CupCake,
@@ -77,6 +80,7 @@ public sealed class Table4_CupCakeStove() : Table4_Stove(new()
     BurnSeconds = e => e.TIMER_OF_BURNING_TABLE_4_CUP_CAKE_STOVE,
     UpgradeKey = unlockTable4CupCakeStove,
     FlameAfter = 1 / 3f,
+    Drops = false,
     Sound = sounds => sounds.boilingSound(1),
     OnCooked =
     [

@@ -7,6 +7,7 @@ public sealed class Table5_IceMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable5IceMaker,
     Seconds = e => e.TIMER_OF_TABLE_5_ICE_MAKER,
+    SettleSeconds = 0.1f,
     InstantSeconds = 0.3f,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.pouringSound(1),
@@ -61,6 +62,7 @@ public sealed class Table5_CoconutMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable5CoconutMaker,
     Seconds = e => e.TIMER_OF_TABLE_5_COCONUT_MAKER,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.saladMixSound(1),
     WorkSoundEvery = 0.5f,

@@ -9,6 +9,7 @@ public sealed class Table5_SushiMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable5RiceMaker,
     Seconds = e => e.TIMER_OF_TABLE_5_SUSHI_MAKER,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     StartSound = sounds => sounds.grillingSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),
@@ -19,6 +20,7 @@ public sealed class Table5_LemonMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable5LemonMaker,
     Seconds = e => e.TIMER_OF_TABLE_5_LEMON_MAKER,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.saladMixSound(1),
     WorkSoundEvery = 0.7f,
@@ -47,22 +49,28 @@ public sealed class Table5_LemonMaker() : Maker(new()
 
     /// <summary>
     /// Two runs of three strokes fill the making time: each run halves the lemon and then slices it. The knife is put away
-    /// a moment before the lemons come out.
+    /// as the timer settles, a moment before the lemons come out.
     /// </summary>
     Steps LemonCuttingAnimation(float seconds)
     {
-        var halfStroke = Math.Max(0, seconds - 0.1f) / 12;
-        var rest = knife!.Rotation;
+        var halfStroke = seconds / 12;
+        var (rest, start, halves) = (knife!.Rotation, Clock.Time, 0);
         counter = 0;
         (knife.Active, animatedLemon!.Node.Active, animatedLemon.Sprite) = (true, true, animatedSprites[0]);
+
+        // Each stroke is timed from the start of the run, so that the sixth ends with the making time, not a frame or two after.
+        Wait Turn(float to)
+        {
+            knife.RotateTo(to, halfStroke);
+            var due = start + ++halves * halfStroke;
+            return Wait.Until(() => Clock.Time >= due - 0.001f);
+        }
         do
         {
-            knife.RotateTo(rest + Stroke, halfStroke);
-            yield return Wait.Seconds(halfStroke);
+            yield return Turn(rest + Stroke);
             if (counter != 2) animatedLemon.Sprite = animatedSprites[counter % 3];
             counter++;
-            knife.RotateTo(rest, halfStroke);
-            yield return Wait.Seconds(halfStroke);
+            yield return Turn(rest);
             if (counter is 3 or 6) animatedLemon.Sprite = animatedSprites[2];
         }
         while (counter < 6);

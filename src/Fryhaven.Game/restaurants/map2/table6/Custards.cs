@@ -19,6 +19,7 @@ public sealed class Table6CustardStove() : Table6_Stove(new()
     BurnSeconds = e => e.TIMER_OF_BURNING_TABLE_6_CUSTARD_STOVE,
     UpgradeKey = unlockTable6CustardStove,
     UpgradeAddsPortions = true,
+    FlameAfter = null,
     Sound = sounds => sounds.boilingSound(1),
     OnFirstStep = Lessons,
     OnCooked = Lessons,

@@ -24,6 +24,7 @@ public sealed class Table6_DonutMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable6DonutMaker,
     Seconds = e => e.TIMER_OF_TABLE_6_DONUT_MAKER,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     StartSound = sounds => sounds.ovenDoorCloseSound(1),
     WorkSound = sounds => sounds.ovenSound(1),
@@ -35,6 +36,7 @@ public sealed class Table6_CoconutMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable6CoconutMaker,
     Seconds = e => e.TIMER_OF_TABLE_6_COCONUTMAKER,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     StartSound = sounds => sounds.machinePressSound(1),
     DoneSound = sounds => sounds.itemPlacedSound(1),

@@ -18,7 +18,8 @@ public sealed class Table6CreamPie() : Table6PieAdOns(new(table6CreamPie, upgrad
 
 public sealed class Table6Grapes() : Table6PieAdOns(new(table6Grapes, upgradeTable6Pie_Grapes, e => e.PRICE_OF_TABLE_6_PIE_GRAPES));
 
-public abstract class Table6_Stove(StoveKind kind) : Stove(kind)
+/// <summary>The parlour's stoves are filled where they stand: nothing drops onto them.</summary>
+public abstract class Table6_Stove(StoveKind kind) : Stove(kind with { Drops = false })
 {
     /// <summary>The pan or the pie fills the whole stove, so a tap on it is the stove's, which hands it on.</summary>
     public override void getItem(CookingItem item)

@@ -31,8 +31,11 @@ public sealed class Table7RedSauce() : Table7_AdOns(new(GameConstants.Table7RedS
 public sealed class Table7GreenSauce()
     : Table7_AdOns(new(GameConstants.Table7GreenSauce, upgradeTable7GreenSauce, e => e.PRICE_OF_Table_7_GREEN_SAUCE));
 
-/// <summary>The three fryers are one kind of stove; they differ in their times, their key and the lessons they move on.</summary>
-public abstract class Table7_Stove(StoveKind kind) : Stove(kind);
+/// <summary>
+/// The three fryers are one kind of stove, whose flame shows from a third of the burn time; they differ in their times, their
+/// key and the lessons they move on.
+/// </summary>
+public abstract class Table7_Stove(StoveKind kind) : Stove(kind with { FlameAfter = 1 / 3f });
 
 public sealed class Table7DangoFryer() : Table7_Stove(new()
 {

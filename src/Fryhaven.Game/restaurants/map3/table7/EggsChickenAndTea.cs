@@ -7,6 +7,7 @@ public sealed class Table7_EggBoiler() : Maker(new()
 {
     UpgradeKey = upgradeTable7EggBoiler,
     Seconds = e => e.TIMER_OF_Table_7_EGGBOILER,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.juiceMakingSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),
@@ -17,6 +18,7 @@ public sealed class Table7_ChickenSteamer() : Maker(new()
 {
     UpgradeKey = upgradeTable7ChickenOven,
     Seconds = e => e.TIMER_OF_Table_7_CHICKENOVEN,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.steamerSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),

@@ -32,6 +32,7 @@ public sealed class Table8_DetoxMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable8DetoxMaker,
     Seconds = _ => TIMER_OF_TABLE_8_DETOX_MAKER,
+    SettleSeconds = 0.1f,
     WorkSound = sounds => sounds.juiceMakingSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });

@@ -10,7 +10,6 @@ public abstract class Table10_BreadMaker(string upgradeKey, Func<GameEconomy, fl
     Seconds = seconds,
     Start = MakerStart.Tap,
     KeepsStock = true,
-    InstantSeconds = 0.2f,
     WorkSound = sounds => sounds.juiceMakingSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),
     OnMade = lessons,

@@ -8,6 +8,7 @@ public sealed class Table10_VatrushkaMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable10VatrushkaMaker,
     Seconds = _ => TIMER_OF_TABLE_10_VATRUSHKA_MAKER,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.juiceMakingSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),
@@ -35,7 +36,6 @@ public sealed class Table10_HotDrinkMaker() : Pourer(new()
 {
     UpgradeKey = upgradeTable10_HotDrinkMaker,
     Seconds = _ => TIMER_OF_TABLE_10_HOT_DRINK_MAKER,
-    InstantSeconds = 1,
     WorkSound = sounds => sounds.pouringSound(1),
 }, sharesTime: true);
 

@@ -8,6 +8,7 @@ public sealed class Table11_PirozhkiMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable11PirozhkiMaker,
     Seconds = _ => Prices.TIMER_OF_TABLE_11_PIROZHKI_MAKER,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     WorkSound = sounds => sounds.juiceMakingSound(1),
     DoneSound = sounds => sounds.fryingCompleteSound(1),

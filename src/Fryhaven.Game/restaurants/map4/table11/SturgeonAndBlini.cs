@@ -35,7 +35,7 @@ public sealed class Table11BliniCream()
     : Table11_AdOns(new(table11BliniCream, upgradeTable11BliniCream, _ => Prices.PRICE_OF_TABLE_11_BLINI_CREAM));
 
 /// <summary>A pan under a lid. Only the first sturgeon pan moves the lessons on, as every kitchen has it from the start.</summary>
-public abstract class Table11_Stove(StoveKind kind) : Stove(kind);
+public abstract class Table11_Stove(StoveKind kind) : Stove(kind with { FlameAfter = 1 / 3f });
 
 public sealed class Table11_SturgeonStove() : Table11_Stove(new()
 {

@@ -36,8 +36,11 @@ public sealed class Table12PorridgeMashroom()
 public sealed class Table12PorridgeStrawberry() : Table12_AdOns(
     new(table12PorridgeStrawberry, upgradeTable12PorridgeStrawberry, _ => Prices.PRICE_OF_TABLE_12_PORRIDGE_STRAWBERRY));
 
-/// <summary>The ranges: the first of each kind moves its dish's lesson on as a portion is done.</summary>
-public abstract class Table12_Stove(StoveKind kind) : Stove(kind);
+/// <summary>
+/// The ranges, whose flame shows from a third of the burn time: the first of each kind moves its dish's lesson on as a
+/// portion is done.
+/// </summary>
+public abstract class Table12_Stove(StoveKind kind) : Stove(kind with { FlameAfter = 1 / 3f });
 
 public sealed class Table12_PorkStove() : Table12_Stove(new()
 {
