@@ -134,6 +134,9 @@ public sealed class UpgradeItemsManager : Component
     /// <summary>Whether the restaurant of the selected level has nothing left to buy.</summary>
     public bool checkIsAllItemsUpgraded() => Of(GameEconomy.instance.gpNumber).All(item => item.isUpgradedComplete);
 
+    /// <summary>Whether the restaurant of the selected level has an unlocked button with a step still to buy.</summary>
+    public bool HasStepOnOffer() => Of(GameEconomy.instance.gpNumber).Any(item => item.isUnlocked && !item.isUpgradedComplete);
+
     public bool isAnyRecomendationAvailabe()
     {
         upgradeAllITemStatus();
