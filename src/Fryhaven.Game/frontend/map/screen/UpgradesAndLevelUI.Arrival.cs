@@ -13,7 +13,7 @@ public sealed partial class UpgradesAndLevelUI
     public Label totalKeysForGiftInfol = null!, keysHeldText = null!, requiredKeysTextForGiftInfo = null!;
     public Node? shopNotificationIcon, removeAdPanel, premiumCharButton, premuiumCharPopObj;
 
-    int requiredKeys;
+    int requiredKeys, keysShown;
 
     /// <summary>The key count that the top bar shows as the next goal.</summary>
     public static int MilestoneAfter(int keys) => keys switch
@@ -39,7 +39,8 @@ public sealed partial class UpgradesAndLevelUI
     public void UpdateKeyInformation()
     {
         requiredKeys = isEventmap ? Math.Min(LastEventLevel, (Progress.LevelsDone / 10 + 1) * 10) : GoalAfter(Progress.Keys);
-        totalKeysForGiftInfol.Text = $"{Progress.Keys}/{requiredKeys}";
+        keysShown = Progress.Keys;
+        totalKeysForGiftInfol.Text = $"{keysShown}/{requiredKeys}";
     }
 
     public void SquashKeyCounter() =>
@@ -129,8 +130,17 @@ public sealed partial class UpgradesAndLevelUI
     /// </summary>
     public void ShowEndOfRoad()
     {
-        if (MapProgress.Regular.Keys == AllKeys) ShowComingUpOnce("ISComingDialogueShown_20");
+        if (MapProgress.Regular.Keys == AllKeys) Run(ShowEndOfRoadOnceSettled());
     }
+
+    /// <summary>The last level's coins burst and its key lands first, so that nothing covers the notice or lags behind it.</summary>
+    Steps ShowEndOfRoadOnceSettled()
+    {
+        yield return Wait.Until(() => keysShown == AllKeys && !levelManager.coinsForAnimation.coins.ActiveInTree);
+        PopUpQueue.instance.WhenFree(ShowEndOfRoadNotice);
+    }
+
+    void ShowEndOfRoadNotice() => ShowComingUpOnce("ISComingDialogueShown_20");
 
     void ShowComingUpOnce(string shownKey)
     {
