@@ -101,7 +101,7 @@ public sealed partial class MapBuilder
         var tile = place.Stretch("map/upgrade-tile", default, size).Named(item.Upgrade.Title);
         var face = tile.Node;
         item.button = tile.Tappable(item.clickOnUpgrade);
-        face.Text(item.Upgrade.Title, (0, top - 86), 50, size.X - 44, lines: 2);
+        face.Text(item.Upgrade.Caption, (0, top - 86), 50, size.X - 44, lines: 2);
         item.picture = face.Picture(null, pictureAt, PictureSize);
         item.picture.FitsDrawing = true;
         item.boxImage = face.Picture("map/crate", pictureAt, PictureSize * 0.9f);
