@@ -47,12 +47,16 @@ public class EventMapTests
         using var game = OnEventMap(levelsDone: 0, starsOfLast: 0);
         game.ScrollMapTo("Level 1").Tap("Level 1").Wait(1);
         Assert.True(game.Shows("LEVEL 1-1"));
+        // Its stars carry letters, as the map counts them, and so does its result.
+        var stars = game.Find("Stars").Subtree().Where(node => node.ActiveInTree).Select(node => node.Name).ToList();
+        Assert.True(stars.Contains("letter") && !stars.Contains("key"));
         // The mascot points at the upgrades on each of the first event levels, and the window leads back to the level.
         game.TapAsTaught().Wait(1);
         Assert.True(game.IsActive("Festival Window") && game.IsActive($"{TableC.Restaurant.Name} Upgrade List"));
         game.Tap("Continue").Wait(1).Tap("Play").CloseAd().WaitForScene(SceneNames.EventTable);
         Assert.Equal((true, 1, TableC.Restaurant.Number), (game.Table.isEventTable, game.Table.levelNumber, game.Table.gpNumber));
         Assert.True(new Autoplayer(game, Player.Steady).Play().Won);
+        Assert.True(game.WaitUntil(() => game.CanTap("Next")).Wait(3).Shows("Letters") && !game.Shows("Keys"));
 
         game.TapWhenReady("Next").CloseAd().WaitForScene(SceneNames.EventMap)
             .WaitUntil(() => Store.GetInt("LetterValueOfEventsEventMap") == 1).Wait(3);

@@ -30,14 +30,14 @@ public sealed partial class MapBuilder
         LessonTarget(PlayInLessons, target.playButton);
     }
 
-    static void AddStars(TargetScreen target)
+    void AddStars(TargetScreen target)
     {
         var row = target.Node.Group("Stars", (0, 560));
         target.fillbar = row.Bar((0, -10), (840, 66), Hue.Gold);
         var stars =
             Enumerable.Range(0, 3).Select(i => row.Picture("icons/star-empty", (Place.Row(i, 3, 440), 0), 300).Node).ToList();
         target.levelCounterStars = [.. stars.Select(star => star.Picture("icons/star", default, 300).Node)];
-        target.keysOnLevelTarget = [.. stars.Select(star => star.Picture("icons/key", (110, -90), 160).Node)];
+        target.keysOnLevelTarget = [.. stars.Select(star => star.Picture(KeyPicture, (110, -90), 160).Node)];
         target.gemsOnLevelTarget = [.. stars.Select(star => star.Picture("icons/gem", (105, -90), 130).Node)];
         target.SublevelDes = target.Node.Note("", (0, 352), 58);
     }
