@@ -29,16 +29,21 @@ public class EventMapTests
 
     // The local service ends the festival on the coming 15 January, so the button is there all year.
     [Theory]
-    [InlineData("2026-03-10 12:00", "310 Days")]
-    [InlineData("2027-01-14 19:30", "4 Hours")]
-    [InlineData("2027-01-15 10:00", "364 Days")]
-    public void The_event_button_counts_down_to_the_coming_15_January(string now, string caption)
+    [InlineData("2026-03-10 12:00", "310 Days", "310 Tage")]
+    [InlineData("2027-01-14 19:30", "4 Hours", "4 Std.")]
+    [InlineData("2027-01-15 10:00", "364 Days", "364 Tage")]
+    public void The_event_button_counts_down_to_the_coming_15_January_in_the_language_chosen_on_the_map(
+        string now, string caption, string german)
     {
         using var game = new Headless().WithLevelsDone(15);
         game.WallClock.Now = DateTime.Parse(now, CultureInfo.InvariantCulture);
         game.OpenMap();
         Assert.True(game.CanTap("Event Button"));
-        Assert.Equal(caption, game.Find("Event Button").GetInChildren<Label>()!.PlainText);
+        var counter = game.Find("Event Button").GetInChildren<Label>()!;
+        Assert.Equal(caption, counter.PlainText);
+
+        game.Tap("Settings Button").Wait(0.5f).Tap("Language").Wait(0.5f).Tap("Deutsch").Tap("OK").Wait(0.5f);
+        Assert.Equal(german, counter.PlainText);
     }
 
     [Fact]
