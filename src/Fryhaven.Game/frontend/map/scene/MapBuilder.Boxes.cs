@@ -36,10 +36,11 @@ public sealed partial class MapBuilder
         });
         box.boxButton = chest.Tappable(box.ShowGemBox);
         // The tag says OPEN as a button would, and so opens the box as the chest does.
-        var tag = chest.Node.Stretch("map/tag", (14, -160), (290, 96)).Named("Box Tag").Node;
+        var tag = chest.Node.Stretch("map/tag", (29, -160), (320, 96)).Named("Box Tag").Node;
         tag.Get<Image>().TakesTaps = true;
-        tag.Picture("icons/key", (-140, 4), 112);
-        box.keyStatus = tag.Text("", (18, 2), 56, 210).Colored(Palette.White);
+        tag.Picture("icons/key", (-155, 4), 112);
+        // Clear of the key, and of the tag's end, in every language.
+        box.keyStatus = tag.Text("", (19, 2), 56, 206).Colored(Palette.White);
         return box;
     }
 
