@@ -94,6 +94,19 @@ public class UpgradeTests
         Assert.True(UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from));
     }
 
+    [Fact]
+    public void A_window_seen_for_the_first_time_names_and_prices_its_cards_while_their_pictures_unpack()
+    {
+        using var game = new Headless().WithLevelsDone(340).OpenMap(4).ScrollMapTo("Tea House Front")
+            .TapWhenReady("Tea House Upgrades").Wait(0.5f);
+        var cards = game.Find("Tea House Window").GetAllInChildren<UpgradeItems>().Take(6).ToList();
+        Assert.All(cards, card =>
+        {
+            Assert.True(card.boxAnimation.Node.ActiveInTree, card.Upgrade.Title);
+            Assert.True(game.Shows(card.Upgrade.Caption) && game.Shows(card.coinsInfoText.PlainText), card.Upgrade.Title);
+        });
+    }
+
     [Theory]
     [InlineData(true, "UPGRADE", "Tea House Window")]
     [InlineData(false, "Map", null)]
