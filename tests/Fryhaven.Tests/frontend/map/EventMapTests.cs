@@ -96,7 +96,14 @@ public class EventMapTests
         Assert.Equal((30, Table_SS.Restaurant.Number), (game.Table.levelNumber, game.Table.gpNumber));
         Assert.True(new Autoplayer(game, Player.Steady).Play().Won);
 
-        game.TapWhenReady("Next").CloseAd().WaitForScene(SceneNames.EventMap).WaitUntil(() => game.IsActive("Coming Up Dialogue"));
+        // The notice waits for the level's coins to burst and for whatever pops up before it.
+        game.TapWhenReady("Next").CloseAd().WaitForScene(SceneNames.EventMap).WaitUntil(() =>
+        {
+            if (game.IsActive("Coming Up Dialogue")) return true;
+            if (new[] { "Collect Reward", "Close Announcement", "Close Button" }.FirstOrDefault(game.CanTap) is { } close) game.Tap(close);
+            return false;
+        });
+        Assert.False(game.IsActive("Coin Pile"));
         game.Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock")).Wait(1);
         Assert.False(game.IsActive("Coming Up Dialogue"));
         Assert.Equal(15, Store.GetInt("LevelNumber"));

@@ -6,6 +6,7 @@ public sealed partial class UpgradesAndLevelUI
     public const float KeyCounterScale = 0.45f;
 
     const int AllKeys = 440, LastEventLevel = 30;
+    const string EndOfRoadKey = "ISComingDialogueShown_20", EventCompletedKey = "Event_completed_Dialogue";
 
     /// <summary>Takes every tap while the map starts.</summary>
     public LockScreenUnlock lockScreenImage = null!;
@@ -97,7 +98,7 @@ public sealed partial class UpgradesAndLevelUI
         var levelsDone = MapProgress.Regular.LevelsDone;
         if (GameConstants.isShowShopNotificationIcon) shopNotificationIcon?.Active = true;
         if (isEventmap && Progress.LevelsDone == LastEventLevel && Progress.StarsOf(LastEventLevel) == 3)
-            ShowComingUpOnce("Event_completed_Dialogue");
+            Run(ComingUpOnceSettled(EventCompletedKey));
 
         UpdateKeyInformation();
         EnableUpgradeButtons();
@@ -130,17 +131,22 @@ public sealed partial class UpgradesAndLevelUI
     /// </summary>
     public void ShowEndOfRoad()
     {
-        if (MapProgress.Regular.Keys == AllKeys) Run(ShowEndOfRoadOnceSettled());
+        if (MapProgress.Regular.Keys == AllKeys) Run(ComingUpOnceSettled(EndOfRoadKey));
     }
 
-    /// <summary>The last level's coins burst and its key lands first, so that nothing covers the notice or lags behind it.</summary>
-    Steps ShowEndOfRoadOnceSettled()
+    /// <summary>
+    /// The last level's coins burst and its key lands first, so that nothing covers the notice or lags behind it; then it
+    /// waits for the pop-ups before it.
+    /// </summary>
+    Steps ComingUpOnceSettled(string shownKey)
     {
-        yield return Wait.Until(() => keysShown == AllKeys && !levelManager.coinsForAnimation.coins.ActiveInTree);
-        PopUpQueue.instance.WhenFree(ShowEndOfRoadNotice);
+        yield return Wait.Until(() => keysShown == Progress.Keys && !levelManager.coinsForAnimation.coins.ActiveInTree);
+        PopUpQueue.instance.WhenFree(shownKey == EndOfRoadKey ? ShowEndOfRoadNotice : ShowEventCompletedNotice);
     }
 
-    void ShowEndOfRoadNotice() => ShowComingUpOnce("ISComingDialogueShown_20");
+    void ShowEndOfRoadNotice() => ShowComingUpOnce(EndOfRoadKey);
+
+    void ShowEventCompletedNotice() => ShowComingUpOnce(EventCompletedKey);
 
     void ShowComingUpOnce(string shownKey)
     {
