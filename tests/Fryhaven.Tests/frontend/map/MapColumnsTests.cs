@@ -39,6 +39,24 @@ public class MapColumnsTests
         Assert.Empty(hidden);
     }
 
+    /// <summary>The cupcake factory and its cart, which stand near the player, never stand in front of a sign to another world.</summary>
+    [Theory]
+    [InlineData(2, 90)]
+    [InlineData(2, 209)]
+    [InlineData(3, 210)]
+    [InlineData(3, 319)]
+    [InlineData(4, 320)]
+    [InlineData(4, 439)]
+    public void The_cupcake_lot_stands_clear_of_the_signs_at_both_ends_of_the_road(int world, int done)
+    {
+        using var game = new Headless().WithLevelsDone(done).OpenMap(world);
+        static Area Of(Graphic graphic) => graphic.Bounds.Transform(graphic.Node.WorldMatrix);
+        var lot = game.Find("Cupcake Lot").GetAllInChildren<Image>().Where(picture => picture.Node.ActiveInTree).Select(Of).ToList();
+        string[] signs = ["Previous World", "Next World", "Next World View", "Coming Up Board"];
+        foreach (var sign in signs.Where(game.IsActive).Select(name => Of(game.Find(name).Get<Graphic>())))
+            Assert.All(lot, piece => Assert.True(piece.Intersect(sign).IsEmpty, $"{piece} stands in front of {sign}"));
+    }
+
     /// <summary>
     /// The box before a new restaurant opens from its tag as from its chest; the map looks ahead and comes back, and the
     /// new level's target screen opens only once the map is still, with that level and its restaurant in the open.
