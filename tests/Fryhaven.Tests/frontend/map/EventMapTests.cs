@@ -87,6 +87,17 @@ public class EventMapTests
     }
 
     [Fact]
+    public void The_event_map_s_counter_explains_letters()
+    {
+        using var game = OnEventMap(levelsDone: 3, starsOfLast: 1, letters: 3);
+        Dismiss(game).Tap("Key Button").Wait(1);
+        var texts = game.Find("Key Information").GetAllInChildren<Label>().Where(label => label.Node.ActiveInTree)
+            .Select(label => label.PlainText).ToList();
+        Assert.Contains("Every level has one letter", texts);
+        Assert.DoesNotContain(texts, text => text.Contains("key", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void Winning_the_last_star_of_event_level_30_brings_the_coming_up_notice_once()
     {
         using var game = OnEventMap(levelsDone: 30, starsOfLast: 2, letters: 30);
