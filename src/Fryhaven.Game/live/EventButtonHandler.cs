@@ -18,8 +18,8 @@ public sealed class EventButtonHandler : Component
         {
             var left = new DateTime(GameConstants.year, GameConstants.month, GameConstants.day) - Clock.Now;
             var isRunning = left > TimeSpan.Zero;
-            dayCounter.Text = isRunning && left.Days == 0 ? Language.Format("{0} Hours",
-                left.Hours) : Language.Format("{0} Days", left.Days);
+            if (isRunning && left.Days == 0) dayCounter.SetPhrase("{0} Hours", left.Hours);
+            else dayCounter.SetPhrase("{0} Days", left.Days);
             christMas.Active = isRunning || Device.IsDevelopment;
         }
         catch (ArgumentOutOfRangeException error)

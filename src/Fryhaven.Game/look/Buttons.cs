@@ -6,7 +6,7 @@ public static class Buttons
     /// <summary>Still 40 pixels of a 1280x720 window on a dialog that rests at 0.95.</summary>
     public const float Smallest = 128;
 
-    const float Height = 204;
+    const float Height = 204, CaptionGap = 0.16f;
 
     /// <summary>A chunky button named "PHRASE Button", with an icon before its caption if one is given.</summary>
     public static Button Button(this Node parent, string phrase, Hue hue, Xy at, Action? onClick,
@@ -17,7 +17,9 @@ public static class Buttons
         face.BorderScale = MathF.Min(1, height / Height);
         var (lift, margin) = (height * 0.07f, height * 0.17f);
         var iconSize = icon is null ? 0 : height * 0.58f;
-        face.Node.Title(phrase, (iconSize / 2, lift), height * 0.41f, width - 2 * margin - iconSize - 12).Named("Caption");
+        // A long caption shrinks before it comes near the icon or the button's end.
+        var room = width - 2 * margin - iconSize - 2 * height * CaptionGap;
+        face.Node.Title(phrase, (iconSize / 2, lift), height * 0.41f, room).Named("Caption");
         if (icon is not null) face.Node.Picture(icon, (margin + (iconSize - width) / 2, lift), iconSize).Named("Icon");
         return MakeButton(face, onClick, dimsWhenOff: true);
     }

@@ -5,6 +5,26 @@ public class SettingsTests
     static Headless InSettings() =>
         new Headless().Prepare().Open(scene => SettingsScreen.AddTo(scene, default)).Tap("Settings Button").Wait(0.5f);
 
+    /// <summary>German names the settings' longest buttons; their captions shrink before they touch the icon or an end.</summary>
+    [Theory]
+    [InlineData("Notifications Button", null)]
+    [InlineData("Language Button", null)]
+    [InlineData("More languages Button", "Language Button")]
+    public void A_long_caption_keeps_room_beside_its_icon_and_the_button_s_ends(string name, string? opening)
+    {
+        using var game = InSettings();
+        Language.Current = "de";
+        if (opening is not null) game.Tap(opening).Wait(0.5f);
+        var face = game.Find(name);
+        var button = face.Get<Graphic>().Bounds.Transform(face.WorldMatrix);
+        var text = face.Find("Caption")!.Get<Label>().Bounds.Transform(face.Find("Caption")!.WorldMatrix);
+        // Inside the rim, which takes a sixth of the button's height at either end.
+        var rim = button.Size.Y * 0.17f;
+        var start = face.Find("Icon") is { } icon ? icon.Get<Graphic>().Bounds.Transform(icon.WorldMatrix).Max.X : button.Min.X + rim;
+        Assert.True(text.Min.X - start >= 20 && button.Max.X - rim - text.Max.X >= 20, $"{text} in {button}");
+        Language.Current = Language.English;
+    }
+
     [Fact]
     public void Music_that_was_never_switched_on_shows_off_until_the_first_tap()
     {

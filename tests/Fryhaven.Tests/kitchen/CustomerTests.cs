@@ -125,6 +125,22 @@ public class CustomerTests
     }
 
     [Fact]
+    public void The_hand_points_at_a_stove_only_once_its_food_is_cooked()
+    {
+        using var game = new MadeUpStar("T0_B4")
+        {
+            Stored = [(GameConstants.timerOfTable1NewCookingMuffinStove, 14), (GameConstants.timerOfTable1NewBurningMuffinStove, 30)],
+        }.Open();
+        var (hint, fryer) = (HandManager.handManager!, game.Find("Donut Fryer 1 Place"));
+        bool AtFryer() => hint.isHandPointing && Vector2.Distance(fryer.WorldPosition, hint.hand.WorldPosition) < 1;
+        game.WaitUntil(() => hint.isHandPointing, 8).Tap("Donut");
+
+        game.WaitUntil(() => AtFryer() || game.Table.stoveManager.stoves[0].itemOnStove is { isCooked: true }, 20);
+        Assert.True(game.Table.stoveManager.stoves[0].itemOnStove!.isCooked, "the hand pointed at food still cooking");
+        game.WaitUntil(AtFryer, 8);
+    }
+
+    [Fact]
     public void The_hand_leads_through_a_recipe()
     {
         using var game = new MadeUpStar("T0_B4").Open();

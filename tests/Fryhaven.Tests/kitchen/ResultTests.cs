@@ -46,6 +46,20 @@ public class ResultTests
         Assert.Equal((total, $"{total}"), (Store.GetInt(GameConstants.lvlcompletCoins, 0), Result(game).totalCoinsText.Text));
     }
 
+    [Theory]
+    [InlineData(0, "Coins Gems Keys")]
+    [InlineData(45, "Coins Gems Keys Combo")]
+    public void The_rewards_stand_in_the_middle_with_a_combo_row_only_for_combo_coins(int combo, string rows)
+    {
+        using var game = Star.Open();
+        game.Table.uiManager.combo.comboCoins = combo;
+        Result(game).levelCompleted();
+        game.Wait(5);
+        var shown = Result(game).combinationOfReward.Where(row => row.ActiveInTree).ToList();
+        Assert.Equal(rows, string.Join(' ', shown.Select(row => row.Name.Replace(" Row", ""))));
+        Assert.Equal(0, shown[0].X + shown[^1].X, 0.01f);
+    }
+
     [Fact]
     public void Next_after_level_2_has_the_map_open_level_3()
     {

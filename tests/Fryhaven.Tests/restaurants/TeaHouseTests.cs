@@ -155,6 +155,27 @@ public class TeaHouseTests
         Assert.Null(game.LessonText);
     }
 
+    /// <summary>A card is named with the word that the lesson for its station uses, in every language.</summary>
+    [Theory]
+    [InlineData("Dill Sprigs", "Tap on Leaves", "leaves", "eneldo", "aneth", "dill")]
+    [InlineData("Sour Cream", "Tap on Sauce", "sauce", "nata agria", "crème aigre", "saure sahne")]
+    [InlineData("Bread Boards", "Tap on Plate ", "plate", "tabla", "planche", "brotbrett")]
+    public void Its_cards_use_the_lessons_words(string title, string lesson, params string[] words)
+    {
+        using var game = new Headless().WithLevelsDone(340).OpenMap(4).ScrollMapTo("Tea House Front")
+            .TapWhenReady("Tea House Upgrades").Wait(2.5f);
+        var card = game.Find(title);
+        foreach (var (language, word) in Language.Codes.Zip(words))
+        {
+            Language.Current = language;
+            game.ScrollTo(card);
+            var shown = card.GetAllInChildren<Label>().Select(label => label.PlainText.ToLowerInvariant());
+            Assert.Contains(shown, text => text.Contains(word));
+            Assert.Contains(word, Language.Translate(lesson).ToLowerInvariant());
+        }
+        Language.Current = Language.English;
+    }
+
     [Fact]
     public void Its_sixteen_buttons_open_with_what_they_improve()
     {

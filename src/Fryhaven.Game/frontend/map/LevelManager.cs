@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Frontend;
 public sealed class LevelManager : Component
 {
     const string levelsToShowPopUp = "134567";
-    const float SnapMargin = 600, ViewMargin = 620, ColumnEdge = 1600, FurthestNudge = 1200, WidestMark = 1000;
+    const float SnapMargin = 600, ViewMargin = 620, FurthestNudge = 1200, WidestMark = 1000;
 
     public static LevelManager? instance;
 
@@ -19,6 +19,12 @@ public sealed class LevelManager : Component
     public ScrollView scrollRect = null!;
     public MapScrolling scrolling = null!;
     public Node handObject = null!, gemsForAnimation = null!;
+
+    /// <summary>The side columns of buttons, which nothing on the road should stand under.</summary>
+    public Dock[] columns = [];
+
+    /// <summary>The sign back to the world before, on the maps after the first.</summary>
+    public Node? wayBack;
     public CoinsAnimation coinsForAnimation = null!;
 
     public int levelsDone => Progress.LevelsDone;
@@ -80,32 +86,58 @@ public sealed class LevelManager : Component
         if (scrolling.FixedAt(levelsDone) is { } share) scrollRect.Progress = share;
         else SnapTo(Nearest(levelsDone + 1 - scrolling.LevelsBehind).Node);
         KeepInView(Nearest(levelsDone + 1).Node);
+        // Arrived from the world before, the player also sees the way back.
+        if (wayBack is not null && levelsDone + 1 == level[0].levelNumber) KeepInView(wayBack);
         ClearOfColumns(Nearest(levelsDone + 1).Node);
     }
 
+    /// <summary>What the player reads or taps along the road that stands partly under a side column, as the map is now.</summary>
+    public List<Node> UnderColumns()
+    {
+        var (covered, half) = (ColumnAreas(), Space.Width / 2);
+        var hidden = new List<Node>();
+        foreach (var (area, _, node) in Marks(half, null))
+            if (!IsClear(area, 0, covered, half)) hidden.Add(node);
+        return hidden;
+    }
+
+    /// <summary>Where <see cref="ScrollToProgress"/> would bring the map as it stands now, without going there.</summary>
+    public float OffsetForProgress()
+    {
+        var now = scrollRect.Offset;
+        ScrollToProgress();
+        var there = scrollRect.Offset;
+        scrollRect.Offset = now;
+        return there;
+    }
+
     /// <summary>
-    /// Nudges the map so that nothing on the road stands half under a side column of buttons: each sign, arrow, box, timer
-    /// and level button is clear of both columns or off the screen. There are too many to clear them all, so a restaurant's
-    /// front (its sign with the buttons beside it) comes first, then whatever else is not a level button. The next level
-    /// stays in view, and the nudge is the smallest that does it.
+    /// Nudges the map so that nothing on the road stands partly under a side column of buttons: each sign, arrow, box,
+    /// timer and level button is clear of both columns or off the screen. There may be too many to clear them all, so a
+    /// restaurant's front (its sign with the buttons beside it) and the next level come first, then whatever else is not a
+    /// level button. The next level stays in view, and the nudge is the smallest that does it.
     /// </summary>
     void ClearOfColumns(Node next)
     {
         var (half, offset, nextX) = (Space.Width / 2, scrollRect.Offset, next.WorldPosition.X);
         var reach = MathF.Max(Space.Width / 2 - ViewMargin, MathF.Abs(nextX));
+        var covered = ColumnAreas();
         // Whatever lies further off the screen than the furthest nudge stays off it, and offers no nudge of its own.
-        var marks = Marks(half + FurthestNudge);
+        var marks = Marks(half + FurthestNudge, next);
 
         // The nudges that bring an edge of a mark to an edge of a column or of the screen, and none. The one that leaves
-        // the fewest fronts half under a column wins, then the fewest of those and the other pieces, then of everything,
-        // then the smallest nudge; the first listed if two are alike. Loops rather than queries: this runs while the map
-        // loads, and a query over these values would first have to be compiled.
+        // the fewest fronts under a column wins, then the fewest of those and the other pieces, then of everything, then
+        // the smallest nudge; the first listed if two are alike. Loops rather than queries: this runs while the map loads,
+        // and a query over these values would first have to be compiled.
         var (best, fewest) = (0f, (Front: int.MaxValue, Pieces: 0, All: 0));
         Consider(0);
-        foreach (var (area, _) in marks)
+        foreach (var (area, _, _) in marks)
         {
-            Consider(-ColumnEdge - area.Min.X);
-            Consider(ColumnEdge - area.Max.X);
+            foreach (var column in covered)
+            {
+                Consider(column.Min.X - area.Max.X);
+                Consider(column.Max.X - area.Min.X);
+            }
             Consider(-half - area.Max.X);
             Consider(half - area.Min.X);
         }
@@ -116,9 +148,9 @@ public sealed class LevelManager : Component
             if (MathF.Abs(nudge) > FurthestNudge || offset - nudge < 0 || offset - nudge > scrollRect.Range
                 || MathF.Abs(nextX + nudge) > reach) return;
             var (front, pieces, all) = (0, 0, 0);
-            foreach (var (area, kind) in marks)
+            foreach (var (area, kind, _) in marks)
             {
-                if (IsClear(area, nudge)) continue;
+                if (IsClear(area, nudge, covered, half)) continue;
                 all++;
                 if (kind <= MarkKind.Piece) pieces++;
                 if (kind == MarkKind.Front) front++;
@@ -129,21 +161,37 @@ public sealed class LevelManager : Component
                 : MathF.Abs(nudge) < MathF.Abs(best);
             if (better) (best, fewest) = (nudge, (front, pieces, all));
         }
+    }
 
-        bool IsClear(Area mark, float nudge) => (mark.Min.X + nudge >= -ColumnEdge && mark.Max.X + nudge <= ColumnEdge)
-            || mark.Max.X + nudge <= -half || mark.Min.X + nudge >= half;
+    /// <summary>A mark moved along the road by a nudge is off the screen or touches no column.</summary>
+    static bool IsClear(Area mark, float nudge, List<Area> covered, float half)
+    {
+        var (left, right) = (mark.Min.X + nudge, mark.Max.X + nudge);
+        if (right <= -half || left >= half) return true;
+        var moved = new Area(new(left, mark.Min.Y), new(right, mark.Max.Y));
+        foreach (var column in covered)
+            if (!moved.Intersect(column).IsEmpty) return false;
+        return true;
+    }
+
+    List<Area> ColumnAreas()
+    {
+        var covered = new List<Area>();
+        foreach (var column in columns)
+            if (column.Node.ActiveInTree && column.Covers is { IsEmpty: false } area) covered.Add(area);
+        return covered;
     }
 
     enum MarkKind { Front, Piece, Level }
 
     /// <summary>
     /// What the player reads or taps along the road, each text with what it stands on and each button, as far as this
-    /// from the screen's middle.
+    /// from the screen's middle. The next level counts with the fronts.
     /// </summary>
-    List<(Area Area, MarkKind Kind)> Marks(float within)
+    List<(Area Area, MarkKind Kind, Node Node)> Marks(float within, Node? next)
     {
         var fronts = Screen.upgradeButtons.Values.Select(arrow => arrow.Parent).ToHashSet();
-        var (seen, marks) = (new HashSet<Graphic>(), new List<(Area Area, MarkKind Kind)>());
+        var (seen, marks) = (new HashSet<Graphic>(), new List<(Area Area, MarkKind Kind, Node Node)>());
         foreach (var graphic in scrollRect.Content.GetAllInChildren<Graphic>().ToList())
         {
             if (!graphic.Node.ActiveInTree || !(graphic.TakesTaps || graphic is Label)) continue;
@@ -151,11 +199,12 @@ public sealed class LevelManager : Component
             if (!seen.Add(picture)) continue;
             var area = picture.Bounds.Transform(picture.Node.WorldMatrix);
             if (area.IsEmpty || area.Size.X >= WidestMark || area.Max.X < -within || area.Min.X > within) continue;
-            marks.Add((area, KindOf(picture.Node)));
+            marks.Add((area, KindOf(picture.Node), picture.Node));
         }
         return marks;
 
-        MarkKind KindOf(Node node) => node.GetInParents<Level>() is not null ? MarkKind.Level
+        MarkKind KindOf(Node node) => node.GetInParents<Level>() is { } level
+            ? level.Node == next ? MarkKind.Front : MarkKind.Level
             : fronts.Contains(node) || fronts.Contains(node.Parent) ? MarkKind.Front : MarkKind.Piece;
     }
 

@@ -81,7 +81,38 @@ public sealed class BgHandler : Component
 /// <summary>A line of buttons that closes its gaps: a hidden button takes no room.</summary>
 public sealed class Dock : Component
 {
+    /// <summary>From one row to the next.</summary>
     public Vector2 step;
+
+    /// <summary>From one button to the next in a row, and how many a row holds; by default every button has a row.</summary>
+    public Vector2 across;
+
+    public int perRow = 1;
+
+    /// <summary>What one button covers around its place, its caption among it.</summary>
+    public Area reach;
+
+    /// <summary>
+    /// The part of the screen that its shown buttons cover, from the first place to the last that they take: the same
+    /// before and after the frame that closes the gaps.
+    /// </summary>
+    public Area Covers
+    {
+        get
+        {
+            var shown = 0;
+            for (var i = 0; i < Node.Children.Count; i++)
+                if (Node[i].Active) shown++;
+            if (shown == 0) return default;
+            var (low, high) = (Node.WorldPosition, Node.WorldPosition);
+            for (var place = 0; place < shown; place++)
+            {
+                var at = Node.WorldPosition + Place(place);
+                (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+            }
+            return new(low + reach.Min, high + reach.Max);
+        }
+    }
 
     protected override void OnFirstFrame() => OnFrame();
 
@@ -89,6 +120,8 @@ public sealed class Dock : Component
     {
         var place = 0;
         for (var i = 0; i < Node.Children.Count; i++)
-            if (Node[i].Active) Node[i].Position = step * place++;
+            if (Node[i].Active) Node[i].Position = Place(place++);
     }
+
+    Vector2 Place(int place) => step * (place / perRow) + across * (place % perRow);
 }

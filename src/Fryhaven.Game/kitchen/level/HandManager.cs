@@ -65,9 +65,10 @@ public sealed class HandManager : Component
     {
         _time = IdleSeconds - RetrySeconds;
 
-        // Having nothing to point at is in order while a machine is still making the dish.
+        // Having nothing to point at is in order while a machine is still making the dish, or a stove cooking for it.
         var recipe = ProductsGame.instance.getIngridientsList(GetFirstID(), table.gpNumber) ?? [];
         if (table.readyToServeItemManager.readtoserveItem.Exists(item => item.Names.Any(recipe.Contains))) return;
+        if (table.stoveManager.stoves.Exists(stove => stove.itemOnStove is { isCooked: false, isBurnt: false })) return;
         Log.Warning($"There were an Error an Exception is Handled by Calling it again: nothing leads to {GetFirstID()}");
     }
 
@@ -88,7 +89,10 @@ public sealed class HandManager : Component
         var begun = table.plateManager.plates.Concat<OrderServingScript>(holders.Held).Where(dish => dish.CanBeServed);
         var needed = begun.SelectMany(dish => NextIngredients(dish, recipe)).ToList();
         if (needed.Select(FindRawItem).FirstOrDefault(shelf => shelf is AdOns) is { } adOn) return adOn.Node;
-        if (table.stoveManager.IsItemOnStovePresent() is { } stove) return stove.positionOfItem;
+        // Cooked food goes onto its plate. Food that is still cooking takes no tap: the next step is to wait for it.
+        var stoves = table.stoveManager.stoves;
+        if (stoves.Find(stove => stove.itemOnStove is { isCooked: true, isBurnt: false }) is { } stove) return stove.positionOfItem;
+        if (stoves.Exists(stove => stove.itemOnStove is { isBurnt: false })) return null;
 
         var bare = table.plateManager.plates.Where(p => !p.isMainItemPlaced).SelectMany(p => NextIngredients(p, recipe));
         var mainItems = recipe.Where(name => FindRawItem(name) is not AdOns);

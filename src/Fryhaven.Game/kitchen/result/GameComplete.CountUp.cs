@@ -21,6 +21,11 @@ public sealed partial class GameComplete
     public Label gemsText = null!;
     public Label keyText = null!;
     public Label comboText = null!;
+
+    /// <summary>The key row's name and picture, which an event level, whose stars carry letters, changes.</summary>
+    public Label keyRowCaption = null!;
+
+    public Image keyRowIcon = null!;
     public FbShare fbShareGO = null!;
 
     int bonusCoins;
@@ -38,7 +43,22 @@ public sealed partial class GameComplete
         for (var star = 0; star <= table.subLevelNumber && star < stars.Length; star++)
             stars[star].ScaleTo(1, 0.4f).Delay(0.3f + 0.3f * star).Eased(Ease.OutBack);
         foreach (var effect in starsParticles) effect.Active = true;
+        LayOutRows();
+        if (table.isEventTable) (keyRowCaption.Phrase, keyRowIcon.Sprite) = ("Letters", "map/letter");
         Run(countTotalCoins());
+    }
+
+    bool HasCombo => table.getComboCoins() > 0;
+
+    /// <summary>
+    /// A level without combo coins shows no combo row, and the other rows stand in the middle of the tray, where they
+    /// appear: nothing moves during the count-up.
+    /// </summary>
+    void LayOutRows()
+    {
+        var (count, step) = (HasCombo ? combinationOfReward.Length : combinationOfReward.Length - 1,
+            combinationOfReward[1].X - combinationOfReward[0].X);
+        for (var row = 0; row < count; row++) combinationOfReward[row].X = (row - (count - 1) / 2f) * step;
     }
 
     Steps countTotalCoins()
@@ -69,9 +89,12 @@ public sealed partial class GameComplete
         ShowRow(2);
         yield return Wait.Seconds(2 * Beat);
 
-        sounds.itemUnlockSound();
-        comboText.Text = $"+{table.getComboCoins()}";
-        ShowRow(3);
+        if (HasCombo)
+        {
+            sounds.itemUnlockSound();
+            comboText.Text = $"+{table.getComboCoins()}";
+            ShowRow(3);
+        }
         yield return Wait.Seconds(Beat + 2);
         fbShareGO.CaptureScreenShot();
     }

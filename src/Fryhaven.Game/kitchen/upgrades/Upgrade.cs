@@ -8,6 +8,13 @@ namespace Fryhaven.Game.Kitchen;
 /// <param name="Key">Where the level bought so far, 0 to 2, is stored.</param>
 public sealed record Upgrade(string Title, string Key, Looks Pictures, TwoSteps Costs, UpgradeEffect Effect)
 {
+    /// <summary>The name on its card and in its offer: the title, unless the lessons call the thing otherwise.</summary>
+    public string Caption
+    {
+        get => field ?? Title;
+        init;
+    }
+
     /// <summary>It stays locked until this many levels are finished.</summary>
     public int LockedUntil { get; init; }
 

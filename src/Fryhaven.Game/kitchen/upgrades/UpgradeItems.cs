@@ -76,14 +76,14 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
         picture.Node.Play(new Pop(1.35f, 1, 0.45f, 0.3f));
     }
 
-    /// <summary>Unpacks the button from its crate, the first time that it is seen unlocked.</summary>
+    /// <summary>Unpacks the button's picture from its crate, the first time that it is seen unlocked.</summary>
     public void PlayBoxUnlockAnimation()
     {
         if (isAnimationPlayed || upgrade.IsRetired) return;
         isAnimationPlayed = true;
         boxAnimation.Node.Active = true;
         boxAnimation.Play("Item Unlock");
-        Node.Active = false;
+        picture.Node.Active = false;
         After(UnpackingSeconds, ActivateItemImage);
     }
 
@@ -99,7 +99,7 @@ public abstract class UpgradeItems(Upgrade upgrade, TwoSteps recommendedFrom = d
     void ActivateItemImage()
     {
         boxAnimation.Node.Active = false;
-        Node.Active = true;
+        picture.Node.Active = true;
     }
 
     void changeStatusOfUpgradeItem()
@@ -133,6 +133,9 @@ public sealed class UpgradeItemsManager : Component
 
     /// <summary>Whether the restaurant of the selected level has nothing left to buy.</summary>
     public bool checkIsAllItemsUpgraded() => Of(GameEconomy.instance.gpNumber).All(item => item.isUpgradedComplete);
+
+    /// <summary>Whether the restaurant of the selected level has an unlocked button with a step still to buy.</summary>
+    public bool HasStepOnOffer() => Of(GameEconomy.instance.gpNumber).Any(item => item.isUnlocked && !item.isUpgradedComplete);
 
     public bool isAnyRecomendationAvailabe()
     {

@@ -4,7 +4,10 @@ namespace Fryhaven.Game.Live;
 public sealed class DiamondBoxManager : Component
 {
     const string PlacedKey = "isFirstTimePlaying";
-    const float GlanceAhead = 0.05f;
+    const float GlanceSeconds = 2.5f, ReturnSeconds = 0.8f, RestSeconds = 0.2f;
+
+    /// <summary>Around a level button's middle, what the look ahead brings into view.</summary>
+    static readonly Vector2 LevelReach = new(300, 300);
 
     public UpgradesAndLevelUI ui = null!;
     public LevelManager levelManager = null!;
@@ -116,10 +119,20 @@ public sealed class DiamondBoxManager : Component
         foreach (var icon in energy) icon.Active = true;
     }
 
+    /// <summary>
+    /// Looks ahead over as many of the new levels as the screen shows while they appear one by one, then comes back to where the player now stands, the
+    /// first new level clear of the columns, and only then offers it.
+    /// </summary>
     Steps ShowNextLevels(LevelDiamondBox box)
     {
         unClickAbleImage.Active = true;
-        moveScroller();
+        var road = levelManager.scrollRect;
+        if (box.levels.Length > 0)
+        {
+            var (first, last) = (box.levels[0].Node.WorldPosition, box.levels[^1].Node.WorldPosition);
+            var span = new Area(Vector2.Min(first, last) - LevelReach, Vector2.Max(first, last) + LevelReach);
+            road.ScrollTo(MathF.Max(road.Offset, road.OffsetShowing(span)), GlanceSeconds).Eased(Ease.InOutSine);
+        }
         foreach (var level in box.levels.Select(level => level.Node))
         {
             level.Active = true;
@@ -128,7 +141,10 @@ public sealed class DiamondBoxManager : Component
             yield return Wait.Seconds(0.34f);
         }
         yield return Wait.Seconds(0.13f);
-        box.Node.Active = unClickAbleImage.Active = false;
+        box.Node.Active = false;
+        road.ScrollTo(levelManager.OffsetForProgress(), ReturnSeconds).Eased(Ease.InOutSine);
+        yield return Wait.RealSeconds(ReturnSeconds + RestSeconds);
+        unClickAbleImage.Active = false;
         updateGiftStatus();
         levelManager.ClickOnLevelButton();
     }
@@ -137,11 +153,4 @@ public sealed class DiamondBoxManager : Component
         .Track("", Channel.Scale, Ease.OutCubic, (0.25f, 0), (0.75f, 1.2f), (1.25f, 1))
         .Call<MISCL>(0.25f, button => button.ButtonPopSound());
 
-    // Looks ahead over the new levels, rests there and comes back.
-    void moveScroller()
-    {
-        var road = levelManager.scrollRect;
-        var (from, ahead) = (road.Offset, road.Offset + road.Range * GlanceAhead);
-        road.ScrollTo(ahead, 3.75f).AndTo(ahead, 1.5f).AndTo(from, 0.6f).Eased(Ease.InOutSine);
-    }
 }

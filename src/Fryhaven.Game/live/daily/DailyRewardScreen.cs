@@ -23,7 +23,7 @@ public static class DailyRewardScreen
             var isLast = day == Week.Length - 1;
             var at = isLast ? new(880, 50) : Place.Grid(day, 6, 3, (580, 550)) + new Vector2(-370, 50);
             var node = panel.Plaque(at, isLast ? (700, 1070) : (550, 520), Hue.Gold).Named($"Day {day + 1}").Node;
-            node.Text("", (0, node.Size.Y / 2 - 75), isLast ? 84 : 64).Text = Language.Format("Day {0}", day + 1);
+            node.Text("", (0, node.Size.Y / 2 - 75), isLast ? 84 : 64).SetPhrase("Day {0}", day + 1);
             var glow = node.Rays((0, -10), isLast ? 760 : 500, Palette.White).Node;
             if (isLast) node.Picture("live/gift-violet", (0, 150), 480).Node.Sparkles(default, (520, 520));
             daily.dailyRewards.Add(node.Add(new DailyReward

@@ -79,7 +79,7 @@ public sealed class MultipleRewardedHandler : Component
     {
         var taken = giftNumber - 1;
         fillingBar.Fill = taken / (Gems.Length - 1f);
-        cliamtext.Text = Language.Format("Claim {0}", Gems[taken]);
+        cliamtext.SetPhrase("Claim {0}", Gems[taken]);
         for (var step = 0; step < Gems.Length; step++)
             (rewardHideImages[step].Active, stepLights[step].Active) = (step < taken, step == taken);
     }

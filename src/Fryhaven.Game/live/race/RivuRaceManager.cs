@@ -50,7 +50,7 @@ public sealed class RivuRaceManager : Component
             foreach (var chef in rivuArray) chef.SetTime4PassingLevel(faces);
         }
 
-        daysRemaining.Text = Language.Format("{0}Days", days);
+        daysRemaining.SetPhrase("{0}Days", days);
         daysRemaining.Node.Parent!.Active = true;
     }
 
@@ -95,7 +95,7 @@ public sealed class RivuRaceManager : Component
     {
         startLevelText.SetNumber(startLevelNumber);
         endLevelText.SetNumber(targetLevelNumber);
-        leveltoreachText.Text = Language.Format("Race to level {0}!", targetLevelNumber);
+        leveltoreachText.SetPhrase("Race to level {0}!", targetLevelNumber);
         foreach (var box in giftBoxes) box.Active = false;
         foreach (var chef in rivuArray) chef.OnStartUp();
         goButton.Node.Active = !Player.HasFinished;

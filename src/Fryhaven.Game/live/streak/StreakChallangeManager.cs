@@ -39,7 +39,7 @@ public sealed class StreakChallangeManager : Component
 
     public void StartStreakChallenge(int days)
     {
-        streakDaysRemaining.Text = Language.Format("{0} Days", days);
+        streakDaysRemaining.SetPhrase("{0} Days", days);
         SetTimer();
         ShowStreakPanleInScene();
     }

@@ -46,6 +46,19 @@ public class DiamondBoxTests
         Assert.Equal(lastShown, game.Find<LevelManager>().level.Count(level => level.Node.Active));
     }
 
+    [Fact]
+    public void The_tag_of_a_box_that_opens_reads_clear_of_its_key_in_German_and_opens_the_box_as_the_chest_does()
+    {
+        using var game = new Headless().WithLevelsDone(10).OpenMap();
+        Language.Current = "de";
+        var tag = game.Find("Box 1").Find("Box Tag")!;
+        Area Of(Node node) => node.Get<Graphic>().Bounds.Transform(node.WorldMatrix);
+        var (text, key) = (Of(tag.GetInChildren<Label>()!.Node), Of(tag.Find("key")!));
+        Assert.True(game.Shows("ÖFFNEN") && text.Min.X - key.Max.X >= 12 && Of(tag).Max.X - text.Max.X >= 20, $"{text}");
+        Assert.True(game.Tap(tag).Wait(1).IsActive("Diamond Box Dialogue"));
+        Language.Current = Language.English;
+    }
+
     static Headless AtSecondBox()
     {
         var game = new Headless().WithLevelsDone(9).OpenMap();

@@ -29,16 +29,21 @@ public class EventMapTests
 
     // The local service ends the festival on the coming 15 January, so the button is there all year.
     [Theory]
-    [InlineData("2026-03-10 12:00", "310 Days")]
-    [InlineData("2027-01-14 19:30", "4 Hours")]
-    [InlineData("2027-01-15 10:00", "364 Days")]
-    public void The_event_button_counts_down_to_the_coming_15_January(string now, string caption)
+    [InlineData("2026-03-10 12:00", "310 Days", "310 Tage")]
+    [InlineData("2027-01-14 19:30", "4 Hours", "4 Std.")]
+    [InlineData("2027-01-15 10:00", "364 Days", "364 Tage")]
+    public void The_event_button_counts_down_to_the_coming_15_January_in_the_language_chosen_on_the_map(
+        string now, string caption, string german)
     {
         using var game = new Headless().WithLevelsDone(15);
         game.WallClock.Now = DateTime.Parse(now, CultureInfo.InvariantCulture);
         game.OpenMap();
         Assert.True(game.CanTap("Event Button"));
-        Assert.Equal(caption, game.Find("Event Button").GetInChildren<Label>()!.PlainText);
+        var counter = game.Find("Event Button").GetInChildren<Label>()!;
+        Assert.Equal(caption, counter.PlainText);
+
+        game.Tap("Settings Button").Wait(0.5f).Tap("Language").Wait(0.5f).Tap("Deutsch").Tap("OK").Wait(0.5f);
+        Assert.Equal(german, counter.PlainText);
     }
 
     [Fact]
@@ -47,12 +52,16 @@ public class EventMapTests
         using var game = OnEventMap(levelsDone: 0, starsOfLast: 0);
         game.ScrollMapTo("Level 1").Tap("Level 1").Wait(1);
         Assert.True(game.Shows("LEVEL 1-1"));
+        // Its stars carry letters, as the map counts them, and so does its result.
+        var stars = game.Find("Stars").Subtree().Where(node => node.ActiveInTree).Select(node => node.Name).ToList();
+        Assert.True(stars.Contains("letter") && !stars.Contains("key"));
         // The mascot points at the upgrades on each of the first event levels, and the window leads back to the level.
         game.TapAsTaught().Wait(1);
         Assert.True(game.IsActive("Festival Window") && game.IsActive($"{TableC.Restaurant.Name} Upgrade List"));
         game.Tap("Continue").Wait(1).Tap("Play").CloseAd().WaitForScene(SceneNames.EventTable);
         Assert.Equal((true, 1, TableC.Restaurant.Number), (game.Table.isEventTable, game.Table.levelNumber, game.Table.gpNumber));
         Assert.True(new Autoplayer(game, Player.Steady).Play().Won);
+        Assert.True(game.WaitUntil(() => game.CanTap("Next")).Wait(3).Shows("Letters") && !game.Shows("Keys"));
 
         game.TapWhenReady("Next").CloseAd().WaitForScene(SceneNames.EventMap)
             .WaitUntil(() => Store.GetInt("LetterValueOfEventsEventMap") == 1).Wait(3);
@@ -78,6 +87,17 @@ public class EventMapTests
     }
 
     [Fact]
+    public void The_event_map_s_counter_explains_letters()
+    {
+        using var game = OnEventMap(levelsDone: 3, starsOfLast: 1, letters: 3);
+        Dismiss(game).Tap("Key Button").Wait(1);
+        var texts = game.Find("Key Information").GetAllInChildren<Label>().Where(label => label.Node.ActiveInTree)
+            .Select(label => label.PlainText).ToList();
+        Assert.Contains("Every level has one letter", texts);
+        Assert.DoesNotContain(texts, text => text.Contains("key", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void Winning_the_last_star_of_event_level_30_brings_the_coming_up_notice_once()
     {
         using var game = OnEventMap(levelsDone: 30, starsOfLast: 2, letters: 30);
@@ -87,7 +107,14 @@ public class EventMapTests
         Assert.Equal((30, Table_SS.Restaurant.Number), (game.Table.levelNumber, game.Table.gpNumber));
         Assert.True(new Autoplayer(game, Player.Steady).Play().Won);
 
-        game.TapWhenReady("Next").CloseAd().WaitForScene(SceneNames.EventMap).WaitUntil(() => game.IsActive("Coming Up Dialogue"));
+        // The notice waits for the level's coins to burst and for whatever pops up before it.
+        game.TapWhenReady("Next").CloseAd().WaitForScene(SceneNames.EventMap).WaitUntil(() =>
+        {
+            if (game.IsActive("Coming Up Dialogue")) return true;
+            if (new[] { "Collect Reward", "Close Announcement", "Close Button" }.FirstOrDefault(game.CanTap) is { } close) game.Tap(close);
+            return false;
+        });
+        Assert.False(game.IsActive("Coin Pile"));
         game.Open(SceneNames.EventMap).WaitUntil(() => !game.IsActive("Screen Lock")).Wait(1);
         Assert.False(game.IsActive("Coming Up Dialogue"));
         Assert.Equal(15, Store.GetInt("LevelNumber"));

@@ -13,10 +13,21 @@ public class FourthMapTests
         Assert.True(new Autoplayer(game, Player.Steady).Play().Won);
         game.WaitUntil(() => game.CanTap("Next") || game.CanTap("Not Now"));
         if (game.CanTap("Not Now")) game.Tap("Not Now");
-        game.TapWhenReady("Next").CloseAd().WaitForScene("Map_4").WaitUntil(() => !game.IsActive("Screen Lock")).Wait(1);
+        game.TapWhenReady("Next").CloseAd().WaitForScene("Map_4");
+        // The trophies and the offer that the last level brings come first.
+        game.WaitUntil(() =>
+        {
+            if (game.IsActive("Coming Up Dialogue")) return true;
+            if (game.CanTap("Close Announcement")) game.Tap("Close Announcement");
+            else if (game.CanTap("Close Button")) game.Tap("Close Button");
+            return false;
+        }, 20);
 
+        // It opens over a still map: the level's coins have burst and the counter holds the last key.
+        Assert.False(game.IsActive("Coin Pile"));
+        Assert.Contains("440/440", game.Texts());
         Assert.Equal((440, 440), (Store.GetInt(GameConstants.levelNumber), Store.GetInt(GameConstants.keyValue)));
-        Assert.True(game.IsActive("Coming Up Dialogue") && game.IsActive("Coming Up Board"));
+        Assert.True(game.IsActive("Coming Up Board"));
         Assert.False(game.IsActive("Next World") || game.IsActive("Next World View"));
         var buttons = game.Find<LevelManager>().level.Where(level => level.Node.Active).Select(level => level.levelNumber);
         Assert.Equal(Enumerable.Range(321, 120), buttons);

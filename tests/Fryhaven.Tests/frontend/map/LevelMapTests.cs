@@ -65,36 +65,25 @@ public class LevelMapTests
     public void On_arrival_the_first_restaurant_s_sign_and_level_2_stand_clear_of_the_left_column()
     {
         using var game = new Headless().WithLevelsDone(4).OpenMap();
-        var column = game.Find("Left Dock").WorldPosition.X + 160; // the buttons' and captions' right edge
-        foreach (var mark in new[] { game.Find("Donut Shop Front")[0].Get<Graphic>(), game.Find("Level 2").Get<Graphic>() })
-        {
-            var area = mark.Bounds.Transform(mark.Node.WorldMatrix);
-            Assert.True(area.Min.X >= column || area.Max.X <= Area.Canvas.Min.X, $"{mark.Node.Name} stands at {area}");
-        }
+        var hidden = game.Find<LevelManager>().UnderColumns();
+        Assert.True(game.CanTap("Level 2") && game.CanTap("Donut Shop Upgrades"));
+        Assert.Empty(hidden.Select(mark => mark.Name));
     }
 
     [Theory]
     [InlineData(2, 92)]
-    [InlineData(3, 211)] // the street-food stall's sign, by the left column
-    [InlineData(3, 250)] // the kebab house's arrow, by the right one
+    [InlineData(3, 211)] // the street-food stall's sign
+    [InlineData(3, 250)] // the kebab house's arrow
     [InlineData(3, 256)]
     [InlineData(4, 322)]
     public void On_arrival_each_restaurant_s_sign_and_its_buttons_stand_clear_of_both_columns(int world, int levelsDone)
     {
         using var game = new Headless().WithLevelsDone(levelsDone).OpenMap(world);
-        var edge = game.Find("Right Dock").WorldPosition.X - 142; // either column's inner edge, its captions' plates
-        var pieces = game.Stage.Root.Subtree()
-            .Where(node => node.Name.EndsWith(" Front", StringComparison.Ordinal) && node.ActiveInTree)
-            .SelectMany(front => front.Children)
-            .Where(piece => piece.ActiveInTree && piece.TryGet<Graphic>() is not null).ToList();
-        Assert.NotEmpty(pieces);
-        foreach (var piece in pieces)
-        {
-            var area = piece.Get<Graphic>().Bounds.Transform(piece.WorldMatrix);
-            var offScreen = area.Max.X <= Area.Canvas.Min.X || area.Min.X >= Area.Canvas.Max.X;
-            Assert.True(offScreen || (area.Min.X >= -edge && area.Max.X <= edge),
-                $"{piece.Parent!.Name}: {piece.Name} stands at {area}");
-        }
+        var fronts = game.Stage.Root.Subtree()
+            .Where(node => node.Name.EndsWith(" Front", StringComparison.Ordinal) && node.ActiveInTree).ToList();
+        Assert.NotEmpty(fronts);
+        var hidden = game.Find<LevelManager>().UnderColumns();
+        Assert.Empty(hidden.Where(mark => fronts.Exists(front => mark == front || mark.Parent == front)).Select(mark => mark.Name));
     }
 
     [Theory]

@@ -94,6 +94,39 @@ public class UpgradeTests
         Assert.True(UpgradesAndLevelUI.ShowsUpgradeEntry(restaurant, from));
     }
 
+    [Fact]
+    public void A_window_seen_for_the_first_time_names_and_prices_its_cards_while_their_pictures_unpack()
+    {
+        using var game = new Headless().WithLevelsDone(340).OpenMap(4).ScrollMapTo("Tea House Front")
+            .TapWhenReady("Tea House Upgrades").Wait(0.5f);
+        var cards = game.Find("Tea House Window").GetAllInChildren<UpgradeItems>().Take(6).ToList();
+        Assert.All(cards, card =>
+        {
+            Assert.True(card.boxAnimation.Node.ActiveInTree, card.Upgrade.Title);
+            Assert.True(game.Shows(card.Upgrade.Caption) && game.Shows(card.coinsInfoText.PlainText), card.Upgrade.Title);
+        });
+    }
+
+    [Theory]
+    [InlineData(true, "UPGRADE", "Tea House Window")]
+    [InlineData(false, "Map", null)]
+    public void A_lost_level_offers_the_upgrades_only_while_one_of_them_can_be_bought(bool oneLeft, string choice, string? window)
+    {
+        using var game = new Headless().WithLevelsDone(335).Set("TotalCoins", 50);
+        var open = Restaurant.OfLevel(336)!.Upgrades().Where(item => !item.Upgrade.IsRetired && item.Upgrade.LockedUntil <= 335);
+        foreach (var item in open) game.Set(item.Upgrade.Key, 2);
+        if (oneLeft) game.Set(open.First().Upgrade.Key, 1);
+
+        game.OpenMap(4).ScrollMapTo("Level 336").Tap("Level 336").TapWhenReady("Play").WaitForScene("Table 10");
+        Assert.False(new Autoplayer(game, Player.Idle).Play().Won);
+        game.WaitUntil(() => game.CanTap("Give Up Button")).TapTwice("Give Up Button").WaitUntil(() => game.CanTap("Replay"));
+        Assert.True(game.Shows(choice));
+        Assert.Equal(oneLeft, game.IsActive("Upgrade Marker"));
+
+        game.Tap(choice).WaitForScene("Map_4").Wait(3);
+        Assert.Equal(window, game.Find<UpgradesAndLevelUI>().upgradeWindows.Values.FirstOrDefault(node => node.ActiveInTree)?.Name);
+    }
+
     static Headless InWindow(int coins, int gems = 0, int levelsDone = 3) => new Headless()
         .WithLevelsDone(levelsDone).Set("TotalCoins", coins).Set("TotalGemsOfTheGame", gems)
         .OpenMap().TapWhenReady("Upgrade Button").Wait(2.5f);

@@ -35,9 +35,12 @@ public sealed partial class MapBuilder
             openGiftSprite = "map/chest-open",
         });
         box.boxButton = chest.Tappable(box.ShowGemBox);
-        var tag = chest.Node.Stretch("map/tag", (14, -160), (290, 96)).Node;
-        tag.Picture("icons/key", (-140, 4), 112);
-        box.keyStatus = tag.Text("", (18, 2), 56, 210).Colored(Palette.White);
+        // The tag says OPEN as a button would, and so opens the box as the chest does.
+        var tag = chest.Node.Stretch("map/tag", (29, -160), (320, 96)).Named("Box Tag").Node;
+        tag.Get<Image>().TakesTaps = true;
+        tag.Picture("icons/key", (-155, 4), 112);
+        // Clear of the key, and of the tag's end, in every language.
+        box.keyStatus = tag.Text("", (19, 2), 56, 206).Colored(Palette.White);
         return box;
     }
 

@@ -30,14 +30,14 @@ public sealed partial class MapBuilder
         LessonTarget(PlayInLessons, target.playButton);
     }
 
-    static void AddStars(TargetScreen target)
+    void AddStars(TargetScreen target)
     {
         var row = target.Node.Group("Stars", (0, 560));
         target.fillbar = row.Bar((0, -10), (840, 66), Hue.Gold);
         var stars =
             Enumerable.Range(0, 3).Select(i => row.Picture("icons/star-empty", (Place.Row(i, 3, 440), 0), 300).Node).ToList();
         target.levelCounterStars = [.. stars.Select(star => star.Picture("icons/star", default, 300).Node)];
-        target.keysOnLevelTarget = [.. stars.Select(star => star.Picture("icons/key", (110, -90), 160).Node)];
+        target.keysOnLevelTarget = [.. stars.Select(star => star.Picture(KeyPicture, (110, -90), 160).Node)];
         target.gemsOnLevelTarget = [.. stars.Select(star => star.Picture("icons/gem", (105, -90), 130).Node)];
         target.SublevelDes = target.Node.Note("", (0, 352), 58);
     }
@@ -114,18 +114,25 @@ public sealed partial class MapBuilder
             panel.Button(phrase, Hue.Green, (0, -460), onClick, width).Node;
     }
 
+    /// <summary>What the key counter is about; on the event map, whose stars carry letters, it speaks of letters.</summary>
     void AddKeyInformation()
     {
-        var panel = Screen.keyConcept =
-            Screen.DialougParent.Dialog("Key Information", "Keys", (2300, 1460), Screen.CloseKeyConcept, Hue.Gold);
-        (string Picture, string Caption)[] steps =
-        [
-            ("icons/star", "Win the star that carries a level's key"),
-            ("icons/key", "Every level has one key"),
-            plan.IsEvent
-                ? ("icons/gift", "Collect All Keys to get the Reward. ")
-                : ("map/chest-open", "Keys open boxes with new levels"),
-        ];
+        var isEvent = plan.IsEvent;
+        var panel = Screen.keyConcept = Screen.DialougParent.Dialog(
+            "Key Information", isEvent ? "Letters" : "Keys", (2300, 1460), Screen.CloseKeyConcept, Hue.Gold);
+        (string Picture, string Caption)[] steps = isEvent
+            ?
+            [
+                ("icons/star", "Win the star that carries a level's letter"),
+                ("map/letter", "Every level has one letter"),
+                ("icons/gift", "Collect all the letters for the reward"),
+            ]
+            :
+            [
+                ("icons/star", "Win the star that carries a level's key"),
+                ("icons/key", "Every level has one key"),
+                ("map/chest-open", "Keys open boxes with new levels"),
+            ];
         foreach (var (index, step) in steps.Index())
         {
             var card = panel.Card((Place.Row(index, steps.Length, 700), 150), (580, 700)).Node;
@@ -133,13 +140,13 @@ public sealed partial class MapBuilder
             card.Text(step.Caption, (0, -185), 56, lines: 4);
             if (index > 0) card.Picture("map/becomes", (-350, 120));
         }
-        Screen.keysHeldText = Figure(-520, "Keys collected");
-        Screen.requiredKeysTextForGiftInfo = Figure(520, "Keys to the next goal");
+        Screen.keysHeldText = Figure(-520, isEvent ? "Letters collected" : "Keys collected");
+        Screen.requiredKeysTextForGiftInfo = Figure(520, isEvent ? "Letters to the next goal" : "Keys to the next goal");
 
         Label Figure(float x, string caption)
         {
             panel.Note(caption, (x, -330), 62, 940);
-            return panel.Pill("icons/key", (x, -480), 380);
+            return panel.Pill(KeyPicture, (x, -480), 380);
         }
     }
 

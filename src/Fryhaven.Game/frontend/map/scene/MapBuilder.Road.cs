@@ -6,6 +6,15 @@ public sealed partial class MapBuilder
     /// <summary>How many keys a player may leave behind and still go on.</summary>
     const int KeysToSpare = 3;
 
+    /// <summary>
+    /// How far the middle of the lot of the cupcake factory and its cart stays from a sign at an end of the road: half the
+    /// lot and half the sign, with room between them.
+    /// </summary>
+    const float LotFromSign = 760;
+
+    /// <summary>Far enough before the first restaurant that a side column of buttons fits between the board and its sign.</summary>
+    float PreviousWorldSignX => layout.Levels.Values.First().X - 420;
+
     static readonly Clip Beckon =
         new Clip("Beckon", 1.6f, loops: true).Track("", Channel.Rotation, (0, -10), (0.8f, 10), (1.6f, -10));
 
@@ -127,12 +136,12 @@ public sealed partial class MapBuilder
 
         if (world > 1)
         {
-            // Far enough before the first restaurant that a side column of buttons fits between the board and its sign.
-            var foot = layout.Levels.Values.First() with { Y = 520 } - new Vector2(420, 0);
+            var foot = new Vector2(PreviousWorldSignX, 520);
             var back =
                 AddSign("Previous World", "map/board", foot, () => Screen.clickOnBacktToLevelMap(SceneNames.Map(world - 1)));
             back.Picture("icons/arrow-left", (-170, 255), 100);
             back.Text("", (50, 255), 62, 330).SetPhrase("World {0}", world - 1);
+            levels.wayBack = back;
         }
         if (plan.NextWorldView is not { } view)
         {

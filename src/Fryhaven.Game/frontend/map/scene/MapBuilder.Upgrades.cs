@@ -91,17 +91,19 @@ public sealed partial class MapBuilder
         var (top, bottom) = (size.Y / 2, -size.Y / 2);
         var pictureAt = new Vector2(0, PictureY);
 
-        var crate = place.Stretch("map/upgrade-tile", default, size).Named("Unpacking").Node.Hidden();
-        var unpacked = crate.Group("Unpacked", pictureAt);
-        unpacked.Rays(default, PictureSize * 1.5f);
-        unpacked.Picture(item.Upgrade.Pictures[0], default, PictureSize).FitsDrawing = true;
-        crate.Picture("map/crate", pictureAt, PictureSize * 0.9f).Named("Crate");
-        item.boxAnimation = crate.Add(new Animator(Unpacking));
-
         var tile = place.Stretch("map/upgrade-tile", default, size).Named(item.Upgrade.Title);
         var face = tile.Node;
         item.button = tile.Tappable(item.clickOnUpgrade);
-        face.Text(item.Upgrade.Title, (0, top - 86), 50, size.X - 44, lines: 2);
+
+        // The crate opens where the picture stands, under the name, which is read from the start, as is the price.
+        var crate = face.Group("Unpacking", pictureAt).Hidden();
+        var unpacked = crate.Group("Unpacked");
+        unpacked.Rays(default, PictureSize * 1.5f);
+        unpacked.Picture(item.Upgrade.Pictures[0], default, PictureSize).FitsDrawing = true;
+        crate.Picture("map/crate", default, PictureSize * 0.9f).Named("Crate");
+        item.boxAnimation = crate.Add(new Animator(Unpacking));
+
+        face.Text(item.Upgrade.Caption, (0, top - 86), 50, size.X - 44, lines: 2);
         item.picture = face.Picture(null, pictureAt, PictureSize);
         item.picture.FitsDrawing = true;
         item.boxImage = face.Picture("map/crate", pictureAt, PictureSize * 0.9f);

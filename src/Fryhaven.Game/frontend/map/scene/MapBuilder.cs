@@ -10,6 +10,16 @@ public sealed partial class MapBuilder
     const int DockLayer = Layers.UnderHud - 1;
     const float BarY = 972;
 
+    /// <summary>A column's round button with the caption on its plate beneath it, and a little room around them.</summary>
+    static readonly Area ColumnReach = new(new(-150, -160), new(150, 110));
+
+    /// <summary>
+    /// A side column holds its buttons two to a row from the screen's edge inwards, so that three rows end above the road,
+    /// whose buttons, signs and boxes it then never hides.
+    /// </summary>
+    static Dock Column(int inwards) =>
+        new() { step = new(0, -300), across = new(300 * inwards, 0), perRow = 2, reach = ColumnReach };
+
     readonly MapPlan plan;
     readonly RoadLayout layout;
     readonly Landscape landscape;
@@ -45,8 +55,9 @@ public sealed partial class MapBuilder
             new LevelAndUpgradeManager { upgradesAndLevelUI = Screen, levelManager = levels, FirstFrameOrder = HubOrder });
 
         var docks = Screen.Node.Group("Docks").OnLayer(DockLayer);
-        LeftDock = docks.Group("Left Dock", (-1755, 690)).Add(new Dock { step = new(0, -300) });
-        RightDock = docks.Group("Right Dock", (1755, 690)).Add(new Dock { step = new(0, -300) });
+        LeftDock = docks.Group("Left Dock", (-1755, 690)).Add(Column(1));
+        RightDock = docks.Group("Right Dock", (1755, 690)).Add(Column(-1));
+        levels.columns = [LeftDock, RightDock];
         TopDock = Screen.uiHut.Group("Top Dock", (1785, BarY - 10)).Add(new Dock { step = new(-222, 0) });
     }
 
@@ -54,7 +65,7 @@ public sealed partial class MapBuilder
     public UpgradesAndLevelUI Screen { get; }
     public LevelAndUpgradeManager Hub { get; }
 
-    /// <summary>The columns hold six buttons each; the top bar has room for four beside its own.</summary>
+    /// <summary>The columns hold six buttons each, in three rows; the top bar has room for four beside its own.</summary>
     public Dock LeftDock { get; }
     public Dock RightDock { get; }
     public Dock TopDock { get; }

@@ -20,7 +20,7 @@ public sealed class UpgradeDetails : Component
 
     void AssignImagetoitemInUpgradePanel(UpgradeItems item)
     {
-        nameOfUpgrade.Phrase = item.Name;
+        nameOfUpgrade.Phrase = item.Upgrade.Caption;
         picture.Sprite = item.NextPicture;
     }
 

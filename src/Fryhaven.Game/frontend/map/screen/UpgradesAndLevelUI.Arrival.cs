@@ -6,6 +6,7 @@ public sealed partial class UpgradesAndLevelUI
     public const float KeyCounterScale = 0.45f;
 
     const int AllKeys = 440, LastEventLevel = 30;
+    const string EndOfRoadKey = "ISComingDialogueShown_20", EventCompletedKey = "Event_completed_Dialogue";
 
     /// <summary>Takes every tap while the map starts.</summary>
     public LockScreenUnlock lockScreenImage = null!;
@@ -13,7 +14,7 @@ public sealed partial class UpgradesAndLevelUI
     public Label totalKeysForGiftInfol = null!, keysHeldText = null!, requiredKeysTextForGiftInfo = null!;
     public Node? shopNotificationIcon, removeAdPanel, premiumCharButton, premuiumCharPopObj;
 
-    int requiredKeys;
+    int requiredKeys, keysShown;
 
     /// <summary>The key count that the top bar shows as the next goal.</summary>
     public static int MilestoneAfter(int keys) => keys switch
@@ -39,7 +40,8 @@ public sealed partial class UpgradesAndLevelUI
     public void UpdateKeyInformation()
     {
         requiredKeys = isEventmap ? Math.Min(LastEventLevel, (Progress.LevelsDone / 10 + 1) * 10) : GoalAfter(Progress.Keys);
-        totalKeysForGiftInfol.Text = $"{Progress.Keys}/{requiredKeys}";
+        keysShown = Progress.Keys;
+        totalKeysForGiftInfol.Text = $"{keysShown}/{requiredKeys}";
     }
 
     public void SquashKeyCounter() =>
@@ -96,7 +98,7 @@ public sealed partial class UpgradesAndLevelUI
         var levelsDone = MapProgress.Regular.LevelsDone;
         if (GameConstants.isShowShopNotificationIcon) shopNotificationIcon?.Active = true;
         if (isEventmap && Progress.LevelsDone == LastEventLevel && Progress.StarsOf(LastEventLevel) == 3)
-            ShowComingUpOnce("Event_completed_Dialogue");
+            Run(ComingUpOnceSettled(EventCompletedKey));
 
         UpdateKeyInformation();
         EnableUpgradeButtons();
@@ -129,8 +131,22 @@ public sealed partial class UpgradesAndLevelUI
     /// </summary>
     public void ShowEndOfRoad()
     {
-        if (MapProgress.Regular.Keys == AllKeys) ShowComingUpOnce("ISComingDialogueShown_20");
+        if (MapProgress.Regular.Keys == AllKeys) Run(ComingUpOnceSettled(EndOfRoadKey));
     }
+
+    /// <summary>
+    /// The last level's coins burst and its key lands first, so that nothing covers the notice or lags behind it; then it
+    /// waits for the pop-ups before it.
+    /// </summary>
+    Steps ComingUpOnceSettled(string shownKey)
+    {
+        yield return Wait.Until(() => keysShown == Progress.Keys && !levelManager.coinsForAnimation.coins.ActiveInTree);
+        PopUpQueue.instance.WhenFree(shownKey == EndOfRoadKey ? ShowEndOfRoadNotice : ShowEventCompletedNotice);
+    }
+
+    void ShowEndOfRoadNotice() => ShowComingUpOnce(EndOfRoadKey);
+
+    void ShowEventCompletedNotice() => ShowComingUpOnce(EventCompletedKey);
 
     void ShowComingUpOnce(string shownKey)
     {

@@ -141,7 +141,10 @@ public sealed partial class UpgradesAndLevelUI : UI
 
     void activeUpgradeBtn()
     {
-        targetScreen.upgradeButton.Active = GameConstants.isTableNeedUpgrade = true;
+        targetScreen.upgradeButton.Active = true;
+        // A lost level offers the window in place of the map only while something in it can be bought: locked buttons
+        // alone keep the upgrade button here, where they show what is to come, but leave nothing to do there.
+        GameConstants.isTableNeedUpgrade = Upgradeitemmanager.HasStepOnOffer();
         targetScreen.upgradeBadge.Active = Upgradeitemmanager.isAnyRecomendationAvailabe();
         MentionUpgradeButton();
     }

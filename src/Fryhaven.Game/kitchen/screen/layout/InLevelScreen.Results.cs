@@ -31,6 +31,8 @@ public sealed partial class InLevelScreen
         result.totalCoinsText = RewardRow(tray, 0, "Coins", "icons/coin");
         result.gemsText = RewardRow(tray, 1, "Gems", "icons/gem");
         result.keyText = RewardRow(tray, 2, "Keys", "icons/key");
+        var keyRow = result.keyText.Node.Parent!;
+        (result.keyRowCaption, result.keyRowIcon) = (keyRow.Children[0].Get<Label>(), keyRow.Children[1].Get<Image>());
         result.comboText = RewardRow(tray, 3, "Combo", "icons/booster-double-coins");
         result.combinationOfReward = [.. tray.Children];
 
@@ -97,6 +99,7 @@ public sealed partial class InLevelScreen
         result.mapButton = panel.Button("Map", Hue.Blue, (-400, -465), result.clickOnHome, 720, icon: "icons/map");
         result.upgradeBtnSprite = Hue.Gold.Of("button");
         result.upgradeMarker = result.mapButton.Node.Badge((335, 90), "!").Node.Parent!.Hidden();
+        result.upgradeMarker.Name = "Upgrade Marker";
         result.upgradeMarker.Add<ExclaimationAnimationHandler>();
         panel.Button("Replay", Hue.Green, (400, -465), result.clickOnReplay, 720, icon: "icons/replay");
         return panel.Text("", (330, 420), 88, 1000).Named("Level Caption");

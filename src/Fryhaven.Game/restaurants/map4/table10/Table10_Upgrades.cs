@@ -46,10 +46,14 @@ public sealed class Table10DumplingPlatesUpgrade() : Table10_Upgrades(
     Plates("Dumpling Plates", unlockTable10DumplingPlate, "table10/dumpling-plate", 321));
 
 public sealed class Table10DumplingLevesUpgrade() : Table10_Upgrades(
-    Price("Dill Sprigs", upgradeTable10DumplingLeaves, "table10/dumpling-leaves-bowl", _ => PRICE_OF_TABLE_10_DUMPLINGLEAVES, 2, 328));
+    Price("Dill Sprigs", upgradeTable10DumplingLeaves, "table10/dumpling-leaves-bowl", _ => PRICE_OF_TABLE_10_DUMPLINGLEAVES, 2, 328)
+    with
+    { Caption = "Dill Leaves" });
 
 public sealed class Table10DumplingSauceUpgrade() : Table10_Upgrades(
-    Price("Sour Cream", upgradeTable10DumplingSauce, "table10/dumpling-sauce-bowl", _ => PRICE_OF_TABLE_10_DUMPLING_SAUCE, 2, 335));
+    Price("Sour Cream", upgradeTable10DumplingSauce, "table10/dumpling-sauce-bowl", _ => PRICE_OF_TABLE_10_DUMPLING_SAUCE, 2, 335)
+    with
+    { Caption = "Sour Cream Sauce" });
 
 public sealed class Table10RyeBreadMakerUpgrade() : Table10_Upgrades(
     Machine("Rye Bread Oven", upgradeTable10_RyeBreadMaker, "table10/rye-bread-oven", _ => TIMER_OF_TABLE_10_RYE_BREAD_MAKER, 3, 325));
@@ -59,7 +63,7 @@ public sealed class Table10WhiteBreadMakerUpgrade() : Table10_Upgrades(
         3, 326));
 
 public sealed class Table10BreadPlatesUpgrade() : Table10_Upgrades(
-    Plates("Bread Boards", unlockTable10BreadHolder, "table10/bread-holder", 325));
+    Plates("Bread Boards", unlockTable10BreadHolder, "table10/bread-holder", 325) with { Caption = "Bread Plates" });
 
 public sealed class Table10ButterUpgrade() : Table10_Upgrades(
     Price("Farm Butter", upgradeTable10Butter, "table10/butter-dish", _ => PRICE_OF_TABLE_10_BUTTER, (1, 2), 325));

@@ -1,0 +1,92 @@
+namespace Fryhaven.Tests;
+
+/// <summary>
+/// The side columns of buttons never hide what the road shows: not where a map opens, nor where it comes to rest after a
+/// box has been opened.
+/// </summary>
+public class MapColumnsTests
+{
+    /// <summary>
+    /// A map opens where the player stands, which is also where it comes back to after a won or a lost level: from the
+    /// arrival out of the world before to the road's end, every few levels.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 90)]
+    [InlineData(2, 90, 210)]
+    [InlineData(3, 210, 320)]
+    [InlineData(4, 320, 440)]
+    public void Where_a_map_opens_nothing_on_the_road_is_under_a_column(int world, int first, int last)
+    {
+        var hidden = new List<string>();
+        for (var done = first; done <= last; done += done < first + 12 || done > last - 12 ? 1 : 5)
+        {
+            using var game = new Headless().WithLevelsDone(done).OpenMap(world).Wait(2);
+            hidden.AddRange(game.Find<LevelManager>().UnderColumns().Select(mark => $"{done} done: {mark.Name}"));
+        }
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
+    public void Where_the_event_map_opens_nothing_on_the_road_is_under_a_column()
+    {
+        var hidden = new List<string>();
+        for (var done = 0; done <= 30; done += 3)
+        {
+            using var game = new Headless().WithLevelsDone(40).Set("LevelNumberEventMap", done)
+                .Set("LetterValueOfEventsEventMap", done).OpenMap(SceneNames.EventMap).Wait(2);
+            hidden.AddRange(game.Find<LevelManager>().UnderColumns().Select(mark => $"{done} done: {mark.Name}"));
+        }
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>The cupcake factory and its cart, which stand near the player, never stand in front of a sign to another world.</summary>
+    [Theory]
+    [InlineData(2, 90)]
+    [InlineData(2, 209)]
+    [InlineData(3, 210)]
+    [InlineData(3, 319)]
+    [InlineData(4, 320)]
+    [InlineData(4, 439)]
+    public void The_cupcake_lot_stands_clear_of_the_signs_at_both_ends_of_the_road(int world, int done)
+    {
+        using var game = new Headless().WithLevelsDone(done).OpenMap(world);
+        static Area Of(Graphic graphic) => graphic.Bounds.Transform(graphic.Node.WorldMatrix);
+        var lot = game.Find("Cupcake Lot").GetAllInChildren<Image>().Where(picture => picture.Node.ActiveInTree).Select(Of).ToList();
+        string[] signs = ["Previous World", "Next World", "Next World View", "Coming Up Board"];
+        foreach (var sign in signs.Where(game.IsActive).Select(name => Of(game.Find(name).Get<Graphic>())))
+            Assert.All(lot, piece => Assert.True(piece.Intersect(sign).IsEmpty, $"{piece} stands in front of {sign}"));
+    }
+
+    /// <summary>
+    /// The box before a new restaurant opens from its tag as from its chest; the map looks ahead and comes back, and the
+    /// new level's target screen opens only once the map is still, with that level and its restaurant in the open.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 13)]
+    [InlineData(2, 17)]
+    [InlineData(3, 21)]
+    [InlineData(3, 25)]
+    [InlineData(4, 33)]
+    [InlineData(4, 34)]
+    public void After_a_box_the_new_level_is_offered_where_nothing_hides_it(int world, int box)
+    {
+        using var game = new Headless().WithLevelsDone(box * 10).OpenMap(world).Wait(3);
+        var levels = game.Find<LevelManager>();
+        var tag = game.Find($"Box {box}").Find("Box Tag")!;
+        Assert.True(game.Tap(tag).Wait(1).IsActive("Diamond Box Dialogue"));
+
+        game.Tap("Claim").WaitUntil(() => game.IsActive("Reveal Blocker"));
+        var (offset, still) = (levels.scrollRect.Offset, 0);
+        game.WaitUntil(() =>
+        {
+            (offset, still) = (levels.scrollRect.Offset, levels.scrollRect.Offset == offset ? still + 1 : 0);
+            return !game.IsActive("Reveal Blocker");
+        }, 20);
+        var next = box * 10 + 1;
+        Assert.True(still > 1, "the map was still moving");
+        Assert.Empty(levels.UnderColumns().Select(mark => mark.Name));
+        Assert.InRange(game.Find($"Level {next}").WorldPosition.X, -Space.Width / 2 + 400, Space.Width / 2 - 400);
+        // The first level of a map, as the street food stall's is, waits to be tapped.
+        Assert.Equal(next != 211, game.Wait(0.5f).Shows($"LEVEL {next}-1"));
+    }
+}
