@@ -54,6 +54,8 @@ sealed unsafe class GlSurface : ISurface
     /// <summary>The frame is painted by the graphics card, out of reach.</summary>
     public SKPixmap? Pixels => null;
 
+    public bool KeepsPixels => false;
+
     public SKCanvas BeginFrame(int width, int height)
     {
         if (surface is null || target?.Size != new SKSizeI(width, height))

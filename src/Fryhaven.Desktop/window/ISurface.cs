@@ -10,5 +10,8 @@ interface ISurface : IDisposable
     /// <summary>The frame's pixels, when they are painted in memory.</summary>
     SKPixmap? Pixels { get; }
 
+    /// <summary>The pixels hold the last frame painted into them until the next, so that what stood still can stay.</summary>
+    bool KeepsPixels { get; }
+
     void Present();
 }

@@ -10,6 +10,9 @@ sealed unsafe class PlainSurface(SDL_Window* window) : ISurface
 
     public SKPixmap? Pixels { get; private set; }
 
+    /// <summary>They are only ever copied from, and made anew with the window's size.</summary>
+    public bool KeepsPixels => true;
+
     public SKCanvas BeginFrame(int width, int height)
     {
         if (surface is null || pixels->w != width || pixels->h != height)

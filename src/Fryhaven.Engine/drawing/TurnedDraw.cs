@@ -44,9 +44,11 @@ static class TurnedDraw
             (first, end) = (Math.Max(Math.Max(first, firstY), clip.Left), Math.Min(Math.Min(end, endY), clip.Right));
             if (first >= end) continue;
 
-            // Sampled half a pixel back, where the source's pixel centres lie.
-            var at = rowStart + step * first - new Vector2(0.5f);
-            var (u, v) = ((int)MathF.Floor(at.X * 65536), (int)MathF.Floor(at.Y * 65536));
+            // Sampled half a pixel back, where the source's pixel centres lie; counted from the row's start, so that a
+            // pixel comes out the same whichever part of the row is drawn.
+            var origin = rowStart - new Vector2(0.5f);
+            var u = (int)((long)MathF.Floor(origin.X * 65536) + (long)stepX * first);
+            var v = (int)((long)MathF.Floor(origin.Y * 65536) + (long)stepY * first);
             var row = to.Slice(y * toStride, target.Width);
             for (var x = first; x < end; x++, u += stepX, v += stepY)
             {
