@@ -13,8 +13,8 @@ sealed class KeptFrame
     /// <summary>Tiles of 32 pixels square: a small change repaints little beside it, and a frame has a few thousand.</summary>
     const int Tile = 32;
 
-    /// <summary>When this much of the frame changes, painting all of it at once is as quick as painting it by parts.</summary>
-    const float MostByParts = 0.5f;
+    /// <summary>When this much of the frame changes, painting all of it at once is quicker than painting it by parts.</summary>
+    const float MostByParts = 0.4f;
 
     readonly List<SKRectI> parts = [];
     bool[] changed = [];

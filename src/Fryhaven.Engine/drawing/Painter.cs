@@ -214,8 +214,8 @@ public sealed class Painter
                 if (touches is null && !one.IsSeen) continue;
                 if (one.Clip != clip) ClipTo((clip = one.Clip).Value, start);
                 (Matrix, Opacity) = (one.Matrix * View, one.Opacity);
-                if (one.Graphic.DrawsCurves && pixels is not null)
-                    DrawApart(one, touches?[i] ?? one.Graphic.PixelsTouched(Matrix, View, one.Clip));
+                if (touches is not null && one.Graphic.DrawsCurves && pixels is not null && !part.Contains(touches[i]))
+                    DrawApart(one, touches[i]);
                 else one.Graphic.Draw(this);
             }
             catch (Exception error)
@@ -229,9 +229,9 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Draws a graphic made of curves onto pixels of its own, and copies them. Skia cuts a curve where a clip crosses it,
-    /// which moves its smooth edge a little, so a curve drawn in parts would not match the same curve drawn whole; drawn
-    /// so, it comes out the same whichever part of the frame is being painted.
+    /// Draws a graphic made of curves, which a part of the frame cuts, onto pixels of its own, and copies them. Skia cuts
+    /// a curve where a clip crosses it, which moves its smooth edge by as much as a seventh of a pixel's colour, so the
+    /// pieces of a curve drawn in parts would not meet; drawn so, it comes out within two levels of the curve drawn whole.
     /// </summary>
     void DrawApart(in Shown shown, SKRectI area)
     {

@@ -43,7 +43,7 @@ public sealed class KeptPixelsTests : EngineTest
             if (frame == 80) (words.Node.Active, light.Node.Size) = (false, new(800, 120));
             Game.Step();
         }
-        Assert.Equal((120, 0), (beside.Frames, beside.Differing));
+        Assert.Equal((120, 0), (beside.Frames, beside.MostPixelsOff));
         Assert.InRange(beside.Repainted, 1, 119);
     }
 
@@ -115,10 +115,9 @@ public sealed class KeptPixelsTests : EngineTest
     sealed class Beside : IDisposable
     {
         /// <summary>
-        /// Levels of a channel by which a pixel may differ without counting: the rounding of smooth edges. What moves
-        /// all the time can differ by a few pixels at the edges of the tiles that cut it, as a curve's smooth edge is
-        /// worked out in the rows that a clip leaves, and a shrinking spark picks from bakes that the frame's other
-        /// sparks are still adding to.
+        /// Levels of a channel by which a pixel may differ without counting: a curve cut by a tile is drawn apart and
+        /// copied, which rounds its smooth edge once more. Beside that, what moves all the time can differ by a pixel
+        /// or two, as a shrinking spark picks from bakes that the frame's other sparks are still adding to.
         /// </summary>
         public const int Tolerance = 2;
 
