@@ -53,7 +53,8 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Actio
         var hasChanged = stage.Draw(surface.BeginFrame(size.Width, size.Height), size.Width, size.Height, surface.Pixels,
             surface.KeepsPixels);
         // A game at rest shows the same picture, which the window already has.
-        if (hasChanged || events.WasExposed || afterFirstPicture is not null) surface.Present();
+        if (hasChanged || events.WasExposed || afterFirstPicture is not null)
+            surface.Present(events.WasExposed || afterFirstPicture is not null ? [] : stage.Changed);
         events.WasExposed = false;
         window.ShowHand(stage.Pointer.IsOverTappable);
         window.TakeText(stage.Keyboard.WantsText);

@@ -68,7 +68,7 @@ sealed unsafe class GlSurface : ISurface
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);

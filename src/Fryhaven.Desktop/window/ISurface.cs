@@ -13,5 +13,6 @@ interface ISurface : IDisposable
     /// <summary>The pixels hold the last frame painted into them until the next, so that what stood still can stay.</summary>
     bool KeepsPixels { get; }
 
-    void Present();
+    /// <summary>Shows the frame; given the rectangles that changed, a surface may show only those.</summary>
+    void Present(ReadOnlySpan<SKRectI> changed);
 }

@@ -119,12 +119,16 @@ public sealed class Painter
             kept.ChangeWholly();
             canvas.Clear(SKColors.Black);
             PaintPart(shown, null, new SKRectI(0, 0, width, height));
+            changed.Clear();
+            changed.Add(new SKRectI(0, 0, width, height));
             return true;
         }
 
         kept.Fit(pixels, keepsPixels);
         FindChanges(shown, view);
         var parts = kept.TakeParts();
+        changed.Clear();
+        foreach (var part in parts) changed.Add(part);
         foreach (var part in parts)
         {
             var outer = canvas.Save();
@@ -145,6 +149,11 @@ public sealed class Painter
     }
 
     readonly KeptFrame kept = new();
+
+    /// <summary>The rectangles of pixels that the last frame painted again.</summary>
+    internal ReadOnlySpan<SKRectI> Changed => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(changed);
+
+    readonly List<SKRectI> changed = [];
 
     /// <summary>The pixels that each graphic of the draw list touches, in its order; empty for those not painted.</summary>
     readonly List<SKRectI> touched = [];

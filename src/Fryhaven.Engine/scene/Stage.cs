@@ -79,6 +79,9 @@ public sealed class Stage : IDisposable
     public bool Draw(SKCanvas canvas, int width, int height, SKPixmap? pixels = null, bool keepsPixels = false) =>
         Painter.Paint(Root, canvas, width, height, isStill: false, pixels, keepsPixels);
 
+    /// <summary>The rectangles of pixels that the last <see cref="Draw"/> painted again; valid until the next.</summary>
+    public ReadOnlySpan<SKRectI> Changed => Painter.Changed;
+
     /// <summary>
     /// Paints the frame just drawn once more, whole, onto other pixels of the same size, with each picture drawn as it was
     /// in that frame: what kept pixels should show.
