@@ -49,8 +49,13 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Actio
     void Draw()
     {
         var size = window.PixelSize;
-        stage.Draw(window.Surface.BeginFrame(size.Width, size.Height), size.Width, size.Height, window.Surface.Pixels);
-        window.Surface.Present();
+        var surface = window.Surface;
+        var hasChanged = stage.Draw(surface.BeginFrame(size.Width, size.Height), size.Width, size.Height, surface.Pixels,
+            surface.KeepsPixels);
+        // A game at rest shows the same picture, which the window already has.
+        if (hasChanged || events.WasExposed || afterFirstPicture is not null)
+            surface.Present(events.WasExposed || afterFirstPicture is not null ? [] : stage.Changed);
+        events.WasExposed = false;
         window.ShowHand(stage.Pointer.IsOverTappable);
         window.TakeText(stage.Keyboard.WantsText);
         if (afterFirstPicture is not { } once) return;

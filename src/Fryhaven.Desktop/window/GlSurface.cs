@@ -54,6 +54,8 @@ sealed unsafe class GlSurface : ISurface
     /// <summary>The frame is painted by the graphics card, out of reach.</summary>
     public SKPixmap? Pixels => null;
 
+    public bool KeepsPixels => false;
+
     public SKCanvas BeginFrame(int width, int height)
     {
         if (surface is null || target?.Size != new SKSizeI(width, height))
@@ -66,7 +68,7 @@ sealed unsafe class GlSurface : ISurface
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);

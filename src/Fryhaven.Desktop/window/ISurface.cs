@@ -10,5 +10,9 @@ interface ISurface : IDisposable
     /// <summary>The frame's pixels, when they are painted in memory.</summary>
     SKPixmap? Pixels { get; }
 
-    void Present();
+    /// <summary>The pixels hold the last frame painted into them until the next, so that what stood still can stay.</summary>
+    bool KeepsPixels { get; }
+
+    /// <summary>Shows the frame; given the rectangles that changed, a surface may show only those.</summary>
+    void Present(ReadOnlySpan<SKRectI> changed);
 }

@@ -10,6 +10,9 @@ sealed unsafe class PlainSurface(SDL_Window* window) : ISurface
 
     public SKPixmap? Pixels { get; private set; }
 
+    /// <summary>They are only ever copied from, and made anew with the window's size.</summary>
+    public bool KeepsPixels => true;
+
     public SKCanvas BeginFrame(int width, int height)
     {
         if (surface is null || pixels->w != width || pixels->h != height)
@@ -24,14 +27,35 @@ sealed unsafe class PlainSurface(SDL_Window* window) : ISurface
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
-        // The window's own pixels can be in any format and are replaced on a resize, so they are only ever copied to.
+        // The window's own pixels can be in any format and are replaced on a resize, so they are only ever copied to:
+        // all of them when they are new, else what changed.
         var shown = SDL_GetWindowSurface(window);
         if (shown == null) return;
-        SDL_BlitSurface(pixels, null, shown, null);
-        SDL_UpdateWindowSurface(window);
+        if (shown != lastShown || changed.Length is 0 or > MostRectangles)
+        {
+            lastShown = shown;
+            SDL_BlitSurface(pixels, null, shown, null);
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+        var count = 0;
+        foreach (var part in changed)
+        {
+            var rectangle = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+            // The blit may cut the rectangle that it is given to where it lands.
+            var landing = rectangle;
+            SDL_BlitSurface(pixels, &rectangle, shown, &landing);
+            rectangles[count++] = rectangle;
+        }
+        fixed (SDL_Rect* all = rectangles) SDL_UpdateWindowSurfaceRects(window, all, count);
     }
+
+    const int MostRectangles = 256;
+
+    readonly SDL_Rect[] rectangles = new SDL_Rect[MostRectangles];
+    SDL_Surface* lastShown;
 
     public void Dispose()
     {

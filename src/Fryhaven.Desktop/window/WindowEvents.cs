@@ -10,6 +10,9 @@ sealed unsafe class WindowEvents(Stage stage, GameWindow window)
     bool hasClicked;
 
     public bool WasClosed { get; set; }
+
+    /// <summary>Some of the window was uncovered, or must otherwise be shown again though nothing in it changed.</summary>
+    public bool WasExposed { get; set; }
     public bool IsMinimised { get; private set; }
 
     /// <summary>
@@ -27,6 +30,7 @@ sealed unsafe class WindowEvents(Stage stage, GameWindow window)
         switch (news.Type)
         {
             case SDL_EVENT_QUIT: WasClosed = true; break;
+            case SDL_EVENT_WINDOW_EXPOSED: WasExposed = true; break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED: SetFocus(true); break;
             case SDL_EVENT_WINDOW_FOCUS_LOST: SetFocus(false); break;
             case SDL_EVENT_WINDOW_MINIMIZED: SetMinimised(true); break;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fryhaven.Engine;
 
 /// <summary>How particles are born and move. Pairs are the least and the most; lengths are canvas units.</summary>
@@ -42,12 +44,30 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     readonly List<Particle> alive = [];
     float owed;
+    int moves;
 
     public bool IsPlaying { get; private set; }
     public bool PlaysOnEnable { get; set; }
 
     public override Area Bounds => alive.Count == 0 ? default : Area.Canvas.Grow(Space.Width);
     public override IEnumerable<Sprite> Sprites => style.Pictures;
+
+    internal override Look Look => new(null, new(moves));
+
+    internal override SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip)
+    {
+        var space = style.Trails ? view : toPixels;
+        var (density, growth) = (Painter.DensityOf(space), MathF.Max(1, style.Growth));
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var particle in alive)
+        {
+            var centre = Vector2.Transform(
+                particle.Start + particle.Velocity * particle.Age - new Vector2(0, style.Gravity * particle.Age * particle.Age / 2), space);
+            var reach = new Vector2(particle.Picture.Size.Length() / 2 * particle.Scale * growth * density);
+            (least, most) = (Vector2.Min(least, centre - reach), Vector2.Max(most, centre + reach));
+        }
+        return alive.Count == 0 ? SKRectI.Empty : Look.PixelsOf(new(least, most), clip.Transform(view));
+    }
 
     public void Play()
     {
@@ -82,19 +102,25 @@ public sealed class Particles(ParticleStyle style) : Graphic
     {
         IsPlaying = false;
         alive.Clear();
+        Moved();
     }
 
     protected override void OnFrame()
     {
         var step = style.Unscaled ? Clock.RealDelta : Clock.Delta;
+        if (alive.Count > 0 && step > 0) Moved();
         for (var i = 0; i < alive.Count; i++) alive[i] = alive[i] with { Age = alive[i].Age + step };
         alive.RemoveAll(static particle => particle.Age >= particle.Seconds);
         if (!IsPlaying) return;
         for (owed += style.PerSecond * step; owed >= 1; owed--) Emit();
     }
 
+    /// <summary>Counts each change of what they show, up to a million and round again.</summary>
+    void Moved() => moves = (moves + 1) % 1_000_000;
+
     void Emit()
     {
+        Moved();
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Between(style.Direction)));
         var start = style.Spread * new Vector2(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f)));
         alive.Add(new(

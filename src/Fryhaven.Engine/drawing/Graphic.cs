@@ -1,8 +1,12 @@
+using SkiaSharp;
+
 namespace Fryhaven.Engine;
 
 /// <summary>A component that shows something, and may take taps.</summary>
 public abstract class Graphic : Component
 {
+    static int changing;
+
     public Color Tint { get; set; } = Color.White;
 
     public float Alpha
@@ -26,4 +30,54 @@ public abstract class Graphic : Component
     public virtual bool Contains(Vector2 local) => Bounds.Grow(TapMargin).Contains(local);
 
     public abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Whatever decides its pixels beside its place, box, fade and tint. The painter keeps the last frame's pixels of a
+    /// graphic whose look, place and neighbours are as they were; a kind of graphic that cannot say looks new each frame.
+    /// </summary>
+    internal virtual Look Look => new(null, new(++changing));
+
+    /// <summary>The window's pixels that drawing it may touch, from its place as the painter has it.</summary>
+    internal virtual SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip) =>
+        Look.PixelsOf(Bounds.Transform(toPixels), clip.Transform(view));
+
+    /// <summary>It draws curves with smooth edges, rather than only pictures and letters.</summary>
+    internal virtual bool DrawsCurves => false;
+
+    /// <summary>What the painter last painted of it.</summary>
+    internal Painted Painted;
+}
+
+/// <summary>The state of a graphic that decides its pixels, beside its place, box, fade and tint.</summary>
+internal readonly record struct Look(
+    object? Thing, Vector4 A = default, Vector4 B = default, Vector4 C = default, Vector4 D = default, float E = 0)
+{
+    /// <summary>Smooth edges, a bake's last part-pixel and snapping to whole pixels reach a little beyond what is drawn.</summary>
+    const int Rim = 4;
+
+    /// <summary>The whole pixels that an area in window pixels touches, inside a clip.</summary>
+    public static SKRectI PixelsOf(Area area, Area clip)
+    {
+        area = area.Intersect(clip);
+        if (area.IsEmpty || !float.IsFinite(area.Min.X + area.Min.Y + area.Max.X + area.Max.Y)) return SKRectI.Empty;
+        var rect = new SKRectI(
+            (int)MathF.Max(-1e6f, MathF.Floor(area.Min.X)) - Rim, (int)MathF.Max(-1e6f, MathF.Floor(area.Min.Y)) - Rim,
+            (int)MathF.Min(1e6f, MathF.Ceiling(area.Max.X)) + Rim, (int)MathF.Min(1e6f, MathF.Ceiling(area.Max.Y)) + Rim);
+        // The clip itself cuts on pixel edges.
+        var cut = new SKRectI((int)MathF.Max(-1e6f, MathF.Floor(clip.Min.X)), (int)MathF.Max(-1e6f, MathF.Floor(clip.Min.Y)),
+            (int)MathF.Min(1e6f, MathF.Ceiling(clip.Max.X)), (int)MathF.Min(1e6f, MathF.Ceiling(clip.Max.Y)));
+        return SKRectI.Intersect(rect, cut);
+    }
+}
+
+/// <summary>What the painter last painted of a graphic, to tell whether it must be painted again.</summary>
+internal struct Painted
+{
+    public int Frame, Order, StillFor;
+    public Matrix3x2 Matrix;
+    public Area Clip, Bounds;
+    public float Opacity;
+    public Color Tint;
+    public Look Look;
+    public SKRectI Pixels;
 }

@@ -97,34 +97,195 @@ public sealed class Painter
         return paint;
     }
 
+    /// <summary>
+    /// Paints the stage. When the canvas draws into pixels that it keeps from one frame to the next, only the tiles that
+    /// changed are painted again; a still picture, or a frame on a canvas out of reach, is painted whole.
+    /// </summary>
     /// <param name="pixels">The canvas's own pixels, when it draws into memory.</param>
-    internal void Paint(Node root, SKCanvas canvas, int width, int height, bool isStill, SKPixmap? pixels = null)
+    /// <param name="keepsPixels">The pixels hold the last frame that this painter painted, unless they moved or changed size.</param>
+    /// <returns>Whether any pixel may differ from the last frame's.</returns>
+    internal bool Paint(Node root, SKCanvas canvas, int width, int height, bool isStill, SKPixmap? pixels = null,
+        bool keepsPixels = false)
     {
         var view = Space.ToWindow(width, height);
-        (Canvas, IsStill, hasPainted) = (canvas, isStill, true);
+        (Canvas, IsStill, hasPainted, View) = (canvas, isStill, true, view);
+        Frame++;
         this.pixels = pixels is not null && TurnedDraw.Suits(pixels) ? pixels : null;
-        View = view;
-        canvas.Clear(SKColors.Black);
-
-        var start = canvas.Save();
-        Area? clip = null;
-        foreach (ref readonly var shown in drawList.Of(root))
+        var shown = drawList.Of(root);
+        if (isStill || this.pixels is null || pixels!.Width != width || pixels.Height != height)
         {
-            if (broken.Count > 0 && broken.Contains(shown.Graphic)) continue;
+            // A still picture is painted as if nothing moved, which the kept pixels may not show; and it leaves each
+            // picture as drawn at its size, so the next two frames find everything new.
+            kept.ChangeWholly();
+            canvas.Clear(SKColors.Black);
+            PaintPart(shown, null, new SKRectI(0, 0, width, height));
+            changed.Clear();
+            changed.Add(new SKRectI(0, 0, width, height));
+            return true;
+        }
+
+        kept.Fit(pixels, keepsPixels);
+        FindChanges(shown, view);
+        var parts = kept.TakeParts();
+        changed.Clear();
+        foreach (var part in parts) changed.Add(part);
+        foreach (var part in parts)
+        {
+            var outer = canvas.Save();
+            canvas.ClipRect(part);
+            canvas.Clear(SKColors.Black);
+            PaintPart(shown, touched, part);
+            canvas.RestoreToCount(outer);
+        }
+        return parts.Length > 0;
+    }
+
+    /// <summary>Paints the last frame again, whole, onto pixels of its size; the pictures in it are drawn as they were.</summary>
+    internal void PaintAgain(Node root, SKCanvas canvas, SKPixmap pixels)
+    {
+        (Canvas, this.pixels) = (canvas, TurnedDraw.Suits(pixels) ? pixels : null);
+        canvas.Clear(SKColors.Black);
+        PaintPart(drawList.Of(root), null, new SKRectI(0, 0, pixels.Width, pixels.Height));
+    }
+
+    readonly KeptFrame kept = new();
+
+    /// <summary>The rectangles of pixels that the last frame painted again.</summary>
+    internal ReadOnlySpan<SKRectI> Changed => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(changed);
+
+    readonly List<SKRectI> changed = [];
+
+    /// <summary>The pixels that each graphic of the draw list touches, in its order; empty for those not painted.</summary>
+    readonly List<SKRectI> touched = [];
+
+    /// <summary>The graphics painted in the last frame, and their pixels.</summary>
+    List<(Graphic Graphic, SKRectI Pixels)> lastShown = [], nowShown = [];
+
+    /// <summary>Counts the frames painted, still pictures among them.</summary>
+    internal int Frame { get; private set; }
+
+    /// <summary>
+    /// Marks in the kept frame the pixels of every graphic that came, went, moved, changed its look or its place in the
+    /// order, both where it was and where it is, in this frame and the next: a picture that comes to rest is drawn once
+    /// more, sharper. What stands as it stood keeps its pixels.
+    /// </summary>
+    void FindChanges(ReadOnlySpan<Shown> shown, in Matrix3x2 view)
+    {
+        touched.Clear();
+        nowShown.Clear();
+        var latestOrder = -1;
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var graphic = shown[i].Graphic;
+            if (!shown[i].IsSeen || (broken.Count > 0 && broken.Contains(graphic)))
+            {
+                touched.Add(SKRectI.Empty);
+                continue;
+            }
+            var (look, bounds) = (graphic.Look, graphic.Bounds);
+            var area = graphic.PixelsTouched(shown[i].Matrix * view, view, shown[i].Clip);
+            ref var was = ref graphic.Painted;
+            var wasShown = was.Frame == Frame - 1;
+            // One that now comes after something that it came before has moved in the order.
+            var isInOrder = wasShown && was.Order > latestOrder;
+            if (isInOrder) latestOrder = was.Order;
+            var isSame = isInOrder && was.Matrix == shown[i].Matrix && was.Clip == shown[i].Clip
+                && was.Opacity == shown[i].Opacity && was.Tint == graphic.Tint && was.Bounds == bounds && was.Look == look;
+            was.StillFor = isSame ? was.StillFor + 1 : 0;
+            if (was.StillFor < 2)
+            {
+                if (wasShown) kept.Change(was.Pixels);
+                kept.Change(area);
+            }
+            (was.Frame, was.Order, was.Matrix, was.Clip, was.Opacity) = (Frame, i, shown[i].Matrix, shown[i].Clip, shown[i].Opacity);
+            (was.Tint, was.Bounds, was.Look, was.Pixels) = (graphic.Tint, bounds, look, area);
+            touched.Add(area);
+            nowShown.Add((graphic, area));
+        }
+        foreach (var (graphic, area) in lastShown)
+            if (graphic.Painted.Frame != Frame) kept.Change(area);
+        (lastShown, nowShown) = (nowShown, lastShown);
+        nowShown.Clear();
+    }
+
+    /// <summary>Paints, in order, the graphics that touch a part of the frame, inside the canvas's clip.</summary>
+    void PaintPart(ReadOnlySpan<Shown> shown, List<SKRectI>? touches, SKRectI part)
+    {
+        var start = Canvas.Save();
+        Area? clip = null;
+        for (var i = 0; i < shown.Length; i++)
+        {
+            ref readonly var one = ref shown[i];
+            if (touches is not null && !touches[i].IntersectsWith(part)) continue;
+            if (broken.Count > 0 && broken.Contains(one.Graphic)) continue;
             try
             {
-                if (!shown.IsSeen) continue;
-                if (shown.Clip != clip) ClipTo((clip = shown.Clip).Value, start);
-                (Matrix, Opacity) = (shown.Matrix * view, shown.Opacity);
-                shown.Graphic.Draw(this);
+                if (touches is null && !one.IsSeen) continue;
+                if (one.Clip != clip) ClipTo((clip = one.Clip).Value, start);
+                (Matrix, Opacity) = (one.Matrix * View, one.Opacity);
+                if (touches is not null && one.Graphic.DrawsCurves && pixels is not null && !part.Contains(touches[i]))
+                    DrawApart(one, touches[i]);
+                else one.Graphic.Draw(this);
             }
             catch (Exception error)
             {
-                broken.Add(shown.Graphic);
-                Log.Error($"Could not draw {shown.Graphic} :", error);
+                broken.Add(one.Graphic);
+                kept.ChangeWholly();
+                Log.Error($"Could not draw {one.Graphic} :", error);
             }
         }
-        canvas.RestoreToCount(start);
+        Canvas.RestoreToCount(start);
+    }
+
+    /// <summary>
+    /// Draws a graphic made of curves, which a part of the frame cuts, onto pixels of its own, and copies them. Skia cuts
+    /// a curve where a clip crosses it, which moves its smooth edge by as much as a seventh of a pixel's colour, so the
+    /// pieces of a curve drawn in parts would not meet; drawn so, it comes out within two levels of the curve drawn whole.
+    /// </summary>
+    void DrawApart(in Shown shown, SKRectI area)
+    {
+        area = SKRectI.Intersect(area, new SKRectI(0, 0, pixels!.Width, pixels.Height));
+        if (area.IsEmpty) return;
+        if (apart is null || apartPixels!.Width != pixels.Width || apartPixels.Height != pixels.Height)
+        {
+            FreeApart();
+            apart = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, pixels.ColorType, SKAlphaType.Premul));
+            apartPixels = apart.PeekPixels();
+            apartImage = SKImage.FromPixels(apartPixels);
+        }
+        var (canvas, onto) = (Canvas, pixels);
+        var own = apart.Canvas;
+        own.ResetMatrix();
+        own.DrawRect(area, emptying);
+        var start = own.Save();
+        var clip = shown.Clip.Transform(View);
+        own.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
+        (Canvas, pixels) = (own, null);
+        try
+        {
+            shown.Graphic.Draw(this);
+        }
+        finally
+        {
+            own.RestoreToCount(start);
+            (Canvas, pixels) = (canvas, onto);
+        }
+        Use(Matrix3x2.Identity);
+        paint.Reset();
+        Canvas.DrawImage(apartImage, area, area, SKSamplingOptions.Default, paint);
+    }
+
+    readonly SKPaint emptying = new() { BlendMode = SKBlendMode.Clear };
+    SKSurface? apart;
+    SKPixmap? apartPixels;
+    SKImage? apartImage;
+
+    void FreeApart()
+    {
+        apartImage?.Dispose();
+        apartPixels?.Dispose();
+        apart?.Dispose();
+        (apart, apartPixels, apartImage) = (null, null, null);
     }
 
     /// <summary>
@@ -150,6 +311,11 @@ public sealed class Painter
     {
         broken.Clear();
         drawList.Forget(shrink: true);
+        (lastShown, nowShown) = ([], []);
+        touched.Clear();
+        touched.Capacity = 0;
+        kept.ChangeWholly();
+        FreeApart();
         if (!hasPainted) return;
         sceneChanges++;
         MarkShownUnder(stage, leaving);

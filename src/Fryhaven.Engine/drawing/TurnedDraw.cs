@@ -41,12 +41,16 @@ static class TurnedDraw
             var rowStart = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toSource);
             var (first, end) = Inside(rowStart.X, step.X, width);
             var (firstY, endY) = Inside(rowStart.Y, step.Y, height);
-            (first, end) = (Math.Max(Math.Max(first, firstY), clip.Left), Math.Min(Math.Min(end, endY), clip.Right));
+            // Sampled half a pixel back, where the source's pixel centres lie; counted from where the row enters the
+            // source rather than from where the clip lets it start, so that a pixel comes out the same whichever part
+            // of the row is drawn.
+            var enters = Math.Max(first, firstY);
+            (first, end) = (Math.Max(enters, clip.Left), Math.Min(Math.Min(end, endY), clip.Right));
             if (first >= end) continue;
 
-            // Sampled half a pixel back, where the source's pixel centres lie.
-            var at = rowStart + step * first - new Vector2(0.5f);
-            var (u, v) = ((int)MathF.Floor(at.X * 65536), (int)MathF.Floor(at.Y * 65536));
+            var at = rowStart + step * enters - new Vector2(0.5f);
+            var u = (int)((long)MathF.Floor(at.X * 65536) + (long)stepX * (first - enters));
+            var v = (int)((long)MathF.Floor(at.Y * 65536) + (long)stepY * (first - enters));
             var row = to.Slice(y * toStride, target.Width);
             for (var x = first; x < end; x++, u += stepX, v += stepY)
             {

@@ -73,10 +73,21 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// Paints the stage, letterboxed, onto a surface of this many pixels; given the surface's pixels, when they are in
-    /// memory, it draws some pictures straight onto them.
+    /// memory, it draws some pictures straight onto them. When they also keep the last frame that this stage painted
+    /// there, only what changed is painted again.
     /// </summary>
-    public void Draw(SKCanvas canvas, int width, int height, SKPixmap? pixels = null) =>
-        Painter.Paint(Root, canvas, width, height, isStill: false, pixels);
+    /// <returns>Whether the picture may have changed since the last frame: when it has not, it need not be shown again.</returns>
+    public bool Draw(SKCanvas canvas, int width, int height, SKPixmap? pixels = null, bool keepsPixels = false) =>
+        Painter.Paint(Root, canvas, width, height, isStill: false, pixels, keepsPixels);
+
+    /// <summary>The rectangles of pixels that the last <see cref="Draw"/> painted again; valid until the next.</summary>
+    public ReadOnlySpan<SKRectI> Changed => Painter.Changed;
+
+    /// <summary>
+    /// Paints the frame just drawn once more, whole, onto other pixels of the same size, with each picture drawn as it was
+    /// in that frame: what kept pixels should show.
+    /// </summary>
+    internal void DrawAgain(SKCanvas canvas, SKPixmap pixels) => Painter.PaintAgain(Root, canvas, pixels);
 
     /// <summary>A still picture of the stage, as a PNG.</summary>
     public byte[] Screenshot(int width = 1280, int height = 720)

@@ -12,8 +12,14 @@ public enum FillMode { Horizontal, Vertical, Radial, RadialAnticlockwise }
 public class Image : Graphic
 {
     float fill = 1;
-    float lastDensity;
-    Vector2 lastCorner, lastSize;
+
+    /// <summary>
+    /// How it was drawn in the last frame that drew it, and in the one before. A frame may draw it in several parts, each
+    /// of which compares with the frame before, so that all of them draw it alike.
+    /// </summary>
+    (float Density, Vector2 Corner, Vector2 Size) drawn, before;
+
+    int drawnIn = -1;
 
     public Sprite? Sprite { get; set; }
     public FillMode FillMode { get; set; }
@@ -38,6 +44,12 @@ public class Image : Graphic
     }
 
     public override IEnumerable<Sprite> Sprites => Sprite is null ? [] : [Sprite];
+
+    /// <summary>A part swept round is cut by a curve.</summary>
+    internal override bool DrawsCurves => fill < 1 && FillMode is FillMode.Radial or FillMode.RadialAnticlockwise;
+
+    internal override Look Look =>
+        new(Sprite, new(fill, (float)FillMode, BorderScale, (Stretches ? 1 : 0) + (FitsDrawing ? 2 : 0)));
 
     public override Area Bounds
     {
@@ -83,8 +95,9 @@ public class Image : Graphic
         var bounds = Bounds;
         var density = DensityAt(painter.Matrix);
         if (density < 0.001f) return;
-        var atRest = painter.IsStill || MathF.Abs(density - lastDensity) < density * 0.00002f;
-        lastDensity = density;
+        if (painter.Frame != drawnIn) (before, drawnIn) = (drawn, painter.Frame);
+        var atRest = painter.IsStill || MathF.Abs(density - before.Density) < density * 0.00002f;
+        drawn.Density = density;
         var bake = Sprite.Bakes.For(density, atRest, DensityAt(painter.View));
 
         var unit = Stretch(bounds) / bake.Density;
@@ -93,9 +106,9 @@ public class Image : Graphic
         var snapped = Snapped(toPixels, size, painter.IsStill);
         painter.Use(snapped);
         // Whole pixels, at the size of the last frame: what a nine-slice stretches to can be kept.
-        var staysPut = size == lastSize && snapped is { M11: 1, M12: 0, M21: 0, M22: 1 }
+        var staysPut = size == before.Size && snapped is { M11: 1, M12: 0, M21: 0, M22: 1 }
             && snapped.M31 == MathF.Floor(snapped.M31) && snapped.M32 == MathF.Floor(snapped.M32);
-        lastSize = size;
+        drawn.Size = size;
 
         var paint = painter.Tinting(Tint);
         if (fill >= 1) DrawWhole(painter, bake, size, paint, staysPut);
@@ -112,8 +125,8 @@ public class Image : Graphic
     /// </summary>
     Matrix3x2 Snapped(Matrix3x2 m, Vector2 size, bool isStill)
     {
-        var glides = !isStill && m.Translation != lastCorner && size.X * size.Y < 150 * 150;
-        lastCorner = m.Translation;
+        var glides = !isStill && m.Translation != before.Corner && size.X * size.Y < 150 * 150;
+        drawn.Corner = m.Translation;
         var fits = m.M12 == 0 && m.M21 == 0 && MathF.Abs(m.M11 - 1) * size.X < 0.5f && MathF.Abs(m.M22 - 1) * size.Y < 0.5f;
         return fits && !glides ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f)) : m;
     }
@@ -155,6 +168,10 @@ public class Image : Graphic
 public sealed class Block : Graphic
 {
     public float CornerRadius { get; set; }
+
+    internal override Look Look => new(null, new(CornerRadius));
+
+    internal override bool DrawsCurves => CornerRadius > 0 || Node.Rotation != 0;
 
     public override void Draw(Painter painter)
     {

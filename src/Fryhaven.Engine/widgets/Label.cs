@@ -59,6 +59,12 @@ public class Label : Graphic
 
     public override Area Bounds => TextArea.Grow(OutlineWidth);
 
+    internal override Look Look => new(Layout, new(Rise, OutlineWidth, 0, 0), OutlineColor.ToVector());
+
+    /// <summary>A letter's accents and tails may reach a little beyond its line.</summary>
+    internal override SkiaSharp.SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip) =>
+        Look.PixelsOf(Bounds.Grow(FontSize / 4).Transform(toPixels), clip.Transform(view));
+
     TextLayout Layout
     {
         get

@@ -19,6 +19,8 @@ public sealed class Photo : Graphic
         }
     }
 
+    internal override Look Look => new(image);
+
     public override void Draw(Painter painter)
     {
         if (image is null) return;

@@ -25,6 +25,19 @@ public sealed class Spotlight : Graphic
 
     public override Area Bounds => new(Node.ToLocal(Area.Canvas.Min), Node.ToLocal(Area.Canvas.Max));
 
+    internal override Look Look
+    {
+        get
+        {
+            var window = Window is { ActiveInTree: true } ? Window.Box.Transform(Window.WorldMatrix) : default;
+            return new(null, Corners(Opening), Corners(Spared), Corners(window), RimColor.ToVector(), SparedShare);
+        }
+    }
+
+    internal override bool DrawsCurves => true;
+
+    static Vector4 Corners(Area area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+
     public override bool Contains(Vector2 local) => Opening.IsEmpty || !Opening.Contains(Node.ToWorld(local));
 
     public override void Draw(Painter painter)

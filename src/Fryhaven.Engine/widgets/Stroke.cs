@@ -12,6 +12,11 @@ public sealed class Stroke(Bezier curve, float width, float dash = 0) : Graphic
         Vector2.Min(Vector2.Min(curve.Start, curve.StartHandle), Vector2.Min(curve.EndHandle, curve.End)),
         Vector2.Max(Vector2.Max(curve.Start, curve.StartHandle), Vector2.Max(curve.EndHandle, curve.End))).Grow(width / 2);
 
+    /// <summary>Its curve, width and dashes are its own for good.</summary>
+    internal override Look Look => default;
+
+    internal override bool DrawsCurves => true;
+
     public override void Draw(Painter painter)
     {
         painter.UseNodeSpace();

@@ -34,22 +34,36 @@ static class BenchCommand
 
         // Every kitchen at rush hour in its last level, the fullest of its own; the busiest is the one that shows the
         // most pictures then, and the times are its. What a frame allocates is the most of any kitchen.
-        var kitchens = Restaurant.All.Select(restaurant => (restaurant, Cost: RushHour(restaurant, meter))).ToList();
-        var (busiest, cost) = kitchens.MaxBy(kitchen => kitchen.Cost.Pictures);
-        if (each) kitchens.ForEach(kitchen => Console.WriteLine($"  {kitchen.restaurant.Name}: {kitchen.Cost}"));
+        var kitchens = Restaurant.All.Select(restaurant => (restaurant, Costs: RushHour(restaurant, meter))).ToList();
+        var (busiest, (cost, large)) = kitchens.MaxBy(kitchen => kitchen.Costs.Usual.Pictures);
+        if (each)
+            kitchens.ForEach(kitchen => Console.WriteLine($"  {kitchen.restaurant.Name}: {kitchen.Costs.Usual}; {kitchen.Costs.Large}"));
         Console.WriteLine($"busiest_kitchen: {busiest.Name}, level {busiest.LastLevel}, {cost.Pictures} pictures");
-        Report("frame_time", cost.Milliseconds, "ms");
+        ReportSizes("", cost, large);
         Report("bare_frame_time", cost.BareMilliseconds, "ms");
         Report("frame_ratio", cost.Ratio, "x");
-        Report("frame_allocation", kitchens.Max(kitchen => kitchen.Cost.Bytes), "bytes");
+        Report("frame_allocation", kitchens.Max(kitchen => Math.Max(kitchen.Costs.Usual.Bytes, kitchen.Costs.Large.Bytes)), "bytes");
         var maps = MapScenes.Select(scene => (scene, Scrolled: ScrollingMap(scene, meter))).ToList();
-        var (longest, (mapCost, range)) = maps.MaxBy(map => map.Scrolled.Range);
-        if (each) maps.ForEach(map => Console.WriteLine($"  {map.scene}: {map.Scrolled.Range:0} units, {map.Scrolled.Cost}"));
+        var (longest, (mapCost, mapLarge, range)) = maps.MaxBy(map => map.Scrolled.Range);
+        if (each)
+            maps.ForEach(map => Console.WriteLine($"  {map.scene}: {map.Scrolled.Range:0} units, {map.Scrolled.Usual}; {map.Scrolled.Large}"));
         Console.WriteLine($"longest_map: {longest}, {range:0} units");
+        ReportSizes("map_", mapCost, mapLarge);
         Report("map_frame_ratio", mapCost.Ratio, "x");
         var speeds = Restaurant.All.Select(restaurant => (restaurant, Speed: HeadlessSpeed(restaurant))).ToList();
         if (each) speeds.ForEach(speed => Console.WriteLine($"  {speed.restaurant.Name}: {speed.Speed:0}x"));
         Report("headless_speed", speeds.Min(speed => speed.Speed), "x");
+    }
+
+    /// <summary>A frame's time, the floor's and their ratio, at 1280x720 and then at 1920x1080.</summary>
+    static void ReportSizes(string prefix, FrameCost usual, FrameCost large)
+    {
+        foreach (var (cost, suffix) in new[] { (usual, ""), (large, "_1920x1080") })
+        {
+            Report($"{prefix}frame_time{suffix}", cost.Milliseconds, "ms");
+            Report($"{prefix}floor_time{suffix}", cost.FloorMilliseconds, "ms");
+            Report($"{prefix}floor_ratio{suffix}", cost.FloorRatio, "x");
+        }
     }
 
     /// <summary>The regular maps and the event map.</summary>
@@ -127,17 +141,20 @@ static class BenchCommand
             : throw new PlayException("The menu did not open");
     }
 
-    static FrameCost RushHour(Restaurant restaurant, FrameMeter meter)
+    /// <summary>At 1280x720, then at once at 1920x1080.</summary>
+    static (FrameCost Usual, FrameCost Large) RushHour(Restaurant restaurant, FrameMeter meter)
     {
         using var game = new Headless().OpenLevelOf(restaurant, restaurant.LastLevel, star: 3);
-        FrameCost? cost = null;
-        void MeasureOnce() => cost ??= Clock.RealTime < RushHourSeconds ? null : meter.Measure(game);
+        (FrameCost, FrameCost)? costs = null;
+        void MeasureOnce() => costs ??= Clock.RealTime < RushHourSeconds
+            ? null
+            : (meter.Measure(game, FrameMeter.Usual), meter.Measure(game, FrameMeter.Large));
         new Autoplayer(game, Player.Steady) { Looked = MeasureOnce }.Play();
-        return cost ?? throw new PlayException($"The last level of {restaurant.Name} was over before its rush hour");
+        return costs ?? throw new PlayException($"The last level of {restaurant.Name} was over before its rush hour");
     }
 
     /// <summary>A map with every level on it open, scrolled from end to end and round again; and how far it scrolls.</summary>
-    static (FrameCost Cost, float Range) ScrollingMap(string scene, FrameMeter meter)
+    static (FrameCost Usual, FrameCost Large, float Range) ScrollingMap(string scene, FrameMeter meter)
     {
         using var game = new Headless().WithLevelsDone(Restaurant.Chain.Regular.Max(restaurant => restaurant.LastLevel) - 1);
         if (scene == SceneNames.EventMap)
@@ -145,7 +162,8 @@ static class BenchCommand
         game.OpenMap(scene).Wait(3);
         while (PopUpQueue.IsScreenCovered) game.TapWhenReady("Close Button").Wait(2);
         var map = Scenes.Root.GetAllInChildren<ScrollView>().MaxBy(view => view.Range)!;
-        return (meter.Measure(game, frame => map.Offset = frame * 25f % map.Range), map.Range);
+        void Scroll(int frame) => map.Offset = frame * 25f % map.Range;
+        return (meter.Measure(game, FrameMeter.Usual, Scroll), meter.Measure(game, FrameMeter.Large, Scroll), map.Range);
     }
 
     static double HeadlessSpeed(Restaurant restaurant)

@@ -4,77 +4,120 @@ using SkiaSharp;
 namespace Fryhaven.Tools;
 
 /// <summary>
-/// The median cost of a frame: its time, the time of a bare frame beside it, and what it allocates; and how many pictures
-/// the last frame showed.
+/// The median cost of a frame at one size: its time, the time of a bare frame and of the floor beside it, and what it
+/// allocates; and how many pictures the last frame showed.
 /// </summary>
-sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Bytes, int Pictures = 0)
+sealed record FrameCost(double Milliseconds, double BareMilliseconds, double FloorMilliseconds, double Bytes, int Pictures = 0)
 {
     public double Ratio => Milliseconds / BareMilliseconds;
 
+    public double FloorRatio => Milliseconds / FloorMilliseconds;
+
     public override string ToString() =>
-        $"{Pictures} pictures, {Milliseconds:0.00} ms over {BareMilliseconds:0.00} ms, {Ratio:0.00}x, {Bytes} bytes";
+        $"{Pictures} pictures, {Milliseconds:0.00} ms over {BareMilliseconds:0.00} ms, {Ratio:0.00}x, " +
+        $"{FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes";
 }
 
 /// <summary>
-/// Times the game's frames against a bare loop that draws a backdrop and 200 pictures on the same 1280x720 surface.
+/// Times the game's frames, painted into pixels that the window would keep, against two others on a surface of their
+/// own: the floor, one opaque copy of the whole surface, which showing any frame costs; and a bare loop that draws a
+/// backdrop and 200 pictures at 1280x720.
 /// </summary>
 sealed class FrameMeter : IDisposable
 {
-    const int Width = 1280, Height = 720, Pictures = 200, PictureSize = 80, WarmUp = 30, Frames = 150;
+    const int Pictures = 200, PictureSize = 80, WarmUp = 30, Frames = 150;
 
-    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
-    readonly SKPixmap pixels;
-    readonly SKImage backdrop = Bake("table0/room", Width, Height);
+    public static readonly SKSizeI Usual = new(1280, 720), Large = new(1920, 1080);
+
+    /// <summary>Made as they are first needed, so that the large ones add nothing to the peak of the tours.</summary>
+    readonly Dictionary<SKSizeI, Surfaces> sizes = [];
     readonly SKImage picture = Bake("app/icon", PictureSize, PictureSize);
 
-    public FrameMeter() => pixels = surface.PeekPixels();
+    public void Draw(Headless game) => At(Usual).DrawGame(game);
 
-    public void Draw(Headless game) => game.Stage.Draw(surface.Canvas, Width, Height, pixels);
+    Surfaces At(SKSizeI size) => sizes.TryGetValue(size, out var surfaces) ? surfaces : sizes[size] = new(size);
 
-    /// <summary>The two kinds of frame take turns, so whatever else the machine is doing slows both alike.</summary>
-    public FrameCost Measure(Headless game, Action<int>? beforeFrame = null)
+    /// <summary>The three kinds of frame take turns, so whatever else the machine is doing slows them alike.</summary>
+    public FrameCost Measure(Headless game, SKSizeI size, Action<int>? beforeFrame = null)
     {
+        var surfaces = At(size);
         var costs = new List<FrameCost>(WarmUp + Frames);
         for (var frame = 0; frame < WarmUp + Frames; frame++)
         {
             beforeFrame?.Invoke(frame);
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            Draw(game.Step());
+            surfaces.DrawGame(game.Step());
             var (allocated, middle) = (GC.GetAllocatedBytesForCurrentThread() - bytes, Stopwatch.GetTimestamp());
-            DrawBare(frame);
-            var bare = Stopwatch.GetElapsedTime(middle);
-            costs.Add(new(Stopwatch.GetElapsedTime(start, middle).TotalMilliseconds, bare.TotalMilliseconds, allocated));
+            surfaces.DrawFloor();
+            var floorEnd = Stopwatch.GetTimestamp();
+            if (size == Usual) DrawBare(surfaces, frame);
+            costs.Add(new(Stopwatch.GetElapsedTime(start, middle).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(floorEnd).TotalMilliseconds, Stopwatch.GetElapsedTime(middle, floorEnd).TotalMilliseconds,
+                allocated));
         }
 
         double Median(Func<FrameCost, double> figure) => costs.Skip(WarmUp).Select(figure).Order().ElementAt(Frames / 2);
         var pictures = game.Stage.Root.GetAllInChildren<Graphic>().Count(graphic => graphic.IsRunning && graphic.Alpha > 0);
-        return new(Median(cost => cost.Milliseconds), Median(cost => cost.BareMilliseconds), Median(cost => cost.Bytes), pictures);
+        return new(Median(cost => cost.Milliseconds), Median(cost => cost.BareMilliseconds),
+            Median(cost => cost.FloorMilliseconds), Median(cost => cost.Bytes), pictures);
     }
 
     public void Dispose()
     {
-        pixels.Dispose();
-        surface.Dispose();
-        backdrop.Dispose();
+        foreach (var surfaces in sizes.Values) surfaces.Dispose();
         picture.Dispose();
     }
 
-    void DrawBare(int frame)
+    void DrawBare(Surfaces surfaces, int frame)
     {
-        surface.Canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
+        var canvas = surfaces.Other.Canvas;
+        canvas.DrawImage(surfaces.Backdrop, 0, 0, SKSamplingOptions.Default);
+        var (width, height) = (surfaces.Size.Width, surfaces.Size.Height);
         for (var i = 0; i < Pictures; i++)
         {
-            var (x, y) = ((i * 61.3f + frame * 0.7f) % (Width - PictureSize), i * 37.7f % (Height - PictureSize));
-            surface.Canvas.DrawImage(picture, x, y, new SKSamplingOptions(SKFilterMode.Linear));
+            var (x, y) = ((i * 61.3f + frame * 0.7f) % (width - PictureSize), i * 37.7f % (height - PictureSize));
+            canvas.DrawImage(picture, x, y, new SKSamplingOptions(SKFilterMode.Linear));
         }
     }
 
-    static SKImage Bake(Sprite sprite, int width, int height)
+    static SKImage Bake(Sprite sprite, int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
     {
         using var drawing = sprite.Record();
-        using var pixels = SKSurface.Create(new SKImageInfo(width, height));
+        using var pixels = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha));
+        pixels.Canvas.Clear(SKColors.Black);
         pixels.Canvas.Scale(width * Space.Pixel / sprite.Size.X, height * Space.Pixel / sprite.Size.Y);
         pixels.Canvas.DrawPicture(drawing);
         return pixels.Snapshot();
+    }
+
+    /// <summary>
+    /// At one size: the pixels that the game paints into and keeps, as a window's are; and a surface for the floor and
+    /// the bare loop, with the opaque backdrop that both copy.
+    /// </summary>
+    sealed class Surfaces(SKSizeI size) : IDisposable
+    {
+        public SKSizeI Size { get; } = size;
+        public SKSurface Game { get; } = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        SKSurface? other;
+        SKImage? backdrop;
+
+        // Made only for the frames that are measured, so that the tours' peak is the game's own.
+        public SKSurface Other => other ??= SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
+        public SKImage Backdrop => backdrop ??= Bake("table0/room", Size.Width, Size.Height, SKAlphaType.Opaque);
+
+        SKPixmap? gamePixels;
+
+        public void DrawGame(Headless game) =>
+            game.Stage.Draw(Game.Canvas, Size.Width, Size.Height, gamePixels ??= Game.PeekPixels(), keepsPixels: true);
+
+        public void DrawFloor() => Other.Canvas.DrawImage(Backdrop, 0, 0, SKSamplingOptions.Default);
+
+        public void Dispose()
+        {
+            gamePixels?.Dispose();
+            Game.Dispose();
+            other?.Dispose();
+            backdrop?.Dispose();
+        }
     }
 }

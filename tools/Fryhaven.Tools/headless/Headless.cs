@@ -120,12 +120,16 @@ public sealed partial class Headless : IDisposable
         return this;
     }
 
+    /// <summary>Called after each frame that <see cref="Step"/> plays, such as to paint it.</summary>
+    public Action<Stage>? AfterEachFrame { get; set; }
+
     public Headless Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromMilliseconds(1000 / Stage.FramesPerSecond));
             Stage.Step();
+            AfterEachFrame?.Invoke(Stage);
             ThrowLoggedErrors();
         }
         return this;

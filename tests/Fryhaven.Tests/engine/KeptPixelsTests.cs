@@ -1,0 +1,193 @@
+using SkiaSharp;
+
+namespace Fryhaven.Tests;
+
+/// <summary>
+/// A window that keeps its pixels gets only what changed painted again. Each frame here is painted so, and then once more
+/// whole beside it: the two must be the same, pixel for pixel.
+/// </summary>
+public sealed class KeptPixelsTests : EngineTest
+{
+    [Fact]
+    public void Whatever_moves_changes_comes_or_goes_is_painted_again_and_the_rest_stays()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        Scene.AddChild("panel", new(-900, 300), new(900, 500)).Add(new Image { Sprite = "ui/frame" });
+        var glider = Scene.AddChild("glider", new(-1500, -600), new(160)).Add(new Image { Sprite = "icons/coin" }).Node;
+        var spinner = Scene.AddChild("spinner", new(600, 400), new(300)).Add(new Image { Sprite = "app/icon" }).Node;
+        var grower = Scene.AddChild("grower", new(1200, -500), new(200)).Add(new Image { Sprite = "icons/gem" }).Node;
+        var dial = Scene.AddChild("dial", new(-300, -700), new(200))
+            .Add(new Image { Sprite = "kitchen/ring-fill-cook", FillMode = FillMode.Radial });
+        var light = Scene.AddChild("light", new(0, -200), new(400, 120)).Add(new Block { Tint = "#ff0000", CornerRadius = 20 });
+        var count = Scene.AddChild("count", new(-900, 300), new(600, 200)).Add(new Label { Text = "0" });
+        var words = Scene.AddChild("words", new(900, 800), new(1400, 200))
+            .Add(new Label { Phrase = "The game could not be saved. Is the disk full?" });
+        var blinker = Scene.AddChild("blinker", new(1400, 200), new(250)).Add(new Image { Sprite = "icons/candy" }).Node;
+        var front = Scene.AddChild("front", new(200, -200), new(300)).Add(new Image { Sprite = "icons/coin" }).Node;
+        var sparks = Scene.AddChild("sparks", new(-1200, 0)).Add(new Particles(
+            new ParticleStyle("icons/coin") { PerSecond = 20, Seconds = (0.3f, 0.6f), Scale = (0.3f, 0.5f), Spread = new(100) }));
+        sparks.Play();
+        glider.MoveTo(new(1500, -600), 2);
+        spinner.RotateTo(360, 2);
+        grower.ScaleTo(1.6f, 1);
+
+        using var beside = new Beside(Game);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (frame % 10 == 0) count.SetNumber(frame);
+            if (frame % 15 == 0) blinker.Active = !blinker.Active;
+            if (frame == 40) (light.Tint, dial.Fill) = ("#00ff00", 0.3f);
+            if (frame == 50) Language.Current = "de";
+            if (frame == 60) front.SiblingIndex = 0;
+            if (frame == 70) sparks.StopPlaying();
+            if (frame == 80) (words.Node.Active, light.Node.Size) = (false, new(800, 120));
+            Game.Step();
+        }
+        Assert.Equal((120, 0), (beside.Frames, beside.MostPixelsOff));
+        Assert.InRange(beside.Repainted, 1, 119);
+    }
+
+    [Fact]
+    public void A_scene_at_rest_paints_nothing_and_a_change_of_size_paints_it_whole()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var label = Scene.AddChild("count", size: new(600, 200)).Add(new Label { Text = "1" });
+        using var beside = new Beside(Game);
+        Game.Step(3);
+        Assert.False(beside.HasChanged);
+
+        label.Text = "2";
+        Game.Step();
+        Assert.True(beside.HasChanged);
+        Assert.NotEqual(beside.Before, beside.Now);
+        // Painted once more, as a picture that came to rest may now be drawn sharper; then left.
+        Game.Step(2);
+        Assert.False(beside.HasChanged);
+
+        using var larger = new Beside(Game, 1920, 1080);
+        Game.Step();
+        Assert.True(larger.HasChanged);
+        Assert.Equal((1, 0), (larger.Frames, larger.Differing));
+    }
+
+    [Fact]
+    public void A_kitchen_at_rush_hour_and_a_map_scrolling_look_as_if_painted_whole()
+    {
+        var busiest = Restaurant.All.Where(place => !place.IsEvent).MaxBy(place => place.LastLevel)!;
+        using (var game = new Headless().OpenLevelOf(busiest, busiest.LastLevel, star: 3))
+        using (var beside = new Beside(game))
+        {
+            // The player looks every fourth frame: a hundred frames from the twentieth second.
+            var looks = 0;
+            new Autoplayer(game, Player.Steady) { Looked = () => beside.IsPainting = Clock.RealTime > 20 && looks++ < 25 }.Play();
+            Assert.InRange(beside.MostPixelsOff, 0, 64);
+            Assert.InRange(beside.Frames, 90, 110);
+        }
+
+        using (var game = new Headless().WithLevelsDone(40).OpenMap().Wait(3))
+        using (var beside = new Beside(game))
+        {
+            while (PopUpQueue.IsScreenCovered) game.TapWhenReady("Close Button").Wait(2);
+            var map = Scenes.Root.GetAllInChildren<ScrollView>().MaxBy(view => view.Range)!;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                if (frame < 40) map.Offset += 37;
+                game.Step();
+            }
+            Assert.Equal((60, 0), (beside.Frames, beside.MostPixelsOff));
+        }
+    }
+
+    [Fact]
+    public void An_upgrade_bought_shows_in_the_next_frame()
+    {
+        using var game = new Headless().WithLevelsDone(3).Set("TotalCoins", 1000)
+            .OpenMap().TapWhenReady("Upgrade Button").Wait(2.5f).Tap("Donut Fryers").Wait(1);
+        using var beside = new Beside(game);
+        game.Wait(1);
+        var before = beside.Now;
+        game.Tap("Buy").Wait(1);
+        Assert.NotEqual(before, beside.Now);
+        Assert.Equal(0, beside.MostPixelsOff);
+    }
+
+    /// <summary>Paints every frame of a game into kept pixels, and whole beside them, and counts where they differ.</summary>
+    sealed class Beside : IDisposable
+    {
+        /// <summary>
+        /// Levels of a channel by which a pixel may differ without counting: a curve cut by a tile is drawn apart and
+        /// copied, which rounds its smooth edge once more. Beside that, what moves all the time can differ by a pixel
+        /// or two, as a shrinking spark picks from bakes that the frame's other sparks are still adding to.
+        /// </summary>
+        public const int Tolerance = 2;
+
+        readonly Headless game;
+        readonly int width, height;
+        readonly SKSurface kept, whole;
+        readonly SKPixmap keptPixels, wholePixels;
+
+        public Beside(Headless game, int width = 1280, int height = 720)
+        {
+            (this.game, this.width, this.height) = (game, width, height);
+            kept = SKSurface.Create(new SKImageInfo(width, height));
+            whole = SKSurface.Create(new SKImageInfo(width, height));
+            (keptPixels, wholePixels) = (kept.PeekPixels(), whole.PeekPixels());
+            game.AfterEachFrame = Paint;
+        }
+
+        public bool IsPainting { get; set; } = true;
+        public int Frames { get; private set; }
+
+        /// <summary>Frames in which any pixel differs at all.</summary>
+        public int Differing { get; private set; }
+
+        /// <summary>The most pixels in one frame that differ by more than the tolerance in a channel.</summary>
+        public int MostPixelsOff { get; private set; }
+
+        /// <summary>The frames, counted from 0, in which something was painted again.</summary>
+        public List<int> ChangedAt { get; } = [];
+
+        public int Repainted => ChangedAt.Count;
+        public bool HasChanged { get; private set; }
+
+        /// <summary>The kept pixels before the last frame, and after it.</summary>
+        public byte[] Before { get; private set; } = [];
+
+        public byte[] Now => keptPixels.GetPixelSpan<byte>().ToArray();
+
+        void Paint(Stage stage)
+        {
+            if (!IsPainting) return;
+            Before = Now;
+            HasChanged = stage.Draw(kept.Canvas, width, height, keptPixels, keepsPixels: true);
+            if (HasChanged) ChangedAt.Add(Frames);
+            stage.DrawAgain(whole.Canvas, wholePixels);
+            var painted = keptPixels.GetPixelSpan<uint>();
+            var wholly = wholePixels.GetPixelSpan<uint>();
+            Frames++;
+            if (painted.SequenceEqual(wholly)) return;
+            Differing++;
+            var off = 0;
+            for (var i = 0; i < painted.Length; i++)
+                if (painted[i] != wholly[i] && LargestDifference(painted[i], wholly[i]) > Tolerance) off++;
+            MostPixelsOff = Math.Max(MostPixelsOff, off);
+        }
+
+        static int LargestDifference(uint one, uint other)
+        {
+            var most = 0;
+            for (var shift = 0; shift < 32; shift += 8)
+                most = Math.Max(most, Math.Abs((int)((one >> shift) & 0xff) - (int)((other >> shift) & 0xff)));
+            return most;
+        }
+
+        public void Dispose()
+        {
+            game.AfterEachFrame = null;
+            keptPixels.Dispose();
+            wholePixels.Dispose();
+            kept.Dispose();
+            whole.Dispose();
+        }
+    }
+}
