@@ -50,12 +50,13 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Actio
     {
         var size = window.PixelSize;
         var surface = window.Surface;
+        // A resized window may have been given new pixels where its old ones lay.
         var hasChanged = stage.Draw(surface.BeginFrame(size.Width, size.Height), size.Width, size.Height, surface.Pixels,
-            surface.KeepsPixels);
+            surface.KeepsPixels && !events.WasResized);
         // A game at rest shows the same picture, which the window already has.
-        if (hasChanged || events.WasExposed || afterFirstPicture is not null)
-            surface.Present(events.WasExposed || afterFirstPicture is not null ? [] : stage.Changed);
-        events.WasExposed = false;
+        var showsAll = events.WasExposed || events.WasResized || afterFirstPicture is not null;
+        if (hasChanged || showsAll) surface.Present(showsAll ? [] : stage.Changed);
+        events.WasExposed = events.WasResized = false;
         window.ShowHand(stage.Pointer.IsOverTappable);
         window.TakeText(stage.Keyboard.WantsText);
         if (afterFirstPicture is not { } once) return;

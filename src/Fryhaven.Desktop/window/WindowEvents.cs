@@ -13,6 +13,10 @@ sealed unsafe class WindowEvents(Stage stage, GameWindow window)
 
     /// <summary>Some of the window was uncovered, or must otherwise be shown again though nothing in it changed.</summary>
     public bool WasExposed { get; set; }
+
+    /// <summary>The window's size in pixels changed.</summary>
+    public bool WasResized { get; set; }
+
     public bool IsMinimised { get; private set; }
 
     /// <summary>
@@ -31,6 +35,7 @@ sealed unsafe class WindowEvents(Stage stage, GameWindow window)
         {
             case SDL_EVENT_QUIT: WasClosed = true; break;
             case SDL_EVENT_WINDOW_EXPOSED: WasExposed = true; break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: WasResized = true; break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED: SetFocus(true); break;
             case SDL_EVENT_WINDOW_FOCUS_LOST: SetFocus(false); break;
             case SDL_EVENT_WINDOW_MINIMIZED: SetMinimised(true); break;
