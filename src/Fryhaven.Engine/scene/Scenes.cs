@@ -72,6 +72,7 @@ sealed class SceneChanger(Stage stage)
         if (load.InBackground && (load.Progress < 1 || !load.MayShow)) return;
 
         Next = null;
+        var replacesAScene = Root.Name.Length > 0;
         stage.Painter.FreePicturesForChange(stage.Root, leaving: Root, coming: load.Built!);
         Root.DestroyNow();
         stage.Pointer.Forget();
@@ -80,8 +81,9 @@ sealed class SceneChanger(Stage stage)
         load.IsDone = true;
         stage.Life.RunFirstFrames();
         // A scene loaded in the background replaces the small one that showed its progress, and the scene before
-        // that was collected while the progress began. Collecting now would only pause the new scene's first moves.
-        HasJustChanged = !load.InBackground;
+        // that was collected while the progress began; the stage's first scene replaces none. Collecting then would
+        // only pause the new scene's first moves.
+        HasJustChanged = !load.InBackground && replacesAScene;
     }
 
     bool Build(SceneLoad load)

@@ -103,6 +103,23 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void What_a_scene_held_is_collected_once_another_replaces_it_and_the_first_scene_replaces_nothing()
+    {
+        Scenes.Define("First", _ => { });
+        Scenes.Define("Second", _ => { });
+        int FullCollectionsAfter(string scene)
+        {
+            var before = GC.CollectionCount(GC.MaxGeneration);
+            Scenes.Load(scene);
+            Game.Step(2);
+            return GC.CollectionCount(GC.MaxGeneration) - before;
+        }
+
+        Assert.Equal(0, FullCollectionsAfter("First"));
+        Assert.Equal(1, FullCollectionsAfter("Second"));
+    }
+
+    [Fact]
     public void A_scene_that_is_held_back_and_then_given_up_leaves_nothing_running()
     {
         Scenes.Define("Slow", scene => scene.ScaleTo(2, 1).Then(Noting("grown")));
