@@ -14,6 +14,12 @@ sealed class KeptFrame
     /// <summary>Tiles of 32 pixels square: a small change repaints little beside it, and a frame has a few thousand.</summary>
     const int Tile = 32;
 
+    /// <summary>
+    /// When this much of the frame changes, as when it scrolls, painting all of it at once is quicker than painting it
+    /// by parts, each of which draws again whatever crosses it.
+    /// </summary>
+    const float MostByParts = 0.7f;
+
     /// <summary>Said of a tile whose still graphics were not kept, or no longer stand where they did in the order.</summary>
     const int NoneKept = -1;
 
@@ -94,7 +100,7 @@ sealed class KeptFrame
     {
         parts.Clear();
         var (width, height) = (size.Width, size.Height);
-        if (isWhollyChanged)
+        if (isWhollyChanged || changedTiles > MostByParts * changed.Length)
         {
             parts.Add(new(new SKRectI(0, 0, width, height), 0, 0));
             Array.Fill(keptBelow, 0);
