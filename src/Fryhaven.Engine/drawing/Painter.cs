@@ -160,7 +160,7 @@ public sealed class Painter
 
     /// <summary>
     /// The still graphics under the first that moves, tile by tile, as <see cref="KeptFrame"/> says: pixels of the
-    /// window's size and kind, made again when it changes.
+    /// window's size and kind, made again when it changes, and let go of with the scene.
     /// </summary>
     SKSurface? still;
     SKPixmap? stillPixels;
@@ -384,6 +384,7 @@ public sealed class Painter
         places.Capacity = 0;
         kept.ChangeWholly();
         FreeApart();
+        FreeStill();
         if (!hasPainted) return;
         sceneChanges++;
         MarkShownUnder(stage, leaving);
