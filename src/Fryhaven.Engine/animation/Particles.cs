@@ -39,8 +39,11 @@ public sealed record ParticleStyle(params Sprite[] Pictures)
 /// <summary>Sparks, coins, steam and confetti.</summary>
 public sealed class Particles(ParticleStyle style) : Graphic
 {
-    // Particles have dice of their own, so that adding a sparkle never changes which customer comes next.
-    static readonly Random Scatter = new(1);
+    // Each has dice of its own, thrown first from its name: adding a sparkle never changes which customer comes next,
+    // and a scene shows the same sparks whatever ran before it.
+    Random? scatter;
+
+    Random Scatter => scatter ??= new(SeedOf(Node.Name));
 
     readonly List<Particle> alive = [];
     float owed;
@@ -133,7 +136,15 @@ public sealed class Particles(ParticleStyle style) : Graphic
             Between(style.Seconds)));
     }
 
-    static float Between((float Least, float Most) range) => float.Lerp(range.Least, range.Most, Scatter.NextSingle());
+    float Between((float Least, float Most) range) => float.Lerp(range.Least, range.Most, Scatter.NextSingle());
+
+    /// <summary>A number from a name that is the same in every run, as a string's own hash is not.</summary>
+    static int SeedOf(string name)
+    {
+        var hash = 2166136261;
+        foreach (var letter in name) hash = (hash ^ letter) * 16777619;
+        return (int)(hash & int.MaxValue);
+    }
 
     readonly record struct Particle(
         Sprite Picture, Color Tint, Vector2 Start, Vector2 Velocity, float Scale, float Spin, float Seconds, float Age = 0);

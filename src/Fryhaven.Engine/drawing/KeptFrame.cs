@@ -6,18 +6,31 @@ namespace Fryhaven.Engine;
 /// <summary>
 /// The tiles of the window's pixels that must be painted again. Most of a scene stands still from one frame to the next;
 /// when the window keeps its pixels between frames, only the tiles that something moving or changing touched, now or in
-/// the frame before, are painted again.
+/// the frame before, are painted again. Beside the window's pixels it keeps, for each tile, the still graphics that lie
+/// under the first one that moves there, so that a tile painted again starts from a copy of them.
 /// </summary>
 sealed class KeptFrame
 {
     /// <summary>Tiles of 32 pixels square: a small change repaints little beside it, and a frame has a few thousand.</summary>
     const int Tile = 32;
 
-    /// <summary>When this much of the frame changes, painting all of it at once is quicker than painting it by parts.</summary>
-    const float MostByParts = 0.4f;
+    /// <summary>
+    /// When this much of the frame changes, as when it scrolls, painting all of it at once is quicker than painting it
+    /// by parts, each of which draws again whatever crosses it.
+    /// </summary>
+    const float MostByParts = 0.7f;
 
-    readonly List<SKRectI> parts = [];
+    /// <summary>Said of a tile whose still graphics were not kept, or no longer stand where they did in the order.</summary>
+    const int NoneKept = -1;
+
+    readonly List<KeptPart> parts = [];
     bool[] changed = [];
+
+    /// <summary>
+    /// For each tile, how many graphics of the order, counting those shown, its kept still pixels hold; and the first
+    /// one that changed there in this frame.
+    /// </summary>
+    int[] keptBelow = [], firstChanged = [];
     int columns, rows, changedTiles;
     bool isWhollyChanged = true;
     (nint Address, int Width, int Height, int RowBytes, SKColorType Kind) kept;
@@ -38,14 +51,18 @@ sealed class KeptFrame
         if ((wide, high) == (columns, rows)) return;
         (columns, rows) = (wide, high);
         changed = new bool[columns * rows];
+        keptBelow = new int[columns * rows];
+        firstChanged = new int[columns * rows];
+        Array.Fill(firstChanged, int.MaxValue);
         changedTiles = 0;
+        isWhollyChanged = true;
     }
 
     /// <summary>The next frame is painted whole, as something that it cannot see changed.</summary>
     public void ChangeWholly() => isWhollyChanged = true;
 
-    /// <summary>Marks the tiles that some pixels touch.</summary>
-    public void Change(SKRectI pixels)
+    /// <summary>Marks the tiles that some pixels touch, where a graphic of this place in the order came, went or changed.</summary>
+    public void Change(SKRectI pixels, int order)
     {
         if (isWhollyChanged) return;
         var (left, top) = (Math.Max(0, pixels.Left / Tile), Math.Max(0, pixels.Top / Tile));
@@ -54,7 +71,9 @@ sealed class KeptFrame
         {
             for (var x = left; x < right; x++)
             {
-                ref var tile = ref changed[y * columns + x];
+                var at = y * columns + x;
+                if (order < firstChanged[at]) firstChanged[at] = order;
+                ref var tile = ref changed[at];
                 if (tile) continue;
                 tile = true;
                 changedTiles++;
@@ -63,16 +82,28 @@ sealed class KeptFrame
     }
 
     /// <summary>
-    /// The rectangles to paint again: runs of changed tiles along each row, with a run that lies under one of the same
-    /// width made one with it. The marks are cleared for the next frame.
+    /// From this place in the order on, graphics came, went or moved in it, so kept pixels that hold any graphic from
+    /// there on no longer say which graphics they hold.
     /// </summary>
-    public ReadOnlySpan<SKRectI> TakeParts()
+    public void Reorder(int order)
+    {
+        for (var i = 0; i < keptBelow.Length; i++)
+            if (keptBelow[i] > order) keptBelow[i] = NoneKept;
+    }
+
+    /// <summary>
+    /// The rectangles to paint again: runs of changed tiles along each row that start from the same kept pixels, with a
+    /// run that lies under one of the same width and kind made one with it. A tile's kept pixels then hold the graphics
+    /// under the first one that changed there. The marks are cleared for the next frame.
+    /// </summary>
+    public ReadOnlySpan<KeptPart> TakeParts()
     {
         parts.Clear();
         var (width, height) = (size.Width, size.Height);
         if (isWhollyChanged || changedTiles > MostByParts * changed.Length)
         {
-            parts.Add(new SKRectI(0, 0, width, height));
+            parts.Add(new(new SKRectI(0, 0, width, height), 0, 0));
+            Array.Fill(keptBelow, 0);
         }
         else if (changedTiles > 0)
         {
@@ -80,27 +111,50 @@ sealed class KeptFrame
             {
                 for (var x = 0; x < columns; x++)
                 {
-                    if (!changed[y * columns + x]) continue;
-                    var end = x;
-                    while (end < columns && changed[y * columns + end]) end++;
-                    AddRun(new SKRectI(x * Tile, y * Tile, Math.Min(end * Tile, width), Math.Min((y + 1) * Tile, height)));
-                    x = end;
+                    var at = y * columns + x;
+                    if (!changed[at]) continue;
+                    var (from, below) = Kept(at);
+                    var end = x + 1;
+                    while (end < columns && changed[y * columns + end] && Kept(y * columns + end) == (from, below)) end++;
+                    for (var i = at; i < y * columns + end; i++) keptBelow[i] = below;
+                    AddRun(new(new SKRectI(x * Tile, y * Tile, Math.Min(end * Tile, width), Math.Min((y + 1) * Tile, height)), from, below));
+                    x = end - 1;
                 }
             }
         }
         Array.Clear(changed);
+        Array.Fill(firstChanged, int.MaxValue);
         (changedTiles, isWhollyChanged) = (0, false);
         return CollectionsMarshal.AsSpan(parts);
     }
 
-    void AddRun(SKRectI run)
+    /// <summary>
+    /// What a changed tile's kept pixels must take before they are copied: the graphics from the first, counted in the
+    /// order, to the one that changed there. From 0 they are emptied and drawn again.
+    /// </summary>
+    (int From, int Below) Kept(int tile)
+    {
+        var (was, below) = (keptBelow[tile], firstChanged[tile]);
+        return (was == NoneKept || was > below ? 0 : was, below);
+    }
+
+    void AddRun(KeptPart run)
     {
         for (var i = parts.Count - 1; i >= 0; i--)
         {
-            if (parts[i].Bottom != run.Top || parts[i].Left != run.Left || parts[i].Right != run.Right) continue;
-            parts[i] = parts[i] with { Bottom = run.Bottom };
+            var part = parts[i];
+            if (part.Pixels.Bottom != run.Pixels.Top || part.Pixels.Left != run.Pixels.Left || part.Pixels.Right != run.Pixels.Right
+                || (part.From, part.Below) != (run.From, run.Below)) continue;
+            parts[i] = part with { Pixels = part.Pixels with { Bottom = run.Pixels.Bottom } };
             return;
         }
         parts.Add(run);
     }
 }
+
+/// <summary>
+/// A rectangle of the window to paint again. The graphics from <see cref="From"/> to <see cref="Below"/> in the order are
+/// drawn onto its kept pixels, which are emptied first when it is 0; then those are copied, and the graphics from
+/// <see cref="Below"/> on are drawn over them. When that is 0, nothing is kept there: it is emptied and all of it is drawn.
+/// </summary>
+readonly record struct KeptPart(SKRectI Pixels, int From, int Below);

@@ -125,19 +125,73 @@ public sealed class Painter
         }
 
         kept.Fit(pixels, keepsPixels);
+        FitStill(pixels);
         FindChanges(shown, view);
         var parts = kept.TakeParts();
         changed.Clear();
-        foreach (var part in parts) changed.Add(part);
+        foreach (var part in parts) changed.Add(part.Pixels);
         foreach (var part in parts)
         {
-            var outer = canvas.Save();
-            canvas.ClipRect(part);
-            canvas.Clear(SKColors.Black);
-            PaintPart(shown, touched, part);
-            canvas.RestoreToCount(outer);
+            if (part.Below > 0 && part.From < part.Below)
+            {
+                (Canvas, this.pixels) = (still!.Canvas, stillPixels);
+                PaintOnto(shown, part.Pixels, part.From, part.Below, empties: part.From == 0);
+                (Canvas, this.pixels) = (canvas, pixels);
+            }
+            if (part.Below > 0) CopyStill(part.Pixels, pixels);
+            PaintOnto(shown, part.Pixels, part.Below, int.MaxValue, empties: part.Below == 0);
         }
         return parts.Length > 0;
+    }
+
+    /// <summary>Paints, inside a part of the frame, the graphics from one place in the order of those shown to another.</summary>
+    void PaintOnto(ReadOnlySpan<Shown> shown, SKRectI part, int from, int below, bool empties)
+    {
+        var outer = Canvas.Save();
+        Canvas.ClipRect(part);
+        if (empties) Canvas.Clear(SKColors.Black);
+        (paintsFrom, paintsBelow) = (from, below);
+        PaintPart(shown, touched, part);
+        (paintsFrom, paintsBelow) = (0, int.MaxValue);
+        Canvas.RestoreToCount(outer);
+    }
+
+    int paintsFrom, paintsBelow = int.MaxValue;
+
+    /// <summary>
+    /// The still graphics under the first that moves, tile by tile, as <see cref="KeptFrame"/> says: pixels of the
+    /// window's size and kind, made again when it changes, and let go of with the scene.
+    /// </summary>
+    SKSurface? still;
+    SKPixmap? stillPixels;
+
+    /// <summary>Copies the kept still pixels of a part of the frame onto the window's.</summary>
+    void CopyStill(SKRectI part, SKPixmap onto)
+    {
+        part = SKRectI.Intersect(part, new SKRectI(0, 0, onto.Width, onto.Height));
+        if (part.IsEmpty) return;
+        var from = stillPixels!.GetPixelSpan<uint>();
+        var to = onto.GetPixelSpan<uint>();
+        var (fromStride, toStride) = (stillPixels.RowBytes / sizeof(uint), onto.RowBytes / sizeof(uint));
+        for (var y = part.Top; y < part.Bottom; y++)
+            from.Slice(y * fromStride + part.Left, part.Width).CopyTo(to.Slice(y * toStride + part.Left, part.Width));
+    }
+
+    void FitStill(SKPixmap pixels)
+    {
+        if (still is not null && stillPixels!.Width == pixels.Width && stillPixels.Height == pixels.Height
+            && stillPixels.ColorType == pixels.ColorType) return;
+        FreeStill();
+        still = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, pixels.ColorType, SKAlphaType.Premul));
+        stillPixels = still.PeekPixels();
+        kept.ChangeWholly();
+    }
+
+    void FreeStill()
+    {
+        stillPixels?.Dispose();
+        still?.Dispose();
+        (still, stillPixels) = (null, null);
     }
 
     /// <summary>Paints the last frame again, whole, onto pixels of its size; the pictures in it are drawn as they were.</summary>
@@ -158,6 +212,9 @@ public sealed class Painter
     /// <summary>The pixels that each graphic of the draw list touches, in its order; empty for those not painted.</summary>
     readonly List<SKRectI> touched = [];
 
+    /// <summary>The place of each graphic of the draw list among those painted, counted from 0; -1 for the others.</summary>
+    readonly List<int> places = [];
+
     /// <summary>The graphics painted in the last frame, and their pixels.</summary>
     List<(Graphic Graphic, SKRectI Pixels)> lastShown = [], nowShown = [];
 
@@ -172,14 +229,16 @@ public sealed class Painter
     void FindChanges(ReadOnlySpan<Shown> shown, in Matrix3x2 view)
     {
         touched.Clear();
+        places.Clear();
         nowShown.Clear();
-        var latestOrder = -1;
+        var (latestOrder, place, reordered) = (-1, 0, int.MaxValue);
         for (var i = 0; i < shown.Length; i++)
         {
             var graphic = shown[i].Graphic;
             if (!shown[i].IsSeen || (broken.Count > 0 && broken.Contains(graphic)))
             {
                 touched.Add(SKRectI.Empty);
+                places.Add(-1);
                 continue;
             }
             var (look, bounds) = (graphic.Look, graphic.Bounds);
@@ -194,16 +253,23 @@ public sealed class Painter
             was.StillFor = isSame ? was.StillFor + 1 : 0;
             if (was.StillFor < 2)
             {
-                if (wasShown) kept.Change(was.Pixels);
-                kept.Change(area);
+                if (wasShown) kept.Change(was.Pixels, place);
+                kept.Change(area, place);
             }
-            (was.Frame, was.Order, was.Matrix, was.Clip, was.Opacity) = (Frame, i, shown[i].Matrix, shown[i].Clip, shown[i].Opacity);
+            if (!wasShown || was.Order != place) reordered = Math.Min(reordered, wasShown ? Math.Min(place, was.Order) : place);
+            (was.Frame, was.Order, was.Matrix, was.Clip, was.Opacity) = (Frame, place, shown[i].Matrix, shown[i].Clip, shown[i].Opacity);
             (was.Tint, was.Bounds, was.Look, was.Pixels) = (graphic.Tint, bounds, look, area);
             touched.Add(area);
+            places.Add(place++);
             nowShown.Add((graphic, area));
         }
         foreach (var (graphic, area) in lastShown)
-            if (graphic.Painted.Frame != Frame) kept.Change(area);
+        {
+            if (graphic.Painted.Frame == Frame) continue;
+            kept.Change(area, graphic.Painted.Order);
+            reordered = Math.Min(reordered, graphic.Painted.Order);
+        }
+        if (reordered < int.MaxValue) kept.Reorder(reordered);
         (lastShown, nowShown) = (nowShown, lastShown);
         nowShown.Clear();
     }
@@ -216,7 +282,7 @@ public sealed class Painter
         for (var i = 0; i < shown.Length; i++)
         {
             ref readonly var one = ref shown[i];
-            if (touches is not null && !touches[i].IntersectsWith(part)) continue;
+            if (touches is not null && (!touches[i].IntersectsWith(part) || places[i] < paintsFrom || places[i] >= paintsBelow)) continue;
             if (broken.Count > 0 && broken.Contains(one.Graphic)) continue;
             try
             {
@@ -314,8 +380,11 @@ public sealed class Painter
         (lastShown, nowShown) = ([], []);
         touched.Clear();
         touched.Capacity = 0;
+        places.Clear();
+        places.Capacity = 0;
         kept.ChangeWholly();
         FreeApart();
+        FreeStill();
         if (!hasPainted) return;
         sceneChanges++;
         MarkShownUnder(stage, leaving);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Fryhaven.Engine;
@@ -32,6 +33,11 @@ static class TurnedDraw
         var from = source.GetPixelSpan<uint>();
         var to = target.GetPixelSpan<uint>();
         var (fromStride, toStride) = (source.RowBytes / sizeof(uint), target.RowBytes / sizeof(uint));
+        // The rows are read and written without a check of each index: every one is inside the clip, which lies inside
+        // the target, and every source index is clamped to the source, whose last row may end before its stride.
+        if (from.Length < (height - 1) * fromStride + width || to.Length < (clip.Bottom - 1) * toStride + clip.Right) return;
+        ref var fromStart = ref MemoryMarshal.GetReference(from);
+        ref var toStart = ref MemoryMarshal.GetReference(to);
         // Along a row the landing point moves by the same step each pixel; kept in 65536ths.
         var step = new Vector2(toSource.M11, toSource.M12);
         var (stepX, stepY) = ((int)MathF.Round(step.X * 65536), (int)MathF.Round(step.Y * 65536));
@@ -51,16 +57,16 @@ static class TurnedDraw
             var at = rowStart + step * enters - new Vector2(0.5f);
             var u = (int)((long)MathF.Floor(at.X * 65536) + (long)stepX * (first - enters));
             var v = (int)((long)MathF.Floor(at.Y * 65536) + (long)stepY * (first - enters));
-            var row = to.Slice(y * toStride, target.Width);
+            ref var row = ref Unsafe.Add(ref toStart, y * toStride);
             for (var x = first; x < end; x++, u += stepX, v += stepY)
             {
                 var (left, top) = (u >> 16, v >> 16);
                 uint topLeft, topRight, bottomLeft, bottomRight;
                 if ((uint)left < (uint)(width - 1) && (uint)top < (uint)(height - 1))
                 {
-                    var near = top * fromStride + left;
-                    (topLeft, topRight) = (from[near], from[near + 1]);
-                    (bottomLeft, bottomRight) = (from[near + fromStride], from[near + fromStride + 1]);
+                    ref var near = ref Unsafe.Add(ref fromStart, top * fromStride + left);
+                    (topLeft, topRight) = (near, Unsafe.Add(ref near, 1));
+                    (bottomLeft, bottomRight) = (Unsafe.Add(ref near, fromStride), Unsafe.Add(ref near, fromStride + 1));
                 }
                 else
                 {
@@ -74,7 +80,8 @@ static class TurnedDraw
                 var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (uint)(v >> 8) & 0xff);
                 if (fade < 256) pixel = Scale(pixel, fade);
                 var opacity = pixel >> 24;
-                row[x] = opacity == 255 ? pixel : pixel + Scale(row[x], 256 - (opacity + (opacity >> 7)));
+                ref var onto = ref Unsafe.Add(ref row, x);
+                onto = opacity == 255 ? pixel : pixel + Scale(onto, 256 - (opacity + (opacity >> 7)));
             }
         }
     }

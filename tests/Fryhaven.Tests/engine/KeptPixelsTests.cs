@@ -48,6 +48,38 @@ public sealed class KeptPixelsTests : EngineTest
     }
 
     [Fact]
+    public void What_stands_still_under_or_over_what_moves_shows_its_changes_in_the_next_frame()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var under = Scene.AddChild("under", new(-400, 0), new(700)).Add(new Image { Sprite = "ui/frame" });
+        var walker = Scene.AddChild("walker", new(-1500, 0), new(400)).Add(new Image { Sprite = "app/icon" }).Node;
+        var over = Scene.AddChild("over", new(200, -100), new(600, 300)).Add(new Image { Sprite = "icons/gem" });
+        var fades = Scene.AddChild("fades", new(-400, 100), new(300)).Add(new Image { Sprite = "icons/coin" });
+        walker.MoveTo(new(1500, 0), 3);
+        walker.RotateTo(90, 3);
+
+        using var beside = new Beside(Game);
+        var changes = new Dictionary<int, Action>
+        {
+            [20] = () => under.Sprite = "icons/candy",
+            [30] = () => over.Sprite = "icons/coin",
+            [40] = () => fades.Alpha = 0.5f,
+            [50] = () => Scene.AddChild("new first", new(0, 0), new(2000)).Add(new Image { Sprite = "ui/frame" }).Node.SiblingIndex = 0,
+            [60] = () => under.Node.Active = false,
+            [70] = () => over.Node.SiblingIndex = 1,
+            [80] = () => over.Tint = "#ff8080",
+        };
+        for (var frame = 0; frame < 100; frame++)
+        {
+            var before = beside.Now;
+            changes.GetValueOrDefault(frame)?.Invoke();
+            Game.Step();
+            if (changes.ContainsKey(frame)) Assert.NotEqual(before, beside.Now);
+        }
+        Assert.Equal((100, 0), (beside.Frames, beside.MostPixelsOff));
+    }
+
+    [Fact]
     public void A_scene_at_rest_paints_nothing_and_a_change_of_size_paints_it_whole()
     {
         Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
