@@ -8,7 +8,7 @@ namespace Fryhaven.Engine;
 /// when the window keeps its pixels between frames, only the tiles that something moving or changing touched, now or in
 /// the frame before, are painted again.
 /// </summary>
-sealed class KeptFrame
+sealed partial class KeptFrame
 {
     /// <summary>Tiles of 32 pixels square: a small change repaints little beside it, and a frame has a few thousand.</summary>
     const int Tile = 32;
@@ -70,7 +70,7 @@ sealed class KeptFrame
     {
         parts.Clear();
         var (width, height) = (size.Width, size.Height);
-        if (isWhollyChanged || changedTiles > MostByParts * changed.Length)
+        if (isWhollyChanged || IsMostlyChanged(MostByParts))
         {
             parts.Add(new SKRectI(0, 0, width, height));
         }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Fryhaven.Engine;
 
 /// <summary>Paints the stage onto any Skia canvas, and gives each graphic its tools.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -125,9 +125,11 @@ public sealed class Painter
         }
 
         kept.Fit(pixels, keepsPixels);
+        var moved = MoveKept(shown, this.pixels!);
         FindChanges(shown, view);
         var parts = kept.TakeParts();
         changed.Clear();
+        if (!moved.IsEmpty) changed.Add(moved);
         foreach (var part in parts) changed.Add(part);
         foreach (var part in parts)
         {
@@ -137,7 +139,7 @@ public sealed class Painter
             PaintPart(shown, touched, part);
             canvas.RestoreToCount(outer);
         }
-        return parts.Length > 0;
+        return parts.Length > 0 || !moved.IsEmpty;
     }
 
     /// <summary>Paints the last frame again, whole, onto pixels of its size; the pictures in it are drawn as they were.</summary>
