@@ -89,14 +89,18 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Whether a graphic moved by just the move, so that its moved pixels are its new ones: a picture, turned and sized
-    /// as it was, cut alike by its clip where pixels were moved, and with nothing of it outside the window, now or before.
+    /// Whether a graphic moved by just the move, so that its moved pixels are its new ones: turned and sized as it was,
+    /// cut alike by its clip where pixels were moved, and with nothing of it outside the window, now or before.
     /// </summary>
     bool MovedAlong(in Painted was, in Shown now, Vector2 units, SKPointI by, SKRectI moved, SKRectI reach)
     {
-        // Skia's smooth edges of curves and letters do not come out alike when drawn a whole number of pixels away.
-        if (now.Graphic is not Image || now.Graphic.DrawsCurves) return false;
+        // Skia cuts a curve where a clip crosses it, which moves its smooth edge, so only a curve that lies wholly in the
+        // window, now and before, comes out alike a whole number of pixels away; dashes are laid out within the clip.
+        // A stretched picture is drawn from its kept stretch in some frames and straight in others, which differ at
+        // its part-pixel edge.
+        if (now.Graphic is Stroke { IsDashed: true } or Image { Sprite.Slice: not null }) return false;
         var (m, w) = (now.Matrix, was.Matrix);
+        if (now.Graphic.DrawsCurves && !IsWhollyIn(now.Graphic.Bounds.Transform(m).Transform(View), moved)) return false;
         if ((m.M11, m.M12, m.M21, m.M22) != (w.M11, w.M12, w.M21, w.M22)) return false;
         var tolerance = 0.01f / MathF.Abs(View.M11);
         if (Vector2.Distance(m.Translation - w.Translation, units) > tolerance) return false;
@@ -112,6 +116,11 @@ public sealed partial class Painter
         return clip.Min.X >= reach.Left - 0.01f && clip.Min.Y >= reach.Top - 0.01f && clip.Max.X <= reach.Right + 0.01f
             && clip.Max.Y <= reach.Bottom + 0.01f;
     }
+
+    /// <summary>Whether something lies, with a pixel to spare, where pixels were moved to, and so lay where they came from.</summary>
+    static bool IsWhollyIn(Area pixels, SKRectI moved) =>
+        pixels.Min.X - 1 >= moved.Left && pixels.Min.Y - 1 >= moved.Top && pixels.Max.X + 1 <= moved.Right
+        && pixels.Max.Y + 1 <= moved.Bottom;
 
     /// <summary>The window of a scroll view in pixels, cut by the clips it lies in; none when it is not drawn.</summary>
     Area? WindowOf(ScrollView view, ReadOnlySpan<Shown> shown)
