@@ -15,6 +15,21 @@ public sealed partial class Painter
     /// <summary>The pixels that the last frame moved rather than painted again.</summary>
     internal SKRectI Moved { get; private set; }
 
+    /// <summary>A still picture shows the content of every scroll view exactly where it is, as it stands at rest.</summary>
+    internal void PaintStill(Node root, SKCanvas canvas, int width, int height, SKPixmap pixels)
+    {
+        var nudges = new Vector2[followed.Count];
+        for (var i = 0; i < followed.Count; i++) (nudges[i], followed[i].View.Content.DrawnNudge) = (followed[i].View.Content.DrawnNudge, default);
+        try
+        {
+            Paint(root, canvas, width, height, isStill: true, pixels);
+        }
+        finally
+        {
+            for (var i = 0; i < nudges.Length; i++) followed[i].View.Content.DrawnNudge = nudges[i];
+        }
+    }
+
     internal void Follow(ScrollView view) => followed.Add((view, default, -1));
 
     internal void Unfollow(ScrollView view)

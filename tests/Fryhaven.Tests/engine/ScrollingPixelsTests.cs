@@ -38,14 +38,21 @@ public sealed class ScrollingPixelsTests
     }
 
     [Fact]
-    public void A_map_drawn_on_whole_pixels_while_it_moves_is_drawn_where_it_is_once_at_rest()
+    public void A_map_drawn_on_whole_pixels_while_it_moves_is_drawn_where_it_is_at_rest_and_in_a_still_picture()
     {
         using var game = OpenMap();
         var map = Map;
         using var beside = new KeptPixelsTests.Beside(game);
         map.ScrollTo(map.Offset + 1500.5f, 1);
         game.Step(20);
-        Assert.NotEqual(Vector2.Zero, map.Content.DrawnNudge);
+        var nudge = map.Content.DrawnNudge;
+        Assert.NotEqual(Vector2.Zero, nudge);
+        // A still picture, as the gallery takes, shows the map exactly where it is even while it moves.
+        var still = game.Stage.Screenshot();
+        Assert.Equal(nudge, map.Content.DrawnNudge);
+        map.Content.DrawnNudge = default;
+        Assert.Equal(still, game.Stage.Screenshot());
+        map.Content.DrawnNudge = nudge;
         game.Step(60);
         Assert.Equal(Vector2.Zero, map.Content.DrawnNudge);
         Assert.Equal(0, beside.MostPixelsOff);
