@@ -127,6 +127,7 @@ public sealed partial class Painter
         kept.Fit(pixels, keepsPixels);
         var moved = MoveKept(shown, this.pixels!);
         FindChanges(shown, view);
+        kept.FinishMove(this.pixels!);
         var parts = kept.TakeParts();
         changed.Clear();
         if (!moved.IsEmpty) changed.Add(moved);
