@@ -131,7 +131,8 @@ public sealed partial class Painter
         var parts = kept.TakeParts();
         changed.Clear();
         if (!moved.IsEmpty) changed.Add(moved);
-        foreach (var part in parts) changed.Add(part);
+        foreach (var part in parts)
+            if (!moved.Contains(part)) changed.Add(part);
         foreach (var part in parts)
         {
             var outer = canvas.Save();
@@ -153,7 +154,7 @@ public sealed partial class Painter
 
     readonly KeptFrame kept = new();
 
-    /// <summary>The rectangles of pixels that the last frame painted again.</summary>
+    /// <summary>The rectangles of pixels that the last frame painted again or moved.</summary>
     internal ReadOnlySpan<SKRectI> Changed => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(changed);
 
     readonly List<SKRectI> changed = [];
