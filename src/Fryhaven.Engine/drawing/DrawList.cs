@@ -48,7 +48,7 @@ public sealed class DrawList
     {
         var here = new Shown(
             null!,
-            node.LocalMatrix * parent.Matrix,
+            node.DrawnMatrix * parent.Matrix,
             node.Layer is null ? parent.Clip : Area.Canvas,
             node.Opacity * parent.Opacity,
             node.IgnoresTaps || parent.IgnoresTaps,

@@ -9,7 +9,7 @@ namespace Fryhaven.Engine;
 /// the frame before, are painted again. Beside the window's pixels it keeps, for each tile, the still graphics that lie
 /// under the first one that moves there, so that a tile painted again starts from a copy of them.
 /// </summary>
-sealed class KeptFrame
+sealed partial class KeptFrame
 {
     /// <summary>Tiles of 32 pixels square: a small change repaints little beside it, and a frame has a few thousand.</summary>
     const int Tile = 32;
@@ -100,7 +100,7 @@ sealed class KeptFrame
     {
         parts.Clear();
         var (width, height) = (size.Width, size.Height);
-        if (isWhollyChanged || changedTiles > MostByParts * changed.Length)
+        if (isWhollyChanged || IsMostlyChanged(MostByParts))
         {
             parts.Add(new(new SKRectI(0, 0, width, height), 0, 0));
             Array.Fill(keptBelow, 0);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Fryhaven.Engine;
 
 /// <summary>Paints the stage onto any Skia canvas, and gives each graphic its tools.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -126,10 +126,14 @@ public sealed class Painter
 
         kept.Fit(pixels, keepsPixels);
         FitStill(pixels);
+        var moved = MoveKept(shown, this.pixels!);
         FindChanges(shown, view);
+        kept.FinishMove(this.pixels!);
         var parts = kept.TakeParts();
         changed.Clear();
-        foreach (var part in parts) changed.Add(part.Pixels);
+        if (!moved.IsEmpty) changed.Add(moved);
+        foreach (var part in parts)
+            if (!moved.Contains(part.Pixels)) changed.Add(part.Pixels);
         foreach (var part in parts)
         {
             if (part.Below > 0 && part.From < part.Below)
@@ -141,7 +145,7 @@ public sealed class Painter
             if (part.Below > 0) CopyStill(part.Pixels, pixels);
             PaintOnto(shown, part.Pixels, part.Below, int.MaxValue, empties: part.Below == 0);
         }
-        return parts.Length > 0;
+        return parts.Length > 0 || !moved.IsEmpty;
     }
 
     /// <summary>Paints, inside a part of the frame, the graphics from one place in the order of those shown to another.</summary>
@@ -204,7 +208,7 @@ public sealed class Painter
 
     readonly KeptFrame kept = new();
 
-    /// <summary>The rectangles of pixels that the last frame painted again.</summary>
+    /// <summary>The rectangles of pixels that the last frame painted again or moved.</summary>
     internal ReadOnlySpan<SKRectI> Changed => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(changed);
 
     readonly List<SKRectI> changed = [];

@@ -59,6 +59,23 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// How far it is drawn from its position, in its parent's space: a scroll view that moves draws its content on whole
+    /// pixels, while the game goes by the content's position and taps by where it is drawn.
+    /// </summary>
+    internal Vector2 DrawnNudge { get; set; }
+
+    /// <summary>The local matrix as the node is drawn.</summary>
+    internal Matrix3x2 DrawnMatrix
+    {
+        get
+        {
+            var local = LocalMatrix;
+            local.Translation += DrawnNudge;
+            return local;
+        }
+    }
+
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     public Area Box => BoxOf(Size);

@@ -94,7 +94,7 @@ public sealed class Stage : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var pixels = surface.PeekPixels();
-        Painter.Paint(Root, surface.Canvas, width, height, isStill: true, pixels);
+        Painter.PaintStill(Root, surface.Canvas, width, height, pixels);
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
         return png.ToArray();
     }

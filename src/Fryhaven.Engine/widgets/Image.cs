@@ -125,11 +125,15 @@ public class Image : Graphic
     /// </summary>
     Matrix3x2 Snapped(Matrix3x2 m, Vector2 size, bool isStill)
     {
-        var glides = !isStill && m.Translation != before.Corner && size.X * size.Y < 150 * 150;
+        var glides = !isStill && !IsWholePixels(m.Translation - before.Corner) && size.X * size.Y < 150 * 150;
         drawn.Corner = m.Translation;
         var fits = m.M12 == 0 && m.M21 == 0 && MathF.Abs(m.M11 - 1) * size.X < 0.5f && MathF.Abs(m.M22 - 1) * size.Y < 0.5f;
         return fits && !glides ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f)) : m;
     }
+
+    /// <summary>A move by whole pixels, as a scrolling view's content makes, lands as it was and needs no gliding.</summary>
+    static bool IsWholePixels(Vector2 move) =>
+        MathF.Abs(move.X - MathF.Round(move.X)) < 0.001f && MathF.Abs(move.Y - MathF.Round(move.Y)) < 0.001f;
 
     void DrawWhole(Painter painter, Bake bake, Vector2 size, SKPaint paint, bool staysPut)
     {

@@ -2,7 +2,9 @@ namespace Fryhaven.Engine;
 
 /// <summary>
 /// A window, its node's box, onto a larger <see cref="Content"/> node, whose size says how far it scrolls.
-/// It is dragged or wheeled along one axis and coasts afterwards, on real time.
+/// It is dragged or wheeled along one axis and coasts afterwards, on real time. While it moves, the content is drawn on
+/// whole pixels from where it last stood, so that the window's pixels can be moved along with it rather than painted
+/// again; at rest it is drawn where it is.
 /// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
@@ -12,6 +14,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     float speed;
     float draggedThisFrame;
     bool isHeld;
+
+    /// <summary>Where it last stood, from which whole pixels are counted while it moves; and the offset a frame ago.</summary>
+    float restingAt, lastFrameAt;
 
     /// <summary>A child of this node.</summary>
     public Node Content { get; set; } = null!;
@@ -34,6 +39,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             var offset = Math.Clamp(value, 0, Range);
             if (IsHorizontal) Content.X = Home - offset;
             else Content.Y = Home + offset;
+            Snap();
             Scrolled?.Invoke();
         }
     }
@@ -101,7 +107,19 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         (Node.TryGet<Graphic>() ?? Node.Add<Image>()).TakesTaps = true;
     }
 
-    protected override void OnEnable() => (isHeld, speed, Offset) = (false, 0, Offset);
+    protected override void OnEnable()
+    {
+        (isHeld, speed, Offset) = (false, 0, Offset);
+        (restingAt, lastFrameAt) = (Offset, Offset);
+        Content.DrawnNudge = default;
+        Stage.Current.Painter.Follow(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Content.DrawnNudge = default;
+        Stage.Current.Painter.Unfollow(this);
+    }
 
     protected override void OnFrame()
     {
@@ -116,6 +134,30 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             if (MathF.Abs(speed) < 20 || Offset <= 0 || Offset >= Range || IsLocked || Stage.Current.Pointer.IsDown) speed = 0;
         }
         draggedThisFrame = 0;
+        // A frame that did not move it leaves it at rest, drawn where it is.
+        var offset = Offset;
+        if (offset == lastFrameAt && restingAt != offset)
+        {
+            restingAt = offset;
+            Snap();
+        }
+        lastFrameAt = offset;
+    }
+
+    /// <summary>
+    /// Draws the content a whole number of the window's pixels from where it stood at rest, the nearest to where it is;
+    /// at rest, or where pixels do not lie along the axis, exactly where it is.
+    /// </summary>
+    void Snap()
+    {
+        var offset = Offset;
+        var toPixels = Node.WorldMatrix * Stage.Current.Painter.View;
+        var perUnit = IsHorizontal ? MathF.Abs(toPixels.M11) : MathF.Abs(toPixels.M22);
+        var moved = offset - restingAt;
+        var nudge = toPixels.M12 != 0 || toPixels.M21 != 0 || perUnit <= 0 || moved == 0
+            ? 0
+            : MathF.Round(moved * perUnit) / perUnit - moved;
+        Content.DrawnNudge = IsHorizontal ? new(-nudge, 0) : new(0, nudge);
     }
 
     float Along(Vector2 distance) => IsHorizontal ? distance.X : -distance.Y;

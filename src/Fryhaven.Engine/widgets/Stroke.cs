@@ -17,6 +17,9 @@ public sealed class Stroke(Bezier curve, float width, float dash = 0) : Graphic
 
     internal override bool DrawsCurves => true;
 
+    /// <summary>Skia lays dashes out within the clip, so they may not come out alike elsewhere in the window.</summary>
+    internal bool IsDashed => dash > 0;
+
     public override void Draw(Painter painter)
     {
         painter.UseNodeSpace();

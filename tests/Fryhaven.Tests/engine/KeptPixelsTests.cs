@@ -144,7 +144,7 @@ public sealed class KeptPixelsTests : EngineTest
     }
 
     /// <summary>Paints every frame of a game into kept pixels, and whole beside them, and counts where they differ.</summary>
-    sealed class Beside : IDisposable
+    internal sealed class Beside : IDisposable
     {
         /// <summary>
         /// Levels of a channel by which a pixel may differ without counting: a curve cut by a tile is drawn apart and
@@ -180,6 +180,10 @@ public sealed class KeptPixelsTests : EngineTest
         public List<int> ChangedAt { get; } = [];
 
         public int Repainted => ChangedAt.Count;
+
+        /// <summary>Frames in which kept pixels were moved along with a scroll view rather than painted again.</summary>
+        public int Moved { get; private set; }
+
         public bool HasChanged { get; private set; }
 
         /// <summary>The kept pixels before the last frame, and after it.</summary>
@@ -193,6 +197,7 @@ public sealed class KeptPixelsTests : EngineTest
             Before = Now;
             HasChanged = stage.Draw(kept.Canvas, width, height, keptPixels, keepsPixels: true);
             if (HasChanged) ChangedAt.Add(Frames);
+            if (!stage.Painter.Moved.IsEmpty) Moved++;
             stage.DrawAgain(whole.Canvas, wholePixels);
             var painted = keptPixels.GetPixelSpan<uint>();
             var wholly = wholePixels.GetPixelSpan<uint>();
