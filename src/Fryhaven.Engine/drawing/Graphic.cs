@@ -44,6 +44,15 @@ public abstract class Graphic : Component
     /// <summary>It draws curves with smooth edges, rather than only pictures and letters.</summary>
     internal virtual bool DrawsCurves => false;
 
+    /// <summary>
+    /// Makes, on the main thread, whatever drawing it makes once and then reads, before it is drawn in several parts of
+    /// the frame side by side.
+    /// </summary>
+    internal virtual void Ready(int frame) { }
+
+    /// <summary>Drawing it changes something of its own, so that it cannot be drawn on two threads at once.</summary>
+    internal virtual bool DrawsAlone => false;
+
     /// <summary>What the painter last painted of it.</summary>
     internal Painted Painted;
 }

@@ -10,7 +10,7 @@ public sealed partial class Painter
     readonly DrawList drawList = new();
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    readonly HashSet<Graphic> broken = [];
+    HashSet<Graphic> broken = [];
     bool hasPainted;
     SKPixmap? pixels;
     Matrix3x2 used;
@@ -134,18 +134,27 @@ public sealed partial class Painter
         if (!moved.IsEmpty) changed.Add(moved);
         foreach (var part in parts)
             if (!moved.Contains(part.Pixels)) changed.Add(part.Pixels);
-        foreach (var part in parts)
-        {
-            if (part.Below > 0 && part.From < part.Below)
-            {
-                (Canvas, this.pixels) = (still!.Canvas, stillPixels);
-                PaintOnto(shown, part.Pixels, part.From, part.Below, empties: part.From == 0);
-                (Canvas, this.pixels) = (canvas, pixels);
-            }
-            if (part.Below > 0) CopyStill(part.Pixels, pixels);
-            PaintOnto(shown, part.Pixels, part.Below, int.MaxValue, empties: part.Below == 0);
-        }
+        Bakes.FreeRetired();
+        if (!PaintSideBySide(shown, parts))
+            foreach (var part in parts) PaintPiece(shown, part, canvas, still!.Canvas);
         return parts.Length > 0 || !moved.IsEmpty;
+    }
+
+    /// <summary>
+    /// Paints a part of the frame: first the graphics that its kept still pixels are short of onto those, then, over a
+    /// copy of them, the graphics from the first that changed there on.
+    /// </summary>
+    void PaintPiece(ReadOnlySpan<Shown> shown, KeptPart part, SKCanvas onto, SKCanvas ontoStill)
+    {
+        var window = pixels;
+        if (part.Below > 0 && part.From < part.Below)
+        {
+            (Canvas, pixels) = (ontoStill, stillPixels);
+            PaintOnto(shown, part.Pixels, part.From, part.Below, empties: part.From == 0);
+        }
+        (Canvas, pixels) = (onto, window);
+        if (part.Below > 0) CopyStill(part.Pixels, window!);
+        PaintOnto(shown, part.Pixels, part.Below, int.MaxValue, empties: part.Below == 0);
     }
 
     /// <summary>Paints, inside a part of the frame, the graphics from one place in the order of those shown to another.</summary>
@@ -214,10 +223,10 @@ public sealed partial class Painter
     readonly List<SKRectI> changed = [];
 
     /// <summary>The pixels that each graphic of the draw list touches, in its order; empty for those not painted.</summary>
-    readonly List<SKRectI> touched = [];
+    List<SKRectI> touched = [];
 
     /// <summary>The place of each graphic of the draw list among those painted, counted from 0; -1 for the others.</summary>
-    readonly List<int> places = [];
+    List<int> places = [];
 
     /// <summary>The graphics painted in the last frame, and their pixels.</summary>
     List<(Graphic Graphic, SKRectI Pixels)> lastShown = [], nowShown = [];
@@ -299,9 +308,7 @@ public sealed partial class Painter
             }
             catch (Exception error)
             {
-                broken.Add(one.Graphic);
-                kept.ChangeWholly();
-                Log.Error($"Could not draw {one.Graphic} :", error);
+                Failed(one.Graphic, error);
             }
         }
         Canvas.RestoreToCount(start);
@@ -316,6 +323,7 @@ public sealed partial class Painter
     {
         area = SKRectI.Intersect(area, new SKRectI(0, 0, pixels!.Width, pixels.Height));
         if (area.IsEmpty) return;
+        // Of the window's size, as a curve comes out a little otherwise when drawn elsewhere; each painting thread has its own.
         if (apart is null || apartPixels!.Width != pixels.Width || apartPixels.Height != pixels.Height)
         {
             FreeApart();
@@ -389,6 +397,7 @@ public sealed partial class Painter
         kept.ChangeWholly();
         FreeApart();
         FreeStill();
+        PaintCrew.Shared?.FreeIfIdle();
         if (!hasPainted) return;
         sceneChanges++;
         MarkShownUnder(stage, leaving);

@@ -95,7 +95,7 @@ public class Image : Graphic
         var bounds = Bounds;
         var density = DensityAt(painter.Matrix);
         if (density < 0.001f) return;
-        if (painter.Frame != drawnIn) (before, drawnIn) = (drawn, painter.Frame);
+        Ready(painter.Frame);
         var atRest = painter.IsStill || MathF.Abs(density - before.Density) < density * 0.00002f;
         drawn.Density = density;
         var bake = Sprite.Bakes.For(density, atRest, DensityAt(painter.View));
@@ -114,6 +114,12 @@ public class Image : Graphic
         if (fill >= 1) DrawWhole(painter, bake, size, paint, staysPut);
         else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter, bake, size, paint, staysPut);
         else DrawSector(painter.Canvas, bake, size, paint);
+    }
+
+    /// <summary>The first drawing in a frame keeps how the frame before drew it.</summary>
+    internal override void Ready(int frame)
+    {
+        if (frame != drawnIn) (before, drawnIn) = (drawn, frame);
     }
 
     internal float DensityAt(in Matrix3x2 toPixels) => Painter.DensityOf(Matrix3x2.CreateScale(Stretch(Bounds)) * toPixels);
