@@ -147,12 +147,13 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// The threads that paint parts of a frame beside the main thread: one fewer than the processor's cores, and at most
-    /// a few, made when first needed and shared by every stage; a stage that finds them busy paints alone.
+    /// The threads that paint parts of a frame beside the main thread, made when first needed and shared by every stage;
+    /// a stage that finds them busy paints alone. Two, where there are the cores: more shorten a frame a little more,
+    /// but each costs more processor time in all than it saves the main thread, which a laptop pays in power.
     /// </summary>
     sealed class PaintCrew
     {
-        const int MostHelpers = 7;
+        const int MostHelpers = 2;
 
         static readonly Lazy<PaintCrew?> shared = new(() =>
             Math.Min(Environment.ProcessorCount - 1, MostHelpers) is > 0 and var helpers ? new PaintCrew(helpers) : null);
@@ -160,19 +161,21 @@ public sealed partial class Painter
         public static PaintCrew? Shared => shared.Value;
 
         readonly Painter[] helpers;
-        readonly SemaphoreSlim start = new(0);
+        // A helper sleeps as soon as it has nothing to do rather than spinning for a while first: the next frame is
+        // milliseconds away, and a spinning thread only burns power.
+        readonly ManualResetEventSlim[] starts;
         readonly ManualResetEventSlim finished = new(false);
         int working, taken;
         Exception? failure;
 
         PaintCrew(int count)
         {
-            helpers = new Painter[count];
+            (helpers, starts) = (new Painter[count], new ManualResetEventSlim[count]);
             for (var i = 0; i < count; i++)
             {
-                helpers[i] = new Painter();
-                var helper = helpers[i];
-                new Thread(() => Work(helper)) { IsBackground = true, Name = "Painting" }.Start();
+                (helpers[i], starts[i]) = (new Painter(), new ManualResetEventSlim(false, spinCount: 0));
+                var (helper, start) = (helpers[i], starts[i]);
+                new Thread(() => Work(helper, start)) { IsBackground = true, Name = "Painting" }.Start();
             }
         }
 
@@ -199,7 +202,7 @@ public sealed partial class Painter
             lead.failures?.Clear();
             lead.sideBySide = true;
             finished.Reset();
-            start.Release(helpers.Length);
+            foreach (var start in starts) start.Set();
             try
             {
                 lead.PaintBands();
@@ -213,11 +216,12 @@ public sealed partial class Painter
             if (failure is not null) ExceptionDispatchInfo.Throw(failure);
         }
 
-        void Work(Painter helper)
+        void Work(Painter helper, ManualResetEventSlim start)
         {
             while (true)
             {
                 start.Wait();
+                start.Reset();
                 try
                 {
                     helper.PaintBands();
