@@ -61,7 +61,7 @@ static class TurnedDraw
             var v = (int)((long)MathF.Floor(at.Y * 65536) + (long)stepY * (first - enters));
             ref var row = ref Unsafe.Add(ref toStart, y * toStride);
             var x = first;
-            if (InLanes && end - first >= Lanes)
+            if (InLanes)
                 x = DrawEight(ref row, x, end, ref u, ref v, new Steps(stepX, stepY, width, height, fromStride, fade), ref fromStart);
             for (; x < end; x++, u += stepX, v += stepY) DrawOne(ref Unsafe.Add(ref row, x), u, v, from, width, height, fromStride, fade);
         }
@@ -104,7 +104,8 @@ static class TurnedDraw
 
     /// <summary>
     /// Draws a row eight pixels at a time, with the same sums as <see cref="DrawOne"/> in every lane, so that a pixel
-    /// comes out the same either way; eight that reach the source's edge are drawn one by one. Returns where it stopped.
+    /// comes out the same either way: the four source pixels nearest to each landing point are clamped to the source as
+    /// there, and the last few pixels of a row are drawn as eight of which only those are written. Returns the row's end.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static unsafe int DrawEight(ref uint row, int x, int end, ref int u, ref int v, in Steps steps, ref uint fromStart)
@@ -112,41 +113,44 @@ static class TurnedDraw
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (us, vs) = (Vector256.Create(u) + lanes * steps.X, Vector256.Create(v) + lanes * steps.Y);
         var (usStep, vsStep) = (Vector256.Create(steps.X * Lanes), Vector256.Create(steps.Y * Lanes));
-        var (lastLeft, lastTop) = (Vector256.Create((uint)(steps.Width - 1)), Vector256.Create((uint)(steps.Height - 1)));
+        var (lastLeft, lastTop, one) = (Vector256.Create(steps.Width - 1), Vector256.Create(steps.Height - 1), Vector256<int>.One);
         var (stride, low, whole, fade) = (Vector256.Create(steps.Stride), Vector256.Create(0xffu), Vector256.Create(256u),
             Vector256.Create(steps.Fade));
         var from = (int*)Unsafe.AsPointer(ref fromStart);
-        var below = from + steps.Stride;
-        for (; x + Lanes <= end; x += Lanes, us += usStep, vs += vsStep)
+        var onto = (uint*)Unsafe.AsPointer(ref row);
+        for (; x < end; x += Lanes, us += usStep, vs += vsStep)
         {
             var (left, top) = (us >> 16, vs >> 16);
-            var inside = Vector256.LessThan(left.AsUInt32(), lastLeft) & Vector256.LessThan(top.AsUInt32(), lastTop);
-            if (inside.ExtractMostSignificantBits() != 0xff)
-            {
-                for (var lane = 0; lane < Lanes; lane++)
-                    DrawOne(ref Unsafe.Add(ref row, x + lane), us.GetElement(lane), vs.GetElement(lane),
-                        MemoryMarshal.CreateReadOnlySpan(ref fromStart, (steps.Height - 1) * steps.Stride + steps.Width),
-                        steps.Width, steps.Height, steps.Stride, steps.Fade);
-                continue;
-            }
-            var at = top * stride + left;
-            var topLeft = Avx2.GatherVector256(from, at, 4).AsUInt32();
-            var topRight = Avx2.GatherVector256(from + 1, at, 4).AsUInt32();
-            var bottomLeft = Avx2.GatherVector256(below, at, 4).AsUInt32();
-            var bottomRight = Avx2.GatherVector256(below + 1, at, 4).AsUInt32();
-            if ((topLeft | topRight | bottomLeft | bottomRight) == Vector256<uint>.Zero) continue;
+            var (x0, x1) = (Vector256.Max(Vector256.Min(left, lastLeft), Vector256<int>.Zero),
+                Vector256.Max(Vector256.Min(left + one, lastLeft), Vector256<int>.Zero));
+            var (y0, y1) = (Vector256.Max(Vector256.Min(top, lastTop), Vector256<int>.Zero) * stride,
+                Vector256.Max(Vector256.Min(top + one, lastTop), Vector256<int>.Zero) * stride);
+            var topLeft = Avx2.GatherVector256(from, y0 + x0, 4).AsUInt32();
+            var topRight = Avx2.GatherVector256(from, y0 + x1, 4).AsUInt32();
+            var bottomLeft = Avx2.GatherVector256(from, y1 + x0, 4).AsUInt32();
+            var bottomRight = Avx2.GatherVector256(from, y1 + x1, 4).AsUInt32();
+            var all = end - x >= Lanes;
+            if (all && (topLeft | topRight | bottomLeft | bottomRight) == Vector256<uint>.Zero) continue;
 
             var across = (us >> 8).AsUInt32() & low;
             var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (vs >> 8).AsUInt32() & low);
             if (steps.Fade < 256) pixel = Scale(pixel, fade);
             var opacity = pixel >> 24;
-            ref var onto = ref Unsafe.Add(ref row, x);
-            var under = Vector256.LoadUnsafe(ref onto);
             // Where the picture is opaque the share of what lies under it is 0, so the sum is the picture's pixel.
-            (pixel + Scale(under, whole - (opacity + (opacity >> 7)))).StoreUnsafe(ref onto);
+            if (all)
+            {
+                var under = Vector256.Load(onto + x);
+                Vector256.Store(pixel + Scale(under, whole - (opacity + (opacity >> 7))), onto + x);
+            }
+            else
+            {
+                var some = Vector256.LessThan(lanes, Vector256.Create(end - x)).AsUInt32();
+                var under = Avx2.MaskLoad(onto + x, some);
+                Avx2.MaskStore(onto + x, some, pixel + Scale(under, whole - (opacity + (opacity >> 7))));
+            }
         }
         (u, v) = (us.GetElement(0), vs.GetElement(0));
-        return x;
+        return end;
     }
 
     /// <summary>Eight pairs of pixels mixed as <see cref="Mix(uint, uint, uint)"/> mixes one.</summary>
