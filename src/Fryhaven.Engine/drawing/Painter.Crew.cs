@@ -31,7 +31,7 @@ public sealed partial class Painter
     /// Paints the parts side by side when there is enough to paint, the crew of painting threads is free, and nothing
     /// shown draws alone; returns whether it did.
     /// </summary>
-    bool PaintSideBySide(ReadOnlySpan<Shown> shown, ReadOnlySpan<KeptPart> parts)
+    bool PaintSideBySide(ReadOnlySpan<Shown> shown, ReadOnlySpan<KeptPart> parts, int moves)
     {
         var area = 0L;
         foreach (var part in parts) area += (long)part.Pixels.Width * part.Pixels.Height;
@@ -44,6 +44,7 @@ public sealed partial class Painter
             for (var i = 0; i < shown.Length; i++)
                 if (!touched[i].IsEmpty) shown[i].Graphic.Ready(Frame);
             CutIntoBands(parts, area, crew.Threads);
+            (moveJobs, nextMove, movesDone) = (moves, 0, 0);
             crew.Paint(this);
         }
         finally
@@ -77,10 +78,23 @@ public sealed partial class Painter
 
     const int BandsForEachThread = 3;
 
-    /// <summary>On any thread of the crew: paints bands of the lead's frame until none is left.</summary>
+    /// <summary>The jobs of moving the kept pixels along with a scroll, the next one that a thread takes, and how many are done.</summary>
+    int moveJobs, nextMove, movesDone;
+
+    /// <summary>
+    /// On any thread of the crew: moves the kept pixels of the lead's frame, job by job, and once all have moved, as a band
+    /// may need what they leave, paints bands of it until none is left.
+    /// </summary>
     void PaintBands()
     {
         var frame = lead ?? this;
+        for (var job = Interlocked.Increment(ref frame.nextMove) - 1; job < frame.moveJobs; job = Interlocked.Increment(ref frame.nextMove) - 1)
+        {
+            frame.kept.Move(pixels!, job);
+            Interlocked.Increment(ref frame.movesDone);
+        }
+        var waiting = new SpinWait();
+        while (Volatile.Read(ref frame.movesDone) < frame.moveJobs) waiting.SpinOnce(sleep1Threshold: -1);
         var shown = frame.drawList.Last;
         var (onto, ontoStill) = lead is null ? (Canvas, still!.Canvas) : (onWindow!.Surface.Canvas, onStill!.Surface.Canvas);
         for (var at = Interlocked.Increment(ref frame.nextBand) - 1; at < frame.bands.Count; at = Interlocked.Increment(ref frame.nextBand) - 1)

@@ -128,15 +128,18 @@ public sealed partial class Painter
         FitStill(pixels);
         var moved = MoveKept(shown, this.pixels!);
         FindChanges(shown, view);
-        kept.FinishMove(this.pixels!);
+        var moves = kept.ReadyMove();
         var parts = kept.TakeParts();
         changed.Clear();
         if (!moved.IsEmpty) changed.Add(moved);
         foreach (var part in parts)
             if (!moved.Contains(part.Pixels)) changed.Add(part.Pixels);
         Bakes.FreeRetired();
-        if (!PaintSideBySide(shown, parts))
+        if (!PaintSideBySide(shown, parts, moves))
+        {
+            for (var job = 0; job < moves; job++) kept.Move(pixels, job);
             foreach (var part in parts) PaintPiece(shown, part, canvas, still!.Canvas);
+        }
         return parts.Length > 0 || !moved.IsEmpty;
     }
 
