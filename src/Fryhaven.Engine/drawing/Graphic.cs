@@ -41,6 +41,12 @@ public abstract class Graphic : Component
     internal virtual SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip) =>
         Look.PixelsOf(Bounds.Transform(toPixels), clip.Transform(view));
 
+    /// <summary>
+    /// Whether it is drawn alike with its tint and the fade of its subtree now as it was with those: a kind of graphic
+    /// that knows how they reach its pixels may say so of a change too small to show.
+    /// </summary>
+    internal virtual bool FadesAlike(Color tint, float opacity, float nowOpacity) => tint == Tint && opacity == nowOpacity;
+
     /// <summary>It draws curves with smooth edges, rather than only pictures and letters.</summary>
     internal virtual bool DrawsCurves => false;
 

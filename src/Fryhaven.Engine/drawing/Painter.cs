@@ -265,7 +265,7 @@ public sealed partial class Painter
             var isInOrder = wasShown && was.Order > latestOrder;
             if (isInOrder) latestOrder = was.Order;
             var isSame = isInOrder && was.Matrix == shown[i].Matrix && was.Clip == shown[i].Clip
-                && was.Opacity == shown[i].Opacity && was.Tint == graphic.Tint && was.Bounds == bounds && was.Look == look;
+                && graphic.FadesAlike(was.Tint, was.Opacity, shown[i].Opacity) && was.Bounds == bounds && was.Look == look;
             was.StillFor = isSame ? was.StillFor + 1 : 0;
             if (was.StillFor < 2)
             {

@@ -116,6 +116,12 @@ public class Image : Graphic
         else DrawSector(painter.Canvas, bake, size, paint);
     }
 
+    /// <summary>
+    /// Its pixels take the tint's colour and its opacity times the fade, each in 255ths, so a slow fade shows a change only
+    /// in some frames.
+    /// </summary>
+    internal override bool FadesAlike(Color tint, float opacity, float nowOpacity) => tint.ToSkia(opacity) == Tint.ToSkia(nowOpacity);
+
     /// <summary>The first drawing in a frame keeps how the frame before drew it.</summary>
     internal override void Ready(int frame)
     {

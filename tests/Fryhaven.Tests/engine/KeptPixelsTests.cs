@@ -133,6 +133,18 @@ public sealed class KeptPixelsTests : EngineTest
     }
 
     [Fact]
+    public void A_slow_fade_is_painted_again_only_when_its_picture_changes()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        // About 25 levels of opacity over 120 frames.
+        Scene.AddChild("lights", new(0, 500), new(2400, 300)).Add(new Image { Sprite = "ui/frame" }).Node.FadeTo(0.9f, 2);
+        using var beside = new Beside(Game);
+        for (var frame = 0; frame < 120; frame++) Game.Step();
+        Assert.Equal((120, 0), (beside.Frames, beside.Differing));
+        Assert.InRange(beside.Repainted, 20, 60);
+    }
+
+    [Fact]
     public void An_upgrade_bought_shows_in_the_next_frame()
     {
         using var game = new Headless().WithLevelsDone(3).Set("TotalCoins", 1000)
