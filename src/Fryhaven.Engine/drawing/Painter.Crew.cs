@@ -76,7 +76,7 @@ public sealed partial class Painter
             (other.Pixels.Width * other.Pixels.Height).CompareTo(one.Pixels.Width * one.Pixels.Height));
     }
 
-    const int BandsForEachThread = 3;
+    const int BandsForEachThread = 4;
 
     /// <summary>The jobs of moving the kept pixels along with a scroll, the next one that a thread takes, and how many are done.</summary>
     int moveJobs, nextMove, movesDone;
