@@ -57,19 +57,44 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     internal override Look Look => new(null, new(moves));
 
+    /// <summary>The pixels of each particle, as the painter last asked for them and the time before, and all of them.</summary>
+    List<SKRectI> pieces = [], lastPieces = [];
+
+    SKRectI touched, lastTouched;
+
     internal override SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip)
     {
+        (pieces, lastPieces, lastTouched) = (lastPieces, pieces, touched);
+        pieces.Clear();
         var space = style.Trails ? view : toPixels;
         var (density, growth) = (Painter.DensityOf(space), MathF.Max(1, style.Growth));
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var within = clip.Transform(view);
         foreach (var particle in alive)
         {
             var centre = Vector2.Transform(
                 particle.Start + particle.Velocity * particle.Age - new Vector2(0, style.Gravity * particle.Age * particle.Age / 2), space);
             var reach = new Vector2(particle.Picture.Size.Length() / 2 * particle.Scale * growth * density);
             (least, most) = (Vector2.Min(least, centre - reach), Vector2.Max(most, centre + reach));
+            if (Look.PixelsOf(new(centre - reach, centre + reach), within) is { IsEmpty: false } piece) pieces.Add(piece);
         }
-        return alive.Count == 0 ? SKRectI.Empty : Look.PixelsOf(new(least, most), clip.Transform(view));
+        return touched = alive.Count == 0 ? SKRectI.Empty : Look.PixelsOf(new(least, most), within);
+    }
+
+    /// <summary>
+    /// Sparks are small and the box round all of them is not: each is marked where it was and where it is, unless the
+    /// painter's last pixels of them are not those that it last asked for, as when a scroll moved them along.
+    /// </summary>
+    internal override void MarkChanged(KeptFrame kept, SKRectI was, SKRectI now, int place)
+    {
+        if (now != touched || (!was.IsEmpty && was != lastTouched))
+        {
+            base.MarkChanged(kept, was, now, place);
+            return;
+        }
+        if (!was.IsEmpty)
+            foreach (var piece in lastPieces) kept.Change(piece, place);
+        foreach (var piece in pieces) kept.Change(piece, place);
     }
 
     public void Play()

@@ -252,14 +252,11 @@ public sealed partial class Painter
             // One that now comes after something that it came before has moved in the order.
             var isInOrder = wasShown && was.Order > latestOrder;
             if (isInOrder) latestOrder = was.Order;
-            var isSame = isInOrder && was.Matrix == shown[i].Matrix && was.Clip == shown[i].Clip
-                && was.Opacity == shown[i].Opacity && was.Tint == graphic.Tint && was.Bounds == bounds && was.Look == look;
+            var isSame = isInOrder && (was.Matrix == shown[i].Matrix || graphic.LandsAlike(was.Matrix, shown[i].Matrix, view))
+                && was.Clip == shown[i].Clip && was.Opacity == shown[i].Opacity && was.Tint == graphic.Tint
+                && was.Bounds == bounds && was.Look == look;
             was.StillFor = isSame ? was.StillFor + 1 : 0;
-            if (was.StillFor < 2)
-            {
-                if (wasShown) kept.Change(was.Pixels, place);
-                kept.Change(area, place);
-            }
+            if (was.StillFor < 2) graphic.MarkChanged(kept, wasShown ? was.Pixels : SKRectI.Empty, area, place);
             if (!wasShown || was.Order != place) reordered = Math.Min(reordered, wasShown ? Math.Min(place, was.Order) : place);
             (was.Frame, was.Order, was.Matrix, was.Clip, was.Opacity) = (Frame, place, shown[i].Matrix, shown[i].Clip, shown[i].Opacity);
             (was.Tint, was.Bounds, was.Look, was.Pixels) = (graphic.Tint, bounds, look, area);

@@ -19,6 +19,9 @@ public class Image : Graphic
     /// </summary>
     (float Density, Vector2 Corner, Vector2 Size) drawn, before;
 
+    /// <summary>The density of the bake that it was last drawn from.</summary>
+    float bakedAt;
+
     int drawnIn = -1;
 
     public Sprite? Sprite { get; set; }
@@ -99,6 +102,7 @@ public class Image : Graphic
         var atRest = painter.IsStill || MathF.Abs(density - before.Density) < density * 0.00002f;
         drawn.Density = density;
         var bake = Sprite.Bakes.For(density, atRest, DensityAt(painter.View));
+        bakedAt = bake.Density;
 
         var unit = Stretch(bounds) / bake.Density;
         var size = bounds.Size / unit;
@@ -116,6 +120,32 @@ public class Image : Graphic
         else DrawSector(painter.Canvas, bake, size, paint);
     }
 
+    /// <summary>
+    /// A large picture lands on whole pixels, so a move by less than half a pixel, as a slow bob makes in most frames,
+    /// leaves it on the very pixels where it was drawn.
+    /// </summary>
+    internal override bool LandsAlike(in Matrix3x2 was, in Matrix3x2 now, in Matrix3x2 view)
+    {
+        if (Sprite is null || bakedAt <= 0 || DrawsCurves || was.M11 != now.M11 || was.M12 != now.M12 || was.M21 != now.M21
+            || was.M22 != now.M22) return false;
+        var bounds = Bounds;
+        var unit = Stretch(bounds) / bakedAt;
+        var size = bounds.Size / unit;
+        if (size.X * size.Y < LeastSnapped * LeastSnapped) return false;
+        var toPixels = new Matrix3x2(unit.X, 0, 0, -unit.Y, bounds.Min.X, bounds.Max.Y);
+        var (from, to) = (toPixels * was * view, toPixels * now * view);
+        if (!Fits(from, size)) return false;
+        return MathF.Floor(from.M31 + 0.501f) == MathF.Floor(to.M31 + 0.501f)
+            && MathF.Floor(from.M32 + 0.501f) == MathF.Floor(to.M32 + 0.501f);
+    }
+
+    /// <summary>Drawn at its bake's size and unturned, to within half a pixel at its far edge.</summary>
+    static bool Fits(in Matrix3x2 m, Vector2 size) =>
+        m.M12 == 0 && m.M21 == 0 && MathF.Abs(m.M11 - 1) * size.X < 0.5f && MathF.Abs(m.M22 - 1) * size.Y < 0.5f;
+
+    /// <summary>Pictures smaller than this many pixels a side, when moving, glide rather than land on whole pixels.</summary>
+    const float LeastSnapped = 150;
+
     internal float DensityAt(in Matrix3x2 toPixels) => Painter.DensityOf(Matrix3x2.CreateScale(Stretch(Bounds)) * toPixels);
 
     Vector2 Stretch(Area bounds) => Sprite!.Slice is null ? bounds.Size / Sprite.Size : new(BorderScale);
@@ -125,10 +155,9 @@ public class Image : Graphic
     /// </summary>
     Matrix3x2 Snapped(Matrix3x2 m, Vector2 size, bool isStill)
     {
-        var glides = !isStill && !IsWholePixels(m.Translation - before.Corner) && size.X * size.Y < 150 * 150;
+        var glides = !isStill && !IsWholePixels(m.Translation - before.Corner) && size.X * size.Y < LeastSnapped * LeastSnapped;
         drawn.Corner = m.Translation;
-        var fits = m.M12 == 0 && m.M21 == 0 && MathF.Abs(m.M11 - 1) * size.X < 0.5f && MathF.Abs(m.M22 - 1) * size.Y < 0.5f;
-        return fits && !glides ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f)) : m;
+        return Fits(m, size) && !glides ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f)) : m;
     }
 
     /// <summary>A move by whole pixels, as a scrolling view's content makes, lands as it was and needs no gliding.</summary>
