@@ -70,6 +70,69 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 
     const int MostStretched = 8;
 
+    /// <summary>The side of the squares of pixels that a large bake with holes in it is told to be empty by.</summary>
+    const int Square = 32;
+
+    /// <summary>Bakes smaller than this many pixels are drawn wherever they are asked to be.</summary>
+    const int LeastWithHoles = 256 * 256;
+
+    /// <summary>For each square of its pixels, row by row, whether it holds nothing at all; none when it has no hole.</summary>
+    bool[]? holes;
+
+    readonly bool mayHaveHoles = Image.AlphaType != SKAlphaType.Opaque && Image.Width * Image.Height >= LeastWithHoles;
+
+    bool hasLookedForHoles;
+
+    /// <summary>
+    /// Whether a large bake holds nothing at all inside a rectangle of its own pixels, as an overlay does over most of the
+    /// window: drawn there on whole pixels, it would change none.
+    /// </summary>
+    public bool MayHaveHoles => mayHaveHoles;
+
+    public bool IsEmptyIn(SKRectI area)
+    {
+        if (!mayHaveHoles || FindHoles() is not { } empty) return false;
+        var (width, height) = (Image.Width, Image.Height);
+        area = SKRectI.Intersect(area, new SKRectI(0, 0, width, height));
+        if (area.IsEmpty) return true;
+        var columns = (width + Square - 1) / Square;
+        for (var y = area.Top / Square; y <= (area.Bottom - 1) / Square; y++)
+            for (var x = area.Left / Square; x <= (area.Right - 1) / Square; x++)
+                if (!empty[y * columns + x]) return false;
+        return true;
+    }
+
+    /// <summary>Looked for once, by whichever thread asks first; another asking meanwhile finds the same.</summary>
+    bool[]? FindHoles()
+    {
+        if (Volatile.Read(ref hasLookedForHoles)) return holes;
+        var found = mayHaveHoles ? Holes() : null;
+        holes = found;
+        Volatile.Write(ref hasLookedForHoles, true);
+        return found;
+    }
+
+    bool[]? Holes()
+    {
+        using var pixels = Image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != sizeof(uint)) return null;
+        var all = pixels.GetPixelSpan<uint>();
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
+        var columns = (width + Square - 1) / Square;
+        var empty = new bool[columns * ((height + Square - 1) / Square)];
+        Array.Fill(empty, true);
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * stride, width);
+            for (var x = 0; x < columns; x++)
+            {
+                ref var square = ref empty[y / Square * columns + x];
+                if (square && row.Slice(x * Square, Math.Min(Square, width - x * Square)).IndexOfAnyExcept(0u) >= 0) square = false;
+            }
+        }
+        return Array.IndexOf(empty, true) >= 0 ? empty : null;
+    }
+
     internal static bool HasEmptyRim(SKImage image)
     {
         using var pixels = image.PeekPixels();

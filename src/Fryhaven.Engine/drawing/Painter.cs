@@ -64,6 +64,7 @@ public sealed partial class Painter
     internal void Draw(Bake bake, SKPaint paint)
     {
         var isTurned = used.M12 != 0 || used.M21 != 0;
+        if (!isTurned && IsEmptyWhereDrawn(bake)) return;
         if (!isTurned || pixels is null || paint.ColorFilter is not null || bake.Pixels is not { } source
             || source.ColorType != pixels.ColorType || !Canvas.IsClipRect)
         {
@@ -72,6 +73,19 @@ public sealed partial class Painter
         }
         var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;
         TurnedDraw.Draw(pixels, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha);
+    }
+
+    /// <summary>
+    /// A bake drawn on whole pixels, at its size, adds nothing to a part of the frame where it is empty: an overlay
+    /// over the whole window costs only where it has something to show.
+    /// </summary>
+    bool IsEmptyWhereDrawn(Bake bake)
+    {
+        if (!bake.MayHaveHoles || used.M11 != 1 || used.M22 != 1 || used.M31 != MathF.Floor(used.M31) || used.M32 != MathF.Floor(used.M32)
+            || MathF.Abs(used.M31) > 1e6f || MathF.Abs(used.M32) > 1e6f) return false;
+        var part = Canvas.DeviceClipBounds;
+        part.Offset(-(int)used.M31 - bake.Corner.X, -(int)used.M32 - bake.Corner.Y);
+        return bake.IsEmptyIn(part);
     }
 
     /// <summary>Pixels for each unit, along the more stretched axis.</summary>

@@ -57,4 +57,20 @@ public sealed class SmallChangesTests : EngineTest
         Assert.Equal((150, 0), (beside.Frames, beside.MostPixelsOff));
         Assert.InRange(changed, 1, spread / 3);
     }
+
+    [Fact]
+    public void An_overlay_over_the_whole_window_is_drawn_alike_where_it_is_empty_and_where_it_is_not()
+    {
+        Scene.AddChild("sky", size: Space.Size).Add(new Image { Sprite = "menu/horizon", Stretches = true });
+        var under = Scene.AddChild("under", new(-1700, 900), new(300)).Add(new Image { Sprite = "icons/coin" }).Node;
+        Scene.AddChild("street", size: Space.Size).Add(new Image { Sprite = "menu/street", Stretches = true });
+        var over = Scene.AddChild("over", new(1700, -900), new(300)).Add(new Image { Sprite = "icons/gem" }).Node;
+        // Across the top, under the bunting and through the empty sky; and along the bottom, over the paving.
+        under.MoveTo(new(1700, 900), 2);
+        over.MoveTo(new(-1700, -900), 2);
+
+        using var beside = new KeptPixelsTests.Beside(Game);
+        Game.Step(100);
+        Assert.Equal((100, 0), (beside.Frames, beside.MostPixelsOff));
+    }
 }
