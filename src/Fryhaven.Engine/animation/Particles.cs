@@ -57,7 +57,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     internal override Look Look => new(null, new(moves));
 
-    /// <summary>The pixels of each particle, as the painter last asked for them and the time before, and all of them.</summary>
+    /// <summary>The pixels of each particle when the painter last asked, and the time before, and of all of them.</summary>
     List<SKRectI> pieces = [], lastPieces = [];
 
     SKRectI touched, lastTouched;

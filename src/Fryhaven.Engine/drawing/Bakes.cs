@@ -76,7 +76,7 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     /// <summary>Bakes smaller than this many pixels are drawn wherever they are asked to be.</summary>
     const int LeastWithHoles = 256 * 256;
 
-    /// <summary>For each square of its pixels, row by row, whether it holds nothing at all; none when it has no hole.</summary>
+    /// <summary>For each square of its pixels, row by row, whether it holds nothing; none when it has no hole.</summary>
     bool[]? holes;
 
     readonly bool mayHaveHoles = Image.AlphaType != SKAlphaType.Opaque && Image.Width * Image.Height >= LeastWithHoles;
@@ -127,7 +127,8 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
             for (var x = 0; x < columns; x++)
             {
                 ref var square = ref empty[y / Square * columns + x];
-                if (square && row.Slice(x * Square, Math.Min(Square, width - x * Square)).IndexOfAnyExcept(0u) >= 0) square = false;
+                var part = row.Slice(x * Square, Math.Min(Square, width - x * Square));
+                if (square && part.IndexOfAnyExcept(0u) >= 0) square = false;
             }
         }
         return Array.IndexOf(empty, true) >= 0 ? empty : null;

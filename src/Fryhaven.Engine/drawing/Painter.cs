@@ -81,8 +81,8 @@ public sealed partial class Painter
     /// </summary>
     bool IsEmptyWhereDrawn(Bake bake)
     {
-        if (!bake.MayHaveHoles || used.M11 != 1 || used.M22 != 1 || used.M31 != MathF.Floor(used.M31) || used.M32 != MathF.Floor(used.M32)
-            || MathF.Abs(used.M31) > 1e6f || MathF.Abs(used.M32) > 1e6f) return false;
+        if (!bake.MayHaveHoles || used.M11 != 1 || used.M22 != 1 || used.M31 != MathF.Floor(used.M31)
+            || used.M32 != MathF.Floor(used.M32) || MathF.Abs(used.M31) > 1e6f || MathF.Abs(used.M32) > 1e6f) return false;
         var part = Canvas.DeviceClipBounds;
         part.Offset(-(int)used.M31 - bake.Corner.X, -(int)used.M32 - bake.Corner.Y);
         return bake.IsEmptyIn(part);
@@ -266,7 +266,8 @@ public sealed partial class Painter
             // One that now comes after something that it came before has moved in the order.
             var isInOrder = wasShown && was.Order > latestOrder;
             if (isInOrder) latestOrder = was.Order;
-            var isSame = isInOrder && (was.Matrix == shown[i].Matrix || graphic.LandsAlike(was.Matrix, shown[i].Matrix, view))
+            var isSame = isInOrder
+                && (was.Matrix == shown[i].Matrix || graphic.LandsAlike(was.Matrix, shown[i].Matrix, view))
                 && was.Clip == shown[i].Clip && was.Opacity == shown[i].Opacity && was.Tint == graphic.Tint
                 && was.Bounds == bounds && was.Look == look;
             was.StillFor = isSame ? was.StillFor + 1 : 0;

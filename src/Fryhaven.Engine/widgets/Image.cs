@@ -134,16 +134,18 @@ public class Image : Graphic
         if (size.X * size.Y < LeastSnapped * LeastSnapped) return false;
         var toPixels = new Matrix3x2(unit.X, 0, 0, -unit.Y, bounds.Min.X, bounds.Max.Y);
         var (from, to) = (toPixels * was * view, toPixels * now * view);
-        if (!Fits(from, size)) return false;
-        return MathF.Floor(from.M31 + 0.501f) == MathF.Floor(to.M31 + 0.501f)
-            && MathF.Floor(from.M32 + 0.501f) == MathF.Floor(to.M32 + 0.501f);
+        return Fits(from, size) && Landed(from) == Landed(to);
     }
+
+    /// <summary>On the whole pixels nearest to where it would be drawn.</summary>
+    static Matrix3x2 Landed(in Matrix3x2 m) =>
+        Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f));
 
     /// <summary>Drawn at its bake's size and unturned, to within half a pixel at its far edge.</summary>
     static bool Fits(in Matrix3x2 m, Vector2 size) =>
         m.M12 == 0 && m.M21 == 0 && MathF.Abs(m.M11 - 1) * size.X < 0.5f && MathF.Abs(m.M22 - 1) * size.Y < 0.5f;
 
-    /// <summary>Pictures smaller than this many pixels a side, when moving, glide rather than land on whole pixels.</summary>
+    /// <summary>Moving pictures smaller than this many pixels a side glide, rather than land on whole pixels.</summary>
     const float LeastSnapped = 150;
 
     internal float DensityAt(in Matrix3x2 toPixels) => Painter.DensityOf(Matrix3x2.CreateScale(Stretch(Bounds)) * toPixels);
@@ -155,9 +157,10 @@ public class Image : Graphic
     /// </summary>
     Matrix3x2 Snapped(Matrix3x2 m, Vector2 size, bool isStill)
     {
-        var glides = !isStill && !IsWholePixels(m.Translation - before.Corner) && size.X * size.Y < LeastSnapped * LeastSnapped;
+        var glides = !isStill && !IsWholePixels(m.Translation - before.Corner)
+            && size.X * size.Y < LeastSnapped * LeastSnapped;
         drawn.Corner = m.Translation;
-        return Fits(m, size) && !glides ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f)) : m;
+        return Fits(m, size) && !glides ? Landed(m) : m;
     }
 
     /// <summary>A move by whole pixels, as a scrolling view's content makes, lands as it was and needs no gliding.</summary>
