@@ -81,25 +81,34 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 
     readonly bool mayHaveHoles = Image.AlphaType != SKAlphaType.Opaque && Image.Width * Image.Height >= LeastWithHoles;
 
+    readonly SKRectI whole = new(0, 0, Image.Width, Image.Height);
+
     bool hasLookedForHoles;
 
-    /// <summary>
-    /// Whether a large bake holds nothing at all inside a rectangle of its own pixels, as an overlay does over most of the
-    /// window: drawn there on whole pixels, it would change none.
-    /// </summary>
     public bool MayHaveHoles => mayHaveHoles;
 
-    public bool IsEmptyIn(SKRectI area)
+    /// <summary>
+    /// What a large bake holds inside a rectangle of its own pixels: the squares there that are not empty, as one
+    /// rectangle; the rectangle itself when they all are. An overlay holds nothing over most of the window, and drawn
+    /// there on whole pixels it would change none.
+    /// </summary>
+    public SKRectI DrawnIn(SKRectI area)
     {
-        if (!mayHaveHoles || FindHoles() is not { } empty) return false;
-        var (width, height) = (Image.Width, Image.Height);
-        area = SKRectI.Intersect(area, new SKRectI(0, 0, width, height));
-        if (area.IsEmpty) return true;
-        var columns = (width + Square - 1) / Square;
+        area = SKRectI.Intersect(area, whole);
+        if (area.IsEmpty || !mayHaveHoles || FindHoles() is not { } empty) return area;
+        var columns = (whole.Width + Square - 1) / Square;
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);
         for (var y = area.Top / Square; y <= (area.Bottom - 1) / Square; y++)
+        {
             for (var x = area.Left / Square; x <= (area.Right - 1) / Square; x++)
-                if (!empty[y * columns + x]) return false;
-        return true;
+            {
+                if (empty[y * columns + x]) continue;
+                (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                (right, bottom) = (Math.Max(right, x), Math.Max(bottom, y));
+            }
+        }
+        if (right < 0) return SKRectI.Empty;
+        return SKRectI.Intersect(area, new SKRectI(left * Square, top * Square, (right + 1) * Square, (bottom + 1) * Square));
     }
 
     /// <summary>Looked for once, by whichever thread asks first; another asking meanwhile finds the same.</summary>

@@ -64,7 +64,7 @@ public sealed partial class Painter
     internal void Draw(Bake bake, SKPaint paint)
     {
         var isTurned = used.M12 != 0 || used.M21 != 0;
-        if (!isTurned && IsEmptyWhereDrawn(bake)) return;
+        if (!isTurned && DrawsWithHoles(bake, paint)) return;
         if (!isTurned || pixels is null || paint.ColorFilter is not null || bake.Pixels is not { } source
             || source.ColorType != pixels.ColorType || !Canvas.IsClipRect)
         {
@@ -76,16 +76,26 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// A bake drawn on whole pixels, at its size, adds nothing to a part of the frame where it is empty: an overlay
-    /// over the whole window costs only where it has something to show.
+    /// A large bake drawn on whole pixels, at its size, changes no pixel of a part of the frame where it is empty, so it
+    /// is drawn only over the squares of it there that are not: an overlay over the whole window costs only where it has
+    /// something to show. Whether it was drawn so.
     /// </summary>
-    bool IsEmptyWhereDrawn(Bake bake)
+    bool DrawsWithHoles(Bake bake, SKPaint paint)
     {
         if (!bake.MayHaveHoles || used.M11 != 1 || used.M22 != 1 || used.M31 != MathF.Floor(used.M31)
             || used.M32 != MathF.Floor(used.M32) || MathF.Abs(used.M31) > 1e6f || MathF.Abs(used.M32) > 1e6f) return false;
-        var part = Canvas.DeviceClipBounds;
-        part.Offset(-(int)used.M31 - bake.Corner.X, -(int)used.M32 - bake.Corner.Y);
-        return bake.IsEmptyIn(part);
+        var (part, corner) = (Canvas.DeviceClipBounds, new SKPointI((int)used.M31 + bake.Corner.X, (int)used.M32 + bake.Corner.Y));
+        part.Offset(-corner.X, -corner.Y);
+        // A part that reaches past the bake's edge is cut to it, which changes nothing either.
+        var drawn = bake.DrawnIn(part);
+        if (drawn == part) return false;
+        if (drawn.IsEmpty) return true;
+        var outer = Canvas.Save();
+        drawn.Offset(bake.Corner);
+        Canvas.ClipRect(drawn);
+        bake.Draw(Canvas, paint);
+        Canvas.RestoreToCount(outer);
+        return true;
     }
 
     /// <summary>Pixels for each unit, along the more stretched axis.</summary>
