@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Fryhaven.Engine;
@@ -7,6 +8,8 @@ namespace Fryhaven.Engine;
 /// to draw.</param>
 sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 {
+    // What is made of the pixels as it is first needed may be asked for by several painting threads at once.
+    readonly Lock gate = new();
     SKShader? shader;
 
     public long LastUsed { get; set; }
@@ -19,9 +22,12 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     {
         get
         {
-            if (shader is not null) return shader;
-            var beyond = HasEmptyRim(Image) ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal;
-            return shader = Image.ToShader(beyond, beyond, Painter.Smooth, SKMatrix.CreateTranslation(Corner.X, Corner.Y));
+            lock (gate)
+            {
+                if (shader is not null) return shader;
+                var beyond = HasEmptyRim(Image) ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal;
+                return shader = Image.ToShader(beyond, beyond, Painter.Smooth, SKMatrix.CreateTranslation(Corner.X, Corner.Y));
+            }
         }
     }
 
@@ -32,12 +38,15 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     {
         get
         {
-            if (hasPeeked) return pixels;
-            hasPeeked = true;
-            var peeked = Image.PeekPixels();
-            if (peeked is not null && TurnedDraw.Suits(peeked)) pixels = peeked;
-            else peeked?.Dispose();
-            return pixels;
+            lock (gate)
+            {
+                if (hasPeeked) return pixels;
+                var peeked = Image.PeekPixels();
+                if (peeked is not null && TurnedDraw.Suits(peeked)) pixels = peeked;
+                else peeked?.Dispose();
+                hasPeeked = true;
+                return pixels;
+            }
         }
     }
 
@@ -57,13 +66,22 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
             return;
         }
         var key = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        stretched ??= [];
-        if (!stretched.TryGetValue(key, out var pixels))
+        SKImage? pixels;
+        lock (gate)
         {
-            if (stretched.Count >= MostStretched) FreeStretched();
-            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, key.Item1), Math.Max(1, key.Item2)));
-            surface.Canvas.DrawImageNinePatch(Image, middle, box, SKFilterMode.Linear);
-            stretched[key] = pixels = surface.Snapshot();
+            stretched ??= [];
+            if (!stretched.TryGetValue(key, out pixels))
+            {
+                // Those of other sizes may still be drawn by another thread in this frame.
+                if (stretched.Count >= MostStretched)
+                {
+                    foreach (var old in stretched.Values) Bakes.Retire(old);
+                    stretched.Clear();
+                }
+                using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, key.Item1), Math.Max(1, key.Item2)));
+                surface.Canvas.DrawImageNinePatch(Image, middle, box, SKFilterMode.Linear);
+                stretched[key] = pixels = surface.Snapshot();
+            }
         }
         canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, paint);
     }
@@ -162,9 +180,12 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     /// <summary>Lets go of the stretched pixels, which the next scene's panels are unlikely to share.</summary>
     public void FreeStretched()
     {
-        if (stretched is null) return;
-        foreach (var pixels in stretched.Values) pixels.Dispose();
-        stretched.Clear();
+        lock (gate)
+        {
+            if (stretched is null) return;
+            foreach (var pixels in stretched.Values) pixels.Dispose();
+            stretched.Clear();
+        }
     }
 
     public void Dispose()
@@ -210,6 +231,20 @@ sealed class Bakes(Sprite sprite)
             best.LastUsed = ++uses;
             return best;
         }
+    }
+
+    /// <summary>
+    /// Pixels that are no longer handed out but that a thread may be drawing: a painting thread in this frame, or the main
+    /// thread while a worker bakes. They go when the next frame starts.
+    /// </summary>
+    static readonly ConcurrentQueue<IDisposable> retired = new();
+
+    internal static void Retire(IDisposable pixels) => retired.Enqueue(pixels);
+
+    /// <summary>Lets go of the retired pixels; on the main thread, before a frame is painted.</summary>
+    internal static void FreeRetired()
+    {
+        while (retired.TryDequeue(out var pixels)) pixels.Dispose();
     }
 
     /// <summary>How opaque a pixel must be to take a tap.</summary>
@@ -269,7 +304,7 @@ sealed class Bakes(Sprite sprite)
         {
             var stalest = bakes.MinBy(bake => bake.LastUsed)!;
             bakes.Remove(stalest);
-            stalest.Dispose();
+            Retire(stalest);
         }
         picture ??= sprite.Record();
         var pixels = sprite.Size * density - new Vector2(0.01f);

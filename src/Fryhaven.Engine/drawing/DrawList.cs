@@ -37,6 +37,9 @@ public sealed class DrawList
         return all;
     }
 
+    /// <summary>What the last call gave.</summary>
+    public ReadOnlySpan<Shown> Last => CollectionsMarshal.AsSpan(shown);
+
     /// <summary>Lets go of the graphics of the last call, and when asked, of the room that a larger scene needed.</summary>
     public void Forget(bool shrink = false)
     {

@@ -57,8 +57,23 @@ public abstract class Graphic : Component
         kept.Change(now, place);
     }
 
+    /// <summary>
+    /// Whether it is drawn alike with its tint and the fade of its subtree now as it was with those: a kind of graphic
+    /// that knows how they reach its pixels may say so of a change too small to show.
+    /// </summary>
+    internal virtual bool FadesAlike(Color tint, float opacity, float nowOpacity) => tint == Tint && opacity == nowOpacity;
+
     /// <summary>It draws curves with smooth edges, rather than only pictures and letters.</summary>
     internal virtual bool DrawsCurves => false;
+
+    /// <summary>
+    /// Makes, on the main thread, whatever drawing it makes once and then reads, before it is drawn in several parts of
+    /// the frame side by side.
+    /// </summary>
+    internal virtual void Ready(int frame) { }
+
+    /// <summary>Drawing it changes something of its own, so that it cannot be drawn on two threads at once.</summary>
+    internal virtual bool DrawsAlone => false;
 
     /// <summary>What the painter last painted of it.</summary>
     internal Painted Painted;

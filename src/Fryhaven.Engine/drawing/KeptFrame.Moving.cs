@@ -16,7 +16,7 @@ sealed partial class KeptFrame
     /// <summary>
     /// Readies a move of the kept pixels inside a rectangle by whole pixels, and marks what is left of the rectangle where
     /// they lie (<paramref name="reach"/>, the pixels that the rectangle's edges may touch), where the move brings in what
-    /// was not kept. The pixels move in <see cref="FinishMove"/>, once the frame's changes are marked. Nothing moves on a
+    /// was not kept. The pixels move in <see cref="Move"/>, readied by <see cref="ReadyMove"/> once the frame's changes are marked. Nothing moves on a
     /// frame that is painted whole.
     /// </summary>
     /// <returns>The pixels that will hold moved ones; empty when nothing moves.</returns>
@@ -45,36 +45,62 @@ sealed partial class KeptFrame
     (SKRectI To, SKPointI By) moving;
 
     /// <summary>
-    /// Moves the pixels readied to move, but for those in tiles that will be painted again anyway: none at all when the
-    /// frame will be painted whole.
+    /// Readies the pixels readied to move for moving, but for those in tiles that will be painted again anyway: none at all
+    /// when the frame will be painted whole. Called once the frame's changes are marked and before the parts are taken,
+    /// it returns in how many jobs they move: a row of tiles in each when the move is along the rows, as each row then
+    /// moves on its own, or else all in one.
     /// </summary>
-    public void FinishMove(SKPixmap window)
+    public int ReadyMove()
     {
         var (to, by) = moving;
-        moving = default;
-        if (!hasMoved || isWhollyChanged || changedTiles > MostByPartsMoved * changed.Length) return;
+        (moving, readied, moveJobs) = (default, default, 0);
+        if (!hasMoved || isWhollyChanged || changedTiles > MostByPartsMoved * changed.Length) return 0;
+        if (paintedAgain.Length != changed.Length) paintedAgain = new bool[changed.Length];
+        changed.CopyTo(paintedAgain, 0);
+        readied = (to, by);
+        return moveJobs = by.Y == 0 ? (to.Bottom - 1) / Tile - to.Top / Tile + 1 : 1;
+    }
+
+    (SKRectI To, SKPointI By) readied;
+    int moveJobs;
+
+    /// <summary>The tiles that were changed when the move was readied, which keep no moved pixels.</summary>
+    bool[] paintedAgain = [];
+
+    /// <summary>Moves the pixels of one job of the readied move; any thread may move a job while others move theirs.</summary>
+    public void Move(SKPixmap window, int job)
+    {
+        var (to, by) = readied;
+        var (top, bottom) = (to.Top / Tile, (to.Bottom - 1) / Tile);
+        if (by.Y == 0)
+        {
+            MoveRow(window, top + job);
+            return;
+        }
+        // Each row of pixels goes where the pixels it comes from have already gone.
+        for (var i = 0; i <= bottom - top; i++) MoveRow(window, by.Y > 0 ? bottom - i : top + i);
+    }
+
+    /// <summary>Moves the readied pixels of a row of tiles, each run along it where the pixels it comes from have already gone.</summary>
+    void MoveRow(SKPixmap window, int row)
+    {
+        var (to, by) = readied;
         var all = window.GetPixelSpan<uint>();
         var stride = window.RowBytes / sizeof(uint);
-        var (top, bottom) = (to.Top / Tile, (to.Bottom - 1) / Tile);
-        // Each row of pixels, and each run along a row, goes where the pixels it comes from have already gone.
-        for (var i = 0; i <= bottom - top; i++)
+        var (from, till) = (Math.Max(to.Top, row * Tile), Math.Min(to.Bottom, (row + 1) * Tile));
+        var (first, last) = (to.Left / Tile, (to.Right - 1) / Tile);
+        for (var j = 0; j <= last - first; j++)
         {
-            var row = by.Y > 0 ? bottom - i : top + i;
-            var (from, till) = (Math.Max(to.Top, row * Tile), Math.Min(to.Bottom, (row + 1) * Tile));
-            var (first, last) = (to.Left / Tile, (to.Right - 1) / Tile);
-            for (var j = 0; j <= last - first; j++)
+            var column = by.X > 0 ? last - j : first + j;
+            if (paintedAgain[row * columns + column]) continue;
+            var end = column;
+            while (end + (by.X > 0 ? -1 : 1) is var next && next >= first && next <= last && !paintedAgain[row * columns + next]) end = next;
+            j += Math.Abs(end - column);
+            var (left, right) = (Math.Max(to.Left, Math.Min(column, end) * Tile), Math.Min(to.Right, (Math.Max(column, end) + 1) * Tile));
+            for (var k = 0; k < till - from; k++)
             {
-                var column = by.X > 0 ? last - j : first + j;
-                if (changed[row * columns + column]) continue;
-                var end = column;
-                while (end + (by.X > 0 ? -1 : 1) is var next && next >= first && next <= last && !changed[row * columns + next]) end = next;
-                j += Math.Abs(end - column);
-                var (left, right) = (Math.Max(to.Left, Math.Min(column, end) * Tile), Math.Min(to.Right, (Math.Max(column, end) + 1) * Tile));
-                for (var k = 0; k < till - from; k++)
-                {
-                    var y = by.Y > 0 ? till - 1 - k : from + k;
-                    all.Slice((y - by.Y) * stride + left - by.X, right - left).CopyTo(all.Slice(y * stride + left, right - left));
-                }
+                var y = by.Y > 0 ? till - 1 - k : from + k;
+                all.Slice((y - by.Y) * stride + left - by.X, right - left).CopyTo(all.Slice(y * stride + left, right - left));
             }
         }
     }

@@ -12,7 +12,7 @@ namespace Fryhaven.Engine;
 sealed partial class KeptFrame
 {
     /// <summary>Tiles of 32 pixels square: a small change repaints little beside it, and a frame has a few thousand.</summary>
-    const int Tile = 32;
+    internal const int Tile = 32;
 
     /// <summary>
     /// When this much of the frame changes, as when it scrolls, painting all of it at once is quicker than painting it

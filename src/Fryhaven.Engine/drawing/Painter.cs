@@ -10,7 +10,7 @@ public sealed partial class Painter
     readonly DrawList drawList = new();
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    readonly HashSet<Graphic> broken = [];
+    HashSet<Graphic> broken = [];
     bool hasPainted;
     SKPixmap? pixels;
     Matrix3x2 used;
@@ -152,24 +152,36 @@ public sealed partial class Painter
         FitStill(pixels);
         var moved = MoveKept(shown, this.pixels!);
         FindChanges(shown, view);
-        kept.FinishMove(this.pixels!);
+        var moves = kept.ReadyMove();
         var parts = kept.TakeParts();
         changed.Clear();
         if (!moved.IsEmpty) changed.Add(moved);
         foreach (var part in parts)
             if (!moved.Contains(part.Pixels)) changed.Add(part.Pixels);
-        foreach (var part in parts)
+        Bakes.FreeRetired();
+        if (!PaintSideBySide(shown, parts, moves))
         {
-            if (part.Below > 0 && part.From < part.Below)
-            {
-                (Canvas, this.pixels) = (still!.Canvas, stillPixels);
-                PaintOnto(shown, part.Pixels, part.From, part.Below, empties: part.From == 0);
-                (Canvas, this.pixels) = (canvas, pixels);
-            }
-            if (part.Below > 0) CopyStill(part.Pixels, pixels);
-            PaintOnto(shown, part.Pixels, part.Below, int.MaxValue, empties: part.Below == 0);
+            for (var job = 0; job < moves; job++) kept.Move(pixels, job);
+            foreach (var part in parts) PaintPiece(shown, part, canvas, still!.Canvas);
         }
         return parts.Length > 0 || !moved.IsEmpty;
+    }
+
+    /// <summary>
+    /// Paints a part of the frame: first the graphics that its kept still pixels are short of onto those, then, over a
+    /// copy of them, the graphics from the first that changed there on.
+    /// </summary>
+    void PaintPiece(ReadOnlySpan<Shown> shown, KeptPart part, SKCanvas onto, SKCanvas ontoStill)
+    {
+        var window = pixels;
+        if (part.Below > 0 && part.From < part.Below)
+        {
+            (Canvas, pixels) = (ontoStill, stillPixels);
+            PaintOnto(shown, part.Pixels, part.From, part.Below, empties: part.From == 0);
+        }
+        (Canvas, pixels) = (onto, window);
+        if (part.Below > 0) CopyStill(part.Pixels, window!);
+        PaintOnto(shown, part.Pixels, part.Below, int.MaxValue, empties: part.Below == 0);
     }
 
     /// <summary>Paints, inside a part of the frame, the graphics from one place in the order of those shown to another.</summary>
@@ -238,10 +250,10 @@ public sealed partial class Painter
     readonly List<SKRectI> changed = [];
 
     /// <summary>The pixels that each graphic of the draw list touches, in its order; empty for those not painted.</summary>
-    readonly List<SKRectI> touched = [];
+    List<SKRectI> touched = [];
 
     /// <summary>The place of each graphic of the draw list among those painted, counted from 0; -1 for the others.</summary>
-    readonly List<int> places = [];
+    List<int> places = [];
 
     /// <summary>The graphics painted in the last frame, and their pixels.</summary>
     List<(Graphic Graphic, SKRectI Pixels)> lastShown = [], nowShown = [];
@@ -278,7 +290,7 @@ public sealed partial class Painter
             if (isInOrder) latestOrder = was.Order;
             var isSame = isInOrder
                 && (was.Matrix == shown[i].Matrix || graphic.LandsAlike(was.Matrix, shown[i].Matrix, view))
-                && was.Clip == shown[i].Clip && was.Opacity == shown[i].Opacity && was.Tint == graphic.Tint
+                && was.Clip == shown[i].Clip && graphic.FadesAlike(was.Tint, was.Opacity, shown[i].Opacity)
                 && was.Bounds == bounds && was.Look == look;
             was.StillFor = isSame ? was.StillFor + 1 : 0;
             if (was.StillFor < 2) graphic.MarkChanged(kept, wasShown ? was.Pixels : SKRectI.Empty, area, place);
@@ -321,9 +333,7 @@ public sealed partial class Painter
             }
             catch (Exception error)
             {
-                broken.Add(one.Graphic);
-                kept.ChangeWholly();
-                Log.Error($"Could not draw {one.Graphic} :", error);
+                Failed(one.Graphic, error);
             }
         }
         Canvas.RestoreToCount(start);
@@ -338,6 +348,7 @@ public sealed partial class Painter
     {
         area = SKRectI.Intersect(area, new SKRectI(0, 0, pixels!.Width, pixels.Height));
         if (area.IsEmpty) return;
+        // Of the window's size, as a curve comes out a little otherwise when drawn elsewhere; each painting thread has its own.
         if (apart is null || apartPixels!.Width != pixels.Width || apartPixels.Height != pixels.Height)
         {
             FreeApart();
@@ -411,6 +422,7 @@ public sealed partial class Painter
         kept.ChangeWholly();
         FreeApart();
         FreeStill();
+        PaintCrew.Shared?.FreeIfIdle();
         if (!hasPainted) return;
         sceneChanges++;
         MarkShownUnder(stage, leaving);

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Fryhaven.Engine;
@@ -58,32 +60,116 @@ static class TurnedDraw
             var u = (int)((long)MathF.Floor(at.X * 65536) + (long)stepX * (first - enters));
             var v = (int)((long)MathF.Floor(at.Y * 65536) + (long)stepY * (first - enters));
             ref var row = ref Unsafe.Add(ref toStart, y * toStride);
-            for (var x = first; x < end; x++, u += stepX, v += stepY)
-            {
-                var (left, top) = (u >> 16, v >> 16);
-                uint topLeft, topRight, bottomLeft, bottomRight;
-                if ((uint)left < (uint)(width - 1) && (uint)top < (uint)(height - 1))
-                {
-                    ref var near = ref Unsafe.Add(ref fromStart, top * fromStride + left);
-                    (topLeft, topRight) = (near, Unsafe.Add(ref near, 1));
-                    (bottomLeft, bottomRight) = (Unsafe.Add(ref near, fromStride), Unsafe.Add(ref near, fromStride + 1));
-                }
-                else
-                {
-                    var (x0, x1) = (Math.Clamp(left, 0, width - 1), Math.Clamp(left + 1, 0, width - 1));
-                    var (y0, y1) = (Math.Clamp(top, 0, height - 1) * fromStride, Math.Clamp(top + 1, 0, height - 1) * fromStride);
-                    (topLeft, topRight, bottomLeft, bottomRight) = (from[y0 + x0], from[y0 + x1], from[y1 + x0], from[y1 + x1]);
-                }
-                if ((topLeft | topRight | bottomLeft | bottomRight) == 0) continue;
+            var x = first;
+            if (InLanes)
+                x = DrawEight(ref row, x, end, ref u, ref v, new Steps(stepX, stepY, width, height, fromStride, fade), ref fromStart);
+            for (; x < end; x++, u += stepX, v += stepY) DrawOne(ref Unsafe.Add(ref row, x), u, v, from, width, height, fromStride, fade);
+        }
+    }
 
-                var across = (uint)(u >> 8) & 0xff;
-                var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (uint)(v >> 8) & 0xff);
-                if (fade < 256) pixel = Scale(pixel, fade);
-                var opacity = pixel >> 24;
-                ref var onto = ref Unsafe.Add(ref row, x);
-                onto = opacity == 255 ? pixel : pixel + Scale(onto, 256 - (opacity + (opacity >> 7)));
+    /// <summary>One pixel of a row, as <see cref="DrawEight"/> draws eight, for the ends of rows and the source's edges.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void DrawOne(ref uint onto, int u, int v, ReadOnlySpan<uint> from, int width, int height, int fromStride, uint fade)
+    {
+        var (left, top) = (u >> 16, v >> 16);
+        uint topLeft, topRight, bottomLeft, bottomRight;
+        if ((uint)left < (uint)(width - 1) && (uint)top < (uint)(height - 1))
+        {
+            ref var near = ref Unsafe.Add(ref MemoryMarshal.GetReference(from), top * fromStride + left);
+            (topLeft, topRight) = (near, Unsafe.Add(ref near, 1));
+            (bottomLeft, bottomRight) = (Unsafe.Add(ref near, fromStride), Unsafe.Add(ref near, fromStride + 1));
+        }
+        else
+        {
+            var (x0, x1) = (Math.Clamp(left, 0, width - 1), Math.Clamp(left + 1, 0, width - 1));
+            var (y0, y1) = (Math.Clamp(top, 0, height - 1) * fromStride, Math.Clamp(top + 1, 0, height - 1) * fromStride);
+            (topLeft, topRight, bottomLeft, bottomRight) = (from[y0 + x0], from[y0 + x1], from[y1 + x0], from[y1 + x1]);
+        }
+        if ((topLeft | topRight | bottomLeft | bottomRight) == 0) return;
+
+        var across = (uint)(u >> 8) & 0xff;
+        var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (uint)(v >> 8) & 0xff);
+        if (fade < 256) pixel = Scale(pixel, fade);
+        var opacity = pixel >> 24;
+        onto = opacity == 255 ? pixel : pixel + Scale(onto, 256 - (opacity + (opacity >> 7)));
+    }
+
+    const int Lanes = 8;
+
+    /// <summary>Whether rows are drawn eight pixels at a time, where the processor can.</summary>
+    internal static bool InLanes { get; set; } = Avx2.IsSupported;
+
+    /// <summary>What stays the same along a row: the steps in 65536ths, the source's size and row length, the fade.</summary>
+    readonly record struct Steps(int X, int Y, int Width, int Height, int Stride, uint Fade);
+
+    /// <summary>
+    /// Draws a row eight pixels at a time, with the same sums as <see cref="DrawOne"/> in every lane, so that a pixel
+    /// comes out the same either way: the four source pixels nearest to each landing point are clamped to the source as
+    /// there, and the last few pixels of a row are drawn as eight of which only those are written. Returns the row's end.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe int DrawEight(ref uint row, int x, int end, ref int u, ref int v, in Steps steps, ref uint fromStart)
+    {
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (us, vs) = (Vector256.Create(u) + lanes * steps.X, Vector256.Create(v) + lanes * steps.Y);
+        var (usStep, vsStep) = (Vector256.Create(steps.X * Lanes), Vector256.Create(steps.Y * Lanes));
+        var (lastLeft, lastTop, one) = (Vector256.Create(steps.Width - 1), Vector256.Create(steps.Height - 1), Vector256<int>.One);
+        var (stride, low, whole, fade) = (Vector256.Create(steps.Stride), Vector256.Create(0xffu), Vector256.Create(256u),
+            Vector256.Create(steps.Fade));
+        var from = (int*)Unsafe.AsPointer(ref fromStart);
+        var onto = (uint*)Unsafe.AsPointer(ref row);
+        for (; x < end; x += Lanes, us += usStep, vs += vsStep)
+        {
+            var (left, top) = (us >> 16, vs >> 16);
+            var (x0, x1) = (Vector256.Max(Vector256.Min(left, lastLeft), Vector256<int>.Zero),
+                Vector256.Max(Vector256.Min(left + one, lastLeft), Vector256<int>.Zero));
+            var (y0, y1) = (Vector256.Max(Vector256.Min(top, lastTop), Vector256<int>.Zero) * stride,
+                Vector256.Max(Vector256.Min(top + one, lastTop), Vector256<int>.Zero) * stride);
+            var topLeft = Avx2.GatherVector256(from, y0 + x0, 4).AsUInt32();
+            var topRight = Avx2.GatherVector256(from, y0 + x1, 4).AsUInt32();
+            var bottomLeft = Avx2.GatherVector256(from, y1 + x0, 4).AsUInt32();
+            var bottomRight = Avx2.GatherVector256(from, y1 + x1, 4).AsUInt32();
+            var all = end - x >= Lanes;
+            if (all && (topLeft | topRight | bottomLeft | bottomRight) == Vector256<uint>.Zero) continue;
+
+            var across = (us >> 8).AsUInt32() & low;
+            var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (vs >> 8).AsUInt32() & low);
+            if (steps.Fade < 256) pixel = Scale(pixel, fade);
+            var opacity = pixel >> 24;
+            // Where the picture is opaque the share of what lies under it is 0, so the sum is the picture's pixel.
+            if (all)
+            {
+                var under = Vector256.Load(onto + x);
+                Vector256.Store(pixel + Scale(under, whole - (opacity + (opacity >> 7))), onto + x);
+            }
+            else
+            {
+                var some = Vector256.LessThan(lanes, Vector256.Create(end - x)).AsUInt32();
+                var under = Avx2.MaskLoad(onto + x, some);
+                Avx2.MaskStore(onto + x, some, pixel + Scale(under, whole - (opacity + (opacity >> 7))));
             }
         }
+        (u, v) = (us.GetElement(0), vs.GetElement(0));
+        return end;
+    }
+
+    /// <summary>Eight pairs of pixels mixed as <see cref="Mix(uint, uint, uint)"/> mixes one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Mix(Vector256<uint> one, Vector256<uint> other, Vector256<uint> share)
+    {
+        var (twoChannels, otherTwo) = (Vector256.Create(0x00ff00ffu), Vector256.Create(0xff00ff00u));
+        var keep = Vector256.Create(256u) - share;
+        var redBlue = ((one & twoChannels) * keep + (other & twoChannels) * share) >> 8 & twoChannels;
+        var alphaGreen = ((one >> 8 & twoChannels) * keep + (other >> 8 & twoChannels) * share) & otherTwo;
+        return redBlue | alphaGreen;
+    }
+
+    /// <summary>Eight pixels scaled as <see cref="Scale(uint, uint)"/> scales one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Scale(Vector256<uint> pixel, Vector256<uint> share)
+    {
+        var (twoChannels, otherTwo) = (Vector256.Create(0x00ff00ffu), Vector256.Create(0xff00ff00u));
+        return ((pixel & twoChannels) * share >> 8 & twoChannels) | ((pixel >> 8 & twoChannels) * share & otherTwo);
     }
 
     /// <summary>The target pixels that the turned source could touch.</summary>

@@ -98,7 +98,7 @@ public class Image : Graphic
         var bounds = Bounds;
         var density = DensityAt(painter.Matrix);
         if (density < 0.001f) return;
-        if (painter.Frame != drawnIn) (before, drawnIn) = (drawn, painter.Frame);
+        Ready(painter.Frame);
         var atRest = painter.IsStill || MathF.Abs(density - before.Density) < density * 0.00002f;
         drawn.Density = density;
         var bake = Sprite.Bakes.For(density, atRest, DensityAt(painter.View));
@@ -147,6 +147,18 @@ public class Image : Graphic
 
     /// <summary>Moving pictures smaller than this many pixels a side glide, rather than land on whole pixels.</summary>
     const float LeastSnapped = 150;
+
+    /// <summary>
+    /// Its pixels take the tint's colour and its opacity times the fade, each in 255ths, so a slow fade shows a change only
+    /// in some frames.
+    /// </summary>
+    internal override bool FadesAlike(Color tint, float opacity, float nowOpacity) => tint.ToSkia(opacity) == Tint.ToSkia(nowOpacity);
+
+    /// <summary>The first drawing in a frame keeps how the frame before drew it.</summary>
+    internal override void Ready(int frame)
+    {
+        if (frame != drawnIn) (before, drawnIn) = (drawn, frame);
+    }
 
     internal float DensityAt(in Matrix3x2 toPixels) => Painter.DensityOf(Matrix3x2.CreateScale(Stretch(Bounds)) * toPixels);
 

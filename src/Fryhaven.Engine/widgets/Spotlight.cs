@@ -36,6 +36,9 @@ public sealed class Spotlight : Graphic
 
     internal override bool DrawsCurves => true;
 
+    /// <summary>Its cut-out shape is one for all its drawing.</summary>
+    internal override bool DrawsAlone => true;
+
     static Vector4 Corners(Area area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
 
     public override bool Contains(Vector2 local) => Opening.IsEmpty || !Opening.Contains(Node.ToWorld(local));

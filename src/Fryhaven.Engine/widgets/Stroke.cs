@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Fryhaven.Engine;
@@ -22,10 +23,18 @@ public sealed class Stroke(Bezier curve, float width, float dash = 0) : Graphic
 
     public override void Draw(Painter painter)
     {
+        Ready(painter.Frame);
         painter.UseNodeSpace();
         var ink = painter.Ink(Tint, width);
-        if (dash > 0) ink.PathEffect = dashes ??= SKPathEffect.CreateDash([dash, dash * 1.5f], 0);
-        painter.Canvas.DrawPath(path ??= Trace(), ink);
+        if (dash > 0) ink.PathEffect = dashes;
+        painter.Canvas.DrawPath(path, ink);
+    }
+
+    [MemberNotNull(nameof(path))]
+    internal override void Ready(int frame)
+    {
+        path ??= Trace();
+        if (dash > 0) dashes ??= SKPathEffect.CreateDash([dash, dash * 1.5f], 0);
     }
 
     SKPath Trace()

@@ -114,6 +114,8 @@ public sealed class KeptPixelsTests : EngineTest
             new Autoplayer(game, Player.Steady) { Looked = () => beside.IsPainting = Clock.RealTime > 20 && looks++ < 25 }.Play();
             Assert.InRange(beside.MostPixelsOff, 0, 64);
             Assert.InRange(beside.Frames, 90, 110);
+            // Unless another test's frame had the painting threads at the time.
+            if (Environment.ProcessorCount > 1) Assert.InRange(game.Stage.Painter.FramesSideBySide, 1, 110);
         }
 
         using (var game = new Headless().WithLevelsDone(40).OpenMap().Wait(3))
@@ -131,6 +133,18 @@ public sealed class KeptPixelsTests : EngineTest
     }
 
     [Fact]
+    public void A_slow_fade_is_painted_again_only_when_its_picture_changes()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        // About 25 levels of opacity over 120 frames.
+        Scene.AddChild("lights", new(0, 500), new(2400, 300)).Add(new Image { Sprite = "ui/frame" }).Node.FadeTo(0.9f, 2);
+        using var beside = new Beside(Game);
+        for (var frame = 0; frame < 120; frame++) Game.Step();
+        Assert.Equal((120, 0), (beside.Frames, beside.Differing));
+        Assert.InRange(beside.Repainted, 20, 60);
+    }
+
+    [Fact]
     public void An_upgrade_bought_shows_in_the_next_frame()
     {
         using var game = new Headless().WithLevelsDone(3).Set("TotalCoins", 1000)
@@ -141,6 +155,37 @@ public sealed class KeptPixelsTests : EngineTest
         game.Tap("Buy").Wait(1);
         Assert.NotEqual(before, beside.Now);
         Assert.Equal(0, beside.MostPixelsOff);
+    }
+
+    [Fact]
+    public void A_graphic_that_cannot_be_drawn_while_the_frame_is_painted_side_by_side_is_left_out()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var walker = Scene.AddChild("walker", new(-1500, 0), new(1000)).Add(new Image { Sprite = "app/icon" }).Node;
+        Scene.AddChild("faulty", size: new(900)).Add(new Faulty());
+        walker.MoveTo(new(1500, 0), 2);
+        using var beside = new Beside(Game);
+        var errors = Game.CollectErrors(() =>
+        {
+            for (var frame = 0; frame < 30; frame++) Game.Step();
+        });
+        Assert.Equal((30, 0), (beside.Frames, beside.MostPixelsOff));
+        if (Environment.ProcessorCount > 1) Assert.InRange(Game.Stage.Painter.FramesSideBySide, 1, 30);
+        // Once for each band it lies in, in the one frame that tried it, and told once for each.
+        Assert.NotEmpty(errors);
+        Assert.Equal(Faulty.Tries, errors.Count);
+        Assert.All(errors, error => Assert.StartsWith("Could not draw Faulty", error.Text));
+    }
+
+    sealed class Faulty : Graphic
+    {
+        public static int Tries;
+
+        public override void Draw(Painter painter)
+        {
+            Interlocked.Increment(ref Tries);
+            throw new InvalidOperationException("Nothing to draw with");
+        }
     }
 
     /// <summary>Paints every frame of a game into kept pixels, and whole beside them, and counts where they differ.</summary>

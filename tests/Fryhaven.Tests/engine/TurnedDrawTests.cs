@@ -45,6 +45,47 @@ public sealed class TurnedDrawTests : EngineTest
         Assert.InRange(changed, 2000, 300 * 300);
     }
 
+    [Fact]
+    public void Eight_pixels_at_a_time_come_out_as_one_at_a_time()
+    {
+        using var source = Baked("people/head-fair");
+        using var pixels = source.PeekPixels();
+        var dice = new Random(7);
+        foreach (var (degrees, scale, alpha) in new[] { (3f, 1f, 255), (-17f, 1.3f, 255), (90f, 1f, 128), (200f, 0.7f, 40), (0.4f, 2.5f, 200) })
+        {
+            var turn = Matrix3x2.CreateTranslation(-source.Width / 2f, -source.Height / 2f) * Matrix3x2.CreateScale(scale)
+                * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(150.3f, 140.7f);
+            // A ground of every colour and opacity, as the pixels under a picture may be.
+            var ground = new uint[300 * 300];
+            for (var i = 0; i < ground.Length; i++)
+            {
+                var opacity = (uint)dice.Next(256);
+                ground[i] = opacity << 24 | (uint)dice.Next((int)opacity + 1) << 16 | (uint)dice.Next((int)opacity + 1) << 8
+                    | (uint)dice.Next((int)opacity + 1);
+            }
+            var (one, eight) = (Drawn(false), Drawn(true));
+            Assert.Equal(one, eight);
+            Assert.NotEqual(ground, one);
+
+            uint[] Drawn(bool inLanes)
+            {
+                using var surface = Surface();
+                using var target = surface.PeekPixels();
+                ground.CopyTo(target.GetPixelSpan<uint>());
+                TurnedDraw.InLanes = inLanes;
+                try
+                {
+                    TurnedDraw.Draw(target, new SKRectI(13, 7, 291, 277), pixels, turn, (byte)alpha);
+                }
+                finally
+                {
+                    TurnedDraw.InLanes = System.Runtime.Intrinsics.X86.Avx2.IsSupported;
+                }
+                return target.GetPixelSpan<uint>().ToArray();
+            }
+        }
+    }
+
     static readonly SKColor Ground = new(30, 90, 60);
 
     static SKSurface Surface()

@@ -61,6 +61,7 @@ static class BenchCommand
         foreach (var (cost, suffix) in new[] { (usual, ""), (large, "_1920x1080") })
         {
             Report($"{prefix}frame_time{suffix}", cost.Milliseconds, "ms");
+            Report($"{prefix}frame_processor_time{suffix}", cost.ProcessorMilliseconds, "ms");
             Report($"{prefix}floor_time{suffix}", cost.FloorMilliseconds, "ms");
             Report($"{prefix}floor_ratio{suffix}", cost.FloorRatio, "x");
         }

@@ -9,13 +9,16 @@ namespace Fryhaven.Tools;
 /// </summary>
 sealed record FrameCost(double Milliseconds, double BareMilliseconds, double FloorMilliseconds, double Bytes, int Pictures = 0)
 {
+    /// <summary>The processor time of a frame, on every thread that works on it, on average.</summary>
+    public double ProcessorMilliseconds { get; init; }
+
     public double Ratio => Milliseconds / BareMilliseconds;
 
     public double FloorRatio => Milliseconds / FloorMilliseconds;
 
     public override string ToString() =>
         $"{Pictures} pictures, {Milliseconds:0.00} ms over {BareMilliseconds:0.00} ms, {Ratio:0.00}x, " +
-        $"{FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes";
+        $"{FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes, {ProcessorMilliseconds:0.00} ms of processor time";
 }
 
 /// <summary>
@@ -59,7 +62,27 @@ sealed class FrameMeter : IDisposable
         double Median(Func<FrameCost, double> figure) => costs.Skip(WarmUp).Select(figure).Order().ElementAt(Frames / 2);
         var pictures = game.Stage.Root.GetAllInChildren<Graphic>().Count(graphic => graphic.IsRunning && graphic.Alpha > 0);
         return new(Median(cost => cost.Milliseconds), Median(cost => cost.BareMilliseconds),
-            Median(cost => cost.FloorMilliseconds), Median(cost => cost.Bytes), pictures);
+            Median(cost => cost.FloorMilliseconds), Median(cost => cost.Bytes), pictures)
+        {
+            ProcessorMilliseconds = ProcessorTime(game, surfaces, beforeFrame),
+        };
+    }
+
+    /// <summary>
+    /// The processor time that the game's frames take on all threads, the painting threads with the main one, over as
+    /// many frames again, alone: the system counts it in ticks, too coarse for one frame.
+    /// </summary>
+    static double ProcessorTime(Headless game, Surfaces surfaces, Action<int>? beforeFrame)
+    {
+        using var process = Process.GetCurrentProcess();
+        var start = process.TotalProcessorTime;
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            beforeFrame?.Invoke(WarmUp + Frames + frame);
+            surfaces.DrawGame(game.Step());
+        }
+        process.Refresh();
+        return (process.TotalProcessorTime - start).TotalMilliseconds / Frames;
     }
 
     public void Dispose()
