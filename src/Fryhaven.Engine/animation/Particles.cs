@@ -57,19 +57,42 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     internal override Look Look => new(null, new(moves));
 
+    /// <summary>The pixels of each particle when the painter last asked, and the time before, and of all of them.</summary>
+    List<SKRectI> pieces = [], lastPieces = [];
+
+    SKRectI touched, lastTouched;
+
     internal override SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip)
     {
+        (pieces, lastPieces, lastTouched) = (lastPieces, pieces, touched);
+        pieces.Clear();
         var space = style.Trails ? view : toPixels;
-        var (density, growth) = (Painter.DensityOf(space), MathF.Max(1, style.Growth));
+        var density = Painter.DensityOf(space);
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var within = clip.Transform(view);
         foreach (var particle in alive)
         {
-            var centre = Vector2.Transform(
-                particle.Start + particle.Velocity * particle.Age - new Vector2(0, style.Gravity * particle.Age * particle.Age / 2), space);
-            var reach = new Vector2(particle.Picture.Size.Length() / 2 * particle.Scale * growth * density);
+            var (centre, reach) = (Vector2.Transform(PlaceOf(particle), space), new Vector2(ReachOf(particle, density)));
             (least, most) = (Vector2.Min(least, centre - reach), Vector2.Max(most, centre + reach));
+            if (Look.PixelsOf(new(centre - reach, centre + reach), within) is { IsEmpty: false } piece) pieces.Add(piece);
         }
-        return alive.Count == 0 ? SKRectI.Empty : Look.PixelsOf(new(least, most), clip.Transform(view));
+        return touched = alive.Count == 0 ? SKRectI.Empty : Look.PixelsOf(new(least, most), within);
+    }
+
+    /// <summary>
+    /// Sparks are small and the box round all of them is not: each is marked where it was and where it is, unless the
+    /// painter's last pixels of them are not those that it last asked for, as when a scroll moved them along.
+    /// </summary>
+    internal override void MarkChanged(KeptFrame kept, SKRectI was, SKRectI now, int place)
+    {
+        if (now != touched || (!was.IsEmpty && was != lastTouched))
+        {
+            base.MarkChanged(kept, was, now, place);
+            return;
+        }
+        if (!was.IsEmpty)
+            foreach (var piece in lastPieces) kept.Change(piece, place);
+        foreach (var piece in pieces) kept.Change(piece, place);
     }
 
     public void Play()
@@ -84,17 +107,30 @@ public sealed class Particles(ParticleStyle style) : Graphic
     public override void Draw(Painter painter)
     {
         var space = style.Trails ? painter.View : painter.Matrix;
+        // A part of the frame painted again round one spark need not stamp the others.
+        var (part, density) = (painter.Canvas.DeviceClipBounds, Painter.DensityOf(space));
         foreach (var particle in alive)
         {
             var (age, share) = (particle.Age, particle.Age / particle.Seconds);
+            var at = PlaceOf(particle);
+            var (centre, reach) = (Vector2.Transform(at, space), ReachOf(particle, density));
+            if (centre.X + reach < part.Left - 1 || centre.X - reach > part.Right + 1 || centre.Y + reach < part.Top - 1
+                || centre.Y - reach > part.Bottom + 1) continue;
             var place = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.Growth, share))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age));
-            place.Translation = particle.Start + particle.Velocity * age - new Vector2(0, style.Gravity * age * age / 2);
+            place.Translation = at;
             var fade = MathF.Min(1, MathF.Min(age / 0.08f, (1 - share) / 0.35f));
             painter.Stamp(particle.Picture, place * space, particle.Tint.WithAlpha(particle.Tint.A * Alpha * fade),
                 style.Scale.Item2);
         }
     }
+
+    Vector2 PlaceOf(in Particle particle) =>
+        particle.Start + particle.Velocity * particle.Age - new Vector2(0, style.Gravity * particle.Age * particle.Age / 2);
+
+    /// <summary>How many pixels from its centre a particle's picture may reach, turned any way, at its largest.</summary>
+    float ReachOf(in Particle particle, float density) =>
+        particle.Picture.Size.Length() / 2 * particle.Scale * MathF.Max(1, style.Growth) * density;
 
     protected override void OnEnable()
     {

@@ -88,6 +88,79 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 
     const int MostStretched = 8;
 
+    /// <summary>The side of the squares of pixels that a large bake with holes in it is told to be empty by.</summary>
+    const int Square = 32;
+
+    /// <summary>Bakes smaller than this many pixels are drawn wherever they are asked to be.</summary>
+    const int LeastWithHoles = 256 * 256;
+
+    /// <summary>For each square of its pixels, row by row, whether it holds nothing; none when it has no hole.</summary>
+    bool[]? holes;
+
+    readonly bool mayHaveHoles = Image.AlphaType != SKAlphaType.Opaque && Image.Width * Image.Height >= LeastWithHoles;
+
+    readonly SKRectI whole = new(0, 0, Image.Width, Image.Height);
+
+    bool hasLookedForHoles;
+
+    public bool MayHaveHoles => mayHaveHoles;
+
+    /// <summary>
+    /// What a large bake holds inside a rectangle of its own pixels: the squares there that are not empty, as one
+    /// rectangle; the rectangle itself when they all are. An overlay holds nothing over most of the window, and drawn
+    /// there on whole pixels it would change none.
+    /// </summary>
+    public SKRectI DrawnIn(SKRectI area)
+    {
+        area = SKRectI.Intersect(area, whole);
+        if (area.IsEmpty || !mayHaveHoles || FindHoles() is not { } empty) return area;
+        var columns = (whole.Width + Square - 1) / Square;
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);
+        for (var y = area.Top / Square; y <= (area.Bottom - 1) / Square; y++)
+        {
+            for (var x = area.Left / Square; x <= (area.Right - 1) / Square; x++)
+            {
+                if (empty[y * columns + x]) continue;
+                (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                (right, bottom) = (Math.Max(right, x), Math.Max(bottom, y));
+            }
+        }
+        if (right < 0) return SKRectI.Empty;
+        return SKRectI.Intersect(area, new SKRectI(left * Square, top * Square, (right + 1) * Square, (bottom + 1) * Square));
+    }
+
+    /// <summary>Looked for once, by whichever thread asks first; another asking meanwhile finds the same.</summary>
+    bool[]? FindHoles()
+    {
+        if (Volatile.Read(ref hasLookedForHoles)) return holes;
+        var found = mayHaveHoles ? Holes() : null;
+        holes = found;
+        Volatile.Write(ref hasLookedForHoles, true);
+        return found;
+    }
+
+    bool[]? Holes()
+    {
+        using var pixels = Image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != sizeof(uint)) return null;
+        var all = pixels.GetPixelSpan<uint>();
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
+        var columns = (width + Square - 1) / Square;
+        var empty = new bool[columns * ((height + Square - 1) / Square)];
+        Array.Fill(empty, true);
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * stride, width);
+            for (var x = 0; x < columns; x++)
+            {
+                ref var square = ref empty[y / Square * columns + x];
+                var part = row.Slice(x * Square, Math.Min(Square, width - x * Square));
+                if (square && part.IndexOfAnyExcept(0u) >= 0) square = false;
+            }
+        }
+        return Array.IndexOf(empty, true) >= 0 ? empty : null;
+    }
+
     internal static bool HasEmptyRim(SKImage image)
     {
         using var pixels = image.PeekPixels();

@@ -42,6 +42,22 @@ public abstract class Graphic : Component
         Look.PixelsOf(Bounds.Transform(toPixels), clip.Transform(view));
 
     /// <summary>
+    /// Whether a move from one place to another, given as from the graphic's space to the canvas, leaves its pixels as
+    /// they were: the painter then keeps them.
+    /// </summary>
+    internal virtual bool LandsAlike(in Matrix3x2 was, in Matrix3x2 now, in Matrix3x2 view) => false;
+
+    /// <summary>
+    /// Marks in the kept frame the pixels where it was drawn in the last frame, none when it was not, and where it is
+    /// drawn now; a graphic made of small pieces far apart may mark only the pixels of each.
+    /// </summary>
+    internal virtual void MarkChanged(KeptFrame kept, SKRectI was, SKRectI now, int place)
+    {
+        kept.Change(was, place);
+        kept.Change(now, place);
+    }
+
+    /// <summary>
     /// Whether it is drawn alike with its tint and the fade of its subtree now as it was with those: a kind of graphic
     /// that knows how they reach its pixels may say so of a change too small to show.
     /// </summary>

@@ -64,6 +64,7 @@ public sealed partial class Painter
     internal void Draw(Bake bake, SKPaint paint)
     {
         var isTurned = used.M12 != 0 || used.M21 != 0;
+        if (!isTurned && DrawsWithHoles(bake, paint)) return;
         if (!isTurned || pixels is null || paint.ColorFilter is not null || bake.Pixels is not { } source
             || source.ColorType != pixels.ColorType || !Canvas.IsClipRect)
         {
@@ -72,6 +73,29 @@ public sealed partial class Painter
         }
         var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;
         TurnedDraw.Draw(pixels, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha);
+    }
+
+    /// <summary>
+    /// A large bake drawn on whole pixels, at its size, changes no pixel of a part of the frame where it is empty, so it
+    /// is drawn only over the squares of it there that are not: an overlay over the whole window costs only where it has
+    /// something to show. Whether it was drawn so.
+    /// </summary>
+    bool DrawsWithHoles(Bake bake, SKPaint paint)
+    {
+        if (!bake.MayHaveHoles || used.M11 != 1 || used.M22 != 1 || used.M31 != MathF.Floor(used.M31)
+            || used.M32 != MathF.Floor(used.M32) || MathF.Abs(used.M31) > 1e6f || MathF.Abs(used.M32) > 1e6f) return false;
+        var (part, corner) = (Canvas.DeviceClipBounds, new SKPointI((int)used.M31 + bake.Corner.X, (int)used.M32 + bake.Corner.Y));
+        part.Offset(-corner.X, -corner.Y);
+        // A part that reaches past the bake's edge is cut to it, which changes nothing either.
+        var drawn = bake.DrawnIn(part);
+        if (drawn == part) return false;
+        if (drawn.IsEmpty) return true;
+        var outer = Canvas.Save();
+        drawn.Offset(bake.Corner);
+        Canvas.ClipRect(drawn);
+        bake.Draw(Canvas, paint);
+        Canvas.RestoreToCount(outer);
+        return true;
     }
 
     /// <summary>Pixels for each unit, along the more stretched axis.</summary>
@@ -264,14 +288,12 @@ public sealed partial class Painter
             // One that now comes after something that it came before has moved in the order.
             var isInOrder = wasShown && was.Order > latestOrder;
             if (isInOrder) latestOrder = was.Order;
-            var isSame = isInOrder && was.Matrix == shown[i].Matrix && was.Clip == shown[i].Clip
-                && graphic.FadesAlike(was.Tint, was.Opacity, shown[i].Opacity) && was.Bounds == bounds && was.Look == look;
+            var isSame = isInOrder
+                && (was.Matrix == shown[i].Matrix || graphic.LandsAlike(was.Matrix, shown[i].Matrix, view))
+                && was.Clip == shown[i].Clip && graphic.FadesAlike(was.Tint, was.Opacity, shown[i].Opacity)
+                && was.Bounds == bounds && was.Look == look;
             was.StillFor = isSame ? was.StillFor + 1 : 0;
-            if (was.StillFor < 2)
-            {
-                if (wasShown) kept.Change(was.Pixels, place);
-                kept.Change(area, place);
-            }
+            if (was.StillFor < 2) graphic.MarkChanged(kept, wasShown ? was.Pixels : SKRectI.Empty, area, place);
             if (!wasShown || was.Order != place) reordered = Math.Min(reordered, wasShown ? Math.Min(place, was.Order) : place);
             (was.Frame, was.Order, was.Matrix, was.Clip, was.Opacity) = (Frame, place, shown[i].Matrix, shown[i].Clip, shown[i].Opacity);
             (was.Tint, was.Bounds, was.Look, was.Pixels) = (graphic.Tint, bounds, look, area);

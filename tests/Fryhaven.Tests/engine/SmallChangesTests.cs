@@ -1,0 +1,76 @@
+namespace Fryhaven.Tests;
+
+/// <summary>
+/// What changes by less than a pixel, or in small pieces far apart, is painted again only where its pixels change; each
+/// frame is painted so and whole beside it, and the two must be the same.
+/// </summary>
+public sealed class SmallChangesTests : EngineTest
+{
+    [Fact]
+    public void A_large_picture_that_drifts_by_parts_of_a_pixel_is_painted_again_only_when_it_lands_on_other_pixels()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var sign = Scene.AddChild("sign", new(0, 300), new(1800, 900)).Add(new Image { Sprite = "menu/logo" }).Node;
+        // Ten pixels in three seconds, at 1280 by 720: a fifteenth of a pixel a frame.
+        sign.MoveYTo(sign.Y + 30, 3);
+
+        using var beside = new KeptPixelsTests.Beside(Game);
+        var before = beside.Now;
+        Game.Step(150);
+        Assert.NotEqual(before, beside.Now);
+        Assert.Equal((150, 0), (beside.Frames, beside.MostPixelsOff));
+        // Each landing is painted, and once more in the frame after it, as anything that changes is.
+        Assert.InRange(beside.Repainted, 10, 30);
+    }
+
+    [Fact]
+    public void Sparks_far_apart_paint_again_only_round_each_spark_where_it_was_and_where_it_is()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        Scene.AddChild("panel", new(0, 0), new(3000, 1400)).Add(new Image { Sprite = "ui/frame" });
+        var sparks = Scene.AddChild("sparks").Add(new Particles(new ParticleStyle("ui/sparkle")
+        {
+            PerSecond = 6,
+            Speed = (0, 60),
+            Scale = (0.5f, 1.1f),
+            Spin = (-90, 90),
+            Spread = new(3200, 1500),
+        }));
+        var over = Scene.AddChild("over", new(600, 200), new(500)).Add(new Image { Sprite = "icons/coin" });
+        sparks.Play();
+
+        using var beside = new KeptPixelsTests.Beside(Game);
+        var paint = Game.AfterEachFrame!;
+        long changed = 0, spread = 0;
+        Game.AfterEachFrame = stage =>
+        {
+            paint(stage);
+            foreach (var part in stage.Changed) changed += (long)part.Width * part.Height;
+            spread += (long)sparks.Painted.Pixels.Width * sparks.Painted.Pixels.Height;
+        };
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame == 60) over.Tint = "#ff8080";
+            if (frame == 100) sparks.StopPlaying();
+            Game.Step();
+        }
+        Assert.Equal((150, 0), (beside.Frames, beside.MostPixelsOff));
+        Assert.InRange(changed, 1, spread / 3);
+    }
+
+    [Fact]
+    public void An_overlay_over_the_whole_window_is_drawn_alike_where_it_is_empty_and_where_it_is_not()
+    {
+        Scene.AddChild("sky", size: Space.Size).Add(new Image { Sprite = "menu/horizon", Stretches = true });
+        var under = Scene.AddChild("under", new(-1700, 900), new(300)).Add(new Image { Sprite = "icons/coin" }).Node;
+        Scene.AddChild("street", size: Space.Size).Add(new Image { Sprite = "menu/street", Stretches = true });
+        var over = Scene.AddChild("over", new(1700, -900), new(300)).Add(new Image { Sprite = "icons/gem" }).Node;
+        // Across the top, under the bunting and through the empty sky; and along the bottom, over the paving.
+        under.MoveTo(new(1700, 900), 2);
+        over.MoveTo(new(-1700, -900), 2);
+
+        using var beside = new KeptPixelsTests.Beside(Game);
+        Game.Step(100);
+        Assert.Equal((100, 0), (beside.Frames, beside.MostPixelsOff));
+    }
+}
