@@ -74,10 +74,20 @@ public sealed class Cook
     }
 
     /// <summary>The tap that puts an ingredient onto a dish now.</summary>
-    public IEnumerable<Move> Add(string ingredient) =>
-        adds.TryGetValue(ingredient, out var known) ? known : adds[ingredient] = First(station => station.Add(ingredient));
+    public IEnumerable<Move> Add(string ingredient)
+    {
+        if (adds.TryGetValue(ingredient, out var known)) return known;
+        foreach (var station in stations)
+            if (FirstOf(station.Add(ingredient)) is { } move) return adds[ingredient] = [move];
+        return adds[ingredient] = [];
+    }
 
-    public string MainOf(Plate plate) => plate.Slots.First(slot => slot.Number == Slot.Main).Takes;
+    public string MainOf(Plate plate)
+    {
+        foreach (var slot in plate.Slots)
+            if (slot.Number == Slot.Main) return slot.Takes;
+        throw new InvalidOperationException($"{plate} has no main row");
+    }
 
     /// <summary>Forgets what the last look saw.</summary>
     void Look()
@@ -106,13 +116,11 @@ public sealed class Cook
         return moves;
     }
 
-    /// <summary>The first answer of the stations in their order, without asking the later ones.</summary>
-    Move[] First(Func<StationMoves, IEnumerable<Move>> question)
+    /// <summary>The first of a station's answers, leaving the rest unasked.</summary>
+    static Move? FirstOf(IEnumerable<Move> moves)
     {
-        foreach (var station in stations)
-            foreach (var move in question(station))
-                return [move];
-        return [];
+        foreach (var move in moves) return move;
+        return null;
     }
 
     List<Move> Start(Type kind) =>
@@ -201,7 +209,13 @@ public sealed class Cook
         var room = 0;
         foreach (var plate in plates)
             if (HasRoomFor(plate, ingredient)) room++;
-        return putOns[ingredient] = Cooking(ingredient) >= room ? [] : First(station => station.PutOn(ingredient));
+        if (Cooking(ingredient) < room)
+        {
+            // The first answer of the stations in their order, without asking the later ones.
+            foreach (var station in stations)
+                if (FirstOf(station.PutOn(ingredient)) is { } move) return putOns[ingredient] = [move];
+        }
+        return putOns[ingredient] = [];
     }
 
     static bool HasRoomFor(Plate plate, string ingredient)
@@ -216,9 +230,13 @@ public sealed class Cook
         return false;
     }
 
-    int Cooking(string ingredient) => cooking.TryGetValue(ingredient, out var known)
-        ? known
-        : cooking[ingredient] = stations.Sum(station => station.Cooking(ingredient));
+    int Cooking(string ingredient)
+    {
+        if (cooking.TryGetValue(ingredient, out var known)) return known;
+        var portions = 0;
+        foreach (var station in stations) portions += station.Cooking(ingredient);
+        return cooking[ingredient] = portions;
+    }
 
     /// <summary>When leftovers fill every place where an order could be made, one of them has to go.</summary>
     Move[] InTheWay(string order, List<OrderServingScript> spare)
