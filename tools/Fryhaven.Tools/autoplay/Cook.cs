@@ -78,14 +78,15 @@ public sealed class Cook
     {
         if (adds.TryGetValue(ingredient, out var known)) return known;
         foreach (var station in stations)
-            if (FirstOf(station.Add(ingredient)) is { } move) return adds[ingredient] = [move];
+            if (station.Add(ingredient) is { } move) return adds[ingredient] = [move];
         return adds[ingredient] = [];
     }
 
     public string MainOf(Plate plate)
     {
-        foreach (var slot in plate.Slots)
-            if (slot.Number == Slot.Main) return slot.Takes;
+        var slots = plate.Slots;
+        for (var i = 0; i < slots.Count; i++)
+            if (slots[i].Number == Slot.Main) return slots[i].Takes;
         throw new InvalidOperationException($"{plate} has no main row");
     }
 
@@ -116,13 +117,6 @@ public sealed class Cook
         return moves;
     }
 
-    /// <summary>The first of a station's answers, leaving the rest unasked.</summary>
-    static Move? FirstOf(IEnumerable<Move> moves)
-    {
-        foreach (var move in moves) return move;
-        return null;
-    }
-
     List<Move> Start(Type kind) =>
         dishStarts.TryGetValue(kind, out var known) ? known : dishStarts[kind] = Ask(station => station.Start(kind));
 
@@ -151,7 +145,14 @@ public sealed class Cook
     /// <summary>Sets a finished dish aside for an order.</summary>
     static OrderServingScript? Claim(string order, List<string> orders, List<OrderServingScript> spare)
     {
-        if (spare.Find(dish => dish.CanBeServed && dish.idOfProduct == order) is not { } match) return null;
+        OrderServingScript? match = null;
+        foreach (var dish in spare)
+        {
+            if (!dish.CanBeServed || dish.idOfProduct != order) continue;
+            match = dish;
+            break;
+        }
+        if (match is null) return null;
         orders.Remove(order);
         spare.Remove(match);
         return match;
@@ -165,7 +166,7 @@ public sealed class Cook
         OrderServingScript? dish = null;
         foreach (var candidate in spare)
             if ((dish is null || candidate.Filled.Count > dish.Filled.Count)
-                && Array.Exists(waysOfOrder, way => way.Continues(candidate)))
+                && AnyContinues(waysOfOrder, candidate))
                 dish = candidate;
         if (dish is null)
         {
@@ -213,18 +214,20 @@ public sealed class Cook
         {
             // The first answer of the stations in their order, without asking the later ones.
             foreach (var station in stations)
-                if (FirstOf(station.PutOn(ingredient)) is { } move) return putOns[ingredient] = [move];
+                if (station.PutOn(ingredient) is { } move) return putOns[ingredient] = [move];
         }
         return putOns[ingredient] = [];
     }
 
     static bool HasRoomFor(Plate plate, string ingredient)
     {
-        foreach (var slot in plate.Slots)
+        // Asked of every plate for every ingredient at every look, so the rows are read without enumerators.
+        var (slots, filled) = (plate.Slots, plate.Filled);
+        for (var i = 0; i < slots.Count; i++)
         {
-            if (slot.Takes != ingredient) continue;
+            if (slots[i].Takes != ingredient) continue;
             var isFree = true;
-            foreach (var full in plate.Filled) isFree &= full.Number != slot.Number;
+            for (var j = 0; j < filled.Count; j++) isFree &= filled[j].Number != slots[i].Number;
             if (isFree) return true;
         }
         return false;
@@ -265,7 +268,9 @@ public sealed class Cook
     /// <summary>With nothing else to do, fills the plates and holders for whoever comes next.</summary>
     void GetAhead(List<Move> moves)
     {
-        var plates = this.plates.FindAll(LeadsAnywhere);
+        var plates = new List<Plate>();
+        foreach (var plate in this.plates)
+            if (LeadsAnywhere(plate)) plates.Add(plate);
         var ingredients = new HashSet<string>();
         foreach (var plate in plates)
             foreach (var slot in plate.Slots)
@@ -277,5 +282,13 @@ public sealed class Cook
 
     bool LeadsAnywhere(OrderServingScript dish) => leads.TryGetValue(dish, out var known)
         ? known
-        : leads[dish] = Array.Exists(everyWay, way => way.Continues(dish));
+        : leads[dish] = AnyContinues(everyWay, dish);
+
+    /// <summary>Whether a dish is somewhere along any of these ways.</summary>
+    static bool AnyContinues(Way[] ways, OrderServingScript dish)
+    {
+        foreach (var way in ways)
+            if (way.Continues(dish)) return true;
+        return false;
+    }
 }

@@ -7,7 +7,7 @@ namespace Fryhaven.Tools;
 /// <param name="Taps">From the first ingredient to the serve.</param>
 public sealed record Way(string Product, Type Dish, Slot[] Steps, string[] Names, int FromLevel, int Price, int Taps)
 {
-    public bool IsPlated => Dish.IsAssignableTo(typeof(Plate));
+    public bool IsPlated { get; } = Dish.IsAssignableTo(typeof(Plate));
 
     /// <summary>Whether a dish, as it stands, is somewhere along this way.</summary>
     public bool Continues(OrderServingScript dish)
