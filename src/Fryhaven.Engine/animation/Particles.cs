@@ -57,7 +57,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     internal override Look Look => new(null, new(moves));
 
-    internal override SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip)
+    internal override SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip, Area bounds)
     {
         var space = style.Trails ? view : toPixels;
         var (density, growth) = (Painter.DensityOf(space), MathF.Max(1, style.Growth));
@@ -112,8 +112,12 @@ public sealed class Particles(ParticleStyle style) : Graphic
     {
         var step = style.Unscaled ? Clock.RealDelta : Clock.Delta;
         if (alive.Count > 0 && step > 0) Moved();
-        for (var i = 0; i < alive.Count; i++) alive[i] = alive[i] with { Age = alive[i].Age + step };
-        alive.RemoveAll(static particle => particle.Age >= particle.Seconds);
+        // They age, and those whose time is up go, in one pass that keeps the others in order.
+        var particles = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(alive);
+        var living = 0;
+        foreach (ref readonly var particle in particles)
+            if (particle.Age + step < particle.Seconds) particles[living++] = particle with { Age = particle.Age + step };
+        alive.RemoveRange(living, particles.Length - living);
         if (!IsPlaying) return;
         for (owed += style.PerSecond * step; owed >= 1; owed--) Emit();
     }
