@@ -115,8 +115,14 @@ public sealed class Particles(ParticleStyle style) : Graphic
         // They age, and those whose time is up go, in one pass that keeps the others in order.
         var particles = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(alive);
         var living = 0;
-        foreach (ref readonly var particle in particles)
-            if (particle.Age + step < particle.Seconds) particles[living++] = particle with { Age = particle.Age + step };
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref var particle = ref particles[i];
+            particle.Age += step;
+            if (particle.Age >= particle.Seconds) continue;
+            if (living < i) particles[living] = particle;
+            living++;
+        }
         alive.RemoveRange(living, particles.Length - living);
         if (!IsPlaying) return;
         for (owed += style.PerSecond * step; owed >= 1; owed--) Emit();
@@ -150,6 +156,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
         return (int)(hash & int.MaxValue);
     }
 
-    readonly record struct Particle(
+    /// <summary>Only its age changes, in place.</summary>
+    record struct Particle(
         Sprite Picture, Color Tint, Vector2 Start, Vector2 Velocity, float Scale, float Spin, float Seconds, float Age = 0);
 }

@@ -61,6 +61,9 @@ public sealed class DrawList
         return shown.AsSpan(0, count);
     }
 
+    /// <summary>The result of the last call, as it was then.</summary>
+    public ReadOnlySpan<Shown> Last => shown.AsSpan(0, count);
+
     /// <summary>Lets go of the graphics of the last call, and when asked, of the room that a larger scene needed.</summary>
     public void Forget(bool shrink = false)
     {

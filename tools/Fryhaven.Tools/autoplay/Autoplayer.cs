@@ -66,10 +66,14 @@ public sealed class Autoplayer(Headless game, Player player)
         if (Clock.Frame < handFreeAt) return;
 
         if (wanted is { } at && HasSunkIn(spots, at)) Tap(at);
+        var hasLooked = false;
         foreach (var move in moves)
         {
             if (!HasSunkIn(this.moves, move)) continue;
-            if (game.SpotOn(move.Target) is not { } point) continue;
+            // Until a tap, the screen stays as it was.
+            var found = game.SpotOn(move.Target, asBefore: hasLooked);
+            hasLooked = true;
+            if (found is not { } point) continue;
             if (move.Target.TryGet<OrderServingScript>() is { } dish && !move.IsDouble) served.Add(dish.idOfProduct);
             Tap(point);
             if (!move.IsDouble) return;
