@@ -23,6 +23,13 @@ public sealed class Cook
     readonly List<(float SecondsLeft, int Place, Customer Customer)> waiting = [];
     readonly Dictionary<Way, Move[]> inTheWay = new(ReferenceEqualityComparer.Instance);
 
+    // Room for what a look works out on its way, used again at every look.
+    readonly Dictionary<string, int> wanted = [];
+    readonly List<string> nexts = [];
+    readonly HashSet<string> ingredients = [];
+    readonly List<Plate> leading = [];
+    readonly List<ReadyToServeItemHolder> sharedHolders = [];
+
     public Cook(Table table)
     {
         Table = table;
@@ -58,7 +65,7 @@ public sealed class Cook
 
         // Things that take time go on before things that only take taps.
         var steps = new List<Move>();
-        var wanted = new Dictionary<string, int>();
+        wanted.Clear();
         foreach (var order in orders) Advance(order, spare, wanted, moves, steps);
         moves.AddRange(steps);
         moves.AddRange(Ask(station => station.Clear()));
@@ -177,7 +184,7 @@ public sealed class Cook
 
         var done = dish.Filled.Count;
         Way? onward = null;
-        var nexts = new List<string>();
+        nexts.Clear();
         foreach (var way in waysOfOrder)
         {
             if (way.Steps.Length <= done || !way.Continues(dish)) continue;
@@ -246,32 +253,48 @@ public sealed class Cook
     {
         var way = ways[order][0];
         if (inTheWay.TryGetValue(way, out var known)) return known;
-        List<OrderServingScript> leftovers;
-        int places;
+        // The first leftover, and how many there are.
+        OrderServingScript? first = null;
+        var (leftovers, places) = (0, 0);
         if (way.IsPlated)
         {
-            leftovers = spare.FindAll(dish => dish.GetType() == way.Dish && dish is { CanBeServed: true, CanBeThrownAway: true });
-            places = Table.plateManager.plates.Count(plate => !plate.isLocked && plate.GetType() == way.Dish);
+            foreach (var dish in spare)
+                if (dish.GetType() == way.Dish && dish is { CanBeServed: true, CanBeThrownAway: true })
+                    (first, leftovers) = (first ?? dish, leftovers + 1);
+            foreach (var plate in Table.plateManager.plates)
+                if (!plate.isLocked && plate.GetType() == way.Dish) places++;
         }
         else
         {
             // Holders can be shared, so whatever waits where this order's item would wait is in its way.
-            var holders = Table.readyToServeItemHolderManager.readyToServeHolder
-                .Where(holder => !holder.isLocked && way.Names.Any(holder.Kind.Holds)).ToList();
-            leftovers = spare.FindAll(dish => dish is ReadyToServeItems { CanBeOffered: true, CanBeThrownAway: true } item
-                && holders.Contains(item.readyToserveItemHolder!));
+            var holders = sharedHolders;
+            holders.Clear();
+            foreach (var holder in Table.readyToServeItemHolderManager.readyToServeHolder)
+                if (!holder.isLocked && HoldsAny(holder, way.Names)) holders.Add(holder);
+            foreach (var dish in spare)
+                if (dish is ReadyToServeItems { CanBeOffered: true, CanBeThrownAway: true } item
+                    && holders.Contains(item.readyToserveItemHolder!))
+                    (first, leftovers) = (first ?? dish, leftovers + 1);
             places = holders.Count;
         }
-        return inTheWay[way] = leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
+        return inTheWay[way] = leftovers > 0 && leftovers >= places ? [new(first!.Node, IsDouble: true)] : [];
+    }
+
+    static bool HoldsAny(ReadyToServeItemHolder holder, string[] names)
+    {
+        foreach (var name in names)
+            if (holder.Kind.Holds(name)) return true;
+        return false;
     }
 
     /// <summary>With nothing else to do, fills the plates and holders for whoever comes next.</summary>
     void GetAhead(List<Move> moves)
     {
-        var plates = new List<Plate>();
+        var plates = leading;
+        plates.Clear();
         foreach (var plate in this.plates)
             if (LeadsAnywhere(plate)) plates.Add(plate);
-        var ingredients = new HashSet<string>();
+        ingredients.Clear();
         foreach (var plate in plates)
             foreach (var slot in plate.Slots)
                 if (ingredients.Add(slot.Takes)) moves.AddRange(PutOn(slot.Takes));
