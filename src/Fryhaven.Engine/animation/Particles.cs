@@ -62,7 +62,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     SKRectI touched, lastTouched;
 
-    internal override SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip)
+    internal override SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip, Area bounds)
     {
         (pieces, lastPieces, lastTouched) = (lastPieces, pieces, touched);
         pieces.Clear();
@@ -148,8 +148,18 @@ public sealed class Particles(ParticleStyle style) : Graphic
     {
         var step = style.Unscaled ? Clock.RealDelta : Clock.Delta;
         if (alive.Count > 0 && step > 0) Moved();
-        for (var i = 0; i < alive.Count; i++) alive[i] = alive[i] with { Age = alive[i].Age + step };
-        alive.RemoveAll(static particle => particle.Age >= particle.Seconds);
+        // They age, and those whose time is up go, in one pass that keeps the others in order.
+        var particles = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(alive);
+        var living = 0;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref var particle = ref particles[i];
+            particle.Age += step;
+            if (particle.Age >= particle.Seconds) continue;
+            if (living < i) particles[living] = particle;
+            living++;
+        }
+        alive.RemoveRange(living, particles.Length - living);
         if (!IsPlaying) return;
         for (owed += style.PerSecond * step; owed >= 1; owed--) Emit();
     }
@@ -182,6 +192,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
         return (int)(hash & int.MaxValue);
     }
 
-    readonly record struct Particle(
+    /// <summary>Only its age changes, in place.</summary>
+    record struct Particle(
         Sprite Picture, Color Tint, Vector2 Start, Vector2 Velocity, float Scale, float Spin, float Seconds, float Age = 0);
 }

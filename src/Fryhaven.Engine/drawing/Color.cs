@@ -10,6 +10,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(1, 1, 1, 0);
 
+    // Asked of every graphic in view in every frame, so the comparison is written out.
+    public bool Equals(Color other) => R.Equals(other.R) && G.Equals(other.G) && B.Equals(other.B) && A.Equals(other.A);
+
+    public override int GetHashCode() => HashCode.Combine(R, G, B, A);
+
     public static implicit operator Color(string hex)
     {
         float Channel(int index) => byte.Parse(hex.AsSpan(1 + 2 * index, 2), NumberStyles.HexNumber) / 255f;

@@ -37,9 +37,9 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual Look Look => new(null, new(++changing));
 
-    /// <summary>The window's pixels that drawing it may touch, from its place as the painter has it.</summary>
-    internal virtual SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip) =>
-        Look.PixelsOf(Bounds.Transform(toPixels), clip.Transform(view));
+    /// <summary>The window's pixels that drawing it may touch, from its place as the painter has it and its bounds.</summary>
+    internal virtual SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip, Area bounds) =>
+        Look.PixelsOf(bounds.Transform(toPixels), clip.Transform(view));
 
     /// <summary>
     /// Whether a move from one place to another, given as from the graphic's space to the canvas, leaves its pixels as
@@ -83,6 +83,13 @@ public abstract class Graphic : Component
 internal readonly record struct Look(
     object? Thing, Vector4 A = default, Vector4 B = default, Vector4 C = default, Vector4 D = default, float E = 0)
 {
+    // Every graphic in view is held against its last look in every frame, so the comparison is written out.
+    public bool Equals(Look other) =>
+        (ReferenceEquals(Thing, other.Thing) || (Thing is not null && Thing.Equals(other.Thing)))
+        && A.Equals(other.A) && B.Equals(other.B) && C.Equals(other.C) && D.Equals(other.D) && E.Equals(other.E);
+
+    public override int GetHashCode() => HashCode.Combine(Thing, A, B, C, D, E);
+
     /// <summary>Smooth edges, a bake's last part-pixel and snapping to whole pixels reach a little beyond what is drawn.</summary>
     const int Rim = 4;
 

@@ -274,28 +274,31 @@ public sealed partial class Painter
         var (latestOrder, place, reordered) = (-1, 0, int.MaxValue);
         for (var i = 0; i < shown.Length; i++)
         {
-            var graphic = shown[i].Graphic;
-            if (!shown[i].IsSeen || (broken.Count > 0 && broken.Contains(graphic)))
+            ref readonly var one = ref shown[i];
+            var graphic = one.Graphic;
+            // Seen as Shown.IsSeen has it, with the bounds asked for once.
+            var isSeen = one.Opacity * graphic.Alpha > 0.002f;
+            var bounds = isSeen ? graphic.Bounds : default;
+            if (!isSeen || bounds.Transform(one.Matrix).Intersect(one.Clip).IsEmpty || (broken.Count > 0 && broken.Contains(graphic)))
             {
                 touched.Add(SKRectI.Empty);
                 places.Add(-1);
                 continue;
             }
-            var (look, bounds) = (graphic.Look, graphic.Bounds);
-            var area = graphic.PixelsTouched(shown[i].Matrix * view, view, shown[i].Clip);
+            var look = graphic.Look;
+            var area = graphic.PixelsTouched(one.Matrix * view, view, one.Clip, bounds);
             ref var was = ref graphic.Painted;
             var wasShown = was.Frame == Frame - 1;
             // One that now comes after something that it came before has moved in the order.
             var isInOrder = wasShown && was.Order > latestOrder;
             if (isInOrder) latestOrder = was.Order;
-            var isSame = isInOrder
-                && (was.Matrix == shown[i].Matrix || graphic.LandsAlike(was.Matrix, shown[i].Matrix, view))
-                && was.Clip == shown[i].Clip && graphic.FadesAlike(was.Tint, was.Opacity, shown[i].Opacity)
-                && was.Bounds == bounds && was.Look == look;
+            var isSame = isInOrder && (was.Matrix == one.Matrix || graphic.LandsAlike(was.Matrix, one.Matrix, view))
+                && was.Clip == one.Clip && graphic.FadesAlike(was.Tint, was.Opacity, one.Opacity) && was.Bounds == bounds
+                && was.Look == look;
             was.StillFor = isSame ? was.StillFor + 1 : 0;
             if (was.StillFor < 2) graphic.MarkChanged(kept, wasShown ? was.Pixels : SKRectI.Empty, area, place);
             if (!wasShown || was.Order != place) reordered = Math.Min(reordered, wasShown ? Math.Min(place, was.Order) : place);
-            (was.Frame, was.Order, was.Matrix, was.Clip, was.Opacity) = (Frame, place, shown[i].Matrix, shown[i].Clip, shown[i].Opacity);
+            (was.Frame, was.Order, was.Matrix, was.Clip, was.Opacity) = (Frame, place, one.Matrix, one.Clip, one.Opacity);
             (was.Tint, was.Bounds, was.Look, was.Pixels) = (graphic.Tint, bounds, look, area);
             touched.Add(area);
             places.Add(place++);

@@ -20,10 +20,10 @@ public sealed class Pointer(Node root)
     /// <summary>The topmost graphic that takes taps at a point.</summary>
     public Graphic? GraphicAt(Vector2 point)
     {
-        var shown = drawList.Of(root);
+        var tappable = drawList.TappableAt(root, point);
         Graphic? hit = null;
-        for (var i = shown.Length - 1; i >= 0 && hit is null; i--)
-            if (shown[i].TakesTaps && shown[i].IsUnder(point)) hit = shown[i].Graphic;
+        for (var i = tappable.Length - 1; i >= 0 && hit is null; i--)
+            if (tappable[i].IsUnder(point)) hit = tappable[i].Graphic;
         // Between taps the list would hold a scene that has since been left, and all its pictures with it.
         drawList.Forget();
         return hit;

@@ -14,6 +14,12 @@ public sealed partial class Node(string name) : ILiving
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The lists themselves, for the walks that every frame makes, without going through an interface.</summary>
+    internal List<Node> OwnChildren => children;
+
+    internal List<Component> OwnComponents => components;
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The node's own switch; it shows and runs only while <see cref="ActiveInTree"/>.</summary>

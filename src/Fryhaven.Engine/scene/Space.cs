@@ -37,6 +37,11 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 {
     public static readonly Area Canvas = new(-Space.Size / 2, Space.Size / 2);
 
+    // Asked of every graphic in view in every frame, so the comparison is written out.
+    public bool Equals(Area other) => Min.Equals(other.Min) && Max.Equals(other.Max);
+
+    public override int GetHashCode() => HashCode.Combine(Min, Max);
+
     public Vector2 Size => Max - Min;
     public Vector2 Centre => (Min + Max) / 2;
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;

@@ -62,8 +62,8 @@ public class Label : Graphic
     internal override Look Look => new(Layout, new(Rise, OutlineWidth, 0, 0), OutlineColor.ToVector());
 
     /// <summary>A letter's accents and tails may reach a little beyond its line.</summary>
-    internal override SkiaSharp.SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip) =>
-        Look.PixelsOf(Bounds.Grow(FontSize / 4).Transform(toPixels), clip.Transform(view));
+    internal override SkiaSharp.SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip, Area bounds) =>
+        Look.PixelsOf(bounds.Grow(FontSize / 4).Transform(toPixels), clip.Transform(view));
 
     TextLayout Layout
     {

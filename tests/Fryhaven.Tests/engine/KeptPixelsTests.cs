@@ -145,6 +145,46 @@ public sealed class KeptPixelsTests : EngineTest
     }
 
     [Fact]
+    public void A_change_to_any_part_of_a_still_look_shows_in_the_next_frame()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var label = Scene.AddChild("title", new(-600, 500), new(900, 250))
+            .Add(new Label { Text = "Fryhaven", OutlineWidth = 12, OutlineColor = Color.Black });
+        var corner = Scene.AddChild("corner", new(800, -500), new(500, 300)).Add(new Block { Tint = "#3060c0" });
+        var window = Scene.AddChild("window", new(600, 300), new(400, 300));
+        window.Active = false;
+        var spot = Scene.AddChild("spot", size: Space.Size).Add(new Spotlight
+        {
+            Tint = "#1e0c069c",
+            Opening = Area.Around(new(-600, 500), new(1000, 400)),
+            Spared = Area.Around(new(-600, 500), new(1300, 600)),
+            Window = window,
+        });
+        using var beside = new Beside(Game);
+        Game.Step(3);
+        var changes = new Action[]
+        {
+            () => label.OutlineColor = "#ffffff",
+            () => label.OutlineWidth = 4,
+            () => corner.CornerRadius = 60,
+            () => spot.Opening = Area.Around(new(-500, 450), new(1000, 400)),
+            () => spot.Spared = Area.Around(new(-600, 500), new(1600, 700)),
+            () => window.Active = true,
+            () => spot.RimColor = "#ff0000",
+            () => spot.SparedShare = 0.8f,
+        };
+        foreach (var change in changes)
+        {
+            var before = beside.Now;
+            change();
+            Game.Step();
+            Assert.NotEqual(before, beside.Now);
+            Game.Step(3);
+        }
+        Assert.Equal(0, beside.MostPixelsOff);
+    }
+
+    [Fact]
     public void An_upgrade_bought_shows_in_the_next_frame()
     {
         using var game = new Headless().WithLevelsDone(3).Set("TotalCoins", 1000)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fryhaven.Tools;
 
 /// <summary>How fast a player's hand and eye are.</summary>
@@ -27,7 +29,8 @@ public sealed class Autoplayer(Headless game, Player player)
 
     readonly Table table = game.Find<Table>();
     readonly HashSet<string> served = [];
-    Dictionary<object, long> inSightSince = [], lastSight = [];
+    readonly Sight<Move> moves = new();
+    readonly Sight<Vector2> spots = new();
     long handFreeAt;
     int taps;
 
@@ -58,13 +61,19 @@ public sealed class Autoplayer(Headless game, Player player)
         var lesson = Tutorial.instance.IfAlive();
         var wanted = lesson?.WantedTap;
         var moves = lesson is { IsShowing: true } || wanted is not null ? [] : Unpause() ?? cook.Moves();
-        Notice(wanted is { } spot ? [spot] : moves.Select(move => (object)move));
+        this.moves.Notice(CollectionsMarshal.AsSpan(moves));
+        spots.Notice(wanted is { } spot ? [spot] : []);
         if (Clock.Frame < handFreeAt) return;
 
-        if (wanted is { } at && HasSunkIn(at)) Tap(at);
-        foreach (var move in moves.Where(move => HasSunkIn(move)))
+        if (wanted is { } at && HasSunkIn(spots, at)) Tap(at);
+        var hasLooked = false;
+        foreach (var move in moves)
         {
-            if (game.SpotOn(move.Target) is not { } point) continue;
+            if (!HasSunkIn(this.moves, move)) continue;
+            // Until a tap, the screen stays as it was.
+            var found = game.SpotOn(move.Target, asBefore: hasLooked);
+            hasLooked = true;
+            if (found is not { } point) continue;
             if (move.Target.TryGet<OrderServingScript>() is { } dish && !move.IsDouble) served.Add(dish.idOfProduct);
             Tap(point);
             if (!move.IsDouble) return;
@@ -79,16 +88,23 @@ public sealed class Autoplayer(Headless game, Player player)
         ? [new(game.Tappables().Find(button => button.Node.Name.StartsWith("Continue")).Node)]
         : null;
 
-    // What is still in sight keeps the frame it was first seen; the rest is forgotten.
-    void Notice(IEnumerable<object> things)
-    {
-        lastSight.Clear();
-        foreach (var thing in things) lastSight.TryAdd(thing, inSightSince.GetValueOrDefault(thing, Clock.Frame));
-        (inSightSince, lastSight) = (lastSight, inSightSince);
-    }
+    bool HasSunkIn<T>(Sight<T> sight, T thing) where T : notnull =>
+        Clock.Frame - sight.Since(thing) >= MathF.Round(player.ReactionSeconds * Stage.FramesPerSecond);
 
-    bool HasSunkIn(object thing) =>
-        Clock.Frame - inSightSince[thing] >= MathF.Round(player.ReactionSeconds * Stage.FramesPerSecond);
+    /// <summary>What is still in sight keeps the frame it was first seen; the rest is forgotten.</summary>
+    sealed class Sight<T> where T : notnull
+    {
+        Dictionary<T, long> inSightSince = [], lastSight = [];
+
+        public void Notice(ReadOnlySpan<T> things)
+        {
+            lastSight.Clear();
+            foreach (var thing in things) lastSight.TryAdd(thing, inSightSince.GetValueOrDefault(thing, Clock.Frame));
+            (inSightSince, lastSight) = (lastSight, inSightSince);
+        }
+
+        public long Since(T thing) => inSightSince[thing];
+    }
 
     // The second half of a double tap comes early, and the hand then rests for both.
     void Tap(Vector2 point)

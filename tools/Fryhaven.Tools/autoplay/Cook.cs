@@ -23,6 +23,13 @@ public sealed class Cook
     readonly List<(float SecondsLeft, int Place, Customer Customer)> waiting = [];
     readonly Dictionary<Way, Move[]> inTheWay = new(ReferenceEqualityComparer.Instance);
 
+    // Room for what a look works out on its way, used again at every look.
+    readonly Dictionary<string, int> wanted = [];
+    readonly List<string> nexts = [];
+    readonly HashSet<string> ingredients = [];
+    readonly List<Plate> leading = [];
+    readonly List<ReadyToServeItemHolder> sharedHolders = [];
+
     public Cook(Table table)
     {
         Table = table;
@@ -58,7 +65,7 @@ public sealed class Cook
 
         // Things that take time go on before things that only take taps.
         var steps = new List<Move>();
-        var wanted = new Dictionary<string, int>();
+        wanted.Clear();
         foreach (var order in orders) Advance(order, spare, wanted, moves, steps);
         moves.AddRange(steps);
         moves.AddRange(Ask(station => station.Clear()));
@@ -74,10 +81,21 @@ public sealed class Cook
     }
 
     /// <summary>The tap that puts an ingredient onto a dish now.</summary>
-    public IEnumerable<Move> Add(string ingredient) =>
-        adds.TryGetValue(ingredient, out var known) ? known : adds[ingredient] = First(station => station.Add(ingredient));
+    public IEnumerable<Move> Add(string ingredient)
+    {
+        if (adds.TryGetValue(ingredient, out var known)) return known;
+        foreach (var station in stations)
+            if (station.Add(ingredient) is { } move) return adds[ingredient] = [move];
+        return adds[ingredient] = [];
+    }
 
-    public string MainOf(Plate plate) => plate.Slots.First(slot => slot.Number == Slot.Main).Takes;
+    public string MainOf(Plate plate)
+    {
+        var slots = plate.Slots;
+        for (var i = 0; i < slots.Count; i++)
+            if (slots[i].Number == Slot.Main) return slots[i].Takes;
+        throw new InvalidOperationException($"{plate} has no main row");
+    }
 
     /// <summary>Forgets what the last look saw.</summary>
     void Look()
@@ -104,15 +122,6 @@ public sealed class Cook
         var moves = new List<Move>();
         foreach (var station in stations) moves.AddRange(question(station));
         return moves;
-    }
-
-    /// <summary>The first answer of the stations in their order, without asking the later ones.</summary>
-    Move[] First(Func<StationMoves, IEnumerable<Move>> question)
-    {
-        foreach (var station in stations)
-            foreach (var move in question(station))
-                return [move];
-        return [];
     }
 
     List<Move> Start(Type kind) =>
@@ -143,7 +152,14 @@ public sealed class Cook
     /// <summary>Sets a finished dish aside for an order.</summary>
     static OrderServingScript? Claim(string order, List<string> orders, List<OrderServingScript> spare)
     {
-        if (spare.Find(dish => dish.CanBeServed && dish.idOfProduct == order) is not { } match) return null;
+        OrderServingScript? match = null;
+        foreach (var dish in spare)
+        {
+            if (!dish.CanBeServed || dish.idOfProduct != order) continue;
+            match = dish;
+            break;
+        }
+        if (match is null) return null;
         orders.Remove(order);
         spare.Remove(match);
         return match;
@@ -157,7 +173,7 @@ public sealed class Cook
         OrderServingScript? dish = null;
         foreach (var candidate in spare)
             if ((dish is null || candidate.Filled.Count > dish.Filled.Count)
-                && Array.Exists(waysOfOrder, way => way.Continues(candidate)))
+                && AnyContinues(waysOfOrder, candidate))
                 dish = candidate;
         if (dish is null)
         {
@@ -168,7 +184,7 @@ public sealed class Cook
 
         var done = dish.Filled.Count;
         Way? onward = null;
-        var nexts = new List<string>();
+        nexts.Clear();
         foreach (var way in waysOfOrder)
         {
             if (way.Steps.Length <= done || !way.Continues(dish)) continue;
@@ -201,54 +217,84 @@ public sealed class Cook
         var room = 0;
         foreach (var plate in plates)
             if (HasRoomFor(plate, ingredient)) room++;
-        return putOns[ingredient] = Cooking(ingredient) >= room ? [] : First(station => station.PutOn(ingredient));
+        if (Cooking(ingredient) < room)
+        {
+            // The first answer of the stations in their order, without asking the later ones.
+            foreach (var station in stations)
+                if (station.PutOn(ingredient) is { } move) return putOns[ingredient] = [move];
+        }
+        return putOns[ingredient] = [];
     }
 
     static bool HasRoomFor(Plate plate, string ingredient)
     {
-        foreach (var slot in plate.Slots)
+        // Asked of every plate for every ingredient at every look, so the rows are read without enumerators.
+        var (slots, filled) = (plate.Slots, plate.Filled);
+        for (var i = 0; i < slots.Count; i++)
         {
-            if (slot.Takes != ingredient) continue;
+            if (slots[i].Takes != ingredient) continue;
             var isFree = true;
-            foreach (var full in plate.Filled) isFree &= full.Number != slot.Number;
+            for (var j = 0; j < filled.Count; j++) isFree &= filled[j].Number != slots[i].Number;
             if (isFree) return true;
         }
         return false;
     }
 
-    int Cooking(string ingredient) => cooking.TryGetValue(ingredient, out var known)
-        ? known
-        : cooking[ingredient] = stations.Sum(station => station.Cooking(ingredient));
+    int Cooking(string ingredient)
+    {
+        if (cooking.TryGetValue(ingredient, out var known)) return known;
+        var portions = 0;
+        foreach (var station in stations) portions += station.Cooking(ingredient);
+        return cooking[ingredient] = portions;
+    }
 
     /// <summary>When leftovers fill every place where an order could be made, one of them has to go.</summary>
     Move[] InTheWay(string order, List<OrderServingScript> spare)
     {
         var way = ways[order][0];
         if (inTheWay.TryGetValue(way, out var known)) return known;
-        List<OrderServingScript> leftovers;
-        int places;
+        // The first leftover, and how many there are.
+        OrderServingScript? first = null;
+        var (leftovers, places) = (0, 0);
         if (way.IsPlated)
         {
-            leftovers = spare.FindAll(dish => dish.GetType() == way.Dish && dish is { CanBeServed: true, CanBeThrownAway: true });
-            places = Table.plateManager.plates.Count(plate => !plate.isLocked && plate.GetType() == way.Dish);
+            foreach (var dish in spare)
+                if (dish.GetType() == way.Dish && dish is { CanBeServed: true, CanBeThrownAway: true })
+                    (first, leftovers) = (first ?? dish, leftovers + 1);
+            foreach (var plate in Table.plateManager.plates)
+                if (!plate.isLocked && plate.GetType() == way.Dish) places++;
         }
         else
         {
             // Holders can be shared, so whatever waits where this order's item would wait is in its way.
-            var holders = Table.readyToServeItemHolderManager.readyToServeHolder
-                .Where(holder => !holder.isLocked && way.Names.Any(holder.Kind.Holds)).ToList();
-            leftovers = spare.FindAll(dish => dish is ReadyToServeItems { CanBeOffered: true, CanBeThrownAway: true } item
-                && holders.Contains(item.readyToserveItemHolder!));
+            var holders = sharedHolders;
+            holders.Clear();
+            foreach (var holder in Table.readyToServeItemHolderManager.readyToServeHolder)
+                if (!holder.isLocked && HoldsAny(holder, way.Names)) holders.Add(holder);
+            foreach (var dish in spare)
+                if (dish is ReadyToServeItems { CanBeOffered: true, CanBeThrownAway: true } item
+                    && holders.Contains(item.readyToserveItemHolder!))
+                    (first, leftovers) = (first ?? dish, leftovers + 1);
             places = holders.Count;
         }
-        return inTheWay[way] = leftovers.Count > 0 && leftovers.Count >= places ? [new(leftovers[0].Node, IsDouble: true)] : [];
+        return inTheWay[way] = leftovers > 0 && leftovers >= places ? [new(first!.Node, IsDouble: true)] : [];
+    }
+
+    static bool HoldsAny(ReadyToServeItemHolder holder, string[] names)
+    {
+        foreach (var name in names)
+            if (holder.Kind.Holds(name)) return true;
+        return false;
     }
 
     /// <summary>With nothing else to do, fills the plates and holders for whoever comes next.</summary>
     void GetAhead(List<Move> moves)
     {
-        var plates = this.plates.FindAll(LeadsAnywhere);
-        var ingredients = new HashSet<string>();
+        var plates = leading;
+        plates.Clear();
+        foreach (var plate in this.plates)
+            if (LeadsAnywhere(plate)) plates.Add(plate);
+        ingredients.Clear();
         foreach (var plate in plates)
             foreach (var slot in plate.Slots)
                 if (ingredients.Add(slot.Takes)) moves.AddRange(PutOn(slot.Takes));
@@ -259,5 +305,13 @@ public sealed class Cook
 
     bool LeadsAnywhere(OrderServingScript dish) => leads.TryGetValue(dish, out var known)
         ? known
-        : leads[dish] = Array.Exists(everyWay, way => way.Continues(dish));
+        : leads[dish] = AnyContinues(everyWay, dish);
+
+    /// <summary>Whether a dish is somewhere along any of these ways.</summary>
+    static bool AnyContinues(Way[] ways, OrderServingScript dish)
+    {
+        foreach (var way in ways)
+            if (way.Continues(dish)) return true;
+        return false;
+    }
 }

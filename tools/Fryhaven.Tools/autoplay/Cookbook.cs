@@ -7,7 +7,7 @@ namespace Fryhaven.Tools;
 /// <param name="Taps">From the first ingredient to the serve.</param>
 public sealed record Way(string Product, Type Dish, Slot[] Steps, string[] Names, int FromLevel, int Price, int Taps)
 {
-    public bool IsPlated => Dish.IsAssignableTo(typeof(Plate));
+    public bool IsPlated { get; } = Dish.IsAssignableTo(typeof(Plate));
 
     /// <summary>Whether a dish, as it stands, is somewhere along this way.</summary>
     public bool Continues(OrderServingScript dish)
@@ -36,11 +36,12 @@ public sealed class Cookbook
     {
         this.restaurant = restaurant;
         products = [.. RecipeBook.Of(restaurant)!.Products.Select(recipe => recipe.Id)];
-        items = [.. scene.GetAllInChildren<Item>()];
-        makers = [.. scene.GetAllInChildren<Maker>()];
-        stoves = [.. scene.GetAllInChildren<Stove>()];
-        foreach (var plate in scene.GetAllInChildren<Plate>().OrderBy(plate => plate.unlockAtLevel)
-            .DistinctBy(plate => plate.GetType()))
+        // The scene is read once, in tree order, for every kind of station.
+        List<Component> all = [.. scene.Subtree().SelectMany(node => node.Components)];
+        items = [.. all.OfType<Item>()];
+        makers = [.. all.OfType<Maker>()];
+        stoves = [.. all.OfType<Stove>()];
+        foreach (var plate in all.OfType<Plate>().OrderBy(plate => plate.unlockAtLevel).DistinctBy(plate => plate.GetType()))
             Explore(plate, new("", plate.GetType(), [], [], plate.unlockAtLevel, 0, 1));
         foreach (var maker in makers.Where(maker => maker.readyToServeItem is not null).DistinctBy(maker => maker.Makes))
         {
@@ -49,7 +50,7 @@ public sealed class Cookbook
             var taps = maker.Kind.Start == MakerStart.Itself ? 1 : 2;
             Explore(made, new("", made.GetType(), [], names, maker.unlockAtLevel, made.Kind.Price(GameEconomy.instance), taps));
         }
-        foreach (var tray in scene.GetAllInChildren<ServingTray>())
+        foreach (var tray in all.OfType<ServingTray>())
             Explore(tray, new("", tray.GetType(), [], [tray.Kind.Name], tray.unlockAtLevel, tray.Kind.Price(GameEconomy.instance), 1));
     }
 

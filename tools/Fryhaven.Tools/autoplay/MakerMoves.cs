@@ -6,20 +6,18 @@ public sealed class MakerMoves(Cook cook) : StationMoves(cook)
     List<Maker> Makers => Table.makerManager.makers;
 
     /// <summary>A machine that keeps what it made until tapped hands it to a plate that takes it now.</summary>
-    public override IEnumerable<Move> Add(string ingredient)
+    public override Move? Add(string ingredient)
     {
-        var moves = new List<Move>();
         foreach (var maker in Makers)
-            if (maker.waitingItem?.Kind.Name == ingredient && Cook.PlateFor(ingredient) is not null) moves.Add(new(maker.Node));
-        return moves;
+            if (maker.waitingItem?.Kind.Name == ingredient && Cook.PlateFor(ingredient) is not null) return new(maker.Node);
+        return null;
     }
 
-    public override IEnumerable<Move> PutOn(string ingredient)
+    public override Move? PutOn(string ingredient)
     {
-        var moves = new List<Move>();
         foreach (var maker in Makers)
-            if (maker.plateItem?.Kind.Name == ingredient) Start(maker, moves);
-        return moves;
+            if (maker.plateItem?.Kind.Name == ingredient && StartOf(maker) is { } move) return move;
+        return null;
     }
 
     public override IEnumerable<Move> Start(Type? dish)
@@ -34,8 +32,12 @@ public sealed class MakerMoves(Cook cook) : StationMoves(cook)
 
     void Start(Maker maker, List<Move> moves)
     {
-        if (!maker.IsIdle) return;
-        if (maker.isClickable) moves.Add(new(maker.Node));
-        else if (maker.Kind.Takes is { } fuel && Table.itemManager.ShelfOf(fuel) is { } shelf) moves.Add(new(shelf.Node));
+        if (StartOf(maker) is { } move) moves.Add(move);
     }
+
+    Move? StartOf(Maker maker) =>
+        !maker.IsIdle ? null
+        : maker.isClickable ? new(maker.Node)
+        : maker.Kind.Takes is { } fuel && Table.itemManager.ShelfOf(fuel) is { } shelf ? new(shelf.Node)
+        : null;
 }

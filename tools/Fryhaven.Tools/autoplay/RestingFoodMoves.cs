@@ -5,12 +5,12 @@ public sealed class RestingFoodMoves(Cook cook) : StationMoves(cook)
 {
     List<ReadyToServeItemHolder> Holders => Table.readyToServeItemHolderManager.readyToServeHolder;
 
-    public override IEnumerable<Move> Add(string ingredient)
+    public override Move? Add(string ingredient)
     {
-        if (Cook.PlateFor(ingredient) is null) return [];
+        if (Cook.PlateFor(ingredient) is null) return null;
         foreach (var holder in Holders)
-            if (holder.foodInHolder?.Kind.Name == ingredient) return [new(holder.Node)];
-        return [];
+            if (holder.foodInHolder?.Kind.Name == ingredient) return new(holder.Node);
+        return null;
     }
 
     public override int Cooking(string ingredient)

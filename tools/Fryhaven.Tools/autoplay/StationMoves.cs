@@ -13,11 +13,14 @@ public abstract class StationMoves(Cook cook)
     /// <summary>Taps that cannot wait even for a serve, such as food that is about to burn.</summary>
     public virtual IEnumerable<Move> Urgent() => [];
 
-    /// <summary>The taps that put an ingredient onto a dish now.</summary>
-    public virtual IEnumerable<Move> Add(string ingredient) => [];
+    /// <summary>The first tap that puts an ingredient onto a dish now, or null.</summary>
+    public virtual Move? Add(string ingredient) => null;
 
-    /// <summary>The taps that start a portion of an ingredient that takes time; the cook has checked that room awaits it.</summary>
-    public virtual IEnumerable<Move> PutOn(string ingredient) => [];
+    /// <summary>
+    /// The first tap that starts a portion of an ingredient that takes time, or null; the cook has checked that room
+    /// awaits it.
+    /// </summary>
+    public virtual Move? PutOn(string ingredient) => null;
 
     /// <summary>How many dishes the portions of an ingredient that are under way will fill.</summary>
     public virtual int Cooking(string ingredient) => 0;

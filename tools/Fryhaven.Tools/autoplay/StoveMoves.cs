@@ -16,21 +16,39 @@ public sealed class StoveMoves(Cook cook) : StationMoves(cook)
         return moves;
     }
 
-    public override IEnumerable<Move> Add(string ingredient)
+    public override Move? Add(string ingredient)
     {
         foreach (var stove in Stoves)
             if (IsCooked(stove) && stove.itemOnStove!.Kind.Name == ingredient && (!RestsInHolder(stove) || HolderFree(stove)))
-                return [new(stove.Node)];
-        return [];
+                return new(stove.Node);
+        return null;
     }
 
-    public override IEnumerable<Move> PutOn(string ingredient)
+    public override Move? PutOn(string ingredient)
     {
-        foreach (var item in Table.itemManager.items)
-            if (item is CookingItem food && food.Kind.Name == ingredient && food.Node.ActiveInTree
-                && Table.stoveManager.StoveFor(food) is not null)
-                yield return new(food.Node);
-        foreach (var move in FirstSteps(ingredient)) yield return move;
+        foreach (var food in Foods())
+            if (food.Kind.Name == ingredient && food.Node.ActiveInTree && Table.stoveManager.StoveFor(food) is not null)
+                return new(food.Node);
+        return FirstStep(ingredient);
+    }
+
+    List<Item>? shelves;
+    int shelfCount;
+    readonly List<CookingItem> foods = [];
+
+    /// <summary>
+    /// The kitchen's shelves of food for the stove, in their order: sorted out once, as the kitchen is built with its
+    /// shelves, and again if they change.
+    /// </summary>
+    List<CookingItem> Foods()
+    {
+        var all = Table.itemManager.items;
+        if (all == shelves && all.Count == shelfCount) return foods;
+        (shelves, shelfCount) = (all, all.Count);
+        foods.Clear();
+        foreach (var item in all)
+            if (item is CookingItem food) foods.Add(food);
+        return foods;
     }
 
     public override int Cooking(string ingredient)
@@ -64,10 +82,12 @@ public sealed class StoveMoves(Cook cook) : StationMoves(cook)
 
     bool MustNotWait(Stove stove) => stove.Burninganimantion.Active || Table.sideTarget == GameEconomy.instance.burnStatusNumber;
 
-    /// <summary>A two-step stove for the ingredient waits for its first step, and a stove will take that now.</summary>
-    IEnumerable<Move> FirstSteps(string ingredient)
+    /// <summary>
+    /// The first tap of a first step that a two-step stove for the ingredient waits for, when a stove will take that now.
+    /// </summary>
+    Move? FirstStep(string ingredient)
     {
-        var firsts = new List<string>();
+        firsts.Clear();
         foreach (var stove in Stoves)
             if (IsOpen(stove) && stove.Kind.Cooks(ingredient) && stove.Kind.FirstStep is { } first && !firsts.Contains(first))
                 firsts.Add(first);
@@ -76,9 +96,12 @@ public sealed class StoveMoves(Cook cook) : StationMoves(cook)
             if (Table.stoveManager.StoveForFirstStep(first) is null) continue;
             foreach (var item in Table.itemManager.items)
                 if (item.Kind is { Route: Route.FirstStep } kind && kind.Name == first && item.Node.ActiveInTree)
-                    yield return new(item.Node);
+                    return new(item.Node);
         }
+        return null;
     }
+
+    readonly List<string> firsts = [];
 
     static bool RestsInHolder(Stove stove) => stove.itemOnStove!.Kind.RestsInHolder;
 

@@ -46,13 +46,18 @@ public static class ScreenCheck
     static bool IsTranslation(string text) =>
         Language.Table.Values.Any(words => words.GetValueOrDefault(Language.Current) == text);
 
-    /// <summary>Whether two texts run into each other with nothing, such as a dialog's panel, drawn between them.</summary>
+    /// <summary>
+    /// Whether two texts, the first drawn before the second, run into each other with nothing, such as a dialog's panel,
+    /// drawn between them.
+    /// </summary>
     static bool Collide(Shown under, Shown over, List<Shown> screen)
     {
         var shared = Letters(under).Intersect(Letters(over));
-        return !shared.IsEmpty && !screen.Exists(between =>
-            between.Graphic is not Label && between.CompareTo(under) > 0 && between.CompareTo(over) < 0
-            && between.IsUnder(shared.Centre));
+        if (shared.IsEmpty) return false;
+        int PlaceOf(Shown one) => screen.FindIndex(shown => shown.Graphic == one.Graphic);
+        var (first, last) = (PlaceOf(under), PlaceOf(over));
+        return !screen.Skip(first + 1).Take(last - first - 1)
+            .Any(between => between.Graphic is not Label && between.IsUnder(shared.Centre));
     }
 
     static Area Letters(Shown shown)

@@ -8,8 +8,15 @@ public sealed partial class Headless
 
     readonly DrawList drawList = new();
 
+    /// <summary>The draw list holds what <see cref="SpotOn"/> last read.</summary>
+    bool hasSpotted;
+
     /// <summary>Everything on screen, from back to front.</summary>
-    public List<Shown> OnScreen() => [.. drawList.Of(Stage.Root).ToArray().Where(shown => !shown.Bounds.IsEmpty)];
+    public List<Shown> OnScreen()
+    {
+        hasSpotted = false;
+        return [.. drawList.Of(Stage.Root).ToArray().Where(shown => !shown.Bounds.IsEmpty)];
+    }
 
     /// <summary>The labels that can be seen, also those behind a dialog.</summary>
     public List<Label> Labels() => [.. OnScreen()
@@ -98,11 +105,16 @@ public sealed partial class Headless
     }
 
     /// <summary>A point of the canvas where a tap reaches this node's handlers, or null if there is none.</summary>
-    public Vector2? SpotOn(Node node)
+    /// <param name="asBefore">
+    /// Nothing has happened since the last call, so the screen is not read again: a player who looks for the next thing
+    /// to tap when the first is covered sees the same screen.
+    /// </param>
+    public Vector2? SpotOn(Node node, bool asBefore = false)
     {
         if (!node.ActiveInTree) return null;
         var receiver = Pointer.ReceiverOf(node);
-        var shown = drawList.Of(Stage.Root);
+        var shown = asBefore && hasSpotted ? drawList.Last : drawList.Of(Stage.Root);
+        hasSpotted = true;
         foreach (ref readonly var part in shown)
         {
             if (!part.Graphic.Node.IsInside(node) || part.Bounds is not { IsEmpty: false } bounds) continue;

@@ -101,7 +101,12 @@ public class PlateManager : Component
     public void serveReadyItems() => plates.ForEach(plate => plate.serveOrderAuto());
 
     /// <summary>The plate that this ingredient would land on now.</summary>
-    public Plate? PlateFor(string itemName) => plates.Find(plate => plate.SlotFor(itemName) is not null);
+    public Plate? PlateFor(string itemName)
+    {
+        foreach (var plate in plates)
+            if (plate.SlotFor(itemName) is not null) return plate;
+        return null;
+    }
 
     public int CountFor(string itemName) => plates.Count(plate => plate.SlotFor(itemName) is not null);
 

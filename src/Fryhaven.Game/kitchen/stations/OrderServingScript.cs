@@ -61,7 +61,14 @@ public abstract class OrderServingScript(DishKind dish) : Component, IPressHandl
     }
 
     /// <summary>The row that would take this ingredient now, or null.</summary>
-    public Slot? SlotFor(string itemName) => Slots.FirstOrDefault(slot => slot.Takes == itemName && IsOpen(slot));
+    public Slot? SlotFor(string itemName)
+    {
+        // Asked of every plate for each portion that is ready, so it asks for no memory.
+        var slots = Slots;
+        for (var i = 0; i < slots.Count; i++)
+            if (slots[i].Takes == itemName && IsOpen(slots[i])) return slots[i];
+        return null;
+    }
 
     /// <summary>The item names that filling a row adds to the dish.</summary>
     public virtual IEnumerable<string> NamesAddedBy(Slot slot, string nameOfItem) => slot.Lists ?? [nameOfItem];
