@@ -129,6 +129,35 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
         return SKRectI.Intersect(area, new SKRectI(left * Square, top * Square, (right + 1) * Square, (bottom + 1) * Square));
     }
 
+    /// <summary>
+    /// Marks in the kept frame the pixels that this bake, drawn on whole pixels with its image's corner at
+    /// <paramref name="corner"/>, holds something in inside <paramref name="within"/>: each row's runs of squares that are
+    /// not empty. A fade changes no other pixel of it.
+    /// </summary>
+    public void MarkDrawn(KeptFrame kept, SKPointI corner, SKRectI within, int place)
+    {
+        var area = SKRectI.Intersect(within, new SKRectI(corner.X, corner.Y, corner.X + Image.Width, corner.Y + Image.Height));
+        if (area.IsEmpty) return;
+        if (!mayHaveHoles || FindHoles() is not { } empty)
+        {
+            kept.Change(area, place);
+            return;
+        }
+        var columns = (whole.Width + Square - 1) / Square;
+        for (var y = 0; y < (whole.Height + Square - 1) / Square; y++)
+        {
+            for (var x = 0; x < columns; x++)
+            {
+                if (empty[y * columns + x]) continue;
+                var end = x + 1;
+                while (end < columns && !empty[y * columns + end]) end++;
+                var run = new SKRectI(corner.X + x * Square, corner.Y + y * Square, corner.X + end * Square, corner.Y + (y + 1) * Square);
+                kept.Change(SKRectI.Intersect(run, area), place);
+                x = end;
+            }
+        }
+    }
+
     /// <summary>Looked for once, by whichever thread asks first; another asking meanwhile finds the same.</summary>
     bool[]? FindHoles()
     {

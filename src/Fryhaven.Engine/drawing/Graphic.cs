@@ -58,6 +58,13 @@ public abstract class Graphic : Component
     }
 
     /// <summary>
+    /// Marks the pixels that a change of its tint or fade alone, in the same place, may change: those where it is drawn,
+    /// and where it was, as <see cref="MarkChanged"/> does, unless it knows where it holds nothing.
+    /// </summary>
+    internal virtual void MarkFaded(KeptFrame kept, SKRectI was, SKRectI now, in Matrix3x2 toPixels, int place) =>
+        MarkChanged(kept, was, now, place);
+
+    /// <summary>
     /// Whether it is drawn alike with its tint and the fade of its subtree now as it was with those: a kind of graphic
     /// that knows how they reach its pixels may say so of a change too small to show.
     /// </summary>
@@ -112,6 +119,9 @@ internal readonly record struct Look(
 internal struct Painted
 {
     public int Frame, Order, StillFor;
+
+    /// <summary>Its last change was only a fade or tint, where it stood.</summary>
+    public bool Faded;
     public Matrix3x2 Matrix;
     public Area Clip, Bounds;
     public float Opacity;

@@ -264,7 +264,8 @@ public sealed partial class Painter
     /// <summary>
     /// Marks in the kept frame the pixels of every graphic that came, went, moved, changed its look or its place in the
     /// order, both where it was and where it is, in this frame and the next: a picture that comes to rest is drawn once
-    /// more, sharper. What stands as it stood keeps its pixels.
+    /// more, sharper. One that only fades where it stands marks what the fade changes, in this frame alone. What stands
+    /// as it stood keeps its pixels.
     /// </summary>
     void FindChanges(ReadOnlySpan<Shown> shown, in Matrix3x2 view)
     {
@@ -292,11 +293,16 @@ public sealed partial class Painter
             // One that now comes after something that it came before has moved in the order.
             var isInOrder = wasShown && was.Order > latestOrder;
             if (isInOrder) latestOrder = was.Order;
-            var isSame = isInOrder && (was.Matrix == one.Matrix || graphic.LandsAlike(was.Matrix, one.Matrix, view))
-                && was.Clip == one.Clip && graphic.FadesAlike(was.Tint, was.Opacity, one.Opacity) && was.Bounds == bounds
-                && was.Look == look;
+            var standsAlike = isInOrder && was.Clip == one.Clip && was.Bounds == bounds && was.Look == look;
+            var isPut = standsAlike && was.Matrix == one.Matrix;
+            var fadesAlike = graphic.FadesAlike(was.Tint, was.Opacity, one.Opacity);
+            var isSame = standsAlike && (isPut || graphic.LandsAlike(was.Matrix, one.Matrix, view)) && fadesAlike;
             was.StillFor = isSame ? was.StillFor + 1 : 0;
-            if (was.StillFor < 2) graphic.MarkChanged(kept, wasShown ? was.Pixels : SKRectI.Empty, area, place);
+            // Faded where it stood, it was drawn at rest, and needs no second drawing.
+            if (isPut && !fadesAlike) graphic.MarkFaded(kept, was.Pixels, area, one.Matrix * view, place);
+            else if (was.StillFor == 0 || (was.StillFor == 1 && !was.Faded))
+                graphic.MarkChanged(kept, wasShown ? was.Pixels : SKRectI.Empty, area, place);
+            was.Faded = isPut && !fadesAlike;
             if (!wasShown || was.Order != place) reordered = Math.Min(reordered, wasShown ? Math.Min(place, was.Order) : place);
             (was.Frame, was.Order, was.Matrix, was.Clip, was.Opacity) = (Frame, place, one.Matrix, one.Clip, one.Opacity);
             (was.Tint, was.Bounds, was.Look, was.Pixels) = (graphic.Tint, bounds, look, area);

@@ -22,6 +22,9 @@ public class Image : Graphic
     /// <summary>The density of the bake that it was last drawn from.</summary>
     float bakedAt;
 
+    /// <summary>The bake that it was last drawn from whole, at rest; none when it was last drawn otherwise.</summary>
+    Bake? restingBake;
+
     int drawnIn = -1;
 
     public Sprite? Sprite { get; set; }
@@ -103,6 +106,7 @@ public class Image : Graphic
         drawn.Density = density;
         var bake = Sprite.Bakes.For(density, atRest, DensityAt(painter.View));
         bakedAt = bake.Density;
+        restingBake = atRest && fill >= 1 && Sprite.Slice is null ? bake : null;
 
         var unit = Stretch(bounds) / bake.Density;
         var size = bounds.Size / unit;
@@ -135,6 +139,29 @@ public class Image : Graphic
         var toPixels = new Matrix3x2(unit.X, 0, 0, -unit.Y, bounds.Min.X, bounds.Max.Y);
         var (from, to) = (toPixels * was * view, toPixels * now * view);
         return Fits(from, size) && Landed(from) == Landed(to);
+    }
+
+    /// <summary>
+    /// A large picture with holes, faded where it stands on whole pixels as it was drawn at rest, changes only the squares
+    /// of its bake that hold something: a string of lights across the window fades without painting the sky between.
+    /// </summary>
+    internal override void MarkFaded(KeptFrame kept, SKRectI was, SKRectI now, in Matrix3x2 toPixels, int place)
+    {
+        if (restingBake is not { MayHaveHoles: true } bake || Sprite is null || fill < 1 || Sprite.Slice is not null)
+        {
+            base.MarkFaded(kept, was, now, toPixels, place);
+            return;
+        }
+        var bounds = Bounds;
+        var unit = Stretch(bounds) / bake.Density;
+        var drawn = new Matrix3x2(unit.X, 0, 0, -unit.Y, bounds.Min.X, bounds.Max.Y) * toPixels;
+        if (!Fits(drawn, bounds.Size / unit))
+        {
+            base.MarkFaded(kept, was, now, toPixels, place);
+            return;
+        }
+        var corner = Landed(drawn).Translation;
+        bake.MarkDrawn(kept, new SKPointI((int)corner.X + bake.Corner.X, (int)corner.Y + bake.Corner.Y), now, place);
     }
 
     /// <summary>On the whole pixels nearest to where it would be drawn.</summary>

@@ -73,4 +73,30 @@ public sealed class SmallChangesTests : EngineTest
         Game.Step(100);
         Assert.Equal((100, 0), (beside.Frames, beside.MostPixelsOff));
     }
+
+    [Fact]
+    public void A_string_of_lights_that_fades_over_the_sky_paints_again_only_the_squares_that_hold_its_bulbs()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table7/room", Stretches = true });
+        var lights = Scene.AddChild("lights", new(0, 1100)).Add(new Image { Sprite = "table7/lights" });
+        // Under a lantern that swings across it, and faded slowly, as the stall's are.
+        var lantern = Scene.AddChild("lantern", new(-900, 1000)).Add(new Image { Sprite = "table7/lantern" }).Node;
+        lantern.RotateTo(8, 1).Loops(yoyo: true);
+        lights.Node.FadeTo(0.6f, 1.8f).Loops(yoyo: true);
+
+        using var beside = new KeptPixelsTests.Beside(Game);
+        var paint = Game.AfterEachFrame!;
+        long changed = 0;
+        Game.AfterEachFrame = stage =>
+        {
+            paint(stage);
+            foreach (var part in stage.Changed) changed += (long)part.Width * part.Height;
+        };
+        Game.Step(120);
+        var box = (long)lights.Painted.Pixels.Width * lights.Painted.Pixels.Height;
+        Assert.Equal((120, 0), (beside.Frames, beside.MostPixelsOff));
+        Assert.InRange(beside.Repainted, 60, 120);
+        // Painted whole as it fades, and once more each time it pauses, it would be some 1.2 times its box a frame.
+        Assert.InRange(changed / 120, 1, box * 4 / 5);
+    }
 }
