@@ -6,8 +6,9 @@ namespace Fryhaven.Engine;
 /// <summary>
 /// The tiles of the window's pixels that must be painted again. Most of a scene stands still from one frame to the next;
 /// when the window keeps its pixels between frames, only the tiles that something moving or changing touched, now or in
-/// the frame before, are painted again. Beside the window's pixels it keeps, for each tile, the still graphics that lie
-/// under the first one that moves there, so that a tile painted again starts from a copy of them.
+/// the frame before, are painted again, and of a tile only the box round what changed in it where it can be. Beside the
+/// window's pixels it keeps, for each tile, the still graphics that lie under the first one that moves there, so that a
+/// tile painted again starts from a copy of them.
 /// </summary>
 sealed partial class KeptFrame
 {
@@ -24,7 +25,14 @@ sealed partial class KeptFrame
     const int NoneKept = -1;
 
     readonly List<KeptPart> parts = [];
+
+    /// <summary>The whole tiles of each part, by which parts that lie one under the other are made one.</summary>
+    readonly List<SKRectI> partTiles = [];
+
     bool[] changed = [];
+
+    /// <summary>For each changed tile, the box round the pixels in it that changed.</summary>
+    SKRectI[] changedIn = [];
 
     /// <summary>
     /// For each tile, how many graphics of the order, counting those shown, its kept still pixels hold; and the first
@@ -51,6 +59,7 @@ sealed partial class KeptFrame
         if ((wide, high) == (columns, rows)) return;
         (columns, rows) = (wide, high);
         changed = new bool[columns * rows];
+        changedIn = new SKRectI[columns * rows];
         keptBelow = new int[columns * rows];
         firstChanged = new int[columns * rows];
         Array.Fill(firstChanged, int.MaxValue);
@@ -65,17 +74,27 @@ sealed partial class KeptFrame
     public void Change(SKRectI pixels, int order)
     {
         if (isWhollyChanged) return;
-        var (left, top) = (Math.Max(0, pixels.Left / Tile), Math.Max(0, pixels.Top / Tile));
-        var (right, bottom) = (Math.Min(columns, (pixels.Right + Tile - 1) / Tile), Math.Min(rows, (pixels.Bottom + Tile - 1) / Tile));
+        pixels = SKRectI.Intersect(pixels, new SKRectI(0, 0, size.Width, size.Height));
+        if (pixels.IsEmpty) return;
+        var (left, top) = (pixels.Left / Tile, pixels.Top / Tile);
+        var (right, bottom) = ((pixels.Right + Tile - 1) / Tile, (pixels.Bottom + Tile - 1) / Tile);
         for (var y = top; y < bottom; y++)
         {
+            var (from, till) = (Math.Max(pixels.Top, y * Tile), Math.Min(pixels.Bottom, (y + 1) * Tile));
             for (var x = left; x < right; x++)
             {
                 var at = y * columns + x;
                 if (order < firstChanged[at]) firstChanged[at] = order;
+                var inside = new SKRectI(Math.Max(pixels.Left, x * Tile), from, Math.Min(pixels.Right, (x + 1) * Tile), till);
                 ref var tile = ref changed[at];
-                if (tile) continue;
-                tile = true;
+                ref var box = ref changedIn[at];
+                if (tile)
+                {
+                    box = new(Math.Min(box.Left, inside.Left), Math.Min(box.Top, inside.Top), Math.Max(box.Right, inside.Right),
+                        Math.Max(box.Bottom, inside.Bottom));
+                    continue;
+                }
+                (tile, box) = (true, inside);
                 changedTiles++;
             }
         }
@@ -93,12 +112,15 @@ sealed partial class KeptFrame
 
     /// <summary>
     /// The rectangles to paint again: runs of changed tiles along each row that start from the same kept pixels, with a
-    /// run that lies under one of the same width and kind made one with it. A tile's kept pixels then hold the graphics
+    /// run that lies under one of the same width and kind made one with it. A run whose kept pixels hold what they must
+    /// already is cut to the box round what changed in it, as the rest of it stands as painted; one whose kept pixels take
+    /// more graphics, or that keeps pixels moved along, is painted whole. A tile's kept pixels then hold the graphics
     /// under the first one that changed there. The marks are cleared for the next frame.
     /// </summary>
     public ReadOnlySpan<KeptPart> TakeParts()
     {
         parts.Clear();
+        partTiles.Clear();
         var (width, height) = (size.Width, size.Height);
         if (isWhollyChanged || IsMostlyChanged(MostByParts))
         {
@@ -116,8 +138,14 @@ sealed partial class KeptFrame
                     var (from, below) = Kept(at);
                     var end = x + 1;
                     while (end < columns && changed[y * columns + end] && Kept(y * columns + end) == (from, below)) end++;
-                    for (var i = at; i < y * columns + end; i++) keptBelow[i] = below;
-                    AddRun(new(new SKRectI(x * Tile, y * Tile, Math.Min(end * Tile, width), Math.Min((y + 1) * Tile, height)), from, below));
+                    var tiles = new SKRectI(x * Tile, y * Tile, Math.Min(end * Tile, width), Math.Min((y + 1) * Tile, height));
+                    var painted = from == below && moveJobs == 0 ? changedIn[at] : tiles;
+                    for (var i = at; i < y * columns + end; i++)
+                    {
+                        keptBelow[i] = below;
+                        if (from == below && moveJobs == 0) painted = SKRectI.Union(painted, changedIn[i]);
+                    }
+                    AddRun(new(painted, from, below), tiles);
                     x = end - 1;
                 }
             }
@@ -138,17 +166,18 @@ sealed partial class KeptFrame
         return (was == NoneKept || was > below ? 0 : was, below);
     }
 
-    void AddRun(KeptPart run)
+    void AddRun(KeptPart run, SKRectI tiles)
     {
         for (var i = parts.Count - 1; i >= 0; i--)
         {
-            var part = parts[i];
-            if (part.Pixels.Bottom != run.Pixels.Top || part.Pixels.Left != run.Pixels.Left || part.Pixels.Right != run.Pixels.Right
+            var (part, above) = (parts[i], partTiles[i]);
+            if (above.Bottom != tiles.Top || above.Left != tiles.Left || above.Right != tiles.Right
                 || (part.From, part.Below) != (run.From, run.Below)) continue;
-            parts[i] = part with { Pixels = part.Pixels with { Bottom = run.Pixels.Bottom } };
+            (parts[i], partTiles[i]) = (part with { Pixels = SKRectI.Union(part.Pixels, run.Pixels) }, above with { Bottom = tiles.Bottom });
             return;
         }
         parts.Add(run);
+        partTiles.Add(tiles);
     }
 }
 

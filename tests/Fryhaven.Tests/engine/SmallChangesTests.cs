@@ -24,6 +24,34 @@ public sealed class SmallChangesTests : EngineTest
     }
 
     [Fact]
+    public void A_small_picture_that_moves_paints_again_only_the_box_round_where_it_was_and_where_it_is()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        Scene.AddChild("panel", new(-300, 0), new(900)).Add(new Image { Sprite = "ui/frame" });
+        // Twelve pixels wide, a pixel a frame, across the panel's edge and over tiles' edges on the way.
+        var coin = Scene.AddChild("coin", new(-400, 10), new(36)).Add(new Image { Sprite = "icons/coin" }).Node;
+        coin.MoveXTo(coin.X + 180, 1);
+
+        using var beside = new KeptPixelsTests.Beside(Game);
+        var paint = Game.AfterEachFrame!;
+        var painted = new List<long>();
+        Game.AfterEachFrame = stage =>
+        {
+            paint(stage);
+            var changed = 0L;
+            foreach (var part in stage.Changed) changed += (long)part.Width * part.Height;
+            painted.Add(changed);
+        };
+        Game.Step(60);
+        Assert.Equal((60, 0), (beside.Frames, beside.MostPixelsOff));
+        // A tile holds 1,024 pixels, and the coin's box crosses as many as four. Once the first frames have kept what
+        // lies under it, only a frame that brings it into tiles it was not in before paints a whole tile again.
+        var moving = painted.Skip(3).Where(changed => changed > 0).ToList();
+        Assert.InRange(moving.Count, 45, 50);
+        Assert.InRange(moving.Count(changed => changed > 600), 0, 3);
+    }
+
+    [Fact]
     public void Sparks_far_apart_paint_again_only_round_each_spark_where_it_was_and_where_it_is()
     {
         Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
