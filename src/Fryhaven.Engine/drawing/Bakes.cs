@@ -131,30 +131,25 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 
     /// <summary>
     /// Marks in the kept frame the pixels that this bake, drawn on whole pixels with its image's corner at
-    /// <paramref name="corner"/>, holds something in inside <paramref name="within"/>: each row's runs of squares that are
-    /// not empty. A fade changes no other pixel of it.
+    /// <paramref name="corner"/>, holds something in inside <paramref name="within"/>: in each of its squares, the box
+    /// round what that square holds. A fade changes no other pixel of it.
     /// </summary>
     public void MarkDrawn(KeptFrame kept, SKPointI corner, SKRectI within, int place)
     {
         var area = SKRectI.Intersect(within, new SKRectI(corner.X, corner.Y, corner.X + Image.Width, corner.Y + Image.Height));
         if (area.IsEmpty) return;
-        if (!mayHaveHoles || FindHoles() is not { } empty)
+        if (mayHaveHoles) FindHoles();
+        if (held is null)
         {
             kept.Change(area, place);
             return;
         }
-        var columns = (whole.Width + Square - 1) / Square;
-        for (var y = 0; y < (whole.Height + Square - 1) / Square; y++)
+        foreach (var box in held)
         {
-            for (var x = 0; x < columns; x++)
-            {
-                if (empty[y * columns + x]) continue;
-                var end = x + 1;
-                while (end < columns && !empty[y * columns + end]) end++;
-                var run = new SKRectI(corner.X + x * Square, corner.Y + y * Square, corner.X + end * Square, corner.Y + (y + 1) * Square);
-                kept.Change(SKRectI.Intersect(run, area), place);
-                x = end;
-            }
+            if (box.IsEmpty) continue;
+            var drawn = box;
+            drawn.Offset(corner);
+            kept.Change(SKRectI.Intersect(drawn, area), place);
         }
     }
 
@@ -168,6 +163,9 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
         return found;
     }
 
+    /// <summary>For each square of its pixels, row by row, the box round what it holds, in the image's pixels.</summary>
+    SKRectI[]? held;
+
     bool[]? Holes()
     {
         using var pixels = Image.PeekPixels();
@@ -175,18 +173,22 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
         var all = pixels.GetPixelSpan<uint>();
         var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
         var columns = (width + Square - 1) / Square;
-        var empty = new bool[columns * ((height + Square - 1) / Square)];
-        Array.Fill(empty, true);
+        var boxes = new SKRectI[columns * ((height + Square - 1) / Square)];
         for (var y = 0; y < height; y++)
         {
             var row = all.Slice(y * stride, width);
             for (var x = 0; x < columns; x++)
             {
-                ref var square = ref empty[y / Square * columns + x];
                 var part = row.Slice(x * Square, Math.Min(Square, width - x * Square));
-                if (square && part.IndexOfAnyExcept(0u) >= 0) square = false;
+                if (part.IndexOfAnyExcept(0u) is not (>= 0 and var first)) continue;
+                var (left, right) = (x * Square + first, x * Square + part.LastIndexOfAnyExcept(0u) + 1);
+                ref var box = ref boxes[y / Square * columns + x];
+                box = box.IsEmpty ? new SKRectI(left, y, right, y + 1)
+                    : new SKRectI(Math.Min(box.Left, left), box.Top, Math.Max(box.Right, right), y + 1);
             }
         }
+        held = boxes;
+        var empty = Array.ConvertAll(boxes, box => box.IsEmpty);
         return Array.IndexOf(empty, true) >= 0 ? empty : null;
     }
 

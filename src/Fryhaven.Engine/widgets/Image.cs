@@ -142,8 +142,8 @@ public class Image : Graphic
     }
 
     /// <summary>
-    /// A large picture with holes, faded where it stands on whole pixels as it was drawn at rest, changes only the squares
-    /// of its bake that hold something: a string of lights across the window fades without painting the sky between.
+    /// A large picture with holes, faded where it stands on whole pixels as it was drawn at rest, changes only what the
+    /// squares of its bake hold: a string of lights across the window fades without painting the sky between.
     /// </summary>
     internal override void MarkFaded(KeptFrame kept, SKRectI was, SKRectI now, in Matrix3x2 toPixels, int place)
     {

@@ -103,7 +103,7 @@ public sealed class SmallChangesTests : EngineTest
     }
 
     [Fact]
-    public void A_string_of_lights_that_fades_over_the_sky_paints_again_only_the_squares_that_hold_its_bulbs()
+    public void A_string_of_lights_that_fades_over_the_sky_paints_again_only_round_its_wire_and_bulbs()
     {
         Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table7/room", Stretches = true });
         var lights = Scene.AddChild("lights", new(0, 1100)).Add(new Image { Sprite = "table7/lights" });
@@ -124,7 +124,8 @@ public sealed class SmallChangesTests : EngineTest
         var box = (long)lights.Painted.Pixels.Width * lights.Painted.Pixels.Height;
         Assert.Equal((120, 0), (beside.Frames, beside.MostPixelsOff));
         Assert.InRange(beside.Repainted, 60, 120);
-        // Painted whole as it fades, and once more each time it pauses, it would be some 1.2 times its box a frame.
-        Assert.InRange(changed / 120, 1, box * 4 / 5);
+        // Painted whole as it fades, and once more each time it pauses, it would be some 1.2 times its box a frame; by
+        // the squares that hold its wire and bulbs, 0.6.
+        Assert.InRange(changed / 120, 1, box / 2);
     }
 }
