@@ -34,11 +34,11 @@ static class BenchCommand
 
         // Every kitchen at rush hour in its last level, the fullest of its own, and every map while it scrolls; the
         // costliest of each, in processor time on all threads, at each size. What a frame allocates is the most of any kitchen.
-        var kitchens = Restaurant.All.Select(restaurant => (restaurant.Name, Costs: RushHour(restaurant, meter))).ToList();
+        var kitchens = Restaurant.All.Select(restaurant => (restaurant.Name, Costs: Alone(() => RushHour(restaurant, meter)))).ToList();
         if (each) kitchens.ForEach(kitchen => Console.WriteLine($"  {kitchen.Name}: {kitchen.Costs.Usual}; {kitchen.Costs.Large}"));
         ReportCostliest("kitchen_", kitchens);
         Report("frame_allocation", kitchens.Max(kitchen => Math.Max(kitchen.Costs.Usual.Bytes, kitchen.Costs.Large.Bytes)), "bytes");
-        var maps = MapScenes.Select(scene => (Name: scene, Scrolled: ScrollingMap(scene, meter))).ToList();
+        var maps = MapScenes.Select(scene => (Name: scene, Scrolled: Alone(() => ScrollingMap(scene, meter)))).ToList();
         if (each)
             maps.ForEach(map => Console.WriteLine($"  {map.Name}: {map.Scrolled.Range:0} units, {map.Scrolled.Usual}; {map.Scrolled.Large}"));
         ReportCostliest("map_", [.. maps.Select(map => (map.Name, (map.Scrolled.Usual, map.Scrolled.Large)))]);
@@ -66,6 +66,22 @@ static class BenchCommand
             if (suffix != "") continue;
             Report($"{prefix}bare_frame_time", cost.BareMilliseconds, "ms");
             Report($"{prefix}frame_ratio", cost.Ratio, "x");
+        }
+    }
+
+    /// <summary>
+    /// Measures a game of its own, and lets go of the pictures that it painted: each game is a new stage, which does not
+    /// know what the one before it baked, and the pixels of every kitchen and map at both sizes would otherwise pile up.
+    /// </summary>
+    static T Alone<T>(Func<T> measure)
+    {
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            Sprite.FreeAllPixels();
         }
     }
 
