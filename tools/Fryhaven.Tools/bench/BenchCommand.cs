@@ -172,7 +172,10 @@ static class BenchCommand
         return costs ?? throw new PlayException($"The last level of {restaurant.Name} was over before its rush hour");
     }
 
-    /// <summary>A map with every level on it open, scrolled from end to end and round again; and how far it scrolls.</summary>
+    /// <summary>
+    /// A map with every level on it open, scrolled from its start 25 units a frame, as a finger drags it: over the frames
+    /// measured, about its first 8,000 units. And how far it scrolls.
+    /// </summary>
     static (FrameCost Usual, FrameCost Large, float Range) ScrollingMap(string scene, FrameMeter meter)
     {
         using var game = new Headless().WithLevelsDone(Restaurant.Chain.Regular.Max(restaurant => restaurant.LastLevel) - 1);
