@@ -50,9 +50,11 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Actio
     {
         var size = window.PixelSize;
         var surface = window.Surface;
-        // A resized window may have been given new pixels where its old ones lay.
-        var hasChanged = stage.Draw(surface.BeginFrame(size.Width, size.Height), size.Width, size.Height, surface.Pixels,
-            surface.KeepsPixels && !events.WasResized);
+        // A resized window may have been given new pixels where its old ones lay; and what an uncovered window shows
+        // is painted again, unless its pixels are in memory.
+        var canvas = surface.BeginFrame(size.Width, size.Height);
+        var keeps = surface.KeepsPixels && !events.WasResized && (surface.Pixels is not null || !events.WasExposed);
+        var hasChanged = stage.Draw(canvas, size.Width, size.Height, surface.Pixels, keeps);
         // A game at rest shows the same picture, which the window already has.
         var showsAll = events.WasExposed || events.WasResized || afterFirstPicture is not null;
         if (hasChanged || showsAll) surface.Present(showsAll ? [] : stage.Changed);

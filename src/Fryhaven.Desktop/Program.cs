@@ -13,8 +13,16 @@ static class Program
             DefaultValueFactory = _ => UsualDataFolder(),
         };
         var development = new Option<bool>("--development") { Description = "Show the test panel and switch every event on" };
-        var command = new RootCommand($"{FryhavenGame.Title}, a time-management cooking game.") { dataDir, development };
-        command.SetAction(given => Run(given.GetValue(dataDir)!, given.GetValue(development)));
+        var surface = new Option<string>("--surface")
+        {
+            Description = "How the window is painted: by OpenGL on a graphics card and otherwise in memory (auto), in memory "
+                + "(plain), or by OpenGL wherever it loads (opengl)",
+            DefaultValueFactory = _ => "auto",
+        };
+        surface.AcceptOnlyFromAmong("auto", "plain", "opengl");
+        var command = new RootCommand($"{FryhavenGame.Title}, a time-management cooking game.") { dataDir, development, surface };
+        command.SetAction(given => Run(given.GetValue(dataDir)!, given.GetValue(development),
+            Enum.Parse<SurfaceChoice>(given.GetValue(surface)!, ignoreCase: true)));
         // The game handles Ctrl+C itself, to save before it ends.
         return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
     }
@@ -23,7 +31,7 @@ static class Program
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         FryhavenGame.Title);
 
-    static int Run(string dataDir, bool isDevelopment)
+    static int Run(string dataDir, bool isDevelopment, SurfaceChoice surface)
     {
         using var signals = new QuitSignals();
         LogFile? log = null;
@@ -31,7 +39,7 @@ static class Program
         {
             using var folder = DataFolder.Claim(dataDir);
             log = new LogFile(folder);
-            Play(folder, log, signals, isDevelopment);
+            Play(folder, log, signals, isDevelopment, surface);
             log.Write(new(Severity.Info, "Quit cleanly"));
             return 0;
         }
@@ -53,14 +61,14 @@ static class Program
         }
     }
 
-    static void Play(DataFolder folder, LogFile log, QuitSignals signals, bool isDevelopment)
+    static void Play(DataFolder folder, LogFile log, QuitSignals signals, bool isDevelopment, SurfaceChoice surface)
     {
         // The pictures and the database are read while the window opens.
         NativeHeap.SetUp();
         Sprite.PrepareInBackground();
         SqliteSaveFile.PrepareInBackground();
         // The window comes first, so that a damaged save is only ever repaired where the player can be told.
-        using var window = OpenWindow(log);
+        using var window = OpenWindow(log, surface);
         using var save = new SqliteSaveFile(folder);
         using var stage = new Stage(new Host
         {
@@ -77,7 +85,7 @@ static class Program
         });
         using var speaker = new Speaker(stage.Mixer);
         Log.Info(
-            $"{FryhavenGame.Title} {Device.Version} on {SDL_GetCurrentVideoDriver()} with a {window.Surface.GetType().Name}");
+            $"{FryhavenGame.Title} {Device.Version} on {SDL_GetCurrentVideoDriver()} with a {window.Surface.GetType().Name}, {window.SurfaceReason}");
 
         FryhavenGame.Start();
         stage.Step();
@@ -94,12 +102,12 @@ static class Program
     }
 
     /// <summary>What the display's libraries say while the game looks for a display is for the log, not the terminal.</summary>
-    static GameWindow OpenWindow(LogFile log)
+    static GameWindow OpenWindow(LogFile log, SurfaceChoice surface)
     {
         var said = "";
         try
         {
-            return NativeChatter.Catch(() => new GameWindow(), out said);
+            return NativeChatter.Catch(() => new GameWindow(surface), out said);
         }
         finally
         {

@@ -5,6 +5,9 @@ namespace Fryhaven.Desktop;
 /// <summary>The window cannot be shown; the message is one line, written for the player.</summary>
 sealed class WindowException(string message) : Exception(message);
 
+/// <summary>How the window is painted: as suits the machine, in memory, or by OpenGL wherever it can be had.</summary>
+enum SurfaceChoice { Auto, Plain, OpenGL }
+
 /// <summary>The game's one window: its surface, icon, cursor and keyboard.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
@@ -14,19 +17,35 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Cursor* hand;
     bool showsHand, takesText;
 
+    /// <summary>
+    /// OpenGL, where a graphics card draws; and otherwise the plain surface, in memory. An OpenGL that draws in software
+    /// costs several times what the plain surface does for the same pixels, so it is taken only when asked for.
+    /// </summary>
     /// <exception cref="WindowException">There is no display, or it refuses a window.</exception>
-    public GameWindow()
+    public GameWindow(SurfaceChoice choice = SurfaceChoice.Auto)
     {
         StartVideo();
 
-        GlSurface.RequestFormat();
-        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window != null && GlSurface.TryCreate(window) is { } gl)
+        var renderer = "";
+        if (choice != SurfaceChoice.Plain)
         {
-            Surface = gl;
+            GlSurface.RequestFormat();
+            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (window != null && GlSurface.TryCreate(window, takesSoftware: choice == SurfaceChoice.OpenGL, out renderer) is { } gl)
+            {
+                Surface = gl;
+                SurfaceReason = choice == SurfaceChoice.OpenGL ? $"as asked, on {renderer}" : $"on {renderer}";
+            }
         }
-        else
+        if (Surface is null)
         {
+            SurfaceReason = choice switch
+            {
+                SurfaceChoice.Plain => "as asked",
+                SurfaceChoice.OpenGL => "as OpenGL, though asked for, cannot be used here",
+                _ when GlSurface.DrawsInSoftware(renderer) => $"as OpenGL here draws in software, on {renderer}",
+                _ => "as OpenGL cannot be used here",
+            };
             if (window != null) SDL_DestroyWindow(window);
             // Otherwise SDL would try the graphics drivers once more to show the pixels, remaking the window for each.
             if (SDL_GetCurrentVideoDriver() is "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
@@ -39,7 +58,10 @@ sealed unsafe class GameWindow : IDisposable
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
-    public ISurface Surface { get; }
+    public ISurface Surface { get; } = null!;
+
+    /// <summary>Why the window paints on the surface that it does, for the log.</summary>
+    public string SurfaceReason { get; } = "";
 
     /// <summary>The size in real pixels, which on a dense display is more than the size in the desktop's points.</summary>
     public SKSizeI PixelSize

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Fryhaven.Desktop;
@@ -30,11 +31,22 @@ sealed unsafe class GlSurface : ISurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>
+    /// Null when the machine has no OpenGL that Skia can use, or, unless it is taken all the same, when its OpenGL draws
+    /// in software: on the processor, as the plain surface does, but at several times the cost.
+    /// </summary>
+    /// <param name="renderer">What OpenGL says it draws with; empty when it cannot be asked.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, bool takesSoftware, out string renderer)
     {
+        renderer = "";
         var context = SDL_GL_CreateContext(window);
         if (context == null) return null;
+        renderer = Renderer();
+        if (!takesSoftware && DrawsInSoftware(renderer))
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
 
         // GLX answers with a stub for any name at all, and Skia would go on to call the EGL ones.
         var functions =
@@ -51,10 +63,31 @@ sealed unsafe class GlSurface : ISurface
         return null;
     }
 
+    /// <summary>The names by which the drivers that draw in software, with no graphics card, call themselves.</summary>
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer", "GDI Generic",
+        "Basic Render"];
+
+    public static bool DrawsInSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The renderer's name, from the context that is current.</summary>
+    static string Renderer()
+    {
+        const uint rendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)(void*)SDL_GL_GetProcAddress("glGetString");
+        if (getString == null) return "";
+        var name = getString(rendererName);
+        return name == null ? "" : Marshal.PtrToStringUTF8((nint)name) ?? "";
+    }
+
     /// <summary>The frame is painted by the graphics card, out of reach.</summary>
     public SKPixmap? Pixels => null;
 
-    public bool KeepsPixels => false;
+    /// <summary>
+    /// Out of reach, but the window goes on showing the last frame until another is swapped in; so a frame in which
+    /// nothing changed is neither painted nor shown, and one in which anything did is painted whole.
+    /// </summary>
+    public bool KeepsPixels => true;
 
     public SKCanvas BeginFrame(int width, int height)
     {

@@ -48,10 +48,16 @@ sealed partial class KeptFrame
     /// Takes the window's pixels for this frame. When they are not the very pixels of the last frame, kept as they were,
     /// they are painted whole.
     /// </summary>
-    public void Fit(SKPixmap window, bool keepsPixels)
-    {
+    public void Fit(SKPixmap window, bool keepsPixels) =>
         // Read one by one, as the whole description of the pixels is made anew with each asking.
-        var pixels = (window.GetPixels(), window.Width, window.Height, window.RowBytes, window.ColorType);
+        Fit((window.GetPixels(), window.Width, window.Height, window.RowBytes, window.ColorType), keepsPixels);
+
+    /// <summary>Takes the size of a window whose pixels are out of reach, but which goes on showing the last frame.</summary>
+    public void Fit(SKSizeI window, bool keepsPixels) =>
+        Fit((0, window.Width, window.Height, 0, SKColorType.Unknown), keepsPixels);
+
+    void Fit((nint Address, int Width, int Height, int RowBytes, SKColorType Kind) pixels, bool keepsPixels)
+    {
         if (!keepsPixels || pixels != kept) ChangeWholly();
         kept = keepsPixels ? pixels : default;
         size = new(pixels.Width, pixels.Height);

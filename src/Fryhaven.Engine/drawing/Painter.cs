@@ -126,7 +126,8 @@ public sealed partial class Painter
     /// changed are painted again; a still picture, or a frame on a canvas out of reach, is painted whole.
     /// </summary>
     /// <param name="pixels">The canvas's own pixels, when it draws into memory.</param>
-    /// <param name="keepsPixels">The pixels hold the last frame that this painter painted, unless they moved or changed size.</param>
+    /// <param name="keepsPixels">The pixels hold the last frame that this painter painted, unless they moved or changed size;
+    /// without pixels, the window goes on showing that frame until another is shown.</param>
     /// <returns>Whether any pixel may differ from the last frame's.</returns>
     internal bool Paint(Node root, SKCanvas canvas, int width, int height, bool isStill, SKPixmap? pixels = null,
         bool keepsPixels = false)
@@ -136,11 +137,13 @@ public sealed partial class Painter
         Frame++;
         this.pixels = pixels is not null && TurnedDraw.Suits(pixels) ? pixels : null;
         var shown = drawList.Of(root);
+        var isOutOfReach = !isStill && pixels is null;
+        if (isOutOfReach && !HasChangedOutOfReach(shown, width, height, view, keepsPixels)) return false;
         if (isStill || this.pixels is null || pixels!.Width != width || pixels.Height != height)
         {
             // A still picture is painted as if nothing moved, which the kept pixels may not show; and it leaves each
             // picture as drawn at its size, so the next two frames find everything new.
-            kept.ChangeWholly();
+            if (!isOutOfReach) kept.ChangeWholly();
             canvas.Clear(SKColors.Black);
             PaintPart(shown, null, new SKRectI(0, 0, width, height));
             changed.Clear();
@@ -165,6 +168,21 @@ public sealed partial class Painter
             foreach (var part in parts) PaintPiece(shown, part, canvas, still!.Canvas);
         }
         return parts.Length > 0 || !moved.IsEmpty;
+    }
+
+    /// <summary>
+    /// Whether anything changed on a canvas out of reach. When its window goes on showing the last frame until another
+    /// is shown, a frame that changed at all is painted whole, and the rest are neither painted nor shown; otherwise
+    /// every frame is painted. The changes are followed either way, so that the frame after one painted whole knows them.
+    /// </summary>
+    bool HasChangedOutOfReach(ReadOnlySpan<Shown> shown, int width, int height, in Matrix3x2 view, bool keepsPixels)
+    {
+        kept.Fit(new SKSizeI(width, height), keepsPixels: true);
+        if (!keepsPixels) kept.ChangeWholly();
+        FindChanges(shown, view);
+        if (kept.TakeParts().Length > 0) return true;
+        changed.Clear();
+        return false;
     }
 
     /// <summary>

@@ -25,6 +25,15 @@ public sealed class Sprite
 
     public static IEnumerable<Sprite> All => Library.Value.Values;
 
+    /// <summary>
+    /// Lets go of every picture's pixels, as a process that has drawn nothing has none; drawing makes them again. A stage
+    /// lets go of a scene's own when it changes scene, but a new stage knows nothing of what one before it left.
+    /// </summary>
+    public static void FreeAllPixels()
+    {
+        foreach (var sprite in All) sprite.Bakes.Free();
+    }
+
     public string Name { get; }
 
     /// <summary>The name without its folder.</summary>

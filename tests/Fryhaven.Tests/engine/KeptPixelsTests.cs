@@ -103,6 +103,45 @@ public sealed class KeptPixelsTests : EngineTest
     }
 
     [Fact]
+    public void A_window_out_of_reach_that_shows_its_last_frame_is_painted_whole_when_anything_changed_and_else_not_at_all()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var label = Scene.AddChild("count", size: new(600, 200)).Add(new Label { Text = "1" });
+        var glider = Scene.AddChild("glider", new(-1500, -600), new(160)).Add(new Image { Sprite = "icons/coin" }).Node;
+        glider.MoveTo(new(-1000, -600), 0.4f);
+        var changes = new Dictionary<int, Action>
+        {
+            [40] = () => label.Text = "2",
+            [50] = () => label.Tint = "#ff0000",
+            [60] = () => glider.Active = false,
+        };
+        // Shown again whole, as a window that was uncovered or resized is.
+        const int shownWhole = 80;
+        using var window = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var pixels = window.PeekPixels();
+        var unpainted = SKColors.Magenta;
+        var painted = new List<int>();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            changes.GetValueOrDefault(frame)?.Invoke();
+            Game.Step();
+            window.Canvas.Clear(unpainted);
+            if (Game.Stage.Draw(window.Canvas, 1280, 720, pixels: null, keepsPixels: frame != shownWhole))
+            {
+                painted.Add(frame);
+                Assert.NotEqual(unpainted, pixels.GetPixelColor(0, 0));
+            }
+            else
+            {
+                Assert.All(pixels.GetPixelSpan<uint>().ToArray(), pixel => Assert.Equal((uint)(SKPMColor)unpainted, pixel));
+            }
+        }
+        // While the glider flies, and once more as it comes to rest; then only where something changed.
+        Assert.Equal(Enumerable.Range(0, 21), painted.TakeWhile(frame => frame < 30));
+        Assert.Equal([40, 41, 50, 60, shownWhole], painted.SkipWhile(frame => frame < 30));
+    }
+
+    [Fact]
     public void A_kitchen_at_rush_hour_and_a_map_scrolling_look_as_if_painted_whole()
     {
         var busiest = Restaurant.All.Where(place => !place.IsEvent).MaxBy(place => place.LastLevel)!;

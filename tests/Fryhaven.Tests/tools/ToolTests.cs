@@ -56,6 +56,28 @@ public sealed class ToolTests : EngineTest
     }
 
     [Fact]
+    public void A_kitchen_opened_straight_and_played_to_its_end_is_let_go_of_when_the_next_scene_opens()
+    {
+        var played = PlayKitchens(Game, Restaurant.All.Take(3));
+        Game.Open(SceneNames.MainMenu).Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(played, kitchen => Assert.False(kitchen.IsAlive));
+    }
+
+    /// <summary>Apart, so that nothing of the kitchens stays on the test's own stack.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static List<WeakReference> PlayKitchens(Headless game, IEnumerable<Restaurant> places) =>
+    [
+        .. places.Select(place =>
+        {
+            new Autoplayer(game.OpenLevelOf(place, place.LastLevel, star: 3), Player.Steady).Play();
+            return new WeakReference(Scenes.Root);
+        }),
+    ];
+
+    [Fact]
     public void A_level_opened_by_a_script_is_replayed_in_its_own_kitchen()
     {
         Drive("""

@@ -32,38 +32,56 @@ static class BenchCommand
         Report("peak_memory", peakTwice, "MB");
         Report("start_to_menu", StartToMenu(), "s");
 
-        // Every kitchen at rush hour in its last level, the fullest of its own; the busiest is the one that shows the
-        // most pictures then, and the times are its. What a frame allocates is the most of any kitchen.
-        var kitchens = Restaurant.All.Select(restaurant => (restaurant, Costs: RushHour(restaurant, meter))).ToList();
-        var (busiest, (cost, large)) = kitchens.MaxBy(kitchen => kitchen.Costs.Usual.Pictures);
-        if (each)
-            kitchens.ForEach(kitchen => Console.WriteLine($"  {kitchen.restaurant.Name}: {kitchen.Costs.Usual}; {kitchen.Costs.Large}"));
-        Console.WriteLine($"busiest_kitchen: {busiest.Name}, level {busiest.LastLevel}, {cost.Pictures} pictures");
-        ReportSizes("", cost, large);
-        Report("bare_frame_time", cost.BareMilliseconds, "ms");
-        Report("frame_ratio", cost.Ratio, "x");
+        // Every kitchen at rush hour in its last level, the fullest of its own, and every map while it scrolls; the
+        // costliest of each, in processor time on all threads, at each size. What a frame allocates is the most of any kitchen.
+        var kitchens = Restaurant.All.Select(restaurant => (restaurant.Name, Costs: Alone(() => RushHour(restaurant, meter)))).ToList();
+        if (each) kitchens.ForEach(kitchen => Console.WriteLine($"  {kitchen.Name}: {kitchen.Costs.Usual}; {kitchen.Costs.Large}"));
+        ReportCostliest("kitchen_", kitchens);
         Report("frame_allocation", kitchens.Max(kitchen => Math.Max(kitchen.Costs.Usual.Bytes, kitchen.Costs.Large.Bytes)), "bytes");
-        var maps = MapScenes.Select(scene => (scene, Scrolled: ScrollingMap(scene, meter))).ToList();
-        var (longest, (mapCost, mapLarge, range)) = maps.MaxBy(map => map.Scrolled.Range);
+        var maps = MapScenes.Select(scene => (Name: scene, Scrolled: Alone(() => ScrollingMap(scene, meter)))).ToList();
         if (each)
-            maps.ForEach(map => Console.WriteLine($"  {map.scene}: {map.Scrolled.Range:0} units, {map.Scrolled.Usual}; {map.Scrolled.Large}"));
-        Console.WriteLine($"longest_map: {longest}, {range:0} units");
-        ReportSizes("map_", mapCost, mapLarge);
-        Report("map_frame_ratio", mapCost.Ratio, "x");
+            maps.ForEach(map => Console.WriteLine($"  {map.Name}: {map.Scrolled.Range:0} units, {map.Scrolled.Usual}; {map.Scrolled.Large}"));
+        ReportCostliest("map_", [.. maps.Select(map => (map.Name, (map.Scrolled.Usual, map.Scrolled.Large)))]);
         var speeds = Restaurant.All.Select(restaurant => (restaurant, Speed: HeadlessSpeed(restaurant))).ToList();
         if (each) speeds.ForEach(speed => Console.WriteLine($"  {speed.restaurant.Name}: {speed.Speed:0}x"));
         Report("headless_speed", speeds.Min(speed => speed.Speed), "x");
     }
 
-    /// <summary>A frame's time, the floor's and their ratio, at 1280x720 and then at 1920x1080.</summary>
-    static void ReportSizes(string prefix, FrameCost usual, FrameCost large)
+    /// <summary>
+    /// At 1280x720 and then at 1920x1080, the processor time of a frame of the costliest, named; and beside it, for
+    /// comparison, its frame's time, the floor's and their ratio, and at 1280x720 the bare loop's.
+    /// </summary>
+    static void ReportCostliest(string prefix, List<(string Name, (FrameCost Usual, FrameCost Large) Costs)> all)
     {
-        foreach (var (cost, suffix) in new[] { (usual, ""), (large, "_1920x1080") })
+        foreach (var (pick, suffix) in new (Func<(FrameCost Usual, FrameCost Large), FrameCost>, string)[]
+            { (costs => costs.Usual, ""), (costs => costs.Large, "_1920x1080") })
         {
+            var (name, costs) = all.MaxBy(one => pick(one.Costs).ProcessorMilliseconds);
+            var cost = pick(costs);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{prefix}processor_time{suffix}: {cost.ProcessorMilliseconds:0.##} ms ({name})"));
             Report($"{prefix}frame_time{suffix}", cost.Milliseconds, "ms");
-            Report($"{prefix}frame_processor_time{suffix}", cost.ProcessorMilliseconds, "ms");
             Report($"{prefix}floor_time{suffix}", cost.FloorMilliseconds, "ms");
             Report($"{prefix}floor_ratio{suffix}", cost.FloorRatio, "x");
+            if (suffix != "") continue;
+            Report($"{prefix}bare_frame_time", cost.BareMilliseconds, "ms");
+            Report($"{prefix}frame_ratio", cost.Ratio, "x");
+        }
+    }
+
+    /// <summary>
+    /// Measures a game of its own, and lets go of the pictures that it painted: each game is a new stage, which does not
+    /// know what the one before it baked, and the pixels of every kitchen and map at both sizes would otherwise pile up.
+    /// </summary>
+    static T Alone<T>(Func<T> measure)
+    {
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            Sprite.FreeAllPixels();
         }
     }
 
@@ -154,7 +172,10 @@ static class BenchCommand
         return costs ?? throw new PlayException($"The last level of {restaurant.Name} was over before its rush hour");
     }
 
-    /// <summary>A map with every level on it open, scrolled from end to end and round again; and how far it scrolls.</summary>
+    /// <summary>
+    /// A map with every level on it open, scrolled from its start 25 units a frame, as a finger drags it: over the frames
+    /// measured, about its first 8,000 units. And how far it scrolls.
+    /// </summary>
     static (FrameCost Usual, FrameCost Large, float Range) ScrollingMap(string scene, FrameMeter meter)
     {
         using var game = new Headless().WithLevelsDone(Restaurant.Chain.Regular.Max(restaurant => restaurant.LastLevel) - 1);

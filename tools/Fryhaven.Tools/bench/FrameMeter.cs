@@ -16,9 +16,10 @@ sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Flo
 
     public double FloorRatio => Milliseconds / FloorMilliseconds;
 
+    /// <summary>The bare loop is timed at 1280x720 alone.</summary>
     public override string ToString() =>
-        $"{Pictures} pictures, {Milliseconds:0.00} ms over {BareMilliseconds:0.00} ms, {Ratio:0.00}x, " +
-        $"{FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes, {ProcessorMilliseconds:0.00} ms of processor time";
+        $"{Pictures} pictures, {Milliseconds:0.00} ms" + (BareMilliseconds > 0 ? $" over {BareMilliseconds:0.00} ms, {Ratio:0.00}x" : "") +
+        $", {FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes, {ProcessorMilliseconds:0.00} ms of processor time";
 }
 
 /// <summary>

@@ -70,12 +70,24 @@ public sealed partial class Headless : IDisposable
         return Step();
     }
 
-    /// <summary>Goes straight to one of the game's scenes.</summary>
+    /// <summary>Goes straight to one of the game's scenes, letting go of the one before as the loading scene does.</summary>
     public Headless Open(string scene)
     {
         Prepare();
+        LetGoOfTheScene();
         Scenes.Load(scene);
         return Step();
+    }
+
+    /// <summary>
+    /// What outlives a scene forgets the one that goes: the video buttons that the loading scene, which a direct open
+    /// skips, clears, and the graphics that the finger last looked at.
+    /// </summary>
+    void LetGoOfTheScene()
+    {
+        AdsManager.instance?.ClearRvList();
+        drawList.Forget(shrink: true);
+        hasSpotted = false;
     }
 
     /// <summary>Sets off for one of the game's scenes the way the game goes, behind the loading scene. Step to arrive.</summary>
@@ -90,6 +102,7 @@ public sealed partial class Headless : IDisposable
     public Headless Open(Action<Node> build)
     {
         Scenes.Define("Fixture", build);
+        LetGoOfTheScene();
         Scenes.Load("Fixture");
         return Step();
     }
