@@ -33,14 +33,13 @@ public sealed class IceCreamStandScene
             holder.Node.Get<Image>().TakesTaps = false;
     }
 
-    /// <summary>The big wheel turns behind the stall, under its valance, its lamps and the falling snow.</summary>
+    /// <summary>The big wheel turns behind the stall, under its valance and its lamps; the snow is painted into the room.</summary>
     void AddFair()
     {
         var room = kitchen.Room;
         room.Picture("table_ss/wheel", KitchenBuilder.At(1000, 150)).Spinning(-6).Node.SiblingIndex = 0;
         room.Picture("table_ss/canopy", KitchenBuilder.At(640, 360));
         room.Picture("table_ss/lamp", KitchenBuilder.At(640, 360));
-        room.Picture("table_ss/snowfall", KitchenBuilder.At(640, 360)).Bobbing(10);
     }
 
     void AddKebabs()
