@@ -26,6 +26,14 @@ public sealed class RestaurantChain(IReadOnlyList<Restaurant> all)
     /// <summary>The map that holds a level. A level past every restaurant lies on the map after the last, still to come.</summary>
     public int MapOfLevel(int level) => OfLevel(level)?.Map ?? (ReachedAt(level)?.Map ?? 0) + 1;
 
+    /// <summary>The recipes of the restaurant with this number, or null.</summary>
+    public RecipeBook? RecipesOf(int number)
+    {
+        // A loop, as a plate asks for its book each time an ingredient lands.
+        for (var i = 0; i < all.Count; i++) if (all[i].Number == number) return all[i].Recipes;
+        return null;
+    }
+
     /// <summary>The stretches of road of a map's restaurants, in the order of their levels.</summary>
     public District[] DistrictsOf(int map) =>
         [.. Regular.Where(place => place.Map == map).OrderBy(place => place.FirstLevel).Select(place => place.District)];

@@ -41,6 +41,17 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void Every_restaurant_has_a_recipe_for_every_dish_that_its_levels_order()
+    {
+        Assert.All(Restaurant.All, place => Assert.Same(place.Recipes, RecipeBook.Of(place.Number)));
+        Assert.Empty(Restaurant.All.SelectMany(ContentCheck.Levels));
+
+        // A book that is not the restaurant's own, as a copied descriptor would have, is found on the first star.
+        var faults = ContentCheck.Levels(Table0.Restaurant with { Recipes = RecipeBook.Restaurant1 });
+        Assert.Contains("content/levels/table0.json: star 1 of level 1 orders \"T0_B1\", which is not on the menu", faults);
+    }
+
+    [Fact]
     public void Recipes_list_their_layers_in_order_and_only_for_their_own_restaurant()
     {
         Assert.Equal(["TABLE_0_DONUT_", " TABLE_0_YELLOWJAM_ ", " TABLE_0_CHOCOLATE_ "],
