@@ -9,7 +9,10 @@ public sealed record Recipe(string Id, params ImmutableArray<string> Items)
     public bool IsMadeOf(IReadOnlyList<string> items) => items.Count == Items.Length && Items.All(items.Contains);
 }
 
-/// <summary>The recipes of one restaurant. Each book is in its restaurant's folder, and its descriptor names it.</summary>
+/// <summary>
+/// The recipes of one restaurant. Each book is in its restaurant's folder, and its descriptor names it; the catalogue is handed
+/// them all as the game is prepared.
+/// </summary>
 public sealed partial class RecipeBook
 {
     readonly ImmutableArray<Recipe> recipes;
@@ -21,9 +24,6 @@ public sealed partial class RecipeBook
 
     /// <summary>Everything that can be ordered, which leaves out the reserved ids that have no items.</summary>
     public IEnumerable<Recipe> Products => recipes.Where(recipe => !recipe.Items.IsEmpty);
-
-    /// <summary>The book of a restaurant, by its number; null for a number that no restaurant has.</summary>
-    public static RecipeBook? Of(int restaurant) => Restaurant.Chain.RecipesOf(restaurant);
 
     public Recipe? Find(string? productId) => recipes.FirstOrDefault(recipe => recipe.Id == productId);
 

@@ -27,8 +27,8 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
     /// <summary>The event restaurants share one scene, whose kitchen is that of the level being read.</summary>
     public string SceneName => IsEvent ? SceneNames.EventTable : SceneNames.Table(Number);
 
-    /// <summary>Its index in <see cref="GameEconomy.economyDataNormal"/>: its number, or the last, which all event levels share.</summary>
-    public int LevelText => IsEvent ? GameEconomy.economyDataNormal.Length - 1 : Number;
+    /// <summary>Its index in <see cref="RestaurantChain.LevelTexts"/>: its number, or the last, which all event levels share.</summary>
+    public int LevelText => IsEvent ? Chain.LevelTexts.Length - 1 : Number;
 
     /// <summary>The level text of a regular restaurant is named by its number; the event restaurants share one.</summary>
     public string LevelFile => IsEvent ? EventLevelFile : $"levels/table{Number}.json";

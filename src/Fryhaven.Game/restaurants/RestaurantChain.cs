@@ -26,13 +26,14 @@ public sealed class RestaurantChain(IReadOnlyList<Restaurant> all)
     /// <summary>The map that holds a level. A level past every restaurant lies on the map after the last, still to come.</summary>
     public int MapOfLevel(int level) => OfLevel(level)?.Map ?? (ReachedAt(level)?.Map ?? 0) + 1;
 
-    /// <summary>The recipes of the restaurant with this number, or null.</summary>
-    public RecipeBook? RecipesOf(int number)
-    {
-        // A loop, as a plate asks for its book each time an ingredient lands.
-        for (var i = 0; i < all.Count; i++) if (all[i].Number == number) return all[i].Recipes;
-        return null;
-    }
+    /// <summary>Each restaurant's recipes, by its number.</summary>
+    public Dictionary<int, RecipeBook> RecipeBooks => all.ToDictionary(place => place.Number, place => place.Recipes);
+
+    /// <summary>
+    /// The level texts, by a restaurant's <see cref="Restaurant.LevelText"/>: the regular restaurants' by number, and last the
+    /// one that the event restaurants share.
+    /// </summary>
+    public string[] LevelTexts => [.. Regular.Select(place => place.LevelFile), Restaurant.EventLevelFile];
 
     /// <summary>The stretches of road of a map's restaurants, in the order of their levels.</summary>
     public District[] DistrictsOf(int map) =>

@@ -72,8 +72,11 @@ public class RestaurantChainTests
     }
 
     [Fact]
-    public void Each_restaurant_reads_its_own_level_text() =>
+    public void Each_restaurant_reads_its_own_level_text()
+    {
+        using var game = new Headless().Prepare();
         Assert.All(Restaurant.All, place => Assert.Equal(place.LevelFile, GameEconomy.economyDataNormal[place.LevelText]));
+    }
 
     [Fact]
     public void The_first_map_keeps_its_boundaries()

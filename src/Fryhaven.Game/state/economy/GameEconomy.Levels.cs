@@ -6,11 +6,11 @@ namespace Fryhaven.Game.State;
 // array or an object, whose members then count in written order.
 public sealed partial class GameEconomy
 {
-    /// <summary>The level texts: one for each regular restaurant, by its number, and last the one of the event levels.</summary>
-    public static string[] economyDataNormal => levelTexts ??=
-        [.. Restaurant.Chain.Regular.Select(place => place.LevelFile), Restaurant.EventLevelFile];
-
-    static string[]? levelTexts;
+    /// <summary>
+    /// The level texts: one for each regular restaurant, by its number, and last the one of the event levels. The game hands
+    /// them over from its restaurants as it is prepared.
+    /// </summary>
+    public static string[] economyDataNormal = [];
 
     // The sub-level that was read last
     public int levelNumber;
