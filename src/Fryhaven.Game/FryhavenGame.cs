@@ -23,6 +23,7 @@ public static class FryhavenGame
     static void DefineScenes()
     {
         GameConstants.levelNumberForTutorial = Restaurant.Chain.FirstLevels;
+        GameEconomy.economyDataNormal = Restaurant.Chain.LevelTexts;
         foreach (var (scene, build) in Restaurant.Chain.Scenes) Scenes.Define(scene, build);
         Scenes.Define(SceneNames.MainMenu, MainMenuScene.Build);
         Scenes.Define(SceneNames.Loading, LoadingScene.Build);
@@ -49,7 +50,7 @@ public static class FryhavenGame
     static void AddServices(Node kept)
     {
         kept.AddChild("Game Economy").Add<GameEconomy>();
-        kept.AddChild("Products").Add<ProductsGame>();
+        kept.AddChild("Products").Add<ProductsGame>().recipeBooks = Restaurant.Chain.RecipeBooks;
         kept.AddChild("Sound Manager").Add<SoundManager>().gamePlayMusic = Tunes;
         kept.AddChild("Downloads").Add<AddressableManager>();
         kept.AddChild("Subscription").Add<PremiumSubscription>().Node.Add<SubscriptionManager>();

@@ -36,17 +36,29 @@ public static class Language
     public static string Format(string phrase, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, Translate(phrase), values);
 
-    static Dictionary<string, Dictionary<string, string>> ReadTables()
+    static Dictionary<string, Dictionary<string, string>> ReadTables() => ReadTables(ContentFiles.In("languages", "*.json"));
+
+    /// <summary>
+    /// Reads tables of phrases. A phrase may stand in several, as one restaurant's upgrade may share its name with another's, but
+    /// with the same translations in each: it is shown in both places, and only one of them could win.
+    /// </summary>
+    internal static Dictionary<string, Dictionary<string, string>> ReadTables(IEnumerable<string> files)
     {
         var phrases = new Dictionary<string, Dictionary<string, string>>();
-        foreach (var file in ContentFiles.In("languages", "*.json"))
+        var readFrom = new Dictionary<string, string>();
+        foreach (var file in files)
         {
             try
             {
                 using var table = JsonDocument.Parse(File.ReadAllBytes(file), new() { AllowTrailingCommas = true });
                 foreach (var phrase in table.RootElement.EnumerateObject())
-                    phrases.TryAdd(phrase.Name,
-                        phrase.Value.EnumerateObject().ToDictionary(word => word.Name, word => word.Value.GetString()!));
+                {
+                    var translations = phrase.Value.EnumerateObject().ToDictionary(word => word.Name, word => word.Value.GetString()!);
+                    if (phrases.TryAdd(phrase.Name, translations)) readFrom[phrase.Name] = file;
+                    else if (!Alike(phrases[phrase.Name], translations))
+                        throw new ContentException(file,
+                            $"\"{phrase.Name}\" is translated otherwise in {ContentException.NameOf(readFrom[phrase.Name])}");
+                }
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
             {
@@ -55,6 +67,9 @@ public static class Language
         }
         return phrases;
     }
+
+    static bool Alike(Dictionary<string, string> one, Dictionary<string, string> other) =>
+        one.Count == other.Count && one.All(word => other.GetValueOrDefault(word.Key) == word.Value);
 }
 
 sealed class Translator

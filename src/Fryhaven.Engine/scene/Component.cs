@@ -121,8 +121,12 @@ public abstract class Component : ILiving
         var copy = (Component)MemberwiseClone();
         copy.Node = node;
         copy.woke = copy.hasRoutines = copy.IsRunning = copy.Started = copy.Listed = copy.IsDestroyed = false;
+        copy.OnCopied();
         return copy;
     }
+
+    /// <summary>Runs on a fresh copy, whose fields are still the original's: one that holds what only one may own lets go of it.</summary>
+    internal virtual void OnCopied() { }
 
     internal void WakeIfActive()
     {

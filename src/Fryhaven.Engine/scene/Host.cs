@@ -57,4 +57,8 @@ public static class ContentFiles
 
 /// <summary>A content file is missing or malformed; the message names it.</summary>
 public sealed class ContentException(string file, string problem, Exception? cause = null)
-    : Exception($"{(Path.IsPathRooted(file) ? Path.GetRelativePath(AppContext.BaseDirectory, file) : file)}: {problem}", cause);
+    : Exception($"{NameOf(file)}: {problem}", cause)
+{
+    /// <summary>A content file as a message names it: from the game's folder.</summary>
+    public static string NameOf(string file) => Path.IsPathRooted(file) ? Path.GetRelativePath(AppContext.BaseDirectory, file) : file;
+}

@@ -70,8 +70,20 @@ public class Label : Graphic
         get
         {
             var shape = new TextShape(Text, Node.Size, FontSize, SmallestSize, Weight, Align, Wraps, LineSpacing);
-            return layout?.Shape == shape ? layout : layout = new TextLayout(shape);
+            if (layout?.Shape == shape) return layout;
+            // Only the main thread lays a text out again: the frame is painted after the one look that it takes of it.
+            layout?.Dispose();
+            return layout = new TextLayout(shape);
         }
+    }
+
+    /// <summary>A copy lays its text out for itself, so that each label disposes of its own layout.</summary>
+    internal override void OnCopied() => layout = null;
+
+    protected override void OnDetach()
+    {
+        layout?.Dispose();
+        layout = null;
     }
 
     Area TextArea

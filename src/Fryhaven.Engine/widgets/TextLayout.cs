@@ -11,8 +11,11 @@ public enum Align { Left, Centre, Right }
 readonly record struct TextShape(
     string Text, Vector2 Box, float Size, float SmallestSize, Weight Weight, Align Align, bool Wraps, float LineSpacing);
 
-/// <summary>A text broken into lines that fit a box, shrunk if need be. Positions run from the top left, y down.</summary>
-sealed partial class TextLayout
+/// <summary>
+/// A text broken into lines that fit a box, shrunk if need be. Positions run from the top left, y down. Its label disposes
+/// of it, and of the runs' blobs with it, once it lays its text out again or is destroyed.
+/// </summary>
+sealed partial class TextLayout : IDisposable
 {
     static readonly SKTypeface[] Faces = [.. Enum.GetNames<Weight>().Select(weight =>
         SKTypeface.FromStream(typeof(TextLayout).Assembly.GetManifestResourceStream($"OpenSans-{weight}")))];
@@ -39,6 +42,12 @@ sealed partial class TextLayout
     public List<Run> Runs { get; } = [];
 
     public bool Overflows => (Shape.Box.X > 0 && Size.X > Shape.Box.X + 1) || (Shape.Box.Y > 0 && Size.Y > Shape.Box.Y + 1);
+
+    public void Dispose()
+    {
+        foreach (var run in Runs) run.Blob.Dispose();
+        Runs.Clear();
+    }
 
     public static string WithoutTags(string text) => text.Contains('<') ? Tag().Replace(text, "") : text;
 

@@ -9,7 +9,10 @@ public sealed record Recipe(string Id, params ImmutableArray<string> Items)
     public bool IsMadeOf(IReadOnlyList<string> items) => items.Count == Items.Length && Items.All(items.Contains);
 }
 
-/// <summary>The recipes of one restaurant. The books themselves are in the files beside this one.</summary>
+/// <summary>
+/// The recipes of one restaurant. Each book is in its restaurant's folder, and its descriptor names it; the catalogue is handed
+/// them all as the game is prepared.
+/// </summary>
 public sealed partial class RecipeBook
 {
     readonly ImmutableArray<Recipe> recipes;
@@ -21,26 +24,6 @@ public sealed partial class RecipeBook
 
     /// <summary>Everything that can be ordered, which leaves out the reserved ids that have no items.</summary>
     public IEnumerable<Recipe> Products => recipes.Where(recipe => !recipe.Items.IsEmpty);
-
-    /// <summary>The book of restaurant 0 to 12, 101 or 102; null for any other number.</summary>
-    public static RecipeBook? Of(int restaurant) => restaurant switch
-    {
-        0 => Restaurant0,
-        1 => Restaurant1,
-        2 => Restaurant2,
-        3 => Restaurant3,
-        4 => Restaurant4,
-        5 => Restaurant5,
-        6 => Restaurant6,
-        7 => Restaurant7,
-        8 => Restaurant8,
-        9 => Restaurant9,
-        10 => Restaurant10,
-        11 => Restaurant11,
-        12 => Restaurant12,
-        101 or 102 => Events,
-        _ => null,
-    };
 
     public Recipe? Find(string? productId) => recipes.FirstOrDefault(recipe => recipe.Id == productId);
 

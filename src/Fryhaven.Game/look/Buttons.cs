@@ -64,9 +64,6 @@ public static class Buttons
     public static Toggle Switch(this Node parent, string name, Xy at, bool on, Action<bool>? changed) =>
         TwoLooks(parent.AddChild(name, at, new(288, 144)), "ui/switch", on, changed);
 
-    public static Toggle TickBox(this Node parent, string name, Xy at, bool on, Action<bool>? changed) =>
-        TwoLooks(parent.AddChild(name, at, new(156)), "ui/box", on, changed);
-
     /// <summary>A row of tabs that stand on the line at <paramref name="at"/>; the first is selected.</summary>
     public static TabRow Tabs(this Node parent, Xy at, string[] phrases, Action<int> picked, float width = 560)
     {

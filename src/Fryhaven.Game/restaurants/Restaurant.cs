@@ -27,10 +27,13 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
     /// <summary>The event restaurants share one scene, whose kitchen is that of the level being read.</summary>
     public string SceneName => IsEvent ? SceneNames.EventTable : SceneNames.Table(Number);
 
-    /// <summary>Its index in <see cref="GameEconomy.economyDataNormal"/>: its number, or the last, which all event levels share.</summary>
-    public int LevelText => IsEvent ? GameEconomy.economyDataNormal.Length - 1 : Number;
+    /// <summary>Its index in <see cref="RestaurantChain.LevelTexts"/>: its number, or the last, which all event levels share.</summary>
+    public int LevelText => IsEvent ? Chain.LevelTexts.Length - 1 : Number;
 
-    public string LevelFile => GameEconomy.economyDataNormal[LevelText];
+    /// <summary>The level text of a regular restaurant is named by its number; the event restaurants share one.</summary>
+    public string LevelFile => IsEvent ? EventLevelFile : $"levels/table{Number}.json";
+
+    public const string EventLevelFile = "levels/event.json";
 
     /// <summary>
     /// What a level's entry in the level text is less than its number: a regular text starts again at 1 with the restaurant's first
@@ -44,6 +47,9 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
     public required Sprite Building { get; init; }
 
     public required Scenery Scenery { get; init; }
+
+    /// <summary>What its customers order and what each dish is made of.</summary>
+    public required RecipeBook Recipes { get; init; }
 
     /// <summary>Makes the buttons of its upgrade window, in reading order.</summary>
     public Func<UpgradeItems[]> Upgrades { get; init; } = () => [];

@@ -26,6 +26,15 @@ public sealed class RestaurantChain(IReadOnlyList<Restaurant> all)
     /// <summary>The map that holds a level. A level past every restaurant lies on the map after the last, still to come.</summary>
     public int MapOfLevel(int level) => OfLevel(level)?.Map ?? (ReachedAt(level)?.Map ?? 0) + 1;
 
+    /// <summary>Each restaurant's recipes, by its number.</summary>
+    public Dictionary<int, RecipeBook> RecipeBooks => all.ToDictionary(place => place.Number, place => place.Recipes);
+
+    /// <summary>
+    /// The level texts, by a restaurant's <see cref="Restaurant.LevelText"/>: the regular restaurants' by number, and last the
+    /// one that the event restaurants share.
+    /// </summary>
+    public string[] LevelTexts => [.. Regular.Select(place => place.LevelFile), Restaurant.EventLevelFile];
+
     /// <summary>The stretches of road of a map's restaurants, in the order of their levels.</summary>
     public District[] DistrictsOf(int map) =>
         [.. Regular.Where(place => place.Map == map).OrderBy(place => place.FirstLevel).Select(place => place.District)];

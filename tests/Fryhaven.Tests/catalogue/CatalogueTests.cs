@@ -29,7 +29,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData(102, 14, "None")]
     public void Every_recipe_is_recognised_in_any_order_and_a_wrong_dish_is_not(int restaurant, int products, string noMatch)
     {
-        var recipes = RecipeBook.Of(restaurant)!.Products.ToList();
+        var recipes = Catalogue.RecipesOf(restaurant)!.Products.ToList();
         Assert.Equal(products, recipes.Count);
         foreach (var recipe in recipes)
         {
@@ -38,6 +38,17 @@ public sealed class CatalogueTests : IDisposable
             Assert.Equal(noMatch, Catalogue.FindId([.. items, items[0]], restaurant));
             Assert.Equal(noMatch, Catalogue.FindId([items[0] + " ", .. items[1..]], restaurant));
         }
+    }
+
+    [Fact]
+    public void Every_restaurant_has_a_recipe_for_every_dish_that_its_levels_order()
+    {
+        Assert.All(Restaurant.All, place => Assert.Same(place.Recipes, Catalogue.RecipesOf(place.Number)));
+        Assert.Empty(Restaurant.All.SelectMany(ContentCheck.Levels));
+
+        // A book that is not the restaurant's own, as a copied descriptor would have, is found on the first star.
+        var faults = ContentCheck.Levels(Table0.Restaurant with { Recipes = RecipeBook.Restaurant1 });
+        Assert.Contains("content/levels/table0.json: star 1 of level 1 orders \"T0_B1\", which is not on the menu", faults);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public class OrderPictureTests
         Assert.Equal(number, GameEconomy.instance.gpNumber);
         // The two event kitchens share one book, and each makes only some of its dishes.
         var made = new Cookbook(Scenes.Root, number).Menu.Select(way => way.Product).ToHashSet();
-        var items = RecipeBook.Of(number)!.Products.Where(recipe => !place.IsEvent || made.Contains(recipe.Id))
+        var items = place.Recipes.Products.Where(recipe => !place.IsEvent || made.Contains(recipe.Id))
             .SelectMany(recipe => recipe.Items).Distinct();
         Assert.NotEmpty(items);
         Assert.All(items, item => Assert.NotNull(ProductsGame.instance.getSprite(item, number)));

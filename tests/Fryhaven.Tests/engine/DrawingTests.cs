@@ -120,6 +120,28 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_label_frees_its_letters_when_it_lays_them_out_again_or_goes_but_not_those_of_its_copy()
+    {
+        var label = Scene.AddChild("label", size: new(500, 150)).Add(new Label { Text = "Serve ten donuts" });
+        var first = Blobs(label);
+        label.Text = "Serve ten donuts today";
+        Assert.Empty(Blobs(label).Intersect(first));
+        Assert.All(first, blob => Assert.Equal(IntPtr.Zero, blob.Handle));
+
+        var copy = label.Node.Clone(Scene).Get<Label>();
+        var (own, copied) = (Blobs(label), Blobs(copy));
+        label.Node.Destroy();
+        Game.Step();
+        Assert.All(own, blob => Assert.Equal(IntPtr.Zero, blob.Handle));
+        Assert.All(copied, blob => Assert.NotEqual(IntPtr.Zero, blob.Handle));
+        Assert.Empty(copied.Intersect(own));
+        using var shot = SKBitmap.Decode(Game.Stage.Screenshot(640, 360));
+        Assert.Contains(shot.Pixels, pixel => pixel != SKColors.Black);
+    }
+
+    static SKTextBlob[] Blobs(Label label) => [.. ((TextLayout)label.Look.Thing!).Runs.Select(run => run.Blob)];
+
+    [Fact]
     public void A_label_follows_a_change_of_language()
     {
         var label = Scene.Add(new Label { Phrase = "The game could not be saved. Is the disk full?" });

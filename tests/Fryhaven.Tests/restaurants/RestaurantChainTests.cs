@@ -6,7 +6,13 @@ public class RestaurantChainTests
     static readonly Scenery Plain = new("map/ground-meadow", "map/mid-fields", "map/far-hills", "#fdeab8", "#d5ab68");
 
     static Restaurant Place(int number, int first, int last, int map, List<int> built) =>
-        new(number, $"Place {number}", first, last, _ => built.Add(number)) { Map = map, Building = "map/diner", Scenery = Plain };
+        new(number, $"Place {number}", first, last, _ => built.Add(number))
+        {
+            Map = map,
+            Building = "map/diner",
+            Scenery = Plain,
+            Recipes = RecipeBook.Restaurant0,
+        };
 
     static (RestaurantChain Chain, List<int> Built) Chain()
     {
@@ -63,6 +69,13 @@ public class RestaurantChainTests
         Assert.Equal([1, 11], chain.FirstLevels);
         Assert.Equal([1, 1, 2, 2, 3], new[] { 0, 10, 11, 30, 31 }.Select(chain.MapOfLevel));
         Assert.Equal([0, 10, 30], new[] { 1, 2, 3 }.Select(chain.KeysToEnter));
+    }
+
+    [Fact]
+    public void Each_restaurant_reads_its_own_level_text()
+    {
+        using var game = new Headless().Prepare();
+        Assert.All(Restaurant.All, place => Assert.Equal(place.LevelFile, GameEconomy.economyDataNormal[place.LevelText]));
     }
 
     [Fact]

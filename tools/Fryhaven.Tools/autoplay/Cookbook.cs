@@ -35,7 +35,7 @@ public sealed class Cookbook
     public Cookbook(Node scene, int restaurant)
     {
         this.restaurant = restaurant;
-        products = [.. RecipeBook.Of(restaurant)!.Products.Select(recipe => recipe.Id)];
+        products = [.. ProductsGame.instance.RecipesOf(restaurant)!.Products.Select(recipe => recipe.Id)];
         // The scene is read once, in tree order, for every kind of station.
         List<Component> all = [.. scene.Subtree().SelectMany(node => node.Components)];
         items = [.. all.OfType<Item>()];

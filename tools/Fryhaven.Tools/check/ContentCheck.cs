@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Fryhaven.Tools;
 
 /// <summary>Reads the files under content/ the way the game does.</summary>
-static partial class ContentCheck
+public static partial class ContentCheck
 {
     /// <summary>The faults that stop the pictures or the phrases from loading at all.</summary>
     public static IEnumerable<string> Unreadable() => [.. FaultOf(() => _ = Sprite.All), .. FaultOf(() => _ = Language.Table)];
@@ -28,7 +28,8 @@ static partial class ContentCheck
         }
     }
 
-    static List<string> Levels(Restaurant restaurant)
+    /// <summary>What is wrong with a restaurant's level text: a star that cannot be read, or an order for a dish off its menu.</summary>
+    public static List<string> Levels(Restaurant restaurant)
     {
         using var game = new Headless().Prepare();
         List<string> faults = [];
@@ -49,7 +50,7 @@ static partial class ContentCheck
     {
         if (!restaurant.Read(level, star)) return ["cannot be read"];
         return GameEconomy.instance.levelDataList.SelectMany(orders => orders).Distinct()
-            .Where(id => RecipeBook.Of(restaurant.Number)?.Find(id) is null)
+            .Where(id => restaurant.Recipes.Find(id) is null)
             .Select(id => $"orders \"{id}\", which is not on the menu");
     }
 

@@ -25,7 +25,7 @@ public static class DishSheet
         var bubble = game.OpenLevelOf(place, place.LastLevel).Find<OrderBubble>();
         // The festival's two kitchens share one recipe book, and each makes only part of it.
         var made = new Cookbook(Scenes.Root, place.Number).Menu.Select(way => way.Product).ToHashSet();
-        return [.. RecipeBook.Of(place.Number)!.Products.Where(recipe => made.Contains(recipe.Id)).Select(recipe =>
+        return [.. place.Recipes.Products.Where(recipe => made.Contains(recipe.Id)).Select(recipe =>
         {
             var layers = bubble.LayersOf(0, recipe.Id, place.Number);
             return new Dish(recipe.Id, layers, OrderBubble.FrontOf(recipe.Id, place.Number), bubble.FitOf(layers));

@@ -23,7 +23,7 @@ sealed class RestaurantShots : IGalleryArea
     static IEnumerable<Shot> DishShots(Restaurant place)
     {
         var looks = Enumerable.Range(0, Looks.TopLevel + 1).ToArray();
-        if (DishSheet.RowsOf(RecipeBook.Of(place.Number)!.Products.Count()) * looks.Length <= RowsOnAPage)
+        if (DishSheet.RowsOf(place.Recipes.Products.Count()) * looks.Length <= RowsOnAPage)
             return [new($"table{place.Number}-dishes", game => Dishes(game, place, looks))];
         return looks.Select(look => new Shot($"table{place.Number}-dishes-{LookNames[look]}", game => Dishes(game, place, [look])));
     }

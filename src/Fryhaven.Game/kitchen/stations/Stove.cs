@@ -28,8 +28,8 @@ public sealed record StoveKind
     /// <summary>The cooking time under the instant-cook booster.</summary>
     public float InstantSeconds { get; init; }
 
-    /// <summary>The kinder times of the first item of a lesson, where the restaurant has them.</summary>
-    public (float Cook, float Burn)? LessonTimes { get; init; }
+    /// <summary>The kinder cooking and burning times, in seconds, of the first item of a lesson, where the restaurant has them.</summary>
+    public (float Cook, float Burn)? LessonSeconds { get; init; }
 
     /// <summary>The share of the burn time after which the flame shows; null shows none, as a machine that only over-fills.</summary>
     public float? FlameAfter { get; init; } = 0.5f;
@@ -161,7 +161,7 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
 
     void setTimes()
     {
-        (timeOfStoveForCook, timeOfStoveForBurn) = _should_timeDecreased && Kind.LessonTimes is { } kinder ? kinder : Times();
+        (timeOfStoveForCook, timeOfStoveForBurn) = _should_timeDecreased && Kind.LessonSeconds is { } kinder ? kinder : Times();
         _should_timeDecreased = false;
     }
 

@@ -5,26 +5,10 @@ public static class FirstMap
 {
     public static Restaurant[] Restaurants =>
     [
-        new(0, "Donut Shop", 1, 10, DonutShopScene.Build)
-        {
-            Map = 1, Tune = "donut-shop", Building = "map/donut-shop", Scenery = Meadow, Upgrades = Table0_Upgrades.All,
-            Lessons = () => new Table0Tutorials().All,
-        },
-        new(1, "Lakeside Grill", 11, 30, LakesideGrillScene.Build)
-        {
-            Map = 1, Tune = "grill", Building = "map/grill", Scenery = Forest, Upgrades = Table1_Upgrades.All,
-            Lessons = () => new Table1Tutorials().All,
-        },
-        new(2, "Burger Diner", 31, 50, BurgerDinerScene.Build)
-        {
-            Map = 1, Tune = "diner", Building = "map/diner", Scenery = Town, Upgrades = Table2_Upgrades.All,
-            Lessons = () => new Table2Tutorials().All,
-        },
-        new(3, "Seafood Shack", 51, 90, SeafoodShackScene.Build)
-        {
-            Map = 1, Tune = "beach", Building = "map/seafood-shack", Scenery = Beach, Upgrades = Table3_Upgrades.All,
-            Lessons = () => new Table3Tutorials().All,
-        },
+        Table0.Restaurant,
+        Table1.Restaurant,
+        Table2.Restaurant,
+        Table3.Restaurant,
     ];
 
     public static MapPlan Plan => new(MapScrolling.First, Restaurant.Chain.DistrictsOf(1))
@@ -34,7 +18,7 @@ public static class FirstMap
         Margins = (680, 1100),
     };
 
-    static Scenery Meadow => new("map/ground-meadow", "map/mid-fields", "map/far-hills", Road: "#fdeab8", Verge: "#d5ab68")
+    public static Scenery Meadow => new("map/ground-meadow", "map/mid-fields", "map/far-hills", Road: "#fdeab8", Verge: "#d5ab68")
     {
         Landmarks = Scenery.Map("windmill"),
         Clearings = Scenery.Map("pond"),
@@ -43,7 +27,7 @@ public static class FirstMap
         Small = Scenery.Map("flowers", "flowers-blue", "sheep", "bush", "fence", "flowers", "haystack"),
     };
 
-    static Scenery Forest => new("map/ground-forest", "map/mid-lake", "map/far-peaks", Road: "#ebc992", Verge: "#a9793f")
+    public static Scenery Forest => new("map/ground-forest", "map/mid-lake", "map/far-peaks", Road: "#ebc992", Verge: "#a9793f")
     {
         Landmarks = Scenery.Map("camp", "cabin", "deer"),
         Clearings = Scenery.Map("lake", "camp"),
@@ -52,7 +36,7 @@ public static class FirstMap
         Small = Scenery.Map("mushrooms", "fern", "stump", "rocks", "bush-berry", "fern", "woodpile", "flowers-blue"),
     };
 
-    static Scenery Town => new("map/ground-town", "map/mid-street", "map/far-towers", Road: "#8793a6", Verge: "#f1ebdf")
+    public static Scenery Town => new("map/ground-town", "map/mid-street", "map/far-towers", Road: "#8793a6", Verge: "#f1ebdf")
     {
         RoadMarkings = "#ffffffcc",
         Landmarks = Scenery.Map("clock-tower", "big-wheel", "stall"),
@@ -62,7 +46,7 @@ public static class FirstMap
         Small = Scenery.Map("car", "bench", "lamp", "car-gold", "hedge", "flowers", "car-blue", "hydrant"),
     };
 
-    static Scenery Beach => new("map/ground-beach", "map/mid-sea", "map/far-isle", Road: "#e3ad6c", Verge: "#b57a3e")
+    public static Scenery Beach => new("map/ground-beach", "map/mid-sea", "map/far-isle", Road: "#e3ad6c", Verge: "#b57a3e")
     {
         MiddleStart = "map/headland",
         Boats = Scenery.Map("sailboat", "trawler", "sailboat-gold"),

@@ -6,9 +6,11 @@ namespace Fryhaven.Game.State;
 // array or an object, whose members then count in written order.
 public sealed partial class GameEconomy
 {
-    /// <summary>The level texts: one for each restaurant, by its number, and last the one of the event levels.</summary>
-    public static readonly string[] economyDataNormal =
-        [.. Enumerable.Range(0, 13).Select(restaurant => $"levels/table{restaurant}.json"), "levels/event.json"];
+    /// <summary>
+    /// The level texts: one for each regular restaurant, by its number, and last the one of the event levels. The game hands
+    /// them over from its restaurants as it is prepared.
+    /// </summary>
+    public static string[] economyDataNormal = [];
 
     // The sub-level that was read last
     public int levelNumber;

@@ -11,6 +11,7 @@ public sealed class TableC : Table
         Map = 0,
         Building = "map/xmas-lodge",
         Scenery = EventMap.SnowyVillage,
+        Recipes = RecipeBook.Events,
         Upgrades = TableC_Upgrades.All,
     };
 }

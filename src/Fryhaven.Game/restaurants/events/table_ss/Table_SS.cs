@@ -11,6 +11,7 @@ public sealed class Table_SS : Table
         Map = 0,
         Building = "map/ice-cream-stand",
         Scenery = EventMap.FrostyFair,
+        Recipes = RecipeBook.Events,
         Upgrades = Table_SS_Upgrades.All,
     };
 }

@@ -54,7 +54,7 @@ public sealed class Table0_DonutPlate() : Table0_Plate(new()
 });
 
 /// <summary>Filling a stove closes the lesson step, and a lesson's first donut is quick to cook and slow to burn.</summary>
-public abstract class Table0_Stove(StoveKind kind) : Stove(kind with { LessonTimes = (0.5f, 21), ClosesLessonStep = true });
+public abstract class Table0_Stove(StoveKind kind) : Stove(kind with { LessonSeconds = (Cook: 0.5f, Burn: 21), ClosesLessonStep = true });
 
 /// <summary>The fryer. It also stages the lesson of level 9: one decoy lands on a plate, the other burns.</summary>
 public sealed class Table0_DonutStove() : Table0_Stove(new()

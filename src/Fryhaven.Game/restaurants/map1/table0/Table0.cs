@@ -3,6 +3,17 @@ namespace Fryhaven.Game.Restaurants;
 /// <summary>The donut shop, levels 1 to 10. Level 9 opens with the lesson on burning and throwing away.</summary>
 public sealed class Table0 : Table
 {
+    public static Restaurant Restaurant => new(0, "Donut Shop", 1, 10, DonutShopScene.Build)
+    {
+        Map = 1,
+        Tune = "donut-shop",
+        Building = "map/donut-shop",
+        Scenery = FirstMap.Meadow,
+        Recipes = RecipeBook.Restaurant0,
+        Upgrades = Table0_Upgrades.All,
+        Lessons = () => new Table0Tutorials().All,
+    };
+
     const int BurnLessonLevel = 9;
 
     public bool IsBurnLessonStar => levelNumber == BurnLessonLevel && subLevelNumber == 0;

@@ -24,7 +24,7 @@ public sealed class Table1_Sauce_Red()
     : Table1_AdOns(new(table1RedSauce, upgradeTable1SauceRed, e => e.PRICE_OF_TABLE_1_SAUCE_RED));
 
 /// <summary>In the second half of the restaurant, food burns a quarter sooner.</summary>
-public abstract class Table1_Stove(StoveKind kind) : Stove(kind with { LessonTimes = (1, 21) })
+public abstract class Table1_Stove(StoveKind kind) : Stove(kind with { LessonSeconds = (Cook: 1, Burn: 21) })
 {
     const int HotterFromLevel = 21;
 

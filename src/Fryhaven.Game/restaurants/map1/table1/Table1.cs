@@ -3,6 +3,17 @@ namespace Fryhaven.Game.Restaurants;
 /// <summary>The lakeside grill, levels 11 to 30. Its first level seats four guests at once, one for each dish.</summary>
 public sealed class Table1 : Table
 {
+    public static Restaurant Restaurant => new(1, "Lakeside Grill", 11, 30, LakesideGrillScene.Build)
+    {
+        Map = 1,
+        Tune = "grill",
+        Building = "map/grill",
+        Scenery = FirstMap.Forest,
+        Recipes = RecipeBook.Restaurant1,
+        Upgrades = Table1_Upgrades.All,
+        Lessons = () => new Table1Tutorials().All,
+    };
+
     protected override float[] LessonArrivals => levelNumber == tutorialLevel ? [0, 2.5f, 3, 3.5f] : [0];
 }
 

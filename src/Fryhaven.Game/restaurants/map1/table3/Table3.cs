@@ -1,7 +1,19 @@
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The seafood shack, levels 51 to 90. It opens with crab and juice, and something new comes every level or two.</summary>
-public sealed class Table3 : Table;
+public sealed class Table3 : Table
+{
+    public static Restaurant Restaurant => new(3, "Seafood Shack", 51, 90, SeafoodShackScene.Build)
+    {
+        Map = 1,
+        Tune = "beach",
+        Building = "map/seafood-shack",
+        Scenery = FirstMap.Beach,
+        Recipes = RecipeBook.Restaurant3,
+        Upgrades = Table3_Upgrades.All,
+        Lessons = () => new Table3Tutorials().All,
+    };
+}
 
 public sealed class Table3_Customer : Customer
 {

@@ -11,6 +11,7 @@ public sealed class Table4 : Table
         Tune = "bakery",
         Building = "map/bakery",
         Scenery = SecondMap.Orchard,
+        Recipes = RecipeBook.Restaurant4,
         Upgrades = Table4_Upgrades.All,
         Lessons = () => new Table4Tutorials().All,
     };

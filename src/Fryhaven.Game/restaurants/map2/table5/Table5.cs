@@ -9,6 +9,7 @@ public sealed class Table5 : Table
         Tune = "rice-house",
         Building = "map/rice-and-ice",
         Scenery = SecondMap.Riverside,
+        Recipes = RecipeBook.Restaurant5,
         Upgrades = Table5_Upgrades.All,
         Lessons = () => new Table5Tutorials().All,
     };

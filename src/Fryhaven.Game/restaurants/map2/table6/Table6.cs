@@ -12,6 +12,7 @@ public sealed class Table6 : Table
         Tune = "dessert-parlour",
         Building = "map/dessert-parlour",
         Scenery = SecondMap.MarketTown,
+        Recipes = RecipeBook.Restaurant6,
         Upgrades = Table6_Upgrades.All,
         Lessons = () => new Table6Tutorials().All,
     };

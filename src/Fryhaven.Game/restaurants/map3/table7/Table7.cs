@@ -12,6 +12,7 @@ public sealed class Table7 : Table
         Tune = "street-food",
         Building = "map/street-food",
         Scenery = ThirdMap.NightMarket,
+        Recipes = RecipeBook.Restaurant7,
         Upgrades = Table7_Upgrades.All,
         Lessons = () => new Table7Tutorials().All,
     };

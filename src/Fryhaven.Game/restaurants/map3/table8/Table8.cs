@@ -12,6 +12,7 @@ public sealed class Table8 : Table
         Tune = "kebab-house",
         Building = "map/kebab-house",
         Scenery = ThirdMap.SpiceBazaar,
+        Recipes = RecipeBook.Restaurant8,
         Upgrades = Table8_Upgrades.All,
         Lessons = () => new Table8Tutorials().All,
     };

@@ -12,6 +12,7 @@ public sealed class Table9 : Table
         Tune = "barbecue",
         Building = "map/barbecue",
         Scenery = ThirdMap.Ranch,
+        Recipes = RecipeBook.Restaurant9,
         Upgrades = Table9_Upgrades.All,
         Lessons = () => new Table9Tutorials().All,
     };

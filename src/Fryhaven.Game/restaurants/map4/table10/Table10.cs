@@ -12,6 +12,7 @@ public sealed class Table10 : Table
         Tune = "tea-house",
         Building = "map/tea-house",
         Scenery = FourthMap.BirchForest,
+        Recipes = RecipeBook.Restaurant10,
         Upgrades = Table10_Upgrades.All,
         Lessons = () => new Table10Tutorials().All,
     };

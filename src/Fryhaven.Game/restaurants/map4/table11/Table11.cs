@@ -15,6 +15,7 @@ public sealed class Table11 : Table
         Tune = "river-saloon",
         Building = "map/river-saloon",
         Scenery = FourthMap.RiverPier,
+        Recipes = RecipeBook.Restaurant11,
         Upgrades = Table11_Upgrades.All,
         Lessons = () => new Table11Tutorials().All,
     };

@@ -12,6 +12,7 @@ public sealed class Table12 : Table
         Tune = "grand-hall",
         Building = "map/grand-hall",
         Scenery = FourthMap.PalaceTown,
+        Recipes = RecipeBook.Restaurant12,
         Upgrades = Table12_Upgrades.All,
         Lessons = () => new Table12Tutorials().All,
     };
