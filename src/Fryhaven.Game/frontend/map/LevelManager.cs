@@ -46,6 +46,16 @@ public sealed class LevelManager : Component
         if (levelNumberWithKey > 0) level[levelNumberWithKey].selectLevel();
     }
 
+    /// <summary>
+    /// What an opened box does once it has shown the levels behind it. The box before a later map's first level leaves
+    /// the key on the map's very first button, which that box offers as every other box offers its next level.
+    /// </summary>
+    public void OfferLevelAfterBox()
+    {
+        if (levelNumberWithKey == 0 && level.Length > 0 && level[0].keyObject.Active) level[0].selectLevel();
+        else ClickOnLevelButton();
+    }
+
     /// <summary>Scrolls no further than it takes to bring something on the road clear of the side columns.</summary>
     public void KeepInView(Node target)
     {
