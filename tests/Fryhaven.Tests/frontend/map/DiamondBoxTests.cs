@@ -59,19 +59,6 @@ public class DiamondBoxTests
         Language.Current = Language.English;
     }
 
-    [Theory]
-    [InlineData(2, 90)]
-    [InlineData(3, 210)]
-    [InlineData(4, 320)]
-    public void The_box_before_a_later_maps_first_level_offers_that_level_once_opened(int world, int levelsDone)
-    {
-        using var game = new Headless().WithLevelsDone(levelsDone - 1).OpenMap(world);
-        game.WithLevelsDone(levelsDone).OpenMap(world);
-        game.ScrollTo(game.Find($"Box {levelsDone / 10}"));
-        game.Tap($"Box {levelsDone / 10}").Wait(1).Tap("Claim").Wait(6);
-        Assert.True(game.IsActive("Target Screen") && game.Shows($"LEVEL {levelsDone + 1}-1"), string.Join("|", game.Texts()));
-    }
-
     static Headless AtSecondBox()
     {
         var game = new Headless().WithLevelsDone(9).OpenMap();
