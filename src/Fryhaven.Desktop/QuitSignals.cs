@@ -21,8 +21,8 @@ sealed class QuitSignals : IDisposable
     public void Forget() => raised = false;
 
     /// <summary>
-    /// From now on a signal ends the process at once, with this exit code: for while the main thread waits on something
-    /// that no signal interrupts, such as a message box, and would never reach the end of a frame.
+    /// From now on a signal ends the process at once, with this exit code. It is for when the main thread waits on
+    /// something that no signal interrupts, such as a message box, and would never come to the end of a frame.
     /// </summary>
     public void EndTheProcessOnArrival(int code)
     {

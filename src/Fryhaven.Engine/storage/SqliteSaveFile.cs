@@ -222,7 +222,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
                 FileShare.ReadWrite | FileShare.Delete)));
         if (barred is not null)
             return $"Cannot open the saved game: you are not allowed to read and write {barred}. Its owner or its "
-                + "permissions have been changed; give your user back the right to read and write it.";
+                + "permissions may have been changed: give your user back the right to read and write it.";
         var probe = Path.Combine(folder, $".can-write-{Environment.ProcessId}");
         if (!MayUse(() => new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
                 FileOptions.DeleteOnClose)))
