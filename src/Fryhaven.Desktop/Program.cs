@@ -46,7 +46,9 @@ static class Program
         catch (Exception error) when (error is SaveException or WindowException or ContentException)
         {
             Console.Error.WriteLine(error.Message);
-            // Started from a desktop, there is no terminal to read it on.
+            // Started from a desktop, there is no terminal to read it on. A logout, a service stop or a timeout still ends
+            // the game while the box waits for its click.
+            signals.EndTheProcessOnArrival(1);
             GameWindow.TellOnTheDesktop($"{FryhavenGame.Title} cannot start", error.Message);
             return 1;
         }

@@ -7,6 +7,7 @@ sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;
     volatile bool raised;
+    int? exitCode;
 
     public QuitSignals() => registrations =
     [
@@ -19,6 +20,16 @@ sealed class QuitSignals : IDisposable
 
     public void Forget() => raised = false;
 
+    /// <summary>
+    /// From now on a signal ends the process at once, with this exit code. It is for when the main thread waits on
+    /// something that no signal interrupts, such as a message box, and would never come to the end of a frame.
+    /// </summary>
+    public void EndTheProcessOnArrival(int code)
+    {
+        exitCode = code;
+        if (raised) Environment.Exit(code);
+    }
+
     public void Dispose()
     {
         foreach (var registration in registrations) registration.Dispose();
@@ -28,5 +39,6 @@ sealed class QuitSignals : IDisposable
     {
         signal.Cancel = true;
         raised = true;
+        if (exitCode is { } code) Environment.Exit(code);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Fryhaven.Desktop;
@@ -127,9 +128,49 @@ sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public static void TellOnTheDesktop(string title, string message)
     {
-        NativeChatter.Catch(() => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null),
-            out _);
+        NativeChatter.Catch(
+            () => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, InLines(message), null), out _);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Breaks a message into lines short enough for the box to fit a screen 1024 pixels wide: the box is as wide as its
+    /// longest line, and breaks none of its own. A word longer than a line, such as a deep folder's path, is cut after a
+    /// separator where it has one.
+    /// </summary>
+    static string InLines(string message)
+    {
+        const int Columns = 72;
+        var lines = new List<string>();
+        var line = new StringBuilder();
+        foreach (var whole in message.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var word = whole;
+            while (word.Length > Columns)
+            {
+                var cut = word.LastIndexOfAny(['/', '\\'], Columns - 1) + 1;
+                if (cut <= Columns / 2) cut = Columns;
+                // The pieces of a word stand on lines of their own, so that no blank is read into it.
+                Put(word[..cut]);
+                lines.Add(line.ToString());
+                line.Clear();
+                word = word[cut..];
+            }
+            Put(word);
+        }
+        if (line.Length > 0) lines.Add(line.ToString());
+        return string.Join('\n', lines);
+
+        void Put(string word)
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > Columns)
+            {
+                lines.Add(line.ToString());
+                line.Clear();
+            }
+            if (line.Length > 0) line.Append(' ');
+            line.Append(word);
+        }
     }
 
     static void StartVideo()

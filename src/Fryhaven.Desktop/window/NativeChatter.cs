@@ -18,8 +18,9 @@ static partial class NativeChatter
         if (OperatingSystem.IsWindows()) return work();
 
         var file = Path.Combine(Path.GetTempPath(), $"fryhaven-{Environment.ProcessId}-{Guid.NewGuid():N}.txt");
-        using var caught = new FileStream(file, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite,
-            bufferSize: 1, FileOptions.DeleteOnClose);
+        using var caught = new FileStream(file, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 1);
+        // Gone from the folder at once, so that nothing is left behind however the process ends.
+        File.Delete(file);
         var saved = dup(ErrorStream);
         if (saved < 0 || dup2((int)caught.SafeFileHandle.DangerousGetHandle(), ErrorStream) < 0)
         {

@@ -25,6 +25,10 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 {
     public const string FileName = "save.db", BackupName = "save.backup.db";
 
+    // SQLite's error code and the system's error number for a full disk.
+    const int DiskFull = 13;
+    static readonly int DiskFullErrno = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
     static readonly string[] companions = ["-wal", "-shm", "-journal"];
 
     readonly string path, backupPath;
@@ -47,8 +51,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         }
         catch (Exception e) when (IsDiskFault(e))
         {
-            throw new SaveException(
-                $"Cannot open the saved game in {folder.Path} (is the disk full or read-only?): {e.Message}", e);
+            throw new SaveException(WhyItCannotOpen(folder.Path, e), e);
         }
         BackUp();
     }
@@ -206,6 +209,45 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         catch (SqliteException e)
         {
             throw new IOException($"{path}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>
+    /// The cause the player can act on: a file or a folder they may not use, a full disk, or else what the system said.
+    /// </summary>
+    string WhyItCannotOpen(string folder, Exception e)
+    {
+        var barred = new[] { path, backupPath }.SelectMany(file => companions.Append("").Select(suffix => file + suffix))
+            .FirstOrDefault(file => File.Exists(file) && !MayUse(() => File.Open(file, FileMode.Open, FileAccess.ReadWrite,
+                FileShare.ReadWrite | FileShare.Delete)));
+        if (barred is not null)
+            return $"Cannot open the saved game: you are not allowed to read and write {barred}. Its owner or its "
+                + "permissions may have been changed: give your user back the right to read and write it.";
+        var probe = Path.Combine(folder, $".can-write-{Environment.ProcessId}");
+        if (!MayUse(() => new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose)))
+            return $"Cannot open the saved game: you are not allowed to make files in the data folder {folder}. Give your "
+                + "user back the right to write in it.";
+        return e is SqliteException { SqliteErrorCode: DiskFull } || e.HResult == DiskFullErrno
+            ? $"Cannot open the saved game in {folder}: the disk is full. Make some room on it and start the game again."
+            : $"Cannot open the saved game in {folder}: {e.Message}";
+    }
+
+    static bool MayUse(Func<IDisposable> open)
+    {
+        try
+        {
+            open().Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            // Something else is wrong, which the system's own words tell better.
+            return true;
         }
     }
 

@@ -61,4 +61,31 @@ public static class Gauges
         window.Add(new ScrollView { Content = content, IsHorizontal = horizontal }).Offset = 0;
         return content;
     }
+
+    /// <summary>
+    /// A round arrow by the foot of a list that goes on below: it shows while the list does and has more to see, and takes
+    /// the list there when tapped. It hangs beside the list, in <paramref name="parent"/>, where the list's edge cuts
+    /// nothing of it.
+    /// </summary>
+    public static Button MoreBelow(this Node parent, Node content, Xy at)
+    {
+        var list = content.Parent!.Get<ScrollView>();
+        var arrow = parent.IconButton("More Below", "icons/arrow-right", Hue.Gold, at, null, 190, round: true);
+        arrow.Icon().Node.Rotation = -90;
+        arrow.Clicked = () => list.ScrollTo(list.Range, 0.45f).Eased(Ease.InOutSine);
+        arrow.Icon().Bobbing(10);
+        parent.Add(new ShowsWhileMoreBelow { list = list, arrow = arrow.Node });
+        return arrow;
+    }
+}
+
+/// <summary>Keeps a list's arrow shown for as long as the list has more below what it shows.</summary>
+public sealed class ShowsWhileMoreBelow : Component
+{
+    public ScrollView list = null!;
+    public Node arrow = null!;
+
+    protected override void OnFirstFrame() => OnFrame();
+
+    protected override void OnFrame() => arrow.Active = list.Node.Active && list.Offset < list.Range - 1;
 }

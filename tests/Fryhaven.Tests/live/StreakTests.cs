@@ -71,6 +71,21 @@ public class StreakTests
             (GameConstants.isStreakEventOn, game.CanTap("Streak Button"), game.CanTap("Race Button")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a dock whose first place is taken puts the streak in the other column
+    public void The_progress_panel_covers_no_other_button_of_the_dock_in_either_column(bool isFirstPlaceTaken)
+    {
+        using var game = OnAStreakOf(5);
+        game.Find("Race Button").Active = isFirstPlaceTaken;
+        game.Wait(0.5f);
+        Area Of(Node node) => node.Get<Graphic>().Bounds.Transform(node.WorldMatrix);
+        var panel = Of(game.Find("Streak Progress"));
+        Assert.True(game.IsActive("Streak Progress") && game.Shows("5 / 17"));
+        foreach (var other in game.Find("Streak Button").Parent!.Children.Where(button => button.Active))
+            Assert.True(other.Name == "Streak Button" || panel.Intersect(Of(other)).IsEmpty, other.Name);
+    }
+
     [Fact]
     public void A_period_ends_while_the_player_watches()
     {

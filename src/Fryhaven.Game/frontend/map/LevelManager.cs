@@ -46,6 +46,16 @@ public sealed class LevelManager : Component
         if (levelNumberWithKey > 0) level[levelNumberWithKey].selectLevel();
     }
 
+    /// <summary>
+    /// What an opened box does once it has shown the levels behind it. The box before a later map's first level leaves
+    /// the key on the map's very first button, which that box offers as every other box offers its next level.
+    /// </summary>
+    public void OfferLevelAfterBox()
+    {
+        if (levelNumberWithKey == 0 && level.Length > 0 && level[0].keyObject.Active) level[0].selectLevel();
+        else ClickOnLevelButton();
+    }
+
     /// <summary>Scrolls no further than it takes to bring something on the road clear of the side columns.</summary>
     public void KeepInView(Node target)
     {
@@ -115,7 +125,8 @@ public sealed class LevelManager : Component
     /// Nudges the map so that nothing on the road stands partly under a side column of buttons: each sign, arrow, box,
     /// timer and level button is clear of both columns or off the screen. There may be too many to clear them all, so a
     /// restaurant's front (its sign with the buttons beside it) and the next level come first, then whatever else is not a
-    /// level button. The next level stays in view, and the nudge is the smallest that does it.
+    /// level button; a front is also not cut by the screen's edge. The next level stays in view, and the nudge is the
+    /// smallest that does it.
     /// </summary>
     void ClearOfColumns(Node next)
     {
@@ -150,7 +161,7 @@ public sealed class LevelManager : Component
             var (front, pieces, all) = (0, 0, 0);
             foreach (var (area, kind, _) in marks)
             {
-                if (IsClear(area, nudge, covered, half)) continue;
+                if (IsClear(area, nudge, covered, half) && (kind != MarkKind.Front || !IsCut(area, nudge, half))) continue;
                 all++;
                 if (kind <= MarkKind.Piece) pieces++;
                 if (kind == MarkKind.Front) front++;
@@ -173,6 +184,10 @@ public sealed class LevelManager : Component
             if (!moved.Intersect(column).IsEmpty) return false;
         return true;
     }
+
+    /// <summary>A mark moved along the road by a nudge stands across an edge of the screen, which would cut its words.</summary>
+    static bool IsCut(Area mark, float nudge, float half) =>
+        mark.Min.X + nudge < -half && mark.Max.X + nudge > -half || mark.Min.X + nudge < half && mark.Max.X + nudge > half;
 
     List<Area> ColumnAreas()
     {

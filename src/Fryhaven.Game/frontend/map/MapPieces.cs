@@ -114,6 +114,27 @@ public sealed class Dock : Component
         }
     }
 
+    /// <summary>Where a shown button of the dock stands once the gaps are closed.</summary>
+    public Vector2 PlaceOf(Node button)
+    {
+        var place = 0;
+        for (var i = 0; i < Node.Children.Count && Node[i] != button; i++)
+            if (Node[i].Active) place++;
+        return Place(place);
+    }
+
+    /// <summary>How far along a row its shown buttons reach at the widest, from the first place.</summary>
+    public Vector2 RowReach
+    {
+        get
+        {
+            var shown = 0;
+            for (var i = 0; i < Node.Children.Count; i++)
+                if (Node[i].Active) shown++;
+            return across * Math.Clamp(shown - 1, 0, perRow - 1);
+        }
+    }
+
     protected override void OnFirstFrame() => OnFrame();
 
     protected override void OnFrame()
@@ -124,4 +145,23 @@ public sealed class Dock : Component
     }
 
     Vector2 Place(int place) => step * (place / perRow) + across * (place % perRow);
+}
+
+/// <summary>
+/// Keeps a panel of a dock's button beyond the far end of the button's row, whichever place in the row the button takes,
+/// so that it covers none of the others.
+/// </summary>
+public sealed class BeyondDockRow : Component
+{
+    public Dock dock = null!;
+
+    /// <summary>Where the panel stands from the button at the row's far end.</summary>
+    public Vector2 offset;
+
+    protected override void OnFirstFrame() => OnFrame();
+
+    protected override void OnFrame()
+    {
+        Node.Position = offset with { X = offset.X + dock.RowReach.X - dock.PlaceOf(Node.Parent!).X };
+    }
 }

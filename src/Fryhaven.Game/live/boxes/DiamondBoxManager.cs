@@ -146,7 +146,7 @@ public sealed class DiamondBoxManager : Component
         yield return Wait.RealSeconds(ReturnSeconds + RestSeconds);
         unClickAbleImage.Active = false;
         updateGiftStatus();
-        levelManager.ClickOnLevelButton();
+        levelManager.OfferLevelAfterBox();
     }
 
     static Clip LevelAppears => new Clip("Appear", 1.25f)

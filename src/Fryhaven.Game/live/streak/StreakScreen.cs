@@ -17,6 +17,7 @@ public static class StreakScreen
             MapBuilder.DockButton(map.RightDock, "Streak Button", "events/streak-pan", "Streak", streak.SetDataToFields).Node;
         streak.alertSign = button.Alert();
         var sign = streak.streakPanleInScene = button.Plaque((-325, 10), (400, 170)).Named("Streak Progress").Node;
+        sign.Add(new BeyondDockRow { dock = map.RightDock, offset = new(-325, 10) });
         sign.Get<Image>().TakesTaps = true;
         streak.achievedLevelsText = sign.Text("", (0, 34), 54);
         streak.fillBarInScene = sign.Bar((0, -28), (320, 54), Hue.Gold);

@@ -168,7 +168,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("a later form", "PRAGMA user_version = 2", "newer version")]
     [InlineData("another column", "ALTER TABLE entries ADD COLUMN kind INTEGER NOT NULL DEFAULT 0", "newer version")]
     [InlineData("writes refused", "CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk is full'); END",
-        "disk full")]
+        "disk is full")]
     public void A_save_that_this_version_cannot_write_is_refused_at_the_start_and_left_as_it_was(string kind, string sql,
         string cause)
     {

@@ -136,6 +136,13 @@ public class EventMapTests
         Assert.Contains(Language.Translate("REWARD already Collected. See you in the next Event. GOODLUCK!"), game.Texts());
         Assert.False(game.CanTap("Claim"));
         Assert.Equal(30, Store.GetInt("TotalGemsOfTheGame"));
+
+        // Nor does the event dialog on the map offer them any more.
+        Dismiss(game).Tap("Back Button").WaitForScene("Map_1").WaitUntil(() => game.CanTap("Event Button"));
+        game.Tap("Event Button").Wait(1);
+        Assert.True(game.IsActive("Event Dialogue") && !game.Texts().Exists(text => text.Contains("win 30 gems")),
+            string.Join("|", game.Texts()));
+        Assert.True(game.Shows("You have won the festival's 30 gems. Its levels are still there for their stars!"));
     }
 
     [Theory]

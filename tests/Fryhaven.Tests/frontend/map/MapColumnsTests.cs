@@ -15,15 +15,28 @@ public class MapColumnsTests
     [InlineData(2, 90, 210)]
     [InlineData(3, 210, 320)]
     [InlineData(4, 320, 440)]
-    public void Where_a_map_opens_nothing_on_the_road_is_under_a_column(int world, int first, int last)
+    public void Where_a_map_opens_nothing_on_the_road_is_under_a_column_nor_a_restaurant_name_cut(int world, int first, int last)
     {
         var hidden = new List<string>();
         for (var done = first; done <= last; done += done < first + 12 || done > last - 12 ? 1 : 5)
         {
             using var game = new Headless().WithLevelsDone(done).OpenMap(world).Wait(2);
             hidden.AddRange(game.Find<LevelManager>().UnderColumns().Select(mark => $"{done} done: {mark.Name}"));
+            hidden.AddRange(CutSigns(game).Select(sign => $"{done} done: {sign} cut"));
         }
         Assert.Empty(hidden);
+    }
+
+    /// <summary>The restaurant names on the road that stand across an edge of the screen.</summary>
+    static IEnumerable<string> CutSigns(Headless game)
+    {
+        var half = Space.Width / 2;
+        foreach (var label in game.Labels().Where(label => label.Node.Parent?.Parent?.Name.EndsWith(" Front") == true))
+        {
+            var sign = label.Node.Parent!.Get<Graphic>();
+            var area = sign.Bounds.Transform(sign.Node.WorldMatrix);
+            if (area.Min.X < -half && area.Max.X > -half || area.Min.X < half && area.Max.X > half) yield return label.PlainText;
+        }
     }
 
     [Fact]
@@ -58,14 +71,17 @@ public class MapColumnsTests
     }
 
     /// <summary>
-    /// The box before a new restaurant opens from its tag as from its chest; the map looks ahead and comes back, and the
-    /// new level's target screen opens only once the map is still, with that level and its restaurant in the open.
+    /// The box before a new restaurant or a new map opens from its tag as from its chest; the map looks ahead and comes
+    /// back, and the new level's target screen opens only once the map is still, with that level and its restaurant in the
+    /// open.
     /// </summary>
     [Theory]
+    [InlineData(2, 9)]
     [InlineData(2, 13)]
     [InlineData(2, 17)]
     [InlineData(3, 21)]
     [InlineData(3, 25)]
+    [InlineData(4, 32)]
     [InlineData(4, 33)]
     [InlineData(4, 34)]
     public void After_a_box_the_new_level_is_offered_where_nothing_hides_it(int world, int box)
@@ -86,7 +102,7 @@ public class MapColumnsTests
         Assert.True(still > 1, "the map was still moving");
         Assert.Empty(levels.UnderColumns().Select(mark => mark.Name));
         Assert.InRange(game.Find($"Level {next}").WorldPosition.X, -Space.Width / 2 + 400, Space.Width / 2 - 400);
-        // The first level of a map, as the street food stall's is, waits to be tapped.
-        Assert.Equal(next != 211, game.Wait(0.5f).Shows($"LEVEL {next}-1"));
+        // The first level of a later map too, as the street food stall's is.
+        Assert.True(game.Wait(0.5f).Shows($"LEVEL {next}-1"));
     }
 }

@@ -82,6 +82,19 @@ public class UpgradeTests
         Assert.All(upgrades, item => Assert.True(game.Shows(game.ScrollTo(item.Node).Name), item.Upgrade.Title));
     }
 
+    [Fact]
+    public void A_window_that_scrolls_shows_an_arrow_that_takes_it_to_the_last_row_and_one_that_does_not_shows_none()
+    {
+        using var game = new Headless().WithLevelsDone(52).OpenMap().TapWhenReady("Seafood Shack Upgrades").Wait(2.5f);
+        var last = game.Find("Seafood Shack Window").GetAllInChildren<UpgradeItems>().Last();
+        Assert.True(game.CanTap("More Below") && !game.Shows(last.Upgrade.Title));
+        game.Tap("More Below").Wait(1);
+        Assert.True(game.Shows(last.Upgrade.Title) && !game.IsActive("More Below"));
+
+        using var few = InWindow(coins: 0);
+        Assert.False(few.IsActive("More Below"));
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 11)]

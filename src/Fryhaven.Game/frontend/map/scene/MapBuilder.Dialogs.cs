@@ -80,6 +80,7 @@ public sealed partial class MapBuilder
         festival.Rays((-520, 0), 760);
         festival.Picture("icons/gift", (-520, 0), 520).Rocking();
         festival.Button("Play", Hue.Green, (330, -370), Screen.LoadEventMap).Named("Play Event Button");
+        Screen.eventSentence = festival.Find("Sentence")!.Get<Label>();
     }
 
     /// <summary>A dialog with its sentence on the right; the caller adds a picture on the left and a button below.</summary>
@@ -87,7 +88,7 @@ public sealed partial class MapBuilder
     {
         Node panel = null!;
         panel = Screen.DialougParent.Dialog(name, title, (1960, 1240), () => close(panel), hue);
-        panel.Text(sentence, (330, 90), 76, 1040, lines: 5);
+        panel.Text(sentence, (330, 90), 76, 1040, lines: 5).Named("Sentence");
         return panel;
     }
 

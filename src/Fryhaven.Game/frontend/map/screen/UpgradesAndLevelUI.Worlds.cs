@@ -10,6 +10,9 @@ public sealed partial class UpgradesAndLevelUI
     public const int EventLetters = 30, EventGems = 30;
 
     public Node nextWorldView = null!, EventDialogue = null!;
+
+    /// <summary>What the event dialog promises, which once its gems are won no longer offers them.</summary>
+    public Label eventSentence = null!;
     public Image nextWorldImage = null!;
 
     /// <summary>The keys that it takes to enter a world, from the first.</summary>
@@ -48,8 +51,15 @@ public sealed partial class UpgradesAndLevelUI
 
     public override void ShowEventDialogue()
     {
-        if (MapProgress.Regular.LevelsDone >= LevelsForEvent) PopupChritmas(EventDialogue);
-        else Tell("Complete 15 Levels to Unlock Event", "icons/lock");
+        if (MapProgress.Regular.LevelsDone < LevelsForEvent)
+        {
+            Tell("Complete 15 Levels to Unlock Event", "icons/lock");
+            return;
+        }
+        eventSentence.Phrase = StoredFlag.Get(EventRewardKey)
+            ? "You have won the festival's 30 gems. Its levels are still there for their stars!"
+            : "Cook your way through 30 festive levels and win 30 gems!";
+        PopupChritmas(EventDialogue);
     }
 
     public override void LoadEventMap()
