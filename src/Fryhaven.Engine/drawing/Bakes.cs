@@ -248,6 +248,10 @@ sealed class Bakes(Sprite sprite)
     /// </summary>
     public Bake For(float density, bool atRest, float likelyDensity = 0)
     {
+        // Which bake a picture gets depends on what was asked before, so it is chosen in the order of the frame's graphics,
+        // on the main thread, and never by whichever painting thread comes first.
+        if (Painter.DrawsSideBySide)
+            throw new InvalidOperationException($"{sprite.Name} was asked for a bake while the frame was painted side by side");
         var most = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
         density = MathF.Min(density, most);
         lock (gate)

@@ -67,6 +67,12 @@ sealed partial class KeptFrame
         isWhollyChanged = true;
     }
 
+    /// <summary>
+    /// Whether any change paints the whole frame again, keeping no still pixels: where most of a scene changes often, that
+    /// costs less than telling the parts apart.
+    /// </summary>
+    public bool PaintsWhole { get; set; }
+
     /// <summary>The next frame is painted whole, as something that it cannot see changed.</summary>
     public void ChangeWholly() => isWhollyChanged = true;
 
@@ -122,7 +128,7 @@ sealed partial class KeptFrame
         parts.Clear();
         partTiles.Clear();
         var (width, height) = (size.Width, size.Height);
-        if (isWhollyChanged || IsMostlyChanged(MostByParts))
+        if (isWhollyChanged || IsMostlyChanged(PaintsWhole ? 0 : MostByParts))
         {
             parts.Add(new(new SKRectI(0, 0, width, height), 0, 0));
             Array.Fill(keptBelow, 0);
