@@ -47,7 +47,7 @@ public abstract class Graphic : Component
 
     /// <summary>
     /// Whether a move from one place to another, given as from the graphic's space to the canvas, leaves its pixels as
-    /// they were: the painter then keeps them.
+    /// they were (it lands alike: the move snaps to the same whole pixels, so it makes no damage): the painter then keeps them.
     /// </summary>
     internal virtual bool LandsAlike(in Matrix3x2 was, in Matrix3x2 now, in Matrix3x2 view) => false;
 

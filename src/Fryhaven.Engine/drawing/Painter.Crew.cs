@@ -33,8 +33,7 @@ public sealed partial class Painter
     /// </summary>
     bool PaintSideBySide(ReadOnlySpan<Shown> shown, ReadOnlySpan<KeptPart> parts, int moves)
     {
-        var area = 0L;
-        foreach (var part in parts) area += (long)part.Pixels.Width * part.Pixels.Height;
+        var area = AreaOf(parts);
         if (area < LeastSideBySide || PaintCrew.Shared is not { } crew) return false;
         if (!crew.TryTake()) return false;
         try
@@ -51,6 +50,14 @@ public sealed partial class Painter
             foreach (var (graphic, error) in failures) Failed(graphic, error);
         FramesSideBySide++;
         return true;
+    }
+
+    /// <summary>How many pixels the parts of a frame hold.</summary>
+    static long AreaOf(ReadOnlySpan<KeptPart> parts)
+    {
+        var area = 0L;
+        foreach (var part in parts) area += (long)part.Pixels.Width * part.Pixels.Height;
+        return area;
     }
 
     /// <summary>

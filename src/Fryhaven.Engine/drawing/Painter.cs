@@ -118,11 +118,19 @@ public sealed partial class Painter
         paint.Color = SKColors.White.WithAlpha(tint.ToSkia(Opacity).Alpha);
         var color = tint.WithAlpha(1).ToSkia();
         if (color == SKColors.White) return paint;
-        if (tints.Count > 256) tints.Clear();
+        if (tints.Count > 256) FreeTints();
         if (!tints.TryGetValue(color, out var filter))
             tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         paint.ColorFilter = filter;
         return paint;
+    }
+
+    /// <summary>Lets go of the colour filters kept for tints; a paint may still hold the last, so it is let go of too.</summary>
+    void FreeTints()
+    {
+        paint.ColorFilter = null;
+        foreach (var filter in tints.Values) filter.Dispose();
+        tints.Clear();
     }
 
     /// <summary>
@@ -171,8 +179,7 @@ public sealed partial class Painter
         if (way != PaintingWay.SideBySide || !PaintSideBySide(shown, parts, moves))
         {
             for (var job = 0; job < moves; job++) kept.Move(pixels, job);
-            var area = 0L;
-            foreach (var part in parts) area += (long)part.Pixels.Width * part.Pixels.Height;
+            var area = AreaOf(parts);
             foreach (var part in parts)
             {
                 bandRows = area < LeastSideBySide ? 0 : RowsOfBands(part.Pixels, area);
@@ -471,6 +478,7 @@ public sealed partial class Painter
     internal void FreePicturesForChange(Node stage, Node leaving, Node coming)
     {
         TryAgainAfterSettling();
+        FreeTints();
         broken.Clear();
         drawList.Forget(shrink: true);
         (lastShown, nowShown) = ([], []);
