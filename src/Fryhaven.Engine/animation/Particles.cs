@@ -106,22 +106,40 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     public override void Draw(Painter painter)
     {
-        var space = style.Trails ? painter.View : painter.Matrix;
+        Ready(painter);
         // A part of the frame painted again round one spark need not stamp the others.
-        var (part, density) = (painter.Canvas.DeviceClipBounds, Painter.DensityOf(space));
+        var part = painter.Canvas.DeviceClipBounds;
+        foreach (var (bake, sprite, toPixels, tint, centre, reach) in stamps)
+        {
+            if (centre.X + reach < part.Left - 1 || centre.X - reach > part.Right + 1 || centre.Y + reach < part.Top - 1
+                || centre.Y - reach > part.Bottom + 1) continue;
+            painter.Stamp(bake, sprite, toPixels, tint);
+        }
+    }
+
+    /// <summary>Where each spark is stamped in this frame, and from which bake, chosen once on the main thread.</summary>
+    readonly List<(Bake Bake, Sprite Sprite, Matrix3x2 ToPixels, Color Tint, Vector2 Centre, float Reach)> stamps = [];
+
+    int readyIn = -1;
+
+    internal override void Ready(Painter painter)
+    {
+        if (readyIn == painter.Frame) return;
+        readyIn = painter.Frame;
+        stamps.Clear();
+        var space = style.Trails ? painter.View : painter.Matrix;
+        var density = Painter.DensityOf(space);
         foreach (var particle in alive)
         {
             var (age, share) = (particle.Age, particle.Age / particle.Seconds);
             var at = PlaceOf(particle);
-            var (centre, reach) = (Vector2.Transform(at, space), ReachOf(particle, density));
-            if (centre.X + reach < part.Left - 1 || centre.X - reach > part.Right + 1 || centre.Y + reach < part.Top - 1
-                || centre.Y - reach > part.Bottom + 1) continue;
             var place = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.Growth, share))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age));
             place.Translation = at;
             var fade = MathF.Min(1, MathF.Min(age / 0.08f, (1 - share) / 0.35f));
-            painter.Stamp(particle.Picture, place * space, particle.Tint.WithAlpha(particle.Tint.A * Alpha * fade),
-                style.Scale.Item2);
+            var toPixels = place * space;
+            stamps.Add((painter.BakeOf(particle.Picture, toPixels, style.Scale.Item2), particle.Picture, toPixels,
+                particle.Tint.WithAlpha(particle.Tint.A * Alpha * fade), Vector2.Transform(at, space), ReachOf(particle, density)));
         }
     }
 

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Fryhaven.Engine;
 
-/// <summary>A picture turned into pixels, at <paramref name="Density"/> pixels for each canvas unit.</summary>
+/// <summary>
+/// A picture turned into pixels, at <paramref name="Density"/> pixels for each canvas unit: a bake, what is elsewhere
+/// called a cached raster (a rasterised sprite cache).
+/// </summary>
 /// <param name="Corner">Where the image lies in the whole picture: its empty margins are cut off, as they cost time
 /// to draw.</param>
 sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
@@ -94,7 +97,10 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     /// <summary>Bakes smaller than this many pixels are drawn wherever they are asked to be.</summary>
     const int LeastWithHoles = 256 * 256;
 
-    /// <summary>For each square of its pixels, row by row, whether it holds nothing; none when it has no hole.</summary>
+    /// <summary>
+    /// For each square of its pixels, row by row, whether it holds nothing (a hole: an empty, fully transparent region);
+    /// none when it has no hole.
+    /// </summary>
     bool[]? holes;
 
     readonly bool mayHaveHoles = Image.AlphaType != SKAlphaType.Opaque && Image.Width * Image.Height >= LeastWithHoles;
@@ -248,6 +254,10 @@ sealed class Bakes(Sprite sprite)
     /// </summary>
     public Bake For(float density, bool atRest, float likelyDensity = 0)
     {
+        // Which bake a picture gets depends on what was asked before, so it is chosen in the order of the frame's graphics,
+        // on the main thread, and never by whichever painting thread comes first.
+        if (Painter.DrawsSideBySide)
+            throw new InvalidOperationException($"{sprite.Name} was asked for a bake while the frame was painted side by side");
         var most = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
         density = MathF.Min(density, most);
         lock (gate)

@@ -29,6 +29,10 @@ public abstract class Graphic : Component
 
     public virtual bool Contains(Vector2 local) => Bounds.Grow(TapMargin).Contains(local);
 
+    /// <summary>
+    /// Draws it onto the painter's canvas, from what <see cref="Ready"/> decided for this frame: it may be drawn several
+    /// times a frame, on several threads at once, one part of the frame on each, and each drawing must come out alike.
+    /// </summary>
     public abstract void Draw(Painter painter);
 
     /// <summary>
@@ -43,7 +47,7 @@ public abstract class Graphic : Component
 
     /// <summary>
     /// Whether a move from one place to another, given as from the graphic's space to the canvas, leaves its pixels as
-    /// they were: the painter then keeps them.
+    /// they were (it lands alike: the move snaps to the same whole pixels, so it makes no damage): the painter then keeps them.
     /// </summary>
     internal virtual bool LandsAlike(in Matrix3x2 was, in Matrix3x2 now, in Matrix3x2 view) => false;
 
@@ -74,13 +78,13 @@ public abstract class Graphic : Component
     internal virtual bool DrawsCurves => false;
 
     /// <summary>
-    /// Makes, on the main thread, whatever drawing it makes once and then reads, before it is drawn in several parts of
-    /// the frame side by side.
+    /// Decides, on the main thread and before any part of the frame is painted, whatever its drawing in this frame depends
+    /// on and changes: the bakes it draws from, where it lands, what it makes once and then reads. The painter's
+    /// <see cref="Painter.Matrix"/>, <see cref="Painter.Opacity"/> and <see cref="Painter.IsStill"/> are those it will be drawn
+    /// with. <see cref="Draw"/> then changes nothing of the graphic's own, nor of its pictures, for several threads may draw
+    /// parts of it at once; a bake asked for while they do is an error.
     /// </summary>
-    internal virtual void Ready(int frame) { }
-
-    /// <summary>Drawing it changes something of its own, so that it cannot be drawn on two threads at once.</summary>
-    internal virtual bool DrawsAlone => false;
+    internal virtual void Ready(Painter painter) { }
 
     /// <summary>What the painter last painted of it.</summary>
     internal Painted Painted;

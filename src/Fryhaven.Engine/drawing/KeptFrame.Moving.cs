@@ -54,7 +54,7 @@ sealed partial class KeptFrame
     {
         var (to, by) = moving;
         (moving, readied, moveJobs) = (default, default, 0);
-        if (!hasMoved || isWhollyChanged || changedTiles > MostByPartsMoved * changed.Length) return 0;
+        if (!hasMoved || isWhollyChanged || PaintsWhole || changedTiles > MostByPartsMoved * changed.Length) return 0;
         if (paintedAgain.Length != changed.Length) paintedAgain = new bool[changed.Length];
         changed.CopyTo(paintedAgain, 0);
         readied = (to, by);
@@ -108,7 +108,7 @@ sealed partial class KeptFrame
     /// <summary>Whether so much of the frame changed that it is quicker painted whole, a move or not.</summary>
     bool IsMostlyChanged(float most)
     {
-        var after = hasMoved ? MostByPartsMoved : most;
+        var after = hasMoved && !PaintsWhole ? MostByPartsMoved : most;
         hasMoved = false;
         return changedTiles > after * changed.Length;
     }

@@ -4,11 +4,12 @@ using SkiaSharp;
 namespace Fryhaven.Engine;
 
 /// <summary>
-/// The tiles of the window's pixels that must be painted again. Most of a scene stands still from one frame to the next;
+/// The tiles of the window's pixels that must be painted again: the damage, or dirty rectangles, of the frame, over a
+/// retained back buffer. Most of a scene stands still from one frame to the next;
 /// when the window keeps its pixels between frames, only the tiles that something moving or changing touched, now or in
 /// the frame before, are painted again, and of a tile only the box round what changed in it where it can be. Beside the
-/// window's pixels it keeps, for each tile, the still graphics that lie under the first one that moves there, so that a
-/// tile painted again starts from a copy of them.
+/// window's pixels it keeps, for each tile, the still graphics that lie under the first one that moves there (kept still
+/// pixels: a cached background layer), so that a tile painted again starts from a copy of them.
 /// </summary>
 sealed partial class KeptFrame
 {
@@ -73,6 +74,12 @@ sealed partial class KeptFrame
         isWhollyChanged = true;
     }
 
+    /// <summary>
+    /// Whether any change paints the whole frame again, keeping no still pixels: where most of a scene changes often, that
+    /// costs less than telling the parts apart.
+    /// </summary>
+    public bool PaintsWhole { get; set; }
+
     /// <summary>The next frame is painted whole, as something that it cannot see changed.</summary>
     public void ChangeWholly() => isWhollyChanged = true;
 
@@ -128,7 +135,7 @@ sealed partial class KeptFrame
         parts.Clear();
         partTiles.Clear();
         var (width, height) = (size.Width, size.Height);
-        if (isWhollyChanged || IsMostlyChanged(MostByParts))
+        if (isWhollyChanged || IsMostlyChanged(PaintsWhole ? 0 : MostByParts))
         {
             parts.Add(new(new SKRectI(0, 0, width, height), 0, 0));
             Array.Fill(keptBelow, 0);

@@ -28,22 +28,17 @@ public sealed partial class Painter
     Over? onWindow, onStill;
 
     /// <summary>
-    /// Paints the parts side by side when there is enough to paint, the crew of painting threads is free, and nothing
-    /// shown draws alone; returns whether it did.
+    /// Paints the parts side by side, from graphics readied on the main thread, when there is enough to paint and the crew
+    /// of painting threads is free; returns whether it did.
     /// </summary>
     bool PaintSideBySide(ReadOnlySpan<Shown> shown, ReadOnlySpan<KeptPart> parts, int moves)
     {
-        var area = 0L;
-        foreach (var part in parts) area += (long)part.Pixels.Width * part.Pixels.Height;
+        var area = AreaOf(parts);
         if (area < LeastSideBySide || PaintCrew.Shared is not { } crew) return false;
-        for (var i = 0; i < shown.Length; i++)
-            if (!touched[i].IsEmpty && shown[i].Graphic.DrawsAlone) return false;
         if (!crew.TryTake()) return false;
         try
         {
-            for (var i = 0; i < shown.Length; i++)
-                if (!touched[i].IsEmpty) shown[i].Graphic.Ready(Frame);
-            CutIntoBands(parts, area, crew.Threads);
+            CutIntoBands(parts, area);
             (moveJobs, nextMove, movesDone) = (moves, 0, 0);
             crew.Paint(this);
         }
@@ -57,24 +52,52 @@ public sealed partial class Painter
         return true;
     }
 
+    /// <summary>How many pixels the parts of a frame hold.</summary>
+    static long AreaOf(ReadOnlySpan<KeptPart> parts)
+    {
+        var area = 0L;
+        foreach (var part in parts) area += (long)part.Pixels.Width * part.Pixels.Height;
+        return area;
+    }
+
     /// <summary>
     /// Cuts the parts into bands of whole tiles, each of about the same number of pixels, a few for each thread: fewer
     /// would leave threads idle at the end, and more would draw the graphics that cross them more often.
     /// </summary>
-    void CutIntoBands(ReadOnlySpan<KeptPart> parts, long area, int threads)
+    void CutIntoBands(ReadOnlySpan<KeptPart> parts, long area)
     {
         bands.Clear();
         nextBand = 0;
-        var most = Math.Max(1, area / (BandsForEachThread * threads));
         foreach (var part in parts)
         {
-            var rows = (int)Math.Clamp(most / Math.Max(1, part.Pixels.Width) / KeptFrame.Tile, 1, 1 + part.Pixels.Height / KeptFrame.Tile) * KeptFrame.Tile;
+            var rows = RowsOfBands(part.Pixels, area);
             for (var top = part.Pixels.Top; top < part.Pixels.Bottom; top += rows)
                 bands.Add(part with { Pixels = part.Pixels with { Top = top, Bottom = Math.Min(top + rows, part.Pixels.Bottom) } });
         }
         CollectionsMarshal.AsSpan(bands).Sort(static (one, other) =>
             (other.Pixels.Width * other.Pixels.Height).CompareTo(one.Pixels.Width * one.Pixels.Height));
     }
+
+    /// <summary>
+    /// How many rows of pixels each band of a part holds, of a frame with this many pixels to paint: as many for every
+    /// machine, however many helping threads it has, as a curve that a band cuts is drawn apart.
+    /// </summary>
+    static int RowsOfBands(SKRectI part, long area)
+    {
+        var most = Math.Max(1, area / (BandsForEachThread * (PaintCrew.MostHelpers + 1)));
+        return (int)Math.Clamp(most / Math.Max(1, part.Width) / KeptFrame.Tile, 1, 1 + part.Height / KeptFrame.Tile) * KeptFrame.Tile;
+    }
+
+    /// <summary>
+    /// The rows of the bands that the part being painted alone would be cut into side by side, from its top; 0 when it
+    /// would not be. A curve that crosses from one to the next is drawn apart, as side by side, so that both ways paint
+    /// the very same pixels.
+    /// </summary>
+    int bandRows;
+
+    /// <summary>Whether a graphic of these pixels would cross the edge of the part being painted or of one of its bands.</summary>
+    bool IsCut(SKRectI part, SKRectI pixels) =>
+        !part.Contains(pixels) || (bandRows > 0 && (pixels.Top - part.Top) / bandRows != (pixels.Bottom - 1 - part.Top) / bandRows);
 
     const int BandsForEachThread = 4;
 
@@ -88,6 +111,25 @@ public sealed partial class Painter
     void PaintBands()
     {
         var frame = lead ?? this;
+        drawsSideBySide = true;
+        try
+        {
+            PaintBandsOf(frame);
+        }
+        finally
+        {
+            drawsSideBySide = false;
+        }
+    }
+
+    /// <summary>True on a thread while it paints a part of a frame beside others: nothing may then be baked.</summary>
+    [ThreadStatic]
+    static bool drawsSideBySide;
+
+    internal static bool DrawsSideBySide => drawsSideBySide;
+
+    void PaintBandsOf(Painter frame)
+    {
         for (var job = Interlocked.Increment(ref frame.nextMove) - 1; job < frame.moveJobs; job = Interlocked.Increment(ref frame.nextMove) - 1)
         {
             frame.kept.Move(pixels!, job);
@@ -167,7 +209,7 @@ public sealed partial class Painter
     /// </summary>
     sealed class PaintCrew
     {
-        const int MostHelpers = 2;
+        public const int MostHelpers = 2;
 
         static readonly Lazy<PaintCrew?> shared = new(() =>
             Math.Min(Environment.ProcessorCount - 1, MostHelpers) is > 0 and var helpers ? new PaintCrew(helpers) : null);
@@ -236,6 +278,7 @@ public sealed partial class Painter
             {
                 start.Wait();
                 start.Reset();
+                var started = ThreadClock.Now();
                 try
                 {
                     helper.PaintBands();
@@ -246,6 +289,11 @@ public sealed partial class Painter
                 }
                 finally
                 {
+                    var spent = ThreadClock.Now() - started;
+                    Interlocked.Add(ref helper.lead!.helpersTime, spent);
+                    for (var most = Volatile.Read(ref helper.lead.longestHelper); spent > most;
+                         most = Volatile.Read(ref helper.lead.longestHelper))
+                        if (Interlocked.CompareExchange(ref helper.lead.longestHelper, spent, most) == most) break;
                     if (Interlocked.Decrement(ref working) == 0) finished.Set();
                 }
             }

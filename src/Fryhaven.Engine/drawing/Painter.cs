@@ -48,11 +48,15 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Draws a picture, centred on the origin of <paramref name="toPixels"/>, that moves and changes size all the time.
+    /// The bake to draw a picture from, centred on the origin of <paramref name="toPixels"/>, that moves and changes size
+    /// all the time; chosen on the main thread before the frame is painted.
     /// </summary>
-    public void Stamp(Sprite sprite, Matrix3x2 toPixels, Color tint, float usualScale = 1)
+    internal Bake BakeOf(Sprite sprite, in Matrix3x2 toPixels, float usualScale = 1) =>
+        sprite.Bakes.For(DensityOf(toPixels), atRest: false, View.M11 * usualScale);
+
+    /// <summary>Draws a picture from the bake chosen for it, centred on the origin of <paramref name="toPixels"/>.</summary>
+    internal void Stamp(Bake bake, Sprite sprite, in Matrix3x2 toPixels, Color tint)
     {
-        var bake = sprite.Bakes.For(DensityOf(toPixels), atRest: false, View.M11 * usualScale);
         Use(new Matrix3x2(1 / bake.Density, 0, 0, -1 / bake.Density, -sprite.Size.X / 2, sprite.Size.Y / 2) * toPixels);
         Draw(bake, Tinting(tint));
     }
@@ -114,11 +118,19 @@ public sealed partial class Painter
         paint.Color = SKColors.White.WithAlpha(tint.ToSkia(Opacity).Alpha);
         var color = tint.WithAlpha(1).ToSkia();
         if (color == SKColors.White) return paint;
-        if (tints.Count > 256) tints.Clear();
+        if (tints.Count > 256) FreeTints();
         if (!tints.TryGetValue(color, out var filter))
             tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         paint.ColorFilter = filter;
         return paint;
+    }
+
+    /// <summary>Lets go of the colour filters kept for tints; a paint may still hold the last, so it is let go of too.</summary>
+    void FreeTints()
+    {
+        paint.ColorFilter = null;
+        foreach (var filter in tints.Values) filter.Dispose();
+        tints.Clear();
     }
 
     /// <summary>
@@ -151,6 +163,8 @@ public sealed partial class Painter
             return true;
         }
 
+        var way = WayFor(width, height);
+        kept.PaintsWhole = way == PaintingWay.Whole;
         kept.Fit(pixels, keepsPixels);
         FitStill(pixels);
         var moved = MoveKept(shown, this.pixels!);
@@ -162,12 +176,52 @@ public sealed partial class Painter
         foreach (var part in parts)
             if (!moved.Contains(part.Pixels)) changed.Add(part.Pixels);
         Bakes.FreeRetired();
-        if (!PaintSideBySide(shown, parts, moves))
+        if (parts.Length == 0 && moves == 0) return !moved.IsEmpty;
+        var started = ThreadClock.Now();
+        ReadyAll(shown, parts);
+        if (way != PaintingWay.SideBySide || !PaintSideBySide(shown, parts, moves))
         {
             for (var job = 0; job < moves; job++) kept.Move(pixels, job);
-            foreach (var part in parts) PaintPiece(shown, part, canvas, still!.Canvas);
+            var area = AreaOf(parts);
+            foreach (var part in parts)
+            {
+                bandRows = area < LeastSideBySide ? 0 : RowsOfBands(part.Pixels, area);
+                PaintPiece(shown, part, canvas, still!.Canvas);
+            }
+            bandRows = 0;
         }
-        return parts.Length > 0 || !moved.IsEmpty;
+        Timed(way, started);
+        return true;
+    }
+
+    /// <summary>
+    /// Readies, on this thread and in the order of the draw list, every graphic that some part of the frame will paint, so
+    /// that how the frame is painted, in one go or in parts, on one thread or several, changes nothing of what it shows.
+    /// </summary>
+    void ReadyAll(ReadOnlySpan<Shown> shown, ReadOnlySpan<KeptPart> parts)
+    {
+        for (var i = 0; i < shown.Length; i++)
+        {
+            if (touched[i].IsEmpty || !IsPaintedIn(parts, touched[i], places[i])) continue;
+            ref readonly var one = ref shown[i];
+            (Matrix, Opacity) = (one.Matrix * View, one.Opacity);
+            try
+            {
+                one.Graphic.Ready(this);
+            }
+            catch (Exception error)
+            {
+                Failed(one.Graphic, error);
+            }
+        }
+    }
+
+    /// <summary>Whether a part paints a graphic of these pixels and this place in the order, as <see cref="PaintPiece"/> does.</summary>
+    static bool IsPaintedIn(ReadOnlySpan<KeptPart> parts, SKRectI pixels, int place)
+    {
+        foreach (var part in parts)
+            if (place >= part.From && pixels.IntersectsWith(part.Pixels)) return true;
+        return false;
     }
 
     /// <summary>
@@ -354,7 +408,9 @@ public sealed partial class Painter
                 if (touches is null && !one.IsSeen) continue;
                 if (one.Clip != clip) ClipTo((clip = one.Clip).Value, start);
                 (Matrix, Opacity) = (one.Matrix * View, one.Opacity);
-                if (touches is not null && one.Graphic.DrawsCurves && pixels is not null && !part.Contains(touches[i]))
+                // Painted whole, on this thread alone: what the parts of a frame find readied.
+                if (touches is null) one.Graphic.Ready(this);
+                if (touches is not null && one.Graphic.DrawsCurves && pixels is not null && IsCut(part, touches[i]))
                     DrawApart(one, touches[i]);
                 else one.Graphic.Draw(this);
             }
@@ -439,6 +495,8 @@ public sealed partial class Painter
     /// </summary>
     internal void FreePicturesForChange(Node stage, Node leaving, Node coming)
     {
+        TryAgainAfterSettling();
+        FreeTints();
         broken.Clear();
         drawList.Forget(shrink: true);
         (lastShown, nowShown) = ([], []);

@@ -112,18 +112,17 @@ static partial class VectorDrawing
         void Paint(SKPath path, string paint, float opacity, Style style, SKPaintStyle how)
         {
             if (paint == "none") return;
+            // The recorded picture holds on to the dashes and the shader that it draws with, so both go once it has them.
             using var brush = new SKPaint { IsAntialias = true, Style = how };
+            using var dash = how == SKPaintStyle.Stroke && style.Dashes is { Length: > 0 } dashes && dashes.Sum() > 0
+                ? SKPathEffect.CreateDash(dashes.Length % 2 == 0 ? dashes : [.. dashes, .. dashes], style.DashOffset)
+                : null;
             if (how == SKPaintStyle.Stroke)
-            {
-                (brush.StrokeWidth, brush.StrokeCap, brush.StrokeJoin) = (style.StrokeWidth, style.Cap, style.Join);
-                if (style.Dashes is { Length: > 0 } dashes && dashes.Sum() > 0)
-                    brush.PathEffect = SKPathEffect.CreateDash(dashes.Length % 2 == 0 ? dashes : [.. dashes, .. dashes], style.DashOffset);
-            }
+                (brush.StrokeWidth, brush.StrokeCap, brush.StrokeJoin, brush.PathEffect) = (style.StrokeWidth, style.Cap, style.Join, dash);
 
+            using var shader = paint.StartsWith("url(", StringComparison.Ordinal) ? Shader(Find(paint), path.TightBounds) : null;
             if (paint.StartsWith("url(", StringComparison.Ordinal))
             {
-                var server = Find(paint);
-                var shader = Shader(server, path.TightBounds);
                 if (shader is null) return;
                 (brush.Shader, brush.Color) = (shader, SKColors.Black.WithAlpha(Byte(opacity)));
             }

@@ -25,7 +25,8 @@ public class Image : Graphic
     /// <summary>The bake that it was last drawn from whole, at rest; none when it was last drawn otherwise.</summary>
     Bake? restingBake;
 
-    int drawnIn = -1;
+    /// <summary>The frame that it was last readied for.</summary>
+    int readyIn = -1;
 
     public Sprite? Sprite { get; set; }
     public FillMode FillMode { get; set; }
@@ -97,11 +98,29 @@ public class Image : Graphic
 
     public override void Draw(Painter painter)
     {
+        Ready(painter);
+        if (ready.Bake is not { } bake) return;
+        painter.Use(ready.Matrix);
+        var paint = painter.Tinting(Tint);
+        if (fill >= 1) DrawWhole(painter, bake, ready.Size, paint, ready.StaysPut);
+        else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter, bake, ready.Size, paint, ready.StaysPut);
+        else DrawSector(painter.Canvas, bake, ready.Size, paint);
+    }
+
+    /// <summary>
+    /// Chooses, once a frame, the bake it is drawn from and the pixels it lands on, from where it is and how the frame
+    /// before drew it. A frame may draw it in several parts, on several threads, each of which then draws it alike.
+    /// </summary>
+    internal override void Ready(Painter painter)
+    {
+        if (readyIn == painter.Frame) return;
+        readyIn = painter.Frame;
+        ready = default;
         if (Sprite is null || fill <= 0) return;
         var bounds = Bounds;
         var density = DensityAt(painter.Matrix);
         if (density < 0.001f) return;
-        Ready(painter.Frame);
+        before = drawn;
         var atRest = painter.IsStill || MathF.Abs(density - before.Density) < density * 0.00002f;
         drawn.Density = density;
         var bake = Sprite.Bakes.For(density, atRest, DensityAt(painter.View));
@@ -112,17 +131,15 @@ public class Image : Graphic
         var size = bounds.Size / unit;
         var toPixels = new Matrix3x2(unit.X, 0, 0, -unit.Y, bounds.Min.X, bounds.Max.Y) * painter.Matrix;
         var snapped = Snapped(toPixels, size, painter.IsStill);
-        painter.Use(snapped);
         // Whole pixels, at the size of the last frame: what a nine-slice stretches to can be kept.
         var staysPut = size == before.Size && snapped is { M11: 1, M12: 0, M21: 0, M22: 1 }
             && snapped.M31 == MathF.Floor(snapped.M31) && snapped.M32 == MathF.Floor(snapped.M32);
         drawn.Size = size;
-
-        var paint = painter.Tinting(Tint);
-        if (fill >= 1) DrawWhole(painter, bake, size, paint, staysPut);
-        else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter, bake, size, paint, staysPut);
-        else DrawSector(painter.Canvas, bake, size, paint);
+        ready = (bake, snapped, size, staysPut);
     }
+
+    /// <summary>What this frame draws it with: none when it draws nothing.</summary>
+    (Bake? Bake, Matrix3x2 Matrix, Vector2 Size, bool StaysPut) ready;
 
     /// <summary>
     /// A large picture lands on whole pixels, so a move by less than half a pixel, as a slow bob makes in most frames,
@@ -180,12 +197,6 @@ public class Image : Graphic
     /// in some frames.
     /// </summary>
     internal override bool FadesAlike(Color tint, float opacity, float nowOpacity) => tint.ToSkia(opacity) == Tint.ToSkia(nowOpacity);
-
-    /// <summary>The first drawing in a frame keeps how the frame before drew it.</summary>
-    internal override void Ready(int frame)
-    {
-        if (frame != drawnIn) (before, drawnIn) = (drawn, frame);
-    }
 
     internal float DensityAt(in Matrix3x2 toPixels) => Painter.DensityOf(Matrix3x2.CreateScale(Stretch(Bounds)) * toPixels);
 

@@ -7,8 +7,6 @@ public sealed class Spotlight : Graphic
 {
     const float LargestRadius = 130, RimWidth = 12;
 
-    readonly SKRoundRect shape = new();
-
     /// <summary>The opening in canvas units; an empty one leaves everything dim.</summary>
     public Area Opening { get; set; }
 
@@ -36,9 +34,6 @@ public sealed class Spotlight : Graphic
 
     internal override bool DrawsCurves => true;
 
-    /// <summary>Its cut-out shape is one for all its drawing.</summary>
-    internal override bool DrawsAlone => true;
-
     static Vector4 Corners(Area area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
 
     public override bool Contains(Vector2 local) => Opening.IsEmpty || !Opening.Contains(Node.ToWorld(local));
@@ -48,6 +43,9 @@ public sealed class Spotlight : Graphic
         var canvas = painter.Canvas;
         var window = Window is { ActiveInTree: true } ? Window.Box.Transform(Window.WorldMatrix) : default;
         painter.UseNodeSpace();
+        // Its own, as several threads may draw parts of it at once.
+        using var shape = new SKRoundRect();
+        bool Shape(Area area) => Spotlight.Shape(shape, area, Node);
 
         canvas.Save();
         if (Shape(Opening)) canvas.ClipRoundRect(shape, SKClipOperation.Difference);
@@ -73,13 +71,11 @@ public sealed class Spotlight : Graphic
         if (Shape(window)) canvas.DrawRoundRect(shape, rim);
     }
 
-    protected override void OnDestroy() => shape.Dispose();
-
-    bool Shape(Area area)
+    static bool Shape(SKRoundRect shape, Area area, Node node)
     {
         if (area.IsEmpty) return false;
         var radius = MathF.Min(LargestRadius, MathF.Min(area.Size.X, area.Size.Y) / 2);
-        shape.SetRect(Rectangle(new(Node.ToLocal(area.Min), Node.ToLocal(area.Max))), radius, radius);
+        shape.SetRect(Rectangle(new(node.ToLocal(area.Min), node.ToLocal(area.Max))), radius, radius);
         return true;
     }
 

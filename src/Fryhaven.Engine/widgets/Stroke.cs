@@ -23,7 +23,7 @@ public sealed class Stroke(Bezier curve, float width, float dash = 0) : Graphic
 
     public override void Draw(Painter painter)
     {
-        Ready(painter.Frame);
+        Ready(painter);
         painter.UseNodeSpace();
         var ink = painter.Ink(Tint, width);
         if (dash > 0) ink.PathEffect = dashes;
@@ -31,7 +31,7 @@ public sealed class Stroke(Bezier curve, float width, float dash = 0) : Graphic
     }
 
     [MemberNotNull(nameof(path))]
-    internal override void Ready(int frame)
+    internal override void Ready(Painter painter)
     {
         path ??= Trace();
         if (dash > 0) dashes ??= SKPathEffect.CreateDash([dash, dash * 1.5f], 0);

@@ -282,9 +282,11 @@ public sealed class KeptPixelsTests : EngineTest
         readonly SKSurface kept, whole;
         readonly SKPixmap keptPixels, wholePixels;
 
-        public Beside(Headless game, int width = 1280, int height = 720)
+        /// <summary>Painted as given, beside the main thread when there is enough to paint, unless told otherwise.</summary>
+        public Beside(Headless game, int width = 1280, int height = 720, PaintingWay? way = PaintingWay.SideBySide)
         {
             (this.game, this.width, this.height) = (game, width, height);
+            game.Stage.Painter.Forced = way;
             kept = SKSurface.Create(new SKImageInfo(width, height));
             whole = SKSurface.Create(new SKImageInfo(width, height));
             (keptPixels, wholePixels) = (kept.PeekPixels(), whole.PeekPixels());

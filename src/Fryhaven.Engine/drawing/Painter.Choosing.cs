@@ -1,0 +1,136 @@
+namespace Fryhaven.Engine;
+
+/// <summary>How the painter paints a frame whose window keeps its pixels.</summary>
+internal enum PaintingWay
+{
+    /// <summary>On the main thread, only the parts that changed.</summary>
+    Alone,
+
+    /// <summary>The parts that changed, with the helping threads beside the main one.</summary>
+    SideBySide,
+
+    /// <summary>On the main thread, the whole frame whenever anything changed, keeping no still pixels.</summary>
+    Whole,
+}
+
+// Choosing, once for each scene and size of window, the way that costs the least processor time and still paints a frame
+// in its time. A laptop pays processor time in power whichever core spends it, so helping threads, which spend more in
+// all than they save the main thread, help only where one thread would miss the frame. Every way paints the same pixels
+// but for the smooth edges of curves that the parts cut (within two levels); alone and side by side, exactly the same.
+public sealed partial class Painter
+{
+    /// <summary>
+    /// Of the 20 ms between frames, what painting may take on the busiest of its threads, in processor time, which a
+    /// machine busy with other work does not stretch: the frame's step and showing the picture take the rest. In the
+    /// ticks of <see cref="ThreadClock"/>.
+    /// </summary>
+    static readonly long PaintingBudget = (long)(0.6 * Stage.FrameSeconds * 1e9) * ThreadClock.PerNanosecond;
+
+    /// <summary>Frames after a scene comes in before its trial: it fades in and bakes its pictures meanwhile.</summary>
+    const int SettlingFrames = 25;
+
+    /// <summary>
+    /// Each way is tried for this many frames that paint something, twice over and in turns, so that a scene that grows
+    /// busier on the way weighs alike on all; the first frames of a turn, which the way before it still costs, are not
+    /// counted.
+    /// </summary>
+    const int TurnFrames = 6, UncountedFrames = 2, Rounds = 2;
+
+    /// <summary>A trial that finds too few frames to paint gives up after this many, and paints alone.</summary>
+    const int LongestTrial = 500;
+
+    /// <summary>Frames of the chosen way, painted alone, that miss the budget before the scene is tried again.</summary>
+    const int MissesBeforeTrial = 10;
+
+    static readonly PaintingWay[] tried = [PaintingWay.Alone, PaintingWay.SideBySide, PaintingWay.Whole];
+
+    /// <summary>A way that tests and measurements set; none lets the painter choose.</summary>
+    internal PaintingWay? Forced { get; set; }
+
+    /// <summary>The way chosen for the scene, once it was tried.</summary>
+    internal PaintingWay Chosen { get; private set; }
+
+    /// <summary>Whether the scene is being tried.</summary>
+    internal bool IsTrying => isTrying;
+
+    /// <summary>Whether the scene is being tried, and for how many frames, and how many of them painted.</summary>
+    bool isTrying;
+    int trialFrames, trialPainted, settling = SettlingFrames, misses;
+    (int Width, int Height) triedAt;
+
+    /// <summary>
+    /// For each way tried, the processor time of its frames counted on all threads, and on the busiest thread of each,
+    /// which is about how long the frame took; and how many.
+    /// </summary>
+    readonly (long Processor, long Longest, int Frames)[] costs = new (long, long, int)[3];
+
+    /// <summary>The processor time that the helping threads spent in this frame, and the most that one of them did.</summary>
+    long helpersTime, longestHelper;
+
+    /// <summary>The next scene is tried afresh, once it has settled.</summary>
+    void TryAgainAfterSettling()
+    {
+        (isTrying, settling) = (false, SettlingFrames);
+    }
+
+    /// <summary>The way to paint this frame: the chosen one, or while the scene is tried, the one whose turn it is.</summary>
+    PaintingWay WayFor(int width, int height)
+    {
+        if (Forced is { } forced) return forced;
+        if ((width, height) != triedAt)
+        {
+            // A larger window may need helping threads that a smaller did not, so a change of size is tried again at once.
+            triedAt = (width, height);
+            if (settling == 0) StartTrial();
+        }
+        if (settling > 0 && --settling == 0) StartTrial();
+        if (!isTrying) return Chosen;
+        if (++trialFrames > LongestTrial) EndTrial();
+        return isTrying ? tried[trialPainted / TurnFrames % tried.Length] : Chosen;
+    }
+
+    void StartTrial()
+    {
+        (isTrying, trialFrames, trialPainted, misses) = (true, 0, 0, 0);
+        Array.Clear(costs);
+    }
+
+    /// <summary>Counts what a frame that painted something cost, in the way it was painted, from the main thread's clock at its start.</summary>
+    void Timed(PaintingWay way, long started)
+    {
+        var own = ThreadClock.Now() - started;
+        var processor = own + Interlocked.Exchange(ref helpersTime, 0);
+        var longest = Math.Max(own, Interlocked.Exchange(ref longestHelper, 0));
+        if (Forced is not null) return;
+        if (!isTrying)
+        {
+            if (Chosen != PaintingWay.SideBySide && longest > PaintingBudget && ++misses >= MissesBeforeTrial) StartTrial();
+            return;
+        }
+        if (trialPainted++ % TurnFrames >= UncountedFrames)
+        {
+            ref var cost = ref costs[(int)way];
+            cost = (cost.Processor + processor, cost.Longest + longest, cost.Frames + 1);
+        }
+        if (trialPainted >= TurnFrames * tried.Length * Rounds) EndTrial();
+    }
+
+    /// <summary>
+    /// Keeps the way that took the least processor time of those whose busiest thread kept within the budget; when none
+    /// did, the quickest.
+    /// </summary>
+    void EndTrial()
+    {
+        isTrying = false;
+        var (cheapest, least, quickest, shortest) = ((PaintingWay?)null, long.MaxValue, PaintingWay.Alone, long.MaxValue);
+        for (var i = 0; i < tried.Length; i++)
+        {
+            var (processor, longest, frames) = costs[i];
+            if (frames == 0 || (tried[i] == PaintingWay.SideBySide && PaintCrew.Shared is null)) continue;
+            var (each, span) = (processor / frames, longest / frames);
+            if (span <= PaintingBudget && each < least) (cheapest, least) = (tried[i], each);
+            if (span < shortest) (quickest, shortest) = (tried[i], span);
+        }
+        Chosen = cheapest ?? quickest;
+    }
+}

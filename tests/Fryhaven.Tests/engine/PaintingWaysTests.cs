@@ -1,0 +1,125 @@
+using System.Security.Cryptography;
+using SkiaSharp;
+
+namespace Fryhaven.Tests;
+
+/// <summary>
+/// The painter chooses for each scene whether to paint alone, with helping threads or whole; the player sees the same
+/// whichever it chose.
+/// </summary>
+public sealed class PaintingWaysTests : EngineTest
+{
+    [Theory]
+    [InlineData("kitchen")]
+    [InlineData("menu")]
+    public void Painting_alone_and_beside_helping_threads_gives_the_same_bytes(string scene)
+    {
+        var (alone, _) = PaintFrames(scene, PaintingWay.Alone);
+        var (helped, sideBySide) = PaintFrames(scene, PaintingWay.SideBySide);
+        Assert.InRange(alone.Count, 60, 200);
+        Assert.Equal(alone.Count, helped.Count);
+        for (var frame = 0; frame < alone.Count; frame++) Assert.True(alone[frame].SequenceEqual(helped[frame]), $"Frame {frame} differs");
+        if (Environment.ProcessorCount > 1) Assert.InRange(sideBySide, 1, alone.Count);
+    }
+
+    /// <summary>
+    /// Plays a scene from fresh pictures, painting each frame into kept pixels in one way, and gives a digest of each
+    /// frame's pixels, and how many frames were painted side by side.
+    /// </summary>
+    static (List<byte[]> Frames, int SideBySide) PaintFrames(string scene, PaintingWay way)
+    {
+        FreeBakes();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var pixels = surface.PeekPixels();
+        var frames = new List<byte[]>();
+        var isPainting = true;
+        void Paint(Stage stage)
+        {
+            if (!isPainting) return;
+            stage.Painter.Forced = way;
+            stage.Draw(surface.Canvas, 1280, 720, pixels, keepsPixels: true);
+            frames.Add(SHA256.HashData(pixels.GetPixelSpan<byte>()));
+        }
+
+        if (scene == "kitchen")
+        {
+            var busiest = Restaurant.All.Where(place => !place.IsEvent).MaxBy(place => place.LastLevel)!;
+            using var game = new Headless().OpenLevelOf(busiest, busiest.LastLevel, star: 3);
+            (game.AfterEachFrame, isPainting) = (Paint, false);
+            // The player looks every fourth frame: a hundred frames from the twentieth second.
+            var looks = 0;
+            new Autoplayer(game, Player.Steady) { Looked = () => isPainting = Clock.RealTime > 20 && looks++ < 25 }.Play();
+            return (frames, game.Stage.Painter.FramesSideBySide);
+        }
+        using (var game = new Headless().Launch())
+        {
+            game.AfterEachFrame = Paint;
+            game.Wait(3);
+            return (frames, game.Stage.Painter.FramesSideBySide);
+        }
+    }
+
+    /// <summary>Which bake a picture gets depends on those it already has, so each run starts from none.</summary>
+    static void FreeBakes()
+    {
+        foreach (var sprite in Sprite.All) sprite.Bakes.Free();
+    }
+
+    [Fact]
+    public void Changing_the_way_between_frames_keeps_what_they_show()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var walker = Scene.AddChild("walker", new(-1500, 0), new(700)).Add(new Image { Sprite = "app/icon" }).Node;
+        var sparks = Scene.AddChild("sparks", new(600, 0)).Add(new Particles(
+            new ParticleStyle("icons/coin") { PerSecond = 30, Seconds = (0.3f, 0.6f), Scale = (0.3f, 0.5f), Spread = new(300) }));
+        var count = Scene.AddChild("count", new(0, 500), new(600, 200)).Add(new Label { Text = "0" });
+        sparks.Play();
+        walker.MoveTo(new(1500, 0), 2);
+        walker.RotateTo(90, 2);
+        using var beside = new KeptPixelsTests.Beside(Game);
+        PaintingWay[] ways = [PaintingWay.Alone, PaintingWay.Whole, PaintingWay.SideBySide, PaintingWay.Whole, PaintingWay.Alone];
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Game.Stage.Painter.Forced = ways[frame / 3 % ways.Length];
+            if (frame % 7 == 0) count.SetNumber(frame);
+            Game.Step();
+        }
+        Assert.Equal((100, 0), (beside.Frames, beside.MostPixelsOff));
+    }
+
+    [Fact]
+    public void Each_scene_is_tried_once_and_then_painted_in_the_way_chosen()
+    {
+        FreeBakes();
+        using var game = new Headless().Launch();
+        using var beside = new KeptPixelsTests.Beside(game, way: null);
+        var painter = game.Stage.Painter;
+        game.Wait(4);
+        Assert.False(painter.IsTrying);
+        var chosen = painter.Chosen;
+        game.Wait(2);
+        Assert.Equal((chosen, false), (painter.Chosen, painter.IsTrying));
+        Assert.Equal(0, beside.MostPixelsOff);
+    }
+
+    [Fact]
+    public void A_bake_asked_for_while_the_frame_is_painted_side_by_side_leaves_the_graphic_out()
+    {
+        if (Environment.ProcessorCount < 2) return;
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var walker = Scene.AddChild("walker", new(-1500, 0), new(1000)).Add(new Image { Sprite = "app/icon" }).Node;
+        Scene.AddChild("unready", size: new(900)).Add(new Unready());
+        walker.MoveTo(new(1500, 0), 2);
+        using var beside = new KeptPixelsTests.Beside(Game);
+        var errors = Game.CollectErrors(() => Game.Step(10));
+        Assert.InRange(Game.Stage.Painter.FramesSideBySide, 1, 10);
+        Assert.Contains(errors, error => error.Text.StartsWith("Could not draw Unready") && error.Exception!.Message.Contains("side by side"));
+    }
+
+    /// <summary>Asks for its bake in <see cref="Graphic.Draw"/> rather than before the frame is painted.</summary>
+    sealed class Unready : Graphic
+    {
+        public override void Draw(Painter painter) =>
+            painter.Stamp(painter.BakeOf("icons/coin", painter.Matrix), "icons/coin", painter.Matrix, Color.White);
+    }
+}
