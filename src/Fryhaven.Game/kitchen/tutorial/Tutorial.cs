@@ -77,6 +77,13 @@ public partial class Tutorial : Component
         && Stage.Current.Pointer.GraphicAt(bgForTutorial.WorldPosition)?.Node is { } hit
         && (hit.IsInside(target) || target.IsInside(hit));
 
+    /// <summary>
+    /// A step is on show that takes every tap away from this node: it waits for a tap on its highlight elsewhere, or for
+    /// the game itself.
+    /// </summary>
+    public bool HoldsTapsAwayFrom(Node node) => IsShowing && Ends is StepEnd.TapTarget or StepEnd.Wait
+        && !(PointedAt is { } target && (target.IsInside(node) || node.IsInside(target)));
+
     /// <summary>Whether asking a restaurant for this id now would show a step.</summary>
     public virtual bool HasStepToShow(string id) => false;
 
