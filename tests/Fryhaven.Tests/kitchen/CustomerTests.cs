@@ -153,6 +153,36 @@ public class CustomerTests
         }
     }
 
+    /// <summary>A dish that fills its bubble's width swells no wider than the room beside the patience bar, in any frame.</summary>
+    [Theory]
+    [InlineData("T2_B1", "Roll,Roller Grill 1")]
+    [InlineData("T2_B3", "Roll,Roller Grill 1,Ketchup,Hot Dog Salad")]
+    public void A_served_hot_dog_stays_inside_its_bubble(string dish, string taps)
+    {
+        using var game = new MadeUpStar(dish, dish) { Level = 40 }.Open().WaitForGuests(1).Cook("Sausage", "Roller Grill 1");
+        foreach (var tap in taps.Split(',')) game.Tap(tap);
+        var bubble = game.Guests()[0].bubble;
+        var (bar, body) = (DrawnBox(bubble.patienceBar), DrawnBox(bubble.stretched[0].Get<Image>()));
+        game.Tap("Hot Dog Plate 1");
+
+        var widest = 0f;
+        for (var frame = 0; frame < 15 && bubble.dishes[0].Active; frame++, game.Step())
+        {
+            var drawn = bubble.dishes[0].Children.Where(layer => layer.Active).Select(layer => DrawnBox(layer.Get<Image>())).ToList();
+            widest = MathF.Max(widest, bubble.slots[0].Scale.X);
+            Assert.True(drawn.Max(box => box.Max.X) <= bar.Min.X, $"the dish reaches over the patience bar at {bubble.slots[0].Scale.X:0.00}");
+            Assert.True(drawn.Min(box => box.Min.X) >= body.Min.X, "the dish reaches past the bubble's edge");
+        }
+        Assert.True(widest > bubble.style.Rest, "the order did not swell at all");
+    }
+
+    static Area DrawnBox(Image picture)
+    {
+        var (box, drawn) = (picture.Bounds, picture.Sprite!.Drawn);
+        return new Area(new(box.Min.X + drawn.Min.X * box.Size.X, box.Max.Y - drawn.Max.Y * box.Size.Y),
+            new(box.Min.X + drawn.Max.X * box.Size.X, box.Max.Y - drawn.Min.Y * box.Size.Y)).Transform(picture.Node.WorldMatrix);
+    }
+
     [Fact]
     public void A_served_order_swells_from_its_bubbles_resting_size()
     {

@@ -60,6 +60,26 @@ public class LessonTests
         Assert.Null(game.Tap(1000, 600).LessonText);
     }
 
+    /// <summary>
+    /// Food put on before a lesson stands still while the lesson takes its taps away, and burns on its own beat once the
+    /// lesson lets go.
+    /// </summary>
+    [Fact]
+    public void Food_that_a_lesson_keeps_out_of_reach_does_not_burn_until_the_lesson_lets_go()
+    {
+        using var game = Headless.InLevel(211).FollowLessonTo(GameConstants.tutorialTextTable7[2]).TapAsTaught();
+        var fryer = game.Find("Dango Fryer 1").Get<Stove>();
+        game.Tap("Dango").FollowLessonTo(GameConstants.tutorialTextTable7[6]).WaitUntil(() => fryer.itemOnStove is { isCooked: true });
+        Assert.NotSame(fryer.Node, Tutorial.instance!.PointedAt);
+
+        game.Wait(fryer.timeOfStoveForBurn + 20);
+        Assert.Equal(GameConstants.tutorialTextTable7[6], game.LessonText);
+        Assert.False(fryer.itemOnStove!.isBurnt);
+
+        for (var taps = 0; taps < 20 && Tutorial.instance.HoldsTapsAwayFrom(fryer.Node); taps++) game.TapAsTaught().Wait(0.5f);
+        game.WaitUntil(() => fryer.itemOnStove is null or { isBurnt: true }, fryer.timeOfStoveForBurn + 1);
+    }
+
     [Fact]
     public void The_bin_lesson_empties_the_fryer_and_the_plate()
     {

@@ -117,6 +117,30 @@ public class BakeryTests
         Assert.Equal(before + 4 + 5 + 4 + 4, GameEconomy.instance.PRICE_OF_TABLE_4_Cake);
     }
 
+    /// <summary>A card is named with the words that the lesson for its station uses, in every language.</summary>
+    [Theory]
+    [InlineData("Cupcake Baker", "Tap On CupCake Stove", "cupcake stove", "horno de magdalenas", "four à cupcakes", "cupcake-ofen")]
+    [InlineData("Cupcake Plates", "Tap On CupCake Plate", "cupcake plate", "plato", "assiette", "cupcake-teller")]
+    [InlineData("Glass Door Oven", "Tap On Cake Stove", "cake stove", "horno de tartas", "four à gâteaux", "kuchenofen")]
+    [InlineData("Cake Stands", "Tap On Cake Plate", "cake plate", "bandeja", "présentoir", "tortenständer")]
+    [InlineData("Chocolate Frosting", "Tap On Chocolate Bowl", "chocolate frosting bowl", "cuenco", "bol", "schokoschüssel")]
+    [InlineData("Chocolate Icing", "Tap On Chocolate Bowl", "chocolate icing bowl", "cuenco", "bol", "schokoschüssel")]
+    public void Its_cards_use_the_lessons_words(string title, string lesson, params string[] words)
+    {
+        using var game = new Headless().WithLevelsDone(129).OpenMap(2).ScrollMapTo("Bakery Front")
+            .TapWhenReady("Bakery Upgrades").Wait(2.5f);
+        var card = game.Find(title);
+        foreach (var (language, word) in Language.Codes.Zip(words))
+        {
+            Language.Current = language;
+            game.ScrollTo(card);
+            var shown = card.GetAllInChildren<Label>().Select(label => label.PlainText.ToLowerInvariant());
+            Assert.Contains(shown, text => text.Contains(word));
+            if (language != Language.English) Assert.Contains(word.Split(' ')[0], Language.Translate(lesson).ToLowerInvariant());
+        }
+        Language.Current = Language.English;
+    }
+
     [Theory]
     [InlineData(97, true)]
     [InlineData(120, false)] // finished later levels first: the lesson would wait for steps that never come

@@ -3,7 +3,8 @@ namespace Fryhaven.Tests;
 /// <summary>
 /// A new player who taps only where the lessons point is shown every step of each lesson, in order, and serves every dish
 /// that a lesson level brings: in a kitchen with nothing bought, in one fitted out as a thrifty player's is by then, and in one
-/// with all that is on sale by then, where every bake fills more plates and a stove is ready sooner.
+/// with all that is on sale by then, where every bake fills more plates and a stove is ready sooner. At every step the
+/// mascot and his bubble leave in sight the bin and all that the lesson's steps point at.
 /// </summary>
 public class LessonWalkTests
 {
@@ -56,7 +57,8 @@ public class LessonWalkTests
             using var game = new Headless().Prepare().StoreProgressUpTo(level);
             Savings.BuyAlongTheRoadBefore(road, place, level, 1);
             if (kitchen == Kitchen.Everything) BuyEverythingBefore(place, level);
-            var shown = Walk(game.OpenLevel(level), [.. script.Teaches], level);
+            var taught = place.Lessons().Where(lesson => script.Teaches.Contains(lesson.Id)).ToList();
+            var shown = Walk(game.OpenLevel(level), [.. script.Teaches], level, taught);
 
             foreach (var lesson in place.Lessons().Where(lesson => lesson.Gate == level && script.Teaches.Contains(lesson.Id)))
                 Assert.True(InOrder(lesson.Steps.Select(step => step.Text), shown),
@@ -66,7 +68,7 @@ public class LessonWalkTests
     }
 
     /// <summary>Taps where the lesson points until every taught dish has been served, and gives the sentences shown.</summary>
-    static List<string> Walk(Headless game, HashSet<string> taught, int level)
+    static List<string> Walk(Headless game, HashSet<string> taught, int level, List<Lesson> lessons)
     {
         var served = new HashSet<string>();
         var orders = new Dictionary<Customer, string[]>();
@@ -84,6 +86,8 @@ public class LessonWalkTests
                 game.Step();
                 Watch();
             }
+            if (HiddenByTheMascot(game, lessons).FirstOrDefault() is { } hidden)
+                Assert.Fail($"level {level}, \"{game.LessonText}\": the mascot or his bubble covers {hidden}");
             if (Tutorial.instance!.WantedTap is { } at) game.TapAt(at);
         }
         return shown;
@@ -105,6 +109,30 @@ public class LessonWalkTests
             }
         }
     }
+
+    /// <summary>
+    /// What the steps of the lesson on show point at, and the bin, that the mascot or his bubble covers where the step shows.
+    /// </summary>
+    static IEnumerable<string> HiddenByTheMascot(Headless game, List<Lesson> lessons)
+    {
+        var tutorial = Tutorial.instance!;
+        if (!tutorial.dialogueBar.ActiveInTree) yield break;
+        var bar = Pictures(tutorial.dialogueBar).ToList();
+        var steps = lessons.Where(lesson => lesson.Steps.Any(step => step.Text == game.LessonText
+            && tutorial.objectsForTutorial.ElementAtOrDefault(step.At) == tutorial.PointedAt)).SelectMany(lesson => lesson.Steps);
+        var things = steps.Select(step => tutorial.objectsForTutorial.ElementAtOrDefault(step.At)).OfType<Node>()
+            .Concat(game.Stage.Root.GetAllInChildren<Dustbin>().Select(bin => bin.Node));
+        foreach (var thing in things.Where(thing => thing.ActiveInTree).Distinct())
+        {
+            if (Pictures(thing).Any(picture => bar.Any(part => !part.Intersect(picture).IsEmpty))) yield return thing.Name;
+        }
+    }
+
+    /// <summary>What a thing draws in the kitchen; its timer and what flies from it are drawn over the kitchen.</summary>
+    static IEnumerable<Area> Pictures(Node node) => node.Subtree()
+        .Where(part => part.ActiveInTree && part.Opacity > 0 && part.Layer is null)
+        .SelectMany(part => part.Components.OfType<Image>())
+        .Select(picture => picture.Bounds.Transform(picture.Node.WorldMatrix));
 
     static void BuyEverythingBefore(Restaurant place, int level)
     {

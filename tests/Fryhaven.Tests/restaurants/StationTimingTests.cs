@@ -121,6 +121,32 @@ public class StationTimingTests
         Assert.Equal(["TABLE5_ICE_CUP", table5Ice], game.Find("Ice Cup 1").Get<Plate>().orderNames);
     }
 
+    [Fact]
+    public void A_rye_bread_oven_holds_its_slices_until_its_timer_has_settled()
+    {
+        using var game = Open(350, false, "T10_B1");
+        var oven = game.Find("Rye Bread Oven").Get<Maker>();
+        game.Tap(oven.Node);
+        Assert.Equal(oven.Kind.Seconds(GameEconomy.instance) + 0.1, SecondsAfterTap(game, () => oven.stock > 0), Slack);
+        Assert.False(oven.isWorking);
+    }
+
+    // The spoon reaches the glass in a quarter of the making time and fills it in the rest; the glass takes a tap once the
+    // timer over it has settled.
+    [Theory]
+    [InlineData(350, false, "T10_E1", "Tea Glass 1")]
+    [InlineData(10, true, "TC_C1", "Cocoa Mug 1")]
+    public void A_served_glass_is_refilled_and_takes_a_tap_once_its_timer_has_settled(int level, bool isEvent, string orders,
+        string glassName)
+    {
+        using var game = new MadeUpStar(orders, orders) { Level = level, IsEvent = isEvent }.Open().WaitForGuests(1); // it goes on
+        var glass = game.Find(glassName).Get<ReadyToServeItems>();
+        game.WaitUntil(() => glass.CanBeServed).Tap(glass.Node);
+        SecondsUntil(game, () => glass.IsInFlight);
+        SecondsUntil(game, () => !glass.IsInFlight);
+        Assert.Equal(glass.maker.Kind.Seconds(GameEconomy.instance) + 0.1, SecondsUntil(game, () => glass.CanBeServed), Slack);
+    }
+
     [Theory]
     [InlineData(350, false, "T10_E1", "Tea Glass 1")]
     [InlineData(10, true, "TC_C1", "Cocoa Mug 1")]

@@ -85,7 +85,7 @@ public class TeaHouseTests
                 if (full && !wereFull[index]) filled.Add(index + 1);
                 wereFull[index] = full;
             }
-            return !spoon.isWorking;
+            return !spoon.isWorking && wereFull.All(full => full); // the last glass settles after the spoon has gone home
         });
 
         Assert.Equal(PRICE_OF_TABLE_10_HOT_DRINK, guest.rewardOfItems);

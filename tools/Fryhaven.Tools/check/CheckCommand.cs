@@ -38,6 +38,7 @@ static class CheckCommand
         problems.AddRange(WorkerPool.Run<string[]>("Pictures and scenes", [.. folders, .. scenes, .. LookAlikes.Jobs()])
             .SelectMany(faults => faults));
         problems.AddRange(WorkerPool.Run("Kitchens' layout", LayoutCheck.Jobs(shotPrefix)).SelectMany(faults => faults));
+        problems.AddRange(WorkerPool.Run("Lessons' words", LessonWords.Jobs()).SelectMany(faults => faults));
 
         var shots = Shot.StartingWith(shotPrefix)
             .SelectMany(shot => Language.Codes.Select(code => new ReadShot(shot.Name, code))).ToList();

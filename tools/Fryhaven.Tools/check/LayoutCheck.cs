@@ -57,6 +57,7 @@ public static partial class LayoutCheck
             seen.UnionWith(seated);
             var customers = seated.Select(place => place.customerHoldingSpace!.Node).ToHashSet();
             faults.AddRange(FaultsOnScreen(game, group => firstLook && IsStation(group) || customers.Contains(group)));
+            faults.AddRange(seated.SelectMany(place => SwellFaults(game, place.customerHoldingSpace!)));
         }
         if (seen.Count == 0) faults.Add($"no customer sat down in {LongestWait} s");
         return faults.DistinctBy(fault => HowFar().Replace(fault, ""));
@@ -87,6 +88,34 @@ public static partial class LayoutCheck
             }
             foreach (var fault in Outside(drawing)) yield return $"{drawing.Name} {fault}";
         }
+    }
+
+    /// <summary>
+    /// Each open order of a guest, at the largest frame of its swell as its dish is served: it stays inside the bubble,
+    /// clear of the patience bar.
+    /// </summary>
+    static IEnumerable<string> SwellFaults(Headless game, Customer guest)
+    {
+        var bubble = guest.bubble;
+        List<string> faults = [];
+        for (var order = 0; order < bubble.slots.Length; order++)
+        {
+            var slot = bubble.slots[order];
+            if (!slot.Active || !bubble.dishes[order].Active) continue;
+            var resting = slot.Scale;
+            slot.Scale = Vector2.One * bubble.SwellOf(order, bubble.style.Rest * CustomerManager.ServedSwell);
+            var screen = game.OnScreen().Where(shown => shown.IsSeen && shown.Graphic is Image { Sprite: not null }).ToList();
+            Drawing Of(Node part) => new(part.Name, [.. screen.Where(shown => IsIn(shown.Graphic.Node, part, false))]);
+            var (dish, bar, body) = (Of(bubble.dishes[order]), Of(bubble.patienceBar.Node), Of(bubble.stretched[0]));
+            slot.Scale = resting;
+            if (dish.Box is not { } drawn || bar.Box is not { } barBox || body.Box is not { } bodyBox) continue;
+
+            var over = dish.PixelsIn(barBox).Count(bar.Covers);
+            if (over > 0) faults.Add($"{guest.Node.Name}'s order {order + 1} swells over the patience bar on {over} pixels");
+            var beyond = MathF.Max(bodyBox.Min.X - drawn.Min.X, drawn.Max.X - bodyBox.Max.X) / Space.Pixel;
+            if (beyond > Slack) faults.Add($"{guest.Node.Name}'s order {order + 1} swells {MathF.Ceiling(beyond):0} pixels past its bubble");
+        }
+        return faults;
     }
 
     static IEnumerable<string> Outside(Drawing drawing)

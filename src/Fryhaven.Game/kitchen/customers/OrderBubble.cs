@@ -50,6 +50,9 @@ public sealed class OrderBubble : Component
     static readonly Beat[] Opening = [new(0.6f, 1.3f, 0.2f), new(1.4f, 0.7f, 0.2f), new(1, 0.2f)];
     static readonly Beat[] Closing = [new(1.1f, 0.2f), new(0.3f, 0.2f)];
 
+    /// <summary>What a swollen order keeps clear of the bubble's edge and the patience bar's outline.</summary>
+    const float SwellMargin = 6;
+
     /// <summary>Added to a plate's item name, it names the picture that lies over the whole dish, if there is one.</summary>
     public const string Front = " Front";
 
@@ -153,10 +156,50 @@ public sealed class OrderBubble : Component
         front.Node.Scale = scale;
     }
 
+    /// <summary>
+    /// The order grows as its dish sets off, but never past the bubble's edge or over the patience bar: a dish that already
+    /// fills its bubble's width grows no wider.
+    /// </summary>
     public void Swell(int orderNumber, float scale)
     {
         slots[orderNumber].KillTweens();
-        slots[orderNumber].ScaleTo(scale, 0.1f).Eased(Ease.OutBounce);
+        slots[orderNumber].ScaleTo(SwellOf(orderNumber, scale), 0.1f).Eased(Ease.OutBounce);
+    }
+
+    /// <summary>The largest scale that an order reaches when asked to swell to this one.</summary>
+    public float SwellOf(int orderNumber, float scale)
+    {
+        var reach = HalfWidthOf(orderNumber);
+        if (reach <= 0) return scale;
+        var slot = slots[orderNumber];
+        var middle = slot.Parent!.Position.X + slot.Position.X;
+        var room = MathF.Min(middle - LeftEdgeOf(stretched[0]), LeftEdgeOf(patienceBar.Node) - middle) - SwellMargin;
+        return MathF.Min(scale, MathF.Max(style.Rest, room / reach));
+    }
+
+    /// <summary>How far the dish's drawn pictures reach to either side of its slot's middle, at the slot's scale of 1.</summary>
+    float HalfWidthOf(int orderNumber)
+    {
+        var (dish, reach) = (dishes[orderNumber], 0f);
+        foreach (var layer in dish.Children)
+        {
+            if (!layer.Active || layer.Get<Image>() is not { Sprite: { } sprite } picture) continue;
+            var (box, drawn) = (picture.Bounds, sprite.Drawn);
+            foreach (var share in new[] { drawn.Min.X, drawn.Max.X })
+            {
+                var x = dish.Position.X + dish.Scale.X * (layer.Position.X + layer.Scale.X * (box.Min.X + share * box.Size.X));
+                reach = MathF.Max(reach, MathF.Abs(x));
+            }
+        }
+        return reach;
+    }
+
+    /// <summary>The left edge of what a part of the bubble draws, where the bubble stands.</summary>
+    static float LeftEdgeOf(Node part)
+    {
+        var picture = part.Get<Image>();
+        var box = picture.Bounds;
+        return part.Position.X + part.Scale.X * (box.Min.X + (picture.Sprite?.Drawn.Min.X ?? 0) * box.Size.X);
     }
 
     public void TickOff(int orderNumber, Action then)

@@ -26,6 +26,9 @@ public abstract class CookingItem(ItemKind kind) : Item(kind with { Route = Rout
     /// <summary>Cooked, it will never burn: a lesson spared it, or the no-burn booster is on.</summary>
     public bool waitsUnburnt;
 
+    /// <summary>A lesson put it on the stove to show what burnt food is, so it burns while the lesson holds the taps.</summary>
+    public bool burnsThroughLessons;
+
     bool HastutorialRun;
     int discardTaps;
 

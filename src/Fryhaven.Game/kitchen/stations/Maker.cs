@@ -202,13 +202,18 @@ public abstract class Maker(MakerKind kind) : Component, IPressHandler, IRelease
         timer.Count(seconds);
         filling?.FillTo(1, seconds).Delay(Kind.PourDelay).Eased(Ease.Linear);
         var made = Kind.KeepsUntilPlated ? StartWaitingItem(seconds) : null;
-        foreach (var picture in makingPictures)
-        {
-            if (seconds > 0) yield return Wait.Seconds(seconds / makingPictures.Length); // instant making steps through at once
-            Node.Get<Image>().Sprite = picture;
-        }
         if (makingPictures.Length == 0) yield return Wait.Seconds(seconds + Kind.SettleSeconds);
-        else if (Kind.SettleSeconds > 0) yield return Wait.Seconds(Kind.SettleSeconds);
+        else if (seconds == 0) Node.Get<Image>().Sprite = makingPictures[^1]; // instant making steps through at once
+        else
+        {
+            // Each picture on the batch's own clock, so that the steps' frames do not add up.
+            for (var step = 0; step < makingPictures.Length; step++)
+            {
+                var picture = makingPictures[step];
+                After(seconds * (step + 1) / makingPictures.Length, () => Node.Get<Image>().Sprite = picture);
+            }
+            yield return Wait.Seconds(seconds + Kind.SettleSeconds);
+        }
         timer.Hide();
         if (Kind.PourDelay > 0) yield return Wait.Seconds(Kind.PourDelay);
 

@@ -24,11 +24,14 @@ public abstract class Pourer(MakerKind kind, float tilt = 0, bool sharesTime = f
     /// <summary>In the order in which it fills them.</summary>
     public PouredCup[] cups = [];
 
+    /// <summary>Full cups whose timer is still settling: they are neither empty nor ready yet.</summary>
+    readonly HashSet<PouredCup> settling = [];
+
     Vector2 home;
 
     public override void startMaker()
     {
-        if (isWorking || isLocked || cups.FirstOrDefault(cup => cup.IsEmpty) is not { } first) return;
+        if (isWorking || isLocked || NextEmpty() is not { } first) return;
         isWorking = true;
         Run(FillInTurn(first));
     }
@@ -60,7 +63,7 @@ public abstract class Pourer(MakerKind kind, float tilt = 0, bool sharesTime = f
 
     Steps FillInTurn(PouredCup? cup)
     {
-        for (; cup is not null; cup = cups.FirstOrDefault(next => next.IsEmpty))
+        for (; cup is not null; cup = NextEmpty())
         {
             var (reach, pour) = Times();
             Node.MoveTo(cup.PourPoint.WorldPosition, reach);
@@ -74,7 +77,6 @@ public abstract class Pourer(MakerKind kind, float tilt = 0, bool sharesTime = f
             cup.Filling?.FillTo(1, pour).Eased(Ease.Linear);
             if (pour > 0) yield return Wait.Seconds(pour);
 
-            timer.Hide();
             workingEffect?.Active = false;
             Kind.DoneSound?.Invoke(SoundManager.instance);
             if (cup.Filling is { } filling)
@@ -82,12 +84,31 @@ public abstract class Pourer(MakerKind kind, float tilt = 0, bool sharesTime = f
                 filling.KillTweens();
                 filling.Fill = 0;
             }
-            cup.Cup.Finish();
-            cup.Holder.HoldInPlace(cup.Cup);
+            if (pour > 0 && Kind.SettleSeconds > 0) Settle(cup); // it goes on to the next cup meanwhile
+            else Serve(cup);
             if (tilt != 0) yield return Wait.Seconds(Lean(0));
         }
         isWorking = false;
         Node.MoveTo(home, HomeSeconds);
+    }
+
+    PouredCup? NextEmpty() => cups.FirstOrDefault(cup => cup.IsEmpty && !settling.Contains(cup));
+
+    void Settle(PouredCup cup)
+    {
+        settling.Add(cup);
+        After(Kind.SettleSeconds, () =>
+        {
+            settling.Remove(cup);
+            Serve(cup);
+        });
+    }
+
+    void Serve(PouredCup cup)
+    {
+        timer.Hide();
+        cup.Cup.Finish();
+        cup.Holder.HoldInPlace(cup.Cup);
     }
 
     float Lean(float degrees)

@@ -17,6 +17,12 @@ public sealed class RingTimer : Component
 
     public void CountToBurn(float seconds) => Show(burning, seconds);
 
+    /// <summary>The ring stands still where it is.</summary>
+    public void Pause() => Ring.KillTweens();
+
+    /// <summary>The ring fills the rest of the way.</summary>
+    public void Resume(float seconds) => Ring.FillTo(1, seconds).Eased(Ease.Linear);
+
     public void Hide()
     {
         Ring.KillTweens();

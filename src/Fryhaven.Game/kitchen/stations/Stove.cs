@@ -57,7 +57,7 @@ public sealed record StoveKind
 /// <summary>Cooks one portion, and then burns it unless it is taken in time.</summary>
 public abstract class Stove(StoveKind kind) : Component, IPressHandler, IReleaseHandler
 {
-    const float DropSeconds = 0.3f, SettleSeconds = 0.2f, BurnGraceSeconds = 0.1f;
+    const float DropSeconds = 0.3f, SettleSeconds = 0.2f, BurnGraceSeconds = 0.1f, HeldSlack = 0.001f;
     static readonly Beat[] Settle = [new(1.1f, 0.1f), new(1, 0.1f)];
 
     public Table table = null!;
@@ -204,9 +204,10 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
 
         timer.CountToBurn(timeOfStoveForBurn);
         var flameAfter = timeOfStoveForBurn * (Kind.FlameAfter ?? 1);
-        yield return Wait.Seconds(flameAfter);
+        foreach (var wait in Burning(food, flameAfter, timeOfStoveForBurn - flameAfter)) yield return wait;
         if (Kind.FlameAfter is not null) ShowBurningFlamAnimation();
-        yield return Wait.Seconds(timeOfStoveForBurn - flameAfter + BurnGraceSeconds);
+        foreach (var wait in Burning(food, timeOfStoveForBurn - flameAfter + BurnGraceSeconds, -BurnGraceSeconds))
+            yield return wait;
 
         timer.Hide();
         disableSmoke();
@@ -216,6 +217,28 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         SoundManager.instance.itemBurntSound();
         if (!food.burntItemWithoutCallSecondChance) table.setSideTargetStatus(GameEconomy.instance.burnStatusNumber);
         foodBurnt();
+    }
+
+    /// <summary>
+    /// Counts down part of the burn. While a lesson takes the taps away from the food, the countdown and its ring stand
+    /// still, as a player could not take the food off; food that the lesson means to burn goes on.
+    /// </summary>
+    /// <param name="ringAfter">How much longer the ring fills after this part.</param>
+    IEnumerable<Wait> Burning(CookingItem food, float seconds, float ringAfter)
+    {
+        var wasHeld = false;
+        for (var left = seconds; left > HeldSlack;)
+        {
+            yield return Wait.NextFrame;
+            var held = !food.burnsThroughLessons && Tutorial.instance is { } lesson && lesson.HoldsTapsAwayFrom(Node);
+            if (held != wasHeld)
+            {
+                if (held) timer.Pause();
+                else timer.Resume(MathF.Max(0, left + ringAfter));
+                wasHeld = held;
+            }
+            if (!held) left -= Clock.Delta;
+        }
     }
 
     /// <summary>A lesson marks a stove, by its name, so that the next thing it cooks waits for the player.</summary>

@@ -48,7 +48,7 @@ public abstract class RestaurantTutorial : Tutorial
         if (mayGoOn || FreesObjectsEarly) Array.ForEach(lesson.Touchable, TurnOnObjectRaycast);
         if (!mayGoOn || WaitsForItsTap(lesson) || Array.Find(lesson.Steps, step => step.IsDue) is not { } next) return;
 
-        Play(next, StepsAfter(lesson, next));
+        Play(next, StepsAfter(lesson, next), [.. lesson.Steps.Select(step => step.At).Distinct()]);
         shown = (lesson, next, Clock.Frame);
         if (lesson.IsDoneWith(next)) Store.SetInt(lesson.DoneKey!, 1);
     }

@@ -25,8 +25,8 @@ public partial class Tutorial : Component
     /// <summary>Where the bar stands when the highlight is on the right, and on the left.</summary>
     public Vector2[] dialogueBarPositions = [];
 
-    /// <summary>What the mascot and his bar cover around the bar's position, at full size.</summary>
-    public Area barReach;
+    /// <summary>What the mascot and his bar each cover around the bar's position, at full size.</summary>
+    public Area[] barReach = [];
 
     public bool isValueTutorial;
 
@@ -41,6 +41,9 @@ public partial class Tutorial : Component
 
     /// <summary>The objects of the steps that come after the one on show.</summary>
     int[] comingUp = [];
+
+    /// <summary>The objects of every step of the lesson on show, which the player taps while it lasts.</summary>
+    int[] lessonObjects = [];
 
     /// <summary>The highest level finished.</summary>
     public int currentLevel => Store.GetInt(GameConstants.levelNumber, 0);
@@ -74,6 +77,13 @@ public partial class Tutorial : Component
         && Stage.Current.Pointer.GraphicAt(bgForTutorial.WorldPosition)?.Node is { } hit
         && (hit.IsInside(target) || target.IsInside(hit));
 
+    /// <summary>
+    /// A step is on show that takes every tap away from this node: it waits for a tap on its highlight elsewhere, or for
+    /// the game itself.
+    /// </summary>
+    public bool HoldsTapsAwayFrom(Node node) => IsShowing && Ends is StepEnd.TapTarget or StepEnd.Wait
+        && !(PointedAt is { } target && (target.IsInside(node) || node.IsInside(target)));
+
     /// <summary>Whether asking a restaurant for this id now would show a step.</summary>
     public virtual bool HasStepToShow(string id) => false;
 
@@ -90,13 +100,13 @@ public partial class Tutorial : Component
 
     /// <summary>
     /// Puts the bar across from the highlight and pops it up. Where the bar would hide the highlight, its hand, the
-    /// kitchen's top bar, the cards and buttons of the dialog that holds it or what comes next, or leave the screen, it
-    /// takes the next place with room.
+    /// kitchen's top bar, what the lesson has the player tap, the bin, the cards and buttons of the dialog that holds it or
+    /// what comes next, or leave the screen, it takes the next place with room.
     /// </summary>
     public void SetBarPostion()
     {
         var (at, scale) = BarPlacement.Choose([.. BarPlaces(bgForTutorial.Position)], barReach, [.. KeptClear(), .. TopBar()],
-            [.. DialogParts()], [.. ComingUp()], [.. Bystanders()]);
+            [.. LessonNeeds()], [.. DialogParts()], [.. ComingUp()], [.. Watched(Guests)], [.. Bystanders()]);
         dialogueBar.Position = at;
         GrowBar(scale, 0.3f);
     }
@@ -150,9 +160,20 @@ public partial class Tutorial : Component
 
     static bool ShowsWithin(Node node, Node panel) => node == panel || (node.Active && ShowsWithin(node.Parent!, panel));
 
-    /// <summary>What the player looks at next: the stations of the coming steps, and the guests with their orders.</summary>
-    IEnumerable<Area> ComingUp() =>
-        Watched(comingUp.Select(position => objectsForTutorial.ElementAtOrDefault(position)).Concat(Guests));
+    /// <summary>
+    /// What the lesson's steps have the player tap while it lasts, and the bin, where a wrong dish goes: each station or
+    /// holder as a whole, the highlighted one too.
+    /// </summary>
+    IEnumerable<Area> LessonNeeds() => lessonObjects.Select(position => objectsForTutorial.ElementAtOrDefault(position))
+        .Append(table?.dustbin?.Node).OfType<Node>().Where(node => node.ActiveInTree).Select(DrawingsOf)
+        .Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2).Select(area => area.Grow(ClearMargin / 2));
+
+    /// <summary>Around a thing's pictures, leaving out the steam and sparks that drift far from it.</summary>
+    static Area DrawingsOf(Node node) =>
+        PicturesOf(node, part => part.ActiveInTree && part.Components.All(component => component is not Particles));
+
+    /// <summary>What the player taps next: the stations of the coming steps.</summary>
+    IEnumerable<Area> ComingUp() => Watched(comingUp.Select(position => objectsForTutorial.ElementAtOrDefault(position)));
 
     // The guests at the counter, and the other objects that lessons point at, where they are on show.
     IEnumerable<Area> Bystanders() => Watched(objectsForTutorial.Concat(Guests));
@@ -164,11 +185,12 @@ public partial class Tutorial : Component
         .Select(PicturesOf).Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2);
 
     // The usual place first: across from the highlight, lifted when the highlight is low. Then the other height, and the
-    // same two on the highlight's side. Higher up the bar would hide the guests' orders.
+    // same two on the highlight's side. Higher up the bar hides the guests' orders, so it goes there only where the
+    // counter has no room that the lesson leaves free.
     IEnumerable<Vector2> BarPlaces(Vector2 highlight)
     {
         var across = highlight.X > 0 ? 0 : 1;
-        float[] lifts = highlight.Y < 0 ? [BarLift, 0] : [0, BarLift];
+        float[] lifts = highlight.Y < 0 ? [BarLift, 0, 2 * BarLift] : [0, BarLift, 2 * BarLift];
         foreach (var anchor in new[] { dialogueBarPositions[across], dialogueBarPositions[1 - across] })
         {
             foreach (var lift in lifts) yield return anchor + new Vector2(0, lift);
@@ -210,13 +232,14 @@ public partial class Tutorial : Component
     /// Shows a step if it is due. It counts as played even when the scene has no object for it. The bar leaves in sight
     /// the objects of the steps that come next.
     /// </summary>
-    protected void Play(LessonStep step, int[]? next = null)
+    protected void Play(LessonStep step, int[]? next = null, int[]? lesson = null)
     {
         if (!step.IsDue) return;
         if (!step.Repeats) Store.SetInt(step.Flag, 1);
         isBoosterTutorial |= step.AlwaysSpeaks;
         step.Before?.Invoke();
         comingUp = next ?? [];
+        lessonObjects = lesson ?? [];
         if (!Show(step.Text, step.At)) return;
 
         Ends = step.Ends;

@@ -13,7 +13,8 @@ public static class TutorialOverlay
         {
             objectsForTutorial = new Node?[Positions],
             dialogueBarPositions = [new(-1080, -530), new(1080, -530)],
-            barReach = new(new(-740, -470), new(800, 240)), // from the mascot's hand to the bubble's end, shoes to hat
+            // The mascot from his shoes to his hat, and the bubble with what shows under it.
+            barReach = [new(new(-740, -470), new(-340, 240)), new(new(-380, -300), new(800, 185))],
         });
         AddHighlight(tutorial);
         AddDialogueBar(tutorial);

@@ -71,7 +71,7 @@ public class FourthMapTests
         game.ScrollMapTo("Grand Hall Front").Tap("Grand Hall Upgrades").Wait(2.5f);
         var upgrades = game.Find("Grand Hall Window").GetAllInChildren<UpgradeItems>().ToList();
         Assert.Equal(20, upgrades.Count);
-        Assert.All(upgrades, item => Assert.True(game.Shows(game.ScrollTo(item.Node).Name), item.Upgrade.Title));
+        Assert.All(upgrades, item => Assert.True(game.Shows(game.ScrollTo(item.Node).Get<UpgradeItems>().Upgrade.Caption), item.Upgrade.Caption));
     }
 
     /// <summary>

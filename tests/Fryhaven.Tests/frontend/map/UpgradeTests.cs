@@ -78,8 +78,8 @@ public class UpgradeTests
         using var game = new Headless().WithLevelsDone(52).OpenMap().TapWhenReady("Seafood Shack Upgrades").Wait(2.5f);
         var upgrades = game.Find("Seafood Shack Window").GetAllInChildren<UpgradeItems>().ToList();
         Assert.Equal(24, upgrades.Count);
-        Assert.False(game.Shows(upgrades[^1].Upgrade.Title));
-        Assert.All(upgrades, item => Assert.True(game.Shows(game.ScrollTo(item.Node).Name), item.Upgrade.Title));
+        Assert.False(game.Shows(upgrades[^1].Upgrade.Caption));
+        Assert.All(upgrades, item => Assert.True(game.Shows(game.ScrollTo(item.Node).Get<UpgradeItems>().Upgrade.Caption), item.Upgrade.Caption));
     }
 
     [Fact]

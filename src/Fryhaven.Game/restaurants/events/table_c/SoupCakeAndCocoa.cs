@@ -29,6 +29,7 @@ public sealed class Table_C_HotDrinkMaker() : Pourer(new()
 {
     UpgradeKey = upgradeTable_C_HotDrink_Maker,
     Seconds = _ => TIMER_OF_TABLE_C_HOT_DRINK_MAKER,
+    SettleSeconds = 0.1f,
     WorkSound = sounds => sounds.pouringSound(1),
 }, sharesTime: true);
 

@@ -10,8 +10,9 @@ public sealed class Table0_Donut()
     /// <summary>Fries a donut that nobody can order, for the player to throw away.</summary>
     public void clickDonutForBurnTrash()
     {
-        var decoy = Copy();
+        var decoy = (CookingItem)Copy();
         decoy.nameOfItem = "TrashName";
+        decoy.burnsThroughLessons = true;
         table.itemManager.Send(decoy);
     }
 

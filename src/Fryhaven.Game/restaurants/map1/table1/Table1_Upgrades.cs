@@ -41,7 +41,7 @@ public sealed class Table1_Salad_LettuceUpgrade() : Table1_Upgrades(
 public sealed class Table1_Sauce_BrownUpgrade() : Table1_Upgrades(
     new("Brown Gravy", upgradeTable1SauceBrown, "table1/gravy-boat", (700, 1100),
         Price(e => e.PRICE_OF_TABLE_1_SAUCE_BROWN, 1))
-    { LockedUntil = 14 });
+    { LockedUntil = 14, Caption = "Brown Sauce" });
 
 public sealed class Table1_Cake_MakerUpgrade() : Table1_Upgrades(
     new("Cake Oven", upgradeTable1CakeMaker, "table1/cake-oven", (600, 1300),
@@ -63,7 +63,7 @@ public sealed class Table1_Fish_PlatesUpgrade() : Table1_Upgrades(
 public sealed class Table1_FishUpgrade() : Table1_Upgrades(
     new("Lake Trout", upgradeTable1Fish, "table1/fish-tray", (500, 1050),
         Price(e => e.PRICE_OF_TABLE_1_FISH, 2))
-    { LockedUntil = 10 });
+    { LockedUntil = 10, Caption = "Lake Fish" });
 
 public sealed class Table1_Salad_TomatoUpgrade() : Table1_Upgrades(
     new("Tomato Salad", upgradeTable1Fries, "table1/tomato-bowl", (650, 950),
@@ -78,7 +78,7 @@ public sealed class Table1_Sauce_RedUpgrade() : Table1_Upgrades(
 public sealed class Table1_Juicer_MachineUpgrade() : Table1_Upgrades(
     new("Coffee Maker", upgradeTable1JuicerMachine, "table1/coffee-maker", (550, 1250),
         Machine(e => e.TIMER_OF_TABLE_1_JUICER_MACHINE, 1))
-    { RecommendedFrom = (17, 23), SpecialOffer = (22, 17), ReportsPurchase = false });
+    { RecommendedFrom = (17, 23), SpecialOffer = (22, 17), ReportsPurchase = false, Caption = "Coffee Cup Maker" });
 
 public sealed class Table1_Glass_CoinsUpgrade() : Table1_Upgrades(
     new("Lodge Coffee", coinsUpgraded + upgradeTable1JuicerMachine, "table1/coffee", (650, 1100),

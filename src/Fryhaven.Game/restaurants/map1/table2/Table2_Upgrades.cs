@@ -30,12 +30,12 @@ public sealed class Table2_Burger_PlatesUpgrade() : Table2_Upgrades(
 public sealed class Table2_BurgerBreadUpgrade() : Table2_Upgrades(
     new("Burger Buns", upgradeTable2BurgerBread, "table2/bun-basket", (650, 1250),
         Price(e => e.PRICE_OF_TABLE_2_BURGERBREAD, 2))
-    { LockedUntil = 15, LockNames = 15 });
+    { LockedUntil = 15, LockNames = 15, Caption = "Burger Bread and Patties" });
 
 public sealed class Table2_Salad_Burger_Upgrade() : Table2_Upgrades(
     new("Crisp Lettuce", upgradeTable2SaladBurger, "table2/salad-tub", (750, 1350),
         Price(e => e.PRICE_OF_TABLE_2_SALAD_BURGER, 1))
-    { LockedUntil = 32 });
+    { LockedUntil = 32, Caption = "Crisp Salad" });
 
 public sealed class Table2_CheezBurgerUpgrade() : Table2_Upgrades(
     new("Cheese Slices", upgradeTable2CheezBurger, "table2/cheese-tub", (750, 1500),
@@ -45,7 +45,7 @@ public sealed class Table2_CheezBurgerUpgrade() : Table2_Upgrades(
 public sealed class Table2_Fries_MakerUpgrade() : Table2_Upgrades(
     new("Deep Fryer", upgradeTable2FrierMaker, "table2/fryer", (650, 1350),
         Machine(e => e.TIMER_OF_TABLE_2_FRIER_MAKER, 1))
-    { LockedUntil = 15, LockNames = 15 });
+    { LockedUntil = 15, LockNames = 15, Caption = "Deep Fryer and Fries" });
 
 public sealed class Table2_Fries_CoinsUpgrade() : Table2_Upgrades(
     new("Golden Fries", coinsUpgraded + upgradeTable2FrierMaker, "table2/fries", (750, 1300),
@@ -60,17 +60,17 @@ public sealed class Table2_HotDog_StoveUpgrade() : Table2_Upgrades(
 public sealed class Table2_HotDog_PlatesUpgrade() : Table2_Upgrades(
     new("Hot Dog Trays", unlockTable2HotDogPlates, "table2/hot-dog-plate", (750, 1000),
         Plates())
-    { LockedUntil = 15, LockNames = 15 });
+    { LockedUntil = 15, LockNames = 15, Caption = "Hot Dog Plates" });
 
 public sealed class Table2_HotDogBreadUpgrade() : Table2_Upgrades(
     new("Hot Dog Rolls", upgradeTable2HotDogBread, "table2/roll-basket", (650, 1100),
         Price(e => e.PRICE_OF_TABLE_2_HOTDOGBREAD, 2))
-    { LockedUntil = 15, LockNames = 15 });
+    { LockedUntil = 15, LockNames = 15, Caption = "Hot Dog Bread Rolls" });
 
 public sealed class Table2_Salad_HotDogUpgrade() : Table2_Upgrades(
     new("Garden Relish", upgradeTable2SaladHotDog, "table2/relish-tub", (750, 1350),
         Price(e => e.PRICE_OF_TABLE_2_SALAD_HOTDOG, 1))
-    { LockedUntil = 33 });
+    { LockedUntil = 33, Caption = "Garden Salad" });
 
 public sealed class Table2_KitchupUpgrade() : Table2_Upgrades(
     new("Tomato Ketchup", upgradeTable2Kitchup, "table2/ketchup-bottle", (750, 1350),
@@ -80,7 +80,7 @@ public sealed class Table2_KitchupUpgrade() : Table2_Upgrades(
 public sealed class Table2_MachineUpgrade() : Table2_Upgrades(
     new("Juice Fountains", upgradeTable2JuiceMachine, "table2/fountain", (750, 1350),
         Machine(e => e.TIMER_OF_TABLE_2_JUG, 1))
-    { LockedUntil = 15, LockNames = 15 });
+    { LockedUntil = 15, LockNames = 15, Caption = "Juice Fountains and Glasses" });
 
 public sealed class Table2_Glass_CoinsUpgrade() : Table2_Upgrades(
     new("Orange Juice", coinsUpgraded + upgradeTable2JuiceMachine, "table2/juice", (850, 1450),

@@ -28,7 +28,7 @@ public sealed class Table3_Crab_StoveUpgrade() : Table3_Upgrades(
 public sealed class Table3_Crab_PlatesUpgrade() : Table3_Upgrades(
     new("Crab Shells", unlockTable3CrabPlates, "table3/crab-plate", (1850, 2800),
         Plates())
-    { LockedUntil = 35 });
+    { LockedUntil = 35, Caption = "Crab Shell Plates" });
 
 public sealed class UpgradeTable3_Crab() : Table3_Upgrades(
     new("Fresh Crabs", GameConstants.UpgradeTable3_Crab, "table3/crab-crate", (1800, 2700),
@@ -38,17 +38,17 @@ public sealed class UpgradeTable3_Crab() : Table3_Upgrades(
 public sealed class Table3_LemonSauce_Upgrade() : Table3_Upgrades(
     new("Lemon Butter", UpgradeTable3_LemonSauce, "table3/lemon-sauce-bowl", (1800, 2700),
         Price(e => e.PRICE_OF_TABLE_3_LEMON_SAUCE, (3, 4)))
-    { LockedUntil = 57 });
+    { LockedUntil = 57, Caption = "Lemon Butter Sauce" });
 
 public sealed class Table3_GarlicSauceUpgrade() : Table3_Upgrades(
     new("Garlic Dip", UpgradeTable3_GarlicSauce, "table3/garlic-sauce-bowl", (1800, 2800),
         Price(e => e.PRICE_OF_Table3_Crab_GarlicSauce, (4, 5)))
-    { LockedUntil = 64 });
+    { LockedUntil = 64, Caption = "Garlic Sauce" });
 
 public sealed class Table3_JuicerMachineUpgrade() : Table3_Upgrades(
     new("Fruit Juicer", upgradeTable3Juicer, "table3/juicer", (2200, 3100),
         Machine(e => e.TIMER_OF_TABLE_3_JUICER, (2, 3)))
-    { LockedUntil = 35 });
+    { LockedUntil = 35, Caption = "Juicer and Juice Glasses" });
 
 public sealed class Table3_Glass_CoinsUpgrade() : Table3_Upgrades(
     new("Tropical Juice", coinsUpgraded + upgradeTable3Juicer, "table3/juice", (2000, 3100),
@@ -58,7 +58,7 @@ public sealed class Table3_Glass_CoinsUpgrade() : Table3_Upgrades(
 public sealed class Table3_Ice_Cream_MakerUpgrade() : Table3_Upgrades(
     new("Ice Cream Machine", upgradeTable3IceCreamMaker, "table3/ice-cream-maker", (2100, 2950),
         Machine(e => e.TIMER_OF_TABLE_3_ICE_CREAM_MAKER, (2, 3)))
-    { LockedUntil = 55, RecommendedFrom = (58, 65) });
+    { LockedUntil = 55, RecommendedFrom = (58, 65), Caption = "Ice Cream Machine and Cups" });
 
 public sealed class Table3_Octopus_StoveUpgrade() : Table3_Upgrades(
     new("Octopus Grills", unlockTable3OctopusStoves, "table3/octopus-grill", (2200, 3200),
@@ -103,7 +103,7 @@ public sealed class Table3_BiscuitsUpgrade() : Table3_Upgrades(
 public sealed class Table3_SkewerMaker_Upgrade() : Table3_Upgrades(
     new("Charcoal Grill", upgradeTable3_Skewer, "table3/skewer-grill", (2050, 3000),
         Machine(e => e.TIMER_OF_TABLE_3_SKEWER, (2, 3)))
-    { LockedUntil = 54, RecommendedFrom = (65, 75) });
+    { LockedUntil = 54, RecommendedFrom = (65, 75), Caption = "Charcoal Skewer Grill" });
 
 public sealed class Table3_Skewer_PlatesUpgrade() : Table3_Upgrades(
     new("Skewer Plates", unlockTable3SkewerPlates, "table3/skewer-plate", (1900, 2850),

@@ -29,17 +29,17 @@ public sealed class Table4_CupCakeUpgrade() : Table4_Upgrades(
 public sealed class Table4_CupCakeChoclateUpgrade() : Table4_Upgrades(
     new("Chocolate Frosting", upgradeTable4CupCakeChoclateFlavour, "table4/frosting-chocolate-bowl", (2100, 3400),
         Price(e => e.PRICE_OF_TABLE_4_CupCakeChoclateFlavour, (3, 5)))
-    { LockedUntil = 96 });
+    { LockedUntil = 96, Caption = "Chocolate Frosting Bowl" });
 
 public sealed class Table4_CupCakeMangoFlavourUpgrade() : Table4_Upgrades(
     new("Mango Frosting", upgradeTable4CupCakeMangoFlavour, "table4/frosting-mango-bowl", (2150, 3350),
         Price(e => e.PRICE_OF_TABLE_4_CupCakeMangoFlavour, (3, 5)))
-    { LockedUntil = 100 });
+    { LockedUntil = 100, Caption = "Mango Frosting Bowl" });
 
 public sealed class Table4_CupCakeStraberyFlavourUpgrade() : Table4_Upgrades(
     new("Strawberry Frosting", upgradeTable4CupCakeStraberyFlavour, "table4/frosting-strawberry-bowl", (2200, 3300),
         Price(e => e.PRICE_OF_TABLE_4_CupCakeStraberyFlavour, (3, 5)))
-    { LockedUntil = 104 });
+    { LockedUntil = 104, Caption = "Strawberry Frosting Bowl" });
 
 public sealed class Table4_CupCakeCookiesUpgrade() : Table4_Upgrades(
     new("Cookie Crumbs", upgradeTable4CookiesCupCake, "table4/topping-cookies-bowl", (2250, 3350),
@@ -64,17 +64,17 @@ public sealed class Table4_CakeUpgrade() : Table4_Upgrades(
 public sealed class Table4_CakeChoclateUpgrade() : Table4_Upgrades(
     new("Chocolate Icing", upgradeTable4CakeChoclateFlavour, "table4/icing-chocolate-bowl", (2200, 3350),
         Price(e => e.PRICE_OF_TABLE_4_CakeChoclateFlavour, (3, 5)))
-    { LockedUntil = 98 });
+    { LockedUntil = 98, Caption = "Chocolate Icing Bowl" });
 
 public sealed class Table4_CakeStrawberyFlavourUpgrade() : Table4_Upgrades(
     new("Strawberry Icing", upgradeTable4CakeStrawberyFlavour, "table4/icing-strawberry-bowl", (2250, 3400),
         Price(e => e.PRICE_OF_TABLE_4_CakeStrawberyFlavour, (3, 5)))
-    { LockedUntil = 102 });
+    { LockedUntil = 102, Caption = "Strawberry Icing Bowl" });
 
 public sealed class Table4_CakeCreamUpgrade() : Table4_Upgrades(
     new("Cream Icing", upgradeTable4CakeCream, "table4/icing-cream-bowl", (2300, 3450),
         Price(e => e.PRICE_OF_TABLE_4_CakeCream, (3, 5)))
-    { LockedUntil = 106 });
+    { LockedUntil = 106, Caption = "Cream Icing Bowl" });
 
 public sealed class Table4_CakeBarriesUpgrade() : Table4_Upgrades(
     new("Berries", upgradeTable4CakeBerries, "table4/fruit-berries-bowl", (2350, 3500),
@@ -109,22 +109,22 @@ public sealed class Table4_PestriesUpgrade() : Table4_Upgrades(
 public sealed class Table4_BrowniesOvenUpgrade() : Table4_Upgrades(
     new("Brownie Oven", upgradeTable4BrowniesOven, "table4/brownie-oven", (3200, 4750),
         Machine(e => e.TIMER_OF_TABLE_4_BROWNIES_MAKER, (2, 3)))
-    { LockedUntil = 92 });
+    { LockedUntil = 92, Caption = "Brownie Oven and Plates" });
 
 public sealed class Table4_IceCreamMachineUpgrade() : Table4_Upgrades(
     new("Soft Serve Machine", upgradeTable4IceCreamMachine, "table4/ice-cream-machine", (3250, 4950),
         Machine(e => e.TIMER_OF_TABLE_4_ICE_CREAM_MAKER, (2, 3)))
-    { LockedUntil = 75, RecommendedFrom = (101, 121) });
+    { LockedUntil = 75, RecommendedFrom = (101, 121), Caption = "Ice Cream Soft Serve Machine" });
 
 public sealed class Table4_CupCake_StoveUpgrade() : Table4_Upgrades(
     new("Cupcake Baker", unlockTable4CupCakeStove, "table4/cupcake-stove", (3100, 4600),
         Stove(e => e.TIMER_OF_COOKING_TABLE_4_CUP_CAKE_STOVE, e => e.TIMER_OF_BURNING_TABLE_4_CUP_CAKE_STOVE, (2, 3)))
-    { LockedUntil = 75, RecommendedFrom = (95, 115) });
+    { LockedUntil = 75, RecommendedFrom = (95, 115), Caption = "Cupcake Stove" });
 
 public sealed class Table4_Cake_BhattiUpgrade() : Table4_Upgrades(
     new("Glass Door Oven", unlockTable4CakeStoves, "table4/cake-oven", (2300, 5000),
         Stove(e => e.TIMER_OF_COOKING_TABLE_4_CAKE_BHATTI, e => e.TIMER_OF_BURNING_TABLE_4_CAKE_BHATTI, (2, 3)))
-    { LockedUntil = 75 });
+    { LockedUntil = 75, Caption = "Cake Stove" });
 
 public sealed class Table4_CupCake_PlatesUpgrade() : Table4_Upgrades(
     new("Cupcake Plates", unlockTable4CupCakePlates, "table4/cupcake-plate", (2700, 4000),
@@ -134,4 +134,4 @@ public sealed class Table4_CupCake_PlatesUpgrade() : Table4_Upgrades(
 public sealed class Table4_Cake_PlatesUpgrade() : Table4_Upgrades(
     new("Cake Stands", unlockTable4CakePlates, "table4/cake-plate", (2800, 4200),
         Plates())
-    { LockedUntil = 75 });
+    { LockedUntil = 75, Caption = "Cake Plates" });

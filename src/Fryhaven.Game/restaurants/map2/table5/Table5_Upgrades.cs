@@ -98,12 +98,12 @@ public sealed class Table5_RedSauceUpgrade() : Table5_Upgrades(
 public sealed class Table5_WhiteSauceUpgrade() : Table5_Upgrades(
     new("Garden Vegetables", upgradeTable5WhiteSauce, "table5/vegetables-bowl", (2200, 3900),
         Price(e => e.PRICE_OF_TABLE_5_WHITE_SAUCE, (2, 2)))
-    { LockedUntil = 140, LockNames = 141 });
+    { LockedUntil = 140, LockNames = 141, Caption = "Garden Vegetable Plates" });
 
 public sealed class Table5_IceMakerUpgrade() : Table5_Upgrades(
     new("Ice Crusher", upgradeTable5IceMaker, "table5/ice-crusher", (2700, 5000),
         Machine(e => e.TIMER_OF_TABLE_5_ICE_MAKER, (2, 3)))
-    { LockedUntil = 115, LockNames = 116 });
+    { LockedUntil = 115, LockNames = 116, Caption = "Ice Crusher and Cups" });
 
 public sealed class Table5_Ice_CupUpgrade() : Table5_Upgrades(
     new("Ice Cups", unlockTable5IceCup, "table5/ice-cup", (1900, 3550),

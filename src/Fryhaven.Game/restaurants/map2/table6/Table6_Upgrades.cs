@@ -22,7 +22,7 @@ public abstract class Table6_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, r
 public sealed class Table6PieStoveUpgrade() : Table6_Upgrades(
     new("Lattice Pie Oven", unlockTable6PieStove, "table6/pie-oven", (3800, 6400),
         Stove(e => e.TIMER_OF_COOKING_TABLE_6_PIE_STOVE, e => e.TIMER_OF_BURNING_TABLE_6_PIE_STOVE, (2, 3)))
-    { LockedUntil = 174 });
+    { LockedUntil = 174, Caption = "Lattice Pie Stove" });
 
 public sealed class Table6PiePlatesUpgrade() : Table6_Upgrades(
     new("Pie Plates", unlockTable6PiePlate, "table6/pie-plate", (3500, 5500),
@@ -57,7 +57,7 @@ public sealed class Table6DonutMakerUpgrade() : Table6_Upgrades(
 public sealed class Table6DonutPlatesUpgrade() : Table6_Upgrades(
     new("Donut Stands", unlockTable6DonutPlate, "table6/donut-plate", (3500, 5550),
         Plates())
-    { LockedUntil = 172, RecommendedFrom = (175, 205) });
+    { LockedUntil = 172, RecommendedFrom = (175, 205), Caption = "Donut Plates" });
 
 public sealed class Table6DonutUpgrade() : Table6_Upgrades(
     new("Fluted Donuts", upgradeTable6Donut, "table6/donut", (3550, 6250),
@@ -67,7 +67,7 @@ public sealed class Table6DonutUpgrade() : Table6_Upgrades(
 public sealed class Table6CoconutMakerUpgrade() : Table6_Upgrades(
     new("Coconut Grater", upgradeTable6CoconutMaker, "table6/coconut-machine", (3350, 5400),
         Machine(e => e.TIMER_OF_TABLE_6_COCONUTMAKER, (2, 3)))
-    { LockedUntil = 177, RecommendedFrom = (173, 184) });
+    { LockedUntil = 177, RecommendedFrom = (173, 184), Caption = "Coconut Machine and Bowls" });
 
 public sealed class Table6CoconutUpgrade() : Table6_Upgrades(
     new("Grated Coconut", upgradeTable6Coconut, "table6/coconut", (2700, 4700),
@@ -77,7 +77,7 @@ public sealed class Table6CoconutUpgrade() : Table6_Upgrades(
 public sealed class Table6SprinkleDonutUpgrade() : Table6_Upgrades(
     new("Fruit Crumble", upgradeTable6Sprinkles, "table6/donut-dry-fruit-jar", (2800, 4800),
         Price(e => e.PRICE_OF_TABLE_6_SPRINKLES_DONUT, (5, 6)))
-    { LockedUntil = 187 });
+    { LockedUntil = 187, Caption = "Dry Fruit Crumble" });
 
 public sealed class Table6ChocolateDonutUpgrade() : Table6_Upgrades(
     new("Chocolate Glaze", upgradeTable6Chocolate_Donut, "table6/donut-chocolate-jar", (2800, 4800),
@@ -92,7 +92,7 @@ public sealed class Table6CustardStoveUpgrade() : Table6_Upgrades(
 public sealed class Table6CustardPlateUpgrade() : Table6_Upgrades(
     new("Glass Bowls", unlockTable6CustardPlate, "table6/custard-bowl", (3500, 6550),
         Plates())
-    { LockedUntil = 157, RecommendedFrom = (185, 200) });
+    { LockedUntil = 157, RecommendedFrom = (185, 200), Caption = "Custard Plates" });
 
 public sealed class Table6MilkUpgrade() : Table6_Upgrades(
     new("Creamy Milk", upgradeTable6CustardMilk, "table6/milk-crate", (3100, 5800),
@@ -127,7 +127,7 @@ public sealed class Table6FruitCakeUpgrade() : Table6_Upgrades(
 public sealed class Table6MilkJugUpgrade() : Table6_Upgrades(
     new("Milk Jugs", upgradeTable6Juicer, "table6/shake-jug", (3500, 6250),
         Machine(e => e.TIMER_OF_TABLE_6_MILK_JUG, (2, 3)))
-    { LockedUntil = 155 });
+    { LockedUntil = 155, Caption = "Milk Shake Glasses" });
 
 public sealed class Table6MilkShakeUpgrade() : Table6_Upgrades(
     new("Milk Shakes", upgradeTable6MilkShake, "table6/shake", (3600, 6800),

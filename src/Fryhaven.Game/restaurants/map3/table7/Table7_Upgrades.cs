@@ -45,7 +45,7 @@ public sealed class Table7StraberyUpgrade() : Table7_Upgrades(
 public sealed class Table7BlackSeedUpgrade() : Table7_Upgrades(
     new("Black Sesame", upgradeTable7BlackSeeds, "table7/black-seed-jar", (1150, 1750),
         Price(e => e.PRICE_OF_Table_7_BLACKSEED, 1))
-    { OpensAt = 221 });
+    { OpensAt = 221, Caption = "Black Sesame Seeds" });
 
 public sealed class TableTable7MapleSyrupUpgrade() : Table7_Upgrades(
     new("Maple Syrup", upgradeTable7MapleSyrup, "table7/maple-syrup-bottle", (1100, 1950),
@@ -60,12 +60,12 @@ public sealed class Table7NoodlesUpgrade() : Table7_Upgrades(
 public sealed class Table7NoodlesFryerUpgrade() : Table7_Upgrades(
     new("Noodle Woks", unlockTable7NoodleFryer, "table7/noodle-fryer", (1200, 2400),
         Stove(e => e.TIMER_OF_COOKING_Table_7_NOODLES_FRYER, e => e.TIMER_OF_BURNING_Table_7_NOODLES_FRYER, (1, 2)))
-    { OpensAt = 211, RecommendedFrom = (216, 225) });
+    { OpensAt = 211, RecommendedFrom = (216, 225), Caption = "Noodle Fryers" });
 
 public sealed class Table7NoodlesPlatesUpgrade() : Table7_Upgrades(
     new("Noodle Bowls", unlockTable7NoodlePlates, "table7/noodle-bowl", (1200, 2150),
         Plates())
-    { OpensAt = 211, RecommendedFrom = (217, 224) });
+    { OpensAt = 211, RecommendedFrom = (217, 224), Caption = "Noodle Plates" });
 
 public sealed class Table7CornUpgrade() : Table7_Upgrades(
     new("Sweet Corn", upgradeTable7Corn, "table7/corn-bowl", (1150, 1850),
@@ -95,17 +95,17 @@ public sealed class Table7ChickenUpgrade() : Table7_Upgrades(
 public sealed class Table7TakoyakiUpgrade() : Table7_Upgrades(
     new("Octopus Balls", upgradeTable7Takoyaki, "table7/takoyaki-tray", (1250, 2250),
         Price(e => e.PRICE_OF_Table_7_TAKOYAKI, 2))
-    { OpensAt = 211 });
+    { OpensAt = 211, Caption = "Takoyaki Octopus Balls" });
 
 public sealed class Table7TakoyakiFryerUpgrade() : Table7_Upgrades(
     new("Takoyaki Pans", unlockTable7TakoyakiFryer, "table7/takoyaki-pan", (1250, 2400),
         Stove(e => e.TIMER_OF_COOKING_Table_7_TAKOYAKI_FRYER, e => e.TIMER_OF_BURNING_Table_7_TAKOYAKI_FRYER, (1, 2)))
-    { OpensAt = 211, RecommendedFrom = (220, 240) });
+    { OpensAt = 211, RecommendedFrom = (220, 240), Caption = "Takoyaki Fryers" });
 
 public sealed class Table7TakoyakiPlatesUpgrade() : Table7_Upgrades(
     new("Takoyaki Boats", unlockTable7TakoyakiPlates, "table7/takoyaki-boat", (1200, 1900),
         Plates())
-    { RecommendedFrom = (218, 226) });
+    { RecommendedFrom = (218, 226), Caption = "Takoyaki Plates" });
 
 public sealed class Table7GreenLeverUpgrade() : Table7_Upgrades(
     new("Green Laver", upgradeTable7GreenLever, "table7/green-laver-shaker", (950, 1700),
@@ -125,7 +125,7 @@ public sealed class Table7GreenSauceUpgrade() : Table7_Upgrades(
 public sealed class TableTable7TeaPotUpgrade() : Table7_Upgrades(
     new("Tea Pot", upgradeTable7TeaPot, "table7/tea-pot", (1250, 2350),
         Machine(e => e.TIMER_OF_Table_7_JUICER, (1, 2)))
-    { OpensAt = 211, RecommendedFrom = (217, 226) });
+    { OpensAt = 211, RecommendedFrom = (217, 226), Caption = "Green Tea Pot" });
 
 public sealed class Table7TeaCupUpgrade() : Table7_Upgrades(
     new("Green Tea", coinsUpgraded + upgradeTable7TeaPot, "table7/tea", (1200, 2500),

@@ -33,12 +33,12 @@ public sealed class Table8KebabStoveUpgrade() : Table8_Upgrades(
 
 public sealed class Table8KebabPlatesUpgrade() : Table8_Upgrades(
     new("Bread Boards", unlockTable8KebabPlate, "table8/kebab-plate", (2500, 3500), Plates())
-    { LockedUntil = 250, RecommendedFrom = (257, 260) });
+    { LockedUntil = 250, RecommendedFrom = (257, 260), Caption = "Kebab Bread Plates" });
 
 public sealed class Table8TomatoKatchupUpgrade() : Table8_Upgrades(
     new("Tomato Salad", upgradeTable8TomatoKetchup, "table8/tomato-bowl", (3300, 4600),
         Price(_ => PRICE_OF_TABLE_8_TOMATO_Ketchup, (3, 4)))
-    { LockedUntil = 254 });
+    { LockedUntil = 254, Caption = "Tomato Salad and Ketchup" });
 
 public sealed class Table8OnionSaladUpgrade() : Table8_Upgrades(
     new("Onion Salad", upgradeTable8OnionSalad, "table8/onion-bowl", (3200, 4400), Price(_ => PRICE_OF_TABLE_8_ONIION_SALAD, (3, 4)))
@@ -98,4 +98,4 @@ public sealed class Table8FriesUpgrade() : Table8_Upgrades(
 
 public sealed class Table8FriesMakerUpgrade() : Table8_Upgrades(
     new("Deep Fryer", upgradeTable8FriesMaker, "table8/fryer", (3550, 4750), Machine(_ => TIMER_OF_TABLE_8_FRIES_MAKER, (2, 3)))
-    { LockedUntil = 256 });
+    { LockedUntil = 256, Caption = "Deep Fryer and Fries" });

@@ -19,7 +19,7 @@ public abstract class Table9_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, r
 
 public sealed class Table9TapiocaUpgrade() : Table9_Upgrades(
     new("Tapioca Pearls", upgradeTable9Tapioca, "table9/tapioca-jar", (2950, 5000), Price(_ => PRICE_OF_TABLE_9_TAPIOCA, 4))
-    { OpensAt = 286 });
+    { OpensAt = 286, Caption = "Tapioca Flour Pearls" });
 
 /// <summary>The pots burn no later for the time they gain beyond the gain itself.</summary>
 public sealed class Table9TapiocaStoveUpgrade() : Table9_Upgrades(
@@ -28,7 +28,7 @@ public sealed class Table9TapiocaStoveUpgrade() : Table9_Upgrades(
     { OpensAt = 286, RecommendedFrom = (295, 310) });
 
 public sealed class Table9TapiocaPlateUpgrade() : Table9_Upgrades(
-    new("Tapioca Bowls", unlockTable9TapiocaPlates, "table9/tapioca-bowl", (2500, 4550), Plates()) { OpensAt = 286 });
+    new("Tapioca Bowls", unlockTable9TapiocaPlates, "table9/tapioca-bowl", (2500, 4550), Plates()) { OpensAt = 286, Caption = "Tapioca Plates" });
 
 public sealed class Table9BananaUpgrade() : Table9_Upgrades(
     new("Ripe Bananas", upgradeTable9Banana, "table9/banana-bunch", (3500, 5500), Price(_ => PRICE_OF_TABLE_9_BANANA, (5, 6)))
@@ -54,7 +54,7 @@ public sealed class Table9BBQStoveUpgrade() : Table9_Upgrades(
     { OpensAt = 286 });
 
 public sealed class Table9BBQPlateUpgrade() : Table9_Upgrades(
-    new("BBQ Platters", unlockTable9BBQPlates, "table9/bbq-plate", (2500, 4550), Plates()) { OpensAt = 286 });
+    new("BBQ Platters", unlockTable9BBQPlates, "table9/bbq-plate", (2500, 4550), Plates()) { OpensAt = 286, Caption = "BBQ Plates" });
 
 public sealed class Table9BBQ_VegetablesUpgrade() : Table9_Upgrades(
     new("Grilled Vegetables", upgradeTable9BBQ_VegetablesUpgrades, "table9/vegetable-basket", (2750, 4750),
@@ -62,7 +62,7 @@ public sealed class Table9BBQ_VegetablesUpgrade() : Table9_Upgrades(
     { OpensAt = 295 });
 
 public sealed class Table9VegetablesPlateUpgrade() : Table9_Upgrades(
-    new("Vegetable Pans", unlockTable9VegetablesPlates, "table9/vegetable-holder", (2500, 4500), Plates()) { OpensAt = 295 });
+    new("Vegetable Pans", unlockTable9VegetablesPlates, "table9/vegetable-holder", (2500, 4500), Plates()) { OpensAt = 295, Caption = "Vegetable Plates" });
 
 /// <summary>The one purchase of the yard that is not reported.</summary>
 public sealed class Table9RibsUpgrade() : Table9_Upgrades(
@@ -76,12 +76,12 @@ public sealed class Table9RibsStoveUpgrade() : Table9_Upgrades(
     { OpensAt = 288 });
 
 public sealed class Table9RibsPlatesUpgrade() : Table9_Upgrades(
-    new("Rib Boards", unlockTable9RibsPlates, "table9/rib-plate", (2500, 4550), Plates()) { OpensAt = 288 });
+    new("Rib Boards", unlockTable9RibsPlates, "table9/rib-plate", (2500, 4550), Plates()) { OpensAt = 288, Caption = "Rib Plates" });
 
 public sealed class Table9BeerMakerUpgrade() : Table9_Upgrades(
     new("Soda Fountains", upgradeTable9BeerMaker, "table9/soda-machine", (3200, 5250),
         Machine(_ => TIMER_OF_TABLE_9_BEER_MAKER, (2, 3)))
-    { OpensAt = 286 });
+    { OpensAt = 286, Caption = "Soda Fountains and Glasses" });
 
 /// <summary>The glass looks as its fountain does; this button raises its price only.</summary>
 public sealed class Table9BeerGlassUpgrade() : Table9_Upgrades(

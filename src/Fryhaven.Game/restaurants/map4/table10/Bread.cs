@@ -8,6 +8,7 @@ public abstract class Table10_BreadMaker(string upgradeKey, Func<GameEconomy, fl
 {
     UpgradeKey = upgradeKey,
     Seconds = seconds,
+    SettleSeconds = 0.1f,
     Start = MakerStart.Tap,
     KeepsStock = true,
     WorkSound = sounds => sounds.juiceMakingSound(1),

@@ -34,11 +34,11 @@ public abstract class Table10_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, 
 
     protected static Upgrade DumplingStoves => new("Dumpling Pans", unlockTable10DumplingStove, "table10/dumpling-stove", StoveCost,
         Stove(_ => COOKING_TIME_OF_TABLE_10_Dumpling, _ => BURNING_TIME_OF_TABLE_10_DUMPLING, (2, 3)))
-    { OpensAt = 321 };
+    { OpensAt = 321, Caption = "Dumpling Stoves" };
 }
 
 public sealed class Table10DumplingUpgrade() : Table10_Upgrades(
-    Price("Pelmeni", upgradeTable10Dumpling, "table10/dumpling-board", _ => PRICE_OF_TABLE_10_DUMPLING, (3, 2), 321));
+    Price("Pelmeni", upgradeTable10Dumpling, "table10/dumpling-board", _ => PRICE_OF_TABLE_10_DUMPLING, (3, 2), 321) with { Caption = "Pelmeni Dumplings" });
 
 public sealed class Table10DumplingStoveUpgrade() : Table10_Upgrades(DumplingStoves);
 
@@ -79,7 +79,8 @@ public sealed class Table10PattyUpgrade() : Table10_Upgrades(
 
 public sealed class Table10VatrushkaMakerUpgrade() : Table10_Upgrades(
     Machine("Vatrushka Oven", upgradeTable10VatrushkaMaker, "table10/vatrushka-oven", _ => TIMER_OF_TABLE_10_VATRUSHKA_MAKER, (2, 3),
-        323));
+        323) with
+    { Caption = "Vatrushka Oven and Plates" });
 
 /// <summary>Only its price rises: the vatrushka looks as its oven does.</summary>
 public sealed class Table10VatrushkaUpgrade() : Table10_Upgrades(
@@ -88,7 +89,7 @@ public sealed class Table10VatrushkaUpgrade() : Table10_Upgrades(
     { LooksFollow = upgradeTable10VatrushkaMaker });
 
 public sealed class Table10HotDrinkMakerUpgrade() : Table10_Upgrades(
-    Machine("Tea Urn", upgradeTable10_HotDrinkMaker, "table10/tea-urn", _ => TIMER_OF_TABLE_10_HOT_DRINK_MAKER, (2, 3), 321));
+    Machine("Tea Urn", upgradeTable10_HotDrinkMaker, "table10/tea-urn", _ => TIMER_OF_TABLE_10_HOT_DRINK_MAKER, (2, 3), 321) with { Caption = "Hot Drink Urn" });
 
 /// <summary>Only its price rises: the tea looks as its urn does.</summary>
 public sealed class Table10HotDrinkGlassUpgrade() : Table10_Upgrades(

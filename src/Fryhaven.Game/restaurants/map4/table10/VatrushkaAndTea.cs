@@ -36,6 +36,7 @@ public sealed class Table10_HotDrinkMaker() : Pourer(new()
 {
     UpgradeKey = upgradeTable10_HotDrinkMaker,
     Seconds = _ => TIMER_OF_TABLE_10_HOT_DRINK_MAKER,
+    SettleSeconds = 0.1f,
     WorkSound = sounds => sounds.pouringSound(1),
 }, sharesTime: true);
 

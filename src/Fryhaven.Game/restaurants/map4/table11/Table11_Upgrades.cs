@@ -70,23 +70,23 @@ public sealed class Table11BliniPlateUpgrade() : Table11_Upgrades(
 public sealed class Table11StugeonStoveUpgrade() : Table11_Upgrades(
     new("Sturgeon Pans", unlockTable11SturgeonStove, "table11/sturgeon-stove", (3300, 5400),
         Stove(_ => Prices.COOKING_TIME_OF_TABLE_11_Sturgeon, _ => Prices.BURNING_TIME_OF_TABLE_11_STURGEON, (2, 3)))
-    { OpensAt = 361 });
+    { OpensAt = 361, Caption = "Sturgeon Stoves" });
 
 public sealed class Table11BliniStoveUpgrade() : Table11_Upgrades(
     new("Blini Pans", unlockTable11BliniStove, "table11/blini-stove", (3300, 5400),
         Stove(_ => Prices.COOKING_TIME_OF_TABLE_11_Blini, _ => Prices.BURNING_TIME_OF_TABLE_11_BLINI, (2, 3)))
-    { OpensAt = 361 });
+    { OpensAt = 361, Caption = "Blini Stoves" });
 
 public sealed class Table11PirozhkiMakerUpgrade() : Table11_Upgrades(
     new("Pirozhki Oven", upgradeTable11PirozhkiMaker, "table11/pirozhki-maker", (3200, 5250),
         Machine(_ => Prices.TIMER_OF_TABLE_11_PIROZHKI_MAKER, (1, 2)))
-    { OpensAt = 361 });
+    { OpensAt = 361, Caption = "Pirozhki Oven and Plates" });
 
 /// <summary>Its level is the grand hall's jug level too, so each step also quickens the grand hall's jug.</summary>
 public sealed class TableTable11TeaPotUpgrade() : Table11_Upgrades(
     new("Berry Jug", upgradeTable11TeaPot, "table11/jug", (1250, 2350),
         Machine(e => e.TIMER_OF_Table_11_JUICER, (1, 2)).AlsoChanging(_ => GameEconomy.Table12Economy.TIMER_OF_Table_12_JUICER))
-    { OpensAt = 361, RecommendedFrom = (361, 365) });
+    { OpensAt = 361, RecommendedFrom = (361, 365), Caption = "Berry Jug and Cups" });
 
 /// <summary>The drink's one price is the grand hall's too.</summary>
 public sealed class Table11TeaCupUpgrade() : Table11_Upgrades(

@@ -43,10 +43,11 @@ public sealed class Table12PorkUpgrade() : Table12_Upgrades(
     Main("Roast Pork", upgradeTable12Pork, "table12/pork-board", _ => Prices.PRICE_OF_TABLE_12_PORK));
 
 public sealed class Table12PorkStoveUpgrade() : Table12_Upgrades(Stove("Roasting Ranges", unlockTable12PorkStove,
-    "table12/pork-stove", _ => Prices.COOKING_TIME_OF_TABLE_12_Pork, _ => Prices.BURNING_TIME_OF_TABLE_12_PORK, (404, 416)));
+    "table12/pork-stove", _ => Prices.COOKING_TIME_OF_TABLE_12_Pork, _ => Prices.BURNING_TIME_OF_TABLE_12_PORK, (404, 416)) with
+{ Caption = "Pork Stoves" });
 
 public sealed class Table12PorkPlatesUpgrade() : Table12_Upgrades(
-    Plates("Pork Platters", unlockTable12PorkPlate, "table12/pork-plate", (405, 418)));
+    Plates("Pork Platters", unlockTable12PorkPlate, "table12/pork-plate", (405, 418)) with { Caption = "Pork Plates" });
 
 public sealed class Table12PorkOnionsUpgrade() : Table12_Upgrades(
     Side("Glazed Onions", upgradeTable12PorkOnion, "table12/onion-bowl", _ => Prices.PRICE_OF_TABLE_12_PORKONION, 403));
@@ -69,10 +70,11 @@ public sealed class Table12CornPorridgeUpgrade() : Table12_Upgrades(
     { OpensAt = 417 });
 
 public sealed class Table12PorridgeStoveUpgrade() : Table12_Upgrades(Stove("Porridge Ranges", unlockTable12PorridgeStove,
-    "table12/porridge-stove", _ => Prices.COOKING_TIME_OF_TABLE_12_Porridge, _ => Prices.BURNING_TIME_OF_TABLE_12_PORRIDGE, (406, 420)));
+    "table12/porridge-stove", _ => Prices.COOKING_TIME_OF_TABLE_12_Porridge, _ => Prices.BURNING_TIME_OF_TABLE_12_PORRIDGE, (406, 420)) with
+{ Caption = "Porridge Stoves" });
 
 public sealed class Table12porridgePlatesUpgrade() : Table12_Upgrades(
-    Plates("Porridge Bowls", unlockTable12PorridgePlate, "table12/porridge-plate", (407, 422)));
+    Plates("Porridge Bowls", unlockTable12PorridgePlate, "table12/porridge-plate", (407, 422)) with { Caption = "Porridge Plates" });
 
 public sealed class Table12PorridgMashroomUpgrade() : Table12_Upgrades(
     Side("Forest Mushrooms", upgradeTable12PorridgeMashroom, "table12/mushroom-bowl", _ => Prices.PRICE_OF_TABLE_12_PORRIDGE_MASHROOM, 405));
@@ -85,14 +87,14 @@ public sealed class Table12PorridgeStrawberryUpgrade() : Table12_Upgrades(Side("
 
 public sealed class Table12SoupMakerUpgrade() : Table12_Upgrades(
     new("Soup Cauldron", upgradeTable12SoupMaker, "table12/soup-maker", (3200, 5250), Machine(_ => Prices.TIMER_OF_TABLE_12_SOUP_MAKER, (1, 2)))
-    { OpensAt = 401, RecommendedFrom = (403, 414) });
+    { OpensAt = 401, RecommendedFrom = (403, 414), Caption = "Soup Cauldron and Plates" });
 
 public sealed class Table12SoupUpgrade() : Table12_Upgrades(
     new("Beet Soup", upgradeTable12Soup, "table12/soup", (2700, 4700), Price(_ => Prices.PRICE_OF_TABLE_12_SOUP, (2, 3)))
     { OpensAt = 401, LooksFollow = upgradeTable12SoupMaker });
 
 public sealed class Table12RyeSliceUpgrade() : Table12_Upgrades(
-    Side("Rye Slices", upgradeTable12RyeSlice, "table12/rye-board", _ => Prices.PRICE_OF_TABLE_12_RYE_SLICE, 407));
+    Side("Rye Slices", upgradeTable12RyeSlice, "table12/rye-board", _ => Prices.PRICE_OF_TABLE_12_RYE_SLICE, 407) with { Caption = "Rye Bread Slices" });
 
 public sealed class Table12CreamUpgrade() : Table12_Upgrades(
     Side("Sour Cream", upgradeTable12Cream, "table12/cream-jug", _ => Prices.PRICE_OF_TABLE_12_CREAM, 413));
@@ -101,7 +103,7 @@ public sealed class Table12CreamUpgrade() : Table12_Upgrades(
 public sealed class TableTable12TeaPotUpgrade() : Table12_Upgrades(
     new("Hall Tea Pot", upgradeTable12TeaPot, "table12/tea-pot", (1250, 2350),
         Machine(_ => Prices.TIMER_OF_Table_12_JUICER, (1, 2)).AlsoChanging(e => e.TIMER_OF_Table_11_JUICER))
-    { OpensAt = 401, RecommendedFrom = (361, 365) });
+    { OpensAt = 401, RecommendedFrom = (361, 365), Caption = "Hall Tea Pot and Cups" });
 
 public sealed class Table12TeaCupUpgrade() : Table12_Upgrades(
     new("Hall Tea", coinsUpgraded + upgradeTable12TeaPot, "table12/tea", (1200, 2500), Price(_ => Prices.PRICE_OF_Table_12_Tea, (2, 3)))
