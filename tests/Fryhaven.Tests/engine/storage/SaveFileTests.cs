@@ -259,12 +259,15 @@ public sealed class SaveFileTests : IDisposable
     {
         Play(save =>
         {
-            using var game = new Headless(saveFile: save).Set(GameConstants.totalEnergy, 5).OpenLevel(3).Wait(3);
+            using var game = new Headless(saveFile: save).Set(GameConstants.totalEnergy, 5).OpenLevel(3, star: 2).Wait(3);
             Sql("CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk is full'); END");
 
             Assert.False(game.Stage.MayQuit());
-            game.Wait(1);
+            var (secondsLeft, customersSent) = (game.Limit(), game.Table.customerCounter);
+            game.Wait(12);
             Assert.True(game.Shows("Not Saved"));
+            // The level stands still behind the dialog, as behind a pause.
+            Assert.Equal((secondsLeft, customersSent), (game.Limit(), game.Table.customerCounter));
             if (choice == "Retry") Sql("DROP TRIGGER full");
             game.Tap(choice).Step();
             Assert.True(game.Stage.WantsToQuit && game.Stage.MayQuit());
