@@ -106,9 +106,8 @@ public class ResultTests
 
         game.OpenMap(4);
         var key = game.Find<LevelManager>().ButtonOf(440)!.keyObject;
-        Assert.True(key.ActiveInTree);
         Assert.Contains("439/440", game.Texts());
-        game.WaitUntil(() => game.Texts().Contains("440/440"), 5);
+        game.WaitUntil(() => key.ActiveInTree, 3).WaitUntil(() => game.Texts().Contains("440/440"), 3);
         Assert.False(key.ActiveInTree);
         Assert.Equal(440, Store.GetInt(GameConstants.keyValue));
         game.Open("Map_4").WaitUntil(() => !game.IsActive("Screen Lock"));

@@ -22,8 +22,8 @@ public sealed class MapProgress(string suffix, string countKey, string earnedPre
 
     public string EarnedKey(int level) => earnedPrefix + suffix + level;
 
-    /// <summary>Whether a level's key is in the count and has been seen to reach the counter.</summary>
-    public bool IsCounted(int level) => StoredFlag.Get(CountedKey(level));
+    /// <summary>Whether a level's key is in the count, whether or not it has yet been seen to reach the counter.</summary>
+    public bool IsCounted(int level) => Store.GetInt(CountedKey(level), 0) is 1 or OnTheWay;
 
     /// <summary>Whether a level's key is in the count but has yet to be seen flying to the counter.</summary>
     public bool IsOnTheWay(int level) => Store.GetInt(CountedKey(level), 0) == OnTheWay;
