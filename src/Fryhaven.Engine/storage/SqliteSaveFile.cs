@@ -100,8 +100,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         database.Write(strange.ToDictionary(key => key, object? (key) => exact.TryGetValue(key, out var number) ? number : null));
         database.Checkpoint();
         SetAsideKeys = strange;
+        var read = string.Join(", ", exact.Select(entry => $"{entry.Key} = {entry.Value}"));
         Log.Warning($"Set aside {strange.Count} saved values of a kind this version does not write: {string.Join(", ", strange)}"
-            + (exact.Count > 0 ? $"; read as whole numbers: {string.Join(", ", exact.Select(entry => $"{entry.Key} = {entry.Value}"))}" : ""));
+            + (read == "" ? "" : $"; read as the whole numbers they hold: {read}"));
         return true;
     }
 

@@ -29,8 +29,9 @@ public sealed class MapProgress(string suffix, string countKey, string earnedPre
     public bool IsOnTheWay(int level) => Store.GetInt(CountedKey(level), 0) == OnTheWay;
 
     /// <summary>
-    /// Adds a level's key to the count if it is earned and not in it yet, as the level is won: however the result ends,
-    /// the key is kept. Whether it is to be shown flying to the counter.
+    /// Adds a level's key to the count if it is earned and not in it yet: the level's result does it as the level is won,
+    /// so that the key is kept however the result ends, and the map for a key earned otherwise. Gives whether the key is
+    /// still to be shown flying to the counter.
     /// </summary>
     public bool CountKeyOf(int level)
     {
