@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Fryhaven.Game.State;
 
 namespace Fryhaven.Desktop;
 
@@ -71,7 +72,7 @@ static class Program
         SqliteSaveFile.PrepareInBackground();
         // The window comes first, so that a damaged save is only ever repaired where the player can be told.
         using var window = OpenWindow(log, surface);
-        using var save = new SqliteSaveFile(folder);
+        using var save = new SqliteSaveFile(folder, SaveNotice.WholeNumbers);
         using var stage = new Stage(new Host
         {
             WallClock = TimeProvider.System,
@@ -93,7 +94,7 @@ static class Program
         stage.Step();
         if (Scenes.Root.Children.Count == 0)
             throw new WindowException("The game cannot start, as its first screen could not be built.");
-        TellOfDamage(save.Recovery);
+        TellOfDamage(save);
         window.Show();
         // The icon is drawn once the first picture is up: drawing it before would hold the start up, as the drawing
         // library sets itself up then.
@@ -117,19 +118,11 @@ static class Program
         }
     }
 
-    static void TellOfDamage(SaveRecovery recovery)
+    static void TellOfDamage(SqliteSaveFile save)
     {
-        if (recovery == SaveRecovery.None) return;
-        var news = recovery switch
-        {
-            SaveRecovery.LostTheLatestChanges => "Your saved game was damaged, so the last few moments of play were lost.",
-            SaveRecovery.LoadedBackup => "Your saved game was damaged, so its backup was loaded.",
-            SaveRecovery.SetAsideSomeValues =>
-                "Some of your saved game could not be read by this version, so it was set aside and the rest was loaded.",
-            _ => "Your saved game was damaged and had no usable backup, so a new game was started.",
-        };
+        if (SaveNotice.Text(save.Recovery, save.SetAsideKeys, say: text => text) is not { } news) return;
         Log.Warning(news);
-        Toast.Show(Language.Translate(news), seconds: 8);
+        Toast.Show(SaveNotice.Text(save.Recovery, save.SetAsideKeys, Language.Translate)!, seconds: 8);
     }
 
     // The engine lets only web and mail links through, and SDL hands them to the system as one argument, without a shell.

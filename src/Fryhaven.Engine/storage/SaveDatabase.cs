@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -108,23 +109,28 @@ sealed class SaveDatabase : IDisposable
 
     /// <summary>The entries, without those whose values are of a kind that this version does not write.</summary>
     /// <exception cref="InvalidDataException">A checksum does not hold.</exception>
-    public Dictionary<string, object> Read() => Read(out _);
+    public Dictionary<string, object> Read() => Read(out _, out _);
 
     /// <param name="strange">The keys whose values are of a kind that this version does not write, such as an integer
-    /// beyond 32 bits: a later version may write them, and they say nothing of the rest.</param>
+    /// beyond 32 bits, or are a float or a text under a key that holds whole numbers only: another version or a hand may
+    /// have written them, and they say nothing of the rest.</param>
+    /// <param name="wholeNumbers">The keys that hold whole numbers only.</param>
+    /// <param name="exact">Of the strange values, those that hold a whole number exactly, such as 12765.0 or "12765".</param>
     /// <exception cref="InvalidDataException">A checksum does not hold.</exception>
-    public Dictionary<string, object> Read(out List<string> strange)
+    public Dictionary<string, object> Read(out List<string> strange, out Dictionary<string, int> exact,
+        IReadOnlySet<string>? wholeNumbers = null)
     {
         using var command = new SqliteCommand($"SELECT key, value, {(hasSums ? "sum" : "NULL")} FROM entries", connection);
         using var rows = command.ExecuteReader();
         var entries = new Dictionary<string, object>(StringComparer.Ordinal);
-        strange = [];
+        (strange, exact) = ([], []);
         while (rows.Read())
         {
             var (key, stored) = (rows.GetString(0), rows.GetValue(1));
             object? value = stored switch
             {
                 long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+                double or string when wholeNumbers?.Contains(key) == true => null,
                 double real => (float)real,
                 string text => text,
                 _ => null,
@@ -132,17 +138,31 @@ sealed class SaveDatabase : IDisposable
             if (value is null)
             {
                 strange.Add(key);
+                if (stored is double or string) CheckSum(rows, key, stored);
+                if (WholeNumberIn(stored) is { } number) exact[key] = number;
                 continue;
             }
-            if (hasSums && (rows.IsDBNull(2) || rows.GetInt64(2) != Checksum(key, stored)))
-                throw new InvalidDataException($"The value of \"{key}\" does not match its checksum.");
+            CheckSum(rows, key, stored);
             entries[key] = value;
         }
         return entries;
     }
 
-    /// <summary>Takes these entries out of the file, all or none.</summary>
-    public void Remove(IEnumerable<string> keys) => Write(keys.ToDictionary(key => key, object? (_) => null));
+    void CheckSum(SqliteDataReader rows, string key, object stored)
+    {
+        if (hasSums && (rows.IsDBNull(2) || rows.GetInt64(2) != Checksum(key, stored)))
+            throw new InvalidDataException($"The value of \"{key}\" does not match its checksum.");
+    }
+
+    /// <summary>The 32-bit whole number that a float or a text holds exactly, or null.</summary>
+    static int? WholeNumberIn(object stored) => stored switch
+    {
+        double real when real == Math.Floor(real) && real is >= int.MinValue and <= int.MaxValue => (int)real,
+        string text when decimal.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint,
+                CultureInfo.InvariantCulture, out var written)
+            && written == decimal.Truncate(written) && written is >= int.MinValue and <= int.MaxValue => (int)written,
+        _ => null,
+    };
 
     /// <summary>Stores all the changes or none; null deletes its key.</summary>
     public void Write(IReadOnlyDictionary<string, object?> changes)

@@ -13,7 +13,10 @@ public enum SaveRecovery
     LoadedBackup,
     StartedAfresh,
 
-    /// <summary>Some values were of a kind that this version does not write; they were set aside and the rest loaded.</summary>
+    /// <summary>
+    /// Some values were of a kind that this version does not write, or not of the kind kept under their keys; the file was
+    /// copied aside, they were taken out or read as the whole numbers they hold, and the rest loaded.
+    /// </summary>
     SetAsideSomeValues,
 }
 
@@ -33,11 +36,16 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     readonly string path, backupPath;
     readonly SaveDatabase database;
+    readonly IReadOnlySet<string>? wholeNumbers;
 
+    /// <param name="wholeNumbers">The keys under which the game keeps whole numbers only, such as its totals: a float or a
+    /// text found under one is set aside as a value of a kind this version does not write would be, and read as the number
+    /// it holds where that is exact.</param>
     /// <exception cref="SaveException">The folder cannot be read or written, or the save is of a later version's form,
     /// which this one would be unable to keep; such a save is left as it was.</exception>
-    public SqliteSaveFile(DataFolder folder)
+    public SqliteSaveFile(DataFolder folder, IReadOnlySet<string>? wholeNumbers = null)
     {
+        this.wholeNumbers = wholeNumbers;
         path = folder.PathOf(FileName);
         backupPath = folder.PathOf(BackupName);
         RefuseALaterForm(path);
@@ -57,6 +65,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     }
 
     public SaveRecovery Recovery { get; }
+
+    /// <summary>The keys whose values were set aside as the save was opened, in the order the file holds them.</summary>
+    public IReadOnlyList<string> SetAsideKeys { get; private set; } = [];
 
     /// <summary>Sets the database library up off the main thread, on a database in memory, while the window opens.</summary>
     public static Task PrepareInBackground() => Task.Run(() =>
@@ -86,12 +97,15 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     /// </summary>
     bool SetAsideStrangeValues()
     {
-        database.Read(out var strange);
+        database.Read(out var strange, out var exact, wholeNumbers);
         if (strange.Count == 0) return false;
         database.CopyTo(NextAsideName(path));
-        database.Remove(strange);
+        database.Write(strange.ToDictionary(key => key, object? (key) => exact.TryGetValue(key, out var number) ? number : null));
         database.Checkpoint();
-        Log.Warning($"Set aside {strange.Count} saved values of a kind this version does not write: {string.Join(", ", strange)}");
+        SetAsideKeys = strange;
+        var read = string.Join(", ", exact.Select(entry => $"{entry.Key} = {entry.Value}"));
+        Log.Warning($"Set aside {strange.Count} saved values of a kind this version does not write: {string.Join(", ", strange)}"
+            + (read == "" ? "" : $"; read as the whole numbers they hold: {read}"));
         return true;
     }
 

@@ -30,6 +30,8 @@ public static class SaveFailedDialog
         panel.Button("Retry", Hue.Green, (430, -470), Retry, 820);
         panel.SetScale(0.7f);
         panel.Open(Pop.Dialog);
+        // Behind it the game stands still, as behind a pause: a level's clock does not run on while the player decides.
+        GameHold.Hold(panel);
 
         void Retry()
         {

@@ -94,6 +94,29 @@ public class EnergyTests
         Assert.False(Store.Has(GameConstants.energyStoreMinutes));
     }
 
+    [Theory]
+    [InlineData("closed", 120, 5)]
+    [InlineData("closed", 15, 3)]
+    [InlineData("killed", 120, 5)]
+    public void Lives_lost_in_a_level_come_back_with_time_whichever_screen_the_game_ends_on(string end, int minutes, int lives)
+    {
+        using var game = new Headless().WithLevelsDone(331).Set(GameConstants.firstTimeGiveAssets, 1)
+            .Set(GameConstants.totalEnergy, 5).OpenMap(4);
+        var kitchen = Restaurant.OfLevel(332)!.SceneName;
+        game.ScrollMapTo("Level 332").Tap("Level 332").TapWhenReady("Play").CloseAd().WaitForScene(kitchen);
+        for (var loss = 1; loss <= 3; loss++)
+        {
+            if (loss > 1) game.TapWhenReady("Replay").CloseAd().WaitForScene(SceneNames.Loading).WaitForScene(kitchen);
+            new Autoplayer(game, Player.Idle).Play();
+            game.TapWhenReady("Give Up").WaitUntil(() => game.Shows("Level Failed"));
+        }
+        Assert.Equal((2, 1), (Lives, Store.GetInt(GameConstants.isTimerRunningForEnergy)));
+
+        (end == "closed" ? game.Quit() : game.Kill()).WallClock.Now += TimeSpan.FromMinutes(minutes);
+        game.OpenMap(4).Wait(1.1f);
+        Assert.Equal(lives, Lives);
+    }
+
     static Headless WithLives(int lives) =>
         OpenMap(new Headless().Set(GameConstants.firstTimeGiveAssets, 1).Set(GameConstants.totalEnergy, lives));
 

@@ -69,6 +69,7 @@ public class LevelScreenTests
     [InlineData("", 4, 40, 0)]
     [InlineData("Leave", 4, 40, 0)] // and no second life on the way to the map
     [InlineData("Win", 5, 41, 4)]
+    [InlineData("Crash", 5, 41, 3)] // a crash is no choice of the player's, and costs nothing
     public void Closing_the_window_before_the_result_costs_what_leaving_does(string before, int lives, int tickets, int streak)
     {
         var star = Timed with
@@ -80,7 +81,8 @@ public class LevelScreenTests
         if (before == "Leave") game.Tap("Pause Button").Wait(1).Tap("Exit").Wait(1).Tap("Leave");
         if (before == "Win") game.Table.uiManager.completeLevel();
 
-        game.Quit();
+        if (before == "Crash") game.Kill();
+        else game.Quit();
         Assert.Equal((lives, tickets, streak),
             (Store.GetInt(GameConstants.totalEnergy), TicketManager.Tickets, Store.GetInt("streakLevelPass")));
     }

@@ -92,4 +92,25 @@ public class ResultTests
         Assert.Equal(afterwards, GameConstants.streakLevelPassed);
         Assert.True(game.Wait(1).Shows("UPGRADE") && GameConstants.canShowUpgradeWindow);
     }
+
+    [Fact]
+    public void A_wins_key_is_counted_with_the_win_and_still_flies_to_the_counter_on_the_next_map()
+    {
+        using var game = new Headless().WithLevelsDone(439).OpenMap(4);
+        Savings.BuyUpgradesBefore(440, 1);
+        game.ScrollMapTo("Level 440").Tap("Level 440").TapWhenReady("Play").CloseAd().WaitForScene("Table 12");
+        Assert.True(new Autoplayer(game, Player.Steady).Play().Won);
+        // Closed while the rewards are still counting up.
+        game.WaitUntil(() => game.Shows("Level Complete!")).Wait(2).Quit();
+        Assert.Equal((440, 440), (Store.GetInt(GameConstants.levelNumber), Store.GetInt(GameConstants.keyValue)));
+
+        game.OpenMap(4);
+        var key = game.Find<LevelManager>().ButtonOf(440)!.keyObject;
+        Assert.Contains("439/440", game.Texts());
+        game.WaitUntil(() => key.ActiveInTree, 3).WaitUntil(() => game.Texts().Contains("440/440"), 3);
+        Assert.False(key.ActiveInTree);
+        Assert.Equal(440, Store.GetInt(GameConstants.keyValue));
+        game.Open("Map_4").WaitUntil(() => !game.IsActive("Screen Lock"));
+        Assert.Contains("440/440", game.Texts());
+    }
 }

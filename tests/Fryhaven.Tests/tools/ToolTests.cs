@@ -144,4 +144,26 @@ public sealed class ToolTests : EngineTest
         new DriveScript(Game, output).Play(new StringReader(script));
         return output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
+
+    [Fact]
+    public void A_campaign_leaves_its_save_in_a_folder_for_the_window_to_open_at_the_next_level()
+    {
+        using var temp = new TempFolder();
+        var run = () => CampaignCommand.Command().Parse(["--to", "3", "--data-dir", temp.Path]).Invoke();
+        Assert.Equal(0, run());
+
+        using (var folder = DataFolder.Claim(temp.Path))
+        using (var save = new SqliteSaveFile(folder, SaveNotice.WholeNumbers))
+        {
+            Assert.Equal(SaveRecovery.None, save.Recovery);
+            Assert.Equal((3, 3), ((int)save.Read()["LevelNumber"], (int)save.Read()["KeyValueOfResturent"]));
+            using var game = new Headless(saveFile: save, dataFolder: temp.Path).Launch().Wait(2).Tap("Play");
+            game.WaitForScene("Map_1").WaitUntil(() => !game.IsActive("Screen Lock")).Wait(3);
+            var map = game.Find<LevelManager>();
+            Assert.Equal((3, 1), (map.levelsDone, map.ButtonOf(4)!.subLevelNumbers));
+        }
+
+        // A folder that holds a save is left as it is.
+        Assert.NotEqual(0, run());
+    }
 }

@@ -13,12 +13,18 @@ public static class CampaignCommand
         };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every star" };
+        var dataDir = new Option<string?>("--data-dir")
+        {
+            Description = "A new folder to play in and leave the saved game in, for the game's window to open",
+            HelpName = "DIR",
+        };
         var command = new Command("campaign",
             "Plays from a fresh save through menu, maps, boxes and upgrades, and the event map once it opens.")
         {
-            to, seed, verbose,
+            to, seed, verbose, dataDir,
         };
-        command.SetAction(given => Run(given.GetValue(to), given.GetValue(seed), given.GetValue(verbose)));
+        command.SetAction(given =>
+            Run(given.GetValue(to), given.GetValue(seed), given.GetValue(verbose), given.GetValue(dataDir)));
         return command;
     }
 
@@ -34,16 +40,19 @@ public static class CampaignCommand
         return last;
     }
 
-    static void Run(int lastLevel, int seed, bool verbose)
+    static void Run(int lastLevel, int seed, bool verbose, string? dataDir)
     {
         if (Restaurant.OfLevel(lastLevel) is null) throw new PlayException($"There is no level {lastLevel}.");
-        using var game = new Headless(seed);
+        using var kept = dataDir is null ? null : KeptSave.Open(dataDir);
+        using var game = new Headless(seed, saveFile: kept?.Save, dataFolder: kept?.Folder.Path);
         var showsProgress = !verbose && !Console.IsErrorRedirected;
         var campaign = new Campaign(game, lastLevel)
         {
             Report = verbose ? Console.WriteLine : showsProgress ? line => Console.Error.Write($"\r{line,-70}\r") : _ => { },
         };
         campaign.Play();
+        // Quit as a player would, so that the window finds the save as a closed game leaves it.
+        if (kept is not null) game.Quit();
         Console.WriteLine($"{campaign.StarsWon} stars won and {campaign.StarsLost} lost in {campaign.Sittings} sittings, "
             + $"with {campaign.UpgradesBought} upgrades bought outside lessons");
         Console.WriteLine($"reached level {MapProgress.Regular.LevelsDone} with {MapProgress.Regular.Keys} keys");
@@ -52,5 +61,34 @@ public static class CampaignCommand
         Console.WriteLine($"collected {campaign.LettersCollected} letters on the event map and {campaign.FestivalGems} gems for them");
         if (campaign.LettersCollected != UpgradesAndLevelUI.EventLetters || campaign.FestivalGems != UpgradesAndLevelUI.EventGems)
             throw new PlayException($"The event map's reward is {UpgradesAndLevelUI.EventGems} gems, once, for all {UpgradesAndLevelUI.EventLetters} letters.");
+    }
+
+    /// <summary>A saved game in a folder of its own, which a campaign starts afresh and leaves behind.</summary>
+    sealed class KeptSave(DataFolder folder, SqliteSaveFile save) : IDisposable
+    {
+        public DataFolder Folder => folder;
+        public SqliteSaveFile Save => save;
+
+        public static KeptSave Open(string path)
+        {
+            if (File.Exists(Path.Combine(path, SqliteSaveFile.FileName)))
+                throw new PlayException($"{path} already holds a saved game; a campaign starts from a fresh one.");
+            var folder = DataFolder.Claim(path);
+            try
+            {
+                return new(folder, new SqliteSaveFile(folder, SaveNotice.WholeNumbers));
+            }
+            catch
+            {
+                folder.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose()
+        {
+            save.Dispose();
+            folder.Dispose();
+        }
     }
 }

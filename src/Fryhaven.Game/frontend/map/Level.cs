@@ -114,6 +114,7 @@ public class Level : Component
         FlyKey(Screen.keyCounter.WorldPosition).Then(() =>
         {
             keyObject.Active = false;
+            Progress.KeyLanded(levelNumber);
             Screen.UpdateKeyInformation();
         });
     }

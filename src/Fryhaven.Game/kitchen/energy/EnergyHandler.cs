@@ -14,7 +14,9 @@ public sealed partial class EnergyHandler : Component
     /// <summary>The handler of this scene; only the maps have one.</summary>
     public static EnergyHandler? instance;
 
-    readonly RefillClock refillClock = new(TimeSpan.FromMinutes(energyRefillTimer));
+    static readonly TimeSpan RefillPeriod = TimeSpan.FromMinutes(energyRefillTimer);
+
+    readonly RefillClock refillClock = new(RefillPeriod);
 
     static int Lives => GameEconomy.instance.SET_GET_TOTAL_ENERGY_OF_GAME;
     static int MissingLives => energyBuyAndAdd - Lives;
@@ -42,12 +44,20 @@ public sealed partial class EnergyHandler : Component
             setFullEnergy();
             return;
         }
-        if (Lives != Store.GetInt(energyDownStatus, 0) || !refillClock.IsRunning)
-        {
-            Store.SetInt(energyDownStatus, Lives);
-            refillClock.calculateTimerForRefillEnergy(MissingLives);
-        }
+        SeeToRefillClock(refillClock);
         ShowState();
+    }
+
+    /// <summary>
+    /// What a map does with the lives as it opens, done by a level as soon as it takes one: the lives that fell due in the
+    /// meantime are paid, and the refill clock starts or restarts for the rest. So the time away counts towards the lives
+    /// whichever screen the game is closed on.
+    /// </summary>
+    public static void AfterALifeTaken()
+    {
+        var clock = new RefillClock(RefillPeriod);
+        CatchUp(clock);
+        if (MissingLives > 0) SeeToRefillClock(clock);
     }
 
     protected override void OnWake() => instance = this;
@@ -81,9 +91,21 @@ public sealed partial class EnergyHandler : Component
     /// <summary>Catches up with the time spent in a level or away from the game.</summary>
     void calculateEnergy()
     {
-        refillClock.Resume();
-        if (refillClock.SecondsLeft > 0) addLives(refillClock.TakeDueLives(MissingLives));
+        CatchUp(refillClock);
         showEnergy();
+    }
+
+    static void CatchUp(RefillClock clock)
+    {
+        clock.Resume();
+        if (clock.SecondsLeft > 0) addLives(clock.TakeDueLives(MissingLives));
+    }
+
+    static void SeeToRefillClock(RefillClock clock)
+    {
+        if (Lives == Store.GetInt(energyDownStatus, 0) && clock.IsRunning) return;
+        Store.SetInt(energyDownStatus, Lives);
+        clock.calculateTimerForRefillEnergy(MissingLives);
     }
 
     Steps counterStartForRefillEnergy()

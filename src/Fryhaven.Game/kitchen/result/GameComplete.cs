@@ -96,6 +96,8 @@ public sealed partial class GameComplete : Component
         Store.SetInt(GameConstants.lvlcompletGems, randomGemsToAdd);
         if (Store.GetInt(highestLevel, 0) < level) Store.SetInt(highestLevel, level);
         if (table.targetLKeys > 0) Store.SetInt(key, table.targetLKeys);
+        // The key is counted with the win, so that a result closed before its map keeps it; the map shows it flying in later.
+        (table.isEventTable ? MapProgress.Event : MapProgress.Regular).CountKeyOf(level);
         Store.SetInt(highestLevel + GameConstants.subLevels + level, table.subLevelNumber + 1);
         Store.SetInt(GameConstants.coinsAndGemsAnimationPlay, 1);
     }

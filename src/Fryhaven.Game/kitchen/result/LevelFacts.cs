@@ -12,7 +12,9 @@ static class LevelFacts
 
     public static void TakeALife()
     {
-        if (!IsEnergyUnlimited) GameEconomy.instance.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
+        if (IsEnergyUnlimited) return;
+        GameEconomy.instance.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
+        EnergyHandler.AfterALifeTaken();
     }
 
     /// <summary>The daily achievement for winning levels in a row starts over.</summary>

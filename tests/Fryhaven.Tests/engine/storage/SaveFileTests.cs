@@ -210,6 +210,45 @@ public sealed class SaveFileTests : IDisposable
         Play(save => Assert.Equal((SaveRecovery.None, 2), (save.Recovery, save.Read().Count)));
     }
 
+    [Theory]
+    [InlineData(12765f, 12765)]
+    [InlineData("12765", 12765)]
+    [InlineData("-40.00", -40)]
+    [InlineData(0.5f, null)]
+    [InlineData(3e9f, null)]
+    [InlineData("12,765", null)]
+    [InlineData("1e4", null)]
+    public void A_float_or_a_text_in_a_total_is_set_aside_and_read_as_the_whole_number_it_holds_exactly(object odd, int? read)
+    {
+        // Written with a checksum that holds, as another tool or a hand edit leaves it.
+        Play(save => save.Write(Changes(("TotalCoins", odd), ("TotalGemsOfTheGame", 40), ("volume", 0.5f), ("name", "12"))));
+
+        Play(save =>
+        {
+            Assert.Equal(SaveRecovery.SetAsideSomeValues, save.Recovery);
+            Assert.Equal(["TotalCoins"], save.SetAsideKeys);
+            Assert.Equal(read, save.Read().TryGetValue("TotalCoins", out var coins) ? (int)coins : null);
+            Assert.Equal((40, 0.5f, "12"), (save.Read()["TotalGemsOfTheGame"], save.Read()["volume"], save.Read()["name"]));
+            Assert.EndsWith("loaded. Affected: Coins", SaveNotice.Text(save.Recovery, save.SetAsideKeys, say: text => text));
+        });
+        var kept = Query(temp.PathOf("save.damaged-1.db"), "SELECT value FROM entries WHERE key = 'TotalCoins'");
+        Assert.Equal(odd is float real ? (double)real : odd, kept);
+        Play(save => Assert.Equal((SaveRecovery.None, 4 - (read is null ? 1 : 0)), (save.Recovery, save.Read().Count)));
+    }
+
+    [Fact]
+    public void A_total_read_as_the_save_opens_is_what_the_map_shows_and_a_level_adds_its_takings_to()
+    {
+        Play(save => save.Write(Changes(("TotalCoins", 12765.0f))));
+        Play(save =>
+        {
+            using var game = new Headless(saveFile: save).WithLevelsDone(3).OpenMap();
+            Assert.Contains("12765", game.Texts());
+            game.Set(GameConstants.lvlcompletCoins, 120).Set(GameConstants.coinsAndGemsAnimationPlay, 1).OpenMap().Quit();
+        });
+        Play(save => Assert.Equal(12885, save.Read()["TotalCoins"]));
+    }
+
     [Fact]
     public void A_full_disk_leaves_the_save_whole_tells_the_player_and_is_made_up_for_later() => Play(save =>
     {
@@ -259,12 +298,15 @@ public sealed class SaveFileTests : IDisposable
     {
         Play(save =>
         {
-            using var game = new Headless(saveFile: save).Set(GameConstants.totalEnergy, 5).OpenLevel(3).Wait(3);
+            using var game = new Headless(saveFile: save).Set(GameConstants.totalEnergy, 5).OpenLevel(3, star: 2).Wait(3);
             Sql("CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk is full'); END");
 
             Assert.False(game.Stage.MayQuit());
-            game.Wait(1);
+            var (secondsLeft, customersSent) = (game.Limit(), game.Table.customerCounter);
+            game.Wait(12);
             Assert.True(game.Shows("Not Saved"));
+            // The level stands still behind the dialog, as behind a pause.
+            Assert.Equal((secondsLeft, customersSent), (game.Limit(), game.Table.customerCounter));
             if (choice == "Retry") Sql("DROP TRIGGER full");
             game.Tap(choice).Step();
             Assert.True(game.Stage.WantsToQuit && game.Stage.MayQuit());
@@ -325,7 +367,7 @@ public sealed class SaveFileTests : IDisposable
     void Play(Action<SqliteSaveFile> play)
     {
         using var folder = DataFolder.Claim(temp.Path);
-        using var save = new SqliteSaveFile(folder);
+        using var save = new SqliteSaveFile(folder, SaveNotice.WholeNumbers);
         play(save);
     }
 

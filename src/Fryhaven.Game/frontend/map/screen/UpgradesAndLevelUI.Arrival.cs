@@ -40,7 +40,8 @@ public sealed partial class UpgradesAndLevelUI
     public void UpdateKeyInformation()
     {
         requiredKeys = isEventmap ? Math.Min(LastEventLevel, (Progress.LevelsDone / 10 + 1) * 10) : GoalAfter(Progress.Keys);
-        keysShown = Progress.Keys;
+        // A key counted with its level's win shows on the counter once it has flown there.
+        keysShown = Progress.Keys - levelManager.level.Count(button => Progress.IsOnTheWay(button.levelNumber));
         totalKeysForGiftInfol.Text = $"{keysShown}/{requiredKeys}";
     }
 
