@@ -31,7 +31,12 @@ public sealed class Sprite
     /// </summary>
     public static void FreeAllPixels()
     {
-        foreach (var sprite in All) sprite.Bakes.Free();
+        foreach (var sprite in All)
+        {
+            sprite.Bakes.Free();
+            // Where the drawing lies is read off a bake, so knowing it already would spare the next game a bake.
+            sprite.drawn = null;
+        }
     }
 
     public string Name { get; }

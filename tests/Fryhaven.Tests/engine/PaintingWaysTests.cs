@@ -60,14 +60,12 @@ public sealed class PaintingWaysTests : EngineTest
     }
 
     /// <summary>Which bake a picture gets depends on those it already has, so each run starts from none.</summary>
-    static void FreeBakes()
-    {
-        foreach (var sprite in Sprite.All) sprite.Bakes.Free();
-    }
+    static void FreeBakes() => Sprite.FreeAllPixels();
 
     [Fact]
     public void Changing_the_way_between_frames_keeps_what_they_show()
     {
+        FreeBakes();
         Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
         var walker = Scene.AddChild("walker", new(-1500, 0), new(700)).Add(new Image { Sprite = "app/icon" }).Node;
         var sparks = Scene.AddChild("sparks", new(600, 0)).Add(new Particles(
