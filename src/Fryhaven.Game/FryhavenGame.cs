@@ -1,7 +1,7 @@
 namespace Fryhaven.Game;
 
 /// <summary>The game as a host sees it: its scenes, and how it starts on a stage.</summary>
-public static class FryhavenGame
+internal static class FryhavenGame
 {
     public const string Title = "Zestoria Fryhaven";
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Catalogue;
 
 /// <summary>The catalogue of all restaurants: what a product is made of, what a plate has become, and how orders look.</summary>
-public sealed class ProductsGame : Component
+internal sealed class ProductsGame : Component
 {
     public static ProductsGame instance = null!;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Flies a coin, gem, heart or ticket along a curve to its counter, pops it there and hides it.</summary>
-public sealed class CurveMover : Component
+internal sealed class CurveMover : Component
 {
     /// <summary>Where it rests between flights, and where it flies to.</summary>
     public Node startPos = null!, endPos = null!;

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Frontend;
 /// What a quit shows while the game cannot be saved: it stays open until a retry saves everything, or the player chooses to
 /// go without the latest progress.
 /// </summary>
-public static class SaveFailedDialog
+internal static class SaveFailedDialog
 {
     const string Name = "Save Failed Dialog";
 

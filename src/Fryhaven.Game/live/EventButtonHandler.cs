@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Shows the seasonal event's button, with the time that is left, until the event ends.</summary>
-public sealed class EventButtonHandler : Component
+internal sealed class EventButtonHandler : Component
 {
     public Node christMas = null!;
     public Label dayCounter = null!;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Puts the golden pass, the daily reward, the awards, the free gems and the event button on a map.</summary>
-public static class RewardScreens
+internal static class RewardScreens
 {
     public static void AddTo(MapBuilder map)
     {

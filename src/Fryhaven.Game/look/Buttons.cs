@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Look;
 
 /// <summary>Everything that is tapped. No button makes a sound by itself: that is up to its handler.</summary>
-public static class Buttons
+internal static class Buttons
 {
     /// <summary>Still 40 pixels of a 1280x720 window on a dialog that rests at 0.95.</summary>
     public const float Smallest = 128;
@@ -100,7 +100,7 @@ public static class Buttons
 }
 
 /// <summary>A button that sinks under the finger.</summary>
-public sealed class PushButton : Button
+internal sealed class PushButton : Button
 {
     const float Sunk = 0.94f;
 

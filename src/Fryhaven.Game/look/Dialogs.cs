@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Look;
 
 /// <summary>The frame that every dialog shares: a dimmer, a cream panel in a wooden rim, a ribbon and a close button.</summary>
-public static class Dialogs
+internal static class Dialogs
 {
     /// <summary>
     /// A hidden dialog; returns its panel. Keep the content 100 units from the sides and the bottom and 190 from the top.

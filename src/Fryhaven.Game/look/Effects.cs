@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Look;
 
 /// <summary>Light, celebration and idle movement. All but the squash go on while the game is frozen.</summary>
-public static class Effects
+internal static class Effects
 {
     /// <summary>Slowly turning sunbeams; add them before whatever they shine behind.</summary>
     public static Image Rays(this Node parent, Xy at = default, float size = 768, Color? tint = null) =>

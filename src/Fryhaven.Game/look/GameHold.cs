@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Look;
 /// Keeps the game frozen behind dialogs. Whoever stops time for another reason (lost focus, an ad) calls
 /// <see cref="Resume"/> afterwards instead of setting the time scale to 1. A hold lapses when its dialog is off the screen.
 /// </summary>
-public static class GameHold
+internal static class GameHold
 {
     static readonly HashSet<Node> Holders = [];
 

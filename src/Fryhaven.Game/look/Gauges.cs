@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Look;
 
 /// <summary>Counters, bars, badges, and the controls that hold more than a tap.</summary>
-public static class Gauges
+internal static class Gauges
 {
     const float PillHeight = 138;
 
@@ -80,7 +80,7 @@ public static class Gauges
 }
 
 /// <summary>Keeps a list's arrow shown for as long as the list has more below what it shows.</summary>
-public sealed class ShowsWhileMoreBelow : Component
+internal sealed class ShowsWhileMoreBelow : Component
 {
     public ScrollView list = null!;
     public Node arrow = null!;

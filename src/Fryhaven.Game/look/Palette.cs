@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Look;
 public enum Hue { Green, Gold, Blue, Red, Grey, Pink, Violet }
 
 /// <summary>The colours of text and tints.</summary>
-public static class Palette
+internal static class Palette
 {
     public static readonly Color White = Color.White;
     public static readonly Color Ink = "#4a2618";
@@ -30,7 +30,7 @@ public static class Palette
 }
 
 /// <summary>What is drawn over what. The scene itself uses the layers below the HUD.</summary>
-public static class Layers
+internal static class Layers
 {
     /// <summary>Windows that leave the HUD's counters lit and tappable.</summary>
     public const int UnderHud = 9;

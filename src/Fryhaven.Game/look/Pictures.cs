@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Look;
 
 /// <summary>Groups, pictures and the surfaces that other things are laid on.</summary>
-public static class Pictures
+internal static class Pictures
 {
     public static Node Group(this Node parent, string name, Xy at = default, Xy size = default) =>
         parent.AddChild(name, at, size);

@@ -9,7 +9,7 @@ public readonly record struct Xy(float X, float Y)
 }
 
 /// <summary>Where things go in rows and grids centred on their parent.</summary>
-public static class Place
+internal static class Place
 {
     public static float Row(int index, int count, float step) => (index - (count - 1) / 2f) * step;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Look;
 
 /// <summary>How something pops: it scales to a peak and then settles, by default in as long again and on real time.</summary>
-public readonly record struct Pop(float Peak, float Rest, float Seconds = 0.2f, float? SettleSeconds = null)
+internal readonly record struct Pop(float Peak, float Rest, float Seconds = 0.2f, float? SettleSeconds = null)
 {
     /// <summary>How most dialogs open.</summary>
     public static readonly Pop Dialog = new(1.1f, 0.95f);
@@ -16,7 +16,7 @@ public readonly record struct Pop(float Peak, float Rest, float Seconds = 0.2f, 
 /// Opening and closing. A dialog is a panel whose parent is its dimmer; the two come and go together.
 /// Each opening takes one choice: a closing dialog takes no taps, and closing cancels what its opening had still to do.
 /// </summary>
-public static class Pops
+internal static class Pops
 {
     /// <summary>Pops any node, dialog or not.</summary>
     public static void Play(this Node node, Pop pop, Action? then = null, Action? atPeak = null) =>

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Look;
 /// The three styles of text. Each translates its phrase and shrinks to fit its lines, never below a readable size.
 /// Without a width, a text keeps inside its parent's box, if that has one.
 /// </summary>
-public static class Texts
+internal static class Texts
 {
     /// <summary>Still 14 pixels of a 1280x720 window on a dialog that rests at 0.95.</summary>
     public const float Smallest = 45;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Platform;
 
 /// <summary>A service that hears what players do.</summary>
-public interface IAnalytics
+internal interface IAnalytics
 {
     /// <summary>Starts the service and answers whether it is available.</summary>
     void Start(Action<bool> done);
@@ -12,7 +12,7 @@ public interface IAnalytics
 }
 
 /// <summary>The two analytics services in use, and the short way to the first.</summary>
-public static class Analytics
+internal static class Analytics
 {
     public static IAnalytics First { get; set; } = new AnalyticsLog("app");
 
@@ -30,7 +30,7 @@ public static class Analytics
 /// <summary>
 /// Analytics that stay on this computer: a line for each event, in a file that forgets its older half when it is full.
 /// </summary>
-public sealed class AnalyticsLog(string service) : IAnalytics
+internal sealed class AnalyticsLog(string service) : IAnalytics
 {
     public const int MostBytes = 256 * 1024;
 

@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Platform;
 /// A flat JSON file of settings in content/config. A file of the same name in the data folder overrides it key by key.
 /// </summary>
 /// <param name="IsSound">False if one of the two files was malformed, and so was left out.</param>
-public sealed record ConfigFile(Dictionary<string, string> Values, bool IsSound)
+internal sealed record ConfigFile(Dictionary<string, string> Values, bool IsSound)
 {
     static readonly JsonDocumentOptions Lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Fryhaven.Game.Platform;
 
 /// <summary>The addresses the game points to, read from config/links.json.</summary>
-public static partial class Links
+internal static partial class Links
 {
     static Dictionary<string, string>? settings;
 

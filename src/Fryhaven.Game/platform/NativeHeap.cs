@@ -6,7 +6,7 @@ namespace Fryhaven.Game;
 /// The C library keeps memory that the painter's pictures freed, in case it is asked for again; on Linux it can be told to
 /// give it back. A scene's pictures are large, and the next scene rarely wants the same sizes.
 /// </summary>
-public static class NativeHeap
+internal static class NativeHeap
 {
     /// <summary>
     /// Hands large blocks, such as a picture's pixels, straight back to the system when they are freed, and lets the

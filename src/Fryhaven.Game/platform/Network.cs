@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Platform;
 /// Whether the game behaves as if it were online. All its content ships with it, so this is a setting
 /// (config/network.json) and not a probe: the whole game plays on a computer with no network.
 /// </summary>
-public static class Network
+internal static class Network
 {
     static bool? reachable;
 

@@ -1,9 +1,9 @@
 namespace Fryhaven.Game.Platform;
 
-public enum FetchStatus { Success, Pending, Error, Throttled }
+internal enum FetchStatus { Success, Pending, Error, Throttled }
 
 /// <summary>Settings that can be tuned without a new version of the game.</summary>
-public interface IRemoteValues
+internal interface IRemoteValues
 {
     /// <summary>Fetches and activates the newest values. After an error the service still holds what it had.</summary>
     void Fetch(Action<FetchStatus> done);
@@ -13,7 +13,7 @@ public interface IRemoteValues
 }
 
 /// <summary>The remote values in use: those of config/remote.json.</summary>
-public sealed class RemoteValues : IRemoteValues
+internal sealed class RemoteValues : IRemoteValues
 {
     public const string FileName = "remote.json";
 

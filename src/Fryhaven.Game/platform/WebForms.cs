@@ -1,14 +1,14 @@
 namespace Fryhaven.Game.Platform;
 
 /// <summary>Posts forms to web servers.</summary>
-public interface IWebForms
+internal interface IWebForms
 {
     /// <summary>Sends the fields in their order, after every earlier form, and answers whether the server took them.</summary>
     void Post(string address, (string Name, object Value)[] fields, Action<bool>? done = null);
 }
 
 /// <summary>The only code of the game that touches the network. A form without an address is only logged.</summary>
-public sealed class WebForms(TimeSpan timeout) : IWebForms
+internal sealed class WebForms(TimeSpan timeout) : IWebForms
 {
     static readonly Lazy<HttpClient> Client = new(() => new HttpClient());
     static IWebForms? current;
@@ -65,7 +65,7 @@ public sealed class WebForms(TimeSpan timeout) : IWebForms
 }
 
 /// <summary>Where level records and feedback go, read from config/servers.json. The addresses ship empty.</summary>
-public static class Servers
+internal static class Servers
 {
     public const string FileName = "servers.json";
 

@@ -5,7 +5,7 @@ namespace Fryhaven.Game.Services;
 /// <summary>
 /// Copies the remote values into the game's settings. A key that the service lacks defaults to the value the game holds.
 /// </summary>
-public sealed class FirebaseAbTesting : Component
+internal sealed class FirebaseAbTesting : Component
 {
     /// <summary>Shows the test panel and the event button whatever the remote values say.</summary>
     public bool isDebugBuild;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Services;
 
 /// <summary>Sets up the ad, analytics and configuration objects, which live as long as the game.</summary>
-public static class GameServices
+internal static class GameServices
 {
     public static void AddTo(Node kept)
     {

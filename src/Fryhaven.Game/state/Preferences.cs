@@ -4,7 +4,7 @@ namespace Fryhaven.Game.State;
 /// The game's settings: ad timing, prompts and launch counters, many of them tuned by remote configuration.
 /// Most are read once and reach the store only on <see cref="Save"/>.
 /// </summary>
-public sealed class Preferences
+internal sealed class Preferences
 {
     static Preferences? _instance;
 

@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.State;
 
 /// <summary>What the player is told when the saved game had to be mended as it was opened.</summary>
-public static class SaveNotice
+internal static class SaveNotice
 {
     /// <summary>The totals, which hold whole numbers only, each with the word that names it to the player.</summary>
     static readonly Dictionary<string, string> Totals = new()

@@ -7,7 +7,7 @@ namespace Fryhaven.Game.State;
 /// A start that is absent or unreadable counts as not started.
 /// </summary>
 /// <param name="inMilliseconds">Stores milliseconds since the year 1 in place of a round-trip date.</param>
-public readonly struct StoredCountdown(string key, bool inMilliseconds = false)
+internal readonly struct StoredCountdown(string key, bool inMilliseconds = false)
 {
     public bool IsStarted => StartedAt is not null;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.State;
 
 /// <summary>A switch in the store: 1 is on, any other number off.</summary>
-public static class StoredFlag
+internal static class StoredFlag
 {
     public static bool Get(string key, bool whenAbsent = false) => Store.GetInt(key, whenAbsent ? 1 : 0) == 1;
 

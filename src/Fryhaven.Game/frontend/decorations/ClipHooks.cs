@@ -1,13 +1,13 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The picture that takes every tap while a screen starts.</summary>
-public sealed class LockScreenUnlock : Component
+internal sealed class LockScreenUnlock : Component
 {
     public void HideScreenLockImageImage() => Node.Active = false;
 }
 
 /// <summary>Lets a button's clip play its sound.</summary>
-public sealed class MISCL : Component
+internal sealed class MISCL : Component
 {
     public void ButtonPopSound() => SoundManager.instance.levelButtonAppearSound(1);
 }

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>A string of lights that shows two colours, and then runs all its colours along from one end.</summary>
-public sealed class ChristmasTree : Component
+internal sealed class ChristmasTree : Component
 {
     public Color[] lightColors = [];
     public Image[] lights = [];
@@ -33,7 +33,7 @@ public sealed class ChristmasTree : Component
 }
 
 /// <summary>Two sets of lights that take turns, a second each.</summary>
-public sealed class ChritmasLightAnimation : Component
+internal sealed class ChritmasLightAnimation : Component
 {
     public Node[] lightsTree1 = [], lightTree2 = [];
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>A flip-book on this object's image, which rests for one beat on its last picture.</summary>
-public sealed class AnimScript : Component
+internal sealed class AnimScript : Component
 {
     public Sprite[] animImages = [];
     public float delaytimeBetweenImageSwaping = 0.1f;
@@ -21,7 +21,7 @@ public sealed class AnimScript : Component
 }
 
 /// <summary>Alternates this object's image between two pictures, from the first each time it appears.</summary>
-public sealed class BlinkAnim : Component
+internal sealed class BlinkAnim : Component
 {
     public Sprite[] images = [];
     public float timetoBlink = 0.5f;
@@ -40,7 +40,7 @@ public sealed class BlinkAnim : Component
 }
 
 /// <summary>Shows a speech bubble after a while.</summary>
-public sealed class bubbleAniDelay : Component
+internal sealed class bubbleAniDelay : Component
 {
     public Node bubbleBundle = null!;
     public float delaytime;

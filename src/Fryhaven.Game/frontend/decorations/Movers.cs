@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// Carries a decoration across the scene: again and again between two local positions, or once between two objects.
 /// </summary>
-public sealed class parbMove : Component
+internal sealed class parbMove : Component
 {
     const float CrossingSeconds = 8;
 
@@ -29,7 +29,7 @@ public sealed class parbMove : Component
 }
 
 /// <summary>Flies the sleigh across the sky in a curve, and after a rest straight back. Its limits are in world units.</summary>
-public sealed class SantaSleighController : Component
+internal sealed class SantaSleighController : Component
 {
     public Animator santa = null!;
     public float startValue = -15, endvalue = 15, duration = 8;

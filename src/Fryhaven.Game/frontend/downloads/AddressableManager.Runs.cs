@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // The runs of several bundles: everything at once, the restaurants a returning player has reached, and the later maps.
-public sealed partial class AddressableManager
+internal sealed partial class AddressableManager
 {
     public const string MapsDownloadedKey = "MapsDownloaded", OldPlayerKey = "OldPlayerDataDownloaded";
     const int FirstRunRestaurant = 2;

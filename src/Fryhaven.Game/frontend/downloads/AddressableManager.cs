@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Frontend;
 /// Fetches maps and restaurants from the content store ahead of play, and marks each bundle that has arrived.
 /// This file fetches one bundle at a time; the runs of several bundles are beside it.
 /// </summary>
-public sealed partial class AddressableManager : Component
+internal sealed partial class AddressableManager : Component
 {
     public const string EventDownloadedKey = "EventAssetDownLoaded";
     const int FirstBracketRestaurant = 3, LastRestaurant = 12;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Hides a restaurant's download button once its bundle is in.</summary>
-public sealed class DownLoadBtnStatus : Component
+internal sealed class DownLoadBtnStatus : Component
 {
     public string sceneName = "";
 
@@ -18,7 +18,7 @@ public sealed class DownLoadBtnStatus : Component
 }
 
 /// <summary>Offers a returning player who starts the game offline to fetch the restaurants they have reached.</summary>
-public sealed class ContinueToDownLoad : Component
+internal sealed class ContinueToDownLoad : Component
 {
     protected override void OnFirstFrame() => Node.Active = !Network.IsReachable;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>A panel that follows a run of downloads: what is being fetched, how far it is, and a way to try again.</summary>
-public sealed class DownloadPanel : Component
+internal sealed class DownloadPanel : Component
 {
     public Label titleText = null!;
     public Image LoadingBar = null!;

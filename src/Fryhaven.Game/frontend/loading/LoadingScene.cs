@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Lays out the loading scene: the logo or a frying pan, a booster's card, the bar and a tip.</summary>
-public static class LoadingScene
+internal static class LoadingScene
 {
     static readonly Clip Toss = new Clip("Toss", 1.1f, loops: true)
         .Track("Pan", Channel.Rotation, (0, 0), (0.12f, 5), (0.26f, -9), (0.5f, 0), (0.9f, 0), (1, 3), (1.1f, 0))

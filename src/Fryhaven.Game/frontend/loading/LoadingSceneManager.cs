@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Opens the scene named in <see cref="GameConstants.sceneName"/> behind a progress bar and rotating tips.</summary>
-public sealed class LoadingSceneManager : Component
+internal sealed class LoadingSceneManager : Component
 {
     /// <summary>A tip's {0} is the contact address. One tip is listed twice so that it comes up twice as often.</summary>
     static readonly string[] tips =
@@ -122,7 +122,7 @@ public sealed class LoadingSceneManager : Component
 }
 
 /// <summary>Introduces the next of the five boosters at each visit of the loading scene.</summary>
-public sealed class LoadingBoosterAnimation : Component
+internal sealed class LoadingBoosterAnimation : Component
 {
     const string NextKey = "loading...";
 

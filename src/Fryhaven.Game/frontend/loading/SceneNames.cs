@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The names of the game's scenes, and which map holds what.</summary>
-public static class SceneNames
+internal static class SceneNames
 {
     public const string Loading = "LoadingScene";
     public const string MainMenu = "Main Menu";
@@ -24,7 +24,7 @@ public static class SceneNames
 }
 
 /// <summary>Moves from one screen to another, always by way of the loading scene.</summary>
-public static class SceneChange
+internal static class SceneChange
 {
     public static void To(string sceneName)
     {

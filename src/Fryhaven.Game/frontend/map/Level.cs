@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>A level's button on the road. It shows how far the level is played, counts its key once, and selects it.</summary>
-public class Level : Component
+internal class Level : Component
 {
     /// <summary>Levels below this one are never behind a diamond box.</summary>
     public const int FirstHidden = 5;
@@ -125,10 +125,10 @@ public class Level : Component
 }
 
 /// <summary>A button of the maps after the first.</summary>
-public sealed class NextLevelMap : Level;
+internal sealed class NextLevelMap : Level;
 
 /// <summary>A button of the event map: no box hides it, no lesson points at it, and its key is a letter.</summary>
-public sealed class EventLevelMap : Level
+internal sealed class EventLevelMap : Level
 {
     protected override bool IsRevealed => true;
     protected override bool Glitters => Progress.Keys != 1;
@@ -145,7 +145,7 @@ public sealed class EventLevelMap : Level
 }
 
 /// <summary>The face of a level that is reached, with the stars won. They glitter while the level still owes its key.</summary>
-public sealed class Milestone : Component
+internal sealed class Milestone : Component
 {
     public Image face = null!;
     public Image[] stars = [];

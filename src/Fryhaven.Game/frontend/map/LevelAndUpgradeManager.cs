@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The hub of a map: it links the managers and, after everything else has had its first frame, starts the map.</summary>
-public sealed class LevelAndUpgradeManager : Component
+internal sealed class LevelAndUpgradeManager : Component
 {
     public static LevelAndUpgradeManager? instance;
 

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// Owns a map's level buttons: refreshes them, scrolls to the player, credits the last level and starts the lessons.
 /// </summary>
-public sealed class LevelManager : Component
+internal sealed class LevelManager : Component
 {
     const string levelsToShowPopUp = "134567";
     const float SnapMargin = 600, ViewMargin = 620, FurthestNudge = 1200, WidestMark = 1000;
@@ -286,7 +286,7 @@ public sealed class LevelManager : Component
 /// Where a map opens: at fixed shares of its length near both ends, and in between a few levels behind the player.
 /// </summary>
 /// <param name="FixedAt">The share for a number of finished levels, or null where the map follows the player.</param>
-public sealed record MapScrolling(Func<int, float?> FixedAt, int LevelsBehind = 5)
+internal sealed record MapScrolling(Func<int, float?> FixedAt, int LevelsBehind = 5)
 {
     public static readonly MapScrolling First =
         new(done => done switch { <= 3 => 0.022f, 4 => 0.05f, >= 86 => 1, _ => null }, 4);

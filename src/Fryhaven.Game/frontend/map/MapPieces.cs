@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The marker that bobs over a restaurant until the player has got past its first level.</summary>
-public sealed class NextResturantButton : Component
+internal sealed class NextResturantButton : Component
 {
     const float Rise = 0.5f * Space.WorldUnit, Seconds = 0.5f;
 
@@ -21,7 +21,7 @@ public sealed class NextResturantButton : Component
 /// <summary>
 /// The pile of coins that the player brings back from a level. It bursts when tapped, or by itself. It credits nothing.
 /// </summary>
-public sealed class CoinsAnimation : Component, IClickHandler
+internal sealed class CoinsAnimation : Component, IClickHandler
 {
     public Node coins = null!;
     public Label amount = null!;
@@ -64,7 +64,7 @@ public sealed class CoinsAnimation : Component, IClickHandler
 }
 
 /// <summary>Moves the two distant layers more slowly than the road.</summary>
-public sealed class BgHandler : Component
+internal sealed class BgHandler : Component
 {
     public const float MiddleSpeed = 0.7f, BackSpeed = MiddleSpeed * 0.8f;
 
@@ -79,7 +79,7 @@ public sealed class BgHandler : Component
 }
 
 /// <summary>A line of buttons that closes its gaps: a hidden button takes no room.</summary>
-public sealed class Dock : Component
+internal sealed class Dock : Component
 {
     /// <summary>From one row to the next.</summary>
     public Vector2 step;
@@ -151,7 +151,7 @@ public sealed class Dock : Component
 /// Keeps a panel of a dock's button beyond the far end of the button's row, whichever place in the row the button takes,
 /// so that it covers none of the others.
 /// </summary>
-public sealed class BeyondDockRow : Component
+internal sealed class BeyondDockRow : Component
 {
     public Dock dock = null!;
 

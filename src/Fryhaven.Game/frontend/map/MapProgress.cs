@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The stored progress along a road. The event map keeps the same things apart, and calls its keys letters.</summary>
-public sealed class MapProgress(string suffix, string countKey, string earnedPrefix)
+internal sealed class MapProgress(string suffix, string countKey, string earnedPrefix)
 {
     /// <summary>The mark of a key that is counted and still to be shown on its way, as a level's result counts it.</summary>
     const int OnTheWay = 2;

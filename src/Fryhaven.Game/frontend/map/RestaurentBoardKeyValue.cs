@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The board before a restaurant on the map, counting the keys that open it. It goes once they are enough.</summary>
-public sealed class RestaurentBoardKeyValue : Component
+internal sealed class RestaurentBoardKeyValue : Component
 {
     public Label currentKeyTxt = null!, totalRequiredKeyTxt = null!;
     public int totalRequiredKeys;

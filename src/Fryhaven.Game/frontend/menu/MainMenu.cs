@@ -5,7 +5,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// Starts a visit to the main menu, takes a new player through the first questions, and decides where Play leads.
 /// </summary>
-public sealed class MainMenu : Component
+internal sealed class MainMenu : Component
 {
     const string AgreedKey = "HasAgreedWithPrivacy";
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Lays out the main menu: the harbour, the logo and the chef, Play, and the menu's dialogs.</summary>
-public static class MainMenuScene
+internal static class MainMenuScene
 {
     public static void Build(Node scene)
     {

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// The main menu's screen: opens its dialogs, and follows a new player's choice of language with the music question.
 /// </summary>
-public sealed class MainMenuUI : UI
+internal sealed class MainMenuUI : UI
 {
     public Node settingDialogue = null!, LanguageDialogue = null!, musicPanel = null!;
     public LanguageSelector langselector = null!;

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// Keeps the switch on its node showing the sound effects' setting; they are on until the player says otherwise.
 /// </summary>
-public sealed class SoundSwitch : Component
+internal sealed class SoundSwitch : Component
 {
     protected override void OnEnable() => Node.Get<Toggle>().IsOn = Store.GetInt(GameConstants.soundStatus, 1) == 1;
 
@@ -17,7 +17,7 @@ public sealed class SoundSwitch : Component
 }
 
 /// <summary>Keeps the switch on its node showing the music's setting; it is off until the player asks for it.</summary>
-public sealed class MusicSwitch : Component
+internal sealed class MusicSwitch : Component
 {
     protected override void OnEnable() => Node.Get<Toggle>().IsOn = Store.GetInt(GameConstants.musicStatus, 0) == 1;
 

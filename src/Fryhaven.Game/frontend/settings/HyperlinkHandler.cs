@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Opens the links inside the label on its node.</summary>
-public sealed class HyperlinkHandler : Component, IClickHandler
+internal sealed class HyperlinkHandler : Component, IClickHandler
 {
     /// <summary>Shown by a tap beside the links: on the subscription panel, its small print.</summary>
     public Node? shownOnMiss;

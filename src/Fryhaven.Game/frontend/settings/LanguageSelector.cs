@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The buttons of the language dialog: switches the language, marks the choice and reports it.</summary>
-public sealed class LanguageSelector : Component
+internal sealed class LanguageSelector : Component
 {
     public Sprite enableSprite = null!, disableSprite = null!;
     public Image[] LanguageButton = [];

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Chooses whether two taps or three throw a kitchen item away. The chosen mode's button rests.</summary>
-public sealed class DiscardModeChoice : Component
+internal sealed class DiscardModeChoice : Component
 {
     public Image doubleTapDiscardImage = null!, tripleTapDiscardImage = null!;
     public Sprite chosenSprite = null!, otherSprite = null!;
@@ -32,7 +32,7 @@ public sealed class DiscardModeChoice : Component
 }
 
 /// <summary>Lets the player pick an avatar, and shows it wherever the screen has a portrait.</summary>
-public sealed class AvatarChoice : Component
+internal sealed class AvatarChoice : Component
 {
     public const string PictureKey = "profilePicNumber";
 

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// The settings screen: its tabs, the dialogs that slide in over it, support, and the download of all content.
 /// </summary>
-public sealed class SettingUIManager : Component
+internal sealed class SettingUIManager : Component
 {
     /// <summary>Where a sub-dialog waits below the screen, and where it comes to rest.</summary>
     static readonly Vector2 settingSubStartPos = new(0, -2200), settingSubEndPos = new(0, -45);

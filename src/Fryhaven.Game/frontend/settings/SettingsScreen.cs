@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// Lays out the settings screen of the maps: its button, three tabs, the dialogs behind them and the download's card.
 /// </summary>
-public sealed class SettingsScreen
+internal sealed class SettingsScreen
 {
     const float ButtonWidth = 740, ButtonStep = 770;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Lays out the development panel. Players never see it, so its texts are not translated.</summary>
-public static class TestPanel
+internal static class TestPanel
 {
     /// <summary>Adds the panel and the button that opens it; outside development it adds nothing.</summary>
     public static Button? AddTo(Node parent, Xy buttonAt)

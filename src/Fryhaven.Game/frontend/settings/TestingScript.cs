@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The development panel's shortcuts, each of which changes a stored value or calls a service.</summary>
-public sealed class TestingScript : Component
+internal sealed class TestingScript : Component
 {
     const string TestBundle = "Table 3";
 

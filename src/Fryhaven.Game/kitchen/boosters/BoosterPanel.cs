@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>Lays out a row of the five booster buttons with their two dialogs, and the icons of the boosters in use.</summary>
-public static class BoosterPanel
+internal static class BoosterPanel
 {
     const float TileSize = 252, Step = 300;
 

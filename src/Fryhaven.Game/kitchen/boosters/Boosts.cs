@@ -102,12 +102,12 @@ public abstract class Boosts(BoosterKind kind) : Component
     }
 }
 
-public sealed class NoAngryCustomerBoost() : Boosts(BoosterKind.NoAngry);
+internal sealed class NoAngryCustomerBoost() : Boosts(BoosterKind.NoAngry);
 
-public sealed class SaveBurnBoost() : Boosts(BoosterKind.NoBurn);
+internal sealed class SaveBurnBoost() : Boosts(BoosterKind.NoBurn);
 
-public sealed class InstantCookBoost() : Boosts(BoosterKind.InstantCook);
+internal sealed class InstantCookBoost() : Boosts(BoosterKind.InstantCook);
 
-public sealed class DoubleCoinsBoost() : Boosts(BoosterKind.DoubleCoins);
+internal sealed class DoubleCoinsBoost() : Boosts(BoosterKind.DoubleCoins);
 
-public sealed class AutoServeCustomerBoost() : Boosts(BoosterKind.AutoServe);
+internal sealed class AutoServeCustomerBoost() : Boosts(BoosterKind.AutoServe);

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 // The counter in the map's top bar, and the dialog that sells the missing lives.
-public sealed partial class EnergyHandler
+internal sealed partial class EnergyHandler
 {
     public UI ui = null!;
 

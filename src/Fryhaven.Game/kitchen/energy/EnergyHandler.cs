@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>Lives on a map: they come back with time, are sold for gems, and for some minutes can be unlimited.</summary>
-public sealed partial class EnergyHandler : Component
+internal sealed partial class EnergyHandler : Component
 {
     /// <summary>The most lives, which is also what a new player gets.</summary>
     public const int energyBuyAndAdd = 5;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>Lays out a map's energy counter and its dialog.</summary>
-public static class EnergyPanel
+internal static class EnergyPanel
 {
     /// <summary>Adds the counter, 520 wide, to the screen's top bar.</summary>
     public static EnergyHandler Add(UI ui, Node topBar, Xy at)

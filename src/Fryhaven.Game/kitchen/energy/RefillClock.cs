@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>The stored clock that gives lives back, one for each period since its start, and counts down to full lives.</summary>
-public sealed class RefillClock(TimeSpan period)
+internal sealed class RefillClock(TimeSpan period)
 {
     static readonly StoredCountdown sinceStart = new(energyTimeInMiliSecondsForDifference, inMilliseconds: true);
     static readonly StoredCountdown sinceSaved = new(energyTimeInMiliSecondsToStore, inMilliseconds: true);

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>When the player hesitates, points at the next useful thing to tap for the oldest order.</summary>
-public sealed class HandManager : Component
+internal sealed class HandManager : Component
 {
     const float IdleSeconds = 4, FirstHintExtraSeconds = 3, RetrySeconds = 1, FixedStepSeconds = 0.02f;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 // The customers, their bubbles and their four places.
-public sealed partial class KitchenBuilder
+internal sealed partial class KitchenBuilder
 {
     const float CounterEdge = 382, LeftDoor = -90, RightDoor = 1370, WalkingPace = 420;
     const int OrdersInBubble = 3, LayersInOrder = 6;

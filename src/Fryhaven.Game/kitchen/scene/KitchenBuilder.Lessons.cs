@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 // The treats on the counter's front edge, and the tutorial.
-public sealed partial class KitchenBuilder
+internal sealed partial class KitchenBuilder
 {
     /// <summary>
     /// Gives a finished kitchen its tutorial, with the objects that its steps point at. The cupcake, the candy, the pause

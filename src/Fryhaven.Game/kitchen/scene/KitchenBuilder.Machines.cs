@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 // Machines that keep their cups: one behind each holder, or one that goes from cup to cup.
-public sealed partial class KitchenBuilder
+internal sealed partial class KitchenBuilder
 {
     /// <summary>
     /// Holders with a machine of their own standing <paramref name="rise"/> pixels behind each, which fills one cup there

@@ -3,10 +3,10 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>
 /// The pictures of an ingredient that is cooked: on its shelf, on the stove, and (unless the cooked one) in a dish.
 /// </summary>
-public sealed record FoodArt(Looks Shelf, Looks Raw, Looks Cooked, Looks Burnt, Looks? InDish = null);
+internal sealed record FoodArt(Looks Shelf, Looks Raw, Looks Cooked, Looks Burnt, Looks? InDish = null);
 
 /// <summary>A stove's picture and, in pixels from its centre, where its food and its timer sit.</summary>
-public sealed record StoveArt(Looks Body, (float X, float Y) Food, float FoodScale = 1)
+internal sealed record StoveArt(Looks Body, (float X, float Y) Food, float FoodScale = 1)
 {
     public (float X, float Y) Timer { get; init; } = (52, -38);
 
@@ -24,11 +24,11 @@ public sealed record StoveArt(Looks Body, (float X, float Y) Food, float FoodSca
 }
 
 /// <summary>The holders where a machine's items wait, each <paramref name="Lift"/> pixels above its centre.</summary>
-public sealed record HolderArt(string Name, Looks Looks, float Lift, params Spot[] Spots);
+internal sealed record HolderArt(string Name, Looks Looks, float Lift, params Spot[] Spots);
 
 /// <summary>A machine's pictures and, in pixels from its centre, where its item and its timer sit.</summary>
 /// <param name="Made">The finished item, in a holder and in a bubble.</param>
-public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, float ItemScale = 1)
+internal sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, float ItemScale = 1)
 {
     public (float X, float Y) Timer { get; init; } = (70, -80);
 
@@ -55,7 +55,7 @@ public sealed record MakerArt(Looks Body, Looks Made, (float X, float Y) Item, f
 }
 
 // The stations. Each kind is numbered from 1 after its name; the first that fits gets an item.
-public sealed partial class KitchenBuilder
+internal sealed partial class KitchenBuilder
 {
     readonly List<Item> items = [];
     readonly List<Stove> stoves = [];

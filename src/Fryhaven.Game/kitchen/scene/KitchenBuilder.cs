@@ -5,7 +5,7 @@ namespace Fryhaven.Game.Kitchen;
 /// place the stations from the back of the counter to the front, and <see cref="Finish"/>.
 /// Positions are pixels of a 1280x720 picture of the scene, y down, as in the room's drawing.
 /// </summary>
-public sealed partial class KitchenBuilder
+internal sealed partial class KitchenBuilder
 {
     const float UnitsPerPixel = 3;
 
@@ -122,7 +122,7 @@ public sealed partial class KitchenBuilder
 /// A place on the floor plan, in pixels, the upgrade level that opens the station standing there, and the level from which it
 /// stands there at all.
 /// </summary>
-public readonly record struct Spot(float X, float Y, int Unlock = 0, int FromLevel = 0)
+internal readonly record struct Spot(float X, float Y, int Unlock = 0, int FromLevel = 0)
 {
     public Vector2 Position => KitchenBuilder.At(X, Y);
 

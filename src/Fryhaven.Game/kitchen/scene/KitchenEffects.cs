@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>The particles of a kitchen. Those given as a node are hidden, and play while that node is shown.</summary>
-public static class KitchenEffects
+internal static class KitchenEffects
 {
     static readonly Color[] Golden = [Color.White, "#fff09a", "#ffd25e"];
 

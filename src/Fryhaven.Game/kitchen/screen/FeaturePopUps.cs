@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Kitchen;
 /// The pop-up that introduces cupcakes or candies. It comes wrapped as a present, cannot be dismissed for two seconds,
 /// and then closes on a tap anywhere, which starts the lesson.
 /// </summary>
-public sealed class ExitDialogueWithoutBtn : Component, IPressHandler
+internal sealed class ExitDialogueWithoutBtn : Component, IPressHandler
 {
     /// <summary>The button being introduced; it takes no taps until the pop-up has been read.</summary>
     public CoolCandies treat = null!;
@@ -42,7 +42,7 @@ public sealed class ExitDialogueWithoutBtn : Component, IPressHandler
 }
 
 /// <summary>The "!" on an upgrade button, which jumps into view a second after the button appears.</summary>
-public sealed class ExclaimationAnimationHandler : Component
+internal sealed class ExclaimationAnimationHandler : Component
 {
     protected override void OnWake() => Node.SetScale(0);
 

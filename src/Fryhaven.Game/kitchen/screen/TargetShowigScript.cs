@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>The panel that announces a level's targets, then sends their icons up to the HUD and closes.</summary>
-public sealed class TargetShowigScript : Component
+internal sealed class TargetShowigScript : Component
 {
     public const string CloseClip = "targetCloseAnim";
 
@@ -73,7 +73,7 @@ public sealed class TargetShowigScript : Component
 }
 
 /// <summary>Flies its picture along a curve with a trail behind it, and makes it vanish at the end.</summary>
-public sealed class C_Target_Image_Move : Component
+internal sealed class C_Target_Image_Move : Component
 {
     public Node startPos = null!;
     public Node endPos = null!;

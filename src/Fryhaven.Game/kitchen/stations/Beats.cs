@@ -9,7 +9,7 @@ public readonly record struct Beat(float X, float Y, float Seconds)
 }
 
 /// <summary>The chains of scale tweens that make kitchen things feel soft.</summary>
-public static class Beats
+internal static class Beats
 {
     public static readonly Beat[] Tap = [new(1.1f, 0.88f, 0.07f), new(0.95f, 1.06f, 0.08f), new(1, 0.08f)];
 

@@ -136,4 +136,4 @@ public abstract class Item(ItemKind kind) : TappingItems
 }
 
 /// <summary>An ingredient that goes straight onto a plate or a held item.</summary>
-public abstract class AdOns(ItemKind kind) : Item(kind);
+internal abstract class AdOns(ItemKind kind) : Item(kind);

@@ -2,7 +2,7 @@ namespace Fryhaven.Game.Kitchen;
 
 /// <summary>A cup that stands in its holder for good, and the point from which its pourer fills it.</summary>
 /// <param name="Filling">Rises in the cup while it is poured.</param>
-public sealed record PouredCup(ReadyToServeItems Cup, ReadyToServeItemHolder Holder, Node PourPoint, Image? Filling)
+internal sealed record PouredCup(ReadyToServeItems Cup, ReadyToServeItemHolder Holder, Node PourPoint, Image? Filling)
 {
     /// <summary>It waits empty in an open holder.</summary>
     public bool IsEmpty => !Holder.isLocked && Cup.readyToserveItemHolder is null && !Cup.IsInFlight;
@@ -17,7 +17,7 @@ public sealed record PouredCup(ReadyToServeItems Cup, ReadyToServeItemHolder Hol
 /// Its making time is for all the cups that its level fills, one more for each level: a quarter of each share to reach a
 /// cup and the rest to fill it. Otherwise it takes the making time for each cup, and a moment to reach it.
 /// </param>
-public abstract class Pourer(MakerKind kind, float tilt = 0, bool sharesTime = false) : Maker(kind)
+internal abstract class Pourer(MakerKind kind, float tilt = 0, bool sharesTime = false) : Maker(kind)
 {
     const float ReachSeconds = 0.2f, TiltSeconds = 0.1f, HomeSeconds = 0.3f;
 

@@ -54,7 +54,7 @@ public abstract class CoolCandies : TappingItems
 }
 
 /// <summary>Calms every waiting customer at once.</summary>
-public sealed class Candy : CoolCandies
+internal sealed class Candy : CoolCandies
 {
     protected override int Stock => GameEconomy.instance.SET_GET_TOTAL_CANDIES_OF_GAME;
     protected override int ShownAfterLevel => 14;
@@ -77,7 +77,7 @@ public sealed class Candy : CoolCandies
 }
 
 /// <summary>Flies to the customer with the least patience left and refills it.</summary>
-public sealed class CupCakes : CoolCandies
+internal sealed class CupCakes : CoolCandies
 {
     /// <summary>A cupcake is on its way; the customer clears this when it arrives.</summary>
     public static bool isCupCakeServing;

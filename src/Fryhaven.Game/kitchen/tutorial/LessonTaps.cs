@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>Hears of presses on the tutorial's dimmed screen, that is everywhere but on the highlighted object.</summary>
-public sealed class ClickableTarnspaerentAreaOfImage : Component, IPressHandler
+internal sealed class ClickableTarnspaerentAreaOfImage : Component, IPressHandler
 {
     const int BeforeLikesLevel = 5, BeforeBurnLevel = 8;
     const string SecondLikesStep = "CollectLike2";
@@ -40,7 +40,7 @@ public sealed class ClickableTarnspaerentAreaOfImage : Component, IPressHandler
 }
 
 /// <summary>Ends the step that points at this button: on release, because the click may ask for the next step.</summary>
-public sealed class LessonButton : Component, IReleaseHandler
+internal sealed class LessonButton : Component, IReleaseHandler
 {
     public void OnPointerUp()
     {

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>The lesson sequencer. A restaurant's tutorial derives from it and lists its <see cref="Lessons"/>.</summary>
-public abstract class RestaurantTutorial : Tutorial
+internal abstract class RestaurantTutorial : Tutorial
 {
     const int StepsAhead = 2;
 

@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Kitchen;
 
 // The steps of the maps, and those that several restaurants share.
-public partial class Tutorial
+internal partial class Tutorial
 {
     /// <summary>Positions in a restaurant's <see cref="objectsForTutorial"/> that the shared steps point at.</summary>
     public const int CupcakeButton = 6, PauseButton = 17, PauseBoosters = 18, CandyButton = 19;

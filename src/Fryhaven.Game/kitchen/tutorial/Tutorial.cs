@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Kitchen;
 /// The tutorial overlay: dims the screen around one object, points at it and lets the mascot say one sentence.
 /// The maps use this class as it is; restaurants derive from <see cref="RestaurantTutorial"/>.
 /// </summary>
-public partial class Tutorial : Component
+internal partial class Tutorial : Component
 {
     const float SecondsUntilTimeOut = 8, BarLift = 450, OpeningMargin = 28, SmallestOpening = 230;
     const float ClearMargin = 40, RimRoom = 10, SmallestPanelScale = 0.05f, TopBarDepth = 330;

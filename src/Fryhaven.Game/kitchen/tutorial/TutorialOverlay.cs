@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>Lays out the tutorial overlay: the dimmed screen, the hand, and the mascot with his dialogue bar.</summary>
-public static class TutorialOverlay
+internal static class TutorialOverlay
 {
     const int Positions = 24;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>One of the four daily cards. Which achievement it holds is stored under its node's name.</summary>
-public sealed class Achievement : Component
+internal sealed class Achievement : Component
 {
     public const int Gems = 3;
 

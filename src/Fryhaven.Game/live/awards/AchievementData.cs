@@ -3,7 +3,7 @@ using static Fryhaven.Game.Live.DailyAchievements;
 namespace Fryhaven.Game.Live;
 
 /// <summary>What a daily achievement counts. The names are part of stored keys.</summary>
-public enum DailyAchievements
+internal enum DailyAchievements
 {
     GoldRush, CupcakeLover, MasterRivu, CleverMind, AwesomeService, FasterRivu, AdvertingExpert, LevelMaster,
 }
@@ -11,7 +11,7 @@ public enum DailyAchievements
 /// <summary>
 /// One daily achievement and its stored progress. Places in <see cref="All"/> and descriptions are stored too.
 /// </summary>
-public sealed record AchievementData(
+internal sealed record AchievementData(
     DailyAchievements dailyAchievementType, string achievementName, string achievementDescription, int targetValue, Sprite? Icon)
 {
     public static readonly IReadOnlyList<AchievementData> All =

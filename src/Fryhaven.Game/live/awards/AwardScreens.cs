@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the daily achievements, the challenges, and the pop-up that announces either.</summary>
-public static class AwardScreens
+internal static class AwardScreens
 {
     public static UnlockPopUp AddUnlockPopUp(UpgradesAndLevelUI ui)
     {

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>One challenge's card. Its node's name begins the keys of its claimed and announced tiers.</summary>
-public sealed class Challenge : Component
+internal sealed class Challenge : Component
 {
     static readonly int[] Pay = [3, 5, 10];
     static readonly Sprite[] trophies = ["live/trophy-none", "live/trophy-bronze", "live/trophy-silver", "live/trophy-gold"];

@@ -4,7 +4,7 @@ using static Fryhaven.Game.Live.RewardType;
 namespace Fryhaven.Game.Live;
 
 /// <summary>What a challenge counts. But for <see cref="ServeCustomer"/>, the name is the counter's stored key.</summary>
-public enum ChallengeType
+internal enum ChallengeType
 {
     UseInstantCookBooster, UseNoAngryBooster, UseNoBurnBooster, UseDoubleCoinBooster, UseAutoServeBooster,
     UseMoreCustomerPowerUp, UseMoreTimePowerUp, Complete3Combo, Complete4Combo, KeepPlaying, ServeCustomer,
@@ -16,10 +16,10 @@ public enum ChallengeType
 }
 
 /// <summary>A challenge: its sentence with a blank for the target, its three targets, and what it pays in.</summary>
-public sealed record ChallengeData(ChallengeType Type, string Description, int[] Targets, Sprite? Icon, RewardType Pays = Gems);
+internal sealed record ChallengeData(ChallengeType Type, string Description, int[] Targets, Sprite? Icon, RewardType Pays = Gems);
 
 /// <summary>All challenges, in the order of the panel: those that a new player meets come first.</summary>
-public static class ChallengeList
+internal static class ChallengeList
 {
     public static readonly IReadOnlyList<ChallengeData> All =
     [

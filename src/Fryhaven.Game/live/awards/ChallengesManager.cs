@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The list of long-running challenges on a map, and the announcement of each tier that is reached.</summary>
-public sealed class ChallengesManager : Component
+internal sealed class ChallengesManager : Component
 {
     static readonly StoredCountdown sinceLastDay = new(GameConstants.keepPlayingAch);
 
@@ -62,7 +62,7 @@ public sealed class ChallengesManager : Component
 }
 
 /// <summary>Announces a reached challenge or daily achievement; a tap anywhere closes it.</summary>
-public sealed class UnlockPopUp : Component
+internal sealed class UnlockPopUp : Component
 {
     public Node achDialogue = null!;
     public Label heading = null!, achText = null!;

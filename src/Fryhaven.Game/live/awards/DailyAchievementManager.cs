@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Four achievements that are drawn afresh every twelve hours, and a gift for collecting three of them.</summary>
-public sealed class DailyAchievementManager : Component
+internal sealed class DailyAchievementManager : Component
 {
     const int CardsForGift = 3;
     const string GiftKey = "GiftRewarded";

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The diamond boxes of a map: which one is running, the claim panel, and the reveal of the levels behind it.</summary>
-public sealed class DiamondBoxManager : Component
+internal sealed class DiamondBoxManager : Component
 {
     const string PlacedKey = "isFirstTimePlaying";
     const float GlanceSeconds = 2.5f, ReturnSeconds = 0.8f, RestSeconds = 0.2f;

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Live;
 /// <summary>
 /// A box on the road. While it is the running one it counts keys; opened, it pays out and reveals the next levels.
 /// </summary>
-public sealed class LevelDiamondBox : Component
+internal sealed class LevelDiamondBox : Component
 {
     public DiamondBoxManager diamondBoxManager = null!;
     public int giftNumber, keysRequired, totalKeyToOpenBox = 10;
@@ -57,7 +57,7 @@ public sealed class LevelDiamondBox : Component
 }
 
 /// <summary>An icon that, whenever it is shown, flies from the opened box to its counter.</summary>
-public abstract class BoxPrizeIcon : Component
+internal abstract class BoxPrizeIcon : Component
 {
     public Vector2 startPositino;
     public Node targetPosition = null!;
@@ -69,6 +69,6 @@ public abstract class BoxPrizeIcon : Component
     }
 }
 
-public sealed class Diamonds : BoxPrizeIcon;
+internal sealed class Diamonds : BoxPrizeIcon;
 
-public sealed class EnergyAnimation : BoxPrizeIcon;
+internal sealed class EnergyAnimation : BoxPrizeIcon;

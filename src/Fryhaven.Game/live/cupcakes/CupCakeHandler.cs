@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The cupcake maker, a cart beside the factory: small batches on its own clock, whatever is in storage.</summary>
-public sealed class CupCakeHandler : Component
+internal sealed class CupCakeHandler : Component
 {
     const int UnlockLevel = 12, MostDeliveries = 15, GemsPerCupcake = 2;
     const string ReadyKey = "isCupCakeMakerStartMAking";

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 // What the factory shows on the map and in its dialogs. All of it follows from the stored numbers.
-public sealed partial class CupcakeManager
+internal sealed partial class CupcakeManager
 {
     const int StorageLevels = 5;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The cupcake factory: a batch every four hours, as far as the storage has room. Gems buy more of either.</summary>
-public sealed partial class CupcakeManager : Component
+internal sealed partial class CupcakeManager : Component
 {
     const int maxproductionLimit = 20, MaxStorageLimit = 55, ProductionStep = 4, StorageStep = 10;
     const string ProductionKey = "CupcakeCurrentProduction", StorageKey = "CupcakeStorageCapacity", ReadyKey = "isCollactable";

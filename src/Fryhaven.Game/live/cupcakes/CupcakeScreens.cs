@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the cupcake factory and the maker's cart on their plot, their dialogs, and the cupcake counter.</summary>
-public static class CupcakeScreens
+internal static class CupcakeScreens
 {
     // In gems.
     const int DeliveryPrice = 6, ProductionPrice = 20, StoragePrice = 15, MakerUpgradePrice = 10;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>A number of cupcakes that gems can raise: what it is, what it would become, and how near its limit it is.</summary>
-public sealed class UpgradeGauge : Component
+internal sealed class UpgradeGauge : Component
 {
     public Label upgfrm = null!, upgto = null!, highest = null!;
     public Image fillbar = null!;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Fryhaven.Game.Live;
 
 /// <summary>One reward a day from a calendar of seven; a missed day leads back to the first card.</summary>
-public sealed class DailyRewardHandler : Component
+internal sealed class DailyRewardHandler : Component
 {
     const string ClaimDateKey = "PreviousClaimDate", DateFormat = "yyyy-MM-dd";
 
@@ -88,7 +88,7 @@ public sealed class DailyRewardHandler : Component
 }
 
 /// <summary>One day of the calendar.</summary>
-public sealed class DailyReward : Component
+internal sealed class DailyReward : Component
 {
     public Reward reward;
     public Image rewardImage = null!;

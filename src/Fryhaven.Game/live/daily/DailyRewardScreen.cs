@@ -3,7 +3,7 @@ using static Fryhaven.Game.Live.RewardType;
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the daily reward's calendar.</summary>
-public static class DailyRewardScreen
+internal static class DailyRewardScreen
 {
     static readonly Reward[] Week =
         [(Coins, 100), (CupCake, 3), (Gems, 5), (Coins, 300), (Candies, 2), (Coins, 500), (Gems, 20)];

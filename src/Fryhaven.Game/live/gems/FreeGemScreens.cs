@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the two ways to earn gems by video.</summary>
-public static class FreeGemScreens
+internal static class FreeGemScreens
 {
     public static void AddLadder(MapBuilder map)
     {

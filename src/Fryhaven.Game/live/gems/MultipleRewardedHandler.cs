@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The gem ladder: each video pays one gem more than the last, until its eight hours are over.</summary>
-public sealed class MultipleRewardedHandler : Component
+internal sealed class MultipleRewardedHandler : Component
 {
     public static readonly int[] Gems = [2, 3, 4, 5, 6];
 

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Live;
 /// <summary>
 /// Four relaxing tasks a day, in a cycle of three days. A finished day earns a chest of gems; a missed one starts over.
 /// </summary>
-public sealed class DailyHappinessManager : Component
+internal sealed class DailyHappinessManager : Component
 {
     public const string timeToStartHappinessTaskConstant = "Happiness_Task_Start";
     const string hapinessCompleteCounterConstant = "Happiness_Tasks_Completed", DayKey = "currentActiveTaskStartIndex";

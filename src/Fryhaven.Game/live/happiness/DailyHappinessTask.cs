@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>One card of the day's set. It runs its task in the manager's task dialog and pays for it.</summary>
-public sealed class DailyHappinessTask : Component
+internal sealed class DailyHappinessTask : Component
 {
     const float SecondsToReadOn = 1.5f;
 

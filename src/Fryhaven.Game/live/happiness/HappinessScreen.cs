@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the day's happiness tasks, the dialog in which one is done, and the three chests.</summary>
-public static class HappinessScreen
+internal static class HappinessScreen
 {
     static readonly int[] treasurePopUpRewardValues = [3, 5, 10];
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>One small way to relax: sit out a countdown, or read a quote. Its title is part of a stored key.</summary>
-public sealed record HappinessTasks(
+internal sealed record HappinessTasks(
     string TaskTitle, int rewardValue, float timeToComplete, Sprite? Picture, bool isquote = false)
 {
     public const int PerDay = 4;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The chest of one day of the happiness cycle.</summary>
-public sealed class TreasureReward : Component
+internal sealed class TreasureReward : Component
 {
     public int treasureNo, rewardValue;
     public Node shut = null!, emptied = null!, mainHappinessDialogue = null!, gemBoxAnimDailogue = null!;

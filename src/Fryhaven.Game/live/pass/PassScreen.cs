@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the golden pass: its panel on a map, and its ticket counter in a level.</summary>
-public static class PassScreen
+internal static class PassScreen
 {
     const float TierWidth = 540, RowY = 335, TrackY = -195;
 

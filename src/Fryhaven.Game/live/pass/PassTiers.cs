@@ -3,7 +3,7 @@ using static Fryhaven.Game.Live.RewardType;
 namespace Fryhaven.Game.Live;
 
 /// <summary>The golden pass's track: for each tier a free reward and up to three golden ones.</summary>
-public static class PassTiers
+internal static class PassTiers
 {
     public const int TicketsPerTier = 100;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>One card of the golden pass. Its node's name and its tier are the key that says it was claimed.</summary>
-public sealed class RewardAssigner : Component
+internal sealed class RewardAssigner : Component
 {
     public const string GoldenName = "GoldenTickets", FreeName = "FreeTickets";
 
@@ -39,7 +39,7 @@ public sealed class RewardAssigner : Component
 }
 
 /// <summary>The stretch of the track that leads up to one tier.</summary>
-public sealed class RewardBar : Component
+internal sealed class RewardBar : Component
 {
     /// <summary>The tier's number.</summary>
     public int noOfTicketsReq;
@@ -55,7 +55,7 @@ public sealed class RewardBar : Component
 }
 
 /// <summary>The bubble that says for a moment why a golden card is locked, or what its gift holds.</summary>
-public sealed class PopUpGoldenLock : Component
+internal sealed class PopUpGoldenLock : Component
 {
     const float closeWaitTime = 2;
 

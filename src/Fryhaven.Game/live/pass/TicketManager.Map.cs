@@ -3,7 +3,7 @@ using static Fryhaven.Game.Live.PassTiers;
 namespace Fryhaven.Game.Live;
 
 // The pass's panel on a map: the big bar, the track of cards, and the golden purchase.
-public sealed partial class TicketManager : Dravel_InAPP
+internal sealed partial class TicketManager : Dravel_InAPP
 {
     const string BigBarTierKey = "CurrentRewardNumber", SweptKey = "ticketScrollCompleteFirstTime";
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The golden pass. In a restaurant it counts the level's tickets; on a map it owns the pass's panel.</summary>
-public sealed partial class TicketManager : Component
+internal sealed partial class TicketManager : Component
 {
     public static TicketManager? instance;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the chef race: its button, the track and the welcome.</summary>
-public static class RaceScreen
+internal static class RaceScreen
 {
     const float LaneHeight = 192, FirstLane = 315;
 

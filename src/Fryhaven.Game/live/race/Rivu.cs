@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>One chef of the race: the player, who moves by finishing levels, or a rival, who moves with the clock.</summary>
-public sealed class Rivu : Component
+internal sealed class Rivu : Component
 {
     const int FastestPace = 6, SlowestPace = 19, PaceNotDrawn = 1;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The chef race's panel: twenty levels against four rivals, one race after the other while its window lasts.</summary>
-public sealed class RivuRaceManager : Component
+internal sealed class RivuRaceManager : Component
 {
     public const int Length = 20;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Chains a map's pop-ups, one after the other, and refreshes the counters when a reward lands.</summary>
-public sealed class AnimationManager : Component
+internal sealed class AnimationManager : Component
 {
     public static AnimationManager instnce = null!;
 

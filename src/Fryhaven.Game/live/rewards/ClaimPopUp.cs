@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Shows up to three granted rewards side by side, out of a gift box or not; one tap sends them all off.</summary>
-public sealed class ClaimPopUp : RewardPopUp
+internal sealed class ClaimPopUp : RewardPopUp
 {
     public static ClaimPopUp instance = null!;
 
@@ -52,7 +52,7 @@ public sealed class ClaimPopUp : RewardPopUp
 }
 
 /// <summary>One item of the claim pop-up.</summary>
-public sealed class ClaimRewardAnim : Component
+internal sealed class ClaimRewardAnim : Component
 {
     public Image claimItem = null!;
     public Label quantityText = null!;
@@ -81,7 +81,7 @@ public sealed class ClaimRewardAnim : Component
 }
 
 /// <summary>The gift box: it drops in, shakes, throws off its lid and is gone.</summary>
-public sealed class GiftAnim : Component
+internal sealed class GiftAnim : Component
 {
     public Node lid = null!;
     public Particles giftDestroyParticles = null!;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Tells whoever listens that a reward or unlock animation is over, so that the next pop-up may follow.</summary>
-public static class EventsManager
+internal static class EventsManager
 {
     /// <summary>True until the first streak gift of this run has flown.</summary>
     public static bool isStreakAnimNotPlay = true;

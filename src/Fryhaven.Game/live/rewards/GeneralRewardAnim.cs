@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Shows one reward that has been granted; a tap sends it to its counter.</summary>
-public sealed class GeneralRewardAnim : RewardPopUp
+internal sealed class GeneralRewardAnim : RewardPopUp
 {
     public static GeneralRewardAnim instance = null!;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lets the pop-ups that open by themselves take turns: each waits until nothing else covers the screen.</summary>
-public sealed class PopUpQueue : Component
+internal sealed class PopUpQueue : Component
 {
     const float LookEvery = 0.2f;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Flies a reward's picture along a curve to where the player keeps that kind of goods.</summary>
-public static class RewardFlight
+internal static class RewardFlight
 {
     public const float Seconds = 1;
 

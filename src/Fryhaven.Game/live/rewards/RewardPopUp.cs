@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Live;
 /// What the reward pop-ups share: a curtain that takes every tap from the call until the goods have flown, so that nothing
 /// opens in between, and a queue for a second reward that arrives meanwhile.
 /// </summary>
-public abstract class RewardPopUp : Component
+internal abstract class RewardPopUp : Component
 {
     public Block dialoguePanel = null!;
     public Button collectButton = null!;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the reward pop-ups that every event of a screen shares.</summary>
-public static class RewardPopUps
+internal static class RewardPopUps
 {
     /// <summary>
     /// Gives the screen its <see cref="GeneralRewardAnim"/>, <see cref="ClaimPopUp"/> and <see cref="PopUpQueue"/>.

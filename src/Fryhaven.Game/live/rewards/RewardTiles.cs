@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>How a reward looks on any screen that offers one.</summary>
-public static class RewardTiles
+internal static class RewardTiles
 {
     /// <summary>The reward's picture on a bright tile, with its amount across the lower edge.</summary>
     public static Image RewardTile(this Node parent, Reward reward, Xy at, float size = 288)

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>A special customer, who visits the restaurants once invited. <paramref name="Key"/> stores that.</summary>
-public sealed record PremiumCustomer(string Title, string Key, int Price, Guest Figure)
+internal sealed record PremiumCustomer(string Title, string Key, int Price, Guest Figure)
 {
     public static readonly IReadOnlyList<PremiumCustomer> All =
     [
@@ -24,7 +24,7 @@ public sealed record PremiumCustomer(string Title, string Key, int Price, Guest 
 }
 
 /// <summary>The map's shop of premium customers, and the shop of the tickets that invite them.</summary>
-public sealed class Customer_Shop : Component, Dravel_InAPP
+internal sealed class Customer_Shop : Component, Dravel_InAPP
 {
     const float StandingHeight = 1000, OffScreen = 2600;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The map's special and golden offers, and the pop-ups that follow them once in a run.</summary>
-public sealed class SpecialOffer : Component, Dravel_InAPP
+internal sealed class SpecialOffer : Component, Dravel_InAPP
 {
     public const string specialOfferIAPid = "com.plomark.specialoffer", goldenOfferIAPid = "com.plomark.goldenoffer";
 
@@ -62,7 +62,7 @@ public sealed class SpecialOffer : Component, Dravel_InAPP
 }
 
 /// <summary>Sells twenty hours of unlimited energy, beside the energy dialog.</summary>
-public sealed class EnergyOffer : Component, Dravel_InAPP
+internal sealed class EnergyOffer : Component, Dravel_InAPP
 {
     public const string inAppId = "com.plomark.energyspecialoffers";
 
@@ -76,7 +76,7 @@ public sealed class EnergyOffer : Component, Dravel_InAPP
 }
 
 /// <summary>The map's remove-ads panel.</summary>
-public sealed class TextAnimatio : Component, Dravel_InAPP
+internal sealed class TextAnimatio : Component, Dravel_InAPP
 {
     public void PurchaseSuccessful(string sku)
     {
@@ -86,7 +86,7 @@ public sealed class TextAnimatio : Component, Dravel_InAPP
 }
 
 /// <summary>Counts down the day that the remove-ads offer lasts. When one day is over, the next begins.</summary>
-public sealed class Timer_RemoveAd : Component
+internal sealed class Timer_RemoveAd : Component
 {
     public const string TimerStringForStoring = "RemoveAdsOfferStart";
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>What every seller does with a completed purchase.</summary>
-public static class Purchases
+internal static class Purchases
 {
     /// <summary>Stores the product's goods, counts and reports the purchase, and only then shows it on the counters.</summary>
     public static void Complete(string sku, string? reportedAs = null)

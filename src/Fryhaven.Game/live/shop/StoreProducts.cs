@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Live;
 
 /// <summary>Something sold for money, and all that it gives.</summary>
-public sealed record StoreProduct(string Id, string Title, string Picture, Reward[] Goods)
+internal sealed record StoreProduct(string Id, string Title, string Picture, Reward[] Goods)
 {
     /// <summary>The currency that premium customers are invited with.</summary>
     public int Tickets { get; init; }
@@ -24,7 +24,7 @@ public sealed record StoreProduct(string Id, string Title, string Picture, Rewar
 }
 
 /// <summary>The one table of everything that is sold for money. Prices are in the <see cref="PriceList"/>.</summary>
-public static class StoreProducts
+internal static class StoreProducts
 {
     public static readonly IReadOnlyList<StoreProduct> All =
     [

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>The subscription panel, which any scene may call up.</summary>
-public sealed class PremiumSubscription : Component
+internal sealed class PremiumSubscription : Component
 {
     public static PremiumSubscription instance = null!;
 
@@ -20,7 +20,7 @@ public sealed class PremiumSubscription : Component
 }
 
 /// <summary>Hands a new subscriber the welcome bundle.</summary>
-public sealed class SubscriptionManager : Component, Dravel_InAPP
+internal sealed class SubscriptionManager : Component, Dravel_InAPP
 {
     public const string weeksubscriptionpriceid = "com.plomark.weekly_offer",
         monthsubscriptionpriceid = "com.plomark.monthly_offer";

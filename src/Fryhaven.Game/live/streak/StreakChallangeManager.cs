@@ -5,7 +5,7 @@ namespace Fryhaven.Game.Live;
 /// <summary>
 /// The streak challenge on a map: its periods of twenty hours, its gifts and its two bars. The kitchen counts the wins.
 /// </summary>
-public sealed class StreakChallangeManager : Component
+internal sealed class StreakChallangeManager : Component
 {
     const int totalTimeOfEvent = 20;
 

@@ -3,7 +3,7 @@ using static Fryhaven.Game.Live.RewardType;
 namespace Fryhaven.Game.Live;
 
 /// <summary>A gift that falls due after so many wins in a row, once in each period.</summary>
-public sealed record StreakGift(int Wins, string ReceivedKey, Reward[] Rewards)
+internal sealed record StreakGift(int Wins, string ReceivedKey, Reward[] Rewards)
 {
     public static readonly IReadOnlyList<StreakGift> All =
     [
@@ -21,7 +21,7 @@ public sealed record StreakGift(int Wins, string ReceivedKey, Reward[] Rewards)
 }
 
 /// <summary>A gift on its stand in the streak's dialog. A tap shows what is inside for a moment.</summary>
-public sealed class StreakGiftStand : Component
+internal sealed class StreakGiftStand : Component
 {
     public StreakGift gift = null!;
     public Node box = null!, tick = null!, popup = null!;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the streak challenge: its button with the small progress panel, and its dialog.</summary>
-public static class StreakScreen
+internal static class StreakScreen
 {
     const float BarX = 30, BarY = -400, BarWidth = 2200;
 

@@ -3,7 +3,7 @@ using static Fryhaven.Game.Look.Joints;
 namespace Fryhaven.Game.Look;
 
 /// <summary>How the chef moves. He blinks by himself (<see cref="EyeAnimations"/>), so none of these do.</summary>
-public static class ChefGestures
+internal static class ChefGestures
 {
     public const string Idle = "Idle", Muffler = "Idle Muffler", Moustache = "Idle Mustaches", Wave = "Hand Waving";
     public const string Point = "Pointing", Talk = "Talking", Clap = "Clapping", Win = "Winning", Fail = "Fail Idle";

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Look;
 
 /// <summary>Acts each time the puppet on its node finishes an animation.</summary>
-public abstract class AnimationCycler : Component
+internal abstract class AnimationCycler : Component
 {
     protected Puppet Character => Node.Get<Puppet>();
 
@@ -13,7 +13,7 @@ public abstract class AnimationCycler : Component
 }
 
 /// <summary>Keeps the chef busy: he straightens his muffler, twirls his moustache, waves and points.</summary>
-public sealed class RivuSkeletonAnimationHandler : AnimationCycler
+internal sealed class RivuSkeletonAnimationHandler : AnimationCycler
 {
     static readonly IReadOnlyList<string> Round =
     [
@@ -32,7 +32,7 @@ public sealed class RivuSkeletonAnimationHandler : AnimationCycler
 }
 
 /// <summary>Keeps a premium customer busy on the shop's stand.</summary>
-public sealed class SkeletonAnimationHandler : AnimationCycler
+internal sealed class SkeletonAnimationHandler : AnimationCycler
 {
     static readonly IReadOnlyList<string> Round = [Gestures.Idle, Gestures.Jump, Gestures.Peek, Gestures.Toss, Gestures.Idle];
 
@@ -55,7 +55,7 @@ public sealed class SkeletonAnimationHandler : AnimationCycler
 }
 
 /// <summary>Hands the stage to a second figure once the chef's leap of joy is over.</summary>
-public sealed class gcRivuWining : AnimationCycler
+internal sealed class gcRivuWining : AnimationCycler
 {
     public Node rivu2Wining = null!;
 
@@ -67,7 +67,7 @@ public sealed class gcRivuWining : AnimationCycler
 }
 
 /// <summary>Blinks a pair of eyelids at uneven intervals.</summary>
-public sealed class EyeAnimations : Component
+internal sealed class EyeAnimations : Component
 {
     public Node? eye1, eye2;
 

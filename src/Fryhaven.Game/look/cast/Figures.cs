@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Look;
 public enum ChefMood { Host, Talking, Winning, Failed }
 
 /// <summary>The cast: the customers, the chef, and their portraits.</summary>
-public static class Figures
+internal static class Figures
 {
     const float Soles = -352, ChefTop = 900, GuestTop = 750;
 

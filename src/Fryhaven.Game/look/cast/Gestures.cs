@@ -3,7 +3,7 @@ using static Fryhaven.Game.Look.Joints;
 namespace Fryhaven.Game.Look;
 
 /// <summary>How the customers move. Arms turn outward with positive angles, on both sides.</summary>
-public static class Gestures
+internal static class Gestures
 {
     public const string Idle = "Idle", Walk = "Walk", Happy = "Happy", Sad = "Sad", Angry = "Angry";
 

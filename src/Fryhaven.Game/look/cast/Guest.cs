@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Look;
 
 /// <summary>Who a figure is: the names of the pictures in art/people that it is put together from.</summary>
-public sealed record Guest(string Name, bool IsMan, string Skin, string Hair, string Outfit, string Eyes)
+internal sealed record Guest(string Name, bool IsMan, string Skin, string Hair, string Outfit, string Eyes)
 {
     public string Mouth { get; init; } = "smile";
     public string Brows { get; init; } = "brow";

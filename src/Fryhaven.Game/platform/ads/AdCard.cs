@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Platform;
 /// <summary>
 /// A full-screen ad while it is up. It runs on real time and holds the game and its sound still, whatever the scene does.
 /// </summary>
-public sealed class AdCard : Component
+internal sealed class AdCard : Component
 {
     public const int VideoSeconds = 5;
 

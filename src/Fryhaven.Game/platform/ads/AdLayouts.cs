@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Platform;
 
 /// <summary>Lays a poster out in each of the ad formats.</summary>
-public static class AdLayouts
+internal static class AdLayouts
 {
     static readonly AdStyle HouseStyle = new(Palette.Cream, Palette.Green, Palette.White);
 

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Platform;
 /// <summary>
 /// Supplies ads. Every answer comes on the main thread, in a later frame; a load answers with an ad or with an error.
 /// </summary>
-public interface IAdService
+internal interface IAdService
 {
     /// <summary>Raised with true when the game comes back to the foreground, and with false when it leaves it.</summary>
     event Action<bool>? AppStateChanged;
@@ -21,7 +21,7 @@ public interface IAdService
 }
 
 /// <summary>The ads service in use.</summary>
-public static class AdService
+internal static class AdService
 {
     /// <summary>Every ad unit id begins with this.</summary>
     public const string IdPrefix = "local-";
@@ -36,7 +36,7 @@ public static class AdService
 }
 
 /// <summary>A loaded ad and the events that all ads have.</summary>
-public abstract class LoadedAd
+internal abstract class LoadedAd
 {
     public Action? Opened { get; set; }
 
@@ -47,7 +47,7 @@ public abstract class LoadedAd
 }
 
 /// <summary>An ad that covers the game, once.</summary>
-public abstract class FullScreenAd : LoadedAd
+internal abstract class FullScreenAd : LoadedAd
 {
     public Action? Closed { get; set; }
     public Action<string>? FailedToShow { get; set; }
@@ -61,7 +61,7 @@ public abstract class FullScreenAd : LoadedAd
 /// <summary>
 /// An ad on a part of the screen. Places are in pixels of a 1280x720 window, measured from its top left corner.
 /// </summary>
-public abstract class PlacedAd : LoadedAd
+internal abstract class PlacedAd : LoadedAd
 {
     public Action? Clicked { get; set; }
 
@@ -71,4 +71,4 @@ public abstract class PlacedAd : LoadedAd
 }
 
 /// <summary>The colours of a native overlay: its background, and its button with the button's text.</summary>
-public sealed record AdStyle(Color Background, Color Action, Color ActionText);
+internal sealed record AdStyle(Color Background, Color Action, Color ActionText);

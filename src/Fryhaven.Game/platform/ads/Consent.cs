@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Platform;
 /// <summary>
 /// The form with which an ads service asks for the player's consent. Each step answers with its error, or null.
 /// </summary>
-public interface IConsent
+internal interface IConsent
 {
     bool HasForm { get; }
     bool IsRequired { get; }
@@ -16,7 +16,7 @@ public interface IConsent
 }
 
 /// <summary>The consent service in use. Our own ads learn nothing about the player, so it never needs to ask.</summary>
-public sealed class Consent : IConsent
+internal sealed class Consent : IConsent
 {
     public static IConsent Current { get; set; } = new Consent();
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Platform;
 
 /// <summary>The ads service that needs no network: it shows the game's own posters, one after another.</summary>
-public sealed class HouseAds : Component, IAdService
+internal sealed class HouseAds : Component, IAdService
 {
     readonly SortedDictionary<string, int> requests = new(StringComparer.Ordinal);
     int postersShown;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Platform;
 
 /// <summary>What one of the game's own ads shows: a dish, or a restaurant to come.</summary>
-public sealed record Poster(string Headline, string Line, Sprite Picture, Hue Hue, Color Backdrop)
+internal sealed record Poster(string Headline, string Line, Sprite Picture, Hue Hue, Color Backdrop)
 {
     public static IReadOnlyList<Poster> All { get; } =
     [

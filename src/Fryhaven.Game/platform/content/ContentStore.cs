@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Platform;
 
 /// <summary>Supplies the bundles of files that the later maps and restaurants need. A bundle is named after its scene.</summary>
-public interface IContentStore
+internal interface IContentStore
 {
     /// <summary>The bytes still to fetch before the bundle's scene can open; 0 when it is ready.</summary>
     long DownloadSize(string bundle);
@@ -12,10 +12,10 @@ public interface IContentStore
     void ClearCache(string bundle);
 }
 
-public enum DownloadStatus { Running, Succeeded, Failed }
+internal enum DownloadStatus { Running, Succeeded, Failed }
 
 /// <summary>One bundle on its way. Its owner polls it once a frame until it no longer runs.</summary>
-public interface IContentDownload
+internal interface IContentDownload
 {
     /// <summary>From 0 to 1.</summary>
     float Progress { get; }
@@ -24,7 +24,7 @@ public interface IContentDownload
 }
 
 /// <summary>The content store in use.</summary>
-public static class ContentStore
+internal static class ContentStore
 {
     public static IContentStore Current { get; set; } = new InstalledContent();
 

@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Platform;
 /// The content store of the desktop game. Every bundle is installed, as the art named after its scene ("Table 3" is the
 /// folder art/table3), so a download reads and checks the bundle's files in the background and then remembers that they are sound.
 /// </summary>
-public sealed class InstalledContent : IContentStore
+internal sealed class InstalledContent : IContentStore
 {
     public long DownloadSize(string bundle) => FilesToFetch(bundle).Sum(file => new FileInfo(file).Length);
 

@@ -1,17 +1,17 @@
 namespace Fryhaven.Game.Platform;
 
-public enum ShareResult { Unknown, Shared, NotShared }
+internal enum ShareResult { Unknown, Shared, NotShared }
 
 /// <summary>The apps that a share can be aimed at, on a device that has them.</summary>
-public enum ShareTarget { Anywhere, SocialNetwork, Microblog, Messenger }
+internal enum ShareTarget { Anywhere, SocialNetwork, Microblog, Messenger }
 
 /// <summary>A picture and the words that go with it.</summary>
-public sealed record Share(string File, string Title = "", string Subject = "", string Text = "", string Link = "");
+internal sealed record Share(string File, string Title = "", string Subject = "", string Text = "", string Link = "");
 
 /// <summary>
 /// Lets the player pass something on. The game is paused and resumed around the answer, as if it had been left.
 /// </summary>
-public interface IShareSheet
+internal interface IShareSheet
 {
     bool IsInstalled(ShareTarget target);
 
@@ -19,7 +19,7 @@ public interface IShareSheet
 }
 
 /// <summary>The share sheet in use: a dialog that saves the picture in the data folder and copies the words.</summary>
-public sealed class ShareSheet : IShareSheet
+internal sealed class ShareSheet : IShareSheet
 {
     public static IShareSheet Current { get; set; } = new ShareSheet();
 

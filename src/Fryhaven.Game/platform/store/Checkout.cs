@@ -1,20 +1,20 @@
 namespace Fryhaven.Game.Platform;
 
 /// <summary>Whoever offers a product, and hands it over once it has been paid for.</summary>
-public interface Dravel_InAPP
+internal interface Dravel_InAPP
 {
     void PurchaseSuccessful(string sku);
 }
 
 /// <summary>The place where a product is paid for.</summary>
-public interface IStorefront
+internal interface IStorefront
 {
     /// <summary>Asks for the price; <paramref name="answer"/> hears whether it was paid.</summary>
     void Charge(StoreProduct product, decimal price, Action<bool> answer);
 }
 
 /// <summary>The way from a buy button, through the storefront, to the seller's grant.</summary>
-public static class Checkout
+internal static class Checkout
 {
     /// <summary>Something has been bought since the game started.</summary>
     public static bool isPurchaseDone;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Platform;
 
 /// <summary>The local storefront: it shows what is being bought, says that it costs nothing, and takes a yes or a no.</summary>
-public sealed class ConfirmationSheet : IStorefront
+internal sealed class ConfirmationSheet : IStorefront
 {
     public void Charge(StoreProduct product, decimal price, Action<bool> answer)
     {

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Fryhaven.Game.Platform;
 
 /// <summary>What each product costs, read from config/prices.json. A product without a price is not for sale.</summary>
-public static class PriceList
+internal static class PriceList
 {
     static Listing? listing;
 

@@ -5,7 +5,7 @@ namespace Fryhaven.Game.Restaurants;
 /// fair of the ice-cream stand
 /// ("map/xmas-lodge" and "map/ice-cream-stand" are their buildings). Its levels are counted apart from the regular road and pay letters instead of keys.
 /// </summary>
-public static class EventMap
+internal static class EventMap
 {
     public static Restaurant[] Restaurants => [TableC.Restaurant, Table_SS.Restaurant];
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The first map: from the village through the forest and the town down to the sea.</summary>
-public static class FirstMap
+internal static class FirstMap
 {
     public static Restaurant[] Restaurants =>
     [

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The second map, from level 91: up through the orchards, along the river and into the market town, with the bakery,
 /// the rice and ice bar and the dessert parlour.
 /// </summary>
-public static class SecondMap
+internal static class SecondMap
 {
     public static Restaurant[] Restaurants =>
     [

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The third map, from level 211: through the lantern-lit night market, the domed old town of the spice bazaar and out to
 /// the ranches at dusk, with the street-food stall, the kebab house and the barbecue yard.
 /// </summary>
-public static class ThirdMap
+internal static class ThirdMap
 {
     public static Restaurant[] Restaurants =>
     [

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The fourth and last map, from level 321: through the snowy birch forest, along the wide river and into the palace town,
 /// with the winter tea house, the river saloon and the festive hall. Its road ends at the notice of what is to come.
 /// </summary>
-public static class FourthMap
+internal static class FourthMap
 {
     public static Restaurant[] Restaurants =>
     [

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Services;
 
 /// <summary>The game's way to the ad wrapper. It also holds the game still while its window is out of focus.</summary>
-public sealed class AdmobeController : Component
+internal sealed class AdmobeController : Component
 {
     public static AdmobeController instance = null!;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Services;
 
 /// <summary>Decides whether the end of a level or a pause may bring an interstitial, and settles consent at launch.</summary>
-public sealed class AdsManager : Component
+internal sealed class AdsManager : Component
 {
     public const string RewardedCount = "total_Rewarded";
 
@@ -77,7 +77,7 @@ public sealed class AdsManager : Component
 }
 
 /// <summary>Hides a poster that stands in a scene when such placements are switched off or the player has removed ads.</summary>
-public sealed class HideAdinMo : Component
+internal sealed class HideAdinMo : Component
 {
     public bool hasParent;
 

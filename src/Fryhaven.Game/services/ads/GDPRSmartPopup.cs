@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Services;
 
 /// <summary>Asks the player to agree to the terms before the main menu starts.</summary>
-public sealed class GDPRSmartPopup : Component
+internal sealed class GDPRSmartPopup : Component
 {
     public Node agreeTermsPanel = null!, dontAgreeAndroid = null!;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Services;
 
 // Handing the reward to the screen that owns the button. A builder sets one owner; if several are set, the first wins.
-public sealed partial class RewardVossel
+internal sealed partial class RewardVossel
 {
     const int PremiumCoins = 500;
 

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Services;
 /// <summary>
 /// A button that offers a reward for a video. It decides whether it may show, and asks for the video when tapped.
 /// </summary>
-public sealed partial class RewardVossel : Component
+internal sealed partial class RewardVossel : Component
 {
     /// <summary>With more gems than this and a second chance in stock, the player is not offered one for a video.</summary>
     const int ManyGems = 90;

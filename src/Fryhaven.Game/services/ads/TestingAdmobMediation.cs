@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Services;
 /// <summary>
 /// The development panel that drives every ad format by hand and logs the outcome. Its texts are not translated.
 /// </summary>
-public sealed class TestingAdmobMediation : Component
+internal sealed class TestingAdmobMediation : Component
 {
     public Node nativeGameObject = null!, customBanner = null!, customOverlay = null!;
 

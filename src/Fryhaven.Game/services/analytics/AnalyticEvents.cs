@@ -5,7 +5,7 @@ namespace Fryhaven.Game.Services;
 /// <summary>
 /// The game's door to analytics. The first service hears an event only once it is ready; the mirror always does.
 /// </summary>
-public sealed class AnalyticEvents : Component
+internal sealed class AnalyticEvents : Component
 {
     /// <summary>What is left of a price after the store has taken its share.</summary>
     const float NetShare = 0.85f;
@@ -102,7 +102,7 @@ public sealed class AnalyticEvents : Component
 }
 
 /// <summary>Starts the second analytics service and hands it the mirrored events.</summary>
-public sealed class bytebrew_intialize : Component
+internal sealed class bytebrew_intialize : Component
 {
     public static bytebrew_intialize? instance;
 

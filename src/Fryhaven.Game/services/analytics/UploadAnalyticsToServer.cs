@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Fryhaven.Game.Services;
 
 /// <summary>One queued record of a level. A start carries the player's coins, an end the level's.</summary>
-public sealed record MyDataClass(int _levelNo, int _sublevel, int _attempt, int _status, int _coins, int _sessionCount)
+internal sealed record MyDataClass(int _levelNo, int _sublevel, int _attempt, int _status, int _coins, int _sessionCount)
 {
     public const int Started = 0, Won = 1, Lost = 2;
 }
@@ -13,7 +13,7 @@ public sealed record MyDataClass(int _levelNo, int _sublevel, int _attempt, int 
 /// Keeps the level records made offline and sends them at the next launch.
 /// The file is a JSON array that lacks its closing bracket, so that a record can simply be appended.
 /// </summary>
-public sealed partial class UploadAnalyticsToServer : Component
+internal sealed partial class UploadAnalyticsToServer : Component
 {
     public static UploadAnalyticsToServer instance = null!;
 

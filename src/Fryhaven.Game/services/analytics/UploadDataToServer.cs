@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Services;
 /// <summary>
 /// Reports the start and the end of every level to the level server, or to the queue while it is out of reach.
 /// </summary>
-public sealed class UploadDataToServer : Component
+internal sealed class UploadDataToServer : Component
 {
     const string NoId = "no_id";
 

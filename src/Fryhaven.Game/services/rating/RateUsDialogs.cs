@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Services;
 
 /// <summary>Lays out the like-us, rate-us and feedback dialogs of the in-level screen.</summary>
-public static class RateUsDialogs
+internal static class RateUsDialogs
 {
     public static void AddTo(UiMAnager ui)
     {

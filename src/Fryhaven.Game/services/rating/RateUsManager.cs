@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Services;
 /// <summary>
 /// The questions that may stand between a won level and its result: do you like the game, will you rate it, and if not, why.
 /// </summary>
-public sealed class RateUsManager : Component
+internal sealed class RateUsManager : Component
 {
     /// <summary>The win is stored with the result, so the form may hold that up only so long.</summary>
     public const float LongestWait = 3;
@@ -100,7 +100,7 @@ public sealed class RateUsManager : Component
 }
 
 /// <summary>Fills in the feedback form. As a component it lets a developer try the form out.</summary>
-public sealed class FeedbackController : Component
+internal sealed class FeedbackController : Component
 {
     public TextField feedback = null!;
 

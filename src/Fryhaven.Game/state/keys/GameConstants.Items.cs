@@ -2,7 +2,7 @@ namespace Fryhaven.Game.State;
 
 // The names that ingredients and dishes carry. Dishes are recognised by comparing them exactly, blanks and case included;
 // some keep the words of older menus.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     // Restaurant 0
     public const string Table0_Donut = "TABLE_0_DONUT_";

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.State;
 
 // Lesson steps of the whole game and of restaurants 0 to 3. A stored 1 under a step's id means that it was played.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     // General steps
     public const string sideTargetTutorial = "UseForSidetutprial";

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.State;
 
 // Lesson steps of restaurants 4 to 12 and the event restaurants. Two pairs in restaurant 12 share a flag.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     // Restaurant 4
     public const string table4IceCreamTutorial = "isTable4CofeeTutorialPlayed";

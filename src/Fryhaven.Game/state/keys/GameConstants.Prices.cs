@@ -2,7 +2,7 @@ namespace Fryhaven.Game.State;
 
 // Stored keys of the prices and kitchen timers of restaurants 0 to 5. Where two fields hold one key, they share the stored
 // value.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     // Restaurant 0
     public const string priceOfTable1NewMuffin = "Price_Of_TABLE_1_NEW_MUFFIN_";

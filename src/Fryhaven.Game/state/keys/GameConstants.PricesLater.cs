@@ -2,7 +2,7 @@ namespace Fryhaven.Game.State;
 
 // Stored keys of the prices and kitchen timers of restaurants 6 to 12 and the event restaurants. Where two fields hold one
 // key, they share the stored value.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     // Restaurant 6
     public const string priceOfTable6Wafers = nameof(priceOfTable6Wafers);

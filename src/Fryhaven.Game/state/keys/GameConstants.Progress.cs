@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.State;
 
 // Stored keys of progress, stock, boosters, clocks, settings and events. The values are the saved format: never tidy one.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     // Progress and level selection
     public const string levelNumber = "LevelNumber"; // the highest level finished; also begins the sub-level and event keys

@@ -2,7 +2,7 @@ using static Fryhaven.Game.State.GameEconomy;
 
 namespace Fryhaven.Game.State;
 
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     /// <summary>Counts a served dish for its challenge, if it has one.</summary>
     public static void AddItemValueThatServe(string? mainItemName)

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.State;
 
 // Ids of the products in the store.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     public const string coinPackOf500 = "com.plomark.citrovel.coins500";
     public const string coinPackOf1000 = "com.plomark.citrovel.coins1000";

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.State;
 
 // Game-wide values that live in the store and so outlast the process.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     const int LongestStreak = 17;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.State;
 
 // The English phrases of the lessons and in-level dialogs. Lessons pick them by index, so the order matters.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     public const string cupCakeTutorialText = "Give CupCake To Make Angry Customer Happy";
     public const string candiesTutorialText = "Give Candy To Make All Angry Customer Happy";

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.State;
 
 // Stored keys of the upgrade levels and unlocked station counts of restaurants 0 to 5.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     // Followed by a machine's upgrade key: the level of its price upgrade
     public const string coinsUpgraded = "COINS_UPGRADED_";

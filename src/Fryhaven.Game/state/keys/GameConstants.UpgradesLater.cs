@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.State;
 
 // Stored keys of the upgrade levels and unlocked station counts of restaurants 6 to 12 and the event restaurants.
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     // Restaurant 6
     public const string upgradeTable6Pie = "UPGRADE_TABLE7_WAFERS";

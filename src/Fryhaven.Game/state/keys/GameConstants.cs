@@ -4,7 +4,7 @@ namespace Fryhaven.Game.State;
 /// The game's shared vocabulary (stored keys, item names and texts, in the files beside this one) and the few values that
 /// screens hand to one another across scene changes. The values here last as long as the process and are never stored.
 /// </summary>
-public static partial class GameConstants
+internal static partial class GameConstants
 {
     /// <summary>The first level of each regular restaurant, by number; the game fills it in from its restaurants.</summary>
     public static int[] levelNumberForTutorial = [];

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// Builds the place itself: the sky, two distant layers, and the scrolling ground with its road, rivers and props.
 /// </summary>
-public sealed class Landscape
+internal sealed class Landscape
 {
     const float ScreenMiddle = 640, TileWidth = 640, RoadWidth = 58;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // The diamond boxes and their claim panel.
-public sealed partial class MapBuilder
+internal sealed partial class MapBuilder
 {
     const int FirstBoxInLessons = 16, ClaimInLessons = 22;
 

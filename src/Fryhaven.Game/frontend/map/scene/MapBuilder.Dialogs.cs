@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // The target screen and the notices.
-public sealed partial class MapBuilder
+internal sealed partial class MapBuilder
 {
     const int UpgradeInLessons = 1, FreeBoosterInLessons = 14, PlayInLessons = 21;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // Where the shop, the rewards and the live events join a map. Each brings its own builder and takes one line here.
-public sealed partial class MapBuilder
+internal sealed partial class MapBuilder
 {
     /// <summary>
     /// Whatever is added here has its first frame after the screen's and before the hub's, in the order of these lines.

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // What stands along the road and takes taps: level buttons, restaurant signs and signposts.
-public sealed partial class MapBuilder
+internal sealed partial class MapBuilder
 {
     /// <summary>How many keys a player may leave behind and still go on.</summary>
     const int KeysToSpare = 3;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // A window of upgrade buttons for each restaurant, and the two dialogs in which they are bought.
-public sealed partial class MapBuilder
+internal sealed partial class MapBuilder
 {
     const int ContinueInLessons = 4, BuyInLessons = 5, SecondBuyInLessons = 6;
 

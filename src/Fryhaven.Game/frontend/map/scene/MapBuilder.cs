@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Makes a map scene from its plan. This file has the order of things, the top bar and the docks.</summary>
-public sealed partial class MapBuilder
+internal sealed partial class MapBuilder
 {
     // The screen shows the key count before the hub adds the new key, which then flies in. Everything else starts
     // between the two, but for the key boards, which count the new key, and the road, which scrolls to the player last,

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>Everything that tells one map from another. <see cref="MapBuilder"/> makes a scene of it.</summary>
-public sealed record MapPlan(MapScrolling Scrolling, params District[] Districts)
+internal sealed record MapPlan(MapScrolling Scrolling, params District[] Districts)
 {
     /// <summary>The map's number from 1, or null for the event map.</summary>
     public int? World { get; init; }

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// Plants a map's buildings and props clear of the road and of each other, the same way every time. It works in pixels.
 /// </summary>
-public sealed class PropScatter(RoadLayout layout)
+internal sealed class PropScatter(RoadLayout layout)
 {
     const float RoomAboveRoad = 74, RoomBelowRoad = 44;
 

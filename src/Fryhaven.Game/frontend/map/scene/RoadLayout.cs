@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Frontend;
 /// <summary>
 /// Where everything along a map's road lies, worked out from the plan. All in pixels: x from the map's left end, y from its top.
 /// </summary>
-public sealed class RoadLayout
+internal sealed class RoadLayout
 {
     const float Stride = 134, RiverBank = 190, BridgeHeight = 545;
 

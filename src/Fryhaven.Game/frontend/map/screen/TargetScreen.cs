@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The dialog before a level: which star is next, what each star gives, and what it takes to win.</summary>
-public sealed class TargetScreen : Component
+internal sealed class TargetScreen : Component
 {
     public Label textForLevelNumber = null!, SublevelDes = null!, targetText = null!, limitText = null!, notificationText = null!;
     public Image fillbar = null!, targetImage = null!, limitImage = null!, sideTarget = null!;
@@ -60,7 +60,7 @@ public sealed class TargetScreen : Component
 }
 
 /// <summary>The one dialog for all of a map's short messages. Each opening sets every part of it anew.</summary>
-public sealed class InfoDialogue : Component
+internal sealed class InfoDialogue : Component
 {
     public Label infoDialogueText = null!;
     public Image Boostericon = null!;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 /// <summary>The dialog that offers an upgrade's next step: its new look, what it changes, and its price.</summary>
-public sealed class UpgradeDetails : Component
+internal sealed class UpgradeDetails : Component
 {
     public Label nameOfUpgrade = null!, priceText = null!;
     public Image picture = null!;
@@ -39,7 +39,7 @@ public sealed class UpgradeDetails : Component
 }
 
 /// <summary>A card with one figure as it is and as it will be.</summary>
-public sealed class BeforeAndAfter : Component
+internal sealed class BeforeAndAfter : Component
 {
     public Label caption = null!, before = null!, after = null!;
     public Image icon = null!;
@@ -52,7 +52,7 @@ public sealed class BeforeAndAfter : Component
 }
 
 /// <summary>Whenever it is shown, works out how the upgrade on offer would be paid with the coins held then.</summary>
-public sealed class Shortfall : Component
+internal sealed class Shortfall : Component
 {
     public UpgradesAndLevelUI screen = null!;
     public Label coinsText = null!, gemsText = null!;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // What the screen does by itself when a map opens, and the key counter.
-public sealed partial class UpgradesAndLevelUI
+internal sealed partial class UpgradesAndLevelUI
 {
     public const float KeyCounterScale = 0.45f;
 

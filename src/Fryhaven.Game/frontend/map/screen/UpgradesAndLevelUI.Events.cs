@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // The live events' entry points: the race and the streak taking turns, and the achievements' unlock panel.
-public sealed partial class UpgradesAndLevelUI
+internal sealed partial class UpgradesAndLevelUI
 {
     const string eventString = "ChallengeEvent", rivuRaceString = "RivuRace", streakString = "StreakChallenge";
     const string TimeFroRivuRaceString = "TimeForRivuRaceString", TimeForStreakChallengeString = "TimeForStreakChallengeString";

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // The upgrade windows, and paying for an upgrade.
-public sealed partial class UpgradesAndLevelUI
+internal sealed partial class UpgradesAndLevelUI
 {
     const int CoinsPerGem = 40;
 
@@ -156,4 +156,4 @@ public sealed partial class UpgradesAndLevelUI
 }
 
 /// <summary>A restaurant's buttons in its upgrade window, and the title that the window shows with them.</summary>
-public sealed record UpgradeSet(Node Buttons, string Title);
+internal sealed record UpgradeSet(Node Buttons, string Title);

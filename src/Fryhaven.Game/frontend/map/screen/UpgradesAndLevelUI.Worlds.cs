@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Frontend;
 
 // Travel between the maps, downloads, the event map's reward, and the short messages that others ask for.
-public sealed partial class UpgradesAndLevelUI
+internal sealed partial class UpgradesAndLevelUI
 {
     const string PreviousSceneKey = "PreviousScene", EventRewardKey = "alreadyclaimed";
     const int LevelsForEvent = 15;

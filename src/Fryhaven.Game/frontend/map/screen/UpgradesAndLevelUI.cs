@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Frontend;
 /// The screen of every map. This file is the road of a level: the target screen, Play, and why a level can't be played.
 /// Beside it are the upgrades, the arrival, the events' entry points, and the worlds with the short messages.
 /// </summary>
-public sealed partial class UpgradesAndLevelUI : UI
+internal sealed partial class UpgradesAndLevelUI : UI
 {
     const string PlayCounterKey = "LvlCounter";
     const int UpgradeButtonInLessons = 1;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 // The dialogs that the player opens: pause, discard mode, exit and the quick buys; and the two that introduce things.
-public sealed partial class InLevelScreen
+internal sealed partial class InLevelScreen
 {
     const int CandyPrice = 10;
     const int CupcakesPrice = 20;

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 // The two dialogs that end a level.
-public sealed partial class InLevelScreen
+internal sealed partial class InLevelScreen
 {
     void AddResults(GameComplete result)
     {

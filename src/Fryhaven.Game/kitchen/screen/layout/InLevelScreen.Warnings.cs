@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 // The dialogs that offer a failing level another go.
-public sealed partial class InLevelScreen
+internal sealed partial class InLevelScreen
 {
     void AddWarnings()
     {

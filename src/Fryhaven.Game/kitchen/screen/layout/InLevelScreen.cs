@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>Lays out what every restaurant shows over its kitchen: the HUD, the dialogs and the result.</summary>
-public sealed partial class InLevelScreen
+internal sealed partial class InLevelScreen
 {
     const float HudY = 969;
 

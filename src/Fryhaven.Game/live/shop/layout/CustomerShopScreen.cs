@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the premium customers' shop, its ticket shop, its explanation and the pop-up that advertises it.</summary>
-public static class CustomerShopScreen
+internal static class CustomerShopScreen
 {
     const int ShopButtonInLessons = 18, FreeInviteInLessons = 19;
 

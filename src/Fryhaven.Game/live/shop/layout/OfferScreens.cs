@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the offers: special, golden, energy, remove-ads, the golden pass and the subscription.</summary>
-public static class OfferScreens
+internal static class OfferScreens
 {
     static readonly Xy Size = (2700, 1720);
     const float Right = 540;

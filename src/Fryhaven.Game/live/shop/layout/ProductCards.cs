@@ -1,13 +1,13 @@
 namespace Fryhaven.Game.Live;
 
 /// <summary>What lies over the shop, which itself lies over the screen's dialogs.</summary>
-public static class ShopLayers
+internal static class ShopLayers
 {
     public const int Offers = Layers.Shop + 2, Checkout = Layers.Shop + 4;
 }
 
 /// <summary>How a product looks wherever it is on sale.</summary>
-public static class ProductCards
+internal static class ProductCards
 {
     public const float Height = 710, Wide = 1190, Narrow = 585;
 

@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Live;
 
 /// <summary>Lays out the shop, which fills the screen of a map or a restaurant.</summary>
-public static class ShopScreen
+internal static class ShopScreen
 {
     const float TopY = 975, ShelfY = -270, RowY = 365, Gap = 20;
 

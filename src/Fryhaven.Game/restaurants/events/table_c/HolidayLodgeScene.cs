@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The lodge's floor plan, from the left: the cocoa pot with its ladle over the mugs, the cake stand and the soup kettle over
 /// their holders, the turkey plates with their sides, and the three ovens, each with its turkey on a board in front.
 /// </summary>
-public sealed class HolidayLodgeScene
+internal sealed class HolidayLodgeScene
 {
     /// <summary>The event levels from which each dish and side is on the menu.</summary>
     public const int Broccoli = 3, Cocoa = 5, Berries = 8, Cake = 13, Potatoes = 15;
@@ -131,7 +131,7 @@ public sealed class HolidayLodgeScene
 }
 
 /// <summary>A decoration of a station, such as a turkey's board, shown only while the station is.</summary>
-public sealed class ShownWith : Component
+internal sealed class ShownWith : Component
 {
     public Node leader = null!;
 

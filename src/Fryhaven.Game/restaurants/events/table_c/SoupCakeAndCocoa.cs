@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameEconomy.GameEconomyChristmas;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The kettle cooks soup by itself, one more bowl for each upgrade, and starts again as each is served.</summary>
-public sealed class TableC_SoupMaker() : Maker(new()
+internal sealed class TableC_SoupMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable_C_Soup_Maker,
     Seconds = _ => TIMER_OF_TABLE_C_SOUP_MAKER,
@@ -13,7 +13,7 @@ public sealed class TableC_SoupMaker() : Maker(new()
 });
 
 /// <summary>The stand cuts fruit cake by itself, one more slice for each upgrade.</summary>
-public sealed class Table_C_FruitCakeMaker() : Maker(new()
+internal sealed class Table_C_FruitCakeMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable_C_FruitCakeMaker,
     Seconds = _ => TIMER_OF_TABLE_C_FRUIT_CAKE_MAKER,
@@ -25,7 +25,7 @@ public sealed class Table_C_FruitCakeMaker() : Maker(new()
 /// The ladle pours cocoa from the pot into each open mug in turn, by itself; its making time is shared out over the mugs
 /// that its level opens.
 /// </summary>
-public sealed class Table_C_HotDrinkMaker() : Pourer(new()
+internal sealed class Table_C_HotDrinkMaker() : Pourer(new()
 {
     UpgradeKey = upgradeTable_C_HotDrink_Maker,
     Seconds = _ => TIMER_OF_TABLE_C_HOT_DRINK_MAKER,
@@ -33,9 +33,9 @@ public sealed class Table_C_HotDrinkMaker() : Pourer(new()
     WorkSound = sounds => sounds.pouringSound(1),
 }, sharesTime: true);
 
-public abstract class TableCReadyToServeItem(ReadyKind kind) : ReadyToServeItems(kind);
+internal abstract class TableCReadyToServeItem(ReadyKind kind) : ReadyToServeItems(kind);
 
-public sealed class TableC_Soup() : TableCReadyToServeItem(new()
+internal sealed class TableC_Soup() : TableCReadyToServeItem(new()
 {
     Name = table_C_Soup,
     UpgradeKey = upgradeTable_C_Soup_Maker,
@@ -44,7 +44,7 @@ public sealed class TableC_Soup() : TableCReadyToServeItem(new()
     ClosesLessonStepAfter = table_C_ClickOnSoup,
 });
 
-public sealed class Table_C_FruitCake() : TableCReadyToServeItem(new()
+internal sealed class Table_C_FruitCake() : TableCReadyToServeItem(new()
 {
     Name = table_C_Fruit_Cake,
     UpgradeKey = upgradeTable_C_FruitCakeMaker,
@@ -54,7 +54,7 @@ public sealed class Table_C_FruitCake() : TableCReadyToServeItem(new()
 });
 
 /// <summary>A mug that stays on its coaster, comes back empty from every customer and waits for the ladle.</summary>
-public sealed class Table_C_HotDrink() : TableCReadyToServeItem(new()
+internal sealed class Table_C_HotDrink() : TableCReadyToServeItem(new()
 {
     Name = table_C_Hot_Drink,
     UpgradeKey = upgradeTable_C_HotDrink_Maker,
@@ -62,15 +62,15 @@ public sealed class Table_C_HotDrink() : TableCReadyToServeItem(new()
     MainItemName = "HotDrink",
 });
 
-public abstract class TableC_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class TableC_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class TableC_SoupHolder() : TableC_ReadyToServeItemHolder(new(table_C_Soup, upgradeTable_C_Soup_Maker));
+internal sealed class TableC_SoupHolder() : TableC_ReadyToServeItemHolder(new(table_C_Soup, upgradeTable_C_Soup_Maker));
 
-public sealed class Table_C_FruitCakeHolder()
+internal sealed class Table_C_FruitCakeHolder()
     : TableC_ReadyToServeItemHolder(new(table_C_Fruit_Cake, upgradeTable_C_FruitCakeMaker));
 
 /// <summary>The cocoa comes with the fifth event level: before it, its coasters stay hidden whatever they say.</summary>
-public sealed class Table_C_HotDrinkHolder() : TableC_ReadyToServeItemHolder(new(table_C_Hot_Drink, upgradeTable_C_HotDrink_Maker))
+internal sealed class Table_C_HotDrinkHolder() : TableC_ReadyToServeItemHolder(new(table_C_Hot_Drink, upgradeTable_C_HotDrink_Maker))
 {
     public const int HiddenUpTo = 4;
 

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The holiday lodge, the festival's first kitchen, event levels 1 to 15: roast turkey from three ovens with broccoli,
 /// berries and potatoes, soup from a kettle, fruit cake from a stand and cocoa that a ladle pours by itself. It has no lessons.
 /// </summary>
-public sealed class TableC : Table
+internal sealed class TableC : Table
 {
     public static Restaurant Restaurant => new(101, "Holiday Lodge", 1, 15, HolidayLodgeScene.Build)
     {
@@ -17,7 +17,7 @@ public sealed class TableC : Table
 }
 
 /// <summary>A fruit cake's order is laid out apart: its pictures sit in their own places, by the row the order takes.</summary>
-public sealed class TableCCustomer : Customer
+internal sealed class TableCCustomer : Customer
 {
     static readonly Vector2[][] CakePlaces =
     [
@@ -33,7 +33,7 @@ public sealed class TableCCustomer : Customer
 }
 
 /// <summary>Lets the snow fall past the windows, the fire flicker and the garland sway, over and over.</summary>
-public sealed class TableCAnimation : Component
+internal sealed class TableCAnimation : Component
 {
     public Node snowfall = null!, fire = null!, garland = null!;
 
@@ -47,14 +47,14 @@ public sealed class TableCAnimation : Component
 
 // The lodge's routing is all in its stations' rows: each turkey goes to its own oven only, a cooked one to the first free
 // turkey plate, and the soup, cake and cocoa to the first free holder of their own.
-public sealed class TableC_CustomerManager : CustomerManager;
+internal sealed class TableC_CustomerManager : CustomerManager;
 
-public sealed class TableC_ItemManager : ItemManager;
+internal sealed class TableC_ItemManager : ItemManager;
 
-public sealed class TableC_StoveManager : StoveManager;
+internal sealed class TableC_StoveManager : StoveManager;
 
-public sealed class Table_C_PlateManager : PlateManager;
+internal sealed class Table_C_PlateManager : PlateManager;
 
-public sealed class TableC_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class TableC_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class TableC_OrderImagesHandler : OrderImagesHandler;
+internal sealed class TableC_OrderImagesHandler : OrderImagesHandler;

@@ -3,29 +3,29 @@ using static Fryhaven.Game.State.GameEconomy.GameEconomyChristmas;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class TableC_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class TableC_CookingItem(ItemKind kind) : CookingItem(kind);
 
 /// <summary>A turkey on its board in front of its own oven, which is the only one it goes into.</summary>
-public sealed class Table_C_Turkey() : TableC_CookingItem(new(table_C_Turkey, upgradeTable_C_Turkey, _ => PRICE_OF_TABLE_C_Turkey)
+internal sealed class Table_C_Turkey() : TableC_CookingItem(new(table_C_Turkey, upgradeTable_C_Turkey, _ => PRICE_OF_TABLE_C_Turkey)
 {
     TapSound = sounds => sounds.itemTapSound(1),
 });
 
-public abstract class TableC_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
+internal abstract class TableC_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
 
-public sealed class Table_C_Broccoli()
+internal sealed class Table_C_Broccoli()
     : TableC_AdOns(new(table_C_Broccoli, upgradeTable_C_Broccoli, _ => PRICE_OF_TABLE_C_Broccoli));
 
-public sealed class Table_C_Berries() : TableC_AdOns(new(table_C_Berries, upgradeTable_C_Berries, _ => PRICE_OF_TABLE_C_Berries));
+internal sealed class Table_C_Berries() : TableC_AdOns(new(table_C_Berries, upgradeTable_C_Berries, _ => PRICE_OF_TABLE_C_Berries));
 
-public sealed class Table_C_Potatoes()
+internal sealed class Table_C_Potatoes()
     : TableC_AdOns(new(table_C_Potatoes, upgradeTable_C_Potatoes, _ => PRICE_OF_TABLE_C_Potatoes));
 
 /// <summary>The turkey goes straight into its oven and starts to roast at once; an oven shows no flame, only smoke.</summary>
-public abstract class TableC_Stove(StoveKind kind) : Stove(kind with { Drops = false, Settles = false, FlameAfter = null });
+internal abstract class TableC_Stove(StoveKind kind) : Stove(kind with { Drops = false, Settles = false, FlameAfter = null });
 
 /// <summary>An oven: its door shuts on the turkey and opens when it is roasted.</summary>
-public sealed class TableC_TurkeyStove() : TableC_Stove(new()
+internal sealed class TableC_TurkeyStove() : TableC_Stove(new()
 {
     Takes = table_C_Turkey,
     CookSeconds = _ => COOKING_TIME_OF_TABLE_C_Turkey,
@@ -33,10 +33,10 @@ public sealed class TableC_TurkeyStove() : TableC_Stove(new()
     UpgradeKey = unlockTable_C_Turkey_Stove,
 });
 
-public abstract class TableC_Plate(PlateKind kind) : Plate(kind);
+internal abstract class TableC_Plate(PlateKind kind) : Plate(kind);
 
 /// <summary>A roast turkey, then broccoli on top, berries beside it and potatoes under them, in any order.</summary>
-public sealed class Table_C_TurkeyPlates() : TableC_Plate(new()
+internal sealed class Table_C_TurkeyPlates() : TableC_Plate(new()
 {
     Name = table_C_Turkey_Plate,
     UpgradeKey = unlockTable_C_Turkey_Plate,
@@ -51,7 +51,7 @@ public sealed class Table_C_TurkeyPlates() : TableC_Plate(new()
 });
 
 /// <summary>An oven's open door, shown whenever its shut one is not.</summary>
-public sealed class OvenDoorOpen : Component
+internal sealed class OvenDoorOpen : Component
 {
     public Image open = null!;
     public TableC_TurkeyStove oven = null!;

@@ -3,10 +3,10 @@ using static Fryhaven.Game.State.GameEconomy;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table_SS_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table_SS_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
 /// <summary>Presses a glass of juice where it stands, and presses the next once it is served. Each upgrade opens one more.</summary>
-public sealed class Table_SS_Juice_Maker() : Maker(new()
+internal sealed class Table_SS_Juice_Maker() : Maker(new()
 {
     UpgradeKey = upgradeTable_C_Soup_Maker,
     Seconds = _ => GameEconomyChristmas.TIMER_OF_TABLE_C_SOUP_MAKER,
@@ -16,7 +16,7 @@ public sealed class Table_SS_Juice_Maker() : Maker(new()
 });
 
 /// <summary>The juice, whose stored names are the lodge's soup.</summary>
-public sealed class Table_SS_Juice_Glass() : ReadyToServeItems(new()
+internal sealed class Table_SS_Juice_Glass() : ReadyToServeItems(new()
 {
     Name = table_C_Soup,
     UpgradeKey = upgradeTable_C_Soup_Maker,
@@ -24,13 +24,13 @@ public sealed class Table_SS_Juice_Glass() : ReadyToServeItems(new()
     MainItemName = "Juice",
 });
 
-public sealed class Table_SS_JuiceGlassHolder() : Table_SS_ReadyToServeItemHolder(new(table_C_Soup, upgradeTable_C_Soup_Maker));
+internal sealed class Table_SS_JuiceGlassHolder() : Table_SS_ReadyToServeItemHolder(new(table_C_Soup, upgradeTable_C_Soup_Maker));
 
 /// <summary>
 /// Fills one glass with plain slush at a tap on the glass; the glass waits on a coaster for its flavour. Each upgrade opens one
 /// more machine, and even the instant-cook booster leaves it a second to pour.
 /// </summary>
-public sealed class Table_SS_Slush_Maker() : Maker(new()
+internal sealed class Table_SS_Slush_Maker() : Maker(new()
 {
     UpgradeKey = upgradeTable_C_HotDrink_Maker,
     Seconds = _ => GameEconomyChristmas.TIMER_OF_TABLE_C_HOT_DRINK_MAKER,
@@ -42,7 +42,7 @@ public sealed class Table_SS_Slush_Maker() : Maker(new()
 });
 
 /// <summary>Plain slush is no drink: a flavour makes it one, and only then can it be served or thrown away.</summary>
-public sealed class Table_SS_Slush_Glass() : ReadyToServeItems(new()
+internal sealed class Table_SS_Slush_Glass() : ReadyToServeItems(new()
 {
     Name = table_C_Hot_Drink,
     UpgradeKey = upgradeTable_C_HotDrink_Maker,
@@ -59,23 +59,23 @@ public sealed class Table_SS_Slush_Glass() : ReadyToServeItems(new()
 });
 
 /// <summary>The coasters are offered flavours in their order, so the first glass to arrive is the first to get one.</summary>
-public sealed class Table_SS_SlushGlassHolder()
+internal sealed class Table_SS_SlushGlassHolder()
     : Table_SS_ReadyToServeItemHolder(new(table_C_Hot_Drink, upgradeTable_C_HotDrink_Maker));
 
 /// <summary>A flavour pump: a tap flavours the first plain glass that has come to rest. The finest glass gets a lid.</summary>
-public abstract class SlushFlavors(string flavorName)
+internal abstract class SlushFlavors(string flavorName)
     : AdOns(new(flavorName, upgradeTable_C_HotDrink_Maker, _ => 0) { Route = Route.Holder });
 
-public sealed class BlueBerrySlush() : SlushFlavors(table_C_Slush_BlueBerry);
+internal sealed class BlueBerrySlush() : SlushFlavors(table_C_Slush_BlueBerry);
 
-public sealed class OrangeSlush() : SlushFlavors(table_C_Slush_Orange);
+internal sealed class OrangeSlush() : SlushFlavors(table_C_Slush_Orange);
 
-public sealed class StrawBerrySlush() : SlushFlavors(table_C_Slush_Strawberry);
+internal sealed class StrawBerrySlush() : SlushFlavors(table_C_Slush_Strawberry);
 
 /// <summary>
 /// Cuts a bar of fruit onto skewers at a tap: one kebab more and one cut fewer for each upgrade, in the same making time.
 /// </summary>
-public sealed class Table_SS_FruitKebabMaker() : Maker(new()
+internal sealed class Table_SS_FruitKebabMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable_C_FruitCakeMaker,
     Seconds = _ => GameEconomyChristmas.TIMER_OF_TABLE_C_FRUIT_CAKE_MAKER,
@@ -128,7 +128,7 @@ public sealed class Table_SS_FruitKebabMaker() : Maker(new()
 }
 
 /// <summary>The fruit kebab, whose stored names are the lodge's fruit cake.</summary>
-public sealed class Table_SS_FruitKebab() : ReadyToServeItems(new()
+internal sealed class Table_SS_FruitKebab() : ReadyToServeItems(new()
 {
     Name = table_C_Fruit_Cake,
     UpgradeKey = upgradeTable_C_FruitCakeMaker,
@@ -138,5 +138,5 @@ public sealed class Table_SS_FruitKebab() : ReadyToServeItems(new()
     ClosesLessonStepAfter = table_C_ClickOnSoup,
 });
 
-public sealed class Table_SS_FruitKebabHolder()
+internal sealed class Table_SS_FruitKebabHolder()
     : Table_SS_ReadyToServeItemHolder(new(table_C_Fruit_Cake, upgradeTable_C_FruitCakeMaker));

@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameEconomy;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>Soft ice cream, poured into its cup at its own machine; the stand's names for it are the lodge's turkey.</summary>
-public sealed class Table_SS_IceCream() : CookingItem(new(table_C_Turkey, upgradeTable_SS_IceCream,
+internal sealed class Table_SS_IceCream() : CookingItem(new(table_C_Turkey, upgradeTable_SS_IceCream,
     _ => GameEconomyChristmas.PRICE_OF_TABLE_C_Turkey)
 { HidesWhileAway = true });
 
@@ -12,7 +12,7 @@ public sealed class Table_SS_IceCream() : CookingItem(new(table_C_Turkey, upgrad
 /// Fills the cup standing under its nozzle, and over-fills it if it is left there. Each machine has its own cup, and each
 /// upgrade opens one more machine and pours a little faster.
 /// </summary>
-public sealed class Table_SS_IceCreamStove() : Stove(new()
+internal sealed class Table_SS_IceCreamStove() : Stove(new()
 {
     Takes = table_C_Turkey,
     CookSeconds = _ => GameEconomyChristmas.COOKING_TIME_OF_TABLE_C_Turkey,
@@ -46,7 +46,7 @@ public sealed class Table_SS_IceCreamStove() : Stove(new()
 }
 
 /// <summary>A sundae dish: one ice cream, and at most one of each topping.</summary>
-public sealed class Table_SS_IceCreamPlates() : Plate(new()
+internal sealed class Table_SS_IceCreamPlates() : Plate(new()
 {
     Name = table_C_Turkey_Plate,
     UpgradeKey = unlockTable_C_Turkey_Plate,
@@ -61,14 +61,14 @@ public sealed class Table_SS_IceCreamPlates() : Plate(new()
     ],
 });
 
-public abstract class Table_SS_AdOns(ItemKind kind) : AdOns(kind);
+internal abstract class Table_SS_AdOns(ItemKind kind) : AdOns(kind);
 
-public sealed class Table_SS_Sprinkles()
+internal sealed class Table_SS_Sprinkles()
     : Table_SS_AdOns(new(table_C_Broccoli, upgradeTable_C_Broccoli, _ => GameEconomyChristmas.PRICE_OF_TABLE_C_Broccoli));
 
 /// <summary>The chocolate sauce, whose stored names are the lodge's berries.</summary>
-public sealed class Table_SS_Cholcolate()
+internal sealed class Table_SS_Cholcolate()
     : Table_SS_AdOns(new(table_C_Berries, upgradeTable_C_Berries, _ => GameEconomyChristmas.PRICE_OF_TABLE_C_Berries));
 
-public sealed class Table_SS_WaferSticks()
+internal sealed class Table_SS_WaferSticks()
     : Table_SS_AdOns(new(table_C_Potatoes, upgradeTable_C_Potatoes, _ => GameEconomyChristmas.PRICE_OF_TABLE_C_Potatoes));

@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The stand's floor plan, from the left: the kebab stand, the ice-cream machines over the toppings and the sundae dishes,
 /// the juice presses, and the slush machines over their coasters and flavour pumps.
 /// </summary>
-public sealed class IceCreamStandScene
+internal sealed class IceCreamStandScene
 {
     // Where each station opens, by the festival's levels; they all lie before the stand's first level.
     const int SprinklesFrom = 3, SlushFrom = 5, ChocolateFrom = 8, KebabFrom = 13, WaferFrom = 15;

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The ice-cream stand at the winter fair, event levels 16 to 30: sundaes with toppings, juice, slush in three flavours and
 /// fruit kebabs. It runs on the holiday lodge's stored prices, times and upgrades, so what is bought in one counts in both.
 /// </summary>
-public sealed class Table_SS : Table
+internal sealed class Table_SS : Table
 {
     public static Restaurant Restaurant => new(102, "Ice-Cream Stand", 16, 30, IceCreamStandScene.Build)
     {
@@ -17,16 +17,16 @@ public sealed class Table_SS : Table
 }
 
 // The stand's routing is all in its stations' rows.
-public sealed class Table_SS_CustomerManager : CustomerManager;
+internal sealed class Table_SS_CustomerManager : CustomerManager;
 
-public sealed class Table_SS_ItemManager : ItemManager;
+internal sealed class Table_SS_ItemManager : ItemManager;
 
-public sealed class Table_SS_StoveManager : StoveManager;
+internal sealed class Table_SS_StoveManager : StoveManager;
 
-public sealed class Table_SS_PlateManager : PlateManager;
+internal sealed class Table_SS_PlateManager : PlateManager;
 
-public sealed class Table_SS_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table_SS_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table_SS_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table_SS_OrderImagesHandler : OrderImagesHandler;
 
-public sealed class Table_SS_Customer : Customer;
+internal sealed class Table_SS_Customer : Customer;

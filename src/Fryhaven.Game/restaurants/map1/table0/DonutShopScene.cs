@@ -3,7 +3,7 @@ using static Fryhaven.Game.Restaurants.Table0Tutorials;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The donut shop's floor plan: shakes on the left, plates and toppings in the middle, fryers on the right.</summary>
-public static class DonutShopScene
+internal static class DonutShopScene
 {
     public static void Build(Node root)
     {

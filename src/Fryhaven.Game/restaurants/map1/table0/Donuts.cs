@@ -2,9 +2,9 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table0_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table0_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table0_Donut()
+internal sealed class Table0_Donut()
     : Table0_CookingItem(new(GameConstants.Table0_Donut, upgradeTable0Donut, e => e.PRICE_OF_TABLE_0_DONUT))
 {
     /// <summary>Fries a donut that nobody can order, for the player to throw away.</summary>
@@ -19,25 +19,25 @@ public sealed class Table0_Donut()
     public void SendDonutToPlate() => table.placeMeatInPLate(this);
 }
 
-public abstract class Table0_AdOns(ItemKind kind) : AdOns(kind);
+internal abstract class Table0_AdOns(ItemKind kind) : AdOns(kind);
 
-public sealed class Table0_YellowJam()
+internal sealed class Table0_YellowJam()
     : Table0_AdOns(new(Table0YellowJam, upgradeTable0YellowJam, e => e.PRICE_OF_TABLE_0_YELLOW_JAM));
 
-public sealed class Table0StraberyJam()
+internal sealed class Table0StraberyJam()
     : Table0_AdOns(new(Table0Straberyjam, upgradeTable0StraberyJam, e => e.PRICE_OF_TABLE_0_STRABERY_JAM));
 
-public sealed class Table0ChocolateBar()
+internal sealed class Table0ChocolateBar()
     : Table0_AdOns(new(GameConstants.Table0ChocolateBar, upgradeTable0Chocolatebar, e => e.PRICE_OF_TABLE_0_CHOCOLOATEBAR));
 
-public sealed class Table0Sprinkles()
+internal sealed class Table0Sprinkles()
     : Table0_AdOns(new(GameConstants.Table0Sprinkles, upgradeTable0Sprinkles, e => e.PRICE_OF_TABLE_0_SPRINKLES));
 
 /// <summary>The shop's recipes do not list the plate.</summary>
-public abstract class Table0_Plate(PlateKind kind) : Plate(kind with { ListsOwnName = false });
+internal abstract class Table0_Plate(PlateKind kind) : Plate(kind with { ListsOwnName = false });
 
 /// <summary>One jam to a donut; chocolate sticks only to the yellow jam, sprinkles only to the strawberry.</summary>
-public sealed class Table0_DonutPlate() : Table0_Plate(new()
+internal sealed class Table0_DonutPlate() : Table0_Plate(new()
 {
     Name = Table0DonutPlatePlate,
     UpgradeKey = unlockTable0DonutPlate,
@@ -55,10 +55,10 @@ public sealed class Table0_DonutPlate() : Table0_Plate(new()
 });
 
 /// <summary>Filling a stove closes the lesson step, and a lesson's first donut is quick to cook and slow to burn.</summary>
-public abstract class Table0_Stove(StoveKind kind) : Stove(kind with { LessonSeconds = (Cook: 0.5f, Burn: 21), ClosesLessonStep = true });
+internal abstract class Table0_Stove(StoveKind kind) : Stove(kind with { LessonSeconds = (Cook: 0.5f, Burn: 21), ClosesLessonStep = true });
 
 /// <summary>The fryer. It also stages the lesson of level 9: one decoy lands on a plate, the other burns.</summary>
-public sealed class Table0_DonutStove() : Table0_Stove(new()
+internal sealed class Table0_DonutStove() : Table0_Stove(new()
 {
     Takes = GameConstants.Table0_Donut,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_0_DONUT_STOVE,

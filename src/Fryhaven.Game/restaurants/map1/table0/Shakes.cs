@@ -1,6 +1,6 @@
 namespace Fryhaven.Game.Restaurants;
 
-public sealed class Table0_ShakeMachine() : Maker(new()
+internal sealed class Table0_ShakeMachine() : Maker(new()
 {
     UpgradeKey = GameConstants.upgradeTable0ShakeMachine,
     Seconds = e => e.TIMER_OF_TABLE_0_SHAKE_MACHINE,
@@ -19,7 +19,7 @@ public sealed class Table0_ShakeMachine() : Maker(new()
             : base.MakingSeconds();
 }
 
-public sealed class Table0_Shake() : ReadyToServeItems(new()
+internal sealed class Table0_Shake() : ReadyToServeItems(new()
 {
     Name = GameConstants.Table0Shake,
     UpgradeKey = GameConstants.upgradeTable0ShakeMachine,
@@ -28,7 +28,7 @@ public sealed class Table0_Shake() : ReadyToServeItems(new()
     OnServed = [new(1, "T0_B1", CueRule.FirstStar | CueRule.AsCustomer)],
 });
 
-public abstract class Table0_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table0_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class Table0_ShakeHolder()
+internal sealed class Table0_ShakeHolder()
     : Table0_ReadyToServeItemHolder(new(GameConstants.Table0Shake, GameConstants.upgradeTable0ShakeMachine));

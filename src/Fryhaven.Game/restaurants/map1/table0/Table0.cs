@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The donut shop, levels 1 to 10. Level 9 opens with the lesson on burning and throwing away.</summary>
-public sealed class Table0 : Table
+internal sealed class Table0 : Table
 {
     public static Restaurant Restaurant => new(0, "Donut Shop", 1, 10, DonutShopScene.Build)
     {
@@ -42,7 +42,7 @@ public sealed class Table0 : Table
 }
 
 /// <summary>The donut shop's guests. On level 1 only the shake starts a lesson; serving it starts the donut's.</summary>
-public sealed class Table0_Customers : Customer
+internal sealed class Table0_Customers : Customer
 {
     const string Shake = "T0_A1";
 
@@ -66,18 +66,18 @@ public sealed class Table0_Customers : Customer
     }
 }
 
-public sealed class Table0_CustomerManager : CustomerManager
+internal sealed class Table0_CustomerManager : CustomerManager
 {
     protected override void ScaleOrder(Customer guest, int orderNumber) => guest.bubble.Swell(orderNumber, 0.37f);
 }
 
 // The shop's routing is all in its stations' rows.
-public sealed class Table0_ItemManager : ItemManager;
+internal sealed class Table0_ItemManager : ItemManager;
 
-public sealed class Table0_StoveManager : StoveManager;
+internal sealed class Table0_StoveManager : StoveManager;
 
-public sealed class Table0_PlateManager : PlateManager;
+internal sealed class Table0_PlateManager : PlateManager;
 
-public sealed class Table0_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table0_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table0_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table0_OrderImagesHandler : OrderImagesHandler;

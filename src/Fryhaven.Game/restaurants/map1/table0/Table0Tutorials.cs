@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The donut shop teaches serving (level 1), toppings (2, 5), likes (6), upgrades (8) and the bin (9).</summary>
-public sealed class Table0Tutorials : RestaurantTutorial
+internal sealed class Table0Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>. The three speeches highlight nothing.</summary>
     public const int Dough = 0, FryingPlace = 1, FirstPlate = 2, Shake = 3, MangoJam = 4, Chocolate = 5, GreetingSpeech = 8,

@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The donut shop's upgrades. Three of them take part in the lessons before levels 3 and 8.</summary>
-public abstract class Table0_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, recommendedFrom: (8, 9))
+internal abstract class Table0_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, recommendedFrom: (8, 9))
 {
     /// <summary>The buttons of the window, in reading order.</summary>
     public static UpgradeItems[] All() =>
@@ -40,7 +40,7 @@ public abstract class Table0_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, r
     }
 }
 
-public sealed class Table0_Donut_Stove_Upgrade() : Table0_Upgrades(
+internal sealed class Table0_Donut_Stove_Upgrade() : Table0_Upgrades(
     new("Donut Fryers", unlockTable0DonutStoves, "table0/fryer", (50, 350),
         Stove(e => e.TIMER_OF_COOKING_TABLE_0_DONUT_STOVE, e => e.TIMER_OF_BURNING_TABLE_0_DONUT_STOVE, 1, count: 2))
     { RecommendedFrom = (3, 9), SpecialOffer = (5, 18) })
@@ -49,7 +49,7 @@ public sealed class Table0_Donut_Stove_Upgrade() : Table0_Upgrades(
     protected override string NextStep => plateUpgradeTutorial;
 }
 
-public sealed class Table0_Donut_Plate_Upgrade() : Table0_Upgrades(
+internal sealed class Table0_Donut_Plate_Upgrade() : Table0_Upgrades(
     new("Donut Plates", unlockTable0DonutPlate, "table0/plate", (40, 270), Plates(count: 2))
     { RecommendedFrom = (3, 9), SpecialOffer = (4, 20) })
 {
@@ -57,38 +57,38 @@ public sealed class Table0_Donut_Plate_Upgrade() : Table0_Upgrades(
     protected override string NextStep => continueUpgradeTutorial;
 }
 
-public sealed class Table0_Donut_Upgrade() : Table0_Upgrades(
+internal sealed class Table0_Donut_Upgrade() : Table0_Upgrades(
     new("Donuts", upgradeTable0Donut, "table0/donut", (180, 390), Price(e => e.PRICE_OF_TABLE_0_DONUT, (4, 6)))
     { RecommendedFrom = (5, 8) })
 {
     protected override (int, string)? BuyLesson => (8, "upgradeDialogueBtnTutoriallevel8");
 }
 
-public sealed class Table0_ShakeMachine_Upgrade() : Table0_Upgrades(
+internal sealed class Table0_ShakeMachine_Upgrade() : Table0_Upgrades(
     new("Shake Maker", upgradeTable0ShakeMachine, "table0/shake-machine", (190, 450),
         Machine(e => e.TIMER_OF_TABLE_0_SHAKE_MACHINE, (1, 2)))
     { RecommendedFrom = (5, 8), SpecialOffer = (6, 20) });
 
-public sealed class Table0_Shake_Upgrade() : Table0_Upgrades(
+internal sealed class Table0_Shake_Upgrade() : Table0_Upgrades(
     new("Milkshakes", coinsUpgraded + upgradeTable0ShakeMachine, "table0/shake", (200, 400),
         Price(e => e.PRICE_OF_TABLE_0_SHAKE, (2, 3)))
     { LooksFollow = upgradeTable0ShakeMachine });
 
-public sealed class Table0_YellowJam_Upgrade() : Table0_Upgrades(
+internal sealed class Table0_YellowJam_Upgrade() : Table0_Upgrades(
     new("Mango Glaze", upgradeTable0YellowJam, "table0/bowl-mango", (170, 370), Price(e => e.PRICE_OF_TABLE_0_YELLOW_JAM, (2, 3)))
     { LockedUntil = 2 });
 
-public sealed class Table0_StraberyJam_Upgrade() : Table0_Upgrades(
+internal sealed class Table0_StraberyJam_Upgrade() : Table0_Upgrades(
     new("Berry Glaze", upgradeTable0StraberyJam, "table0/bowl-strawberry", (270, 350),
         Price(e => e.PRICE_OF_TABLE_0_STRABERY_JAM, (2, 3)))
     { LockedUntil = 2, RecommendedFrom = (7, 10) });
 
-public sealed class Table0_ChocoloateBar_Upgrade() : Table0_Upgrades(
+internal sealed class Table0_ChocoloateBar_Upgrade() : Table0_Upgrades(
     new("Chocolate Drizzle", upgradeTable0Chocolatebar, "table0/bowl-chocolate", (250, 470),
         Price(e => e.PRICE_OF_TABLE_0_CHOCOLOATEBAR, (2, 3)))
     { LockedUntil = 4 });
 
-public sealed class Table0_Sprinkles_Upgrade() : Table0_Upgrades(
+internal sealed class Table0_Sprinkles_Upgrade() : Table0_Upgrades(
     new("Sugar Sprinkles", upgradeTable0Sprinkles, "table0/bowl-sprinkles", (300, 500),
         Price(e => e.PRICE_OF_TABLE_0_SPRINKLES, (2, 3)))
     { LockedUntil = 6 });

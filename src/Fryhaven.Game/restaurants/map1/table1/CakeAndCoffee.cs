@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>Bakes a batch for each tap.</summary>
-public sealed class Table1_CakeMaker() : Maker(new()
+internal sealed class Table1_CakeMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable1CakeMaker,
     Seconds = e => e.TIMER_OF_TABLE_1_CAKE_MAKER,
@@ -12,7 +12,7 @@ public sealed class Table1_CakeMaker() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public sealed class Table1_Cake() : ReadyToServeItems(new()
+internal sealed class Table1_Cake() : ReadyToServeItems(new()
 {
     Name = table1Cake,
     UpgradeKey = upgradeTable1CakeMaker,
@@ -21,7 +21,7 @@ public sealed class Table1_Cake() : ReadyToServeItems(new()
 });
 
 /// <summary>The coffee maker, which runs by itself. Its keys and recipe call the drink juice.</summary>
-public sealed class Table1_Juicer() : Maker(new()
+internal sealed class Table1_Juicer() : Maker(new()
 {
     UpgradeKey = upgradeTable1JuicerMachine,
     Seconds = e => e.TIMER_OF_TABLE_1_JUICER_MACHINE,
@@ -29,7 +29,7 @@ public sealed class Table1_Juicer() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public sealed class Table1_Juice() : ReadyToServeItems(new()
+internal sealed class Table1_Juice() : ReadyToServeItems(new()
 {
     Name = table1Juice,
     UpgradeKey = upgradeTable1JuicerMachine,
@@ -38,9 +38,9 @@ public sealed class Table1_Juice() : ReadyToServeItems(new()
     OnServed = [Table1Tutorials.NextDish("T1_C1")],
 });
 
-public abstract class Table1_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table1_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class Tabl1_CakeHolder()
+internal sealed class Tabl1_CakeHolder()
     : Table1_ReadyToServeItemHolder(new(table1Cake, upgradeTable1CakeMaker) { OnArrival = [new(11, "T1_C1_Click")] });
 
-public sealed class Tabl1_JuiceHolder() : Table1_ReadyToServeItemHolder(new(table1Juice, upgradeTable1JuicerMachine));
+internal sealed class Tabl1_JuiceHolder() : Table1_ReadyToServeItemHolder(new(table1Juice, upgradeTable1JuicerMachine));

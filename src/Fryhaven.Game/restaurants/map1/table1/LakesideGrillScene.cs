@@ -5,7 +5,7 @@ namespace Fryhaven.Game.Restaurants;
 /// <summary>
 /// The grill's floor plan: coffee and cake on the left, plates between their add-ons, grills and pans on the right.
 /// </summary>
-public static class LakesideGrillScene
+internal static class LakesideGrillScene
 {
     public static void Build(Node root)
     {

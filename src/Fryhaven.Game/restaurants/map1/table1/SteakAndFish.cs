@@ -2,29 +2,29 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table1_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table1_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table1_Steak() : Table1_CookingItem(new(table1Steak, upgradeTable1Steak, e => e.PRICE_OF_TABLE_1_STEAK));
+internal sealed class Table1_Steak() : Table1_CookingItem(new(table1Steak, upgradeTable1Steak, e => e.PRICE_OF_TABLE_1_STEAK));
 
-public sealed class Table1_Fish() : Table1_CookingItem(new(table1Fish, upgradeTable1Fish, e => e.PRICE_OF_TABLE_1_FISH));
+internal sealed class Table1_Fish() : Table1_CookingItem(new(table1Fish, upgradeTable1Fish, e => e.PRICE_OF_TABLE_1_FISH));
 
-public abstract class Table1_AdOns(ItemKind kind) : AdOns(kind);
+internal abstract class Table1_AdOns(ItemKind kind) : AdOns(kind);
 
 // The two salads are stored under older names: the lettuce as a cucumber, the tomato as a lemon that upgrades as fries.
-public sealed class Table1_Salad_Lettuce()
+internal sealed class Table1_Salad_Lettuce()
     : Table1_AdOns(new(table1Cucumber, upgradeTable1SaladSteak, e => e.PRICE_OF_TABLE_1_SALAD_LETTUCE));
 
-public sealed class Table1_Salad_Tomato()
+internal sealed class Table1_Salad_Tomato()
     : Table1_AdOns(new(table1lemon, upgradeTable1Fries, e => e.PRICE_OF_TABLE_1_SALAD_TOMATO));
 
-public sealed class Table1_Sauce_Brown()
+internal sealed class Table1_Sauce_Brown()
     : Table1_AdOns(new(table1BrownSauce, upgradeTable1SauceBrown, e => e.PRICE_OF_TABLE_1_SAUCE_BROWN));
 
-public sealed class Table1_Sauce_Red()
+internal sealed class Table1_Sauce_Red()
     : Table1_AdOns(new(table1RedSauce, upgradeTable1SauceRed, e => e.PRICE_OF_TABLE_1_SAUCE_RED));
 
 /// <summary>In the second half of the restaurant, food burns a quarter sooner.</summary>
-public abstract class Table1_Stove(StoveKind kind) : Stove(kind with { LessonSeconds = (Cook: 1, Burn: 21) })
+internal abstract class Table1_Stove(StoveKind kind) : Stove(kind with { LessonSeconds = (Cook: 1, Burn: 21) })
 {
     const int HotterFromLevel = 21;
 
@@ -35,7 +35,7 @@ public abstract class Table1_Stove(StoveKind kind) : Stove(kind with { LessonSec
     }
 }
 
-public sealed class Table1_SteakStove() : Table1_Stove(new()
+internal sealed class Table1_SteakStove() : Table1_Stove(new()
 {
     Takes = table1Steak,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_1_PATTY_STOVE,
@@ -44,7 +44,7 @@ public sealed class Table1_SteakStove() : Table1_Stove(new()
     OnCooked = Cue.Each(CueRule.FirstStation, (11, "T1_A1"), (13, "T1_A2"), (15, "T1_A3")),
 });
 
-public sealed class Table1_FishStove() : Table1_Stove(new()
+internal sealed class Table1_FishStove() : Table1_Stove(new()
 {
     Takes = table1Fish,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_1_FISH_STOVE,
@@ -54,13 +54,13 @@ public sealed class Table1_FishStove() : Table1_Stove(new()
 });
 
 /// <summary>A plate takes its salad and its sauce in either order, but nobody orders the sauce without the salad.</summary>
-public abstract class Table1_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table1_Plate(PlateKind kind) : Plate(kind)
 {
     protected static Cue Once(int level, string step, string? afterFlag = null) =>
         new(level, step, CueRule.Once) { AfterFlag = afterFlag };
 }
 
-public sealed class Table1_SteakPlate() : Table1_Plate(new()
+internal sealed class Table1_SteakPlate() : Table1_Plate(new()
 {
     Name = table1SteakPlate,
     UpgradeKey = unlockTable1SteakPlates,
@@ -74,7 +74,7 @@ public sealed class Table1_SteakPlate() : Table1_Plate(new()
     OnServed = [Table1Tutorials.NextDish("T1_B1")],
 });
 
-public sealed class Table1_FishPlate() : Table1_Plate(new()
+internal sealed class Table1_FishPlate() : Table1_Plate(new()
 {
     Name = table1FishPlate,
     UpgradeKey = unlockTable1FishPlates,

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The lakeside grill, levels 11 to 30. Its first level seats four guests at once, one for each dish.</summary>
-public sealed class Table1 : Table
+internal sealed class Table1 : Table
 {
     public static Restaurant Restaurant => new(1, "Lakeside Grill", 11, 30, LakesideGrillScene.Build)
     {
@@ -18,7 +18,7 @@ public sealed class Table1 : Table
 }
 
 /// <summary>The grill's guests. On level 11 only the steak starts a lesson; each dish served then starts the next.</summary>
-public sealed class Table1_Customer : Customer
+internal sealed class Table1_Customer : Customer
 {
     public override BubbleStyle Style => field ??= new()
     {
@@ -30,14 +30,14 @@ public sealed class Table1_Customer : Customer
 }
 
 // The grill's routing is all in its stations' rows.
-public sealed class Table1_CustomerManager : CustomerManager;
+internal sealed class Table1_CustomerManager : CustomerManager;
 
-public sealed class Table1_ItemManager : ItemManager;
+internal sealed class Table1_ItemManager : ItemManager;
 
-public sealed class Table1_StoveManager : StoveManager;
+internal sealed class Table1_StoveManager : StoveManager;
 
-public sealed class Table1_PlateManager : PlateManager;
+internal sealed class Table1_PlateManager : PlateManager;
 
-public sealed class Table1_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table1_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table1_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table1_OrderImagesHandler : OrderImagesHandler;

@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The grill teaches its four dishes on level 11, the salads on 13 and 14, and the sauces on 15 and 17.</summary>
-public sealed class Table1Tutorials : RestaurantTutorial
+internal sealed class Table1Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int Steak = 0, SteakPlace = 1, SteakPlate = 2, Fish = 3, FishPlace = 4, FishPlate = 5, CakeMaker = 6, Cake = 7,

@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// <summary>
 /// The diner's floor plan: juice and fries on the left, plates between their bread and add-ons, grills on the right.
 /// </summary>
-public static class BurgerDinerScene
+internal static class BurgerDinerScene
 {
     public static void Build(Node root)
     {

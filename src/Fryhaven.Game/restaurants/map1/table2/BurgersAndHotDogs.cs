@@ -3,38 +3,38 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>One tap lays both halves on a plate; what comes later goes between them.</summary>
-public abstract class Table2_Bread(ItemKind kind) : Item(kind);
+internal abstract class Table2_Bread(ItemKind kind) : Item(kind);
 
-public sealed class Table2_BurgerBread()
+internal sealed class Table2_BurgerBread()
     : Table2_Bread(new(table2BurgerBread, upgradeTable2BurgerBread, e => e.PRICE_OF_TABLE_2_BURGERBREAD));
 
-public sealed class Table2_HotDogBread()
+internal sealed class Table2_HotDogBread()
     : Table2_Bread(new(table2hotdogBread, upgradeTable2HotDogBread, e => e.PRICE_OF_TABLE_2_HOTDOGBREAD));
 
-public abstract class Table2_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table2_CookingItem(ItemKind kind) : CookingItem(kind);
 
 /// <summary>The patty is upgraded with its bun, and carries the bun's price.</summary>
-public sealed class Table2_PatteyBurger() : Table2_CookingItem(
+internal sealed class Table2_PatteyBurger() : Table2_CookingItem(
     new(table2pATTEY, upgradeTable2BurgerBread, e => e.PRICE_OF_TABLE_2_PATTEY + e.PRICE_OF_TABLE_2_BURGERBREAD));
 
-public sealed class Table2_HotDog() : Table2_CookingItem(new(table2HotDog, upgradeTable2HotDog, e => e.PRICE_OF_TABLE_2_HOTDOG));
+internal sealed class Table2_HotDog() : Table2_CookingItem(new(table2HotDog, upgradeTable2HotDog, e => e.PRICE_OF_TABLE_2_HOTDOG));
 
-public abstract class Table2_AdOns(ItemKind kind) : AdOns(kind);
+internal abstract class Table2_AdOns(ItemKind kind) : AdOns(kind);
 
-public sealed class Table2_Salad_Burger()
+internal sealed class Table2_Salad_Burger()
     : Table2_AdOns(new(table2SaladBurger, upgradeTable2SaladBurger, e => e.PRICE_OF_TABLE_2_SALAD_BURGER));
 
-public sealed class Table2_CheezBurger()
+internal sealed class Table2_CheezBurger()
     : Table2_AdOns(new(table2CheezBurger, upgradeTable2CheezBurger, e => e.PRICE_OF_TABLE_2_CHEEZBURGER));
 
-public sealed class Table2_Salad_Hotdog()
+internal sealed class Table2_Salad_Hotdog()
     : Table2_AdOns(new(table2SaladHotDog, upgradeTable2SaladHotDog, e => e.PRICE_OF_TABLE_2_SALAD_HOTDOG));
 
-public sealed class Table2_Kitchup() : Table2_AdOns(new(table2Kitchup, upgradeTable2Kitchup, e => e.PRICE_OF_TABLE_2_KITCHUP));
+internal sealed class Table2_Kitchup() : Table2_AdOns(new(table2Kitchup, upgradeTable2Kitchup, e => e.PRICE_OF_TABLE_2_KITCHUP));
 
-public abstract class Table2_Stove(StoveKind kind) : Stove(kind);
+internal abstract class Table2_Stove(StoveKind kind) : Stove(kind);
 
-public sealed class Table2_BurgerStove() : Table2_Stove(new()
+internal sealed class Table2_BurgerStove() : Table2_Stove(new()
 {
     Takes = table2pATTEY,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_2_BURGER_STOVE,
@@ -43,7 +43,7 @@ public sealed class Table2_BurgerStove() : Table2_Stove(new()
     OnCooked = Cue.Each(CueRule.FirstStation, (31, "T2_A1"), (33, "T2_A2"), (35, "T2_A3")),
 });
 
-public sealed class Table2_HotDogStove() : Table2_Stove(new()
+internal sealed class Table2_HotDogStove() : Table2_Stove(new()
 {
     Takes = table2HotDog,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_2_HOTDOG_STOVE,
@@ -53,7 +53,7 @@ public sealed class Table2_HotDogStove() : Table2_Stove(new()
 });
 
 /// <summary>The bread comes first, then the meat, and only then the add-ons.</summary>
-public abstract class Table2_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table2_Plate(PlateKind kind) : Plate(kind)
 {
     public override void Take(Item item)
     {
@@ -63,7 +63,7 @@ public abstract class Table2_Plate(PlateKind kind) : Plate(kind)
 }
 
 /// <summary>From the bottom: bun, patty, cheese, salad, bun. The recipes leave the bun out and start with the patty.</summary>
-public sealed class Table2BurgerPlate() : Table2_Plate(new()
+internal sealed class Table2BurgerPlate() : Table2_Plate(new()
 {
     Name = table2BurgerPlate,
     UpgradeKey = unlockTable2BurgerPlates,
@@ -89,7 +89,7 @@ public sealed class Table2BurgerPlate() : Table2_Plate(new()
 }
 
 /// <summary>From the back: salad, roll, sausage, roll, ketchup.</summary>
-public sealed class Table2_HotDogPlate() : Table2_Plate(new()
+internal sealed class Table2_HotDogPlate() : Table2_Plate(new()
 {
     Name = table2HotdogPlate,
     UpgradeKey = unlockTable2HotDogPlates,

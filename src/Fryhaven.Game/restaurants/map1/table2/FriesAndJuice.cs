@@ -2,7 +2,7 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public sealed class Table2_FrierMaker() : Maker(new()
+internal sealed class Table2_FrierMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable2FrierMaker,
     Seconds = e => e.TIMER_OF_TABLE_2_FRIER_MAKER,
@@ -12,7 +12,7 @@ public sealed class Table2_FrierMaker() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public sealed class Table2_Fries() : ReadyToServeItems(new()
+internal sealed class Table2_Fries() : ReadyToServeItems(new()
 {
     Name = table2Fries,
     UpgradeKey = upgradeTable2FrierMaker,
@@ -21,7 +21,7 @@ public sealed class Table2_Fries() : ReadyToServeItems(new()
 });
 
 /// <summary>A juice fountain. It has one glass, which comes back empty and is filled again.</summary>
-public sealed class Table2_Machine() : Maker(new()
+internal sealed class Table2_Machine() : Maker(new()
 {
     UpgradeKey = upgradeTable2JuiceMachine,
     Seconds = e => e.TIMER_OF_TABLE_2_JUG,
@@ -29,7 +29,7 @@ public sealed class Table2_Machine() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public sealed class Table2_Juice() : ReadyToServeItems(new()
+internal sealed class Table2_Juice() : ReadyToServeItems(new()
 {
     Name = table2Juice,
     UpgradeKey = upgradeTable2JuiceMachine,
@@ -45,9 +45,9 @@ public sealed class Table2_Juice() : ReadyToServeItems(new()
     }
 }
 
-public abstract class Table2_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table2_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class Table2_Fries_Holder() : Table2_ReadyToServeItemHolder(
+internal sealed class Table2_Fries_Holder() : Table2_ReadyToServeItemHolder(
     new(table2Fries, upgradeTable2FrierMaker) { OnArrival = [new(31, "T2_C1_Click", CueRule.FirstStation)] });
 
-public sealed class Table2_JuiceHolder() : Table2_ReadyToServeItemHolder(new(table2Juice, upgradeTable2JuiceMachine));
+internal sealed class Table2_JuiceHolder() : Table2_ReadyToServeItemHolder(new(table2Juice, upgradeTable2JuiceMachine));

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The burger diner, levels 31 to 50.</summary>
-public sealed class Table2 : Table
+internal sealed class Table2 : Table
 {
     public static Restaurant Restaurant => new(2, "Burger Diner", 31, 50, BurgerDinerScene.Build)
     {
@@ -16,14 +16,14 @@ public sealed class Table2 : Table
 }
 
 // The diner's routing is all in its stations' rows.
-public sealed class Table2_CustomerManager : CustomerManager;
+internal sealed class Table2_CustomerManager : CustomerManager;
 
-public sealed class Table2_ItemManager : ItemManager;
+internal sealed class Table2_ItemManager : ItemManager;
 
-public sealed class Table2_StoveManager : StoveManager;
+internal sealed class Table2_StoveManager : StoveManager;
 
-public sealed class Table2_PlateManager : PlateManager;
+internal sealed class Table2_PlateManager : PlateManager;
 
-public sealed class Table2_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table2_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table2_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table2_OrderImagesHandler : OrderImagesHandler;

@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The diner teaches its four dishes on level 31, the salads on 33 and 34, cheese on 35 and ketchup on 37.</summary>
-public sealed class Table2Tutorials : RestaurantTutorial
+internal sealed class Table2Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int Bun = 0, Patty = 1, BurgerPlate = 2, Griddle = 3, BurgerSalad = 4, Cheese = 5, Roll = 6, Sausage = 7,

@@ -2,34 +2,34 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table3_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table3_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table3_Crab()
+internal sealed class Table3_Crab()
     : Table3_CookingItem(new(table3Crab, GameConstants.UpgradeTable3_Crab, e => e.PRICE_OF_TABLE_3_CRAB));
 
-public sealed class Table3_Octopus() : Table3_CookingItem(new(table3Octopus, UpgradeTable3_Octopus_, e => e.PRICE_OF_TABLE3_OCTOPUS));
+internal sealed class Table3_Octopus() : Table3_CookingItem(new(table3Octopus, UpgradeTable3_Octopus_, e => e.PRICE_OF_TABLE3_OCTOPUS));
 
-public abstract class Table3_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
+internal abstract class Table3_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
 
-public sealed class Table3_Crab_LemonSauce()
+internal sealed class Table3_Crab_LemonSauce()
     : Table3_AdOns(new(table3LemonSauce, UpgradeTable3_LemonSauce, e => e.PRICE_OF_TABLE_3_LEMON_SAUCE));
 
-public sealed class Table3_Crab_GarlicSauce()
+internal sealed class Table3_Crab_GarlicSauce()
     : Table3_AdOns(new(table3Crab_GarlicSauce, UpgradeTable3_GarlicSauce, e => e.PRICE_OF_Table3_Crab_GarlicSauce));
 
-public sealed class Table3_Octopus_Salad()
+internal sealed class Table3_Octopus_Salad()
     : Table3_AdOns(new(table3Octopus_Salad, UpgradeTable3_OctopusSalad, e => e.PRICE_OF_TABLE_3_OCTOPUS_SALAD));
 
-public sealed class Table3_Octopus_Potato()
+internal sealed class Table3_Octopus_Potato()
     : Table3_AdOns(new(table3Octopus_Potato, upgradeTable3_OctopusPotato, e => e.PRICE_OF_TABLE_3_OCTOPUS_POTATO));
 
-public sealed class Table3_Octopus_Lemon()
+internal sealed class Table3_Octopus_Lemon()
     : Table3_AdOns(new(table3Octopus_Lemon, UpgradeTable3_OctopusLemon, e => e.PRICE_OF_TABLE3_OCTOPUS_LEMON));
 
-public abstract class Table3_Stove(StoveKind kind) : Stove(kind);
+internal abstract class Table3_Stove(StoveKind kind) : Stove(kind);
 
 /// <summary>There is only one pot; each upgrade makes its crab fill one more plate.</summary>
-public sealed class Table3_CrabStove() : Table3_Stove(new()
+internal sealed class Table3_CrabStove() : Table3_Stove(new()
 {
     Takes = table3Crab,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_3_CRAB_STOVE,
@@ -40,7 +40,7 @@ public sealed class Table3_CrabStove() : Table3_Stove(new()
     OnCooked = [new(51, "T3_A1"), new(58, "T3_A2"), new(65, "T3_A3")],
 });
 
-public sealed class Table3_OctopusStove() : Table3_Stove(new()
+internal sealed class Table3_OctopusStove() : Table3_Stove(new()
 {
     Takes = table3Octopus,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_3_OCTOPUS_STOVE,
@@ -54,7 +54,7 @@ public sealed class Table3_OctopusStove() : Table3_Stove(new()
     ],
 });
 
-public abstract class Table3_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table3_Plate(PlateKind kind) : Plate(kind)
 {
     /// <summary>Whatever lands on either kind of plate moves the level's lesson on.</summary>
     protected static Cue[] Lessons(CueRule rules = CueRule.None) =>
@@ -65,7 +65,7 @@ public abstract class Table3_Plate(PlateKind kind) : Plate(kind)
     ];
 }
 
-public sealed class Table3_CrabPlate() : Table3_Plate(new()
+internal sealed class Table3_CrabPlate() : Table3_Plate(new()
 {
     Name = table3CrabPlate,
     UpgradeKey = unlockTable3CrabPlates,
@@ -79,7 +79,7 @@ public sealed class Table3_CrabPlate() : Table3_Plate(new()
 });
 
 /// <summary>An octopus takes exactly one side; nobody orders it bare.</summary>
-public sealed class Table3_OctopusPlate() : Table3_Plate(new()
+internal sealed class Table3_OctopusPlate() : Table3_Plate(new()
 {
     Name = table3OctopusPlate,
     UpgradeKey = unlockTable3OctopusPlates,

@@ -2,7 +2,7 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public sealed class Table3_Ice_Cream_Maker() : Maker(new()
+internal sealed class Table3_Ice_Cream_Maker() : Maker(new()
 {
     UpgradeKey = upgradeTable3IceCreamMaker,
     Seconds = e => e.TIMER_OF_TABLE_3_ICE_CREAM_MAKER,
@@ -13,7 +13,7 @@ public sealed class Table3_Ice_Cream_Maker() : Maker(new()
 });
 
 /// <summary>It takes one topping while it waits in its holder.</summary>
-public sealed class Table3_Ice_Cream() : ReadyToServeItems(new()
+internal sealed class Table3_Ice_Cream() : ReadyToServeItems(new()
 {
     Name = table3IceCream,
     UpgradeKey = upgradeTable3IceCreamMaker,
@@ -32,13 +32,13 @@ public sealed class Table3_Ice_Cream() : ReadyToServeItems(new()
     internal static Cue[] ToppingLessons(CueRule rules) => Cue.Each(rules, (61, "T3_C2"), (69, "T3_C3"), (75, "T3_C4"));
 }
 
-public sealed class Table3_Ice_Cream_CupHolder() : Table3_ReadyToServeItemHolder(new(table3IceCream, upgradeTable3IceCreamMaker)
+internal sealed class Table3_Ice_Cream_CupHolder() : Table3_ReadyToServeItemHolder(new(table3IceCream, upgradeTable3IceCreamMaker)
 {
     OnArrival = [new(56, "T3_C1_Click", CueRule.FirstStation), .. Table3_Ice_Cream.ToppingLessons(CueRule.FirstStation)],
 });
 
 /// <param name="tappedFlag">A lesson step that any tap on the topping counts as done.</param>
-public abstract class Table3_IceCreamAdon(ItemKind kind, string? tappedFlag = null) : Table3_AdOns(kind with { Route = Route.Holder })
+internal abstract class Table3_IceCreamAdon(ItemKind kind, string? tappedFlag = null) : Table3_AdOns(kind with { Route = Route.Holder })
 {
     public override void OnPointerUp()
     {
@@ -47,14 +47,14 @@ public abstract class Table3_IceCreamAdon(ItemKind kind, string? tappedFlag = nu
     }
 }
 
-public sealed class Table3_IceCream_Biscuits()
+internal sealed class Table3_IceCream_Biscuits()
     : Table3_IceCreamAdon(new(table3IceCream_Biscuits, upgradeTable3_IceCreamBiscuits, e => e.PRICE_OF_TABLE3_ICECREA_BISCUITS));
 
 /// <summary>A development build always shows its first look.</summary>
-public sealed class Table3_IceCream_Cream() : Table3_IceCreamAdon(
+internal sealed class Table3_IceCream_Cream() : Table3_IceCreamAdon(
     new(table3IceCream_Cream, Device.IsDevelopment ? null : upgradeTable3_IceCreamCram, e => e.PRICE_OF_TABLE_3_ICECREAM_CREAM),
     table3IceCreamCreamClickedToturial);
 
-public sealed class Table3_IceCream_Cheery() : Table3_IceCreamAdon(
+internal sealed class Table3_IceCream_Cheery() : Table3_IceCreamAdon(
     new(table3IceCream_Cheery, upgradeTable3_IceCreamBerry, e => e.PRICE_OF_TABLE3_ICECREAM_BERRY),
     table3IceCreamCheeryClickedToturial);

@@ -2,9 +2,9 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table3_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table3_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class Table3_Juicer() : Maker(new()
+internal sealed class Table3_Juicer() : Maker(new()
 {
     UpgradeKey = upgradeTable3Juicer,
     Seconds = e => e.TIMER_OF_TABLE_3_JUICER,
@@ -12,7 +12,7 @@ public sealed class Table3_Juicer() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public sealed class Table3_Juice() : ReadyToServeItems(new()
+internal sealed class Table3_Juice() : ReadyToServeItems(new()
 {
     Name = table3Juice,
     UpgradeKey = upgradeTable3Juicer,
@@ -20,10 +20,10 @@ public sealed class Table3_Juice() : ReadyToServeItems(new()
     ClosesLessonStepAfter = table3DrinkToturial,
 });
 
-public sealed class Table3_JuiceHolder() : Table3_ReadyToServeItemHolder(new(table3Juice, upgradeTable3Juicer));
+internal sealed class Table3_JuiceHolder() : Table3_ReadyToServeItemHolder(new(table3Juice, upgradeTable3Juicer));
 
 /// <summary>Steams a batch of chicken pieces for each tap. No dish on the menu uses them, so it stands in no kitchen.</summary>
-public sealed class Table3_Steamer() : Maker(new()
+internal sealed class Table3_Steamer() : Maker(new()
 {
     UpgradeKey = upgradeTable3ChickenSteamer,
     Seconds = e => e.TIMER_OF_TABLE_3_CHICKEN_STEAMER,
@@ -40,7 +40,7 @@ public sealed class Table3_Steamer() : Maker(new()
 }
 
 /// <summary>The steamer's rack, with one place more for each upgrade. It never opens as a holder, so nothing is sent to it.</summary>
-public sealed class Table3_ChickenHolder() : Table3_ReadyToServeItemHolder(new("", upgradeTable3ChickenSteamer))
+internal sealed class Table3_ChickenHolder() : Table3_ReadyToServeItemHolder(new("", upgradeTable3ChickenSteamer))
 {
     public bool[] havingChicken = [];
 

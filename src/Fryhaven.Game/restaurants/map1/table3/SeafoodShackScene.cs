@@ -3,7 +3,7 @@ using static Fryhaven.Game.Restaurants.Table3Tutorials;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The shack's floor plan, from the left: juice, ice cream, skewers, crab plates, octopus plates, and the fires.</summary>
-public sealed class SeafoodShackScene
+internal sealed class SeafoodShackScene
 {
     readonly KitchenBuilder kitchen;
 

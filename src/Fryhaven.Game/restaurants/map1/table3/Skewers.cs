@@ -2,7 +2,7 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public sealed class Table3_Skewer_Maker() : Maker(new()
+internal sealed class Table3_Skewer_Maker() : Maker(new()
 {
     UpgradeKey = upgradeTable3_Skewer,
     Seconds = e => e.TIMER_OF_TABLE_3_SKEWER,
@@ -12,7 +12,7 @@ public sealed class Table3_Skewer_Maker() : Maker(new()
 });
 
 /// <summary>It takes each of its three toppings once, in any order, while it waits on its plate.</summary>
-public sealed class Table3_Skewer() : ReadyToServeItems(new()
+internal sealed class Table3_Skewer() : ReadyToServeItems(new()
 {
     Name = table3Skewer,
     Lists = [table3skewerPlate, table3Skewer],
@@ -30,18 +30,18 @@ public sealed class Table3_Skewer() : ReadyToServeItems(new()
 });
 
 /// <summary>The skewers' plates are bought apart from their grill.</summary>
-public sealed class Table3_SkewerHolder() : Table3_ReadyToServeItemHolder(new(table3Skewer, unlockTable3SkewerPlates)
+internal sealed class Table3_SkewerHolder() : Table3_ReadyToServeItemHolder(new(table3Skewer, unlockTable3SkewerPlates)
 {
     OnArrival = Cue.Each(CueRule.FirstStation, (55, "T3_D1_Click"), (59, "T3_D2"), (67, "T3_D3"), (71, "T3_D4")),
 });
 
-public abstract class Table3_SkewerAdon(ItemKind kind) : Table3_AdOns(kind with { Route = Route.Holder });
+internal abstract class Table3_SkewerAdon(ItemKind kind) : Table3_AdOns(kind with { Route = Route.Holder });
 
-public sealed class Table3_SkwerTomato()
+internal sealed class Table3_SkwerTomato()
     : Table3_SkewerAdon(new(table3SkewerTomato, upgradeTable3_SkewerTomato, e => e.PRICE_OF_TABLE_3_SKEWER_TOMATO));
 
-public sealed class Table3_SkewrOnion()
+internal sealed class Table3_SkewrOnion()
     : Table3_SkewerAdon(new(table3SkewerOnion, upgradeTable3_SkewerOnion, e => e.PRICE_OF_TABLE3_SKEWER_ONION));
 
-public sealed class Table3_SkewerCucumber()
+internal sealed class Table3_SkewerCucumber()
     : Table3_SkewerAdon(new(table3SkewerCucumber, upgradeTable3_SkewerCucumber, e => e.PRICE_OF_TABLE3_SKEWER_CUCUMBER));

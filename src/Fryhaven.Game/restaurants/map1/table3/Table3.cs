@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The seafood shack, levels 51 to 90. It opens with crab and juice, and something new comes every level or two.</summary>
-public sealed class Table3 : Table
+internal sealed class Table3 : Table
 {
     public static Restaurant Restaurant => new(3, "Seafood Shack", 51, 90, SeafoodShackScene.Build)
     {
@@ -15,7 +15,7 @@ public sealed class Table3 : Table
     };
 }
 
-public sealed class Table3_Customer : Customer
+internal sealed class Table3_Customer : Customer
 {
     public override BubbleStyle Style { get; } = new()
     {
@@ -27,7 +27,7 @@ public sealed class Table3_Customer : Customer
 }
 
 /// <summary>Sails the boat across the bay and rolls the water in, over and over.</summary>
-public sealed class Table3Animation : Component
+internal sealed class Table3Animation : Component
 {
     public Node boat = null!, water = null!;
 
@@ -42,14 +42,14 @@ public sealed class Table3Animation : Component
 }
 
 // The shack's routing is all in its stations' rows.
-public sealed class Table3_CustomerManager : CustomerManager;
+internal sealed class Table3_CustomerManager : CustomerManager;
 
-public sealed class Table3_ItemManager : ItemManager;
+internal sealed class Table3_ItemManager : ItemManager;
 
-public sealed class Table3_StoveManager : StoveManager;
+internal sealed class Table3_StoveManager : StoveManager;
 
-public sealed class Table3_PlateManager : PlateManager;
+internal sealed class Table3_PlateManager : PlateManager;
 
-public sealed class Table3_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table3_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table3_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table3_OrderImagesHandler : OrderImagesHandler;

@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The shack teaches each dish, sauce, side and topping on the level that brings it.</summary>
-public sealed class Table3Tutorials : RestaurantTutorial
+internal sealed class Table3Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int Crab = 0, CrabPot = 1, CrabPlate = 2, JuiceHolder = 3, Octopus = 4, Lemon = 5, OctopusGrill = 6, OctopusPlate = 7,

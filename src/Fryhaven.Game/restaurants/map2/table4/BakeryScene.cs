@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The bakery's floor plan, from the left: ice cream and brownies, cupcake plates with their frostings and toppings, cake
 /// stands with their icings and fruit, then the baker and the oven with their trays, and the pastries.
 /// </summary>
-public sealed class BakeryScene
+internal sealed class BakeryScene
 {
     readonly KitchenBuilder kitchen;
 

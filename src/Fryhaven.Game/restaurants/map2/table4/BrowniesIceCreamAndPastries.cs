@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>A tap on the tin of batter bakes a batch, one brownie for each upgrade and one more.</summary>
-public sealed class Table4_BrowniesOven() : Maker(new()
+internal sealed class Table4_BrowniesOven() : Maker(new()
 {
     UpgradeKey = upgradeTable4BrowniesOven,
     Seconds = e => e.TIMER_OF_TABLE_4_BROWNIES_MAKER,
@@ -17,7 +17,7 @@ public sealed class Table4_BrowniesOven() : Maker(new()
     },
 });
 
-public sealed class Table4_Brownies() : ReadyToServeItems(new()
+internal sealed class Table4_Brownies() : ReadyToServeItems(new()
 {
     Name = table4Brownies,
     UpgradeKey = upgradeTable4BrowniesOven,
@@ -27,7 +27,7 @@ public sealed class Table4_Brownies() : ReadyToServeItems(new()
 });
 
 /// <summary>The soft-serve machine fills its cones by itself, and starts again as each one is served.</summary>
-public sealed class Table4_IceCreamMachine() : Maker(new()
+internal sealed class Table4_IceCreamMachine() : Maker(new()
 {
     UpgradeKey = upgradeTable4IceCreamMachine,
     Seconds = e => e.TIMER_OF_TABLE_4_ICE_CREAM_MAKER,
@@ -35,7 +35,7 @@ public sealed class Table4_IceCreamMachine() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public sealed class Table4_IceCream() : ReadyToServeItems(new()
+internal sealed class Table4_IceCream() : ReadyToServeItems(new()
 {
     Name = table4IceCream,
     UpgradeKey = upgradeTable4IceCreamMachine,
@@ -44,17 +44,17 @@ public sealed class Table4_IceCream() : ReadyToServeItems(new()
     ClosesLessonStepAfter = table4IceCreamTutorial,
 });
 
-public abstract class Table4_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table4_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class Table4_BrowniesHolder() : Table4_ReadyToServeItemHolder(new(table4Brownies, upgradeTable4BrowniesOven)
+internal sealed class Table4_BrowniesHolder() : Table4_ReadyToServeItemHolder(new(table4Brownies, upgradeTable4BrowniesOven)
 {
     OnArrival = [new(93, "T4_C1_CLICK", CueRule.FirstStation)],
 });
 
-public sealed class Table4_IceCreamHolder() : Table4_ReadyToServeItemHolder(new(table4IceCream, upgradeTable4IceCreamMachine));
+internal sealed class Table4_IceCreamHolder() : Table4_ReadyToServeItemHolder(new(table4IceCream, upgradeTable4IceCreamMachine));
 
 /// <summary>The pastries never run out: each tap serves one to the first customer who wants it.</summary>
-public sealed class Table4_Pestries() : ServingTray(new()
+internal sealed class Table4_Pestries() : ServingTray(new()
 {
     Name = table4Pestries,
     UpgradeKey = upgradeTable4Pestries,

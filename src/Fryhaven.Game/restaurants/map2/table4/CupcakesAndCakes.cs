@@ -2,64 +2,64 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table4_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table4_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table4_CupCake()
+internal sealed class Table4_CupCake()
     : Table4_CookingItem(new(table4CupCake, upgradeTable4CupCake, e => e.PRICE_OF_TABLE_4_CUP_CAKE));
 
-public sealed class Table4_Cake() : Table4_CookingItem(new(table4Cake, upgradeTable4Cake, e => e.PRICE_OF_TABLE_4_Cake));
+internal sealed class Table4_Cake() : Table4_CookingItem(new(table4Cake, upgradeTable4Cake, e => e.PRICE_OF_TABLE_4_Cake));
 
-public abstract class Table4_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
+internal abstract class Table4_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
 
 /// <summary>A cupcake's frostings and toppings take the look of their own upgrades, on the counter and on the cake.</summary>
-public abstract class Table4_DonutAdOn(ItemKind kind) : Table4_AdOns(kind);
+internal abstract class Table4_DonutAdOn(ItemKind kind) : Table4_AdOns(kind);
 
 /// <summary>A cake's icings and fruit are drawn to fit each look of the cake, so on the plate they follow its upgrades.</summary>
-public abstract class Table4_CakeAdOn(ItemKind kind) : Table4_AdOns(kind with { InDishLooksFollow = upgradeTable4Cake });
+internal abstract class Table4_CakeAdOn(ItemKind kind) : Table4_AdOns(kind with { InDishLooksFollow = upgradeTable4Cake });
 
-public sealed class Table4_ChoclateCupCakeFlavour() : Table4_DonutAdOn(
+internal sealed class Table4_ChoclateCupCakeFlavour() : Table4_DonutAdOn(
     new(table4ChoclateCupCakeFlavour, upgradeTable4CupCakeChoclateFlavour, e => e.PRICE_OF_TABLE_4_CupCakeChoclateFlavour));
 
-public sealed class Table4_MangoCupCakeFlavour() : Table4_DonutAdOn(
+internal sealed class Table4_MangoCupCakeFlavour() : Table4_DonutAdOn(
     new(table4MangoDonutFlavour, upgradeTable4CupCakeMangoFlavour, e => e.PRICE_OF_TABLE_4_CupCakeMangoFlavour));
 
-public sealed class Table4_Strabery_Flavour() : Table4_DonutAdOn(
+internal sealed class Table4_Strabery_Flavour() : Table4_DonutAdOn(
     new(table4StraberyCupCakeFlavour, upgradeTable4CupCakeStraberyFlavour, e => e.PRICE_OF_TABLE_4_CupCakeStraberyFlavour));
 
-public sealed class Table4_CookiesCupCake() : Table4_DonutAdOn(
+internal sealed class Table4_CookiesCupCake() : Table4_DonutAdOn(
     new(table4CookiesCupCake, upgradeTable4CookiesCupCake, e => e.PRICE_OF_TABLE_4_COOKIES_CUP_CAKE));
 
-public sealed class Table4_StrawberyCupCake() : Table4_DonutAdOn(
+internal sealed class Table4_StrawberyCupCake() : Table4_DonutAdOn(
     new(table4StrawberyCupCake, upgradeTable4StrawberyCupCake, e => e.PRICE_OF_TABLE_4_STRAWBERY_CUP_CAKE));
 
-public sealed class Table4_CherryCupCake() : Table4_DonutAdOn(
+internal sealed class Table4_CherryCupCake() : Table4_DonutAdOn(
     new(table4CherryCupCake, upgradeTable4CherryCupCake, e => e.PRICE_OF_TABLE_4_CHERRY_CUP_CAKE));
 
-public sealed class Table4_ChoclateCakeFlavour() : Table4_CakeAdOn(
+internal sealed class Table4_ChoclateCakeFlavour() : Table4_CakeAdOn(
     new(table4ChoclateCakeFlavour, upgradeTable4CakeChoclateFlavour, e => e.PRICE_OF_TABLE_4_CakeChoclateFlavour));
 
 /// <summary>Its keys call it mango; the counter has strawberry icing in its place.</summary>
-public sealed class Table4_StrawberyCakeFlavour() : Table4_CakeAdOn(
+internal sealed class Table4_StrawberyCakeFlavour() : Table4_CakeAdOn(
     new(table4StrawberyCakeFlavour, upgradeTable4CakeStrawberyFlavour, e => e.PRICE_OF_TABLE_4_CakeStrawberyFlavour));
 
-public sealed class Table4_CreamCake()
+internal sealed class Table4_CreamCake()
     : Table4_CakeAdOn(new(table4CreamCake, upgradeTable4CakeCream, e => e.PRICE_OF_TABLE_4_CakeCream));
 
-public sealed class Table4_BerriesCake()
+internal sealed class Table4_BerriesCake()
     : Table4_CakeAdOn(new(table4BerriesCake, upgradeTable4CakeBerries, e => e.PRICE_OF_TABLE_4_CakeBerries));
 
-public sealed class Table4_Strabery()
+internal sealed class Table4_Strabery()
     : Table4_CakeAdOn(new(table4Strabery, upgradeTable4CakeStrabery, e => e.PRICE_OF_TABLE_4_CakeStrabery));
 
 /// <summary>Its keys call it pineapple; the counter has red apples.</summary>
-public sealed class Table4_PineApple()
+internal sealed class Table4_PineApple()
     : Table4_CakeAdOn(new(table4PineApple, upgradeTable4CakePineApple, e => e.PRICE_OF_TABLE_4_CakePineApple));
 
 /// <summary>There is one baker and one oven; each upgrade makes one bake fill one more plate.</summary>
-public abstract class Table4_Stove(StoveKind kind) : Stove(kind with { UpgradeAddsPortions = true });
+internal abstract class Table4_Stove(StoveKind kind) : Stove(kind with { UpgradeAddsPortions = true });
 
 /// <summary>The cake oven. Its door shuts over the cake while it bakes.</summary>
-public sealed class Table4_CakeStove() : Table4_Stove(new()
+internal sealed class Table4_CakeStove() : Table4_Stove(new()
 {
     Takes = table4Cake,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_4_CAKE_BHATTI,
@@ -73,7 +73,7 @@ public sealed class Table4_CakeStove() : Table4_Stove(new()
 /// The cupcake baker: a hot well under a glass lid, into which a cupcake is set rather than dropped. Its flame shows sooner
 /// than the oven's.
 /// </summary>
-public sealed class Table4_CupCakeStove() : Table4_Stove(new()
+internal sealed class Table4_CupCakeStove() : Table4_Stove(new()
 {
     Takes = table4CupCake,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_4_CUP_CAKE_STOVE,
@@ -89,7 +89,7 @@ public sealed class Table4_CupCakeStove() : Table4_Stove(new()
 });
 
 /// <summary>A main item, then one flavour and one topping, in either order; only a flavoured cake with a topping is a dish.</summary>
-public abstract class Table4_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table4_Plate(PlateKind kind) : Plate(kind)
 {
     internal static Cue[] CupCakeLessons(CueRule rules) => Cue.Each(rules,
         (97, "T4_A2"), (101, "T4_A3"), (105, "T4_A4"), (109, "T4_A5"), (112, "T4_A6"), (116, "T4_A7"));
@@ -111,7 +111,7 @@ public abstract class Table4_Plate(PlateKind kind) : Plate(kind)
     }
 }
 
-public sealed class Table4_CupCakePlate() : Table4_Plate(new()
+internal sealed class Table4_CupCakePlate() : Table4_Plate(new()
 {
     Name = table4CupCakePlate,
     UpgradeKey = unlockTable4CupCakePlates,
@@ -121,7 +121,7 @@ public sealed class Table4_CupCakePlate() : Table4_Plate(new()
         [table4CookiesCupCake, table4StrawberyCupCake, table4CherryCupCake]),
 });
 
-public sealed class Table4_CakePlate() : Table4_Plate(new()
+internal sealed class Table4_CakePlate() : Table4_Plate(new()
 {
     Name = table4CakePlate,
     UpgradeKey = unlockTable4CakePlates,

@@ -3,7 +3,7 @@ namespace Fryhaven.Game.Restaurants;
 /// <summary>
 /// The bakery, levels 91 to 130: cupcakes and cakes, each with a flavour and a topping, brownies, ice cream and pastries.
 /// </summary>
-public sealed class Table4 : Table
+internal sealed class Table4 : Table
 {
     public static Restaurant Restaurant => new(4, "Bakery", 91, 130, BakeryScene.Build)
     {
@@ -17,7 +17,7 @@ public sealed class Table4 : Table
     };
 }
 
-public sealed class Table4_Customer : Customer
+internal sealed class Table4_Customer : Customer
 {
     static readonly Beat[] Squash = [new(0.9f, 0.6f, 0.2f), new(0.6f, 0.9f, 0.2f)];
 
@@ -32,14 +32,14 @@ public sealed class Table4_Customer : Customer
 }
 
 // The bakery's routing is all in its stations' rows.
-public sealed class Table4_CustomerManager : CustomerManager;
+internal sealed class Table4_CustomerManager : CustomerManager;
 
-public sealed class Table4_ItemManager : ItemManager;
+internal sealed class Table4_ItemManager : ItemManager;
 
-public sealed class Table4_StoveManager : StoveManager;
+internal sealed class Table4_StoveManager : StoveManager;
 
-public sealed class Table4_PlateManager : PlateManager;
+internal sealed class Table4_PlateManager : PlateManager;
 
-public sealed class Table4_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table4_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table4_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table4_OrderImagesHandler : OrderImagesHandler;

@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The bakery teaches each frosting, icing, topping and fruit on the level that brings it.</summary>
-public sealed class Table4Tutorials : RestaurantTutorial
+internal sealed class Table4Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int CupCake = 0, CupCakeStove = 1, CupCakePlate = 2, ChocolateFrosting = 3, MangoFrosting = 4,

@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>Crushes a block of ice into each empty cup, one more cup for each upgrade.</summary>
-public sealed class Table5_IceMaker() : Maker(new()
+internal sealed class Table5_IceMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable5IceMaker,
     Seconds = e => e.TIMER_OF_TABLE_5_ICE_MAKER,
@@ -16,10 +16,10 @@ public sealed class Table5_IceMaker() : Maker(new()
 });
 
 /// <summary>The crushed ice, which goes straight into a cup; with no empty cup it is lost.</summary>
-public sealed class Table5_Ice() : AdOns(new(table5Ice, upgradeTable5Ice, e => e.PRICE_OF_TABLE_5_ICE));
+internal sealed class Table5_Ice() : AdOns(new(table5Ice, upgradeTable5Ice, e => e.PRICE_OF_TABLE_5_ICE));
 
 /// <summary>Ice always takes a syrup, and then perhaps a fruit.</summary>
-public sealed class Table5_iceCups() : Table5_Plate(new()
+internal sealed class Table5_iceCups() : Table5_Plate(new()
 {
     Name = table5IceCup,
     UpgradeKey = upgradeTable5IceMaker,
@@ -42,23 +42,23 @@ public sealed class Table5_iceCups() : Table5_Plate(new()
 }
 
 /// <summary>What goes into the ice cups.</summary>
-public abstract class Table5_IceAdOns(ItemKind kind) : Table5_AdOns(kind);
+internal abstract class Table5_IceAdOns(ItemKind kind) : Table5_AdOns(kind);
 
-public sealed class Table5_RedFlavour()
+internal sealed class Table5_RedFlavour()
     : Table5_IceAdOns(new(table5RedFlavour, upgradeTable5RedFlavour, e => e.PRICE_OF_TABLE_5_RED_FLAVOUR));
 
 /// <summary>The blue syrup, whose stored names still call it purple.</summary>
-public sealed class Table5_PurpleFlavour()
+internal sealed class Table5_PurpleFlavour()
     : Table5_IceAdOns(new(table5PurpleFlavour, upgradeTable5PurpleFlavour, e => e.PRICE_OF_TABLE_5_PURPLE_FLAVOUR));
 
-public sealed class Table5_Banana() : Table5_IceAdOns(new(table5Banana, upgradeTable5Banana, e => e.PRICE_OF_TABLE_5_BANANA));
+internal sealed class Table5_Banana() : Table5_IceAdOns(new(table5Banana, upgradeTable5Banana, e => e.PRICE_OF_TABLE_5_BANANA));
 
-public sealed class Table5_Berries() : Table5_IceAdOns(new(table5Berries, upgradeTable5Berries, e => e.PRICE_OF_TABLE_5_BERRIES));
+internal sealed class Table5_Berries() : Table5_IceAdOns(new(table5Berries, upgradeTable5Berries, e => e.PRICE_OF_TABLE_5_BERRIES));
 
-public sealed class Table5_Strabery()
+internal sealed class Table5_Strabery()
     : Table5_IceAdOns(new(table5Strabery, upgradeTable5Strabery, e => e.PRICE_OF_TABLE_5_STRABERY));
 
-public sealed class Table5_CoconutMaker() : Maker(new()
+internal sealed class Table5_CoconutMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable5CoconutMaker,
     Seconds = e => e.TIMER_OF_TABLE_5_COCONUT_MAKER,
@@ -70,7 +70,7 @@ public sealed class Table5_CoconutMaker() : Maker(new()
 });
 
 /// <summary>A tap that finds nobody who ordered one leaves it where it is: a coconut is never thrown away.</summary>
-public sealed class Table5_Coconut() : ReadyToServeItems(new()
+internal sealed class Table5_Coconut() : ReadyToServeItems(new()
 {
     Name = table5Coconut,
     UpgradeKey = upgradeTable5CoconutMaker,
@@ -79,7 +79,7 @@ public sealed class Table5_Coconut() : ReadyToServeItems(new()
     ClosesLessonStepAfter = table5CoconutClickToturial,
 });
 
-public sealed class Table5_CoconutHolder() : Table5_ReadyToServeItemHolder(new(table5Coconut, upgradeTable5CoconutMaker)
+internal sealed class Table5_CoconutHolder() : Table5_ReadyToServeItemHolder(new(table5Coconut, upgradeTable5CoconutMaker)
 {
     OnArrival = [new(131, "T5_D1_CLICK", CueRule.FirstStation)],
 });

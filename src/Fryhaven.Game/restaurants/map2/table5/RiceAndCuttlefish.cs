@@ -2,17 +2,17 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table5_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table5_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table5_Rice1() : Table5_CookingItem(new(table5Rice1, upgradeTable5Rice1, e => e.PRICE_OF_TABLE_5_RICE1));
+internal sealed class Table5_Rice1() : Table5_CookingItem(new(table5Rice1, upgradeTable5Rice1, e => e.PRICE_OF_TABLE_5_RICE1));
 
 /// <summary>The cuttlefish, which the menu calls chicken.</summary>
-public sealed class Table5_Chicken() : Table5_CookingItem(new(table5cuttleFish, upgradeTable5Chicken, e => e.PRICE_OF_TABLE_5_CHICKEN));
+internal sealed class Table5_Chicken() : Table5_CookingItem(new(table5cuttleFish, upgradeTable5Chicken, e => e.PRICE_OF_TABLE_5_CHICKEN));
 
-public abstract class Table5_Stove(StoveKind kind) : Stove(kind);
+internal abstract class Table5_Stove(StoveKind kind) : Stove(kind);
 
 /// <summary>A pot with a lid; each upgrade opens one more.</summary>
-public sealed class Table5_Rice1Stove() : Table5_Stove(new()
+internal sealed class Table5_Rice1Stove() : Table5_Stove(new()
 {
     Takes = table5Rice1,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_5_RICE1_STOVE,
@@ -28,7 +28,7 @@ public sealed class Table5_Rice1Stove() : Table5_Stove(new()
 });
 
 /// <summary>There is only one pan; each upgrade makes its cuttlefish fill one more plate.</summary>
-public sealed class Table5_ChickenStove() : Table5_Stove(new()
+internal sealed class Table5_ChickenStove() : Table5_Stove(new()
 {
     Takes = table5cuttleFish,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_5_CUTTLEFISH_STOVE,
@@ -43,10 +43,10 @@ public sealed class Table5_ChickenStove() : Table5_Stove(new()
     ],
 });
 
-public abstract class Table5_Plate(PlateKind kind) : Plate(kind);
+internal abstract class Table5_Plate(PlateKind kind) : Plate(kind);
 
 /// <summary>Rice with any of the three seafoods, each once, and at most one of fried rice, lemon and chilli.</summary>
-public sealed class Table5_RicePlate() : Table5_Plate(new()
+internal sealed class Table5_RicePlate() : Table5_Plate(new()
 {
     Name = table5RicePlate,
     UpgradeKey = unlockTable5RicePlates,
@@ -67,7 +67,7 @@ public sealed class Table5_RicePlate() : Table5_Plate(new()
         (149, "T5_A6"), (151, "T5_A4"), (155, "T5_A7"));
 }
 
-public sealed class Table5_ChickenPlate() : Table5_Plate(new()
+internal sealed class Table5_ChickenPlate() : Table5_Plate(new()
 {
     Name = table5CuttleFishPlate,
     UpgradeKey = unlockTable5CuttleFishPlates,
@@ -83,21 +83,21 @@ public sealed class Table5_ChickenPlate() : Table5_Plate(new()
     static Cue[] Lessons => Cue.Each(CueRule.FirstStation, (131, "T5_B1"), (135, "T5_B2"), (141, "T5_B3"));
 }
 
-public abstract class Table5_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
+internal abstract class Table5_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
 
 /// <summary>What goes on the rice and the cuttlefish.</summary>
-public abstract class Table5_RiceAdOns(ItemKind kind) : Table5_AdOns(kind);
+internal abstract class Table5_RiceAdOns(ItemKind kind) : Table5_AdOns(kind);
 
-public sealed class Table5_Crab() : Table5_RiceAdOns(new(table5Crabs, upgradeTable5Crabs, e => e.PRICE_OF_TABLE_5_CRABS));
+internal sealed class Table5_Crab() : Table5_RiceAdOns(new(table5Crabs, upgradeTable5Crabs, e => e.PRICE_OF_TABLE_5_CRABS));
 
-public sealed class Table5_Mussels() : Table5_RiceAdOns(new(table5Mussels, upgradeTable5Mussels, e => e.PRICE_OF_TABLE_5_MUSSELS));
+internal sealed class Table5_Mussels() : Table5_RiceAdOns(new(table5Mussels, upgradeTable5Mussels, e => e.PRICE_OF_TABLE_5_MUSSELS));
 
-public sealed class Table5_Shrimps() : Table5_RiceAdOns(new(table5Shrimps, upgradeTable5Shrimps, e => e.PRICE_OF_TABLE_5_SHRIMPS));
+internal sealed class Table5_Shrimps() : Table5_RiceAdOns(new(table5Shrimps, upgradeTable5Shrimps, e => e.PRICE_OF_TABLE_5_SHRIMPS));
 
-public sealed class Table5_Chilli() : Table5_RiceAdOns(new(table5Chilli, upgradeTable5Chilli, e => e.PRICE_OF_TABLE_5_CHILLI));
+internal sealed class Table5_Chilli() : Table5_RiceAdOns(new(table5Chilli, upgradeTable5Chilli, e => e.PRICE_OF_TABLE_5_CHILLI));
 
-public sealed class Table5_RedSauce()
+internal sealed class Table5_RedSauce()
     : Table5_RiceAdOns(new(table5RedSauce, upgradeTable5RedSauce, e => e.PRICE_OF_TABLE_5_RED_SAUCE));
 
-public sealed class Table5_WhiteSauce()
+internal sealed class Table5_WhiteSauce()
     : Table5_RiceAdOns(new(table5WhiteSauce, upgradeTable5WhiteSauce, e => e.PRICE_OF_TABLE_5_WHITE_SAUCE));

@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The bar's floor plan, from the left: coconuts, shaved ice, the grill, rice plates with their seafood, the rice fryer and
 /// the lemon cutter, and the rice pots.
 /// </summary>
-public sealed class RiceBarScene
+internal sealed class RiceBarScene
 {
     readonly KitchenBuilder kitchen;
 

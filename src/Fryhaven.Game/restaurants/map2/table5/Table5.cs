@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The rice and ice bar, levels 131 to 170: rice plates, grilled cuttlefish, shaved ice and coconuts.</summary>
-public sealed class Table5 : Table
+internal sealed class Table5 : Table
 {
     public static Restaurant Restaurant => new(5, "Rice and Ice", 131, 170, RiceBarScene.Build)
     {
@@ -16,16 +16,16 @@ public sealed class Table5 : Table
 }
 
 // The bar's routing is all in its stations' rows.
-public sealed class Table5_CustomerManager : CustomerManager;
+internal sealed class Table5_CustomerManager : CustomerManager;
 
-public sealed class Table5_ItemManager : ItemManager;
+internal sealed class Table5_ItemManager : ItemManager;
 
-public sealed class Table5_StoveManager : StoveManager;
+internal sealed class Table5_StoveManager : StoveManager;
 
-public sealed class Table5_PlateManager : PlateManager;
+internal sealed class Table5_PlateManager : PlateManager;
 
-public sealed class Table5_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table5_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table5_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table5_OrderImagesHandler : OrderImagesHandler;
 
-public sealed class Table5_Customer : Customer;
+internal sealed class Table5_Customer : Customer;

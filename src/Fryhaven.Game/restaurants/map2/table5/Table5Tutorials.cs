@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The bar teaches each dish, seafood, sauce, syrup and fruit on the level that brings it.</summary>
-public sealed class Table5Tutorials : RestaurantTutorial
+internal sealed class Table5Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int Rice = 0, RiceStove = 1, RicePlate = 2, Chicken = 3, ChickenStove = 4, ChickenPlate = 5, IceMaker = 6,

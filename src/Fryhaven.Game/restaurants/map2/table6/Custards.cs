@@ -3,15 +3,15 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>Milk goes on the stove first and waits there for the powder, with which it becomes the custard.</summary>
-public sealed class Table6CustardMilk()
+internal sealed class Table6CustardMilk()
     : Item(new(table6CustardMilk, upgradeTable6CustardMilk, e => e.PRICE_OF_TABLE_6_CUSTARD_MILK) { Route = Route.FirstStep });
 
 /// <summary>Custard powder, stirred into the milk. The bowl is paid for both.</summary>
-public sealed class Table6CustardPowder()
+internal sealed class Table6CustardPowder()
     : Table6_CookingItem(new(table6CustardMilk, upgradeTable6CustardPowder, e => e.PRICE_OF_TABLE_6_CUSTARD_POWDER));
 
 /// <summary>There is one stove; each upgrade lets one pan of custard fill one more bowl.</summary>
-public sealed class Table6CustardStove() : Table6_Stove(new()
+internal sealed class Table6CustardStove() : Table6_Stove(new()
 {
     Takes = table6CustardMilk,
     FirstStep = table6CustardMilk,
@@ -30,21 +30,21 @@ public sealed class Table6CustardStove() : Table6_Stove(new()
         (192, "T6_D5"));
 }
 
-public abstract class Table6IceCreamAdOns(ItemKind kind) : Table6_AdOns(kind);
+internal abstract class Table6IceCreamAdOns(ItemKind kind) : Table6_AdOns(kind);
 
-public sealed class Table6DryFruit()
+internal sealed class Table6DryFruit()
     : Table6IceCreamAdOns(new(table6DryFuit, upgradeTable6DryFruit, e => e.PRICE_OF_TABLE_6_DRY_FRUIT));
 
-public sealed class Table6FruitCake()
+internal sealed class Table6FruitCake()
     : Table6IceCreamAdOns(new(table6FruitCake, upgradeTable6FruitCake, e => e.PRICE_OF_TABLE_6_FRUIT_CAKE));
 
-public sealed class Table6Jelly() : Table6IceCreamAdOns(new(table6Jelly, upgradeTable6Jelly, e => e.PRICE_OF_TABLE_6_JELLY));
+internal sealed class Table6Jelly() : Table6IceCreamAdOns(new(table6Jelly, upgradeTable6Jelly, e => e.PRICE_OF_TABLE_6_JELLY));
 
-public sealed class Table6Vermicelli()
+internal sealed class Table6Vermicelli()
     : Table6IceCreamAdOns(new(table6Vermicelli, upgradeTable6Vemicelli, e => e.PRICE_OF_TABLE_6_VERMICELLI));
 
 /// <summary>A footed glass bowl: dry fruit or fruit cake at the bottom, then jelly, then vermicelli, under the glass front.</summary>
-public sealed class Table6CustardPlate() : Table6_Plate(new()
+internal sealed class Table6CustardPlate() : Table6_Plate(new()
 {
     Name = table6CustardPlate,
     UpgradeKey = unlockTable6CustardPlate,

@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The parlour's floor plan, from the left: the milk-shake stands under the bin and the custard shelf, custard, pies, and
 /// donuts with the coconut grater at the far end.
 /// </summary>
-public sealed class DessertParlourScene
+internal sealed class DessertParlourScene
 {
     readonly KitchenBuilder kitchen;
 

@@ -2,24 +2,24 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table6_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table6_CookingItem(ItemKind kind) : CookingItem(kind);
 
 /// <summary>The lattice pie, baked behind the oven's door.</summary>
-public sealed class Table6_Pie() : Table6_CookingItem(new(table6pie, upgradeTable6Pie, e => e.PRICE_OF_TABLE_6_PIE));
+internal sealed class Table6_Pie() : Table6_CookingItem(new(table6pie, upgradeTable6Pie, e => e.PRICE_OF_TABLE_6_PIE));
 
-public abstract class Table6_AdOns(ItemKind kind) : AdOns(kind);
+internal abstract class Table6_AdOns(ItemKind kind) : AdOns(kind);
 
-public abstract class Table6PieAdOns(ItemKind kind) : Table6_AdOns(kind);
+internal abstract class Table6PieAdOns(ItemKind kind) : Table6_AdOns(kind);
 
-public sealed class Table6PineApple_pie()
+internal sealed class Table6PineApple_pie()
     : Table6PieAdOns(new(table6PineApple, upgradeTable6PineApple_pie, e => e.PRICE_OF_TABLE_6_PINEAPPLE_PIE));
 
-public sealed class Table6CreamPie() : Table6PieAdOns(new(table6CreamPie, upgradeTable6PieCream, e => e.PRICE_OF_TABLE_6_Pie_Cream));
+internal sealed class Table6CreamPie() : Table6PieAdOns(new(table6CreamPie, upgradeTable6PieCream, e => e.PRICE_OF_TABLE_6_Pie_Cream));
 
-public sealed class Table6Grapes() : Table6PieAdOns(new(table6Grapes, upgradeTable6Pie_Grapes, e => e.PRICE_OF_TABLE_6_PIE_GRAPES));
+internal sealed class Table6Grapes() : Table6PieAdOns(new(table6Grapes, upgradeTable6Pie_Grapes, e => e.PRICE_OF_TABLE_6_PIE_GRAPES));
 
 /// <summary>The parlour's stoves are filled where they stand: nothing drops onto them.</summary>
-public abstract class Table6_Stove(StoveKind kind) : Stove(kind with { Drops = false })
+internal abstract class Table6_Stove(StoveKind kind) : Stove(kind with { Drops = false })
 {
     /// <summary>The pan or the pie fills the whole stove, so a tap on it is the stove's, which hands it on.</summary>
     public override void getItem(CookingItem item)
@@ -30,7 +30,7 @@ public abstract class Table6_Stove(StoveKind kind) : Stove(kind with { Drops = f
 }
 
 /// <summary>There is one oven; each upgrade lets one bake fill one more plate.</summary>
-public sealed class Table6PieStove() : Table6_Stove(new()
+internal sealed class Table6PieStove() : Table6_Stove(new()
 {
     Takes = table6pie,
     CookSeconds = e => e.TIMER_OF_COOKING_TABLE_6_PIE_STOVE,
@@ -42,7 +42,7 @@ public sealed class Table6PieStove() : Table6_Stove(new()
     OnCooked = Cue.Each(CueRule.FirstStation, (175, "T6_A1"), (180, "T6_A2"), (185, "T6_A3"), (190, "T6_A4")),
 });
 
-public abstract class Table6_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table6_Plate(PlateKind kind) : Plate(kind)
 {
     /// <summary>Whatever lands on the first plate of a kind moves the level's lesson on, toppings included.</summary>
     protected static Cue[] Lessons => Cue.Each(CueRule.FirstStation,
@@ -53,7 +53,7 @@ public abstract class Table6_Plate(PlateKind kind) : Plate(kind)
 }
 
 /// <summary>Pineapple or cream goes on first, and grapes on top.</summary>
-public sealed class Table6PiePlate() : Table6_Plate(new()
+internal sealed class Table6PiePlate() : Table6_Plate(new()
 {
     Name = table6PiePlate,
     UpgradeKey = unlockTable6PiePlate,

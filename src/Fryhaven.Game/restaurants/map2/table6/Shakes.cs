@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>A jug on a stand that tips into the mug under its spout, and fills it again once it is served.</summary>
-public sealed class Table6_Juicer() : Maker(new()
+internal sealed class Table6_Juicer() : Maker(new()
 {
     UpgradeKey = upgradeTable6Juicer,
     Seconds = e => e.TIMER_OF_TABLE_6_MILK_JUG,
@@ -13,7 +13,7 @@ public sealed class Table6_Juicer() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public sealed class Table6_MilkShakeGlass() : ReadyToServeItems(new()
+internal sealed class Table6_MilkShakeGlass() : ReadyToServeItems(new()
 {
     Name = table6MilkGlass,
     UpgradeKey = upgradeTable6Juicer,
@@ -22,4 +22,4 @@ public sealed class Table6_MilkShakeGlass() : ReadyToServeItems(new()
 });
 
 /// <summary>Where a stand's mug waits. One more stand opens with each upgrade of the jugs.</summary>
-public sealed class Table6MilkGlassHolder() : Table6_ReadyToServeItemHolder(new(table6MilkGlass, upgradeTable6Juicer));
+internal sealed class Table6MilkGlassHolder() : Table6_ReadyToServeItemHolder(new(table6MilkGlass, upgradeTable6Juicer));

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The dessert parlour, levels 171 to 210: pies from the oven, donuts with their toppings, custard in glass bowls and milk
 /// shakes. It opens with custard and shakes, and a new dish or topping comes every level or two up to level 192.
 /// </summary>
-public sealed class Table6 : Table
+internal sealed class Table6 : Table
 {
     public static Restaurant Restaurant => new(6, "Dessert Parlour", 171, 210, DessertParlourScene.Build)
     {
@@ -18,7 +18,7 @@ public sealed class Table6 : Table
     };
 }
 
-public sealed class Table6Customer : Customer
+internal sealed class Table6Customer : Customer
 {
     public override BubbleStyle Style { get; } = new()
     {
@@ -30,14 +30,14 @@ public sealed class Table6Customer : Customer
 }
 
 // The parlour's routing is all in its stations' rows.
-public sealed class Table6_CustomerManager : CustomerManager;
+internal sealed class Table6_CustomerManager : CustomerManager;
 
-public sealed class Table6_ItemManager : ItemManager;
+internal sealed class Table6_ItemManager : ItemManager;
 
-public sealed class Table6_StoveManager : StoveManager;
+internal sealed class Table6_StoveManager : StoveManager;
 
-public sealed class Table6_PlateManager : PlateManager;
+internal sealed class Table6_PlateManager : PlateManager;
 
-public sealed class Table6_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table6_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table6_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table6_OrderImagesHandler : OrderImagesHandler;

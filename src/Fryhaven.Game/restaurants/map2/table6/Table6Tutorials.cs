@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The parlour teaches each dish and topping on the level that brings it, custard and shakes first.</summary>
-public sealed class Table6Tutorials : RestaurantTutorial
+internal sealed class Table6Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int ShakeHolder = 0, Milk = 1, CustardPowder = 2, CustardStove = 3, Bowl = 4, DonutOven = 5, DonutPlate = 6,

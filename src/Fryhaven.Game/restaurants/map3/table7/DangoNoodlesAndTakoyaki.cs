@@ -2,42 +2,42 @@ using static Fryhaven.Game.State.GameConstants;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table7_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table7_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table7_Dango() : Table7_CookingItem(new(Table7Dango, upgradeTable7Dango, e => e.PRICE_OF_Table_7_DANGO));
+internal sealed class Table7_Dango() : Table7_CookingItem(new(Table7Dango, upgradeTable7Dango, e => e.PRICE_OF_Table_7_DANGO));
 
-public sealed class Table7Noodles() : Table7_CookingItem(new(GameConstants.Table7Noodles, upgradeTable7Noodles, e => e.PRICE_OF_Table_7_NOODLES));
+internal sealed class Table7Noodles() : Table7_CookingItem(new(GameConstants.Table7Noodles, upgradeTable7Noodles, e => e.PRICE_OF_Table_7_NOODLES));
 
-public sealed class Table7Takoyaki()
+internal sealed class Table7Takoyaki()
     : Table7_CookingItem(new(GameConstants.Table7Takoyaki, upgradeTable7Takoyaki, e => e.PRICE_OF_Table_7_TAKOYAKI));
 
-public abstract class Table7_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
+internal abstract class Table7_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
 
-public sealed class Table7_Strabery() : Table7_AdOns(new(Table7strabery, upgradeTable7Strabery, e => e.PRICE_OF_Table_7_STRABERY));
+internal sealed class Table7_Strabery() : Table7_AdOns(new(Table7strabery, upgradeTable7Strabery, e => e.PRICE_OF_Table_7_STRABERY));
 
-public sealed class Table7_BlackSeed()
+internal sealed class Table7_BlackSeed()
     : Table7_AdOns(new(Table7BlackSeed, upgradeTable7BlackSeeds, e => e.PRICE_OF_Table_7_BLACKSEED));
 
-public sealed class Table7_MapleSyrup()
+internal sealed class Table7_MapleSyrup()
     : Table7_AdOns(new(Table7MapleSyrup, upgradeTable7MapleSyrup, e => e.PRICE_OF_Table_7_MAPLE_SYRUP));
 
-public sealed class Table7Corn() : Table7_AdOns(new(GameConstants.Table7Corn, upgradeTable7Corn, e => e.PRICE_OF_Table_7_CORN));
+internal sealed class Table7Corn() : Table7_AdOns(new(GameConstants.Table7Corn, upgradeTable7Corn, e => e.PRICE_OF_Table_7_CORN));
 
-public sealed class Table7GreenLever()
+internal sealed class Table7GreenLever()
     : Table7_AdOns(new(GameConstants.Table7GreenLever, upgradeTable7GreenLever, e => e.PRICE_OF_Table_7_GREEN_LEVER));
 
-public sealed class Table7RedSauce() : Table7_AdOns(new(GameConstants.Table7RedSauce, upgradeTable7RedSauce, e => e.PRICE_OF_Table_7_RED_SAUCE));
+internal sealed class Table7RedSauce() : Table7_AdOns(new(GameConstants.Table7RedSauce, upgradeTable7RedSauce, e => e.PRICE_OF_Table_7_RED_SAUCE));
 
-public sealed class Table7GreenSauce()
+internal sealed class Table7GreenSauce()
     : Table7_AdOns(new(GameConstants.Table7GreenSauce, upgradeTable7GreenSauce, e => e.PRICE_OF_Table_7_GREEN_SAUCE));
 
 /// <summary>
 /// The three fryers are one kind of stove, whose flame shows from a third of the burn time; they differ in their times, their
 /// key and the lessons they move on.
 /// </summary>
-public abstract class Table7_Stove(StoveKind kind) : Stove(kind with { FlameAfter = 1 / 3f });
+internal abstract class Table7_Stove(StoveKind kind) : Stove(kind with { FlameAfter = 1 / 3f });
 
-public sealed class Table7DangoFryer() : Table7_Stove(new()
+internal sealed class Table7DangoFryer() : Table7_Stove(new()
 {
     Takes = Table7Dango,
     CookSeconds = e => e.TIMER_OF_COOKING_Table_7_DANGO_FRYER,
@@ -46,7 +46,7 @@ public sealed class Table7DangoFryer() : Table7_Stove(new()
     OnCooked = Table7_Plate.DangoLessons(Table7DangoClickToturial),
 });
 
-public sealed class Table7NoodlesStove() : Table7_Stove(new()
+internal sealed class Table7NoodlesStove() : Table7_Stove(new()
 {
     Takes = GameConstants.Table7Noodles,
     CookSeconds = e => e.TIMER_OF_COOKING_Table_7_NOODLES_FRYER,
@@ -55,7 +55,7 @@ public sealed class Table7NoodlesStove() : Table7_Stove(new()
     OnCooked = Table7_Plate.NoodleLessons(Table7NoodlesClickToturial),
 });
 
-public sealed class Table7TakoyakiFryer() : Table7_Stove(new()
+internal sealed class Table7TakoyakiFryer() : Table7_Stove(new()
 {
     Takes = GameConstants.Table7Takoyaki,
     CookSeconds = e => e.TIMER_OF_COOKING_Table_7_TAKOYAKI_FRYER,
@@ -65,7 +65,7 @@ public sealed class Table7TakoyakiFryer() : Table7_Stove(new()
 });
 
 /// <summary>Each dish moves its lesson on whenever its main item or a topping lands.</summary>
-public abstract class Table7_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table7_Plate(PlateKind kind) : Plate(kind)
 {
     /// <param name="firstFlag">On the first level, only once the first step has been shown.</param>
     internal static Cue[] DangoLessons(string? firstFlag = null) =>
@@ -89,7 +89,7 @@ public abstract class Table7_Plate(PlateKind kind) : Plate(kind)
 }
 
 /// <summary>Maple syrup runs under the dango, the strawberries and seeds lie on top.</summary>
-public sealed class Table7DangoPlate() : Table7_Plate(new()
+internal sealed class Table7DangoPlate() : Table7_Plate(new()
 {
     Name = GameConstants.Table7DangoPlate,
     UpgradeKey = unlockTable7DangoPlates,
@@ -98,7 +98,7 @@ public sealed class Table7DangoPlate() : Table7_Plate(new()
 });
 
 /// <summary>The egg halves are laid on last, over the corn and the chicken.</summary>
-public sealed class Table7NoodlesPlate() : Table7_Plate(new()
+internal sealed class Table7NoodlesPlate() : Table7_Plate(new()
 {
     Name = GameConstants.Table7NoodlesPlate,
     UpgradeKey = unlockTable7NoodlePlates,
@@ -106,7 +106,7 @@ public sealed class Table7NoodlesPlate() : Table7_Plate(new()
     Slots = Rows(NoodleLessons(), GameConstants.Table7Noodles, (Table7Egg, 9), (GameConstants.Table7Corn, 1), (GameConstants.Table7Chicken, 1)),
 });
 
-public sealed class Table7TakoyakiPlate() : Table7_Plate(new()
+internal sealed class Table7TakoyakiPlate() : Table7_Plate(new()
 {
     Name = GameConstants.Table7TakoyakiPlate,
     UpgradeKey = unlockTable7TakoyakiPlates,

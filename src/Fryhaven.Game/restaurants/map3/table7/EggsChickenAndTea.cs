@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>A tap boils a batch of eggs, one more for each upgrade, into the holders beside the noodles.</summary>
-public sealed class Table7_EggBoiler() : Maker(new()
+internal sealed class Table7_EggBoiler() : Maker(new()
 {
     UpgradeKey = upgradeTable7EggBoiler,
     Seconds = e => e.TIMER_OF_Table_7_EGGBOILER,
@@ -14,7 +14,7 @@ public sealed class Table7_EggBoiler() : Maker(new()
 });
 
 /// <summary>A tap steams a batch of chicken pieces, one more for each upgrade.</summary>
-public sealed class Table7_ChickenSteamer() : Maker(new()
+internal sealed class Table7_ChickenSteamer() : Maker(new()
 {
     UpgradeKey = upgradeTable7ChickenOven,
     Seconds = e => e.TIMER_OF_Table_7_CHICKENOVEN,
@@ -25,26 +25,26 @@ public sealed class Table7_ChickenSteamer() : Maker(new()
 });
 
 /// <summary>Its look follows the price paid for it, not the boiler.</summary>
-public sealed class Table7_Egg()
+internal sealed class Table7_Egg()
     : Table7_AdOns(new(Table7Egg, coinsUpgraded + upgradeTable7EggBoiler, e => e.PRICE_OF_Table_7_EGG) { RestsInHolder = true });
 
-public sealed class Table7Chicken()
+internal sealed class Table7Chicken()
     : Table7_AdOns(new(GameConstants.Table7Chicken, coinsUpgraded + upgradeTable7Chicken, e => e.PRICE_OF_Table_7_CHICKEN) { RestsInHolder = true });
 
-public abstract class Table7_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table7_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class Table7_EggHolder() : Table7_ReadyToServeItemHolder(new(Table7Egg, upgradeTable7EggBoiler)
+internal sealed class Table7_EggHolder() : Table7_ReadyToServeItemHolder(new(Table7Egg, upgradeTable7EggBoiler)
 {
     OnArrival = [new(216, "T7_B2")],
 });
 
-public sealed class Table7ChickenHolder() : Table7_ReadyToServeItemHolder(new(GameConstants.Table7Chicken, upgradeTable7ChickenOven)
+internal sealed class Table7ChickenHolder() : Table7_ReadyToServeItemHolder(new(GameConstants.Table7Chicken, upgradeTable7ChickenOven)
 {
     OnArrival = [new(226, "T7_B4")],
 });
 
 /// <summary>Goes from cup to cup by itself, tilting its spout over each, and home once every open cup is full.</summary>
-public sealed class Table7_TeaPot() : Pourer(new()
+internal sealed class Table7_TeaPot() : Pourer(new()
 {
     UpgradeKey = upgradeTable7TeaPot,
     Seconds = e => e.TIMER_OF_Table_7_JUICER,
@@ -53,7 +53,7 @@ public sealed class Table7_TeaPot() : Pourer(new()
 }, tilt: -36);
 
 /// <summary>A glass cup that stays in its holder; it comes back empty from every customer and asks the pot again.</summary>
-public sealed class Table7_TeaCup() : ReadyToServeItems(new()
+internal sealed class Table7_TeaCup() : ReadyToServeItems(new()
 {
     Name = Table7Juice,
     UpgradeKey = upgradeTable7TeaPot,
@@ -62,4 +62,4 @@ public sealed class Table7_TeaCup() : ReadyToServeItems(new()
     ClosesLessonStepAfter = Table7JuiceTutorial,
 });
 
-public sealed class Table7TeaCupHolder() : Table7_ReadyToServeItemHolder(new(Table7Juice, upgradeTable7TeaPot));
+internal sealed class Table7TeaCupHolder() : Table7_ReadyToServeItemHolder(new(Table7Juice, upgradeTable7TeaPot));

@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Restaurants;
 /// holders, then noodles, dango and takoyaki, each as plates, toppings over their tray, and fryers. It has more stations
 /// than any counter before it, so the counter is drawn a little smaller.
 /// </summary>
-public sealed class StreetFoodStallScene
+internal sealed class StreetFoodStallScene
 {
     const float CounterScale = 0.9f, TapMargin = 33;
 

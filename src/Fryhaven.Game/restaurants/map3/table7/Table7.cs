@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The street-food stall, levels 211 to 250: dango, noodles and takoyaki from their fryers, with green tea that the pot
 /// pours by itself.
 /// </summary>
-public sealed class Table7 : Table
+internal sealed class Table7 : Table
 {
     public static Restaurant Restaurant => new(7, "Street Food Stall", 211, 250, StreetFoodStallScene.Build)
     {
@@ -18,7 +18,7 @@ public sealed class Table7 : Table
     };
 }
 
-public sealed class Table7_Customer : Customer
+internal sealed class Table7_Customer : Customer
 {
     public override BubbleStyle Style { get; } = new()
     {
@@ -30,7 +30,7 @@ public sealed class Table7_Customer : Customer
 }
 
 /// <summary>Swings the lanterns and lets the string lights glow and dim, over and over.</summary>
-public sealed class Table7Animation : Component
+internal sealed class Table7Animation : Component
 {
     public Node[] lanterns = [];
     public Node lights = null!;
@@ -47,14 +47,14 @@ public sealed class Table7Animation : Component
 }
 
 // The stall's routing is all in its stations' rows.
-public sealed class Table7_CustomerManager : CustomerManager;
+internal sealed class Table7_CustomerManager : CustomerManager;
 
-public sealed class Table7_ItemManager : ItemManager;
+internal sealed class Table7_ItemManager : ItemManager;
 
-public sealed class Table7_StoveManager : StoveManager;
+internal sealed class Table7_StoveManager : StoveManager;
 
-public sealed class Table7_PlateManager : PlateManager;
+internal sealed class Table7_PlateManager : PlateManager;
 
-public sealed class Table7_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table7_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table7_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table7_OrderImagesHandler : OrderImagesHandler;

@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The stall teaches its three dishes and the tea on its first level, and each topping on the level that brings it.</summary>
-public sealed class Table7Tutorials : RestaurantTutorial
+internal sealed class Table7Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int Dango = 0, DangoFryer = 1, DangoPlate = 2, Noodles = 3, NoodlesFryer = 4, NoodlesPlate = 5, Takoyaki = 6,

@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameEconomy.Table8Economy;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>Cooks a batch of rice for each portion from the sack, one portion more for each upgrade, onto the free plates.</summary>
-public sealed class Table8_RiceMaker() : Maker(new()
+internal sealed class Table8_RiceMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable8RiceMaker,
     Seconds = _ => TIMER_OF_TABLE_8_RICE_MAKER,
@@ -15,7 +15,7 @@ public sealed class Table8_RiceMaker() : Maker(new()
 });
 
 /// <summary>Cooks one curry at a time, which waits in the pot until a rice plate takes it.</summary>
-public sealed class Table8_CurryMaker() : Maker(new()
+internal sealed class Table8_CurryMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable8CurryMaker,
     Seconds = _ => TIMER_OF_TABLE_8_CURRY_MAKER,
@@ -28,7 +28,7 @@ public sealed class Table8_CurryMaker() : Maker(new()
 });
 
 /// <summary>Fills glasses by itself, and again as each is served.</summary>
-public sealed class Table8_DetoxMaker() : Maker(new()
+internal sealed class Table8_DetoxMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable8DetoxMaker,
     Seconds = _ => TIMER_OF_TABLE_8_DETOX_MAKER,
@@ -37,7 +37,7 @@ public sealed class Table8_DetoxMaker() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public sealed class Table8_FriesMaker() : Maker(new()
+internal sealed class Table8_FriesMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable8FriesMaker,
     Seconds = _ => TIMER_OF_TABLE_8_FRIES_MAKER,
@@ -46,9 +46,9 @@ public sealed class Table8_FriesMaker() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public abstract class Table8ReadyToServeItem(ReadyKind kind) : ReadyToServeItems(kind);
+internal abstract class Table8ReadyToServeItem(ReadyKind kind) : ReadyToServeItems(kind);
 
-public sealed class Table8_Detox() : Table8ReadyToServeItem(new()
+internal sealed class Table8_Detox() : Table8ReadyToServeItem(new()
 {
     Name = table8Detox,
     UpgradeKey = upgradeTable8DetoxMaker,
@@ -57,7 +57,7 @@ public sealed class Table8_Detox() : Table8ReadyToServeItem(new()
     ClosesLessonStepAfter = table8DetoxClickToturial,
 });
 
-public sealed class Table8_Fries() : Table8ReadyToServeItem(new()
+internal sealed class Table8_Fries() : Table8ReadyToServeItem(new()
 {
     Name = table8Fries,
     UpgradeKey = upgradeTable8FriesMaker,
@@ -65,11 +65,11 @@ public sealed class Table8_Fries() : Table8ReadyToServeItem(new()
     ClosesLessonStepAfter = table8FriesClickToturial,
 });
 
-public abstract class Table8_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table8_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class Table8_DetoxHolder() : Table8_ReadyToServeItemHolder(new(table8Detox, upgradeTable8DetoxMaker));
+internal sealed class Table8_DetoxHolder() : Table8_ReadyToServeItemHolder(new(table8Detox, upgradeTable8DetoxMaker));
 
-public sealed class Table8_FriesHolder() : Table8_ReadyToServeItemHolder(new(table8Fries, upgradeTable8FriesMaker)
+internal sealed class Table8_FriesHolder() : Table8_ReadyToServeItemHolder(new(table8Fries, upgradeTable8FriesMaker)
 {
     OnArrival = [new(257, "T8_D1")],
 });

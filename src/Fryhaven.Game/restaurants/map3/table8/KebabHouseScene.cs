@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The kebab house's floor plan, from the left: the detox dispenser and the fryer with their holders, the rice cauldron and
 /// the curry stove, rice plates, meatball pans, bread boards with their sauces, and the charcoal grills.
 /// </summary>
-public sealed class KebabHouseScene
+internal sealed class KebabHouseScene
 {
     const int Rice = 253, Fries = 257, Curry = 261;
 

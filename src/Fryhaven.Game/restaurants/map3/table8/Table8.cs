@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The kebab house, levels 251 to 285. It opens with kebabs and the detox drink; rice comes at 253, fries at 257 and curry at
 /// 261, and each sauce and salad on a level of its own.
 /// </summary>
-public sealed class Table8 : Table
+internal sealed class Table8 : Table
 {
     public static Restaurant Restaurant => new(8, "Kebab House", 251, 285, KebabHouseScene.Build)
     {
@@ -19,7 +19,7 @@ public sealed class Table8 : Table
 }
 
 /// <summary>Lets the canopy and the lanterns sway in the warm air of the bazaar.</summary>
-public sealed class Table8Animation : Component
+internal sealed class Table8Animation : Component
 {
     public Node canopy = null!;
     public Node[] lanterns = [];
@@ -33,14 +33,14 @@ public sealed class Table8Animation : Component
 }
 
 // The kebab house's routing is all in its stations' rows.
-public sealed class Table8_CustomerManager : CustomerManager;
+internal sealed class Table8_CustomerManager : CustomerManager;
 
-public sealed class Table8_ItemManager : ItemManager;
+internal sealed class Table8_ItemManager : ItemManager;
 
-public sealed class Table8_StoveManager : StoveManager;
+internal sealed class Table8_StoveManager : StoveManager;
 
-public sealed class Table8_PlateManager : PlateManager;
+internal sealed class Table8_PlateManager : PlateManager;
 
-public sealed class Table8_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table8_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table8_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table8_OrderImagesHandler : OrderImagesHandler;

@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The kebab house teaches each dish, sauce and salad on the level that brings it.</summary>
-public sealed class Table8Tutorials : RestaurantTutorial
+internal sealed class Table8Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>. Nothing points at the ketchup, which no dish takes.</summary>
     public const int Bread = 0, Kebab = 1, KebabGrill = 2, KebabPlate = 3, Ketchup = 4, Tomato = 5, Onion = 6, Mustard = 7,

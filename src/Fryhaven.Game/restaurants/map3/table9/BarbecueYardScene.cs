@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Restaurants;
 /// and pots, BBQ platters with the vegetable pans and the grills, and the rib boards with the racks and their griddles. It
 /// has as many stations as the street-food stall, so the counter is drawn a little smaller too.
 /// </summary>
-public sealed class BarbecueYardScene
+internal sealed class BarbecueYardScene
 {
     const float CounterScale = 0.9f, DustbinScale = 0.8f;
     const int Ribs = 288, Vegetables = 295;

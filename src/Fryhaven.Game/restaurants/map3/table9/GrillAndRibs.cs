@@ -3,26 +3,26 @@ using static Fryhaven.Game.State.GameEconomy.Table9Economy;
 
 namespace Fryhaven.Game.Restaurants;
 
-public sealed class Table9_BBQ() : Table9_CookingItem(new(table9BBQ, upgradeTable9BBQ, _ => PRICE_OF_TABLE_9_BBQ));
+internal sealed class Table9_BBQ() : Table9_CookingItem(new(table9BBQ, upgradeTable9BBQ, _ => PRICE_OF_TABLE_9_BBQ));
 
 /// <summary>Grilled, the vegetables wait in a holder of their own until a BBQ plate with its meat takes them.</summary>
-public sealed class Table9_BBQ_Vegetables() : Table9_CookingItem(
+internal sealed class Table9_BBQ_Vegetables() : Table9_CookingItem(
     new(table9Vegetables, upgradeTable9BBQ_VegetablesUpgrades, _ => PRICE_OF_TABLE_9_BBQ_VEGETABLES) { RestsInHolder = true });
 
 /// <summary>Each rack of ribs on the counter is one portion for its own stove, and is away while that cooks.</summary>
-public sealed class Table9_Ribs()
+internal sealed class Table9_Ribs()
     : Table9_CookingItem(new(table9Ribs, upgradeTable9Ribs, _ => PRICE_OF_TABLE_9_RIBS) { HidesWhileAway = true });
 
 /// <summary>
 /// A stove that cooks the first portion of one food ever grilled on one level without letting it burn, for a player whose
 /// grills are not upgraded yet: that portion is what a lesson waits on.
 /// </summary>
-public sealed record SparedOnce(int Level, string Food, string Key);
+internal sealed record SparedOnce(int Level, string Food, string Key);
 
 /// <summary>
 /// A grill: BBQ and vegetables alike. Another restaurant can grill its own foods on it by giving it their kind.
 /// </summary>
-public class Table9_BBQ_Veg_Stove : Table9_Stove
+internal class Table9_BBQ_Veg_Stove : Table9_Stove
 {
     static readonly StoveKind BarbecueGrill = new()
     {
@@ -56,7 +56,7 @@ public class Table9_BBQ_Veg_Stove : Table9_Stove
 }
 
 /// <summary>A rib griddle. Another restaurant can cook its own single portions on it by giving it their kind.</summary>
-public class Table9_RibsStove(StoveKind kind) : Table9_Stove(kind)
+internal class Table9_RibsStove(StoveKind kind) : Table9_Stove(kind)
 {
     public Table9_RibsStove() : this(new StoveKind
     {
@@ -71,7 +71,7 @@ public class Table9_RibsStove(StoveKind kind) : Table9_Stove(kind)
 }
 
 /// <summary>BBQ skewers, and grilled vegetables beside them once the skewers are on.</summary>
-public sealed class Table9BBQ_Plates() : Table9_Plate(new()
+internal sealed class Table9BBQ_Plates() : Table9_Plate(new()
 {
     Name = table9BBQPlate,
     UpgradeKey = unlockTable9BBQPlates,
@@ -87,7 +87,7 @@ public sealed class Table9BBQ_Plates() : Table9_Plate(new()
 }
 
 /// <summary>A board for a rack of ribs, which is the whole dish: the board adds no name of its own.</summary>
-public sealed class Table9RibsPlates() : Table9_Plate(new()
+internal sealed class Table9RibsPlates() : Table9_Plate(new()
 {
     Name = "Table9 Ribs Board",
     UpgradeKey = unlockTable9RibsPlates,
@@ -96,7 +96,7 @@ public sealed class Table9RibsPlates() : Table9_Plate(new()
     Slots = [new(Slot.Main, table9Ribs) { Cues = Lessons() }],
 });
 
-public abstract class Table9_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table9_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class Table9_VegetableHolder()
+internal sealed class Table9_VegetableHolder()
     : Table9_ReadyToServeItemHolder(new(table9Vegetables, unlockTable9VegetablesPlates) { OnArrival = [new(295, "T9_B2")] });

@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameEconomy.Table9Economy;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>Each fountain fills the one glass on its coaster, by itself, and again once that is served.</summary>
-public sealed class Table9_Beer_Maker() : Maker(new()
+internal sealed class Table9_Beer_Maker() : Maker(new()
 {
     UpgradeKey = upgradeTable9BeerMaker,
     Seconds = _ => TIMER_OF_TABLE_9_BEER_MAKER,
@@ -12,10 +12,10 @@ public sealed class Table9_Beer_Maker() : Maker(new()
     DoneSound = sounds => sounds.fryingCompleteSound(1),
 });
 
-public abstract class Table9ReadyToServeItem(ReadyKind kind) : ReadyToServeItems(kind);
+internal abstract class Table9ReadyToServeItem(ReadyKind kind) : ReadyToServeItems(kind);
 
 /// <summary>The glass that never leaves its fountain for long: it looks as the fountain's level does.</summary>
-public sealed class Table9_BeerGlass() : Table9ReadyToServeItem(new()
+internal sealed class Table9_BeerGlass() : Table9ReadyToServeItem(new()
 {
     Name = table9Beer,
     UpgradeKey = upgradeTable9BeerMaker,
@@ -24,4 +24,4 @@ public sealed class Table9_BeerGlass() : Table9ReadyToServeItem(new()
     ClosesLessonStepAfter = table9BeerClickTutorial,
 });
 
-public sealed class Table9_BeerGlassHolder() : Table9_ReadyToServeItemHolder(new(table9Beer, upgradeTable9BeerMaker));
+internal sealed class Table9_BeerGlassHolder() : Table9_ReadyToServeItemHolder(new(table9Beer, upgradeTable9BeerMaker));

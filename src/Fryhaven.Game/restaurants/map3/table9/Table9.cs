@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The barbecue yard, levels 286 to 320. It opens with tapioca, BBQ and soda; ribs come at 288, vegetables with the BBQ at
 /// 295, and each tapioca topping on a level of its own.
 /// </summary>
-public sealed class Table9 : Table
+internal sealed class Table9 : Table
 {
     public static Restaurant Restaurant => new(9, "Barbecue Yard", 286, 320, BarbecueYardScene.Build)
     {
@@ -19,7 +19,7 @@ public sealed class Table9 : Table
 }
 
 /// <summary>Twinkles the string lights' bulbs one at a time, and lets the chimney's smoke drift up and fade.</summary>
-public sealed class Table9Animation : Component
+internal sealed class Table9Animation : Component
 {
     const float TwinkleSeconds = 0.5f, SmokeSeconds = 3.6f, SmokeRise = 60;
 
@@ -46,14 +46,14 @@ public sealed class Table9Animation : Component
 }
 
 // The yard's routing is all in its stations' rows.
-public sealed class Table9_CustomerManager : CustomerManager;
+internal sealed class Table9_CustomerManager : CustomerManager;
 
-public sealed class Table9_ItemManager : ItemManager;
+internal sealed class Table9_ItemManager : ItemManager;
 
-public sealed class Table9_StoveManager : StoveManager;
+internal sealed class Table9_StoveManager : StoveManager;
 
-public sealed class Table9_PlateManager : PlateManager;
+internal sealed class Table9_PlateManager : PlateManager;
 
-public sealed class Table9_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table9_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table9_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table9_OrderImagesHandler : OrderImagesHandler;

@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The barbecue yard teaches tapioca, BBQ and the soda on its first level, ribs on the third, vegetables with the BBQ later,
 /// and each tapioca topping on the level that brings it.
 /// </summary>
-public sealed class Table9Tutorials : RestaurantTutorial
+internal sealed class Table9Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int Tapioca = 0, TapiocaStove = 1, TapiocaPlate = 2, Banana = 3, IceCream = 4, PassionFruit = 5, Rib = 6,

@@ -3,25 +3,25 @@ using static Fryhaven.Game.State.GameEconomy.Table9Economy;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table9_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table9_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table9_Tapioca() : Table9_CookingItem(new(table9Tapioca, upgradeTable9Tapioca, _ => PRICE_OF_TABLE_9_TAPIOCA));
+internal sealed class Table9_Tapioca() : Table9_CookingItem(new(table9Tapioca, upgradeTable9Tapioca, _ => PRICE_OF_TABLE_9_TAPIOCA));
 
-public abstract class Table9_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
+internal abstract class Table9_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
 
 /// <summary>The banana slices look the same at every level; only the bunch on the counter grows finer.</summary>
-public sealed class Table9BananaAdon() : Table9_AdOns(new(table9Banana, upgradeTable9Banana, _ => PRICE_OF_TABLE_9_BANANA));
+internal sealed class Table9BananaAdon() : Table9_AdOns(new(table9Banana, upgradeTable9Banana, _ => PRICE_OF_TABLE_9_BANANA));
 
-public sealed class Table9IceCreamAdon()
+internal sealed class Table9IceCreamAdon()
     : Table9_AdOns(new(table9IceCream, upgradeTable9IceCream, _ => PRICE_OF_TABLE_9_ICE_CREAM));
 
-public sealed class Table9PassionFruitAdon()
+internal sealed class Table9PassionFruitAdon()
     : Table9_AdOns(new(table9PassionFruit, upgradeTable9PassionFruit, _ => PRICE_OF_TABLE_9_PASSION_FRUIT));
 
 /// <summary>The yard's stoves: the tapioca pots, the rib griddles and the grills.</summary>
-public abstract class Table9_Stove(StoveKind kind) : Stove(kind);
+internal abstract class Table9_Stove(StoveKind kind) : Stove(kind);
 
-public sealed class Table9_TapiocaStove() : Table9_Stove(new()
+internal sealed class Table9_TapiocaStove() : Table9_Stove(new()
 {
     Takes = table9Tapioca,
     CookSeconds = _ => COOKING_TIME_OF_TABLE_9_TAPIOCA,
@@ -31,7 +31,7 @@ public sealed class Table9_TapiocaStove() : Table9_Stove(new()
     OnCooked = Cue.Each(CueRule.None, (286, "T9_A1"), (291, "T9_A2"), (297, "T9_A3"), (300, "T9_A4")),
 });
 
-public abstract class Table9_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table9_Plate(PlateKind kind) : Plate(kind)
 {
     /// <summary>Whatever lands on a tapioca bowl or a rib board moves the level's lesson on.</summary>
     protected static Cue[] Lessons() =>
@@ -39,7 +39,7 @@ public abstract class Table9_Plate(PlateKind kind) : Plate(kind)
 }
 
 /// <summary>Tapioca pearls in a bowl, with any of banana, ice cream and passion fruit on top, each once.</summary>
-public sealed class Table9TapiocaPlate() : Table9_Plate(new()
+internal sealed class Table9TapiocaPlate() : Table9_Plate(new()
 {
     Name = table9TapiocaPlates,
     UpgradeKey = unlockTable9TapiocaPlates,

@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameEconomy.Table10Economy;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>A tap bakes a loaf, one slice more for each upgrade; each tap after that cuts a slice for a free holder.</summary>
-public abstract class Table10_BreadMaker(string upgradeKey, Func<GameEconomy, float> seconds, Cue[] lessons) : Maker(new()
+internal abstract class Table10_BreadMaker(string upgradeKey, Func<GameEconomy, float> seconds, Cue[] lessons) : Maker(new()
 {
     UpgradeKey = upgradeKey,
     Seconds = seconds,
@@ -16,14 +16,14 @@ public abstract class Table10_BreadMaker(string upgradeKey, Func<GameEconomy, fl
     OnMade = lessons,
 });
 
-public sealed class Table10_WhiteBreadMaker()
+internal sealed class Table10_WhiteBreadMaker()
     : Table10_BreadMaker(upgradeTable10_WhiteBreadMaker, _ => TIMER_OF_TABLE_10_WHITE_BREAD_MAKER, Table10_Bread.WhiteLessons);
 
-public sealed class Table10_RyeBreadMaker()
+internal sealed class Table10_RyeBreadMaker()
     : Table10_BreadMaker(upgradeTable10_RyeBreadMaker, _ => TIMER_OF_TABLE_10_RYE_BREAD_MAKER, Table10_Bread.RyeLessons);
 
 /// <summary>A bare slice is no dish: butter makes it one, and one topping may go on the butter.</summary>
-public abstract class Table10_Bread(string name, string upgradeKey, Func<GameEconomy, int> price, Cue[] lessons)
+internal abstract class Table10_Bread(string name, string upgradeKey, Func<GameEconomy, int> price, Cue[] lessons)
     : ReadyToServeItems(new()
     {
         Name = name,
@@ -48,27 +48,27 @@ public abstract class Table10_Bread(string name, string upgradeKey, Func<GameEco
     internal static Cue[] RyeLessons => Cue.Each(CueRule.None, (325, "T10_D1"), (329, "T10_D2"), (337, "T10_D3"), (341, "T10_D4"));
 }
 
-public sealed class Table10_WhiteBread()
+internal sealed class Table10_WhiteBread()
     : Table10_Bread(table10WhiteBread, upgradeTable10_WhiteBreadMaker, _ => PRICE_OF_TABLE_10_WHITE_BREAD, WhiteLessons);
 
-public sealed class Table10_RyeBread()
+internal sealed class Table10_RyeBread()
     : Table10_Bread(table10RyeBread, upgradeTable10_RyeBreadMaker, _ => PRICE_OF_TABLE_10_RYE_BREAD, RyeLessons);
 
-public abstract class Table10_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table10_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
 /// <summary>White and rye slices share the holders.</summary>
-public sealed class Table10_BreadHolder() : Table10_ReadyToServeItemHolder(new(table10WhiteBread, unlockTable10BreadHolder)
+internal sealed class Table10_BreadHolder() : Table10_ReadyToServeItemHolder(new(table10WhiteBread, unlockTable10BreadHolder)
 {
     AlsoTakes = table10RyeBread,
     OnArrival = [.. Table10_Bread.RyeLessons, .. Table10_Bread.WhiteLessons],
 });
 
-public abstract class Table10_BreadTopping(ItemKind kind) : Table10_AdOns(kind with { Route = Route.Holder });
+internal abstract class Table10_BreadTopping(ItemKind kind) : Table10_AdOns(kind with { Route = Route.Holder });
 
-public sealed class Table10_Butter() : Table10_BreadTopping(new(table10Butter, upgradeTable10Butter, _ => PRICE_OF_TABLE_10_BUTTER));
+internal sealed class Table10_Butter() : Table10_BreadTopping(new(table10Butter, upgradeTable10Butter, _ => PRICE_OF_TABLE_10_BUTTER));
 
-public sealed class Table10_Salmon() : Table10_BreadTopping(new(table10Salmon, upgradeTable10Salmon, _ => PRICE_OF_TABLE_10_SALMON));
+internal sealed class Table10_Salmon() : Table10_BreadTopping(new(table10Salmon, upgradeTable10Salmon, _ => PRICE_OF_TABLE_10_SALMON));
 
-public sealed class Table10_Cheese() : Table10_BreadTopping(new(table10Cheese, upgradeTable10Cheese, _ => PRICE_OF_TABLE_10_CHEESE));
+internal sealed class Table10_Cheese() : Table10_BreadTopping(new(table10Cheese, upgradeTable10Cheese, _ => PRICE_OF_TABLE_10_CHEESE));
 
-public sealed class Table10_Patty() : Table10_BreadTopping(new(table10Patty, upgradeTable10Patty, _ => PRICE_OF_TABLE_10_PATTY));
+internal sealed class Table10_Patty() : Table10_BreadTopping(new(table10Patty, upgradeTable10Patty, _ => PRICE_OF_TABLE_10_PATTY));

@@ -3,22 +3,22 @@ using static Fryhaven.Game.State.GameEconomy.Table10Economy;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table10_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table10_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table10_Dumplings() : Table10_CookingItem(new(table10Dumpling, upgradeTable10Dumpling, _ => PRICE_OF_TABLE_10_DUMPLING));
+internal sealed class Table10_Dumplings() : Table10_CookingItem(new(table10Dumpling, upgradeTable10Dumpling, _ => PRICE_OF_TABLE_10_DUMPLING));
 
-public abstract class Table10_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
+internal abstract class Table10_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
 
-public sealed class Table10DumplingLeaves()
+internal sealed class Table10DumplingLeaves()
     : Table10_AdOns(new(table10DumplingLeaves, upgradeTable10DumplingLeaves, _ => PRICE_OF_TABLE_10_DUMPLINGLEAVES));
 
-public sealed class Table10DumplingSauce()
+internal sealed class Table10DumplingSauce()
     : Table10_AdOns(new(table10DumplingSauce, upgradeTable10DumplingSauce, _ => PRICE_OF_TABLE_10_DUMPLING_SAUCE));
 
-public abstract class Table10_Stove(StoveKind kind) : Stove(kind);
+internal abstract class Table10_Stove(StoveKind kind) : Stove(kind);
 
 /// <summary>A pan under a lid: the dumplings steam out of sight, and the lid comes off once they are done.</summary>
-public sealed class Table10_DumplingStove() : Table10_Stove(new()
+internal sealed class Table10_DumplingStove() : Table10_Stove(new()
 {
     Takes = table10Dumpling,
     CookSeconds = _ => COOKING_TIME_OF_TABLE_10_Dumpling,
@@ -28,14 +28,14 @@ public sealed class Table10_DumplingStove() : Table10_Stove(new()
     OnCooked = Table10_Plate.DumplingLessons,
 });
 
-public abstract class Table10_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table10_Plate(PlateKind kind) : Plate(kind)
 {
     /// <summary>The dumplings' lessons move on as they cook, land on a plate and take their leaves or sauce.</summary>
     internal static Cue[] DumplingLessons => Cue.Each(CueRule.None, (321, "T10_B1"), (328, "T10_B2"), (335, "T10_B3"));
 }
 
 /// <summary>Dumplings, then leaves over them and sauce beside them, in either order.</summary>
-public sealed class Table10DumplingsPlate() : Table10_Plate(new()
+internal sealed class Table10DumplingsPlate() : Table10_Plate(new()
 {
     Name = table10DumplingPlate,
     UpgradeKey = unlockTable10DumplingPlate,

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The tea house, levels 321 to 360: dumplings from lidded pans with dill and sour cream, white and rye bread with butter
 /// and a topping, vatrushka, and tea that a spoon ladles into the glasses by itself.
 /// </summary>
-public sealed class Table10 : Table
+internal sealed class Table10 : Table
 {
     public static Restaurant Restaurant => new(10, "Tea House", 321, 360, TeaHouseScene.Build)
     {
@@ -18,10 +18,10 @@ public sealed class Table10 : Table
     };
 }
 
-public sealed class Table10Customer : Customer;
+internal sealed class Table10Customer : Customer;
 
 /// <summary>Lets the snow drift past the panes, the hearth flicker and the lamps swing, over and over.</summary>
-public sealed class Table10Animation : Component
+internal sealed class Table10Animation : Component
 {
     public Node snow = null!, fire = null!;
     public Node[] lamps = [];
@@ -40,14 +40,14 @@ public sealed class Table10Animation : Component
 
 // The tea house's routing is all in its stations' rows. Its stove manager would as well put restaurant 9's BBQ, vegetables
 // and ribs on that restaurant's grills and griddles, by the food each stove kind takes, but no such stove stands here.
-public sealed class Table10_CustomerManager : CustomerManager;
+internal sealed class Table10_CustomerManager : CustomerManager;
 
-public sealed class Table10_ItemManager : ItemManager;
+internal sealed class Table10_ItemManager : ItemManager;
 
-public sealed class Table10_StoveManager : StoveManager;
+internal sealed class Table10_StoveManager : StoveManager;
 
-public sealed class Table10_PlateManager : PlateManager;
+internal sealed class Table10_PlateManager : PlateManager;
 
-public sealed class Table10_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table10_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table10_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table10_OrderImagesHandler : OrderImagesHandler;

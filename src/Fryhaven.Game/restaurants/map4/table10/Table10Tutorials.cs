@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The tea house teaches dumplings and tea on its first level, vatrushka on the third, each bread with its butter and each
 /// topping on the level that brings it, and the dumplings' leaves and sauce later.
 /// </summary>
-public sealed class Table10Tutorials : RestaurantTutorial
+internal sealed class Table10Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int Dumpling = 0, DumplingStove = 1, DumplingPlate = 2, Sauce = 3, Leaves = 4, Vatrushka = 5, VatrushkaPlate = 6,

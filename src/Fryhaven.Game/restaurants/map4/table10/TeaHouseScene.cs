@@ -8,7 +8,7 @@ namespace Fryhaven.Game.Restaurants;
 /// oven over its plates, the two bread ovens with the bread boards and their toppings, then the dumpling plates, their dill
 /// and sour cream over the board of raw dumplings, and the lidded pans.
 /// </summary>
-public sealed class TeaHouseScene
+internal sealed class TeaHouseScene
 {
     const int Vatrushka = 323, Rye = 325, White = 326;
     const float MakerScale = 0.8f;
@@ -142,7 +142,7 @@ public sealed class TeaHouseScene
 }
 
 /// <summary>A bread oven's stand, which is drawn under its loaf, shows only while the oven does.</summary>
-public sealed class StandFollows : Component
+internal sealed class StandFollows : Component
 {
     public Node stand = null!;
     public Maker maker = null!;

@@ -4,7 +4,7 @@ using static Fryhaven.Game.State.GameEconomy.Table10Economy;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>A tap bakes a batch of vatrushka, one more for each upgrade, into the plates beside it.</summary>
-public sealed class Table10_VatrushkaMaker() : Maker(new()
+internal sealed class Table10_VatrushkaMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable10VatrushkaMaker,
     Seconds = _ => TIMER_OF_TABLE_10_VATRUSHKA_MAKER,
@@ -15,7 +15,7 @@ public sealed class Table10_VatrushkaMaker() : Maker(new()
     OnMade = [new(323, "T10_A1")],
 });
 
-public sealed class Table10_Vatrushka() : Table10ReadyToServeItem(new()
+internal sealed class Table10_Vatrushka() : Table10ReadyToServeItem(new()
 {
     Name = table10Vatrushka,
     UpgradeKey = upgradeTable10VatrushkaMaker,
@@ -24,15 +24,15 @@ public sealed class Table10_Vatrushka() : Table10ReadyToServeItem(new()
     ClosesLessonStepAfter = table10vatrushkatuto,
 });
 
-public abstract class Table10ReadyToServeItem(ReadyKind kind) : ReadyToServeItems(kind);
+internal abstract class Table10ReadyToServeItem(ReadyKind kind) : ReadyToServeItems(kind);
 
-public sealed class Table10_VatrushkaHolder() : Table10_ReadyToServeItemHolder(new(table10Vatrushka, upgradeTable10VatrushkaMaker));
+internal sealed class Table10_VatrushkaHolder() : Table10_ReadyToServeItemHolder(new(table10Vatrushka, upgradeTable10VatrushkaMaker));
 
 /// <summary>
 /// The spoon ladles tea from the urn into each open glass in turn, by itself; its making time is shared out over the glasses
 /// that its level opens.
 /// </summary>
-public sealed class Table10_HotDrinkMaker() : Pourer(new()
+internal sealed class Table10_HotDrinkMaker() : Pourer(new()
 {
     UpgradeKey = upgradeTable10_HotDrinkMaker,
     Seconds = _ => TIMER_OF_TABLE_10_HOT_DRINK_MAKER,
@@ -41,7 +41,7 @@ public sealed class Table10_HotDrinkMaker() : Pourer(new()
 }, sharesTime: true);
 
 /// <summary>A tea glass that stays on its saucer, comes back empty from every customer and waits for the spoon.</summary>
-public sealed class Table10_HotDrink() : Table10ReadyToServeItem(new()
+internal sealed class Table10_HotDrink() : Table10ReadyToServeItem(new()
 {
     Name = table10HotDrink,
     UpgradeKey = upgradeTable10_HotDrinkMaker,
@@ -50,4 +50,4 @@ public sealed class Table10_HotDrink() : Table10ReadyToServeItem(new()
     ClosesLessonStepAfter = table10hotdrinkholder,
 });
 
-public sealed class Table10_HotDrinkHolder() : Table10_ReadyToServeItemHolder(new(table10HotDrink, upgradeTable10_HotDrinkMaker));
+internal sealed class Table10_HotDrinkHolder() : Table10_ReadyToServeItemHolder(new(table10HotDrink, upgradeTable10_HotDrinkMaker));

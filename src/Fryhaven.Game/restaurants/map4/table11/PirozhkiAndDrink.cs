@@ -4,7 +4,7 @@ using Prices = Fryhaven.Game.State.GameEconomy.Table11Economy;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>A tap bakes a batch of pirozhki, one more for each upgrade; each goes to a board of its own or is lost.</summary>
-public sealed class Table11_PirozhkiMaker() : Maker(new()
+internal sealed class Table11_PirozhkiMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable11PirozhkiMaker,
     Seconds = _ => Prices.TIMER_OF_TABLE_11_PIROZHKI_MAKER,
@@ -23,7 +23,7 @@ public sealed class Table11_PirozhkiMaker() : Maker(new()
 }
 
 /// <summary>A pirozhok on its board takes yogurt or garlic, never both.</summary>
-public sealed class Table11_Pirozhki() : ReadyToServeItems(new()
+internal sealed class Table11_Pirozhki() : ReadyToServeItems(new()
 {
     Name = table11Pirozhki,
     UpgradeKey = upgradeTable11PirozhkiMaker,
@@ -38,25 +38,25 @@ public sealed class Table11_Pirozhki() : ReadyToServeItems(new()
     ],
 });
 
-public abstract class Table11_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table11_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
 /// <summary>The boards open with the oven's upgrades, one for each piece of its batch.</summary>
-public sealed class Table11_PirozhkiHolder() : Table11_ReadyToServeItemHolder(new(table11Pirozhki, upgradeTable11PirozhkiMaker)
+internal sealed class Table11_PirozhkiHolder() : Table11_ReadyToServeItemHolder(new(table11Pirozhki, upgradeTable11PirozhkiMaker)
 {
     OnArrival = Cue.Each(CueRule.FirstStation, (361, "T11_A1"), (363, "T11_A2"), (369, "T11_A3")),
 });
 
-public abstract class Table11_AdOnsForHolder(ItemKind kind)
+internal abstract class Table11_AdOnsForHolder(ItemKind kind)
     : AdOns(kind with { Route = Route.Holder, TapSound = sounds => sounds.itemTapSound(1) });
 
-public sealed class Table11_Yogurt()
+internal sealed class Table11_Yogurt()
     : Table11_AdOnsForHolder(new(table11Yogurt, upgradeTable11Yogurt, _ => Prices.PRICE_OF_TABLE_11_YOGURT));
 
-public sealed class Table11_garlic()
+internal sealed class Table11_garlic()
     : Table11_AdOnsForHolder(new(table11Garlic, upgradeTable11Garlic, _ => Prices.PRICE_OF_TABLE_11_GARLIC));
 
 /// <summary>Goes from cup to cup by itself, tipping its spout over each, and home once every open cup is full.</summary>
-public sealed class Table11_TeaPot() : Pourer(new()
+internal sealed class Table11_TeaPot() : Pourer(new()
 {
     UpgradeKey = upgradeTable11TeaPot,
     Seconds = e => e.TIMER_OF_Table_11_JUICER,
@@ -65,7 +65,7 @@ public sealed class Table11_TeaPot() : Pourer(new()
 }, tilt: Table11.JugTilt);
 
 /// <summary>A glass cup that stays in its holder; it comes back empty from every customer and calls the jug again.</summary>
-public sealed class Table11_TeaCup() : ReadyToServeItems(new()
+internal sealed class Table11_TeaCup() : ReadyToServeItems(new()
 {
     Name = Table11Juice,
     UpgradeKey = upgradeTable11TeaPot,
@@ -74,4 +74,4 @@ public sealed class Table11_TeaCup() : ReadyToServeItems(new()
     ClosesLessonStepAfter = table11drinkholder,
 });
 
-public sealed class Table11TeaCupHolder() : Table11_ReadyToServeItemHolder(new(Table11Juice, upgradeTable11TeaPot));
+internal sealed class Table11TeaCupHolder() : Table11_ReadyToServeItemHolder(new(Table11Juice, upgradeTable11TeaPot));

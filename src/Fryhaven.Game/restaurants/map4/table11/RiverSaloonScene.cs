@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The saloon's floor plan, from the left: the jug and its cups, the pirozhki oven with its toppings and boards, then the
 /// sturgeon line (pans, garnish, plates) and the blini line (plates, toppings, pans), which mirror each other.
 /// </summary>
-public sealed class RiverSaloonScene
+internal sealed class RiverSaloonScene
 {
     /// <summary>Where the lamps hang from the ceiling, by their hooks.</summary>
     static readonly float[] LampHooks = [435, 845];

@@ -3,12 +3,12 @@ using Prices = Fryhaven.Game.State.GameEconomy.Table11Economy;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table11_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table11_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table11_Sturgeon() : Table11_CookingItem(new(table11Sturgeon, upgradeTable11Sturgeon, _ => Prices.PRICE_OF_TABLE_11_STURGEON));
+internal sealed class Table11_Sturgeon() : Table11_CookingItem(new(table11Sturgeon, upgradeTable11Sturgeon, _ => Prices.PRICE_OF_TABLE_11_STURGEON));
 
 /// <summary>On the first level a tap on the batter also shows the cups' step, if it is waiting.</summary>
-public sealed class Table11_Blini() : Table11_CookingItem(new(table11Blini, upgradeTable11Blini, _ => Prices.PRICE_OF_TABLE_11_BLINI))
+internal sealed class Table11_Blini() : Table11_CookingItem(new(table11Blini, upgradeTable11Blini, _ => Prices.PRICE_OF_TABLE_11_BLINI))
 {
     public override void OnPointerUp()
     {
@@ -17,27 +17,27 @@ public sealed class Table11_Blini() : Table11_CookingItem(new(table11Blini, upgr
     }
 }
 
-public abstract class Table11_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
+internal abstract class Table11_AdOns(ItemKind kind) : AdOns(kind with { TapSound = sounds => sounds.itemTapSound(1) });
 
-public sealed class Table11SturgeonPotato()
+internal sealed class Table11SturgeonPotato()
     : Table11_AdOns(new(table11SturgeonPotato, upgradeTable11SturgeonPotato, _ => Prices.PRICE_OF_TABLE_11_STURGEONPOTATO));
 
-public sealed class Table11SturgeonCherrytomato() : Table11_AdOns(
+internal sealed class Table11SturgeonCherrytomato() : Table11_AdOns(
     new(table11SturgeonCherrytomato, upgradeTable11SturgeonCherrytomato, _ => Prices.PRICE_OF_TABLE_11_STURGEON_CHERRYTOMATO));
 
-public sealed class Table11BliniRedCavier()
+internal sealed class Table11BliniRedCavier()
     : Table11_AdOns(new(table11BliniRedCavier, upgradeTable11BliniRedCavier, _ => Prices.PRICE_OF_TABLE_11_BLINI_REDCAVIER));
 
-public sealed class Table11BliniBlackCavier()
+internal sealed class Table11BliniBlackCavier()
     : Table11_AdOns(new(table11BliniBlackCavier, upgradeTable11BliniBlackCavier, _ => Prices.PRICE_OF_TABLE_11_BLINI_BLACK_CAVIER));
 
-public sealed class Table11BliniCream()
+internal sealed class Table11BliniCream()
     : Table11_AdOns(new(table11BliniCream, upgradeTable11BliniCream, _ => Prices.PRICE_OF_TABLE_11_BLINI_CREAM));
 
 /// <summary>A pan under a lid. Only the first sturgeon pan moves the lessons on, as every kitchen has it from the start.</summary>
-public abstract class Table11_Stove(StoveKind kind) : Stove(kind with { FlameAfter = 1 / 3f });
+internal abstract class Table11_Stove(StoveKind kind) : Stove(kind with { FlameAfter = 1 / 3f });
 
-public sealed class Table11_SturgeonStove() : Table11_Stove(new()
+internal sealed class Table11_SturgeonStove() : Table11_Stove(new()
 {
     Takes = table11Sturgeon,
     CookSeconds = _ => Prices.COOKING_TIME_OF_TABLE_11_Sturgeon,
@@ -47,7 +47,7 @@ public sealed class Table11_SturgeonStove() : Table11_Stove(new()
         .. Cue.Each(CueRule.FirstStation, Table11_Plate.SturgeonLessons[1..])],
 });
 
-public sealed class Table11_BliniStove() : Table11_Stove(new()
+internal sealed class Table11_BliniStove() : Table11_Stove(new()
 {
     Takes = table11Blini,
     CookSeconds = _ => Prices.COOKING_TIME_OF_TABLE_11_Blini,
@@ -57,7 +57,7 @@ public sealed class Table11_BliniStove() : Table11_Stove(new()
 });
 
 /// <summary>Every row of a plate moves its dish's lesson on.</summary>
-public abstract class Table11_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table11_Plate(PlateKind kind) : Plate(kind)
 {
     internal static readonly (int Level, string Step)[] SturgeonLessons =
         [(361, "T11_B1"), (365, "T11_B2"), (371, "T11_B3"), (375, "T11_B4")];
@@ -73,7 +73,7 @@ public abstract class Table11_Plate(PlateKind kind) : Plate(kind)
 }
 
 /// <summary>The potatoes lie behind the fish and the tomatoes in front of it.</summary>
-public sealed class Table11SturgeonPlate() : Table11_Plate(new()
+internal sealed class Table11SturgeonPlate() : Table11_Plate(new()
 {
     Name = table11SturgeonPlate,
     UpgradeKey = unlockTable11SturgeonPlate,
@@ -86,7 +86,7 @@ public sealed class Table11SturgeonPlate() : Table11_Plate(new()
 /// One caviar or the other, and cream only with a caviar. Both caviars together, or cream on plain blini, make a dish that
 /// nobody orders; the plate takes them all the same.
 /// </summary>
-public sealed class Table11BliniPlate() : Table11_Plate(new()
+internal sealed class Table11BliniPlate() : Table11_Plate(new()
 {
     Name = table11BliniPlate,
     UpgradeKey = unlockTable11BliniPlate,

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The river saloon, levels 361 to 400: sturgeon and blini from their lidded pans, pirozhki from the oven, and a berry drink
 /// that the jug pours by itself.
 /// </summary>
-public sealed class Table11 : Table
+internal sealed class Table11 : Table
 {
     /// <summary>How far the jug leans to pour from its spout, on its left.</summary>
     internal const float JugTilt = 30;
@@ -24,7 +24,7 @@ public sealed class Table11 : Table
     internal static Cue[] FirstLevelCue(string step) => [new(361, step)];
 }
 
-public sealed class Table11_Customer : Customer
+internal sealed class Table11_Customer : Customer
 {
     public override BubbleStyle Style { get; } = new()
     {
@@ -36,7 +36,7 @@ public sealed class Table11_Customer : Customer
 }
 
 /// <summary>Lets the brass lamps sway a little with the steamer, each a moment after the other.</summary>
-public sealed class Table11Animation : Component
+internal sealed class Table11Animation : Component
 {
     public Node[] lamps = [];
 
@@ -51,14 +51,14 @@ public sealed class Table11Animation : Component
 }
 
 // The saloon's routing is all in its stations' rows.
-public sealed class Table11_CustomerManager : CustomerManager;
+internal sealed class Table11_CustomerManager : CustomerManager;
 
-public sealed class Table11_ItemManager : ItemManager;
+internal sealed class Table11_ItemManager : ItemManager;
 
-public sealed class Table11_StoveManager : StoveManager;
+internal sealed class Table11_StoveManager : StoveManager;
 
-public sealed class Table11_PlateManager : PlateManager;
+internal sealed class Table11_PlateManager : PlateManager;
 
-public sealed class Table11_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table11_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table11_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table11_OrderImagesHandler : OrderImagesHandler;

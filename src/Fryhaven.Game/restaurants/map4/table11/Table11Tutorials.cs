@@ -6,7 +6,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The saloon teaches sturgeon, blini, pirozhki and the berry drink on its first level, and each topping on the level that
 /// brings it.
 /// </summary>
-public sealed class Table11Tutorials : RestaurantTutorial
+internal sealed class Table11Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int Sturgeon = 0, SturgeonStove = 1, SturgeonPlate = 2, Potato = 3, CherryTomato = 4, Pirozhki = 5,

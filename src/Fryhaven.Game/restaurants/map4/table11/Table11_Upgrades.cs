@@ -9,7 +9,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The saloon's upgrades. Each opens once the level before the one it names is finished. The jug and its cups are the
 /// grand hall's too: a step bought in either counts in both, and the jug's steps quicken both restaurants' pouring.
 /// </summary>
-public abstract class Table11_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, recommendedFrom: (366, 380))
+internal abstract class Table11_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, recommendedFrom: (366, 380))
 {
     const int Price1 = 2700, Price2 = 4700;
 
@@ -29,67 +29,67 @@ public abstract class Table11_Upgrades(Upgrade upgrade) : UpgradeItems(upgrade, 
         TwoSteps rise, int opensAt) => new(title, key, pictures, (Price1, Price2), Price(price, rise)) { OpensAt = opensAt };
 }
 
-public sealed class Table11SturgeonUpgrade() : Table11_Upgrades(
+internal sealed class Table11SturgeonUpgrade() : Table11_Upgrades(
     PriceRise("River Sturgeon", upgradeTable11Sturgeon, "table11/sturgeon-tray", _ => Prices.PRICE_OF_TABLE_11_STURGEON, (3, 2), 361));
 
-public sealed class Table11SturgeonCherrytomatoUpgrade() : Table11_Upgrades(PriceRise("Cherry Tomatoes",
+internal sealed class Table11SturgeonCherrytomatoUpgrade() : Table11_Upgrades(PriceRise("Cherry Tomatoes",
     upgradeTable11SturgeonCherrytomato, "table11/tomato-bowl", _ => Prices.PRICE_OF_TABLE_11_STURGEON_CHERRYTOMATO, 2, 365));
 
-public sealed class Table11SturgeonPotatosUpgrade() : Table11_Upgrades(PriceRise("New Potatoes", upgradeTable11SturgeonPotato,
+internal sealed class Table11SturgeonPotatosUpgrade() : Table11_Upgrades(PriceRise("New Potatoes", upgradeTable11SturgeonPotato,
     "table11/potato-bowl", _ => Prices.PRICE_OF_TABLE_11_STURGEONPOTATO, 2, 371));
 
-public sealed class Table11BliniUpgrade() : Table11_Upgrades(
+internal sealed class Table11BliniUpgrade() : Table11_Upgrades(
     PriceRise("Golden Blini", upgradeTable11Blini, "table11/blini-batter", _ => Prices.PRICE_OF_TABLE_11_BLINI, (3, 2), 361));
 
-public sealed class Table11BliniRedCavierUpgrade() : Table11_Upgrades(PriceRise("Red Caviar", upgradeTable11BliniRedCavier,
+internal sealed class Table11BliniRedCavierUpgrade() : Table11_Upgrades(PriceRise("Red Caviar", upgradeTable11BliniRedCavier,
     "table11/red-caviar-bowl", _ => Prices.PRICE_OF_TABLE_11_BLINI_REDCAVIER, 2, 367));
 
-public sealed class Table11BliniBlackCavierUpgrade() : Table11_Upgrades(PriceRise("Black Caviar", upgradeTable11BliniBlackCavier,
+internal sealed class Table11BliniBlackCavierUpgrade() : Table11_Upgrades(PriceRise("Black Caviar", upgradeTable11BliniBlackCavier,
     "table11/black-caviar-bowl", _ => Prices.PRICE_OF_TABLE_11_BLINI_BLACK_CAVIER, 2, 373));
 
-public sealed class Table11BliniCreamUpgrade() : Table11_Upgrades(PriceRise("Sour Cream", upgradeTable11BliniCream,
+internal sealed class Table11BliniCreamUpgrade() : Table11_Upgrades(PriceRise("Sour Cream", upgradeTable11BliniCream,
     "table11/cream-bowl", _ => Prices.PRICE_OF_TABLE_11_BLINI_CREAM, 2, 377));
 
 /// <summary>The pirozhki's picture follows the oven that bakes them.</summary>
-public sealed class Table11ProzhkiUpgrade() : Table11_Upgrades(PriceRise("Pirozhki", upgradeTable11Pirozhki, "table11/pirozhki",
+internal sealed class Table11ProzhkiUpgrade() : Table11_Upgrades(PriceRise("Pirozhki", upgradeTable11Pirozhki, "table11/pirozhki",
     _ => Prices.PRICE_OF_TABLE_11_PIROZHKI, (2, 3), 361) with
 { LooksFollow = upgradeTable11PirozhkiMaker });
 
-public sealed class Table11PirozhkiYogurtUpgrade() : Table11_Upgrades(PriceRise("Yogurt", upgradeTable11Yogurt, "table11/yogurt-bowl",
+internal sealed class Table11PirozhkiYogurtUpgrade() : Table11_Upgrades(PriceRise("Yogurt", upgradeTable11Yogurt, "table11/yogurt-bowl",
     _ => Prices.PRICE_OF_TABLE_11_YOGURT, 2, 363));
 
-public sealed class Table11PirozhkiGarlicUpgrade() : Table11_Upgrades(PriceRise("Garlic", upgradeTable11Garlic, "table11/garlic-bowl",
+internal sealed class Table11PirozhkiGarlicUpgrade() : Table11_Upgrades(PriceRise("Garlic", upgradeTable11Garlic, "table11/garlic-bowl",
     _ => Prices.PRICE_OF_TABLE_11_GARLIC, 2, 369));
 
-public sealed class Table11SturgeonPlatesUpgrade() : Table11_Upgrades(
+internal sealed class Table11SturgeonPlatesUpgrade() : Table11_Upgrades(
     new("Sturgeon Plates", unlockTable11SturgeonPlate, "table11/sturgeon-plate", (2500, 4550), Plates()) { OpensAt = 361 });
 
-public sealed class Table11BliniPlateUpgrade() : Table11_Upgrades(
+internal sealed class Table11BliniPlateUpgrade() : Table11_Upgrades(
     new("Blini Plates", unlockTable11BliniPlate, "table11/blini-plate", (2500, 4550), Plates()) { OpensAt = 361 });
 
-public sealed class Table11StugeonStoveUpgrade() : Table11_Upgrades(
+internal sealed class Table11StugeonStoveUpgrade() : Table11_Upgrades(
     new("Sturgeon Pans", unlockTable11SturgeonStove, "table11/sturgeon-stove", (3300, 5400),
         Stove(_ => Prices.COOKING_TIME_OF_TABLE_11_Sturgeon, _ => Prices.BURNING_TIME_OF_TABLE_11_STURGEON, (2, 3)))
     { OpensAt = 361, Caption = "Sturgeon Stoves" });
 
-public sealed class Table11BliniStoveUpgrade() : Table11_Upgrades(
+internal sealed class Table11BliniStoveUpgrade() : Table11_Upgrades(
     new("Blini Pans", unlockTable11BliniStove, "table11/blini-stove", (3300, 5400),
         Stove(_ => Prices.COOKING_TIME_OF_TABLE_11_Blini, _ => Prices.BURNING_TIME_OF_TABLE_11_BLINI, (2, 3)))
     { OpensAt = 361, Caption = "Blini Stoves" });
 
-public sealed class Table11PirozhkiMakerUpgrade() : Table11_Upgrades(
+internal sealed class Table11PirozhkiMakerUpgrade() : Table11_Upgrades(
     new("Pirozhki Oven", upgradeTable11PirozhkiMaker, "table11/pirozhki-maker", (3200, 5250),
         Machine(_ => Prices.TIMER_OF_TABLE_11_PIROZHKI_MAKER, (1, 2)))
     { OpensAt = 361, Caption = "Pirozhki Oven and Plates" });
 
 /// <summary>Its level is the grand hall's jug level too, so each step also quickens the grand hall's jug.</summary>
-public sealed class TableTable11TeaPotUpgrade() : Table11_Upgrades(
+internal sealed class TableTable11TeaPotUpgrade() : Table11_Upgrades(
     new("Berry Jug", upgradeTable11TeaPot, "table11/jug", (1250, 2350),
         Machine(e => e.TIMER_OF_Table_11_JUICER, (1, 2)).AlsoChanging(_ => GameEconomy.Table12Economy.TIMER_OF_Table_12_JUICER))
     { OpensAt = 361, RecommendedFrom = (361, 365), Caption = "Berry Jug and Cups" });
 
 /// <summary>The drink's one price is the grand hall's too.</summary>
-public sealed class Table11TeaCupUpgrade() : Table11_Upgrades(
+internal sealed class Table11TeaCupUpgrade() : Table11_Upgrades(
     new("Berry Drink", coinsUpgraded + upgradeTable11TeaPot, "table11/drink", (1200, 2500),
         Price(e => e.PRICE_OF_Table_11_JUICE, 2))
     { OpensAt = 361, LooksFollow = upgradeTable11TeaPot });

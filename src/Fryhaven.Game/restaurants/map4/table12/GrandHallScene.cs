@@ -7,7 +7,7 @@ namespace Fryhaven.Game.Restaurants;
 /// the pork's platters, sides and ranges, then the porridge bowls, toppings, stores and ranges. It has more stations than any
 /// counter before it, so the counter is drawn a little smaller.
 /// </summary>
-public sealed class GrandHallScene
+internal sealed class GrandHallScene
 {
     const float CounterScale = 0.88f;
 

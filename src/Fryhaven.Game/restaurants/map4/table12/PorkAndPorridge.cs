@@ -3,46 +3,46 @@ using Prices = Fryhaven.Game.State.GameEconomy.Table12Economy;
 
 namespace Fryhaven.Game.Restaurants;
 
-public abstract class Table12_CookingItem(ItemKind kind) : CookingItem(kind);
+internal abstract class Table12_CookingItem(ItemKind kind) : CookingItem(kind);
 
-public sealed class Table12_Pork() : Table12_CookingItem(new(table12Pork, upgradeTable12Pork, _ => Prices.PRICE_OF_TABLE_12_PORK));
+internal sealed class Table12_Pork() : Table12_CookingItem(new(table12Pork, upgradeTable12Pork, _ => Prices.PRICE_OF_TABLE_12_PORK));
 
-public sealed class Table12_WheatPorridge()
+internal sealed class Table12_WheatPorridge()
     : Table12_CookingItem(new(table12Porridge, upgradeTable12Porridge, _ => Prices.PRICE_OF_TABLE_12_PORRIDGE));
 
-public sealed class Table12_MeatPorridge()
+internal sealed class Table12_MeatPorridge()
     : Table12_CookingItem(new(table12MeatPorridge, upgradeTable12MeatPorridge, _ => Prices.PRICE_OF_TABLE_12_MEATPORRIDGE));
 
-public sealed class Table12_CornPorridge()
+internal sealed class Table12_CornPorridge()
     : Table12_CookingItem(new(table12CornPorridge, upgradeTable12CornPorridge, _ => Prices.PRICE_OF_TABLE_12_CORNPORRIDGE));
 
-public abstract class Table12_AdOns(ItemKind kind) : AdOns(kind);
+internal abstract class Table12_AdOns(ItemKind kind) : AdOns(kind);
 
-public sealed class Table12PorkOnion()
+internal sealed class Table12PorkOnion()
     : Table12_AdOns(new(table12PorkOnion, upgradeTable12PorkOnion, _ => Prices.PRICE_OF_TABLE_12_PORKONION));
 
-public sealed class Table12PorkPotato()
+internal sealed class Table12PorkPotato()
     : Table12_AdOns(new(table12PorkPotato, upgradeTable12PorkPotato, _ => Prices.PRICE_OF_TABLE_12_PORKPOTATO));
 
-public sealed class Table12Porktomato()
+internal sealed class Table12Porktomato()
     : Table12_AdOns(new(table12PorkTomato, upgradeTable12PorkTomato, _ => Prices.PRICE_OF_TABLE_12_PORKTOMATO));
 
-public sealed class Table12PorridgeCucumber()
+internal sealed class Table12PorridgeCucumber()
     : Table12_AdOns(new(table12PorridgeCucumber, upgradeTable12PorridgeCucumber, _ => Prices.PRICE_OF_TABLE_12_PORRIDGE_CUCUMBER));
 
-public sealed class Table12PorridgeMashroom()
+internal sealed class Table12PorridgeMashroom()
     : Table12_AdOns(new(table12PorridgeMashroom, upgradeTable12PorridgeMashroom, _ => Prices.PRICE_OF_TABLE_12_PORRIDGE_MASHROOM));
 
-public sealed class Table12PorridgeStrawberry() : Table12_AdOns(
+internal sealed class Table12PorridgeStrawberry() : Table12_AdOns(
     new(table12PorridgeStrawberry, upgradeTable12PorridgeStrawberry, _ => Prices.PRICE_OF_TABLE_12_PORRIDGE_STRAWBERRY));
 
 /// <summary>
 /// The ranges, whose flame shows from a third of the burn time: the first of each kind moves its dish's lesson on as a
 /// portion is done.
 /// </summary>
-public abstract class Table12_Stove(StoveKind kind) : Stove(kind with { FlameAfter = 1 / 3f });
+internal abstract class Table12_Stove(StoveKind kind) : Stove(kind with { FlameAfter = 1 / 3f });
 
-public sealed class Table12_PorkStove() : Table12_Stove(new()
+internal sealed class Table12_PorkStove() : Table12_Stove(new()
 {
     Takes = table12Pork,
     CookSeconds = _ => Prices.COOKING_TIME_OF_TABLE_12_Pork,
@@ -61,7 +61,7 @@ public sealed class Table12_PorkStove() : Table12_Stove(new()
 }
 
 /// <summary>One range cooks all three porridges.</summary>
-public sealed class Table12_PorridgeStove() : Table12_Stove(new()
+internal sealed class Table12_PorridgeStove() : Table12_Stove(new()
 {
     Takes = table12Porridge,
     AlsoTakes = [table12MeatPorridge, table12CornPorridge],
@@ -72,7 +72,7 @@ public sealed class Table12_PorridgeStove() : Table12_Stove(new()
 });
 
 /// <summary>Each dish moves its lesson on whenever its main item or a side lands.</summary>
-public abstract class Table12_Plate(PlateKind kind) : Plate(kind)
+internal abstract class Table12_Plate(PlateKind kind) : Plate(kind)
 {
     internal static Cue[] PorkLessons(CueRule rules = CueRule.None) =>
         Cue.Each(rules, (401, "T12_B1"), (403, "T12_B2"), (411, "T12_B3"), (419, "T12_B4"));
@@ -82,7 +82,7 @@ public abstract class Table12_Plate(PlateKind kind) : Plate(kind)
 }
 
 /// <summary>Onion, potato and tomato each have their own place round the joint, and any of them may join it.</summary>
-public sealed class Table12PorkPlate() : Table12_Plate(new()
+internal sealed class Table12PorkPlate() : Table12_Plate(new()
 {
     Name = table12PorkPlate,
     UpgradeKey = unlockTable12PorkPlate,
@@ -97,7 +97,7 @@ public sealed class Table12PorkPlate() : Table12_Plate(new()
 });
 
 /// <summary>A plate takes one porridge, and then only that porridge's own topping.</summary>
-public sealed class Table12porridgePlate() : Table12_Plate(new()
+internal sealed class Table12porridgePlate() : Table12_Plate(new()
 {
     Name = table12PorridgePlate,
     UpgradeKey = unlockTable12PorridgePlate,

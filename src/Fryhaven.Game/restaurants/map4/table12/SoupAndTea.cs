@@ -4,7 +4,7 @@ using Prices = Fryhaven.Game.State.GameEconomy.Table12Economy;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>A tap fills a batch of bowls from the cauldron, one more for each upgrade.</summary>
-public sealed class Table12_SoupMaker() : Maker(new()
+internal sealed class Table12_SoupMaker() : Maker(new()
 {
     UpgradeKey = upgradeTable12SoupMaker,
     Seconds = _ => Prices.TIMER_OF_TABLE_12_SOUP_MAKER,
@@ -18,7 +18,7 @@ public sealed class Table12_SoupMaker() : Maker(new()
 /// A bowl of beet soup takes cream, a rye slice, or both while it waits in its stand; with both it is no dish on the menu
 /// and can only be thrown away. Its look follows the cauldron.
 /// </summary>
-public sealed class Table12_Soup() : ReadyToServeItems(new()
+internal sealed class Table12_Soup() : ReadyToServeItems(new()
 {
     Name = table12Soup,
     UpgradeKey = upgradeTable12SoupMaker,
@@ -43,25 +43,25 @@ public sealed class Table12_Soup() : ReadyToServeItems(new()
     }
 }
 
-public abstract class Table12_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
+internal abstract class Table12_ReadyToServeItemHolder(HolderKind kind) : ReadyToServeItemHolder(kind);
 
-public sealed class Table12_SoupHolder() : Table12_ReadyToServeItemHolder(new(table12Soup, upgradeTable12SoupMaker)
+internal sealed class Table12_SoupHolder() : Table12_ReadyToServeItemHolder(new(table12Soup, upgradeTable12SoupMaker)
 {
     OnArrival = Cue.Each(CueRule.None, (401, "T12_A1"), (407, "T12_A2"), (413, "T12_A3")),
 });
 
-public abstract class Table12_AdOnsForHolder(ItemKind kind) : AdOns(kind with { Route = Route.Holder });
+internal abstract class Table12_AdOnsForHolder(ItemKind kind) : AdOns(kind with { Route = Route.Holder });
 
-public sealed class Table12_Cream() : Table12_AdOnsForHolder(new(table12Cream, upgradeTable12Cream, _ => Prices.PRICE_OF_TABLE_12_CREAM));
+internal sealed class Table12_Cream() : Table12_AdOnsForHolder(new(table12Cream, upgradeTable12Cream, _ => Prices.PRICE_OF_TABLE_12_CREAM));
 
-public sealed class Table12_RyeSlice()
+internal sealed class Table12_RyeSlice()
     : Table12_AdOnsForHolder(new(table12Ryeslice, upgradeTable12RyeSlice, _ => Prices.PRICE_OF_TABLE_12_RYE_SLICE));
 
 /// <summary>
 /// Goes from cup to cup by itself, turning its spout down over each, and home once every open cup is full. Its level is the
 /// river saloon's jug level, and it pours for a second even under instant cooking.
 /// </summary>
-public sealed class Table12_TeaPot() : Pourer(new()
+internal sealed class Table12_TeaPot() : Pourer(new()
 {
     UpgradeKey = upgradeTable12TeaPot,
     Seconds = _ => Prices.TIMER_OF_Table_12_JUICER,
@@ -70,7 +70,7 @@ public sealed class Table12_TeaPot() : Pourer(new()
 }, tilt: -30);
 
 /// <summary>A crystal cup on its saucer; it comes back empty from every customer and asks the pot again.</summary>
-public sealed class Table12_TeaCup() : ReadyToServeItems(new()
+internal sealed class Table12_TeaCup() : ReadyToServeItems(new()
 {
     Name = Table12Tea,
     UpgradeKey = upgradeTable12TeaPot,
@@ -79,4 +79,4 @@ public sealed class Table12_TeaCup() : ReadyToServeItems(new()
     ClosesLessonStepAfter = table11drinkholder,
 });
 
-public sealed class Table12TeaCupHolder() : Table12_ReadyToServeItemHolder(new(Table12Tea, upgradeTable12TeaPot));
+internal sealed class Table12TeaCupHolder() : Table12_ReadyToServeItemHolder(new(Table12Tea, upgradeTable12TeaPot));

@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Restaurants;
 /// The grand hall, levels 401 to 440, the last restaurant of the road: roast pork with its sides, three porridges each with
 /// its own topping, beet soup from the cauldron with cream or rye, and tea that the pot pours by itself.
 /// </summary>
-public sealed class Table12 : Table
+internal sealed class Table12 : Table
 {
     public static Restaurant Restaurant => new(12, "Grand Hall", 401, 440, GrandHallScene.Build)
     {
@@ -18,7 +18,7 @@ public sealed class Table12 : Table
     };
 }
 
-public sealed class Table12_Customer : Customer
+internal sealed class Table12_Customer : Customer
 {
     public override BubbleStyle Style { get; } = new()
     {
@@ -30,7 +30,7 @@ public sealed class Table12_Customer : Customer
 }
 
 /// <summary>Lets the chandeliers sway and their candles flicker, and sets off fireworks over the windows in turn.</summary>
-public sealed class Table12Animation : Component
+internal sealed class Table12Animation : Component
 {
     public Node[] chandeliers = [], flames = [], fireworks = [];
 
@@ -52,14 +52,14 @@ public sealed class Table12Animation : Component
 }
 
 // The hall's routing is all in its stations' rows.
-public sealed class Table12_CustomerManager : CustomerManager;
+internal sealed class Table12_CustomerManager : CustomerManager;
 
-public sealed class Table12_ItemManager : ItemManager;
+internal sealed class Table12_ItemManager : ItemManager;
 
-public sealed class Table12_StoveManager : StoveManager;
+internal sealed class Table12_StoveManager : StoveManager;
 
-public sealed class Table12_PlateManager : PlateManager;
+internal sealed class Table12_PlateManager : PlateManager;
 
-public sealed class Table12_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
+internal sealed class Table12_ReadyToServeItemHolderManager : ReadyToServeItemHolderManager;
 
-public sealed class Table12_OrderImagesHandler : OrderImagesHandler;
+internal sealed class Table12_OrderImagesHandler : OrderImagesHandler;

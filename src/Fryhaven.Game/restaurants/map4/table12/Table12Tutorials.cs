@@ -3,7 +3,7 @@ using static Fryhaven.Game.State.GameConstants;
 namespace Fryhaven.Game.Restaurants;
 
 /// <summary>The hall teaches its four dishes on its first level, and each new porridge, side and topping on the level that brings it.</summary>
-public sealed class Table12Tutorials : RestaurantTutorial
+internal sealed class Table12Tutorials : RestaurantTutorial
 {
     /// <summary>Positions in <see cref="Tutorial.objectsForTutorial"/>.</summary>
     public const int Pork = 0, PorkStove = 1, PorkPlate = 2, Potato = 3, Tomato = 4, Soup = 5, SoupHolder = 6, RyeSlice = 7,

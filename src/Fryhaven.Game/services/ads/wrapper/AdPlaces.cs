@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Services;
 
 /// <summary>Where banners and overlays go, in pixels of a 1280x720 window measured from its top left corner.</summary>
-public static class AdPlaces
+internal static class AdPlaces
 {
     public static readonly Vector2 Screen = Space.Size / Space.Pixel;
 
@@ -31,7 +31,7 @@ public static class AdPlaces
 }
 
 /// <summary>Shows a banner on its node's box while that is active.</summary>
-public sealed class CustomBanner : Component
+internal sealed class CustomBanner : Component
 {
     protected override void OnEnable() => AdsManager_AdmobMediation.Instance.ShowBanner(BannerType.CustomBannerType, Node);
 
@@ -39,7 +39,7 @@ public sealed class CustomBanner : Component
 }
 
 /// <summary>Shows a native overlay over its node's box while that is active.</summary>
-public sealed class CustomNativeOverlay : Component
+internal sealed class CustomNativeOverlay : Component
 {
     public Color backgroundColor = Color.White, actionBtnBGColor = new(0, 1, 0), actionBtnTxtColor = Color.White;
 

@@ -2,7 +2,7 @@ namespace Fryhaven.Game.Services;
 
 /// <summary>An ad that the wrapper has asked for, from its request until it is used up or has failed.</summary>
 /// <param name="id">The record's key: its kind, the place of its ad unit id in the kind's list, a colon, and that id.</param>
-public abstract class AdRecord<TAd>(string id) where TAd : LoadedAd
+internal abstract class AdRecord<TAd>(string id) where TAd : LoadedAd
 {
     public string ID => id;
     public string UnitId => id[(id.IndexOf(':') + 1)..];
@@ -15,7 +15,7 @@ public abstract class AdRecord<TAd>(string id) where TAd : LoadedAd
 }
 
 /// <summary>The record of a full-screen ad of any format.</summary>
-public abstract class AdvertisementGeneric(string id, AdvertisementType type) : AdRecord<FullScreenAd>(id)
+internal abstract class AdvertisementGeneric(string id, AdvertisementType type) : AdRecord<FullScreenAd>(id)
 {
     public AdvertisementType AdType => type;
 
@@ -51,7 +51,7 @@ sealed class AppOpenClass(string id) : AdvertisementGeneric(id, AdvertisementTyp
     public override EventName Event => EventName.Ad_AppOpen;
 }
 
-public sealed class BannerClass(string id, BannerType type, Area place) : AdRecord<PlacedAd>(id)
+internal sealed class BannerClass(string id, BannerType type, Area place) : AdRecord<PlacedAd>(id)
 {
     public BannerType AdType => type;
     public Area Place { get; set; } = place;
@@ -60,7 +60,7 @@ public sealed class BannerClass(string id, BannerType type, Area place) : AdReco
     public void ShowAd() => Ad?.Show(Place);
 }
 
-public sealed class NativeOverlayClass(string id) : AdRecord<PlacedAd>(id)
+internal sealed class NativeOverlayClass(string id) : AdRecord<PlacedAd>(id)
 {
     public bool IsShowing { get; set; }
 }

@@ -3,7 +3,7 @@ using static Fryhaven.Game.Services.BannerType;
 namespace Fryhaven.Game.Services;
 
 // Banners. At most one kind shows at a time: at one of the screen's anchors or, the custom kind, on a node's box.
-public sealed partial class AdsManager_AdmobMediation
+internal sealed partial class AdsManager_AdmobMediation
 {
     const float bannerDelayInSec = 20;
 

@@ -3,7 +3,7 @@ using static Fryhaven.Game.Services.AdvertisementType;
 namespace Fryhaven.Game.Services;
 
 // Keeping full-screen ads loaded: one request for each id, a new one after each showing, and retries that back off.
-public sealed partial class AdsManager_AdmobMediation
+internal sealed partial class AdsManager_AdmobMediation
 {
     const float autoReloadAdTime = 5, maxReloadAdTime = 30;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Services;
 
 // The memory gates. Each threshold is the free memory, in MB, at or below which its step is refused.
-public sealed partial class AdsManager_AdmobMediation
+internal sealed partial class AdsManager_AdmobMediation
 {
     const int NoInitilizationBelow = 100, NoSmallBannerBelow = 150, NoAnyInterstitialBelow = 200, NoAppOpenBelow = 200;
     const int NoAnyRewardedBelow = 250, NoInterstitialStaticAbove = 300, NoRewardedInterstitialAbove = 350;

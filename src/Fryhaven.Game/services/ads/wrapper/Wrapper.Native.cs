@@ -1,7 +1,7 @@
 namespace Fryhaven.Game.Services;
 
 // Native overlays. The loaded ones take turns, and one that has been shown and hidden is replaced.
-public sealed partial class AdsManager_AdmobMediation
+internal sealed partial class AdsManager_AdmobMediation
 {
     const string nativeAdType = "NativeOverlay";
 

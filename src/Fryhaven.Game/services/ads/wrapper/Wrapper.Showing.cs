@@ -3,7 +3,7 @@ using static Fryhaven.Game.Services.AdvertisementType;
 namespace Fryhaven.Game.Services;
 
 // Showing full-screen ads, one at a time.
-public sealed partial class AdsManager_AdmobMediation
+internal sealed partial class AdsManager_AdmobMediation
 {
     const float loadingAdTimeDelay = 0.2f, RewardDelay = 0.2f;
 

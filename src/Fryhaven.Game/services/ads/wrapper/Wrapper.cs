@@ -4,7 +4,7 @@ namespace Fryhaven.Game.Services;
 /// Wraps the ads service: keeps an ad of each format loaded, and refuses loads and shows when ads are removed, the game is
 /// offline, the service has not started or memory is low. A format is on when it has ids. Its delays run on real time.
 /// </summary>
-public sealed partial class AdsManager_AdmobMediation : Component
+internal sealed partial class AdsManager_AdmobMediation : Component
 {
     public const string removeAdsValue = "REMOVEADS";
 
@@ -271,7 +271,7 @@ public sealed partial class AdsManager_AdmobMediation : Component
 }
 
 /// <summary>Switches the ad wrapper on half a second into the launch, and keeps time running until then.</summary>
-public sealed class EnableScript : Component
+internal sealed class EnableScript : Component
 {
     public AdsManager_AdmobMediation AdsManager_AdmobMediation = null!;
 
