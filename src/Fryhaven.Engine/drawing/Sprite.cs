@@ -27,11 +27,17 @@ public sealed class Sprite
 
     /// <summary>
     /// Lets go of every picture's pixels, as a process that has drawn nothing has none; drawing makes them again. A stage
-    /// lets go of a scene's own when it changes scene, but a new stage knows nothing of what one before it left.
+    /// lets go of a scene's own when it changes scene, but a new stage knows nothing of what one before it left. What was
+    /// read off the pixels goes too: it was read off whichever bake there was, and it leaves one behind when read again.
     /// </summary>
     public static void FreeAllPixels()
     {
-        foreach (var sprite in All) sprite.Bakes.Free();
+        if (!Library.IsValueCreated) return; // nothing is read yet, let alone drawn
+        foreach (var sprite in All)
+        {
+            sprite.Bakes.Free();
+            sprite.drawn = null;
+        }
     }
 
     public string Name { get; }
