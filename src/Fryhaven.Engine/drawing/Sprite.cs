@@ -27,14 +27,15 @@ public sealed class Sprite
 
     /// <summary>
     /// Lets go of every picture's pixels, as a process that has drawn nothing has none; drawing makes them again. A stage
-    /// lets go of a scene's own when it changes scene, but a new stage knows nothing of what one before it left.
+    /// lets go of a scene's own when it changes scene, but a new stage knows nothing of what one before it left. What was
+    /// read off the pixels goes too: it was read off whichever bake there was, and it leaves one behind when read again.
     /// </summary>
     public static void FreeAllPixels()
     {
+        if (!Library.IsValueCreated) return; // nothing is read yet, let alone drawn
         foreach (var sprite in All)
         {
             sprite.Bakes.Free();
-            // Where the drawing lies is read off a bake, so knowing it already would spare the next game a bake.
             sprite.drawn = null;
         }
     }

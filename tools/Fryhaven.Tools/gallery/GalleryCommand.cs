@@ -11,7 +11,15 @@ static class GalleryCommand
 
     public static Command Command()
     {
-        var output = new Option<string>("--out") { Description = "The folder to write to", Required = true };
+        var output = new Option<string>("--out") { Description = "The folder to write to" };
+        var compare = new Option<string[]>("--compare")
+        {
+            Description = "Instead of drawing, names the pictures of two galleries, BEFORE and AFTER, that differ by more "
+                + $"than {GalleryComparison.Tolerance} levels in a channel, with how many pixels, and fails if any do",
+            HelpName = "BEFORE AFTER",
+            Arity = new ArgumentArity(2, 2),
+            AllowMultipleArgumentsPerToken = true,
+        };
         var only = new Option<string>("--only")
         {
             Description = "Only pictures whose names start with this",
@@ -24,9 +32,25 @@ static class GalleryCommand
             output,
             only,
             language,
+            compare,
         };
-        command.SetAction(given => Run(given.GetValue(output)!, given.GetValue(only)!, given.GetValue(language)!));
+        command.Validators.Add(given =>
+        {
+            if ((given.GetResult(output) is null) == (given.GetResult(compare) is null))
+                given.AddError("Give either --out DIR, to draw, or --compare BEFORE AFTER");
+        });
+        command.SetAction(given => given.GetValue(compare) is [var before, var after]
+            ? Compare(before, after)
+            : Run(given.GetValue(output)!, given.GetValue(only)!, given.GetValue(language)!));
         return command;
+    }
+
+    static int Compare(string before, string after)
+    {
+        var differing = GalleryComparison.Compare(before, after);
+        foreach (var line in differing) Console.WriteLine(line);
+        Console.WriteLine($"{differing.Count} pictures differ");
+        return differing.Count == 0 ? 0 : 1;
     }
 
     static int Run(string folder, string prefix, string language)

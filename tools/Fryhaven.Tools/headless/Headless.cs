@@ -226,6 +226,9 @@ public sealed partial class Headless : IDisposable
     {
         // A static initialiser may look at the stage, so there has to be one first.
         var stage = new Stage(host);
+        // Which bake a picture gets, while it changes size or when it is measured, depends on the bakes it has already, so
+        // every game starts without any, as in a new process: otherwise a picture shows what the game before it left.
+        Sprite.FreeAllPixels();
         if (launchesOnce) FreshStatics.LeaveForOneLaunch();
         else FreshStatics.Restore();
         return stage;
