@@ -4,11 +4,37 @@ namespace Fryhaven.Tests;
 /// A new player who taps only where the lessons point is shown every step of each lesson, in order, and serves every dish
 /// that a lesson level brings: in a kitchen with nothing bought, in one fitted out as a thrifty player's is by then, and in one
 /// with all that is on sale by then, where every bake fills more plates and a stove is ready sooner. At every step the
-/// mascot and his bubble leave in sight the bin and all that the lesson's steps point at.
+/// mascot and his bubble leave in sight all that the lesson's steps point at, then the guests' orders, and then the bin.
 /// </summary>
 public class LessonWalkTests
 {
     const int MostSteps = 40;
+
+    /// <summary>
+    /// The steps, by level, where the counter has no room for the mascot that leaves in sight the lesson, the orders and the
+    /// places where the next guests' orders show, so that he stands over the bin. At every other step the bin stays clear.
+    /// </summary>
+    static readonly Dictionary<int, string[]> OverTheBin = new()
+    {
+        [1] = ["Tap on shake"],
+        [2] = ["Tap on cooked Donut", "Tap on plate", "This Customer Need Mango Jam on donut"],
+        [5] =
+        [
+            "Tap on cooked Donut", "Tap on plate", "This Customer Need Mango Jam on donut",
+            "This Customer also need Chocolate on donut",
+        ],
+        [11] = ["Tap on Cake", "Tap on Cofee Cup"],
+        [13] = ["Tap on salad"],
+        [15] = ["Tap on salad", "Tap on sauce"],
+        [31] = ["Tap on Cooked patty", "Tap on Patties"],
+        [33] = ["Tap on Cooked patty", "Tap on Patties"],
+        [34] = ["Tap on Cooked Hotdog", "Tap on Hotdog Bread", "Tap on Hotdog", "Tap on Plate", "Tap on Salad"],
+        [35] = ["Tap on Cooked patty", "Tap on Patties"],
+        [37] = ["Tap on Cooked Hotdog", "Tap on Hotdog Bread", "Tap on Hotdog", "Tap on Ketchup", "Tap on Plate", "Tap on Salad"],
+        [251] = ["Tap on Detox"],
+        [361] = ["Tap on Cup"],
+        [401] = ["Tap on Cup"],
+    };
 
     public enum Kitchen { Bare, Thrifty, Everything }
 
@@ -86,7 +112,7 @@ public class LessonWalkTests
                 game.Step();
                 Watch();
             }
-            if (HiddenByTheMascot(game, lessons).FirstOrDefault() is { } hidden)
+            if (HiddenByTheMascot(game, lessons, level).FirstOrDefault() is { } hidden)
                 Assert.Fail($"level {level}, \"{game.LessonText}\": the mascot or his bubble covers {hidden}");
             if (Tutorial.instance!.WantedTap is { } at) game.TapAt(at);
         }
@@ -111,21 +137,30 @@ public class LessonWalkTests
     }
 
     /// <summary>
-    /// What the steps of the lesson on show point at, and the bin, that the mascot or his bubble covers where the step shows.
+    /// What the mascot or his bubble covers where the step shows, of what he must leave in sight: what the steps of the lesson
+    /// on show point at, the bin among them; the order of every guest; and the bin, but for the steps that leave no room.
     /// </summary>
-    static IEnumerable<string> HiddenByTheMascot(Headless game, List<Lesson> lessons)
+    static IEnumerable<string> HiddenByTheMascot(Headless game, List<Lesson> lessons, int level)
     {
         var tutorial = Tutorial.instance!;
         if (!tutorial.dialogueBar.ActiveInTree) yield break;
         var bar = Pictures(tutorial.dialogueBar).ToList();
         var steps = lessons.Where(lesson => lesson.Steps.Any(step => step.Text == game.LessonText
             && tutorial.objectsForTutorial.ElementAtOrDefault(step.At) == tutorial.PointedAt)).SelectMany(lesson => lesson.Steps);
-        var things = steps.Select(step => tutorial.objectsForTutorial.ElementAtOrDefault(step.At)).OfType<Node>()
-            .Concat(game.Stage.Root.GetAllInChildren<Dustbin>().Select(bin => bin.Node));
+        var things = steps.Select(step => tutorial.objectsForTutorial.ElementAtOrDefault(step.At)).OfType<Node>().ToList();
+        if (!OverTheBin.GetValueOrDefault(level, []).Contains(game.LessonText))
+            things.AddRange(game.Stage.Root.GetAllInChildren<Dustbin>().Select(bin => bin.Node));
         foreach (var thing in things.Where(thing => thing.ActiveInTree).Distinct())
         {
-            if (Pictures(thing).Any(picture => bar.Any(part => !part.Intersect(picture).IsEmpty))) yield return thing.Name;
+            if (Pictures(thing).Any(Covered)) yield return thing.Name;
         }
+        foreach (var guest in game.Guests().Where(guest => guest.bubble.Node.ActiveInTree))
+        {
+            var bubble = guest.bubble.stretched[0];
+            if (Covered(bubble.Box.Transform(bubble.WorldMatrix))) yield return $"the order of {guest.Node.Name}";
+        }
+
+        bool Covered(Area picture) => bar.Exists(part => !part.Intersect(picture).IsEmpty);
     }
 
     /// <summary>What a thing draws in the kitchen; its timer and what flies from it are drawn over the kitchen.</summary>

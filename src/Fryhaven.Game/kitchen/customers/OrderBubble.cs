@@ -79,6 +79,17 @@ public sealed class OrderBubble : Component
 
     public bool HasOpenOrders => Array.Exists(slots, slot => slot.Active);
 
+    /// <summary>
+    /// Where the bubble shows at rest with this many orders, in its guest's space: before it has opened too, and whatever
+    /// its pop or wobble.
+    /// </summary>
+    public Area RestingBox(int orderCount)
+    {
+        var body = stretched[0];
+        return body.BoxOf(body.Size + new Vector2(0, (orderCount - rows) * rowHeight))
+            .Transform(body.LocalMatrix * Matrix3x2.CreateTranslation(Node.Position));
+    }
+
     public void Open(int orderCount, Action then)
     {
         Clear();

@@ -1,13 +1,13 @@
 namespace Fryhaven.Game.Kitchen;
 
 /// <summary>
-/// Finds the mascot and his bar a place on the screen where they hide nothing that a step needs. What must stay in sight
-/// comes in five rings: the highlight and the hand that points at it; the stations, holders and bin that the lesson has
-/// the player tap; the cards and buttons of the dialog being taught; the stations of the coming steps; and the guests with
-/// their orders. The bar looks for a place clear of all five rings, then of the first four, and so on. Within a ring the places are tried in the order
-/// given, at full size first; a bar that fits nowhere shrinks towards the screen's edge, and then into a corner of the
-/// screen, but never so far that its text gets too small to read. Of the places with room, the bar takes the one that
-/// hides least of the bystanders: the rest of the scene that a player watches.
+/// Finds the mascot and his bar a place on the screen where they hide nothing that a step needs. What should stay in sight
+/// comes in rings, the most needed first: the highlight with its hand, then what else the lesson has the player tap, and so
+/// on out to what matters least. The bar looks for a place clear of every ring, then of all but the last, and so on down to
+/// the first. Of the places clear of those rings, it takes the one that covers the least needed of the rest; then one at
+/// full size before a shrunk one: a bar that fits nowhere else shrinks towards the screen's edge, and then into a corner of
+/// the screen, but never so far that its text gets too small to read. Last, it takes the place that hides least of the
+/// bystanders, the rest of the scene that a player watches, and of equals the first place given.
 /// </summary>
 static class BarPlacement
 {
@@ -16,44 +16,41 @@ static class BarPlacement
 
     /// <param name="places">Where the bar may stand at full size, the best first.</param>
     /// <param name="reach">What the mascot and his bar each cover around the bar's position, at full size.</param>
-    /// <param name="target">What the bar must not cover: the highlight and its hand.</param>
-    /// <param name="needed">What the bar must not cover either where it can help it: what the lesson has the player tap.</param>
-    /// <param name="dialog">What the bar should not cover either: the cards and buttons of the dialog being taught.</param>
-    /// <param name="next">What the bar had better not cover: what the player taps next.</param>
-    /// <param name="guests">What the bar had better not cover either: the guests and their orders.</param>
+    /// <param name="needs">What the bar should not cover, the most needed first; the first is never covered where a place
+    /// exists that leaves it clear.</param>
     /// <param name="bystanders">What the bar had better leave in sight where it has the choice.</param>
-    public static (Vector2 At, float Scale) Choose(
-        IReadOnlyList<Vector2> places, Area[] reach, Area[] target, Area[] needed, Area[] dialog, Area[] next, Area[] guests,
-        Area[] bystanders)
+    public static (Vector2 At, float Scale) Choose(IReadOnlyList<Vector2> places, Area[] reach, Area[][] needs, Area[] bystanders)
     {
         var screen = Area.Canvas.Grow(-EdgeMargin);
-        Area[][] rings =
-        [
-            [.. target, .. needed, .. dialog, .. next, .. guests], [.. target, .. needed, .. dialog, .. next],
-            [.. target, .. needed, .. dialog], [.. target, .. needed], target,
-        ];
-        foreach (var keepClear in rings)
+        var spots = Scales
+            .SelectMany(scale => places.Select(place => new Spot(Shrunk(place, reach, scale), scale, InCorner: false)))
+            .Concat(Corners(reach, Scales[^1], screen).Select(at => new Spot(at, Scales[^1], InCorner: true)))
+            .Select(spot => (Spot: spot, Covers: Covered(spot.At, reach, spot.Scale)))
+            .Where(spot => IsInside(spot.Covers, screen)).ToList();
+        for (var kept = needs.Length; kept > 0; kept--)
         {
-            foreach (var scale in Scales)
-            {
-                var clear = Clear(places.Select(place => Shrunk(place, reach, scale)), scale, keepClear).ToList();
-                if (clear.Count > 0) return (Least(clear, scale, bystanders), scale);
-            }
+            var (keep, rest) = (needs[..kept], needs[kept..]);
+            var clear = spots.Where(spot => Array.TrueForAll(keep, ring => Hidden(spot.Covers, ring) == 0)).ToList();
+            if (clear.Count == 0) continue;
 
-            var corners = Clear(Corners(reach, Scales[^1], screen), Scales[^1], keepClear).ToList();
-            if (corners.Count > 0) return (Least(corners, Scales[^1], bystanders), Scales[^1]);
+            var best = clear.OrderBy(spot => Worst(spot.Covers, rest)).ThenBy(spot => spot.Spot.InCorner)
+                .ThenByDescending(spot => spot.Spot.Scale).ThenBy(spot => Hidden(spot.Covers, bystanders)).First().Spot;
+            return (best.At, best.Scale);
         }
 
         var least = places.Where(place => IsInside(Covered(place, reach, 1), screen)).DefaultIfEmpty(places[0])
-            .MinBy(place => Hidden(Covered(place, reach, 1), target));
+            .MinBy(place => Hidden(Covered(place, reach, 1), needs[0]));
         return (least, 1);
-
-        IEnumerable<Vector2> Clear(IEnumerable<Vector2> spots, float scale, Area[] keepClear) => spots
-            .Where(at => Covered(at, reach, scale) is var covers && IsInside(covers, screen) && Hidden(covers, keepClear) == 0);
-
-        Vector2 Least(List<Vector2> spots, float scale, Area[] things) =>
-            spots.MinBy(at => Hidden(Covered(at, reach, scale), things));
     }
+
+    readonly record struct Spot(Vector2 At, float Scale, bool InCorner);
+
+    /// <summary>
+    /// Which of the rings that could not all be kept clear a spot covers, as a number: the more needed the rings it covers,
+    /// the larger, so that a spot which leaves a ring clear beats every spot that covers it.
+    /// </summary>
+    static int Worst(Area[] covers, Area[][] rings) =>
+        rings.Select((ring, rank) => Hidden(covers, ring) > 0 ? 1 << (rings.Length - 1 - rank) : 0).Sum();
 
     static float Hidden(Area[] bar, Area[] things) => things.Sum(thing => bar.Sum(part => Overlap(thing, part)));
 

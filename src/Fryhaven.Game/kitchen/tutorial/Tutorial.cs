@@ -99,14 +99,21 @@ internal partial class Tutorial : Component
     public void typeWordOnDialogueOfCharacter(string text, int positionOfBg) => Show(text, positionOfBg);
 
     /// <summary>
-    /// Puts the bar across from the highlight and pops it up. Where the bar would hide the highlight, its hand, the
-    /// kitchen's top bar, what the lesson has the player tap, the bin, the cards and buttons of the dialog that holds it or
-    /// what comes next, or leave the screen, it takes the next place with room.
+    /// Puts the bar across from the highlight and pops it up. Where the bar would leave the screen, or hide what a player
+    /// needs in sight, it takes the next place with room. What it keeps clear, the most needed first: the highlight, its
+    /// hand and the kitchen's top bar; what the lesson has the player tap; the cards and buttons of the dialog that holds
+    /// it; the guests with their orders; where the orders of guests still to come show; the bin, where a wrong dish goes,
+    /// unless the lesson points at it; and what the lessons after it point at. So the bar stands over the bin rather than
+    /// over an order.
     /// </summary>
     public void SetBarPostion()
     {
-        var (at, scale) = BarPlacement.Choose([.. BarPlaces(bgForTutorial.Position)], barReach, [.. KeptClear(), .. TopBar()],
-            [.. LessonNeeds()], [.. DialogParts()], [.. ComingUp()], [.. Watched(Guests)], [.. Bystanders()]);
+        var (at, scale) = BarPlacement.Choose([.. BarPlaces(bgForTutorial.Position)], barReach,
+            [
+                [.. KeptClear(), .. TopBar()], [.. LessonNeeds()], [.. DialogParts()],
+                [.. Watched(Guests), .. Orders(taken: true)], [.. Orders(taken: false)], [.. Bin()], [.. ComingUp()],
+            ],
+            [.. Bystanders()]);
         dialogueBar.Position = at;
         GrowBar(scale, 0.3f);
     }
@@ -161,28 +168,55 @@ internal partial class Tutorial : Component
     static bool ShowsWithin(Node node, Node panel) => node == panel || (node.Active && ShowsWithin(node.Parent!, panel));
 
     /// <summary>
-    /// What the lesson's steps have the player tap while it lasts, and the bin, where a wrong dish goes: each station or
-    /// holder as a whole, the highlighted one too.
+    /// What the lesson's steps have the player tap while it lasts: each station, holder or bin as a whole, the highlighted
+    /// one too.
     /// </summary>
-    IEnumerable<Area> LessonNeeds() => lessonObjects.Select(position => objectsForTutorial.ElementAtOrDefault(position))
-        .Append(table?.dustbin?.Node).OfType<Node>().Where(node => node.ActiveInTree).Select(DrawingsOf)
-        .Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2).Select(area => area.Grow(ClearMargin / 2));
+    IEnumerable<Area> LessonNeeds() => Wholes(LessonNodes);
+
+    IEnumerable<Node?> LessonNodes => lessonObjects.Select(position => objectsForTutorial.ElementAtOrDefault(position));
+
+    /// <summary>The bin, where a wrong dish goes, unless the lesson points at it.</summary>
+    IEnumerable<Area> Bin() => table?.dustbin?.Node is { } bin && !LessonNodes.Contains(bin) ? Wholes([bin]) : [];
+
+    IEnumerable<Area> Wholes(IEnumerable<Node?> things) => things.OfType<Node>().Where(node => node.ActiveInTree)
+        .Select(DrawingsOf).Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2)
+        .Select(area => area.Grow(ClearMargin / 2));
+
+    /// <summary>
+    /// Where the orders show, at rest, at the places at the counter that a guest has taken, on the way there too; or at the
+    /// free places, where a guest may come while the step shows.
+    /// </summary>
+    IEnumerable<Area> Orders(bool taken)
+    {
+        if (table?.customerManager is not { customer: [var anyone, ..] } guests) yield break;
+        foreach (var place in guests.customerStayPosition.Where(place => place.isOccupied == taken))
+        {
+            var guest = place.customerHoldingSpace ?? anyone;
+            var standing = guest.Node.WorldMatrix;
+            standing.Translation = place.Node.WorldPosition;
+            var orders = Math.Max(1, place.customerHoldingSpace?.orderId.Count ?? 1);
+            yield return guest.bubble.RestingBox(orders).Transform(standing).Grow(ClearMargin / 2);
+        }
+    }
 
     /// <summary>Around a thing's pictures, leaving out the steam and sparks that drift far from it.</summary>
     static Area DrawingsOf(Node node) =>
         PicturesOf(node, part => part.ActiveInTree && part.Components.All(component => component is not Particles));
 
-    /// <summary>What the player taps next: the stations of the coming steps.</summary>
-    IEnumerable<Area> ComingUp() => Watched(comingUp.Select(position => objectsForTutorial.ElementAtOrDefault(position)));
+    /// <summary>What the player taps next: the stations of the coming steps, without their steam and sparks.</summary>
+    IEnumerable<Area> ComingUp() =>
+        Watched(comingUp.Select(position => objectsForTutorial.ElementAtOrDefault(position)), DrawingsOf);
 
     // The guests at the counter, and the other objects that lessons point at, where they are on show.
     IEnumerable<Area> Bystanders() => Watched(objectsForTutorial.Concat(Guests));
 
     IEnumerable<Node?> Guests => table?.customerManager.customerOnTableList.Select(guest => guest.Node) ?? [];
 
-    IEnumerable<Area> Watched(IEnumerable<Node?> nodes) => nodes.OfType<Node>()
+    IEnumerable<Area> Watched(IEnumerable<Node?> nodes) => Watched(nodes, PicturesOf);
+
+    IEnumerable<Area> Watched(IEnumerable<Node?> nodes, Func<Node, Area> measure) => nodes.OfType<Node>()
         .Where(node => node.ActiveInTree && PointedAt is { } target && !target.IsInside(node) && !node.IsInside(target))
-        .Select(PicturesOf).Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2);
+        .Select(measure).Where(area => !area.IsEmpty && area.Size.X < Space.Width / 2);
 
     // The usual place first: across from the highlight, lifted when the highlight is low. Then the other height, and the
     // same two on the highlight's side. Higher up the bar hides the guests' orders, so it goes there only where the
