@@ -4,7 +4,10 @@ namespace Fryhaven.Game.Restaurants;
 /// One restaurant, as all the game outside its kitchen knows it. Its levels, map, scene, level text, tune, upgrades and
 /// lessons are told here once; the map, the loading, the downloads and the tools read them from here.
 /// </summary>
-/// <param name="Number">The restaurant's number in its level data: 0 to 12, or 101 and 102 for the event restaurants.</param>
+/// <param name="Number">
+/// The restaurant's number in its level data: from 0, one after another in the order of their levels, or from 101 for the event
+/// restaurants.
+/// </param>
 /// <param name="FirstLevel">Its first level; an event restaurant's levels are event levels, counted apart from the rest.</param>
 /// <param name="Layout">Lays out its kitchen.</param>
 public sealed record Restaurant(int Number, string Name, int FirstLevel, int LastLevel, Action<Node> Layout)
@@ -50,6 +53,12 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
 
     /// <summary>What its customers order and what each dish is made of.</summary>
     public required RecipeBook Recipes { get; init; }
+
+    /// <summary>
+    /// How many levels must be done before the entry to its upgrade window shows beside its building: by default once the
+    /// player has reached it, with the level before its first.
+    /// </summary>
+    public int UpgradeEntryFrom { get; init; } = FirstLevel - 1;
 
     /// <summary>Makes the buttons of its upgrade window, in reading order.</summary>
     public Func<UpgradeItems[]> Upgrades { get; init; } = () => [];

@@ -44,12 +44,22 @@ public sealed class RestaurantChain(IReadOnlyList<Restaurant> all)
         [.. all.Where(place => place.IsEvent).OrderBy(place => place.FirstLevel).Select(place => place.District)];
 
     /// <summary>The keys that it takes to enter a map: one for each level on the maps before it.</summary>
-    public int KeysToEnter(int map)
+    public int KeysToEnter(int map) => Largest(place => !place.IsEvent && place.Map < map, place => place.LastLevel, 0);
+
+    /// <summary>The last regular level, and so the number of keys there are: one for each level.</summary>
+    public int LastLevel => KeysToEnter(int.MaxValue);
+
+    /// <summary>The highest number of a regular restaurant.</summary>
+    public int LastNumber => Largest(place => !place.IsEvent, place => place.Number, -1);
+
+    /// <summary>The last event level.</summary>
+    public int LastEventLevel => Largest(place => place.IsEvent, place => place.LastLevel, 0);
+
+    /// <summary>The restaurant of a number, regular or event, or null.</summary>
+    public Restaurant? Numbered(int number)
     {
-        // A loop, as a query's largest number would first be compiled while the map that asks is loading.
-        var keys = 0;
-        foreach (var place in Regular) if (place.Map < map) keys = Math.Max(keys, place.LastLevel);
-        return keys;
+        foreach (var place in all) if (place.Number == number) return place;
+        return null;
     }
 
     /// <summary>
@@ -61,6 +71,15 @@ public sealed class RestaurantChain(IReadOnlyList<Restaurant> all)
     /// <summary>The restaurants whose levels each level text holds, in the order of their levels.</summary>
     public IEnumerable<(string File, Restaurant[] Restaurants)> LevelFiles => all.GroupBy(place => place.LevelFile)
         .Select(sharing => (sharing.Key, sharing.OrderBy(place => place.FirstLevel).ToArray()));
+
+    /// <summary>The largest of a figure among the picked restaurants, or the given value when none is picked.</summary>
+    int Largest(Func<Restaurant, bool> picked, Func<Restaurant, int> figure, int none)
+    {
+        // A loop, as a query's largest number would first be compiled while the map that asks is loading.
+        var largest = none;
+        foreach (var place in all) if (picked(place)) largest = Math.Max(largest, figure(place));
+        return largest;
+    }
 
     static Restaurant Kitchen(IEnumerable<Restaurant> sharing, int number) =>
         sharing.FirstOrDefault(place => place.Number == number) ?? sharing.First();

@@ -54,7 +54,7 @@ public sealed class Campaign(Headless game, int lastLevel)
     {
         game.Launch();
         PlayRoad();
-        if (last == Restaurant.Chain.Regular.Max(place => place.LastLevel)) WaitForTheEnd();
+        if (last == Restaurant.Chain.LastLevel) WaitForTheEnd();
         if (Restaurant.Chain.EventDistricts is not [{ FirstLevel: 1 }, ..] festival || Progress.LevelsDone < Headless.EventsOpenAfter)
             return;
         (Progress, last, idleLooks, WalkedFestival) = (MapProgress.Event, festival[^1].LastLevel, 0, true);

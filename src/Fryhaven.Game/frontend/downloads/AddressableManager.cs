@@ -7,7 +7,8 @@ namespace Fryhaven.Game.Frontend;
 internal sealed partial class AddressableManager : Component
 {
     public const string EventDownloadedKey = "EventAssetDownLoaded";
-    const int FirstBracketRestaurant = 3, LastRestaurant = 12;
+    const int FirstBracketRestaurant = 3;
+    static int LastRestaurant => Restaurant.Chain.LastNumber;
 
     public static AddressableManager instance = null!;
 

@@ -5,7 +5,8 @@ internal sealed partial class UpgradesAndLevelUI
 {
     public const float KeyCounterScale = 0.45f;
 
-    const int AllKeys = 440, LastEventLevel = 30;
+    static int AllKeys => Restaurant.Chain.LastLevel;
+    static int LastEventLevel => Restaurant.Chain.LastEventLevel;
     const string EndOfRoadKey = "ISComingDialogueShown_20", EventCompletedKey = "Event_completed_Dialogue";
 
     /// <summary>Takes every tap while the map starts.</summary>

@@ -5,9 +5,6 @@ internal sealed partial class UpgradesAndLevelUI
 {
     const int CoinsPerGem = 40;
 
-    /// <summary>By restaurant: how many levels must be finished before its entry shows beside its building.</summary>
-    static readonly int[] EntryShownFrom = [3, 11, 31, 51, 90, 130, 170, 210, 250, 285, 320, 360, 400];
-
     /// <summary>The entries beside the buildings, by restaurant number.</summary>
     public Dictionary<int, Node> upgradeButtons = [];
 
@@ -28,7 +25,9 @@ internal sealed partial class UpgradesAndLevelUI
 
     public static int WindowOf(int restaurant) => restaurant > 100 ? 0 : restaurant;
 
-    public static bool ShowsUpgradeEntry(int restaurant, int levelsDone) => levelsDone >= EntryShownFrom[WindowOf(restaurant)];
+    /// <summary>The event restaurants share the first restaurant's window, and show its entry when it does.</summary>
+    public static bool ShowsUpgradeEntry(int restaurant, int levelsDone) =>
+        Restaurant.Chain.Numbered(WindowOf(restaurant)) is { } owner && levelsDone >= owner.UpgradeEntryFrom;
 
     /// <summary>The shop can be reached over an open window, whose prices must then show what has become affordable.</summary>
     public override void ShowCoins()

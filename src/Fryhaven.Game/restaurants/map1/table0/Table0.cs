@@ -6,6 +6,7 @@ internal sealed class Table0 : Table
     public static Restaurant Restaurant => new(0, "Donut Shop", 1, 10, DonutShopScene.Build)
     {
         Map = 1,
+        UpgradeEntryFrom = 3,
         Tune = "donut-shop",
         Building = "map/donut-shop",
         Scenery = FirstMap.Meadow,

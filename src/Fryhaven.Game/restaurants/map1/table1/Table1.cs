@@ -6,6 +6,7 @@ internal sealed class Table1 : Table
     public static Restaurant Restaurant => new(1, "Lakeside Grill", 11, 30, LakesideGrillScene.Build)
     {
         Map = 1,
+        UpgradeEntryFrom = 11,
         Tune = "grill",
         Building = "map/grill",
         Scenery = FirstMap.Forest,

@@ -6,6 +6,7 @@ internal sealed class Table2 : Table
     public static Restaurant Restaurant => new(2, "Burger Diner", 31, 50, BurgerDinerScene.Build)
     {
         Map = 1,
+        UpgradeEntryFrom = 31,
         Tune = "diner",
         Building = "map/diner",
         Scenery = FirstMap.Town,

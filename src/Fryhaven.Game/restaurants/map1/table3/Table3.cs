@@ -6,6 +6,7 @@ internal sealed class Table3 : Table
     public static Restaurant Restaurant => new(3, "Seafood Shack", 51, 90, SeafoodShackScene.Build)
     {
         Map = 1,
+        UpgradeEntryFrom = 51,
         Tune = "beach",
         Building = "map/seafood-shack",
         Scenery = FirstMap.Beach,
