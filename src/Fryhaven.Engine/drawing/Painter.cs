@@ -430,7 +430,7 @@ public sealed partial class Painter
     void DrawApart(in Shown shown, SKRectI area)
     {
         area = SKRectI.Intersect(area, new SKRectI(0, 0, pixels!.Width, pixels.Height));
-        if (area.IsEmpty) return;
+        if (area.IsEmpty || CopyKeptApart(shown.Graphic, area)) return;
         // Of the window's size, as a curve comes out a little otherwise when drawn elsewhere; each painting thread has its own.
         if (apart is null || apartPixels!.Width != pixels.Width || apartPixels.Height != pixels.Height)
         {
@@ -456,6 +456,7 @@ public sealed partial class Painter
             own.RestoreToCount(start);
             (Canvas, pixels) = (canvas, onto);
         }
+        KeepApart(shown.Graphic, area);
         Use(Matrix3x2.Identity);
         paint.Reset();
         Canvas.DrawImage(apartImage, area, area, SKSamplingOptions.Default, paint);
@@ -472,6 +473,7 @@ public sealed partial class Painter
         apartPixels?.Dispose();
         apart?.Dispose();
         (apart, apartPixels, apartImage) = (null, null, null);
+        FreeKeptApart();
     }
 
     /// <summary>
