@@ -37,23 +37,32 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     public void Draw(SKCanvas canvas, SKPaint paint) => canvas.DrawImage(Image, Corner.X, Corner.Y, Painter.Smooth, paint);
 
     /// <summary>The pixels themselves, for drawing them without Skia; none when they are not in memory as one expects.</summary>
-    public SKPixmap? Pixels
+    public SKPixmap? Pixels => Peeked.Pixels;
+
+    /// <summary>
+    /// For each row of <see cref="Pixels"/>, the first pixel that is not empty and one past the last, two numbers a row:
+    /// what lies outside them draws nothing, and need not be read.
+    /// </summary>
+    public int[]? DrawnRows => Peeked.Rows;
+
+    (SKPixmap? Pixels, int[]? Rows) Peeked
     {
         get
         {
             lock (gate)
             {
-                if (hasPeeked) return pixels;
+                if (hasPeeked) return (pixels, drawnRows);
                 var peeked = Image.PeekPixels();
-                if (peeked is not null && TurnedDraw.Suits(peeked)) pixels = peeked;
+                if (peeked is not null && TurnedDraw.Suits(peeked)) (pixels, drawnRows) = (peeked, TurnedDraw.DrawnRows(peeked));
                 else peeked?.Dispose();
                 hasPeeked = true;
-                return pixels;
+                return (pixels, drawnRows);
             }
         }
     }
 
     SKPixmap? pixels;
+    int[]? drawnRows;
     bool hasPeeked;
 
     /// <summary>
@@ -339,8 +348,15 @@ sealed class Bakes(Sprite sprite)
     static float Misfit(Bake bake, float density) =>
         bake.Density >= density * 0.98f ? MathF.Abs(bake.Density / density - 1) : 4 * (density / bake.Density - 1);
 
+    /// <summary>
+    /// How many bakes this thread has made: a frame that bakes costs what that picture costs once, not what the way it
+    /// is painted costs, so the painter's trials leave such frames out.
+    /// </summary>
+    [ThreadStatic] internal static int MadeHere;
+
     Bake Add(float density)
     {
+        MadeHere++;
         if (bakes.Count >= MostKept)
         {
             var stalest = bakes.MinBy(bake => bake.LastUsed)!;

@@ -30,11 +30,13 @@ public sealed partial class Painter
     const int SettlingFrames = 25;
 
     /// <summary>
-    /// Each way is tried for this many frames that paint something, twice over and in turns, so that a scene that grows
-    /// busier on the way weighs alike on all; the first frames of a turn, which the way before it still costs, are not
-    /// counted.
+    /// Each way is tried for this many frames that paint something, three times over and in turns, so that a scene that
+    /// grows busier on the way weighs alike on all; the first frames of a turn, which the way before it still costs, are
+    /// not counted, nor is a frame that baked a picture, which costs what the picture does rather than the way.
     /// </summary>
-    const int TurnFrames = 6, UncountedFrames = 2, Rounds = 2;
+    const int TurnFrames = 6, UncountedFrames = 2, Rounds = 3;
+
+    const int CountedFrames = (TurnFrames - UncountedFrames) * Rounds;
 
     /// <summary>A trial that finds too few frames to paint gives up after this many, and paints alone.</summary>
     const int LongestTrial = 500;
@@ -59,10 +61,16 @@ public sealed partial class Painter
     (int Width, int Height) triedAt;
 
     /// <summary>
-    /// For each way tried, the processor time of its frames counted on all threads, and on the busiest thread of each,
-    /// which is about how long the frame took; and how many.
+    /// For each way tried, the processor time of each of its frames counted on all threads, and on the busiest thread of
+    /// each, which is about how long the frame took; and how many. A way is judged by its middle frame, which a frame
+    /// that the machine slowed for a moment does not move.
     /// </summary>
-    readonly (long Processor, long Longest, int Frames)[] costs = new (long, long, int)[3];
+    readonly long[][] processorCosts = [new long[CountedFrames], new long[CountedFrames], new long[CountedFrames]];
+    readonly long[][] longestCosts = [new long[CountedFrames], new long[CountedFrames], new long[CountedFrames]];
+    readonly int[] countedFrames = new int[3];
+
+    /// <summary>How many bakes this thread had made when the frame began.</summary>
+    int bakesBefore;
 
     /// <summary>The processor time that the helping threads spent in this frame, and the most that one of them did.</summary>
     long helpersTime, longestHelper;
@@ -92,7 +100,7 @@ public sealed partial class Painter
     void StartTrial()
     {
         (isTrying, trialFrames, trialPainted, misses) = (true, 0, 0, 0);
-        Array.Clear(costs);
+        Array.Clear(countedFrames);
     }
 
     /// <summary>Counts what a frame that painted something cost, in the way it was painted, from the main thread's clock at its start.</summary>
@@ -101,36 +109,46 @@ public sealed partial class Painter
         var own = ThreadClock.Now() - started;
         var processor = own + Interlocked.Exchange(ref helpersTime, 0);
         var longest = Math.Max(own, Interlocked.Exchange(ref longestHelper, 0));
-        if (Forced is not null) return;
+        if (Forced is not null || Bakes.MadeHere != bakesBefore) return;
         if (!isTrying)
         {
             if (Chosen != PaintingWay.SideBySide && longest > PaintingBudget && ++misses >= MissesBeforeTrial) StartTrial();
             return;
         }
-        if (trialPainted++ % TurnFrames >= UncountedFrames)
+        if (trialPainted++ % TurnFrames >= UncountedFrames && countedFrames[(int)way] < CountedFrames)
         {
-            ref var cost = ref costs[(int)way];
-            cost = (cost.Processor + processor, cost.Longest + longest, cost.Frames + 1);
+            var counted = countedFrames[(int)way]++;
+            (processorCosts[(int)way][counted], longestCosts[(int)way][counted]) = (processor, longest);
         }
         if (trialPainted >= TurnFrames * tried.Length * Rounds) EndTrial();
     }
 
     /// <summary>
-    /// Keeps the way that took the least processor time of those whose busiest thread kept within the budget; when none
-    /// did, the quickest.
+    /// Keeps the way painted on the main thread alone whose middle frame took the least processor time of those that
+    /// kept within the budget; when neither did, the helpers' way if it did, and else the quickest. Helpers always cost
+    /// more processor time in all, more than a trial of a few frames may show, so they paint only where one thread cannot.
     /// </summary>
     void EndTrial()
     {
         isTrying = false;
         var (cheapest, least, quickest, shortest) = ((PaintingWay?)null, long.MaxValue, PaintingWay.Alone, long.MaxValue);
+        var helpersFit = false;
         for (var i = 0; i < tried.Length; i++)
         {
-            var (processor, longest, frames) = costs[i];
+            var frames = countedFrames[i];
             if (frames == 0 || (tried[i] == PaintingWay.SideBySide && PaintCrew.Shared is null)) continue;
-            var (each, span) = (processor / frames, longest / frames);
-            if (span <= PaintingBudget && each < least) (cheapest, least) = (tried[i], each);
+            var (each, span) = (Middle(processorCosts[i].AsSpan(0, frames)), Middle(longestCosts[i].AsSpan(0, frames)));
             if (span < shortest) (quickest, shortest) = (tried[i], span);
+            if (span > PaintingBudget) continue;
+            if (tried[i] == PaintingWay.SideBySide) helpersFit = true;
+            else if (each < least) (cheapest, least) = (tried[i], each);
         }
-        Chosen = cheapest ?? quickest;
+        Chosen = cheapest ?? (helpersFit ? PaintingWay.SideBySide : quickest);
+    }
+
+    static long Middle(Span<long> costs)
+    {
+        costs.Sort();
+        return costs[costs.Length / 2];
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class Painter
             return;
         }
         var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;
-        TurnedDraw.Draw(pixels, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha);
+        TurnedDraw.Draw(pixels, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows);
     }
 
     /// <summary>
@@ -145,7 +145,7 @@ public sealed partial class Painter
         bool keepsPixels = false)
     {
         var view = Space.ToWindow(width, height);
-        (Canvas, IsStill, hasPainted, View) = (canvas, isStill, true, view);
+        (Canvas, IsStill, hasPainted, View, bakesBefore) = (canvas, isStill, true, view, Bakes.MadeHere);
         Frame++;
         this.pixels = pixels is not null && TurnedDraw.Suits(pixels) ? pixels : null;
         var shown = drawList.Of(root);

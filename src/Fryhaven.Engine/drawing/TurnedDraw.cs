@@ -21,10 +21,11 @@ static class TurnedDraw
     /// <summary>
     /// Draws <paramref name="source"/> through <paramref name="toTarget"/>, from its pixels to the target's, inside
     /// <paramref name="clip"/>. A pixel is drawn when its centre falls inside the source, and takes its colour from the
-    /// four source pixels nearest to where its centre lands, the edge ones standing in for those beyond.
+    /// four source pixels nearest to where its centre lands, the edge ones standing in for those beyond. Given the
+    /// source's <see cref="DrawnRows"/>, it skips the stretches of a row that land where the source is empty.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in Matrix3x2 toTarget, byte alpha)
+    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in Matrix3x2 toTarget, byte alpha, int[]? drawnRows = null)
     {
         if (!Matrix3x2.Invert(toTarget, out var toSource) || alpha == 0) return;
         var (width, height) = (source.Width, source.Height);
@@ -38,6 +39,7 @@ static class TurnedDraw
         // The rows are read and written without a check of each index: every one is inside the clip, which lies inside
         // the target, and every source index is clamped to the source, whose last row may end before its stride.
         if (from.Length < (height - 1) * fromStride + width || to.Length < (clip.Bottom - 1) * toStride + clip.Right) return;
+        if (drawnRows is not null && drawnRows.Length != 2 * height) drawnRows = null;
         ref var fromStart = ref MemoryMarshal.GetReference(from);
         ref var toStart = ref MemoryMarshal.GetReference(to);
         // Along a row the landing point moves by the same step each pixel; kept in 65536ths.
@@ -62,7 +64,7 @@ static class TurnedDraw
             ref var row = ref Unsafe.Add(ref toStart, y * toStride);
             var x = first;
             if (InLanes)
-                x = DrawEight(ref row, x, end, ref u, ref v, new Steps(stepX, stepY, width, height, fromStride, fade), ref fromStart);
+                x = DrawEight(ref row, x, end, ref u, ref v, new Steps(stepX, stepY, width, height, fromStride, fade), ref fromStart, drawnRows);
             for (; x < end; x++, u += stepX, v += stepY) DrawOne(ref Unsafe.Add(ref row, x), u, v, from, width, height, fromStride, fade);
         }
     }
@@ -108,7 +110,7 @@ static class TurnedDraw
     /// there, and the last few pixels of a row are drawn as eight of which only those are written. Returns the row's end.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe int DrawEight(ref uint row, int x, int end, ref int u, ref int v, in Steps steps, ref uint fromStart)
+    static unsafe int DrawEight(ref uint row, int x, int end, ref int u, ref int v, in Steps steps, ref uint fromStart, int[]? drawnRows)
     {
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (us, vs) = (Vector256.Create(u) + lanes * steps.X, Vector256.Create(v) + lanes * steps.Y);
@@ -118,17 +120,32 @@ static class TurnedDraw
             Vector256.Create(steps.Fade));
         var from = (int*)Unsafe.AsPointer(ref fromStart);
         var onto = (uint*)Unsafe.AsPointer(ref row);
+        // Where all eight land inside the source with a pixel to their right and below, the nearest four of each are two
+        // pairs that lie side by side, read eight bytes at a time, which costs less than gathering them one by one.
+        var (steppedX, steppedY) = (steps.X * (Lanes - 1), steps.Y * (Lanes - 1));
+        var (insideX, insideY) = ((uint)(steps.Width - 1), (uint)(steps.Height - 1));
         for (; x < end; x += Lanes, us += usStep, vs += vsStep)
         {
+            var (firstU, firstV) = (us.ToScalar(), vs.ToScalar());
+            if (drawnRows is not null && LandsWhereEmpty(drawnRows, firstU, firstV, steppedX, steppedY, steps)) continue;
             var (left, top) = (us >> 16, vs >> 16);
-            var (x0, x1) = (Vector256.Max(Vector256.Min(left, lastLeft), Vector256<int>.Zero),
-                Vector256.Max(Vector256.Min(left + one, lastLeft), Vector256<int>.Zero));
-            var (y0, y1) = (Vector256.Max(Vector256.Min(top, lastTop), Vector256<int>.Zero) * stride,
-                Vector256.Max(Vector256.Min(top + one, lastTop), Vector256<int>.Zero) * stride);
-            var topLeft = Avx2.GatherVector256(from, y0 + x0, 4).AsUInt32();
-            var topRight = Avx2.GatherVector256(from, y0 + x1, 4).AsUInt32();
-            var bottomLeft = Avx2.GatherVector256(from, y1 + x0, 4).AsUInt32();
-            var bottomRight = Avx2.GatherVector256(from, y1 + x1, 4).AsUInt32();
+            Vector256<uint> topLeft, topRight, bottomLeft, bottomRight;
+            if ((uint)(firstU >> 16) < insideX && (uint)((firstU + steppedX) >> 16) < insideX
+                && (uint)(firstV >> 16) < insideY && (uint)((firstV + steppedY) >> 16) < insideY)
+            {
+                (topLeft, topRight, bottomLeft, bottomRight) = ReadNearest(from, top * stride + left, steps.Stride);
+            }
+            else
+            {
+                var (x0, x1) = (Vector256.Max(Vector256.Min(left, lastLeft), Vector256<int>.Zero),
+                    Vector256.Max(Vector256.Min(left + one, lastLeft), Vector256<int>.Zero));
+                var (y0, y1) = (Vector256.Max(Vector256.Min(top, lastTop), Vector256<int>.Zero) * stride,
+                    Vector256.Max(Vector256.Min(top + one, lastTop), Vector256<int>.Zero) * stride);
+                topLeft = Avx2.GatherVector256(from, y0 + x0, 4).AsUInt32();
+                topRight = Avx2.GatherVector256(from, y0 + x1, 4).AsUInt32();
+                bottomLeft = Avx2.GatherVector256(from, y1 + x0, 4).AsUInt32();
+                bottomRight = Avx2.GatherVector256(from, y1 + x1, 4).AsUInt32();
+            }
             var all = end - x >= Lanes;
             if (all && (topLeft | topRight | bottomLeft | bottomRight) == Vector256<uint>.Zero) continue;
 
@@ -151,6 +168,61 @@ static class TurnedDraw
         }
         (u, v) = (us.GetElement(0), vs.GetElement(0));
         return end;
+    }
+
+    /// <summary>
+    /// Whether the four source pixels nearest to each of eight landing points, from the first at (u, v) to the last a
+    /// stepped distance further, are all empty: whether every row of the box round them is empty across it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool LandsWhereEmpty(int[] drawnRows, int u, int v, int steppedX, int steppedY, in Steps steps)
+    {
+        var (lastU, lastV) = (u + steppedX, v + steppedY);
+        var (left, right) = (Math.Max(Math.Min(u, lastU) >> 16, 0), Math.Min((Math.Max(u, lastU) >> 16) + 1, steps.Width - 1));
+        var (top, bottom) = (Math.Max(Math.Min(v, lastV) >> 16, 0), Math.Min((Math.Max(v, lastV) >> 16) + 1, steps.Height - 1));
+        for (var y = top; y <= bottom; y++)
+            if (drawnRows[2 * y] <= right && drawnRows[2 * y + 1] > left) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// For each row of the pixels, the first that is not empty and one past the last; a row with none gives the row's
+    /// length and 0.
+    /// </summary>
+    public static int[] DrawnRows(SKPixmap pixels)
+    {
+        var all = pixels.GetPixelSpan<uint>();
+        var (width, stride) = (pixels.Width, pixels.RowBytes / sizeof(uint));
+        var rows = new int[2 * pixels.Height];
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = all.Slice(y * stride, width);
+            var first = row.IndexOfAnyExcept(0u);
+            (rows[2 * y], rows[2 * y + 1]) = first < 0 ? (width, 0) : (first, row.LastIndexOfAnyExcept(0u) + 1);
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// The four source pixels nearest to each of eight landing points, from the index of the top left one of each: read
+    /// as pairs side by side in the order 0, 1, 4, 5 and 2, 3, 6, 7, which the shuffle within each half of the lanes puts
+    /// back in order.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe (Vector256<uint> TopLeft, Vector256<uint> TopRight, Vector256<uint> BottomLeft, Vector256<uint> BottomRight)
+        ReadNearest(int* from, Vector256<int> near, int stride)
+    {
+        int* at0 = from + near.GetElement(0), at1 = from + near.GetElement(1), at2 = from + near.GetElement(2), at3 = from + near.GetElement(3);
+        int* at4 = from + near.GetElement(4), at5 = from + near.GetElement(5), at6 = from + near.GetElement(6), at7 = from + near.GetElement(7);
+        var (top, otherTop) = (Vector256.Create(Pair(at0), Pair(at1), Pair(at4), Pair(at5)).AsSingle(),
+            Vector256.Create(Pair(at2), Pair(at3), Pair(at6), Pair(at7)).AsSingle());
+        var (bottom, otherBottom) = (Vector256.Create(Pair(at0 + stride), Pair(at1 + stride), Pair(at4 + stride), Pair(at5 + stride)).AsSingle(),
+            Vector256.Create(Pair(at2 + stride), Pair(at3 + stride), Pair(at6 + stride), Pair(at7 + stride)).AsSingle());
+        const byte Lefts = 0b10_00_10_00, Rights = 0b11_01_11_01;
+        return (Avx.Shuffle(top, otherTop, Lefts).AsUInt32(), Avx.Shuffle(top, otherTop, Rights).AsUInt32(),
+            Avx.Shuffle(bottom, otherBottom, Lefts).AsUInt32(), Avx.Shuffle(bottom, otherBottom, Rights).AsUInt32());
+
+        static ulong Pair(int* at) => Unsafe.ReadUnaligned<ulong>(at);
     }
 
     /// <summary>Eight pairs of pixels mixed as <see cref="Mix(uint, uint, uint)"/> mixes one.</summary>

@@ -80,6 +80,9 @@ public sealed class Stage : IDisposable
     public bool Draw(SKCanvas canvas, int width, int height, SKPixmap? pixels = null, bool keepsPixels = false) =>
         Painter.Paint(Root, canvas, width, height, isStill: false, pixels, keepsPixels);
 
+    /// <summary>How the painter paints the scene into kept pixels, as it chose by measuring: for the speed figures.</summary>
+    public string PaintingWay => Painter.Chosen.ToString();
+
     /// <summary>The rectangles of pixels that the last <see cref="Draw"/> painted again; valid until the next.</summary>
     public ReadOnlySpan<SKRectI> Changed => Painter.Changed;
 

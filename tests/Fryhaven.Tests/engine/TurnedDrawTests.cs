@@ -45,6 +45,7 @@ public sealed class TurnedDrawTests : EngineTest
         Assert.InRange(changed, 2000, 300 * 300);
     }
 
+    /// <summary>Eight at a time, skipping where the head's rows are empty, against one at a time over every pixel.</summary>
     [Fact]
     public void Eight_pixels_at_a_time_come_out_as_one_at_a_time()
     {
@@ -75,7 +76,8 @@ public sealed class TurnedDrawTests : EngineTest
                 TurnedDraw.InLanes = inLanes;
                 try
                 {
-                    TurnedDraw.Draw(target, new SKRectI(13, 7, 291, 277), pixels, turn, (byte)alpha);
+                    TurnedDraw.Draw(target, new SKRectI(13, 7, 291, 277), pixels, turn, (byte)alpha,
+                        inLanes ? TurnedDraw.DrawnRows(pixels) : null);
                 }
                 finally
                 {

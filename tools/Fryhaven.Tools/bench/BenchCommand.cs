@@ -15,9 +15,33 @@ static class BenchCommand
     public static Command Command()
     {
         var each = new Option<bool>("--each") { Description = "Also a line for every kitchen and every map" };
-        var command = new Command("bench", "Measures frames, loading and memory.") { each };
-        command.SetAction(given => Run(given.GetValue(each)));
+        var only = new Option<string?>("--only")
+        {
+            Description = "Measures only the frames of this kitchen or map, by its name, as often as --times says, to follow one change",
+        };
+        var times = new Option<int>("--times") { Description = "How often --only measures", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Measures frames, loading and memory.") { each, only, times };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(only) is { } name) RunOnly(name, given.GetValue(times));
+            else Run(given.GetValue(each));
+        });
         return command;
+    }
+
+    /// <summary>One kitchen or map, measured again and again, each time in a game of its own.</summary>
+    static void RunOnly(string name, int times)
+    {
+        using var meter = new FrameMeter();
+        // A name that is not a kitchen's nor the menu's is a map's scene, which opening it checks.
+        var restaurant = Restaurant.All.FirstOrDefault(place => place.Name == name);
+        for (var time = 0; time < times; time++)
+        {
+            var (usual, large) = restaurant is not null ? Alone(() => RushHour(restaurant, meter))
+                : name == SceneNames.MainMenu ? Alone(() => MenuAtRest(meter))
+                : Alone(() => { var (one, other, _) = ScrollingMap(name, meter); return (one, other); });
+            Console.WriteLine($"  {name}: {usual}; {large}");
+        }
     }
 
     static void Run(bool each)
@@ -186,6 +210,18 @@ static class BenchCommand
         var map = Scenes.Root.GetAllInChildren<ScrollView>().MaxBy(view => view.Range)!;
         void Scroll(int frame) => map.Offset = frame * 25f % map.Range;
         return (meter.Measure(game, FrameMeter.Usual, Scroll), meter.Measure(game, FrameMeter.Large, Scroll), map.Range);
+    }
+
+    /// <summary>The main menu once it has settled, with nobody touching it.</summary>
+    static (FrameCost Usual, FrameCost Large) MenuAtRest(FrameMeter meter)
+    {
+        using var game = new Headless().Launch().Wait(3);
+        // A first start asks for a language, then whether to play music.
+        for (var asked = 0; PopUpQueue.IsScreenCovered && asked < 5; asked++)
+            game.Tap(new[] { "OK", "No", "Close Button" }.First(game.CanTap)).Wait(2);
+        return game.Scene == SceneNames.MainMenu
+            ? (meter.Measure(game, FrameMeter.Usual), meter.Measure(game, FrameMeter.Large))
+            : throw new PlayException($"The game opened on {game.Scene} rather than the main menu");
     }
 
     static double HeadlessSpeed(Restaurant restaurant)

@@ -12,6 +12,9 @@ sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Flo
     /// <summary>The processor time of a frame, on every thread that works on it, on average.</summary>
     public double ProcessorMilliseconds { get; init; }
 
+    /// <summary>How the painter chose to paint the frames whose processor time was counted.</summary>
+    public string Way { get; init; } = "";
+
     public double Ratio => Milliseconds / BareMilliseconds;
 
     public double FloorRatio => Milliseconds / FloorMilliseconds;
@@ -19,7 +22,7 @@ sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Flo
     /// <summary>The bare loop is timed at 1280x720 alone.</summary>
     public override string ToString() =>
         $"{Pictures} pictures, {Milliseconds:0.00} ms" + (BareMilliseconds > 0 ? $" over {BareMilliseconds:0.00} ms, {Ratio:0.00}x" : "") +
-        $", {FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes, {ProcessorMilliseconds:0.00} ms of processor time";
+        $", {FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes, {ProcessorMilliseconds:0.00} ms of processor time, painted {Way}";
 }
 
 /// <summary>
@@ -66,6 +69,7 @@ sealed class FrameMeter : IDisposable
             Median(cost => cost.FloorMilliseconds), Median(cost => cost.Bytes), pictures)
         {
             ProcessorMilliseconds = ProcessorTime(game, surfaces, beforeFrame),
+            Way = game.Stage.PaintingWay,
         };
     }
 
