@@ -110,10 +110,9 @@ public sealed partial class Painter
     bool MovedAlong(in Painted was, in Shown now, Vector2 units, SKPointI by, SKRectI moved, SKRectI reach)
     {
         // Skia cuts a curve where a clip crosses it, which moves its smooth edge, so only a curve that lies wholly in the
-        // window, now and before, comes out alike a whole number of pixels away; dashes are laid out within the clip.
-        // A stretched picture is drawn from its kept stretch in some frames and straight in others, which differ at
-        // its part-pixel edge.
-        if (now.Graphic is Stroke { IsDashed: true } or Image { Sprite.Slice: not null }) return false;
+        // window, now and before, comes out alike a whole number of pixels away. A stretched picture is drawn from its
+        // kept stretch in some frames and straight in others, which differ at its part-pixel edge.
+        if (now.Graphic is Image { Sprite.Slice: not null }) return false;
         var (m, w) = (now.Matrix, was.Matrix);
         if (now.Graphic.DrawsCurves && !IsWhollyIn(now.Graphic.Bounds.Transform(m).Transform(View), moved)) return false;
         if ((m.M11, m.M12, m.M21, m.M22) != (w.M11, w.M12, w.M21, w.M22)) return false;

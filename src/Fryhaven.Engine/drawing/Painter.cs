@@ -80,6 +80,24 @@ public sealed partial class Painter
     }
 
     /// <summary>
+    /// Paints a colour through a mask of coverage with its top left at whole pixels of the window, inside the clip;
+    /// straight onto the pixels when they are at hand.
+    /// </summary>
+    internal void DrawMask(SKImage mask, SKPixmap maskPixels, SKPointI at, Color color, SKRect? rows = null)
+    {
+        if (pixels is not null && Canvas.IsClipRect)
+        {
+            var clip = Canvas.DeviceClipBounds;
+            if (rows is { } some) clip = SKRectI.Intersect(clip, SKRectI.Ceiling(SKRect.Create(at.X + some.Left, at.Y + some.Top, some.Width, some.Height)));
+            MaskDraw.Draw(pixels, clip, maskPixels, at, MaskDraw.PixelOf(color.ToSkia(Opacity), pixels.ColorType));
+            return;
+        }
+        Use(Matrix3x2.CreateTranslation(at.X, at.Y));
+        var whole = SKRect.Create(mask.Width, mask.Height);
+        Canvas.DrawImage(mask, rows ?? whole, rows ?? whole, SKSamplingOptions.Default, Ink(color));
+    }
+
+    /// <summary>
     /// A large bake drawn on whole pixels, at its size, changes no pixel of a part of the frame where it is empty, so it
     /// is drawn only over the squares of it there that are not: an overlay over the whole window costs only where it has
     /// something to show. Whether it was drawn so.

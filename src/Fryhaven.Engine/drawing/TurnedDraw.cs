@@ -238,7 +238,7 @@ static class TurnedDraw
 
     /// <summary>Eight pixels scaled as <see cref="Scale(uint, uint)"/> scales one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<uint> Scale(Vector256<uint> pixel, Vector256<uint> share)
+    internal static Vector256<uint> Scale(Vector256<uint> pixel, Vector256<uint> share)
     {
         var (twoChannels, otherTwo) = (Vector256.Create(0x00ff00ffu), Vector256.Create(0xff00ff00u));
         return ((pixel & twoChannels) * share >> 8 & twoChannels) | ((pixel >> 8 & twoChannels) * share & otherTwo);
@@ -275,6 +275,6 @@ static class TurnedDraw
     }
 
     /// <summary>A pixel, every channel of it, times <paramref name="share"/> 256ths.</summary>
-    static uint Scale(uint pixel, uint share) =>
+    internal static uint Scale(uint pixel, uint share) =>
         (((pixel & 0x00ff00ff) * share) >> 8 & 0x00ff00ff) | ((((pixel >> 8) & 0x00ff00ff) * share) & 0xff00ff00);
 }
