@@ -69,14 +69,17 @@ public sealed partial class Painter
     {
         var isTurned = used.M12 != 0 || used.M21 != 0;
         if (!isTurned && DrawsWithHoles(bake, paint)) return;
-        if (!isTurned || pixels is null || paint.ColorFilter is not null || bake.Pixels is not { } source
+        // A tint is mixed in as Skia does, within a level or two; a still picture keeps Skia's own.
+        var tint = paint.ColorFilter is null ? TurnedDraw.Untinted
+            : paint == this.paint && paint.ColorFilter == tintFilter && !IsStill ? tintColor : (SKColor?)null;
+        if (!isTurned || pixels is null || tint is not { } mixed || bake.Pixels is not { } source
             || source.ColorType != pixels.ColorType || !Canvas.IsClipRect)
         {
             bake.Draw(Canvas, paint);
             return;
         }
         var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;
-        TurnedDraw.Draw(pixels, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows);
+        TurnedDraw.Draw(pixels, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows, mixed);
     }
 
     /// <summary>
@@ -139,14 +142,18 @@ public sealed partial class Painter
         if (tints.Count > 256) FreeTints();
         if (!tints.TryGetValue(color, out var filter))
             tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-        paint.ColorFilter = filter;
+        (paint.ColorFilter, tintFilter, tintColor) = (filter, filter, color);
         return paint;
     }
+
+    /// <summary>The colour filter that the shared paint was last given for a tint, and the tint.</summary>
+    SKColorFilter? tintFilter;
+    SKColor tintColor;
 
     /// <summary>Lets go of the colour filters kept for tints; a paint may still hold the last, so it is let go of too.</summary>
     void FreeTints()
     {
-        paint.ColorFilter = null;
+        (paint.ColorFilter, tintFilter) = (null, null);
         foreach (var filter in tints.Values) filter.Dispose();
         tints.Clear();
     }

@@ -25,7 +25,8 @@ static class TurnedDraw
     /// source's <see cref="DrawnRows"/>, it skips the stretches of a row that land where the source is empty.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in Matrix3x2 toTarget, byte alpha, int[]? drawnRows = null)
+    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in Matrix3x2 toTarget, byte alpha, int[]? drawnRows = null,
+        SKColor? tint = null)
     {
         if (!Matrix3x2.Invert(toTarget, out var toSource) || alpha == 0) return;
         var (width, height) = (source.Width, source.Height);
@@ -46,6 +47,7 @@ static class TurnedDraw
         var step = new Vector2(toSource.M11, toSource.M12);
         var (stepX, stepY) = ((int)MathF.Round(step.X * 65536), (int)MathF.Round(step.Y * 65536));
         var fade = (uint)(alpha + (alpha >> 7));
+        var mixed = Shares(tint ?? Untinted, target.ColorType);
         for (var y = clip.Top; y < clip.Bottom; y++)
         {
             var rowStart = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toSource);
@@ -64,14 +66,15 @@ static class TurnedDraw
             ref var row = ref Unsafe.Add(ref toStart, y * toStride);
             var x = first;
             if (InLanes)
-                x = DrawEight(ref row, x, end, ref u, ref v, new Steps(stepX, stepY, width, height, fromStride, fade), ref fromStart, drawnRows);
-            for (; x < end; x++, u += stepX, v += stepY) DrawOne(ref Unsafe.Add(ref row, x), u, v, from, width, height, fromStride, fade);
+                x = DrawEight(ref row, x, end, ref u, ref v, new Steps(stepX, stepY, width, height, fromStride, fade, mixed), ref fromStart, drawnRows);
+            for (; x < end; x++, u += stepX, v += stepY) DrawOne(ref Unsafe.Add(ref row, x), u, v, from, width, height, fromStride, fade, mixed);
         }
     }
 
     /// <summary>One pixel of a row, as <see cref="DrawEight"/> draws eight, for the ends of rows and the source's edges.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void DrawOne(ref uint onto, int u, int v, ReadOnlySpan<uint> from, int width, int height, int fromStride, uint fade)
+    static void DrawOne(ref uint onto, int u, int v, ReadOnlySpan<uint> from, int width, int height, int fromStride, uint fade,
+        Tint tint)
     {
         var (left, top) = (u >> 16, v >> 16);
         uint topLeft, topRight, bottomLeft, bottomRight;
@@ -91,6 +94,7 @@ static class TurnedDraw
 
         var across = (uint)(u >> 8) & 0xff;
         var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (uint)(v >> 8) & 0xff);
+        if (tint.IsTinted) pixel = Tinted(pixel, tint);
         if (fade < 256) pixel = Scale(pixel, fade);
         var opacity = pixel >> 24;
         onto = opacity == 255 ? pixel : pixel + Scale(onto, 256 - (opacity + (opacity >> 7)));
@@ -102,7 +106,51 @@ static class TurnedDraw
     internal static bool InLanes { get; set; } = Avx2.IsSupported;
 
     /// <summary>What stays the same along a row: the steps in 65536ths, the source's size and row length, the fade.</summary>
-    readonly record struct Steps(int X, int Y, int Width, int Height, int Stride, uint Fade);
+    readonly record struct Steps(int X, int Y, int Width, int Height, int Stride, uint Fade, Tint Tint);
+
+    /// <summary>No tint: every channel as it is.</summary>
+    public static readonly SKColor Untinted = SKColors.White;
+
+    /// <summary>What a tint keeps of the red, green and blue of each pixel, in 255ths, as a pixel's channels lie.</summary>
+    readonly record struct Tint(uint High, uint Green, uint Low)
+    {
+        public bool IsTinted => (High & Green & Low) != 255;
+    }
+
+    static Tint Shares(SKColor tint, SKColorType kind)
+    {
+        var (high, low) = kind == SKColorType.Bgra8888 ? (tint.Red, tint.Blue) : (tint.Blue, tint.Red);
+        return new(high, tint.Green, low);
+    }
+
+    /// <summary>
+    /// A premultiplied pixel with each of its colours times the tint's, rounded to the nearest 255th, as a tint that
+    /// multiplies does.
+    /// </summary>
+    static uint Tinted(uint pixel, Tint tint)
+    {
+        static uint Times(uint channel, uint share)
+        {
+            var product = channel * share + 128;
+            return (product + (product >> 8)) >> 8;
+        }
+        return (pixel & 0xff000000) | Times((pixel >> 16) & 0xff, tint.High) << 16 | Times((pixel >> 8) & 0xff, tint.Green) << 8
+            | Times(pixel & 0xff, tint.Low);
+    }
+
+    /// <summary>Eight pixels tinted as <see cref="Tinted(uint, Tint)"/> tints one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> Tinted(Vector256<uint> pixel, Tint tint)
+    {
+        var (low, half) = (Vector256.Create(0xffu), Vector256.Create(128u));
+        Vector256<uint> Times(Vector256<uint> channel, uint share)
+        {
+            var product = channel * Vector256.Create(share) + half;
+            return (product + (product >> 8)) >> 8;
+        }
+        return (pixel & Vector256.Create(0xff000000u)) | Times((pixel >> 16) & low, tint.High) << 16
+            | Times((pixel >> 8) & low, tint.Green) << 8 | Times(pixel & low, tint.Low);
+    }
 
     /// <summary>
     /// Draws a row eight pixels at a time, with the same sums as <see cref="DrawOne"/> in every lane, so that a pixel
@@ -151,6 +199,7 @@ static class TurnedDraw
 
             var across = (us >> 8).AsUInt32() & low;
             var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (vs >> 8).AsUInt32() & low);
+            if (steps.Tint.IsTinted) pixel = Tinted(pixel, steps.Tint);
             if (steps.Fade < 256) pixel = Scale(pixel, fade);
             var opacity = pixel >> 24;
             // Where the picture is opaque the share of what lies under it is 0, so the sum is the picture's pixel.

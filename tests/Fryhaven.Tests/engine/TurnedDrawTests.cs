@@ -5,14 +5,17 @@ namespace Fryhaven.Tests;
 public sealed class TurnedDrawTests : EngineTest
 {
     [Theory]
-    [InlineData(3f, 1f, 255, false)]
-    [InlineData(-17f, 1f, 255, true)]
-    [InlineData(90f, 1f, 128, false)]
-    [InlineData(200f, 1.6f, 255, false)]
-    [InlineData(33f, 0.55f, 40, true)]
-    [InlineData(-5f, -1f, 255, false)]
-    public void A_turned_picture_looks_as_the_drawing_library_draws_it(float degrees, float scale, byte alpha, bool isClipped)
+    [InlineData(3f, 1f, 255, false, null)]
+    [InlineData(-17f, 1f, 255, true, null)]
+    [InlineData(90f, 1f, 128, false, null)]
+    [InlineData(200f, 1.6f, 255, false, null)]
+    [InlineData(33f, 0.55f, 40, true, null)]
+    [InlineData(-5f, -1f, 255, false, null)]
+    [InlineData(40f, 1f, 255, false, "#ffd25e")]
+    [InlineData(-70f, 0.8f, 150, true, "#4080ff")]
+    public void A_turned_picture_looks_as_the_drawing_library_draws_it(float degrees, float scale, byte alpha, bool isClipped, string? tinted)
     {
+        SKColor? tint = tinted is null ? null : SKColor.Parse(tinted);
         using var source = Baked("people/head-fair");
         using var pixels = source.PeekPixels();
         var turn = Matrix3x2.CreateTranslation(-source.Width / 2f, -source.Height / 2f) * Matrix3x2.CreateScale(scale, Math.Abs(scale))
@@ -22,11 +25,12 @@ public sealed class TurnedDrawTests : EngineTest
         using var expected = Surface();
         expected.Canvas.ClipRect(clip);
         expected.Canvas.SetMatrix(new SKMatrix(turn.M11, turn.M21, turn.M31, turn.M12, turn.M22, turn.M32, 0, 0, 1));
-        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        using var filter = tint is { } color ? SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate) : null;
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha), ColorFilter = filter };
         expected.Canvas.DrawImage(source, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
         using var drawn = Surface();
         using var target = drawn.PeekPixels();
-        TurnedDraw.Draw(target, clip, pixels, turn, alpha);
+        TurnedDraw.Draw(target, clip, pixels, turn, alpha, tint: tint);
 
         using var want = expected.PeekPixels();
         var (largest, changed) = (0, 0);
@@ -40,8 +44,8 @@ public sealed class TurnedDrawTests : EngineTest
                 if (!clip.Contains(x, y)) Assert.Equal(Ground, b);
             }
         }
-        // The same picture, at most three shades apart where the library rounds otherwise.
-        Assert.InRange(largest, 0, 3);
+        // The same picture, at most three shades apart where the library rounds otherwise, and a tint rounds once more.
+        Assert.InRange(largest, 0, tint is null ? 3 : 4);
         Assert.InRange(changed, 2000, 300 * 300);
     }
 
@@ -52,7 +56,8 @@ public sealed class TurnedDrawTests : EngineTest
         using var source = Baked("people/head-fair");
         using var pixels = source.PeekPixels();
         var dice = new Random(7);
-        foreach (var (degrees, scale, alpha) in new[] { (3f, 1f, 255), (-17f, 1.3f, 255), (90f, 1f, 128), (200f, 0.7f, 40), (0.4f, 2.5f, 200) })
+        foreach (var (degrees, scale, alpha, tint) in new[] { (3f, 1f, 255, SKColors.White), (-17f, 1.3f, 255, SKColors.White),
+            (90f, 1f, 128, SKColors.White), (200f, 0.7f, 40, new SKColor(0xff, 0xf0, 0x9a)), (0.4f, 2.5f, 200, new SKColor(0x40, 0x80, 0xff)) })
         {
             var turn = Matrix3x2.CreateTranslation(-source.Width / 2f, -source.Height / 2f) * Matrix3x2.CreateScale(scale)
                 * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(150.3f, 140.7f);
@@ -77,7 +82,7 @@ public sealed class TurnedDrawTests : EngineTest
                 try
                 {
                     TurnedDraw.Draw(target, new SKRectI(13, 7, 291, 277), pixels, turn, (byte)alpha,
-                        inLanes ? TurnedDraw.DrawnRows(pixels) : null);
+                        inLanes ? TurnedDraw.DrawnRows(pixels) : null, tint);
                 }
                 finally
                 {
