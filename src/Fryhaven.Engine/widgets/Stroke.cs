@@ -76,7 +76,7 @@ public sealed class Stroke(Bezier curve, float width, float dash = 0) : Graphic
         Masks.Keep(this, mask, painter);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDetach()
     {
         Masks.Forget(this);
         path?.Dispose();
