@@ -106,8 +106,13 @@ public sealed class Stroke(Bezier curve, float width, float dash = 0) : Graphic
         surface.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         using var ink = new SKPaint
         {
-            IsAntialias = true, Color = SKColors.White, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round, PathEffect = dashes,
+            IsAntialias = true,
+            Color = SKColors.White,
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+            PathEffect = dashes,
         };
         surface.Canvas.DrawPath(path, ink);
         using var colour = surface.PeekPixels();
