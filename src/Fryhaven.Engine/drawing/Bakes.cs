@@ -3,19 +3,6 @@ using SkiaSharp;
 
 namespace Fryhaven.Engine;
 
-/// <summary>How a nine-slice picture is stretched over its box in a frame.</summary>
-enum Stretching
-{
-    /// <summary>Afresh, through the filter.</summary>
-    Each,
-
-    /// <summary>From its stretch kept at the box's size, copied onto whole pixels.</summary>
-    Kept,
-
-    /// <summary>From its stretch kept at the box's size, drawn as a picture wherever the box lies.</summary>
-    KeptAndDrawn,
-}
-
 /// <summary>
 /// A picture turned into pixels, at <paramref name="Density"/> pixels for each canvas unit: a bake, what is elsewhere
 /// called a cached raster (a rasterised sprite cache).
@@ -80,13 +67,12 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 
     /// <summary>
     /// Draws a nine-slice bake stretched over a box from the origin. Stretching samples every pixel through the filter,
-    /// so a box that stays put on whole pixels gets its stretched pixels once, and then only has them copied; one that
-    /// keeps its size while it moves or swells has them drawn as a picture.
+    /// so a box that stays put on whole pixels gets its stretched pixels once, and then only has them copied.
     /// </summary>
-    public void DrawStretched(SKCanvas canvas, SKRectI middle, Vector2 size, SKPaint paint, Stretching stretches)
+    public void DrawStretched(SKCanvas canvas, SKRectI middle, Vector2 size, SKPaint paint, bool staysPut)
     {
         var box = new SKRect(0, 0, size.X, size.Y);
-        if (stretches == Stretching.Each)
+        if (!staysPut)
         {
             canvas.DrawImageNinePatch(Image, middle, box, SKFilterMode.Linear, paint);
             return;
@@ -109,7 +95,7 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
                 stretched[key] = pixels = surface.Snapshot();
             }
         }
-        canvas.DrawImage(pixels, 0, 0, stretches == Stretching.Kept ? SKSamplingOptions.Default : Painter.Smooth, paint);
+        canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, paint);
     }
 
     const int MostStretched = 8;

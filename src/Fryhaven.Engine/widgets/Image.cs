@@ -102,8 +102,8 @@ public class Image : Graphic
         if (ready.Bake is not { } bake) return;
         painter.Use(ready.Matrix);
         var paint = painter.Tinting(Tint);
-        if (fill >= 1) DrawWhole(painter, bake, ready.Size, paint, ready.Stretches);
-        else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter, bake, ready.Size, paint, ready.Stretches);
+        if (fill >= 1) DrawWhole(painter, bake, ready.Size, paint, ready.StaysPut);
+        else if (FillMode is FillMode.Horizontal or FillMode.Vertical) DrawCut(painter, bake, ready.Size, paint, ready.StaysPut);
         else DrawSector(painter.Canvas, bake, ready.Size, paint);
     }
 
@@ -134,16 +134,12 @@ public class Image : Graphic
         // Whole pixels, at the size of the last frame: what a nine-slice stretches to can be kept.
         var staysPut = size == before.Size && snapped is { M11: 1, M12: 0, M21: 0, M22: 1 }
             && snapped.M31 == MathF.Floor(snapped.M31) && snapped.M32 == MathF.Floor(snapped.M32);
-        // Stretched to the size it had in the last frame, as a button that swells and shrinks is, its stretch is kept
-        // and drawn as a picture; Skia stretches a picture drawn other than on whole pixels in parts that each cost many
-        // times a plain picture. A still picture stretches it exactly as it is drawn.
-        var stretches = staysPut ? Stretching.Kept : size == before.Size && !painter.IsStill ? Stretching.KeptAndDrawn : Stretching.Each;
         drawn.Size = size;
-        ready = (bake, snapped, size, stretches);
+        ready = (bake, snapped, size, staysPut);
     }
 
     /// <summary>What this frame draws it with: none when it draws nothing.</summary>
-    (Bake? Bake, Matrix3x2 Matrix, Vector2 Size, Stretching Stretches) ready;
+    (Bake? Bake, Matrix3x2 Matrix, Vector2 Size, bool StaysPut) ready;
 
     /// <summary>
     /// A large picture lands on whole pixels, so a move by less than half a pixel, as a slow bob makes in most frames,
@@ -221,7 +217,7 @@ public class Image : Graphic
     static bool IsWholePixels(Vector2 move) =>
         MathF.Abs(move.X - MathF.Round(move.X)) < 0.001f && MathF.Abs(move.Y - MathF.Round(move.Y)) < 0.001f;
 
-    void DrawWhole(Painter painter, Bake bake, Vector2 size, SKPaint paint, Stretching stretches)
+    void DrawWhole(Painter painter, Bake bake, Vector2 size, SKPaint paint, bool staysPut)
     {
         if (Sprite!.Slice * bake.Density is not { } border)
         {
@@ -231,17 +227,17 @@ public class Image : Graphic
         var (left, top) = (Math.Min((int)border.X, bake.Image.Width - 1), Math.Min((int)border.Y, bake.Image.Height - 1));
         var (right, bottom) = (bake.Image.Width - (int)MathF.Ceiling(border.Z), bake.Image.Height - (int)MathF.Ceiling(border.W));
         var middle = new SKRectI(left, top, Math.Max(left + 1, right), Math.Max(top + 1, bottom));
-        bake.DrawStretched(painter.Canvas, middle, size, paint, stretches);
+        bake.DrawStretched(painter.Canvas, middle, size, paint, staysPut);
     }
 
-    void DrawCut(Painter painter, Bake bake, Vector2 size, SKPaint paint, Stretching stretches)
+    void DrawCut(Painter painter, Bake bake, Vector2 size, SKPaint paint, bool staysPut)
     {
         var canvas = painter.Canvas;
         canvas.Save();
         canvas.ClipRect(FillMode == FillMode.Horizontal
             ? new SKRect(0, 0, size.X * fill, size.Y)
             : new SKRect(0, size.Y * (1 - fill), size.X, size.Y));
-        DrawWhole(painter, bake, size, paint, stretches);
+        DrawWhole(painter, bake, size, paint, staysPut);
         canvas.Restore();
     }
 
