@@ -41,7 +41,7 @@ public sealed partial class Painter
     /// <summary>A trial that finds too few frames to paint gives up after this many, and paints alone.</summary>
     const int LongestTrial = 500;
 
-    /// <summary>Frames of the chosen way, painted alone, that miss the budget before the scene is tried again.</summary>
+    /// <summary>Frames of the chosen way, painted alone, that miss the budget before the scene is tried again, once settled.</summary>
     const int MissesBeforeTrial = 10;
 
     static readonly PaintingWay[] tried = [PaintingWay.Alone, PaintingWay.SideBySide, PaintingWay.Whole];
@@ -112,7 +112,11 @@ public sealed partial class Painter
         if (Forced is not null || Bakes.MadeHere != bakesBefore) return;
         if (!isTrying)
         {
-            if (Chosen != PaintingWay.SideBySide && longest > PaintingBudget && ++misses >= MissesBeforeTrial) StartTrial();
+            // The misses may come in a burst of heavy frames that passes: tried at once, the trial would weigh one way in
+            // the burst against another after it, and keep the wrong one for good. Misses while it settles are not counted, so
+            // that a scene which stays heavy is still tried.
+            if (Chosen != PaintingWay.SideBySide && settling == 0 && longest > PaintingBudget && ++misses >= MissesBeforeTrial)
+                (settling, misses) = (SettlingFrames, 0);
             return;
         }
         if (trialPainted++ % TurnFrames >= UncountedFrames && countedFrames[(int)way] < CountedFrames)

@@ -100,6 +100,53 @@ public sealed class PaintingWaysTests : EngineTest
         Assert.Equal(0, beside.MostPixelsOff);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1000)]
+    public void A_scene_that_misses_its_time_is_tried_again_once_it_has_settled(int heavyFrames)
+    {
+        FreeBakes();
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var heavy = Scene.AddChild("heavy", size: new(300)).Add(new Heavy());
+        using var beside = new KeptPixelsTests.Beside(Game, way: null);
+        var painter = Game.Stage.Painter;
+        Game.Step(200);
+        Assert.False(painter.IsTrying);
+        Assert.NotEqual(PaintingWay.SideBySide, painter.Chosen);
+        // Ten frames over the budget, then a wait to settle: a short burst has passed by then, and a scene that stays
+        // heavy is tried all the same.
+        heavy.Burst = heavyFrames;
+        var tryingFrom = Enumerable.Range(1, 60).First(_ =>
+        {
+            Game.Step();
+            return painter.IsTrying;
+        });
+        Assert.InRange(tryingFrom, 30, 40);
+    }
+
+    /// <summary>Looks new in every frame, and costs more than a frame may while a burst lasts.</summary>
+    sealed class Heavy : Graphic
+    {
+        public int Burst { get; set; }
+
+        /// <summary>A frame may ready it again, to paint it whole for comparison.</summary>
+        int readyIn;
+
+        public override void Draw(Painter painter)
+        {
+            painter.UseNodeSpace();
+            painter.Canvas.DrawRect(-100, -100, 200, 200, painter.Ink(Color.White));
+        }
+
+        internal override void Ready(Painter painter)
+        {
+            if (Burst == 0 || readyIn == painter.Frame) return;
+            (Burst, readyIn) = (Burst - 1, painter.Frame);
+            var until = ThreadClock.Now() + 15_000_000 * ThreadClock.PerNanosecond;
+            while (ThreadClock.Now() < until) { }
+        }
+    }
+
     [Fact]
     public void A_bake_asked_for_while_the_frame_is_painted_side_by_side_leaves_the_graphic_out()
     {
