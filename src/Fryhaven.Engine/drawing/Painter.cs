@@ -62,25 +62,42 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Draws a bake from the top left of the space in use. One that is turned goes straight onto the pixels, when they
-    /// are at hand and it is not tinted.
+    /// Draws a bake from the top left of the space in use. In a moving frame it goes straight onto the pixels when they
+    /// are at hand: Skia copies a picture that lands on whole pixels at half as much again, smooths one that lands between
+    /// them or is sized at two to three times the cost, and a turned one at four or five. A still picture keeps Skia's own
+    /// drawing, but for one that is turned.
     /// </summary>
     internal void Draw(Bake bake, SKPaint paint)
     {
         var isTurned = used.M12 != 0 || used.M21 != 0;
         if (!isTurned && DrawsWithHoles(bake, paint)) return;
+        DrawInClip(bake, paint, isTurned);
+    }
+
+    void DrawInClip(Bake bake, SKPaint paint, bool isTurned)
+    {
         // A tint is mixed in as Skia does, within a level or two; a still picture keeps Skia's own.
         var tint = paint.ColorFilter is null ? TurnedDraw.Untinted
             : paint == this.paint && paint.ColorFilter == tintFilter && !IsStill ? tintColor : (SKColor?)null;
-        if (!isTurned || pixels is null || tint is not { } mixed || bake.Pixels is not { } source
+        if (!isTurned && IsStill || pixels is null || tint is not { } mixed || bake.Pixels is not { } source
             || source.ColorType != pixels.ColorType || !Canvas.IsClipRect)
         {
             bake.Draw(Canvas, paint);
             return;
         }
+        if (!isTurned && OnWholePixels)
+        {
+            var at = new SKPointI((int)used.M31 + bake.Corner.X, (int)used.M32 + bake.Corner.Y);
+            TurnedDraw.DrawAt(pixels, Canvas.DeviceClipBounds, source, at, paint.Color.Alpha, bake.DrawnRows, mixed);
+            return;
+        }
         var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;
         TurnedDraw.Draw(pixels, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows, mixed);
     }
+
+    /// <summary>Whether a bake, not turned, lands at its size on whole pixels, where it is copied rather than smoothed.</summary>
+    bool OnWholePixels => used.M11 == 1 && used.M22 == 1 && used.M31 == MathF.Floor(used.M31) && used.M32 == MathF.Floor(used.M32)
+        && MathF.Abs(used.M31) < 1e6f && MathF.Abs(used.M32) < 1e6f;
 
     /// <summary>
     /// Paints a colour through a mask of coverage with its top left at whole pixels of the window, inside the clip;
@@ -107,8 +124,7 @@ public sealed partial class Painter
     /// </summary>
     bool DrawsWithHoles(Bake bake, SKPaint paint)
     {
-        if (!bake.MayHaveHoles || used.M11 != 1 || used.M22 != 1 || used.M31 != MathF.Floor(used.M31)
-            || used.M32 != MathF.Floor(used.M32) || MathF.Abs(used.M31) > 1e6f || MathF.Abs(used.M32) > 1e6f) return false;
+        if (!bake.MayHaveHoles || !OnWholePixels) return false;
         var (part, corner) = (Canvas.DeviceClipBounds, new SKPointI((int)used.M31 + bake.Corner.X, (int)used.M32 + bake.Corner.Y));
         part.Offset(-corner.X, -corner.Y);
         // A part that reaches past the bake's edge is cut to it, which changes nothing either.
@@ -118,7 +134,7 @@ public sealed partial class Painter
         var outer = Canvas.Save();
         drawn.Offset(bake.Corner);
         Canvas.ClipRect(drawn);
-        bake.Draw(Canvas, paint);
+        DrawInClip(bake, paint, isTurned: false);
         Canvas.RestoreToCount(outer);
         return true;
     }

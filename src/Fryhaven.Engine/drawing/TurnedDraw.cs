@@ -7,10 +7,11 @@ using SkiaSharp;
 namespace Fryhaven.Engine;
 
 /// <summary>
-/// Draws a bake that is turned, or slanted, straight onto pixels in memory. Skia draws a picture that is only moved or
-/// sized quickly, but one that is turned four or five times slower; a kitchen turns a dozen heads, arms and lanterns in
-/// every frame. This is the same smooth drawing, with each pixel's weights in 256ths, for the common case: source over,
-/// faded by the paint and not tinted, in a rectangular clip.
+/// Draws a bake that is turned, slanted, sized or moved by parts of a pixel straight onto pixels in memory. Skia copies a
+/// picture that lands on whole pixels quickly, but smooths one that lands between them two to three times slower, and
+/// one that is turned four or five times; a kitchen turns a dozen heads, arms and lanterns and glides or swells as many
+/// pictures in every frame. This is the same smooth drawing, with each pixel's weights in 256ths, for the common case:
+/// source over, faded by the paint and tinted by multiplying, in a rectangular clip.
 /// </summary>
 static class TurnedDraw
 {
@@ -71,6 +72,50 @@ static class TurnedDraw
         }
     }
 
+    /// <summary>
+    /// Draws <paramref name="source"/> at its size with its top left on the target's pixel <paramref name="at"/>, inside
+    /// <paramref name="clip"/>: what <see cref="Draw"/> draws there, where no pixel needs mixing with its neighbours, at a
+    /// fraction of the cost. Given the source's <see cref="DrawnRows"/>, only the stretch of each row that holds anything is
+    /// read.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static unsafe void DrawAt(SKPixmap target, SKRectI clip, SKPixmap source, SKPointI at, byte alpha, int[]? drawnRows = null,
+        SKColor? tint = null)
+    {
+        var (width, height) = (source.Width, source.Height);
+        clip = SKRectI.Intersect(clip, SKRectI.Intersect(SKRectI.Create(at.X, at.Y, width, height), new SKRectI(0, 0, target.Width, target.Height)));
+        if (clip.IsEmpty || alpha == 0) return;
+        var from = source.GetPixelSpan<uint>();
+        var to = target.GetPixelSpan<uint>();
+        var (fromStride, toStride) = (source.RowBytes / sizeof(uint), target.RowBytes / sizeof(uint));
+        // As in Draw: every row read or written lies inside its pixels, so no index is checked.
+        if (from.Length < (height - 1) * fromStride + width || to.Length < (clip.Bottom - 1) * toStride + clip.Right) return;
+        if (drawnRows is not null && drawnRows.Length != 2 * height) drawnRows = null;
+        var steps = new Steps(0, 0, width, height, fromStride, (uint)(alpha + (alpha >> 7)), Shares(tint ?? Untinted, target.ColorType));
+        var lanes = Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7);
+        fixed (uint* fromStart = from, toStart = to)
+        {
+            for (var y = clip.Top; y < clip.Bottom; y++)
+            {
+                var (row, first, end) = (y - at.Y, clip.Left, clip.Right);
+                if (drawnRows is not null) (first, end) = (Math.Max(first, at.X + drawnRows[2 * row]), Math.Min(end, at.X + drawnRows[2 * row + 1]));
+                uint* read = fromStart + row * fromStride - at.X, onto = toStart + y * toStride;
+                var x = first;
+                if (InLanes)
+                {
+                    for (; x < end; x += Lanes)
+                    {
+                        var all = end - x >= Lanes;
+                        var some = all ? default : Vector256.LessThan(lanes, Vector256.Create((uint)(end - x)));
+                        var pixel = all ? Vector256.Load(read + x) : Avx2.MaskLoad(read + x, some);
+                        if (pixel != Vector256<uint>.Zero) Lay(onto + x, pixel, steps, all, some);
+                    }
+                }
+                for (; x < end; x++) if (read[x] != 0) Lay(ref onto[x], read[x], steps.Fade, steps.Tint);
+            }
+        }
+    }
+
     /// <summary>One pixel of a row, as <see cref="DrawEight"/> draws eight, for the ends of rows and the source's edges.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void DrawOne(ref uint onto, int u, int v, ReadOnlySpan<uint> from, int width, int height, int fromStride, uint fade,
@@ -93,11 +138,33 @@ static class TurnedDraw
         if ((topLeft | topRight | bottomLeft | bottomRight) == 0) return;
 
         var across = (uint)(u >> 8) & 0xff;
-        var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (uint)(v >> 8) & 0xff);
+        Lay(ref onto, Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (uint)(v >> 8) & 0xff), fade, tint);
+    }
+
+    /// <summary>Lays a pixel of the picture over one of the target, tinted and faded, source over.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Lay(ref uint onto, uint pixel, uint fade, Tint tint)
+    {
         if (tint.IsTinted) pixel = Tinted(pixel, tint);
         if (fade < 256) pixel = Scale(pixel, fade);
         var opacity = pixel >> 24;
         onto = opacity == 255 ? pixel : pixel + Scale(onto, 256 - (opacity + (opacity >> 7)));
+    }
+
+    /// <summary>
+    /// Lays eight pixels of the picture over the target's from <paramref name="onto"/>, as <see cref="Lay(ref uint, uint,
+    /// uint, Tint)"/> lays one; where fewer than eight are left in the row, only those, as <paramref name="some"/> says.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void Lay(uint* onto, Vector256<uint> pixel, in Steps steps, bool all, Vector256<uint> some)
+    {
+        if (steps.Tint.IsTinted) pixel = Tinted(pixel, steps.Tint);
+        if (steps.Fade < 256) pixel = Scale(pixel, Vector256.Create(steps.Fade));
+        var opacity = pixel >> 24;
+        // Where the picture is opaque the share of what lies under it is 0, so the sum is the picture's pixel.
+        var under = Vector256.Create(256u) - (opacity + (opacity >> 7));
+        if (all) Vector256.Store(pixel + Scale(Vector256.Load(onto), under), onto);
+        else Avx2.MaskStore(onto, some, pixel + Scale(Avx2.MaskLoad(onto, some), under));
     }
 
     const int Lanes = 8;
@@ -164,8 +231,7 @@ static class TurnedDraw
         var (us, vs) = (Vector256.Create(u) + lanes * steps.X, Vector256.Create(v) + lanes * steps.Y);
         var (usStep, vsStep) = (Vector256.Create(steps.X * Lanes), Vector256.Create(steps.Y * Lanes));
         var (lastLeft, lastTop, one) = (Vector256.Create(steps.Width - 1), Vector256.Create(steps.Height - 1), Vector256<int>.One);
-        var (stride, low, whole, fade) = (Vector256.Create(steps.Stride), Vector256.Create(0xffu), Vector256.Create(256u),
-            Vector256.Create(steps.Fade));
+        var (stride, low) = (Vector256.Create(steps.Stride), Vector256.Create(0xffu));
         var from = (int*)Unsafe.AsPointer(ref fromStart);
         var onto = (uint*)Unsafe.AsPointer(ref row);
         // Where all eight land inside the source with a pixel to their right and below, the nearest four of each are two
@@ -199,21 +265,7 @@ static class TurnedDraw
 
             var across = (us >> 8).AsUInt32() & low;
             var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (vs >> 8).AsUInt32() & low);
-            if (steps.Tint.IsTinted) pixel = Tinted(pixel, steps.Tint);
-            if (steps.Fade < 256) pixel = Scale(pixel, fade);
-            var opacity = pixel >> 24;
-            // Where the picture is opaque the share of what lies under it is 0, so the sum is the picture's pixel.
-            if (all)
-            {
-                var under = Vector256.Load(onto + x);
-                Vector256.Store(pixel + Scale(under, whole - (opacity + (opacity >> 7))), onto + x);
-            }
-            else
-            {
-                var some = Vector256.LessThan(lanes, Vector256.Create(end - x)).AsUInt32();
-                var under = Avx2.MaskLoad(onto + x, some);
-                Avx2.MaskStore(onto + x, some, pixel + Scale(under, whole - (opacity + (opacity >> 7))));
-            }
+            Lay(onto + x, pixel, steps, all, all ? default : Vector256.LessThan(lanes, Vector256.Create(end - x)).AsUInt32());
         }
         (u, v) = (us.GetElement(0), vs.GetElement(0));
         return end;

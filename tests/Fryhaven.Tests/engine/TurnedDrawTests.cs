@@ -5,6 +5,8 @@ namespace Fryhaven.Tests;
 public sealed class TurnedDrawTests : EngineTest
 {
     [Theory]
+    [InlineData(0f, 1f, 255, false, null)]
+    [InlineData(0f, 1.07f, 200, true, "#ffd25e")]
     [InlineData(3f, 1f, 255, false, null)]
     [InlineData(-17f, 1f, 255, true, null)]
     [InlineData(90f, 1f, 128, false, null)]
@@ -13,7 +15,7 @@ public sealed class TurnedDrawTests : EngineTest
     [InlineData(-5f, -1f, 255, false, null)]
     [InlineData(40f, 1f, 255, false, "#ffd25e")]
     [InlineData(-70f, 0.8f, 150, true, "#4080ff")]
-    public void A_turned_picture_looks_as_the_drawing_library_draws_it(float degrees, float scale, byte alpha, bool isClipped, string? tinted)
+    public void A_turned_moved_or_sized_picture_looks_as_the_drawing_library_draws_it(float degrees, float scale, byte alpha, bool isClipped, string? tinted)
     {
         SKColor? tint = tinted is null ? null : SKColor.Parse(tinted);
         using var source = Baked("people/head-fair");
@@ -44,8 +46,10 @@ public sealed class TurnedDrawTests : EngineTest
                 if (!clip.Contains(x, y)) Assert.Equal(Ground, b);
             }
         }
-        // The same picture, at most three shades apart where the library rounds otherwise, and a tint rounds once more.
-        Assert.InRange(largest, 0, tint is null ? 3 : 4);
+        // The same picture, at most three shades apart where the library rounds otherwise, and a tint rounds once more. A
+        // picture only moved or sized the library smooths by sixteenths of a pixel where this does by 256ths, which at a
+        // sharp edge comes to as many as eight.
+        Assert.InRange(largest, 0, degrees == 0 ? 8 : tint is null ? 3 : 4);
         Assert.InRange(changed, 2000, 300 * 300);
     }
 
@@ -61,14 +65,7 @@ public sealed class TurnedDrawTests : EngineTest
         {
             var turn = Matrix3x2.CreateTranslation(-source.Width / 2f, -source.Height / 2f) * Matrix3x2.CreateScale(scale)
                 * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(150.3f, 140.7f);
-            // A ground of every colour and opacity, as the pixels under a picture may be.
-            var ground = new uint[300 * 300];
-            for (var i = 0; i < ground.Length; i++)
-            {
-                var opacity = (uint)dice.Next(256);
-                ground[i] = opacity << 24 | (uint)dice.Next((int)opacity + 1) << 16 | (uint)dice.Next((int)opacity + 1) << 8
-                    | (uint)dice.Next((int)opacity + 1);
-            }
+            var ground = EveryKindOfGround(dice);
             var (one, eight) = (Drawn(false), Drawn(true));
             Assert.Equal(one, eight);
             Assert.NotEqual(ground, one);
@@ -91,6 +88,59 @@ public sealed class TurnedDrawTests : EngineTest
                 return target.GetPixelSpan<uint>().ToArray();
             }
         }
+    }
+
+    /// <summary>
+    /// On whole pixels, eight at a time or one, skipping where the head's rows are empty, a picture comes out as the smooth
+    /// drawing draws it there over every pixel: it does not change when a gliding picture comes to rest.
+    /// </summary>
+    [Fact]
+    public void A_picture_on_whole_pixels_is_drawn_as_it_is_smoothly_there()
+    {
+        using var source = Baked("people/head-fair");
+        using var pixels = source.PeekPixels();
+        var (dice, clip) = (new Random(11), new SKRectI(13, 7, 291, 277));
+        foreach (var (at, alpha, tint) in new[] { (new SKPointI(40, 30), 255, SKColors.White),
+            (new SKPointI(-20, 150), 128, SKColors.White), (new SKPointI(170, -9), 200, new SKColor(0x40, 0x80, 0xff)) })
+        {
+            var ground = EveryKindOfGround(dice);
+            var smooth = Drawn(target => TurnedDraw.Draw(target, clip, pixels, Matrix3x2.CreateTranslation(at.X, at.Y), (byte)alpha, tint: tint));
+            Assert.NotEqual(ground, smooth);
+            foreach (var inLanes in new[] { true, false })
+            {
+                TurnedDraw.InLanes = inLanes;
+                try
+                {
+                    Assert.Equal(smooth, Drawn(target => TurnedDraw.DrawAt(target, clip, pixels, at, (byte)alpha, TurnedDraw.DrawnRows(pixels), tint)));
+                }
+                finally
+                {
+                    TurnedDraw.InLanes = System.Runtime.Intrinsics.X86.Avx2.IsSupported;
+                }
+            }
+
+            uint[] Drawn(Action<SKPixmap> draw)
+            {
+                using var surface = Surface();
+                using var target = surface.PeekPixels();
+                ground.CopyTo(target.GetPixelSpan<uint>());
+                draw(target);
+                return target.GetPixelSpan<uint>().ToArray();
+            }
+        }
+    }
+
+    /// <summary>A ground of every colour and opacity, as the pixels under a picture may be.</summary>
+    static uint[] EveryKindOfGround(Random dice)
+    {
+        var ground = new uint[300 * 300];
+        for (var i = 0; i < ground.Length; i++)
+        {
+            var opacity = (uint)dice.Next(256);
+            ground[i] = opacity << 24 | (uint)dice.Next((int)opacity + 1) << 16 | (uint)dice.Next((int)opacity + 1) << 8
+                | (uint)dice.Next((int)opacity + 1);
+        }
+        return ground;
     }
 
     static readonly SKColor Ground = new(30, 90, 60);
