@@ -71,31 +71,53 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     /// </summary>
     public void DrawStretched(SKCanvas canvas, SKRectI middle, Vector2 size, SKPaint paint, bool staysPut)
     {
-        var box = new SKRect(0, 0, size.X, size.Y);
         if (!staysPut)
         {
-            canvas.DrawImageNinePatch(Image, middle, box, SKFilterMode.Linear, paint);
+            canvas.DrawImageNinePatch(Image, middle, new SKRect(0, 0, size.X, size.Y), SKFilterMode.Linear, paint);
             return;
         }
-        var key = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        SKImage? pixels;
+        canvas.DrawImage(Stretched(middle, size, straight: false).Image, 0, 0, SKSamplingOptions.Default, paint);
+    }
+
+    /// <summary>
+    /// The pixels of the bake stretched over a box from the origin part by part as a moving frame stretches it, made once
+    /// for each size and kept, as Skia's stretch is; none when the bake's own pixels are not at hand.
+    /// </summary>
+    public SKPixmap? StretchedStraight(SKRectI middle, Vector2 size) => Stretched(middle, size, straight: true).Pixels;
+
+    Stretch Stretched(SKRectI middle, Vector2 size, bool straight)
+    {
+        var key = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), straight);
         lock (gate)
         {
             stretched ??= [];
-            if (!stretched.TryGetValue(key, out pixels))
+            if (stretched.TryGetValue(key, out var kept)) return kept;
+            // Those of other sizes may still be drawn by another thread in this frame.
+            if (stretched.Count >= MostStretched)
             {
-                // Those of other sizes may still be drawn by another thread in this frame.
-                if (stretched.Count >= MostStretched)
-                {
-                    foreach (var old in stretched.Values) Bakes.Retire(old);
-                    stretched.Clear();
-                }
-                using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, key.Item1), Math.Max(1, key.Item2)));
-                surface.Canvas.DrawImageNinePatch(Image, middle, box, SKFilterMode.Linear);
-                stretched[key] = pixels = surface.Snapshot();
+                foreach (var old in stretched.Values) Bakes.Retire(old);
+                stretched.Clear();
             }
+            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, key.Item1), Math.Max(1, key.Item2)));
+            if (straight && Pixels is { } source)
+            {
+                using var onto = surface.PeekPixels();
+                TurnedDraw.DrawStretched(onto, new SKRectI(0, 0, onto.Width, onto.Height), source, middle, size, Matrix3x2.Identity, 255);
+            }
+            else surface.Canvas.DrawImageNinePatch(Image, middle, new SKRect(0, 0, size.X, size.Y), SKFilterMode.Linear);
+            var image = surface.Snapshot();
+            return stretched[key] = new(image, straight && Pixels is not null ? image.PeekPixels() : null);
         }
-        canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, paint);
+    }
+
+    /// <summary>A nine-slice bake stretched to a size, with its pixels at hand when it is drawn without Skia.</summary>
+    sealed record Stretch(SKImage Image, SKPixmap? Pixels) : IDisposable
+    {
+        public void Dispose()
+        {
+            Pixels?.Dispose();
+            Image.Dispose();
+        }
     }
 
     const int MostStretched = 8;
@@ -221,7 +243,7 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
         return true;
     }
 
-    Dictionary<(int, int), SKImage>? stretched;
+    Dictionary<(int, int, bool), Stretch>? stretched;
 
     /// <summary>Lets go of the stretched pixels, which the next scene's panels are unlikely to share.</summary>
     public void FreeStretched()
@@ -229,7 +251,7 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
         lock (gate)
         {
             if (stretched is null) return;
-            foreach (var pixels in stretched.Values) pixels.Dispose();
+            foreach (var stretch in stretched.Values) stretch.Dispose();
             stretched.Clear();
         }
     }

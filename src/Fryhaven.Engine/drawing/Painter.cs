@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Fryhaven.Engine;
@@ -76,11 +77,7 @@ public sealed partial class Painter
 
     void DrawInClip(Bake bake, SKPaint paint, bool isTurned)
     {
-        // A tint is mixed in as Skia does, within a level or two; a still picture keeps Skia's own.
-        var tint = paint.ColorFilter is null ? TurnedDraw.Untinted
-            : paint == this.paint && paint.ColorFilter == tintFilter && !IsStill ? tintColor : (SKColor?)null;
-        if (!isTurned && IsStill || pixels is null || tint is not { } mixed || bake.Pixels is not { } source
-            || source.ColorType != pixels.ColorType || !Canvas.IsClipRect)
+        if (!IsDrawnStraight(bake, paint, isTurned, out var source, out var tint))
         {
             bake.Draw(Canvas, paint);
             return;
@@ -88,11 +85,48 @@ public sealed partial class Painter
         if (!isTurned && OnWholePixels)
         {
             var at = new SKPointI((int)used.M31 + bake.Corner.X, (int)used.M32 + bake.Corner.Y);
-            TurnedDraw.DrawAt(pixels, Canvas.DeviceClipBounds, source, at, paint.Color.Alpha, bake.DrawnRows, mixed);
+            TurnedDraw.DrawAt(pixels!, Canvas.DeviceClipBounds, source, at, paint.Color.Alpha, bake.DrawnRows, tint);
             return;
         }
         var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;
-        TurnedDraw.Draw(pixels, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows, mixed);
+        TurnedDraw.Draw(pixels!, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows, tint);
+    }
+
+    /// <summary>Whether a bake goes straight onto the pixels, and its pixels and the tint to mix in if so.</summary>
+    bool IsDrawnStraight(Bake bake, SKPaint paint, bool isTurned, [NotNullWhen(true)] out SKPixmap? source, out SKColor tint)
+    {
+        // A tint is mixed in as Skia does, within a level or two; a still picture keeps Skia's own.
+        SKColor? mixed = paint.ColorFilter is null ? TurnedDraw.Untinted
+            : paint == this.paint && paint.ColorFilter == tintFilter && !IsStill ? tintColor : null;
+        (source, tint) = (bake.Pixels, mixed ?? default);
+        return (isTurned || !IsStill) && pixels is not null && mixed is not null && source is not null
+            && source.ColorType == pixels.ColorType && Canvas.IsClipRect;
+    }
+
+    /// <summary>
+    /// Draws a nine-slice bake stretched over a box from the origin of the space in use. In a moving frame one that is not
+    /// turned goes straight onto the pixels: Skia samples each part of a swelling button through its slowest way. One that
+    /// stays put on whole pixels is stretched so once, and then only copied.
+    /// </summary>
+    internal void DrawStretched(Bake bake, SKRectI middle, Vector2 size, SKPaint paint, bool staysPut)
+    {
+        if (used.M12 != 0 || used.M21 != 0 || staysPut && !OnWholePixels
+            || !IsDrawnStraight(bake, paint, isTurned: false, out var source, out var tint))
+        {
+            bake.DrawStretched(Canvas, middle, size, paint, staysPut);
+            return;
+        }
+        if (!staysPut)
+        {
+            TurnedDraw.DrawStretched(pixels!, Canvas.DeviceClipBounds, source, middle, size, used, paint.Color.Alpha, tint);
+            return;
+        }
+        if (bake.StretchedStraight(middle, size) is not { } stretched || stretched.ColorType != pixels!.ColorType)
+        {
+            bake.DrawStretched(Canvas, middle, size, paint, staysPut);
+            return;
+        }
+        TurnedDraw.DrawAt(pixels!, Canvas.DeviceClipBounds, stretched, new((int)used.M31, (int)used.M32), paint.Color.Alpha, tint: tint);
     }
 
     /// <summary>Whether a bake, not turned, lands at its size on whole pixels, where it is copied rather than smoothed.</summary>

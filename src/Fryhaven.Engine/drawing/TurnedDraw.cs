@@ -23,21 +23,29 @@ static class TurnedDraw
     /// Draws <paramref name="source"/> through <paramref name="toTarget"/>, from its pixels to the target's, inside
     /// <paramref name="clip"/>. A pixel is drawn when its centre falls inside the source, and takes its colour from the
     /// four source pixels nearest to where its centre lands, the edge ones standing in for those beyond. Given the
-    /// source's <see cref="DrawnRows"/>, it skips the stretches of a row that land where the source is empty.
+    /// source's <see cref="DrawnRows"/>, it skips the stretches of a row that land where the source is empty. Given a
+    /// <paramref name="part"/> of the source, it draws that part as if it were the whole, with its top left at the origin.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in Matrix3x2 toTarget, byte alpha, int[]? drawnRows = null,
-        SKColor? tint = null)
+        SKColor? tint = null, SKRectI? part = null)
     {
         if (!Matrix3x2.Invert(toTarget, out var toSource) || alpha == 0) return;
+        var from = source.GetPixelSpan<uint>();
+        var fromStride = source.RowBytes / sizeof(uint);
         var (width, height) = (source.Width, source.Height);
+        if (part is { } some)
+        {
+            if (!SKRectI.Create(width, height).Contains(some) || some.IsEmpty) return;
+            from = from[(some.Top * fromStride + some.Left)..];
+            (width, height, drawnRows) = (some.Width, some.Height, null);
+        }
         var reach = Reach(toTarget, width, height);
         clip = SKRectI.Intersect(clip, SKRectI.Intersect(reach, new SKRectI(0, 0, target.Width, target.Height)));
         if (clip.IsEmpty) return;
 
-        var from = source.GetPixelSpan<uint>();
         var to = target.GetPixelSpan<uint>();
-        var (fromStride, toStride) = (source.RowBytes / sizeof(uint), target.RowBytes / sizeof(uint));
+        var toStride = target.RowBytes / sizeof(uint);
         // The rows are read and written without a check of each index: every one is inside the clip, which lies inside
         // the target, and every source index is clamped to the source, whose last row may end before its stride.
         if (from.Length < (height - 1) * fromStride + width || to.Length < (clip.Bottom - 1) * toStride + clip.Right) return;
@@ -113,6 +121,40 @@ static class TurnedDraw
                 }
                 for (; x < end; x++) if (read[x] != 0) Lay(ref onto[x], read[x], steps.Fade, steps.Tint);
             }
+        }
+    }
+
+    /// <summary>
+    /// Draws a nine-slice source stretched over a box of <paramref name="size"/> from the origin of
+    /// <paramref name="toTarget"/>, part by part, each as <see cref="Draw"/> draws a picture: the corners keep their size
+    /// and the edges and <paramref name="middle"/> stretch, unless the box is too small for the corners, which then
+    /// shrink to fit it.
+    /// </summary>
+    public static void DrawStretched(SKPixmap target, SKRectI clip, SKPixmap source, SKRectI middle, Vector2 size, in Matrix3x2 toTarget,
+        byte alpha, SKColor? tint = null)
+    {
+        Span<float> fromX = [0, middle.Left, middle.Right, source.Width], fromY = [0, middle.Top, middle.Bottom, source.Height];
+        Span<float> toX = stackalloc float[4], toY = stackalloc float[4];
+        Divide(fromX, size.X, toX);
+        Divide(fromY, size.Y, toY);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var part = new SKRectI((int)fromX[column], (int)fromY[row], (int)fromX[column + 1], (int)fromY[row + 1]);
+                var (width, height) = (toX[column + 1] - toX[column], toY[row + 1] - toY[row]);
+                if (part.IsEmpty || width <= 0 || height <= 0) continue;
+                var toPixels = Matrix3x2.CreateScale(width / part.Width, height / part.Height)
+                    * Matrix3x2.CreateTranslation(toX[column], toY[row]) * toTarget;
+                Draw(target, clip, source, toPixels, alpha, tint: tint, part: part);
+            }
+        }
+
+        static void Divide(ReadOnlySpan<float> from, float length, Span<float> to)
+        {
+            var ends = from[1] + (from[3] - from[2]);
+            (to[0], to[3]) = (0, length);
+            (to[1], to[2]) = length >= ends ? (from[1], length - (from[3] - from[2])) : (length * from[1] / ends, length * from[1] / ends);
         }
     }
 

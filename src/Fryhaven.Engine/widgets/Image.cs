@@ -227,7 +227,7 @@ public class Image : Graphic
         var (left, top) = (Math.Min((int)border.X, bake.Image.Width - 1), Math.Min((int)border.Y, bake.Image.Height - 1));
         var (right, bottom) = (bake.Image.Width - (int)MathF.Ceiling(border.Z), bake.Image.Height - (int)MathF.Ceiling(border.W));
         var middle = new SKRectI(left, top, Math.Max(left + 1, right), Math.Max(top + 1, bottom));
-        bake.DrawStretched(painter.Canvas, middle, size, paint, staysPut);
+        painter.DrawStretched(bake, middle, size, paint, staysPut);
     }
 
     void DrawCut(Painter painter, Bake bake, Vector2 size, SKPaint paint, bool staysPut)

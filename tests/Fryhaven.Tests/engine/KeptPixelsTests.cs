@@ -16,6 +16,8 @@ public sealed class KeptPixelsTests : EngineTest
         var glider = Scene.AddChild("glider", new(-1500, -600), new(160)).Add(new Image { Sprite = "icons/coin" }).Node;
         var spinner = Scene.AddChild("spinner", new(600, 400), new(300)).Add(new Image { Sprite = "app/icon" }).Node;
         var grower = Scene.AddChild("grower", new(1200, -500), new(200)).Add(new Image { Sprite = "icons/gem" }).Node;
+        // A nine-slice that swells for a second and then stays put, as a button does.
+        var swelling = Scene.AddChild("swelling", new(-1300, 500), new(500, 300)).Add(new Image { Sprite = "ui/frame" }).Node;
         var dial = Scene.AddChild("dial", new(-300, -700), new(200))
             .Add(new Image { Sprite = "kitchen/ring-fill-cook", FillMode = FillMode.Radial });
         var light = Scene.AddChild("light", new(0, -200), new(400, 120)).Add(new Block { Tint = "#ff0000", CornerRadius = 20 });
@@ -30,6 +32,7 @@ public sealed class KeptPixelsTests : EngineTest
         glider.MoveTo(new(1500, -600), 2);
         spinner.RotateTo(360, 2);
         grower.ScaleTo(1.6f, 1);
+        swelling.ScaleTo(1.15f, 1);
 
         using var beside = new Beside(Game);
         for (var frame = 0; frame < 120; frame++)

@@ -130,6 +130,65 @@ public sealed class TurnedDrawTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A nine-slice stretched to a size between whole pixels, at a place between them, as a swelling button is, goes
+    /// straight onto the pixels of a moving frame part by part: it looks as Skia stretches it, but for the sixteenths in
+    /// which Skia smooths, rounded twice over, which at a sharp edge come to some ten levels; so does one too narrow for
+    /// its corners, which shrink, and one that stays put, kept stretched.
+    /// </summary>
+    [Theory]
+    [InlineData(423.6f, 251.3f, false)]
+    [InlineData(61.4f, 300.2f, false)]
+    [InlineData(423.6f, 251.3f, true)]
+    public void A_nine_slice_stretched_in_a_moving_frame_looks_as_the_drawing_library_stretches_it(float width, float height, bool staysPut)
+    {
+        var stretched = Scene.AddChild("stretched", size: Space.Size).Add(new Stretched(new(width, height), staysPut));
+        var bySkia = Painted();
+        stretched.IsStraight = true;
+        var straight = Painted();
+        var (largest, shown) = (0, 0);
+        for (var i = 0; i < straight.Length; i++)
+        {
+            var (a, b) = (straight[i], bySkia[i]);
+            largest = Math.Max(largest, new[] { 0, 8, 16, 24 }.Max(shift => Math.Abs((int)(a >> shift & 0xff) - (int)(b >> shift & 0xff))));
+            if (a != straight[0]) shown++;
+        }
+        Assert.InRange(largest, 0, 10);
+        Assert.InRange(shown, (int)(width * height * 0.8f), (int)((width + 2) * (height + 2)));
+
+        uint[] Painted()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+            using var pixels = surface.PeekPixels();
+            Game.Step();
+            Game.Stage.Draw(surface.Canvas, 1280, 720, pixels);
+            return pixels.GetPixelSpan<uint>().ToArray();
+        }
+    }
+
+    /// <summary>
+    /// The panel's frame stretched at a place between whole pixels, or kept stretched on whole ones, by Skia or straight
+    /// onto the pixels.
+    /// </summary>
+    sealed class Stretched(Vector2 size, bool staysPut) : Graphic
+    {
+        public bool IsStraight { get; set; }
+
+        Bake? bake;
+
+        internal override void Ready(Painter painter) => bake ??= ((Sprite)"ui/frame")!.Bakes.For(1, atRest: true);
+
+        public override void Draw(Painter painter)
+        {
+            var border = ((Sprite)"ui/frame")!.Slice!.Value * bake!.Density;
+            var middle = new SKRectI((int)border.X, (int)border.Y, bake.Image.Width - (int)border.Z, bake.Image.Height - (int)border.W);
+            painter.Use(staysPut ? Matrix3x2.CreateTranslation(300, 120) : Matrix3x2.CreateTranslation(300.4f, 120.7f));
+            var paint = painter.Tinting("#ffe0a0");
+            if (IsStraight) painter.DrawStretched(bake, middle, size, paint, staysPut);
+            else bake.DrawStretched(painter.Canvas, middle, size, paint, staysPut);
+        }
+    }
+
     /// <summary>A ground of every colour and opacity, as the pixels under a picture may be.</summary>
     static uint[] EveryKindOfGround(Random dice)
     {
