@@ -36,8 +36,8 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
 
     public void Draw(SKCanvas canvas, SKPaint paint) => canvas.DrawImage(Image, Corner.X, Corner.Y, Painter.Smooth, paint);
 
-    /// <summary>The pixels themselves, for drawing them without Skia; none when they are not in memory as one expects.</summary>
-    public SKPixmap? Pixels => Peeked.Pixels;
+    /// <summary>The pixels themselves, for drawing them without Skia; empty when they are not in memory as one expects.</summary>
+    public Raster Pixels => Peeked.Pixels;
 
     /// <summary>
     /// For each row of <see cref="Pixels"/>, the first pixel that is not empty and one past the last, two numbers a row:
@@ -45,23 +45,28 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     /// </summary>
     public int[]? DrawnRows => Peeked.Rows;
 
-    (SKPixmap? Pixels, int[]? Rows) Peeked
+    (Raster Pixels, int[]? Rows) Peeked
     {
         get
         {
+            // Read without the lock once they are known: they never change after that.
+            if (Volatile.Read(ref hasPeeked)) return (pixels, drawnRows);
             lock (gate)
             {
                 if (hasPeeked) return (pixels, drawnRows);
                 var peeked = Image.PeekPixels();
-                if (peeked is not null && TurnedDraw.Suits(peeked)) (pixels, drawnRows) = (peeked, TurnedDraw.DrawnRows(peeked));
+                if (peeked is not null && TurnedDraw.Suits(peeked))
+                    (peekedPixels, pixels, drawnRows) = (peeked, peeked, TurnedDraw.DrawnRows(peeked));
                 else peeked?.Dispose();
-                hasPeeked = true;
+                Volatile.Write(ref hasPeeked, true);
                 return (pixels, drawnRows);
             }
         }
     }
 
-    SKPixmap? pixels;
+    /// <summary>Skia's own description of <see cref="Pixels"/>, which keeps them at hand until the bake goes.</summary>
+    SKPixmap? peekedPixels;
+    Raster pixels;
     int[]? drawnRows;
     bool hasPeeked;
 
@@ -83,7 +88,7 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     /// The pixels of the bake stretched over a box from the origin part by part as a moving frame stretches it, made once
     /// for each size and kept, as Skia's stretch is; none when the bake's own pixels are not at hand.
     /// </summary>
-    public SKPixmap? StretchedStraight(SKRectI middle, Vector2 size) => Stretched(middle, size, straight: true).Pixels;
+    public Raster StretchedStraight(SKRectI middle, Vector2 size) => Stretched(middle, size, straight: true).Raster;
 
     Stretch Stretched(SKRectI middle, Vector2 size, bool straight)
     {
@@ -99,20 +104,23 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
                 stretched.Clear();
             }
             using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, key.Item1), Math.Max(1, key.Item2)));
-            if (straight && Pixels is { } source)
+            var source = Pixels;
+            if (straight && !source.IsEmpty)
             {
                 using var onto = surface.PeekPixels();
                 TurnedDraw.DrawStretched(onto, new SKRectI(0, 0, onto.Width, onto.Height), source, middle, size, Matrix3x2.Identity, 255);
             }
             else surface.Canvas.DrawImageNinePatch(Image, middle, new SKRect(0, 0, size.X, size.Y), SKFilterMode.Linear);
             var image = surface.Snapshot();
-            return stretched[key] = new(image, straight && Pixels is not null ? image.PeekPixels() : null);
+            return stretched[key] = new(image, straight && !source.IsEmpty ? image.PeekPixels() : null);
         }
     }
 
     /// <summary>A nine-slice bake stretched to a size, with its pixels at hand when it is drawn without Skia.</summary>
     sealed record Stretch(SKImage Image, SKPixmap? Pixels) : IDisposable
     {
+        public Raster Raster { get; } = Pixels is null ? default(Raster) : Pixels;
+
         public void Dispose()
         {
             Pixels?.Dispose();
@@ -259,7 +267,7 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     public void Dispose()
     {
         shader?.Dispose();
-        pixels?.Dispose();
+        peekedPixels?.Dispose();
         FreeStretched();
         Image.Dispose();
     }

@@ -25,14 +25,14 @@ static class MaskDraw
     /// <paramref name="at"/> in the target, inside <paramref name="clip"/>.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap mask, SKPointI at, uint color)
+    public static void Draw(Raster target, SKRectI clip, SKPixmap mask, SKPointI at, uint color)
     {
         var reach = SKRectI.Create(at.X, at.Y, mask.Width, mask.Height);
         clip = SKRectI.Intersect(clip, SKRectI.Intersect(reach, new SKRectI(0, 0, target.Width, target.Height)));
         if (clip.IsEmpty || color == 0) return;
         var from = mask.GetPixelSpan<byte>();
-        var to = target.GetPixelSpan<uint>();
-        var (fromStride, toStride) = (mask.RowBytes, target.RowBytes / sizeof(uint));
+        var to = target.Span;
+        var (fromStride, toStride) = (mask.RowBytes, target.Stride);
         var colors = Vector256.Create(color);
         for (var y = clip.Top; y < clip.Bottom; y++)
         {

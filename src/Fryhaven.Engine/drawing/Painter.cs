@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Fryhaven.Engine;
@@ -13,8 +12,19 @@ public sealed partial class Painter
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     HashSet<Graphic> broken = [];
     bool hasPainted;
-    SKPixmap? pixels;
     Matrix3x2 used;
+
+    /// <summary>The pixels being painted into, when they are at hand.</summary>
+    SKPixmap? pixels
+    {
+        get => intoPixels;
+        set => (intoPixels, into) = (value, value is null ? default(Raster) : value);
+    }
+
+    SKPixmap? intoPixels;
+
+    /// <summary>What drawing straight onto <see cref="pixels"/> needs of them, read once as they are taken.</summary>
+    Raster into;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -85,22 +95,22 @@ public sealed partial class Painter
         if (!isTurned && OnWholePixels)
         {
             var at = new SKPointI((int)used.M31 + bake.Corner.X, (int)used.M32 + bake.Corner.Y);
-            TurnedDraw.DrawAt(pixels!, Canvas.DeviceClipBounds, source, at, paint.Color.Alpha, bake.DrawnRows, tint);
+            TurnedDraw.DrawAt(into, Canvas.DeviceClipBounds, source, at, paint.Color.Alpha, bake.DrawnRows, tint);
             return;
         }
         var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;
-        TurnedDraw.Draw(pixels!, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows, tint);
+        TurnedDraw.Draw(into, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows, tint);
     }
 
     /// <summary>Whether a bake goes straight onto the pixels, and its pixels and the tint to mix in if so.</summary>
-    bool IsDrawnStraight(Bake bake, SKPaint paint, bool isTurned, [NotNullWhen(true)] out SKPixmap? source, out SKColor tint)
+    bool IsDrawnStraight(Bake bake, SKPaint paint, bool isTurned, out Raster source, out SKColor tint)
     {
         // A tint is mixed in as Skia does, within a level or two; a still picture keeps Skia's own.
         SKColor? mixed = paint.ColorFilter is null ? TurnedDraw.Untinted
             : paint == this.paint && paint.ColorFilter == tintFilter && !IsStill ? tintColor : null;
         (source, tint) = (bake.Pixels, mixed ?? default);
-        return (isTurned || !IsStill) && pixels is not null && mixed is not null && source is not null
-            && source.ColorType == pixels.ColorType && Canvas.IsClipRect;
+        return (isTurned || !IsStill) && pixels is not null && mixed is not null && !source.IsEmpty
+            && source.Kind == into.Kind && Canvas.IsClipRect;
     }
 
     /// <summary>
@@ -118,15 +128,16 @@ public sealed partial class Painter
         }
         if (!staysPut)
         {
-            TurnedDraw.DrawStretched(pixels!, Canvas.DeviceClipBounds, source, middle, size, used, paint.Color.Alpha, tint);
+            TurnedDraw.DrawStretched(into, Canvas.DeviceClipBounds, source, middle, size, used, paint.Color.Alpha, tint);
             return;
         }
-        if (bake.StretchedStraight(middle, size) is not { } stretched || stretched.ColorType != pixels!.ColorType)
+        var stretched = bake.StretchedStraight(middle, size);
+        if (stretched.IsEmpty || stretched.Kind != into.Kind)
         {
             bake.DrawStretched(Canvas, middle, size, paint, staysPut);
             return;
         }
-        TurnedDraw.DrawAt(pixels!, Canvas.DeviceClipBounds, stretched, new((int)used.M31, (int)used.M32), paint.Color.Alpha, tint: tint);
+        TurnedDraw.DrawAt(into, Canvas.DeviceClipBounds, stretched, new((int)used.M31, (int)used.M32), paint.Color.Alpha, tint: tint);
     }
 
     /// <summary>Whether a bake, not turned, lands at its size on whole pixels, where it is copied rather than smoothed.</summary>
@@ -143,7 +154,7 @@ public sealed partial class Painter
         {
             var clip = Canvas.DeviceClipBounds;
             if (rows is { } some) clip = SKRectI.Intersect(clip, SKRectI.Ceiling(SKRect.Create(at.X + some.Left, at.Y + some.Top, some.Width, some.Height)));
-            MaskDraw.Draw(pixels, clip, maskPixels, at, MaskDraw.PixelOf(color.ToSkia(Opacity), pixels.ColorType));
+            MaskDraw.Draw(into, clip, maskPixels, at, MaskDraw.PixelOf(color.ToSkia(Opacity), into.Kind));
             return;
         }
         Use(Matrix3x2.CreateTranslation(at.X, at.Y));

@@ -16,8 +16,8 @@ namespace Fryhaven.Engine;
 static class TurnedDraw
 {
     /// <summary>Whether the pixels are of a kind that this can draw onto, or from.</summary>
-    public static bool Suits(SKPixmap pixels) =>
-        pixels.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && pixels.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque;
+    public static bool Suits(Raster pixels) =>
+        pixels.Kind is SKColorType.Bgra8888 or SKColorType.Rgba8888 && pixels.Alpha is SKAlphaType.Premul or SKAlphaType.Opaque;
 
     /// <summary>
     /// Draws <paramref name="source"/> through <paramref name="toTarget"/>, from its pixels to the target's, inside
@@ -27,12 +27,12 @@ static class TurnedDraw
     /// <paramref name="part"/> of the source, it draws that part as if it were the whole, with its top left at the origin.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in Matrix3x2 toTarget, byte alpha, int[]? drawnRows = null,
+    public static void Draw(Raster target, SKRectI clip, Raster source, in Matrix3x2 toTarget, byte alpha, int[]? drawnRows = null,
         SKColor? tint = null, SKRectI? part = null)
     {
         if (!Matrix3x2.Invert(toTarget, out var toSource) || alpha == 0) return;
-        var from = source.GetPixelSpan<uint>();
-        var fromStride = source.RowBytes / sizeof(uint);
+        var from = source.Span;
+        var fromStride = source.Stride;
         var (width, height) = (source.Width, source.Height);
         if (part is { } some)
         {
@@ -44,39 +44,78 @@ static class TurnedDraw
         clip = SKRectI.Intersect(clip, SKRectI.Intersect(reach, new SKRectI(0, 0, target.Width, target.Height)));
         if (clip.IsEmpty) return;
 
-        var to = target.GetPixelSpan<uint>();
-        var toStride = target.RowBytes / sizeof(uint);
+        var to = target.Span;
+        var toStride = target.Stride;
         // The rows are read and written without a check of each index: every one is inside the clip, which lies inside
         // the target, and every source index is clamped to the source, whose last row may end before its stride.
         if (from.Length < (height - 1) * fromStride + width || to.Length < (clip.Bottom - 1) * toStride + clip.Right) return;
         if (drawnRows is not null && drawnRows.Length != 2 * height) drawnRows = null;
         ref var fromStart = ref MemoryMarshal.GetReference(from);
         ref var toStart = ref MemoryMarshal.GetReference(to);
-        // Along a row the landing point moves by the same step each pixel; kept in 65536ths.
-        var step = new Vector2(toSource.M11, toSource.M12);
-        var (stepX, stepY) = ((int)MathF.Round(step.X * 65536), (int)MathF.Round(step.Y * 65536));
+        var rows = new Rows(toSource, width, height, clip);
+        var (stepX, stepY) = rows.Steps;
         var fade = (uint)(alpha + (alpha >> 7));
-        var mixed = Shares(tint ?? Untinted, target.ColorType);
+        var mixed = Shares(tint ?? Untinted, target.Kind);
+        var steps = new Steps(stepX, stepY, width, height, fromStride, fade, mixed);
+        if (InLanes)
+        {
+            DrawInLanes(ref toStart, toStride, rows, steps, ref fromStart, drawnRows);
+            return;
+        }
         for (var y = clip.Top; y < clip.Bottom; y++)
         {
+            if (!rows.Enter(y, out var first, out var end, out var u, out var v)) continue;
+            ref var row = ref Unsafe.Add(ref toStart, y * toStride);
+            for (var x = first; x < end; x++, u += stepX, v += stepY) DrawOne(ref Unsafe.Add(ref row, x), u, v, from, width, height, fromStride, fade, mixed);
+        }
+    }
+
+    /// <summary>
+    /// Where each row of the target enters the source and leaves it, from the first pixel whose centre lands inside the
+    /// source to one past the last, inside the clip; and where its first pixel lands, in 65536ths of a source pixel.
+    /// </summary>
+    readonly struct Rows(in Matrix3x2 toSource, int width, int height, SKRectI clip)
+    {
+        readonly Matrix3x2 toSource = toSource;
+
+        /// <summary>
+        /// Along a row the landing point moves by the same step each pixel; with the step's inverse, where a row enters
+        /// and leaves the source is found without dividing.
+        /// </summary>
+        readonly Vector2 step = new(toSource.M11, toSource.M12), across = new(1 / toSource.M11, 1 / toSource.M12);
+        readonly int width = width, height = height;
+        readonly SKRectI clip = clip;
+
+        public SKRectI Clip => clip;
+
+        /// <summary>The step along a row, in 65536ths of a source pixel.</summary>
+        public (int X, int Y) Steps { get; } = ((int)MathF.Round(toSource.M11 * 65536), (int)MathF.Round(toSource.M12 * 65536));
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool Enter(int y, out int first, out int end, out int u, out int v)
+        {
             var rowStart = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toSource);
-            var (first, end) = Inside(rowStart.X, step.X, width);
-            var (firstY, endY) = Inside(rowStart.Y, step.Y, height);
+            (first, end) = Inside(rowStart.X, step.X, across.X, width);
+            var (firstY, endY) = Inside(rowStart.Y, step.Y, across.Y, height);
             // Sampled half a pixel back, where the source's pixel centres lie; counted from where the row enters the
             // source rather than from where the clip lets it start, so that a pixel comes out the same whichever part
             // of the row is drawn.
             var enters = Math.Max(first, firstY);
             (first, end) = (Math.Max(enters, clip.Left), Math.Min(Math.Min(end, endY), clip.Right));
-            if (first >= end) continue;
-
             var at = rowStart + step * enters - new Vector2(0.5f);
-            var u = (int)((long)MathF.Floor(at.X * 65536) + (long)stepX * (first - enters));
-            var v = (int)((long)MathF.Floor(at.Y * 65536) + (long)stepY * (first - enters));
-            ref var row = ref Unsafe.Add(ref toStart, y * toStride);
-            var x = first;
-            if (InLanes)
-                x = DrawEight(ref row, x, end, ref u, ref v, new Steps(stepX, stepY, width, height, fromStride, fade, mixed), ref fromStart, drawnRows);
-            for (; x < end; x++, u += stepX, v += stepY) DrawOne(ref Unsafe.Add(ref row, x), u, v, from, width, height, fromStride, fade, mixed);
+            u = (int)((long)MathF.Floor(at.X * 65536) + (long)Steps.X * (first - enters));
+            v = (int)((long)MathF.Floor(at.Y * 65536) + (long)Steps.Y * (first - enters));
+            return first < end;
+        }
+
+        /// <summary>The pixels of a row, from the first to one past the last, whose centres land in [0, size).</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (int First, int End) Inside(float start, float step, float across, int size)
+        {
+            if (MathF.Abs(step) < 1e-7f) return start >= 0 && start < size ? (int.MinValue, int.MaxValue) : (0, 0);
+            var (a, b) = (-start * across, (size - start) * across);
+            var (low, high) = step > 0 ? (a, b) : (b, a);
+            return (SaturatingCeiling(low), SaturatingCeiling(high));
         }
     }
 
@@ -87,19 +126,19 @@ static class TurnedDraw
     /// read.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static unsafe void DrawAt(SKPixmap target, SKRectI clip, SKPixmap source, SKPointI at, byte alpha, int[]? drawnRows = null,
+    public static unsafe void DrawAt(Raster target, SKRectI clip, Raster source, SKPointI at, byte alpha, int[]? drawnRows = null,
         SKColor? tint = null)
     {
         var (width, height) = (source.Width, source.Height);
         clip = SKRectI.Intersect(clip, SKRectI.Intersect(SKRectI.Create(at.X, at.Y, width, height), new SKRectI(0, 0, target.Width, target.Height)));
         if (clip.IsEmpty || alpha == 0) return;
-        var from = source.GetPixelSpan<uint>();
-        var to = target.GetPixelSpan<uint>();
-        var (fromStride, toStride) = (source.RowBytes / sizeof(uint), target.RowBytes / sizeof(uint));
+        var from = source.Span;
+        var to = target.Span;
+        var (fromStride, toStride) = (source.Stride, target.Stride);
         // As in Draw: every row read or written lies inside its pixels, so no index is checked.
         if (from.Length < (height - 1) * fromStride + width || to.Length < (clip.Bottom - 1) * toStride + clip.Right) return;
         if (drawnRows is not null && drawnRows.Length != 2 * height) drawnRows = null;
-        var steps = new Steps(0, 0, width, height, fromStride, (uint)(alpha + (alpha >> 7)), Shares(tint ?? Untinted, target.ColorType));
+        var steps = new Steps(0, 0, width, height, fromStride, (uint)(alpha + (alpha >> 7)), Shares(tint ?? Untinted, target.Kind));
         var lanes = Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7);
         fixed (uint* fromStart = from, toStart = to)
         {
@@ -130,7 +169,7 @@ static class TurnedDraw
     /// and the edges and <paramref name="middle"/> stretch, unless the box is too small for the corners, which then
     /// shrink to fit it.
     /// </summary>
-    public static void DrawStretched(SKPixmap target, SKRectI clip, SKPixmap source, SKRectI middle, Vector2 size, in Matrix3x2 toTarget,
+    public static void DrawStretched(Raster target, SKRectI clip, Raster source, SKRectI middle, Vector2 size, in Matrix3x2 toTarget,
         byte alpha, SKColor? tint = null)
     {
         Span<float> fromX = [0, middle.Left, middle.Right, source.Width], fromY = [0, middle.Top, middle.Bottom, source.Height];
@@ -158,7 +197,7 @@ static class TurnedDraw
         }
     }
 
-    /// <summary>One pixel of a row, as <see cref="DrawEight"/> draws eight, for the ends of rows and the source's edges.</summary>
+    /// <summary>One pixel of a row, as <see cref="DrawInLanes"/> draws eight, for the ends of rows and the source's edges.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void DrawOne(ref uint onto, int u, int v, ReadOnlySpan<uint> from, int width, int height, int fromStride, uint fade,
         Tint tint)
@@ -262,55 +301,59 @@ static class TurnedDraw
     }
 
     /// <summary>
-    /// Draws a row eight pixels at a time, with the same sums as <see cref="DrawOne"/> in every lane, so that a pixel
+    /// Draws the rows eight pixels at a time, with the same sums as <see cref="DrawOne"/> in every lane, so that a pixel
     /// comes out the same either way: the four source pixels nearest to each landing point are clamped to the source as
-    /// there, and the last few pixels of a row are drawn as eight of which only those are written. Returns the row's end.
+    /// there, and the last few pixels of a row are drawn as eight of which only those are written.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe int DrawEight(ref uint row, int x, int end, ref int u, ref int v, in Steps steps, ref uint fromStart, int[]? drawnRows)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static unsafe void DrawInLanes(ref uint toStart, int toStride, in Rows rows, in Steps steps, ref uint fromStart, int[]? drawnRows)
     {
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-        var (us, vs) = (Vector256.Create(u) + lanes * steps.X, Vector256.Create(v) + lanes * steps.Y);
+        var (usLanes, vsLanes) = (lanes * steps.X, lanes * steps.Y);
         var (usStep, vsStep) = (Vector256.Create(steps.X * Lanes), Vector256.Create(steps.Y * Lanes));
         var (lastLeft, lastTop, one) = (Vector256.Create(steps.Width - 1), Vector256.Create(steps.Height - 1), Vector256<int>.One);
         var (stride, low) = (Vector256.Create(steps.Stride), Vector256.Create(0xffu));
         var from = (int*)Unsafe.AsPointer(ref fromStart);
-        var onto = (uint*)Unsafe.AsPointer(ref row);
         // Where all eight land inside the source with a pixel to their right and below, the nearest four of each are two
         // pairs that lie side by side, read eight bytes at a time, which costs less than gathering them one by one.
         var (steppedX, steppedY) = (steps.X * (Lanes - 1), steps.Y * (Lanes - 1));
         var (insideX, insideY) = ((uint)(steps.Width - 1), (uint)(steps.Height - 1));
-        for (; x < end; x += Lanes, us += usStep, vs += vsStep)
+        var clip = rows.Clip;
+        for (var y = clip.Top; y < clip.Bottom; y++)
         {
-            var (firstU, firstV) = (us.ToScalar(), vs.ToScalar());
-            if (drawnRows is not null && LandsWhereEmpty(drawnRows, firstU, firstV, steppedX, steppedY, steps)) continue;
-            var (left, top) = (us >> 16, vs >> 16);
-            Vector256<uint> topLeft, topRight, bottomLeft, bottomRight;
-            if ((uint)(firstU >> 16) < insideX && (uint)((firstU + steppedX) >> 16) < insideX
-                && (uint)(firstV >> 16) < insideY && (uint)((firstV + steppedY) >> 16) < insideY)
+            if (!rows.Enter(y, out var x, out var end, out var u, out var v)) continue;
+            var onto = (uint*)Unsafe.AsPointer(ref Unsafe.Add(ref toStart, y * toStride));
+            var (us, vs) = (Vector256.Create(u) + usLanes, Vector256.Create(v) + vsLanes);
+            for (; x < end; x += Lanes, us += usStep, vs += vsStep)
             {
-                (topLeft, topRight, bottomLeft, bottomRight) = ReadNearest(from, top * stride + left, steps.Stride);
-            }
-            else
-            {
-                var (x0, x1) = (Vector256.Max(Vector256.Min(left, lastLeft), Vector256<int>.Zero),
-                    Vector256.Max(Vector256.Min(left + one, lastLeft), Vector256<int>.Zero));
-                var (y0, y1) = (Vector256.Max(Vector256.Min(top, lastTop), Vector256<int>.Zero) * stride,
-                    Vector256.Max(Vector256.Min(top + one, lastTop), Vector256<int>.Zero) * stride);
-                topLeft = Avx2.GatherVector256(from, y0 + x0, 4).AsUInt32();
-                topRight = Avx2.GatherVector256(from, y0 + x1, 4).AsUInt32();
-                bottomLeft = Avx2.GatherVector256(from, y1 + x0, 4).AsUInt32();
-                bottomRight = Avx2.GatherVector256(from, y1 + x1, 4).AsUInt32();
-            }
-            var all = end - x >= Lanes;
-            if (all && (topLeft | topRight | bottomLeft | bottomRight) == Vector256<uint>.Zero) continue;
+                var (firstU, firstV) = (us.ToScalar(), vs.ToScalar());
+                if (drawnRows is not null && LandsWhereEmpty(drawnRows, firstU, firstV, steppedX, steppedY, steps)) continue;
+                var (left, top) = (us >> 16, vs >> 16);
+                Vector256<uint> topLeft, topRight, bottomLeft, bottomRight;
+                if ((uint)(firstU >> 16) < insideX && (uint)((firstU + steppedX) >> 16) < insideX
+                    && (uint)(firstV >> 16) < insideY && (uint)((firstV + steppedY) >> 16) < insideY)
+                {
+                    (topLeft, topRight, bottomLeft, bottomRight) = ReadNearest(from, top * stride + left, steps.Stride);
+                }
+                else
+                {
+                    var (x0, x1) = (Vector256.Max(Vector256.Min(left, lastLeft), Vector256<int>.Zero),
+                        Vector256.Max(Vector256.Min(left + one, lastLeft), Vector256<int>.Zero));
+                    var (y0, y1) = (Vector256.Max(Vector256.Min(top, lastTop), Vector256<int>.Zero) * stride,
+                        Vector256.Max(Vector256.Min(top + one, lastTop), Vector256<int>.Zero) * stride);
+                    topLeft = Avx2.GatherVector256(from, y0 + x0, 4).AsUInt32();
+                    topRight = Avx2.GatherVector256(from, y0 + x1, 4).AsUInt32();
+                    bottomLeft = Avx2.GatherVector256(from, y1 + x0, 4).AsUInt32();
+                    bottomRight = Avx2.GatherVector256(from, y1 + x1, 4).AsUInt32();
+                }
+                var all = end - x >= Lanes;
+                if (all && (topLeft | topRight | bottomLeft | bottomRight) == Vector256<uint>.Zero) continue;
 
-            var across = (us >> 8).AsUInt32() & low;
-            var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (vs >> 8).AsUInt32() & low);
-            Lay(onto + x, pixel, steps, all, all ? default : Vector256.LessThan(lanes, Vector256.Create(end - x)).AsUInt32());
+                var across = (us >> 8).AsUInt32() & low;
+                var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (vs >> 8).AsUInt32() & low);
+                Lay(onto + x, pixel, steps, all, all ? default : Vector256.LessThan(lanes, Vector256.Create(end - x)).AsUInt32());
+            }
         }
-        (u, v) = (us.GetElement(0), vs.GetElement(0));
-        return end;
     }
 
     /// <summary>
@@ -332,10 +375,10 @@ static class TurnedDraw
     /// For each row of the pixels, the first that is not empty and one past the last; a row with none gives the row's
     /// length and 0.
     /// </summary>
-    public static int[] DrawnRows(SKPixmap pixels)
+    public static int[] DrawnRows(Raster pixels)
     {
-        var all = pixels.GetPixelSpan<uint>();
-        var (width, stride) = (pixels.Width, pixels.RowBytes / sizeof(uint));
+        var all = pixels.Span;
+        var (width, stride) = (pixels.Width, pixels.Stride);
         var rows = new int[2 * pixels.Height];
         for (var y = 0; y < pixels.Height; y++)
         {
@@ -397,15 +440,7 @@ static class TurnedDraw
         return new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
-    /// <summary>The pixels of a row, from the first to one past the last, whose centres land in [0, size).</summary>
-    static (int First, int End) Inside(float start, float step, int size)
-    {
-        if (MathF.Abs(step) < 1e-7f) return start >= 0 && start < size ? (int.MinValue, int.MaxValue) : (0, 0);
-        var (a, b) = (-start / step, (size - start) / step);
-        var (low, high) = step > 0 ? (a, b) : (b, a);
-        return (SaturatingCeiling(low), SaturatingCeiling(high));
-    }
-
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static int SaturatingCeiling(float value) => (int)Math.Clamp(MathF.Ceiling(value), -1e9f, 1e9f);
 
     /// <summary>Two pixels mixed, <paramref name="share"/> 256ths of the way from one to the other, two channels at a time.</summary>
