@@ -90,13 +90,17 @@ internal sealed class Landscape
 
     void AddRoadAndRivers()
     {
-        var crossings = layout.Stretches.Skip(1).Select(stretch => (X: stretch.Start, stretch.District.Scenery.Crossing)).ToList();
-        var rivers = crossings.Select(crossing => crossing.X).ToList();
-        foreach (var (x, (water, _)) in crossings) Stand(Road, water, new(x, 0));
+        // Loops rather than queries over the stretches and curves, which would first be compiled as the first map loads.
+        // A river runs where each stretch after the first starts, and a bridge takes the road over it.
+        var stretches = layout.Stretches;
+        for (var i = 1; i < stretches.Count; i++)
+            Stand(Road, stretches[i].District.Scenery.Crossing.Water, new(stretches[i].Start, 0));
 
         var (verges, surface, markings) = (Road.AddChild("Verges"), Road.AddChild("Surface"), Road.AddChild("Markings"));
-        foreach (var curve in layout.Curves.Where(curve => !rivers.Contains(curve.At(0.5f).X)))
+        for (var i = 0; i < layout.CurveCount; i++)
         {
+            var curve = layout.Curve(i);
+            if (IsRiver(curve.At(0.5f).X)) continue;
             var scenery = layout.Stretches.First(stretch => curve.Start.X < stretch.End).District.Scenery;
             var line = new Bezier(
                 RoadLayout.InLayer(curve.Start), RoadLayout.InLayer(curve.StartHandle),
@@ -105,6 +109,14 @@ internal sealed class Landscape
             surface.Add(new Stroke(line, RoadWidth * Space.Pixel) { Tint = scenery.Road });
             if (scenery.RoadMarkings is { } paint) markings.Add(new Stroke(line, 10, dash: 36) { Tint = paint });
         }
-        foreach (var (x, (_, bridge)) in crossings) Stand(Road, bridge, new(x, layout.HeightAt(x)!.Value));
+        for (var i = 1; i < stretches.Count; i++)
+            Stand(Road, stretches[i].District.Scenery.Crossing.Bridge, new(stretches[i].Start, layout.HeightAt(stretches[i].Start)!.Value));
+
+        bool IsRiver(float x)
+        {
+            for (var i = 1; i < stretches.Count; i++)
+                if (stretches[i].Start == x) return true;
+            return false;
+        }
     }
 }

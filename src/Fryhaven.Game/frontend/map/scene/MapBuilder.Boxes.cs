@@ -9,7 +9,10 @@ internal sealed partial class MapBuilder
     {
         var boxes = Hub.giftManager =
             Scene.Add(new DiamondBoxManager { ui = Screen, levelManager = levels, energyHandler = Screen.energyHandler });
-        boxes.giftBoxes = [.. layout.Boxes.Select(box => AddBox(boxes, box.Key, box.Value))];
+        // A loop rather than a query over the boxes, which would first be compiled as the first map loads.
+        boxes.giftBoxes = new LevelDiamondBox[layout.Boxes.Count];
+        var made = 0;
+        foreach (var (number, pixel) in layout.Boxes) boxes.giftBoxes[made++] = AddBox(boxes, number, pixel);
         boxes.hand = AddHand("Box Hand");
         boxes.unClickAbleImage = Screen.Node.Dimmer("Reveal Blocker").Colored(Color.Clear).Node.Hidden();
         LessonTarget(FirstBoxInLessons, boxes.giftBoxes[0].Node.Group("Box With Hand And Tag", (20, -10), (440, 440)));

@@ -33,7 +33,11 @@ internal sealed class RoadLayout
             var isLast = district == plan.Districts[^1];
             var end = x - Stride + (isLast ? plan.Margins.After : RiverBank);
             Stretches.Add(new(district, start, end, building));
-            if (!isLast) points.AddRange(new Vector2(end - 70, BridgeHeight), new Vector2(end + 70, BridgeHeight));
+            if (!isLast)
+            {
+                points.Add(new(end - 70, BridgeHeight));
+                points.Add(new(end + 70, BridgeHeight));
+            }
             else points.Add(RoadEnd = new(x + 40, 560));
             x = end + RiverBank;
 
@@ -60,8 +64,8 @@ internal sealed class RoadLayout
     public Vector2 RoadEnd { get; }
     public float Width => Stretches[^1].End;
 
-    /// <summary>The road from each point to the next.</summary>
-    public IEnumerable<Bezier> Curves => Enumerable.Range(0, points.Count - 1).Select(CurveFrom);
+    /// <summary>How many curves the road is made of, one from each point to the next.</summary>
+    public int CurveCount => points.Count - 1;
 
     /// <summary>A pixel of the map as a position in one of its layers.</summary>
     public static Vector2 InLayer(Vector2 pixel) => new(pixel.X * Space.Pixel, Space.Height / 2 - pixel.Y * Space.Pixel);
@@ -70,10 +74,11 @@ internal sealed class RoadLayout
     public float? HeightAt(float x)
     {
         var next = points.FindIndex(point => point.X > x);
-        return next < 1 ? null : CurveFrom(next - 1).At((x - points[next - 1].X) / (points[next].X - points[next - 1].X)).Y;
+        return next < 1 ? null : Curve(next - 1).At((x - points[next - 1].X) / (points[next].X - points[next - 1].X)).Y;
     }
 
-    Bezier CurveFrom(int index)
+    /// <summary>The road from a point to the next.</summary>
+    public Bezier Curve(int index)
     {
         var (from, to) = (points[index], points[index + 1]);
         var third = (to.X - from.X) / 3;
