@@ -470,10 +470,17 @@ sealed class BakeJob
     readonly int total;
     int done;
 
+    /// <summary>
+    /// The largest pictures go first and each baker takes the next picture only when it is free: handed out in runs, as
+    /// they are by default, a scene's two or three largest came last to one baker while the others stood idle, and a map
+    /// took twice as long to bake as its pictures needed on four.
+    /// </summary>
     public BakeJob(IReadOnlyList<(Sprite Sprite, float Density)> orders)
     {
         total = orders.Count;
-        Task.Run(() => Parallel.ForEach(orders, bakers, order =>
+        var largestFirst = orders.OrderByDescending(order => order.Sprite.Size.X * order.Sprite.Size.Y * order.Density * order.Density)
+            .ToList();
+        Task.Run(() => Parallel.ForEach(Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering), bakers, order =>
         {
             Log.Guard(order, static order => order.Sprite.Bakes.For(order.Density, atRest: true));
             Interlocked.Increment(ref done);
