@@ -478,13 +478,35 @@ sealed class BakeJob
     public BakeJob(IReadOnlyList<(Sprite Sprite, float Density)> orders)
     {
         total = orders.Count;
-        var largestFirst = orders.OrderByDescending(order => order.Sprite.Size.X * order.Sprite.Size.Y * order.Density * order.Density)
-            .ToList();
-        Task.Run(() => Parallel.ForEach(Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering), bakers, order =>
+        var largestFirst = LargestFirst(orders);
+        var next = -1;
+        Task.Run(() => Parallel.For(0, bakers.MaxDegreeOfParallelism, bakers, _ =>
         {
-            Log.Guard(order, static order => order.Sprite.Bakes.For(order.Density, atRest: true));
-            Interlocked.Increment(ref done);
+            for (int taken; (taken = Interlocked.Increment(ref next)) < largestFirst.Length;)
+            {
+                Log.Guard(largestFirst[taken], static order => order.Sprite.Bakes.For(order.Density, atRest: true));
+                Interlocked.Increment(ref done);
+            }
         }));
+    }
+
+    /// <summary>
+    /// The orders by their pixels, the most first, as they came where two are alike. Sorted here, by insertion, as a scene
+    /// asks for fewer than a hundred: the framework's sorts, queries and partitions over these pairs are compiled only
+    /// when first used, some thirty methods that the game's start waited on.
+    /// </summary>
+    static (Sprite Sprite, float Density)[] LargestFirst(IReadOnlyList<(Sprite Sprite, float Density)> orders)
+    {
+        var sorted = new (Sprite Sprite, float Density)[orders.Count];
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            var (order, at) = (orders[i], i);
+            for (; at > 0 && Pixels(sorted[at - 1]) < Pixels(order); at--) sorted[at] = sorted[at - 1];
+            sorted[at] = order;
+        }
+        return sorted;
+
+        static float Pixels((Sprite Sprite, float Density) order) => order.Sprite.Size.X * order.Sprite.Size.Y * order.Density * order.Density;
     }
 
     public float Progress => total == 0 ? 1 : (float)Volatile.Read(ref done) / total;
