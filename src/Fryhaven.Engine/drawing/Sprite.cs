@@ -11,15 +11,13 @@ public sealed class Sprite
     static readonly Lazy<Dictionary<string, Sprite>> Library = new(ReadLibrary);
 
     readonly ArtSheet sheet;
-    readonly Vector4 viewBox;
+    Frame? frame;
     Area? drawn;
 
     Sprite(string name, ArtSheet sheet)
     {
         var id = name[(sheet.Folder.Length + 1)..];
         (Name, ShortName, this.sheet) = (name, id, sheet);
-        viewBox = sheet.Numbers(id, "viewBox") ?? throw new ContentException(sheet.File, $"\"{id}\" has no viewBox");
-        Slice = sheet.Numbers(id, "data-slice") * Space.Pixel;
         Bakes = new Bakes(this);
     }
 
@@ -46,13 +44,32 @@ public sealed class Sprite
     public string ShortName { get; }
 
     /// <summary>The native size in canvas units.</summary>
-    public Vector2 Size => new Vector2(viewBox.Z, viewBox.W) * Space.Pixel;
+    public Vector2 Size => new Vector2(Framed.ViewBox.Z, Framed.ViewBox.W) * Space.Pixel;
 
     /// <summary>Where the drawing's own (0, 0) lies, as a pivot. Pictures drawn around one origin line up by it.</summary>
-    public Vector2 Origin => new(-viewBox.X / viewBox.Z, 1 + viewBox.Y / viewBox.W);
+    public Vector2 Origin
+    {
+        get
+        {
+            var box = Framed.ViewBox;
+            return new(-box.X / box.Z, 1 + box.Y / box.W);
+        }
+    }
 
     /// <summary>The left, top, right and bottom borders that keep their size when a nine-slice picture is stretched.</summary>
-    public Vector4? Slice { get; }
+    public Vector4? Slice => Framed.Slice;
+
+    /// <summary>Its viewBox, and its borders if it is a nine-slice picture.</summary>
+    sealed record Frame(Vector4 ViewBox, Vector4? Slice);
+
+    /// <summary>
+    /// Read from its sheet when first asked for: a scene shows a few hundred of the game's 2,600 pictures, and reading
+    /// them all took a third of the time that the game's start waited on its pictures. Two threads that ask at once
+    /// read the same.
+    /// </summary>
+    Frame Framed => frame ??= new(
+        sheet.Numbers(ShortName, "viewBox") ?? throw new ContentException(sheet.File, $"\"{ShortName}\" has no viewBox"),
+        sheet.Numbers(ShortName, "data-slice") * Space.Pixel);
 
     internal Bakes Bakes { get; }
 
@@ -114,7 +131,7 @@ public sealed class Sprite
     {
         try
         {
-            return VectorDrawing.Record(sheet.Document(ShortName, viewBox));
+            return VectorDrawing.Record(sheet.Document(ShortName, Framed.ViewBox));
         }
         catch (Exception error) when (error is not ContentException)
         {

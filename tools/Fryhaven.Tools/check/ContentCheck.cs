@@ -7,8 +7,12 @@ namespace Fryhaven.Tools;
 /// <summary>Reads the files under content/ the way the game does.</summary>
 public static partial class ContentCheck
 {
-    /// <summary>The faults that stop the pictures or the phrases from loading at all.</summary>
-    public static IEnumerable<string> Unreadable() => [.. FaultOf(() => _ = Sprite.All), .. FaultOf(() => _ = Language.Table)];
+    /// <summary>
+    /// The faults that stop the pictures or the phrases from loading at all: the game reads a picture's size only when
+    /// it first shows it, so every one is read here.
+    /// </summary>
+    public static IEnumerable<string> Unreadable() =>
+        [.. FaultOf(() => Sprite.All.ToList().ForEach(sprite => _ = (sprite.Size, sprite.Slice))), .. FaultOf(() => _ = Language.Table)];
 
     public static IEnumerable<string> Faults() =>
         Translations()
