@@ -288,6 +288,12 @@ sealed class Bakes(Sprite sprite)
     internal int ShownAt { get; set; }
 
     /// <summary>
+    /// Whether it has no bake yet: read in every frame for every picture shown, so without waiting for a worker that may
+    /// be making one, which <see cref="For"/> then waits for.
+    /// </summary>
+    internal bool IsEmpty => bakes.Count == 0;
+
+    /// <summary>
     /// The best bake for a density. A picture at rest gets an exact one; one that is changing size makes do with
     /// what there is unless that would blur, and then starts from <paramref name="likelyDensity"/>.
     /// </summary>
@@ -457,7 +463,18 @@ sealed class Bakes(Sprite sprite)
     }
 }
 
-/// <summary>Bakes a scene's pictures on worker threads.</summary>
+/// <summary>
+/// A bake that a picture is asked for: at the density that it is drawn at, exactly if it is at rest, else as near as will
+/// not blur, starting from the density that it is likely to keep.
+/// </summary>
+readonly record struct BakeAsk(Sprite Sprite, float Density, bool AtRest = true, float Likely = 0)
+{
+    public Bake Make() => Sprite.Bakes.For(Density, AtRest, Likely);
+
+    public float Pixels => Sprite.Size.X * Sprite.Size.Y * Density * Density;
+}
+
+/// <summary>Bakes pictures on worker threads: a scene's behind the loading scene, and those that a frame is the first to show.</summary>
 sealed class BakeJob
 {
     /// <summary>
@@ -470,44 +487,66 @@ sealed class BakeJob
     readonly int total;
     int done;
 
+    /// <summary>Bakes every picture at rest at its density, in the background.</summary>
+    public BakeJob(IReadOnlyList<BakeAsk> asks)
+    {
+        total = asks.Count;
+        var largestFirst = LargestFirst(asks);
+        Task.Run(() => HandOut(largestFirst, () => Interlocked.Increment(ref done)));
+    }
+
+    public float Progress => total == 0 ? 1 : (float)Volatile.Read(ref done) / total;
+
+    /// <summary>
+    /// Makes the bakes side by side, this thread among the bakers, and returns once all are made. One that fails is left
+    /// alone: the frame asks for it again in its order, which reports it.
+    /// </summary>
+    public static void MakeNow(IReadOnlyList<BakeAsk> asks) => HandOut(LargestFirst(asks), onEach: null, reportsFaults: false);
+
     /// <summary>
     /// The largest pictures go first and each baker takes the next picture only when it is free: handed out in runs, as
     /// they are by default, a scene's two or three largest came last to one baker while the others stood idle, and a map
     /// took twice as long to bake as its pictures needed on four.
     /// </summary>
-    public BakeJob(IReadOnlyList<(Sprite Sprite, float Density)> orders)
+    static void HandOut(BakeAsk[] largestFirst, Action? onEach, bool reportsFaults = true)
     {
-        total = orders.Count;
-        var largestFirst = LargestFirst(orders);
         var next = -1;
-        Task.Run(() => Parallel.For(0, bakers.MaxDegreeOfParallelism, bakers, _ =>
+        Parallel.For(0, Math.Min(bakers.MaxDegreeOfParallelism, largestFirst.Length), bakers, _ =>
         {
             for (int taken; (taken = Interlocked.Increment(ref next)) < largestFirst.Length;)
             {
-                Log.Guard(largestFirst[taken], static order => order.Sprite.Bakes.For(order.Density, atRest: true));
-                Interlocked.Increment(ref done);
+                if (reportsFaults) Log.Guard(largestFirst[taken], static ask => ask.Make());
+                else MakeQuietly(largestFirst[taken]);
+                onEach?.Invoke();
             }
-        }));
+        });
+    }
+
+    static void MakeQuietly(BakeAsk ask)
+    {
+        try
+        {
+            ask.Make();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+        }
     }
 
     /// <summary>
-    /// The orders by their pixels, the most first, as they came where two are alike. Sorted here, by insertion, as a scene
-    /// asks for fewer than a hundred: the framework's sorts, queries and partitions over these pairs are compiled only
-    /// when first used, some thirty methods that the game's start waited on.
+    /// The asks by their pixels, the most first, as they came where two are alike. Sorted here, by insertion, as a scene
+    /// asks for fewer than a hundred: the framework's sorts, queries and partitions over these are compiled only when
+    /// first used, some thirty methods that the game's start waited on.
     /// </summary>
-    static (Sprite Sprite, float Density)[] LargestFirst(IReadOnlyList<(Sprite Sprite, float Density)> orders)
+    static BakeAsk[] LargestFirst(IReadOnlyList<BakeAsk> asks)
     {
-        var sorted = new (Sprite Sprite, float Density)[orders.Count];
+        var sorted = new BakeAsk[asks.Count];
         for (var i = 0; i < sorted.Length; i++)
         {
-            var (order, at) = (orders[i], i);
-            for (; at > 0 && Pixels(sorted[at - 1]) < Pixels(order); at--) sorted[at] = sorted[at - 1];
-            sorted[at] = order;
+            var (ask, at) = (asks[i], i);
+            for (; at > 0 && sorted[at - 1].Pixels < ask.Pixels; at--) sorted[at] = sorted[at - 1];
+            sorted[at] = ask;
         }
         return sorted;
-
-        static float Pixels((Sprite Sprite, float Density) order) => order.Sprite.Size.X * order.Sprite.Size.Y * order.Density * order.Density;
     }
-
-    public float Progress => total == 0 ? 1 : (float)Volatile.Read(ref done) / total;
 }

@@ -86,6 +86,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual void Ready(Painter painter) { }
 
+    /// <summary>
+    /// The bake that <see cref="Ready"/> will ask for in this frame when its picture has none yet, so that the painter can
+    /// make the first bakes of a frame side by side before readying its graphics in order; otherwise none.
+    /// </summary>
+    internal virtual BakeAsk? FirstBakeWanted(Painter painter) => null;
+
     /// <summary>What the painter last painted of it.</summary>
     internal Painted Painted;
 }

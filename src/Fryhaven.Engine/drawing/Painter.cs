@@ -243,6 +243,10 @@ public sealed partial class Painter
             // picture as drawn at its size, so the next two frames find everything new.
             if (!isOutOfReach) kept.ChangeWholly();
             canvas.Clear(SKColors.Black);
+            readied.Clear();
+            for (var i = 0; i < shown.Length; i++)
+                if (shown[i].IsSeen) readied.Add(i);
+            BakeFirstsAhead(shown);
             PaintPart(shown, null, new SKRectI(0, 0, width, height));
             changed.Clear();
             changed.Add(new SKRectI(0, 0, width, height));
@@ -286,9 +290,12 @@ public sealed partial class Painter
     /// </summary>
     void ReadyAll(ReadOnlySpan<Shown> shown, ReadOnlySpan<KeptPart> parts)
     {
+        readied.Clear();
         for (var i = 0; i < shown.Length; i++)
+            if (!touched[i].IsEmpty && IsPaintedIn(parts, touched[i], places[i])) readied.Add(i);
+        BakeFirstsAhead(shown);
+        foreach (var i in readied)
         {
-            if (touched[i].IsEmpty || !IsPaintedIn(parts, touched[i], places[i])) continue;
             ref readonly var one = ref shown[i];
             (Matrix, Opacity) = (one.Matrix * View, one.Opacity);
             try
@@ -300,6 +307,54 @@ public sealed partial class Painter
                 Failed(one.Graphic, error);
             }
         }
+    }
+
+    /// <summary>The graphics that this frame readies, by their place in the draw list.</summary>
+    readonly List<int> readied = [];
+
+    /// <summary>The first bakes that the graphics readied in this frame ask for, one a picture.</summary>
+    readonly List<BakeAsk> firstBakes = [];
+
+    /// <summary>Whether pictures may be baked on worker threads.</summary>
+    internal bool BakesSideBySide { get; set; }
+
+    /// <summary>How many first bakes were made side by side, ahead of readying.</summary>
+    internal int BakedAhead { get; private set; }
+
+    /// <summary>
+    /// Before the graphics are readied in their order, bakes side by side the first bake of each picture that has none
+    /// yet, as readying would make it: a dialog that opens shows a dozen pictures not baked before, which the main thread
+    /// baked one after another while the frame waited. Readied in order, each then finds what it would have made.
+    /// </summary>
+    void BakeFirstsAhead(ReadOnlySpan<Shown> shown)
+    {
+        if (!BakesSideBySide) return;
+        firstBakes.Clear();
+        foreach (var i in readied)
+        {
+            ref readonly var one = ref shown[i];
+            if (broken.Count > 0 && broken.Contains(one.Graphic)) continue;
+            (Matrix, Opacity) = (one.Matrix * View, one.Opacity);
+            try
+            {
+                if (one.Graphic.FirstBakeWanted(this) is { } ask && !AskedFirst(ask.Sprite)) firstBakes.Add(ask);
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // Readying it asks again, and reports what went wrong.
+            }
+        }
+        if (firstBakes.Count < 2) return;
+        // Such a frame costs what its bakes do, wherever they are made.
+        (Bakes.MadeHere, BakedAhead) = (Bakes.MadeHere + firstBakes.Count, BakedAhead + firstBakes.Count);
+        BakeJob.MakeNow(firstBakes);
+    }
+
+    bool AskedFirst(Sprite sprite)
+    {
+        foreach (var ask in firstBakes)
+            if (ask.Sprite == sprite) return true;
+        return false;
     }
 
     /// <summary>Whether a part paints a graphic of these pixels and this place in the order, as <see cref="PaintPiece"/> does.</summary>
@@ -568,13 +623,13 @@ public sealed partial class Painter
     /// </summary>
     internal BakeJob BakeAhead(Node scene)
     {
-        var orders = new HashSet<(Sprite, float)>();
+        var asks = new HashSet<BakeAsk>();
         foreach (ref readonly var shown in drawList.Of(scene))
         {
             if (shown.Graphic is not Image { Sprite: { } sprite } image || !shown.IsSeen) continue;
-            if (image.DensityAt(shown.Matrix * View) is > 0.001f and var density) orders.Add((sprite, density));
+            if (image.DensityAt(shown.Matrix * View) is > 0.001f and var density) asks.Add(new(sprite, density));
         }
-        return new BakeJob([.. orders]);
+        return new BakeJob([.. asks]);
     }
 
     /// <summary>

@@ -116,16 +116,13 @@ public class Image : Graphic
         if (readyIn == painter.Frame) return;
         readyIn = painter.Frame;
         ready = default;
-        if (Sprite is null || fill <= 0) return;
+        if (Wanted(painter) is not { } wanted) return;
         var bounds = Bounds;
-        var density = DensityAt(painter.Matrix);
-        if (density < 0.001f) return;
         before = drawn;
-        var atRest = painter.IsStill || MathF.Abs(density - before.Density) < density * 0.00002f;
-        drawn.Density = density;
-        var bake = Sprite.Bakes.For(density, atRest, DensityAt(painter.View));
+        drawn.Density = wanted.Density;
+        var bake = wanted.Make();
         bakedAt = bake.Density;
-        restingBake = atRest && fill >= 1 && Sprite.Slice is null ? bake : null;
+        restingBake = wanted.AtRest && fill >= 1 && Sprite!.Slice is null ? bake : null;
 
         var unit = Stretch(bounds) / bake.Density;
         var size = bounds.Size / unit;
@@ -136,6 +133,22 @@ public class Image : Graphic
             && snapped.M31 == MathF.Floor(snapped.M31) && snapped.M32 == MathF.Floor(snapped.M32);
         drawn.Size = size;
         ready = (bake, snapped, size, staysPut);
+    }
+
+    internal override BakeAsk? FirstBakeWanted(Painter painter) =>
+        readyIn != painter.Frame && Sprite is { Bakes.IsEmpty: true } ? Wanted(painter) : null;
+
+    /// <summary>
+    /// The bake that it is drawn from in this frame: at rest when still, or when at the density at which the frame before
+    /// drew it, likely to keep the density at which the window shows it.
+    /// </summary>
+    BakeAsk? Wanted(Painter painter)
+    {
+        if (Sprite is null || fill <= 0) return null;
+        var density = DensityAt(painter.Matrix);
+        if (density < 0.001f) return null;
+        var atRest = painter.IsStill || MathF.Abs(density - drawn.Density) < density * 0.00002f;
+        return new(Sprite, density, atRest, DensityAt(painter.View));
     }
 
     /// <summary>What this frame draws it with: none when it draws nothing.</summary>

@@ -59,6 +59,52 @@ public sealed class PaintingWaysTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_bakes_of_a_frame_made_side_by_side_come_out_as_made_in_order(bool stillFirst)
+    {
+        var (inOrder, _) = OpenDialog(stillFirst, sideBySide: false);
+        var (ahead, bakedAhead) = OpenDialog(stillFirst, sideBySide: true);
+        Assert.Equal(31, inOrder.Count);
+        for (var frame = 0; frame < inOrder.Count; frame++) Assert.True(inOrder[frame].SequenceEqual(ahead[frame]), $"Frame {frame} differs");
+        Assert.InRange(bakedAhead, 5, 12);
+    }
+
+    /// <summary>
+    /// A dialog of pictures never baked before, one of them twice at two sizes, opening as it swells; a digest of a still
+    /// picture or the first frame, and of thirty frames after, and how many bakes were made ahead.
+    /// </summary>
+    static (List<byte[]> Frames, int BakedAhead) OpenDialog(bool stillFirst, bool sideBySide)
+    {
+        FreeBakes();
+        using var game = new Headless().Open(scene =>
+        {
+            scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+            var dialog = scene.AddChild("dialog", size: new(1400, 900));
+            dialog.Add(new Image { Sprite = "ui/frame" });
+            dialog.SetScale(0.3f);
+            dialog.ScaleTo(1, 0.4f);
+            dialog.AddChild("big", new(-300, 0), new(500, 160)).Add(new Image { Sprite = "ui/button-green" });
+            dialog.AddChild("small", new(300, 0), new(300, 100)).Add(new Image { Sprite = "ui/button-green" });
+            foreach (var (flag, x) in new[] { ("menu/flag-en", -400f), ("menu/flag-fr", 0f), ("menu/flag-de", 400f) })
+                dialog.AddChild(flag, new(x, 250)).Add(new Image { Sprite = flag });
+            dialog.AddChild("close", new(650, 400)).Add(new Image { Sprite = "ui/close" });
+        });
+        game.Stage.Painter.BakesSideBySide = sideBySide;
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var pixels = surface.PeekPixels();
+        var frames = new List<byte[]>();
+        if (stillFirst) frames.Add(SHA256.HashData(game.Stage.Screenshot()));
+        game.AfterEachFrame = stage =>
+        {
+            stage.Draw(surface.Canvas, 1280, 720, pixels, keepsPixels: true);
+            frames.Add(SHA256.HashData(pixels.GetPixelSpan<byte>()));
+        };
+        game.Step(stillFirst ? 30 : 31);
+        return (frames, game.Stage.Painter.BakedAhead);
+    }
+
     /// <summary>Which bake a picture gets depends on those it already has, so each run starts from none.</summary>
     static void FreeBakes() => Sprite.FreeAllPixels();
 
