@@ -25,7 +25,10 @@ sealed partial class ArtSheet
         Folder = Path.GetRelativePath(ContentFiles.PathOf("art"), Path.GetDirectoryName(file)!).Replace('\\', '/');
         try
         {
-            var root = XDocument.Load(file).Root!;
+            // Read from a stream: given the path, the reader goes through the framework's addresses, whose first use
+            // compiles some methods at the game's start, which waited 8-10 ms for them.
+            using var stream = System.IO.File.OpenRead(file);
+            var root = XDocument.Load(stream).Root!;
             foreach (var element in root.Descendants())
                 if (Attribute(element, "id") is { } id && !byId.TryAdd(id, element)) throw Fault($"the id \"{id}\" is used twice");
             Pictures = [.. root.Elements(Svg + "symbol")
