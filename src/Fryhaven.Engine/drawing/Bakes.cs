@@ -303,7 +303,8 @@ sealed class Bakes(Sprite sprite)
         // on the main thread, and never by whichever painting thread comes first.
         if (Painter.DrawsSideBySide)
             throw new InvalidOperationException($"{sprite.Name} was asked for a bake while the frame was painted side by side");
-        var most = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var most = Most;
+        var asked = density;
         density = MathF.Min(density, most);
         lock (gate)
         {
@@ -311,11 +312,47 @@ sealed class Bakes(Sprite sprite)
             foreach (var bake in bakes)
                 if (best is null || Misfit(bake, density) < Misfit(best, density)) best = bake;
 
-            if (best is null) best = Add(atRest ? density : MathF.Min(MathF.Max(density, likelyDensity), most));
+            if (best is null) best = Add(FirstDensity(asked, atRest, likelyDensity));
             else if (atRest && MathF.Abs(best.Density / density - 1) > 0.02f) best = Add(density);
             else if (best.Density < density * 0.75f) best = Add(MathF.Min(density * 1.2f, most));
             best.LastUsed = ++uses;
             return best;
+        }
+    }
+
+    /// <summary>The largest density at which it is baked.</summary>
+    float Most => LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+
+    /// <summary>The density of the bake that <see cref="For"/> makes first, when there is none yet.</summary>
+    float FirstDensity(float density, bool atRest, float likelyDensity)
+    {
+        var most = Most;
+        density = MathF.Min(density, most);
+        return atRest ? density : MathF.Min(MathF.Max(density, likelyDensity), most);
+    }
+
+    /// <summary>
+    /// A first bake made on a worker ahead of a frame's asks, at the density at which one of them would make it. Only an
+    /// ask that makes a bake of that very density takes it, so it changes nothing of which bake any graphic gets, whichever
+    /// asks first; one that no ask took goes once the frame's graphics are readied.
+    /// </summary>
+    Bake? ahead;
+
+    /// <summary>Makes ahead the first bake that <see cref="For"/> would make for this ask, if there is none yet.</summary>
+    internal void MakeAhead(float density, bool atRest, float likelyDensity)
+    {
+        var at = FirstDensity(density, atRest, likelyDensity);
+        lock (gate)
+            if (bakes.Count == 0 && ahead is null) ahead = Make(at);
+    }
+
+    /// <summary>Lets go of a bake made ahead that no ask took.</summary>
+    internal void DropAhead()
+    {
+        lock (gate)
+        {
+            if (ahead is not null) Retire(ahead);
+            ahead = null;
         }
     }
 
@@ -375,6 +412,8 @@ sealed class Bakes(Sprite sprite)
         {
             foreach (var bake in bakes) bake.Dispose();
             bakes.Clear();
+            ahead?.Dispose();
+            ahead = null;
             picture?.Dispose();
             picture = null;
         }
@@ -392,13 +431,25 @@ sealed class Bakes(Sprite sprite)
 
     Bake Add(float density)
     {
-        MadeHere++;
         if (bakes.Count >= MostKept)
         {
             var stalest = bakes.MinBy(bake => bake.LastUsed)!;
             bakes.Remove(stalest);
             Retire(stalest);
         }
+        Bake made;
+        if (ahead is not null && ahead.Density == density) (made, ahead) = (ahead, null);
+        else
+        {
+            MadeHere++;
+            made = Make(density);
+        }
+        bakes.Add(made);
+        return made;
+    }
+
+    Bake Make(float density)
+    {
         picture ??= sprite.Record();
         var pixels = sprite.Size * density - new Vector2(0.01f);
         var info = new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(pixels.X)), Math.Max(1, (int)MathF.Ceiling(pixels.Y)));
@@ -408,8 +459,7 @@ sealed class Bakes(Sprite sprite)
             surface.Canvas.Scale(density * Space.Pixel);
             surface.Canvas.DrawPicture(picture);
             var kept = sprite.Slice is null ? DrawnPart(surface) : info.Rect;
-            bakes.Add(new Bake(Keep(ref surface, kept), density, kept.Location));
-            return bakes[^1];
+            return new Bake(Keep(ref surface, kept), density, kept.Location);
         }
         finally
         {
@@ -471,6 +521,8 @@ readonly record struct BakeAsk(Sprite Sprite, float Density, bool AtRest = true,
 {
     public Bake Make() => Sprite.Bakes.For(Density, AtRest, Likely);
 
+    public void MakeAhead() => Sprite.Bakes.MakeAhead(Density, AtRest, Likely);
+
     public float Pixels => Sprite.Size.X * Sprite.Size.Y * Density * Density;
 }
 
@@ -492,23 +544,23 @@ sealed class BakeJob
     {
         total = asks.Count;
         var largestFirst = LargestFirst(asks);
-        Task.Run(() => HandOut(largestFirst, () => Interlocked.Increment(ref done)));
+        Task.Run(() => HandOut(largestFirst, () => Interlocked.Increment(ref done), reportsFaults: true));
     }
 
     public float Progress => total == 0 ? 1 : (float)Volatile.Read(ref done) / total;
 
     /// <summary>
-    /// Makes the bakes side by side, this thread among the bakers, and returns once all are made. One that fails is left
-    /// alone: the frame asks for it again in its order, which reports it.
+    /// Makes the first bakes ahead, side by side, this thread among the bakers, and returns once all are made. One that
+    /// fails is left alone: the frame asks for it in its order, which reports it.
     /// </summary>
-    public static void MakeNow(IReadOnlyList<BakeAsk> asks) => HandOut(LargestFirst(asks), onEach: null, reportsFaults: false);
+    public static void MakeAhead(IReadOnlyList<BakeAsk> asks) => HandOut(LargestFirst(asks), onEach: null, reportsFaults: false);
 
     /// <summary>
     /// The largest pictures go first and each baker takes the next picture only when it is free: handed out in runs, as
     /// they are by default, a scene's two or three largest came last to one baker while the others stood idle, and a map
     /// took twice as long to bake as its pictures needed on four.
     /// </summary>
-    static void HandOut(BakeAsk[] largestFirst, Action? onEach, bool reportsFaults = true)
+    static void HandOut(BakeAsk[] largestFirst, Action? onEach, bool reportsFaults)
     {
         var next = -1;
         Parallel.For(0, Math.Min(bakers.MaxDegreeOfParallelism, largestFirst.Length), bakers, _ =>
@@ -516,17 +568,17 @@ sealed class BakeJob
             for (int taken; (taken = Interlocked.Increment(ref next)) < largestFirst.Length;)
             {
                 if (reportsFaults) Log.Guard(largestFirst[taken], static ask => ask.Make());
-                else MakeQuietly(largestFirst[taken]);
+                else MakeAheadQuietly(largestFirst[taken]);
                 onEach?.Invoke();
             }
         });
     }
 
-    static void MakeQuietly(BakeAsk ask)
+    static void MakeAheadQuietly(BakeAsk ask)
     {
         try
         {
-            ask.Make();
+            ask.MakeAhead();
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {

@@ -243,11 +243,9 @@ public sealed partial class Painter
             // picture as drawn at its size, so the next two frames find everything new.
             if (!isOutOfReach) kept.ChangeWholly();
             canvas.Clear(SKColors.Black);
-            readied.Clear();
-            for (var i = 0; i < shown.Length; i++)
-                if (shown[i].IsSeen) readied.Add(i);
-            BakeFirstsAhead(shown);
+            var bakedAhead = BakesSideBySide && BakeFirstsAheadOfAll(shown);
             PaintPart(shown, null, new SKRectI(0, 0, width, height));
+            if (bakedAhead) DropBakesAhead();
             changed.Clear();
             changed.Add(new SKRectI(0, 0, width, height));
             return true;
@@ -293,7 +291,7 @@ public sealed partial class Painter
         readied.Clear();
         for (var i = 0; i < shown.Length; i++)
             if (!touched[i].IsEmpty && IsPaintedIn(parts, touched[i], places[i])) readied.Add(i);
-        BakeFirstsAhead(shown);
+        var bakedAhead = BakeFirstsAhead(shown);
         foreach (var i in readied)
         {
             ref readonly var one = ref shown[i];
@@ -307,6 +305,7 @@ public sealed partial class Painter
                 Failed(one.Graphic, error);
             }
         }
+        if (bakedAhead) DropBakesAhead();
     }
 
     /// <summary>The graphics that this frame readies, by their place in the draw list.</summary>
@@ -324,11 +323,13 @@ public sealed partial class Painter
     /// <summary>
     /// Before the graphics are readied in their order, bakes side by side the first bake of each picture that has none
     /// yet, as readying would make it: a dialog that opens shows a dozen pictures not baked before, which the main thread
-    /// baked one after another while the frame waited. Readied in order, each then finds what it would have made.
+    /// baked one after another while the frame waited. Each is kept aside for the ask that would make it, so that which
+    /// bake any graphic gets is what it would have been.
     /// </summary>
-    void BakeFirstsAhead(ReadOnlySpan<Shown> shown)
+    /// <returns>Whether any was made ahead.</returns>
+    bool BakeFirstsAhead(ReadOnlySpan<Shown> shown)
     {
-        if (!BakesSideBySide) return;
+        if (!BakesSideBySide) return false;
         firstBakes.Clear();
         foreach (var i in readied)
         {
@@ -344,10 +345,29 @@ public sealed partial class Painter
                 // Readying it asks again, and reports what went wrong.
             }
         }
-        if (firstBakes.Count < 2) return;
+        if (firstBakes.Count < 2) return false;
         // Such a frame costs what its bakes do, wherever they are made.
         (Bakes.MadeHere, BakedAhead) = (Bakes.MadeHere + firstBakes.Count, BakedAhead + firstBakes.Count);
-        BakeJob.MakeNow(firstBakes);
+        BakeJob.MakeAhead(firstBakes);
+        return true;
+    }
+
+    /// <summary>
+    /// For a still picture, which readies each graphic as it paints it: every graphic that is not see-through may be
+    /// readied, and whether one is in view is not asked here, as that reads where some pictures are drawn, which bakes one.
+    /// </summary>
+    bool BakeFirstsAheadOfAll(ReadOnlySpan<Shown> shown)
+    {
+        readied.Clear();
+        for (var i = 0; i < shown.Length; i++)
+            if (shown[i].Opacity * shown[i].Graphic.Alpha > 0.002f) readied.Add(i);
+        return BakeFirstsAhead(shown);
+    }
+
+    void DropBakesAhead()
+    {
+        foreach (var ask in firstBakes) ask.Sprite.Bakes.DropAhead();
+        firstBakes.Clear();
     }
 
     bool AskedFirst(Sprite sprite)

@@ -79,6 +79,9 @@ public sealed class Sprite
     /// </summary>
     public Area Drawn => drawn ??= Bakes.DrawnShare();
 
+    /// <summary>Whether <see cref="Drawn"/> is known, so that asking for it bakes nothing.</summary>
+    internal bool KnowsWhereDrawn => drawn is not null;
+
     /// <summary>
     /// Whether the drawing covers a point, given in shares of its size from the top left, at least as opaque as asked.
     /// </summary>

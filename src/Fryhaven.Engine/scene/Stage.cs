@@ -22,7 +22,7 @@ public sealed class Stage : IDisposable
         SceneChanger = new SceneChanger(this);
         Kept = Root.AddChild("Kept");
         Pointer = new Pointer(Root);
-        Painter = new() { BakesSideBySide = host.UsesThreads };
+        Painter.BakesSideBySide = host.UsesThreads;
         if (host.UsesThreads) Sprite.PrepareInBackground();
     }
 
@@ -49,7 +49,7 @@ public sealed class Stage : IDisposable
     internal FrameClock Time { get; } = new();
     internal Schedule Schedule { get; } = new();
     internal TweenRunner Tweens { get; } = new();
-    internal Painter Painter { get; }
+    internal Painter Painter { get; } = new();
     internal Translator Translator { get; } = new();
     internal SceneChanger SceneChanger { get; }
     internal SavedValues Saved { get; }

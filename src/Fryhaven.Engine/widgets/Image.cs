@@ -135,8 +135,11 @@ public class Image : Graphic
         ready = (bake, snapped, size, staysPut);
     }
 
+    /// <summary>None where its box is not known without a bake: one fitted to its drawing reads where that lies off one.</summary>
     internal override BakeAsk? FirstBakeWanted(Painter painter) =>
-        readyIn != painter.Frame && Sprite is { Bakes.IsEmpty: true } ? Wanted(painter) : null;
+        readyIn != painter.Frame && Sprite is { Bakes.IsEmpty: true } sprite && (!FitsDrawing || sprite.KnowsWhereDrawn)
+            ? Wanted(painter)
+            : null;
 
     /// <summary>
     /// The bake that it is drawn from in this frame: at rest when still, or when at the density at which the frame before

@@ -72,8 +72,9 @@ public sealed class PaintingWaysTests : EngineTest
     }
 
     /// <summary>
-    /// A dialog of pictures never baked before, one of them twice at two sizes, opening as it swells; a digest of a still
-    /// picture or the first frame, and of thirty frames after, and how many bakes were made ahead.
+    /// A dialog of pictures never baked before, one of them twice at two sizes, opening as it swells, beside a picture that
+    /// one fitted to its drawing also shows; a digest of a still picture or the first frame, and of thirty frames after, and
+    /// how many bakes were made ahead.
     /// </summary>
     static (List<byte[]> Frames, int BakedAhead) OpenDialog(bool stillFirst, bool sideBySide)
     {
@@ -90,6 +91,9 @@ public sealed class PaintingWaysTests : EngineTest
             foreach (var (flag, x) in new[] { ("menu/flag-en", -400f), ("menu/flag-fr", 0f), ("menu/flag-de", 400f) })
                 dialog.AddChild(flag, new(x, 250)).Add(new Image { Sprite = flag });
             dialog.AddChild("close", new(650, 400)).Add(new Image { Sprite = "ui/close" });
+            // Nearly at the size of the bake that a picture fitted to its drawing reads its drawing off, which it shares.
+            scene.AddChild("coin", new(-900, -300)).Add(new Image { Sprite = "icons/coin" }).Node.SetScale(1.01f);
+            scene.AddChild("fitted coin", new(-700, -300), new(60)).Add(new Image { Sprite = "icons/coin", FitsDrawing = true });
         });
         game.Stage.Painter.BakesSideBySide = sideBySide;
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
