@@ -30,11 +30,13 @@ public sealed partial class Painter
     const int SettlingFrames = 25;
 
     /// <summary>
-    /// Each way is tried for this many frames that paint something, three times over and in turns, so that a scene that
-    /// grows busier on the way weighs alike on all; the first frames of a turn, which the way before it still costs, are
-    /// not counted, nor is a frame that baked a picture, which costs what the picture does rather than the way.
+    /// Each way is tried for this many frames that paint something, ten times over in short turns, so that a scene whose
+    /// business comes and goes weighs alike on all: in a kitchen at rush hour the frames of one second can cost half as
+    /// much again as the next second's, and three rounds of six frames now and then chose the dearer way. The first frame
+    /// of a turn, which the way before it may still cost, is not counted, nor is a frame that baked a picture, which costs
+    /// what the picture does rather than the way.
     /// </summary>
-    const int TurnFrames = 6, UncountedFrames = 2, Rounds = 3;
+    const int TurnFrames = 4, UncountedFrames = 1, Rounds = 10;
 
     const int CountedFrames = (TurnFrames - UncountedFrames) * Rounds;
 
@@ -44,7 +46,11 @@ public sealed partial class Painter
     /// <summary>Frames of the chosen way, painted alone, that miss the budget before the scene is tried again, once settled.</summary>
     const int MissesBeforeTrial = 10;
 
-    static readonly PaintingWay[] tried = [PaintingWay.Alone, PaintingWay.SideBySide, PaintingWay.Whole];
+    /// <summary>
+    /// In this order, so that painting alone never follows painting whole, which keeps no still pixels: the tiles that
+    /// change less often than every frame would make them again in the counted frames, and weigh on the way that keeps them.
+    /// </summary>
+    static readonly PaintingWay[] tried = [PaintingWay.Alone, PaintingWay.Whole, PaintingWay.SideBySide];
 
     /// <summary>A way that tests and measurements set; none lets the painter choose.</summary>
     internal PaintingWay? Forced { get; set; }
@@ -61,9 +67,8 @@ public sealed partial class Painter
     (int Width, int Height) triedAt;
 
     /// <summary>
-    /// For each way tried, the processor time of each of its frames counted on all threads, and on the busiest thread of
-    /// each, which is about how long the frame took; and how many. A way is judged by its middle frame, which a frame
-    /// that the machine slowed for a moment does not move.
+    /// For each way, the processor time of each of its frames counted on all threads, and on the busiest thread of each,
+    /// which is about how long the frame took; and how many.
     /// </summary>
     readonly long[][] processorCosts = [new long[CountedFrames], new long[CountedFrames], new long[CountedFrames]];
     readonly long[][] longestCosts = [new long[CountedFrames], new long[CountedFrames], new long[CountedFrames]];
@@ -128,26 +133,37 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Keeps the way painted on the main thread alone whose middle frame took the least processor time of those that
-    /// kept within the budget; when neither did, the helpers' way if it did, and else the quickest. Helpers always cost
-    /// more processor time in all, more than a trial of a few frames may show, so they paint only where one thread cannot.
+    /// Keeps the way painted on the main thread alone that took the least processor time of those whose middle frame kept
+    /// within the budget; when neither did, the helpers' way if it did, and else the quickest. Helpers always cost more
+    /// processor time in all, more than a trial of a few frames may show, so they paint only where one thread cannot. A
+    /// way's processor time is its frames' mean without the cheapest and dearest eighth: a frame that the machine slowed
+    /// for a moment moves it little, and the busy frames that a player pays for count.
     /// </summary>
     void EndTrial()
     {
         isTrying = false;
         var (cheapest, least, quickest, shortest) = ((PaintingWay?)null, long.MaxValue, PaintingWay.Alone, long.MaxValue);
         var helpersFit = false;
-        for (var i = 0; i < tried.Length; i++)
+        foreach (var way in tried)
         {
-            var frames = countedFrames[i];
-            if (frames == 0 || (tried[i] == PaintingWay.SideBySide && PaintCrew.Shared is null)) continue;
-            var (each, span) = (Middle(processorCosts[i].AsSpan(0, frames)), Middle(longestCosts[i].AsSpan(0, frames)));
-            if (span < shortest) (quickest, shortest) = (tried[i], span);
+            var frames = countedFrames[(int)way];
+            if (frames == 0 || (way == PaintingWay.SideBySide && PaintCrew.Shared is null)) continue;
+            var (each, span) = (TrimmedMean(processorCosts[(int)way].AsSpan(0, frames)), Middle(longestCosts[(int)way].AsSpan(0, frames)));
+            if (span < shortest) (quickest, shortest) = (way, span);
             if (span > PaintingBudget) continue;
-            if (tried[i] == PaintingWay.SideBySide) helpersFit = true;
-            else if (each < least) (cheapest, least) = (tried[i], each);
+            if (way == PaintingWay.SideBySide) helpersFit = true;
+            else if (each < least) (cheapest, least) = (way, each);
         }
         Chosen = cheapest ?? (helpersFit ? PaintingWay.SideBySide : quickest);
+    }
+
+    static long TrimmedMean(Span<long> costs)
+    {
+        costs.Sort();
+        var eighth = costs.Length / 8;
+        var (sum, kept) = (0L, costs.Length - 2 * eighth);
+        foreach (var cost in costs[eighth..^eighth]) sum += cost;
+        return sum / kept;
     }
 
     static long Middle(Span<long> costs)
