@@ -124,6 +124,19 @@ sealed partial class KeptFrame
     }
 
     /// <summary>
+    /// Graphics only came and went, and the rest kept their order: the kept pixels of each tile hold what they held, now
+    /// counted as <paramref name="counts"/> says for each count of the last frame.
+    /// </summary>
+    public void Renumber(ReadOnlySpan<int> counts)
+    {
+        for (var i = 0; i < keptBelow.Length; i++)
+        {
+            var count = keptBelow[i];
+            if (count != NoneKept) keptBelow[i] = count < counts.Length ? counts[count] : NoneKept;
+        }
+    }
+
+    /// <summary>
     /// The rectangles to paint again: runs of changed tiles along each row that start from the same kept pixels, with a
     /// run that lies under one of the same width and kind made one with it. A run whose kept pixels hold what they must
     /// already is cut to the box round what changed in it, as the rest of it stands as painted; one whose kept pixels take

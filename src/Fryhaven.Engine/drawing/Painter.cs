@@ -505,7 +505,9 @@ public sealed partial class Painter
         touched.Clear();
         places.Clear();
         nowShown.Clear();
-        var (latestOrder, place, reordered) = (-1, 0, int.MaxValue);
+        var (latestOrder, place, reordered, isOutOfOrder) = (-1, 0, int.MaxValue, false);
+        if (stays.Length <= lastShown.Count) stays = new int[Math.Max(2 * lastShown.Count, 64)];
+        stays.AsSpan(0, lastShown.Count + 1).Fill(-1);
         for (var i = 0; i < shown.Length; i++)
         {
             ref readonly var one = ref shown[i];
@@ -526,6 +528,8 @@ public sealed partial class Painter
             // One that now comes after something that it came before has moved in the order.
             var isInOrder = wasShown && was.Order > latestOrder;
             if (isInOrder) latestOrder = was.Order;
+            if (isInOrder && was.Order < lastShown.Count) stays[was.Order] = place;
+            else if (wasShown) isOutOfOrder = true;
             var standsAlike = isInOrder && was.Clip == one.Clip && was.Bounds == bounds && was.Look == look;
             var isPut = standsAlike && was.Matrix == one.Matrix;
             var fadesAlike = graphic.FadesAlike(was.Tint, was.Opacity, one.Opacity);
@@ -543,15 +547,41 @@ public sealed partial class Painter
             places.Add(place++);
             nowShown.Add((graphic, area));
         }
+        var counts = CountsKept(lastShown.Count);
         foreach (var (graphic, area) in lastShown)
         {
             if (graphic.Painted.Frame == Frame) continue;
-            kept.Change(area, graphic.Painted.Order);
-            reordered = Math.Min(reordered, graphic.Painted.Order);
+            var order = graphic.Painted.Order;
+            // Where it went, the kept pixels that held it are drawn again from the bottom.
+            kept.Change(area, isOutOfOrder || order >= lastShown.Count ? order : Math.Max(counts[order] - 1, 0));
+            reordered = Math.Min(reordered, order);
         }
-        if (reordered < int.MaxValue) kept.Reorder(reordered);
+        if (reordered < int.MaxValue && isOutOfOrder) kept.Reorder(reordered);
+        else if (reordered < int.MaxValue) kept.Renumber(counts);
         (lastShown, nowShown) = (nowShown, lastShown);
         nowShown.Clear();
+    }
+
+    /// <summary>For each graphic painted in the last frame, by its place then, its place in this frame; -1 for one gone.</summary>
+    int[] stays = [];
+
+    /// <summary>
+    /// Where graphics only came and went, the others keeping their order, turns <see cref="stays"/> into what a tile's
+    /// kept still pixels hold, counted in this frame's order, for each count of the last: as many as go up to the last
+    /// graphic kept that stays. A graphic that came in among them, or went, left those pixels alone unless it touched them,
+    /// and then marked them as changed from below its place.
+    /// </summary>
+    ReadOnlySpan<int> CountsKept(int lastCount)
+    {
+        var last = 0;
+        for (var order = 0; order < lastCount; order++)
+        {
+            var now = stays[order];
+            stays[order] = last;
+            if (now >= 0) last = now + 1;
+        }
+        stays[lastCount] = last;
+        return stays.AsSpan(0, lastCount + 1);
     }
 
     /// <summary>Paints, in order, the graphics that touch a part of the frame, inside the canvas's clip.</summary>

@@ -83,6 +83,47 @@ public sealed class KeptPixelsTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_that_comes_and_goes_low_in_the_order_has_only_its_own_pixels_painted_again()
+    {
+        var room = Scene.AddChild("room", size: Space.Size).Add(new Clipped());
+        var blinker = Scene.AddChild("blinker", new(-1400, -600), new(250)).Add(new Image { Sprite = "icons/candy" }).Node;
+        Scene.AddChild("over the blinker", new(-1400, -600), new(120)).Add(new Image { Sprite = "icons/coin" });
+        var spinner = Scene.AddChild("spinner", new(900, 400), new(300)).Add(new Image { Sprite = "app/icon" }).Node;
+        spinner.RotateTo(720, 2);
+
+        using var beside = new Beside(Game, way: PaintingWay.Alone);
+        Game.Step(5);
+        room.Clips.Clear();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            blinker.Active = frame % 3 != 0;
+            Game.Step();
+        }
+        Assert.Equal((45, 0), (beside.Frames, beside.MostPixelsOff));
+        // Drawn again under the blinker's pixels as it goes, and never where only the spinner turns.
+        var window = new SKRectI(0, 0, 1280, 720);
+        var again = room.Clips.Where(clip => clip != window).ToList();
+        Assert.NotEmpty(again);
+        Assert.All(again, clip => Assert.True(clip.Right < 640, $"drawn again in {clip}"));
+    }
+
+    /// <summary>A backdrop that stands still, and notes the clip of each drawing of it.</summary>
+    sealed class Clipped : Graphic
+    {
+        public List<SKRectI> Clips { get; } = [];
+
+        internal override Look Look => default;
+
+        public override void Draw(Painter painter)
+        {
+            lock (Clips) Clips.Add(painter.Canvas.DeviceClipBounds);
+            painter.UseNodeSpace();
+            var box = Node.Box;
+            painter.Canvas.DrawRect(box.Min.X, box.Min.Y, box.Size.X, box.Size.Y, painter.Ink("#336699"));
+        }
+    }
+
+    [Fact]
     public void A_scene_at_rest_paints_nothing_and_a_change_of_size_paints_it_whole()
     {
         Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
