@@ -308,16 +308,28 @@ sealed class Bakes(Sprite sprite)
         density = MathF.Min(density, most);
         lock (gate)
         {
-            Bake? best = null;
-            foreach (var bake in bakes)
-                if (best is null || Misfit(bake, density) < Misfit(best, density)) best = bake;
-
+            var best = Closest(density);
             if (best is null) best = Add(FirstDensity(asked, atRest, likelyDensity));
             else if (atRest && MathF.Abs(best.Density / density - 1) > 0.02f) best = Add(density);
             else if (best.Density < density * 0.75f) best = Add(MathF.Min(density * 1.2f, most));
             best.LastUsed = ++uses;
             return best;
         }
+    }
+
+    /// <summary>Whether <see cref="For"/> would give a picture at rest at a density this very bake, making none.</summary>
+    internal bool RestsOn(Bake bake, float density)
+    {
+        density = MathF.Min(density, Most);
+        lock (gate) return Closest(density) == bake && MathF.Abs(bake.Density / density - 1) <= 0.02f;
+    }
+
+    Bake? Closest(float density)
+    {
+        Bake? best = null;
+        foreach (var bake in bakes)
+            if (best is null || Misfit(bake, density) < Misfit(best, density)) best = bake;
+        return best;
     }
 
     /// <summary>The largest density at which it is baked.</summary>

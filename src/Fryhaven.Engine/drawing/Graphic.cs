@@ -74,6 +74,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool FadesAlike(Color tint, float opacity, float nowOpacity) => tint == Tint && opacity == nowOpacity;
 
+    /// <summary>
+    /// Whether the last frame, which found it changed, drew it as it will stand at rest, from <paramref name="toPixels"/>
+    /// on: then it needs no second drawing as it comes to rest.
+    /// </summary>
+    internal virtual bool WasDrawnAsAtRest(int lastFrame, in Matrix3x2 toPixels) => false;
+
     /// <summary>It draws curves with smooth edges, rather than only pictures and letters.</summary>
     internal virtual bool DrawsCurves => false;
 

@@ -497,8 +497,8 @@ public sealed partial class Painter
     /// <summary>
     /// Marks in the kept frame the pixels of every graphic that came, went, moved, changed its look or its place in the
     /// order, both where it was and where it is, in this frame and the next: a picture that comes to rest is drawn once
-    /// more, sharper. One that only fades where it stands marks what the fade changes, in this frame alone. What stands
-    /// as it stood keeps its pixels.
+    /// more, sharper, unless it was already drawn so. One that only fades where it stands marks what the fade changes, in
+    /// this frame alone. What stands as it stood keeps its pixels.
     /// </summary>
     void FindChanges(ReadOnlySpan<Shown> shown, in Matrix3x2 view)
     {
@@ -537,7 +537,7 @@ public sealed partial class Painter
             was.StillFor = isSame ? was.StillFor + 1 : 0;
             // Faded where it stood, it was drawn at rest, and needs no second drawing.
             if (isPut && !fadesAlike) graphic.MarkFaded(kept, was.Pixels, area, one.Matrix * view, place);
-            else if (was.StillFor == 0 || (was.StillFor == 1 && !was.Faded))
+            else if (was.StillFor == 0 || (was.StillFor == 1 && !was.Faded && !graphic.WasDrawnAsAtRest(Frame - 1, one.Matrix * view)))
                 graphic.MarkChanged(kept, wasShown ? was.Pixels : SKRectI.Empty, area, place);
             was.Faded = isPut && !fadesAlike;
             if (!wasShown || was.Order != place) reordered = Math.Min(reordered, wasShown ? Math.Min(place, was.Order) : place);

@@ -175,6 +175,22 @@ public class Image : Graphic
     }
 
     /// <summary>
+    /// A picture drawn whole in the last frame from the very bake that it rests on now, landing where it lands now, such as
+    /// a large one that a slow bob took to the next whole pixel, was drawn as it stands at rest.
+    /// </summary>
+    internal override bool WasDrawnAsAtRest(int lastFrame, in Matrix3x2 toPixels)
+    {
+        if (readyIn != lastFrame || restingBake is not { } bake || ready.Bake != bake || Sprite is not { } sprite) return false;
+        var density = DensityAt(toPixels);
+        if (MathF.Abs(density - drawn.Density) >= density * 0.00002f || !sprite.Bakes.RestsOn(bake, density)) return false;
+        var bounds = Bounds;
+        var unit = Stretch(bounds) / bake.Density;
+        var size = bounds.Size / unit;
+        var m = new Matrix3x2(unit.X, 0, 0, -unit.Y, bounds.Min.X, bounds.Max.Y) * toPixels;
+        return size == ready.Size && (Fits(m, size) ? Landed(m) : m) == ready.Matrix;
+    }
+
+    /// <summary>
     /// A large picture with holes, faded where it stands on whole pixels as it was drawn at rest, changes only what the
     /// squares of its bake hold: a string of lights across the window fades without painting the sky between.
     /// </summary>

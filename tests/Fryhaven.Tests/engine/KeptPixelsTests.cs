@@ -124,6 +124,25 @@ public sealed class KeptPixelsTests : EngineTest
     }
 
     [Fact]
+    public void A_large_picture_that_steps_to_other_whole_pixels_is_painted_once_and_a_small_one_once_more_as_it_lands()
+    {
+        Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
+        var large = Scene.AddChild("large", new(-800, 0), new(1000)).Add(new Image { Sprite = "app/icon" }).Node;
+        var small = Scene.AddChild("small", new(800, 0), new(100)).Add(new Image { Sprite = "icons/coin" }).Node;
+        using var beside = new Beside(Game, way: PaintingWay.Alone);
+        Game.Step(5);
+        large.Y += 7.3f;
+        Game.Step(4);
+        small.X += 7.3f;
+        Game.Step(4);
+        large.Y -= 7.3f;
+        large.Get<Image>().Tint = "#ffe0e0";
+        Game.Step(4);
+        Assert.Equal([5, 9, 10, 13], beside.ChangedAt.SkipWhile(frame => frame < 5));
+        Assert.Equal((17, 0), (beside.Frames, beside.MostPixelsOff));
+    }
+
+    [Fact]
     public void A_scene_at_rest_paints_nothing_and_a_change_of_size_paints_it_whole()
     {
         Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
