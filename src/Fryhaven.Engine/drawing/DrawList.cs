@@ -35,14 +35,27 @@ public sealed class DrawList
     bool picksTaps;
     Vector2 tapAt;
 
-    /// <summary>The result is valid until the next call.</summary>
-    public ReadOnlySpan<Shown> Of(Node root) => Collect(root, false, default);
+    /// <summary>
+    /// The result is valid until the next call. A still picture poses every figure exactly as its clock has it, where a
+    /// moving frame leaves a figure as it stood while it would move less than a smooth edge shows.
+    /// </summary>
+    public ReadOnlySpan<Shown> Of(Node root, bool posesExactly = false)
+    {
+        this.posesExactly = posesExactly;
+        return Collect(root, false, default);
+    }
+
+    bool posesExactly;
 
     /// <summary>
     /// Those that take taps and whose clip holds the point, in the same order: all that a tap there might reach. The
     /// tree is walked as for the whole list, so puppets are posed alike. The result is valid until the next call.
     /// </summary>
-    public ReadOnlySpan<Shown> TappableAt(Node root, Vector2 point) => Collect(root, true, point);
+    public ReadOnlySpan<Shown> TappableAt(Node root, Vector2 point)
+    {
+        posesExactly = false;
+        return Collect(root, true, point);
+    }
 
     ReadOnlySpan<Shown> Collect(Node root, bool picksTaps, Vector2 tapAt)
     {
@@ -87,7 +100,7 @@ public sealed class DrawList
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            (component as Puppet)?.Pose();
+            (component as Puppet)?.Pose(posesExactly);
             if (component is not Graphic { Enabled: true } graphic
                 || (picksTaps && (ignores || !graphic.TakesTaps || !clip.Contains(tapAt)))) continue;
             if (runs.Count == 0 || runs[^1].Layer != layer)

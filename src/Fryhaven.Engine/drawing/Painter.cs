@@ -234,7 +234,7 @@ public sealed partial class Painter
         (Canvas, IsStill, hasPainted, View, bakesBefore) = (canvas, isStill, true, view, Bakes.MadeHere);
         Frame++;
         this.pixels = pixels is not null && TurnedDraw.Suits(pixels) ? pixels : null;
-        var shown = drawList.Of(root);
+        var shown = drawList.Of(root, posesExactly: isStill);
         var isOutOfReach = !isStill && pixels is null;
         if (isOutOfReach && !HasChangedOutOfReach(shown, width, height, view, keepsPixels)) return false;
         if (isStill || this.pixels is null || pixels!.Width != width || pixels.Height != height)

@@ -175,12 +175,13 @@ public class Image : Graphic
     }
 
     /// <summary>
-    /// A picture drawn whole in the last frame from the very bake that it rests on now, landing where it lands now, such as
-    /// a large one that a slow bob took to the next whole pixel, was drawn as it stands at rest.
+    /// A picture drawn whole in the last frame from the very bake that it rests on now, landing where it lands now, was
+    /// drawn as it stands at rest: a large one that a slow bob took to the next whole pixel, or a turned one, such as a
+    /// figure's arm, that stops where it was drawn.
     /// </summary>
     internal override bool WasDrawnAsAtRest(int lastFrame, in Matrix3x2 toPixels)
     {
-        if (readyIn != lastFrame || restingBake is not { } bake || ready.Bake != bake || Sprite is not { } sprite) return false;
+        if (readyIn != lastFrame || ready.Bake is not { } bake || fill < 1 || Sprite is not { Slice: null } sprite) return false;
         var density = DensityAt(toPixels);
         if (MathF.Abs(density - drawn.Density) >= density * 0.00002f || !sprite.Bakes.RestsOn(bake, density)) return false;
         var bounds = Bounds;

@@ -124,11 +124,13 @@ public sealed class KeptPixelsTests : EngineTest
     }
 
     [Fact]
-    public void A_large_picture_that_steps_to_other_whole_pixels_is_painted_once_and_a_small_one_once_more_as_it_lands()
+    public void A_large_picture_that_steps_to_other_whole_pixels_or_a_turned_one_is_painted_once_and_a_small_one_once_more_as_it_lands()
     {
         Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
         var large = Scene.AddChild("large", new(-800, 0), new(1000)).Add(new Image { Sprite = "app/icon" }).Node;
         var small = Scene.AddChild("small", new(800, 0), new(100)).Add(new Image { Sprite = "icons/coin" }).Node;
+        var turned = Scene.AddChild("turned", new(800, 600), new(300)).Add(new Image { Sprite = "app/icon" }).Node;
+        turned.Rotation = 10;
         using var beside = new Beside(Game, way: PaintingWay.Alone);
         Game.Step(5);
         large.Y += 7.3f;
@@ -138,8 +140,10 @@ public sealed class KeptPixelsTests : EngineTest
         large.Y -= 7.3f;
         large.Get<Image>().Tint = "#ffe0e0";
         Game.Step(4);
-        Assert.Equal([5, 9, 10, 13], beside.ChangedAt.SkipWhile(frame => frame < 5));
-        Assert.Equal((17, 0), (beside.Frames, beside.MostPixelsOff));
+        turned.Rotation += 3;
+        Game.Step(4);
+        Assert.Equal([5, 9, 10, 13, 17], beside.ChangedAt.SkipWhile(frame => frame < 5));
+        Assert.Equal((21, 0), (beside.Frames, beside.MostPixelsOff));
     }
 
     [Fact]

@@ -65,6 +65,46 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_keeps_its_pose_until_a_picture_would_move_a_quarter_of_a_pixel_and_shows_a_new_look_at_once()
+    {
+        // An arm whose hand reaches 400 units out turns a degree in ten seconds, and the eyes shut for a while.
+        var gestures = new[] { new Gesture("Stretch", 10).Turn("Arm", 0, 1).Show("Eyes", "Shut", 0.3f, 0.5f), new Gesture("Wave", 1).Turn("Arm", 0, 90) };
+        var puppet = scene.AddChild("Figure").Add(new Puppet(gestures));
+        var arm = puppet.AddJoint(puppet.Node, "Arm");
+        arm.AddChild("Hand", new(350, 0), new(100)).Add(new Image { Sprite = "icons/coin" });
+        var eyes = puppet.AddSlot(puppet.Node, "Eyes");
+        eyes.AddChild(JointPose.RestingLook).Add(new Image { Sprite = "icons/coin" });
+        var shut = eyes.AddChild("Shut");
+        shut.Add(new Image { Sprite = "icons/coin" });
+        var (turns, farthestBehind, shutAt) = (new HashSet<float>(), 0f, -1);
+        for (var frame = 0; frame < 250; frame++)
+        {
+            game.Step();
+            Pictures();
+            turns.Add(arm.Rotation);
+            var due = gestures[0].PoseOf("Arm", (frame + 1) * Stage.FrameSeconds / 10).Turn;
+            farthestBehind = MathF.Max(farthestBehind, MathF.Abs(due - arm.Rotation) * MathF.PI / 180 * 400);
+            if (shutAt < 0 && shut.Active) shutAt = frame + 1;
+        }
+        // A quarter of a pixel is three quarters of a unit; the hand moves 0.3 units in its fastest second.
+        Assert.InRange(turns.Count, 2, 6);
+        Assert.InRange(farthestBehind, 0.1f, Space.Pixel / 4);
+        Assert.Equal(150, shutAt);
+
+        // Once under way, a wave moves the hand units a frame, and takes every pose.
+        puppet.Play("Wave");
+        game.Wait(0.3f);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var before = arm.Rotation;
+            game.Step();
+            Pictures();
+            Assert.Equal(gestures[1].PoseOf("Arm", 0.3f + (frame + 1) * Stage.FrameSeconds).Turn, arm.Rotation, 0.5f);
+            Assert.NotEqual(before, arm.Rotation);
+        }
+    }
+
+    [Fact]
     public void Posing_a_figure_allocates_nothing()
     {
         var puppet = Figures.Customer(scene, Figures.Premium[0]);
