@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Fryhaven.Engine;
@@ -289,8 +290,10 @@ public sealed partial class Painter
     void ReadyAll(ReadOnlySpan<Shown> shown, ReadOnlySpan<KeptPart> parts)
     {
         readied.Clear();
+        ReadOnlySpan<SKRectI> touching = CollectionsMarshal.AsSpan(touched);
+        ReadOnlySpan<int> placing = CollectionsMarshal.AsSpan(places);
         for (var i = 0; i < shown.Length; i++)
-            if (!touched[i].IsEmpty && IsPaintedIn(parts, touched[i], places[i])) readied.Add(i);
+            if (!touching[i].IsEmpty && IsPaintedIn(parts, touching[i], placing[i])) readied.Add(i);
         var bakedAhead = BakeFirstsAhead(shown);
         foreach (var i in readied)
         {
@@ -378,12 +381,19 @@ public sealed partial class Painter
     }
 
     /// <summary>Whether a part paints a graphic of these pixels and this place in the order, as <see cref="PaintPiece"/> does.</summary>
-    static bool IsPaintedIn(ReadOnlySpan<KeptPart> parts, SKRectI pixels, int place)
+    static bool IsPaintedIn(ReadOnlySpan<KeptPart> parts, in SKRectI pixels, int place)
     {
-        foreach (var part in parts)
-            if (place >= part.From && pixels.IntersectsWith(part.Pixels)) return true;
+        foreach (ref readonly var part in parts)
+            if (place >= part.From && Meet(pixels, part.Pixels)) return true;
         return false;
     }
+
+    /// <summary>
+    /// Whether two boxes of pixels share any, as <see cref="SKRectI.IntersectsWith"/> has it; written out, as the loops that
+    /// ask it of every graphic for every part of a frame paid for a call each time, some 15,000 a frame in a kitchen.
+    /// </summary>
+    static bool Meet(in SKRectI one, in SKRectI other) =>
+        one.Left < other.Right && other.Left < one.Right && one.Top < other.Bottom && other.Top < one.Bottom;
 
     /// <summary>
     /// Whether anything changed on a canvas out of reach. When its window goes on showing the last frame until another
@@ -478,7 +488,7 @@ public sealed partial class Painter
     readonly KeptFrame kept = new();
 
     /// <summary>The rectangles of pixels that the last frame painted again or moved.</summary>
-    internal ReadOnlySpan<SKRectI> Changed => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(changed);
+    internal ReadOnlySpan<SKRectI> Changed => CollectionsMarshal.AsSpan(changed);
 
     readonly List<SKRectI> changed = [];
 
@@ -589,10 +599,12 @@ public sealed partial class Painter
     {
         var start = Canvas.Save();
         Area? clip = null;
+        ReadOnlySpan<SKRectI> touching = CollectionsMarshal.AsSpan(touches);
+        ReadOnlySpan<int> placing = CollectionsMarshal.AsSpan(places);
         for (var i = 0; i < shown.Length; i++)
         {
             ref readonly var one = ref shown[i];
-            if (touches is not null && (!touches[i].IntersectsWith(part) || places[i] < paintsFrom || places[i] >= paintsBelow)) continue;
+            if (touches is not null && (!Meet(touching[i], part) || placing[i] < paintsFrom || placing[i] >= paintsBelow)) continue;
             if (broken.Count > 0 && broken.Contains(one.Graphic)) continue;
             try
             {
