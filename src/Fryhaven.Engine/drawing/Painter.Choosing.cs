@@ -26,6 +26,9 @@ public sealed partial class Painter
     /// </summary>
     static readonly long PaintingBudget = (long)(0.6 * Stage.FrameSeconds * 1e9) * ThreadClock.PerNanosecond;
 
+    /// <summary>The budget that frames are held to; a test that must not hang on how busy the machine is sets it out of reach.</summary>
+    internal long Budget { get; set; } = PaintingBudget;
+
     /// <summary>Frames after a scene comes in before its trial: it fades in and bakes its pictures meanwhile.</summary>
     const int SettlingFrames = 25;
 
@@ -120,7 +123,7 @@ public sealed partial class Painter
             // The misses may come in a burst of heavy frames that passes: tried at once, the trial would weigh one way in
             // the burst against another after it, and keep the wrong one for good. Misses while it settles are not counted, so
             // that a scene which stays heavy is still tried.
-            if (Chosen != PaintingWay.SideBySide && settling == 0 && longest > PaintingBudget && ++misses >= MissesBeforeTrial)
+            if (Chosen != PaintingWay.SideBySide && settling == 0 && longest > Budget && ++misses >= MissesBeforeTrial)
                 (settling, misses) = (SettlingFrames, 0);
             return;
         }
@@ -150,7 +153,7 @@ public sealed partial class Painter
             if (frames == 0 || (way == PaintingWay.SideBySide && PaintCrew.Shared is null)) continue;
             var (each, span) = (TrimmedMean(processorCosts[(int)way].AsSpan(0, frames)), Middle(longestCosts[(int)way].AsSpan(0, frames)));
             if (span < shortest) (quickest, shortest) = (way, span);
-            if (span > PaintingBudget) continue;
+            if (span > Budget) continue;
             if (way == PaintingWay.SideBySide) helpersFit = true;
             else if (each < least) (cheapest, least) = (way, each);
         }

@@ -142,6 +142,8 @@ public sealed class PaintingWaysTests : EngineTest
         using var game = new Headless().Launch();
         using var beside = new KeptPixelsTests.Beside(game, way: null);
         var painter = game.Stage.Painter;
+        // On a machine busy with other work, frames that miss their time would have the scene tried again, rightly.
+        painter.Budget = long.MaxValue;
         game.Wait(4);
         Assert.False(painter.IsTrying);
         var chosen = painter.Chosen;
