@@ -47,6 +47,7 @@ static class Program
         catch (Exception error) when (error is SaveException or WindowException or ContentException)
         {
             Console.Error.WriteLine(error.Message);
+            if (error is WindowException { Detail: { } detail }) log?.Write(new(Severity.Info, detail));
             // Started from a desktop, there is no terminal to read it on. A logout, a service stop or a timeout still ends
             // the game while the box waits for its click.
             signals.EndTheProcessOnArrival(1);

@@ -3,8 +3,14 @@ using SkiaSharp;
 
 namespace Fryhaven.Desktop;
 
-/// <summary>The window cannot be shown; the message is one line, written for the player.</summary>
-sealed class WindowException(string message) : Exception(message);
+/// <summary>
+/// The window cannot be shown; the message is one line, written for the player, and the detail, if any, says for the log
+/// what the system gave as the reason.
+/// </summary>
+sealed class WindowException(string message, string? detail = null) : Exception(message)
+{
+    public string? Detail { get; } = detail;
+}
 
 /// <summary>How the window is painted: as suits the machine, in memory, or by OpenGL wherever it can be had.</summary>
 enum SurfaceChoice { Auto, Plain, OpenGL }
@@ -182,9 +188,13 @@ sealed unsafe class GameWindow : IDisposable
         // Under a window manager that watches the buttons, X11's extended input reports each short click a second time.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
 
+        const string NoDisplay = "Cannot open a window: no display was found. Start the game from a desktop.";
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new WindowException(NoDisplay, $"No video driver could start: {SDL_GetError()}");
         // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new WindowException("Cannot open a window: no display was found. Start the game from a desktop.");
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is "offscreen" or "dummy" or "evdev")
+            throw new WindowException(NoDisplay, $"The only video driver that started was {driver}, which shows nothing");
     }
 
     static SDL_Window* Create(SDL_WindowFlags kind)
