@@ -40,6 +40,21 @@ sealed partial class KeptFrame
     /// one that changed there in this frame.
     /// </summary>
     int[] keptBelow = [], firstChanged = [];
+
+    /// <summary>
+    /// For each tile, the lowest place in the order at which something changed there in the last few frames, and the
+    /// frame in which it did; see <see cref="Kept"/>.
+    /// </summary>
+    int[] lowestChanged = [], lowestChangedIn = [];
+
+    /// <summary>
+    /// How many frames a tile's kept pixels stay under the lowest place that changed there. Held so in turns of forty
+    /// frames at rush hour, frames took 2-13% less at 1280x720 than without it; held for 32, the same as for 8.
+    /// </summary>
+    const int HoldFrames = 8;
+
+    /// <summary>The frames whose parts were taken, to tell how long ago a tile's lowest change was.</summary>
+    int taken;
     int columns, rows, changedTiles;
     bool isWhollyChanged = true;
     (nint Address, int Width, int Height, int RowBytes, SKColorType Kind) kept;
@@ -70,6 +85,9 @@ sealed partial class KeptFrame
         keptBelow = new int[columns * rows];
         firstChanged = new int[columns * rows];
         Array.Fill(firstChanged, int.MaxValue);
+        lowestChanged = new int[columns * rows];
+        Array.Fill(lowestChanged, int.MaxValue);
+        lowestChangedIn = new int[columns * rows];
         changedTiles = 0;
         isWhollyChanged = true;
     }
@@ -120,7 +138,10 @@ sealed partial class KeptFrame
     public void Reorder(int order)
     {
         for (var i = 0; i < keptBelow.Length; i++)
+        {
             if (keptBelow[i] > order) keptBelow[i] = NoneKept;
+            if (lowestChanged[i] > order) lowestChanged[i] = int.MaxValue;
+        }
     }
 
     /// <summary>
@@ -133,6 +154,8 @@ sealed partial class KeptFrame
         {
             var count = keptBelow[i];
             if (count != NoneKept) keptBelow[i] = count < counts.Length ? counts[count] : NoneKept;
+            var lowest = lowestChanged[i];
+            if (lowest != int.MaxValue) lowestChanged[i] = lowest < counts.Length ? counts[lowest] : int.MaxValue;
         }
     }
 
@@ -169,6 +192,8 @@ sealed partial class KeptFrame
                     for (var i = at; i < y * columns + end; i++)
                     {
                         keptBelow[i] = below;
+                        if (firstChanged[i] <= lowestChanged[i] || taken - lowestChangedIn[i] > HoldFrames)
+                            (lowestChanged[i], lowestChangedIn[i]) = (firstChanged[i], taken);
                         if (from == below && moveJobs == 0) painted = SKRectI.Union(painted, changedIn[i]);
                     }
                     AddRun(new(painted, from, below), tiles);
@@ -178,17 +203,23 @@ sealed partial class KeptFrame
         }
         Array.Clear(changed);
         Array.Fill(firstChanged, int.MaxValue);
+        taken++;
         (changedTiles, isWhollyChanged) = (0, false);
         return CollectionsMarshal.AsSpan(parts);
     }
 
     /// <summary>
     /// What a changed tile's kept pixels must take before they are copied: the graphics from the first, counted in the
-    /// order, to the one that changed there. From 0 they are emptied and drawn again.
+    /// order, to the one that changed there. From 0 they are emptied and drawn again. Where something lower changed
+    /// there in the last few frames, they take only the graphics under that: a customer's eyes that blink under her
+    /// turning head would otherwise have the room and all up to them drawn again from the bottom at every blink, as the
+    /// head's frames had taken the kept pixels up to it. The graphics between are then drawn onto the window, over what
+    /// changed, as they would have been onto the kept pixels.
     /// </summary>
     (int From, int Below) Kept(int tile)
     {
         var (was, below) = (keptBelow[tile], firstChanged[tile]);
+        if (taken - lowestChangedIn[tile] <= HoldFrames) below = Math.Min(below, lowestChanged[tile]);
         return (was == NoneKept || was > below ? 0 : was, below);
     }
 

@@ -107,6 +107,31 @@ public sealed class KeptPixelsTests : EngineTest
         Assert.All(again, clip => Assert.True(clip.Right < 640, $"drawn again in {clip}"));
     }
 
+    [Fact]
+    public void Where_a_picture_low_in_the_order_changes_now_and_then_under_one_that_turns_the_backdrop_is_drawn_again_once()
+    {
+        var room = Scene.AddChild("room", size: Space.Size).Add(new Clipped());
+        // A blink under a turning head: what changes first in those tiles goes from the head to the eyes and back.
+        var eyes = Scene.AddChild("eyes", new(-600, 0), new(300)).Add(new Image { Sprite = "icons/candy" });
+        var head = Scene.AddChild("head", new(-600, 0), new(300)).Add(new Image { Sprite = "app/icon" }).Node;
+        head.RotateTo(720, 2);
+
+        using var beside = new Beside(Game, way: PaintingWay.Alone);
+        Game.Step(5);
+        // Painted whole beside the kept pixels, the backdrop is drawn in every frame with the window as its clip.
+        var window = new SKRectI(0, 0, 1280, 720);
+        var drawnIn = new List<int>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame % 4 == 0) eyes.Sprite = frame % 8 == 0 ? "icons/coin" : "icons/candy";
+            room.Clips.Clear();
+            Game.Step();
+            if (room.Clips.Any(clip => clip != window)) drawnIn.Add(frame);
+        }
+        Assert.Equal((45, 0), (beside.Frames, beside.MostPixelsOff));
+        Assert.Equal([0], drawnIn);
+    }
+
     /// <summary>A backdrop that stands still, and notes the clip of each drawing of it.</summary>
     sealed class Clipped : Graphic
     {
