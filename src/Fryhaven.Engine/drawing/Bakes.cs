@@ -45,6 +45,30 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
     /// </summary>
     public int[]? DrawnRows => Peeked.Rows;
 
+    /// <summary>
+    /// For each row of <see cref="Pixels"/>, the first and one past the last of its longest stretch of opaque pixels,
+    /// which hide what lies under them and are only copied; none where no row has a stretch long enough to pay. Found
+    /// when a picture is first drawn on whole pixels, as most that are turned never are.
+    /// </summary>
+    public ushort[]? OpaqueRows
+    {
+        get
+        {
+            if (Volatile.Read(ref hasOpaqueRows)) return opaqueRows;
+            var pixels = Pixels;
+            lock (gate)
+            {
+                if (hasOpaqueRows) return opaqueRows;
+                if (!pixels.IsEmpty) opaqueRows = TurnedDraw.OpaqueRows(pixels, DrawnRows);
+                Volatile.Write(ref hasOpaqueRows, true);
+                return opaqueRows;
+            }
+        }
+    }
+
+    ushort[]? opaqueRows;
+    bool hasOpaqueRows;
+
     (Raster Pixels, int[]? Rows) Peeked
     {
         get

@@ -96,7 +96,7 @@ public sealed partial class Painter
         if (!isTurned && OnWholePixels)
         {
             var at = new SKPointI((int)used.M31 + bake.Corner.X, (int)used.M32 + bake.Corner.Y);
-            TurnedDraw.DrawAt(into, Canvas.DeviceClipBounds, source, at, paint.Color.Alpha, bake.DrawnRows, tint);
+            TurnedDraw.DrawAt(into, Canvas.DeviceClipBounds, source, at, paint.Color.Alpha, bake.DrawnRows, tint, bake.OpaqueRows);
             return;
         }
         var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;

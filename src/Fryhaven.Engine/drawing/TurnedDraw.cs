@@ -123,11 +123,12 @@ static class TurnedDraw
     /// Draws <paramref name="source"/> at its size with its top left on the target's pixel <paramref name="at"/>, inside
     /// <paramref name="clip"/>: what <see cref="Draw"/> draws there, where no pixel needs mixing with its neighbours, at a
     /// fraction of the cost. Given the source's <see cref="DrawnRows"/>, only the stretch of each row that holds anything is
-    /// read.
+    /// read; given its <see cref="OpaqueRows"/>, the opaque stretch of each row is copied, unfaded and untinted, as it hides
+    /// what lies under it.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static unsafe void DrawAt(Raster target, SKRectI clip, Raster source, SKPointI at, byte alpha, int[]? drawnRows = null,
-        SKColor? tint = null)
+        SKColor? tint = null, ushort[]? opaqueRows = null)
     {
         var (width, height) = (source.Width, source.Height);
         clip = SKRectI.Intersect(clip, SKRectI.Intersect(SKRectI.Create(at.X, at.Y, width, height), new SKRectI(0, 0, target.Width, target.Height)));
@@ -139,7 +140,7 @@ static class TurnedDraw
         if (from.Length < (height - 1) * fromStride + width || to.Length < (clip.Bottom - 1) * toStride + clip.Right) return;
         if (drawnRows is not null && drawnRows.Length != 2 * height) drawnRows = null;
         var steps = new Steps(0, 0, width, height, fromStride, (uint)(alpha + (alpha >> 7)), Shares(tint ?? Untinted, target.Kind));
-        var lanes = Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7);
+        if (opaqueRows is not null && (opaqueRows.Length != 2 * height || steps.Fade < 256 || steps.Tint.IsTinted)) opaqueRows = null;
         fixed (uint* fromStart = from, toStart = to)
         {
             for (var y = clip.Top; y < clip.Bottom; y++)
@@ -147,20 +148,87 @@ static class TurnedDraw
                 var (row, first, end) = (y - at.Y, clip.Left, clip.Right);
                 if (drawnRows is not null) (first, end) = (Math.Max(first, at.X + drawnRows[2 * row]), Math.Min(end, at.X + drawnRows[2 * row + 1]));
                 uint* read = fromStart + row * fromStride - at.X, onto = toStart + y * toStride;
-                var x = first;
-                if (InLanes)
+                if (opaqueRows is not null)
                 {
-                    for (; x < end; x += Lanes)
+                    // An opaque pixel laid over another is itself, so the opaque stretch of the row is only copied.
+                    var (opaque, opaqueEnd) = (Math.Max(first, at.X + opaqueRows[2 * row]), Math.Min(end, at.X + opaqueRows[2 * row + 1]));
+                    if (opaqueEnd - opaque >= Lanes)
                     {
-                        var all = end - x >= Lanes;
-                        var some = all ? default : Vector256.LessThan(lanes, Vector256.Create((uint)(end - x)));
-                        var pixel = all ? Vector256.Load(read + x) : Avx2.MaskLoad(read + x, some);
-                        if (pixel != Vector256<uint>.Zero) Lay(onto + x, pixel, steps, all, some);
+                        LayRow(read, onto, first, opaque, steps);
+                        new ReadOnlySpan<uint>(read + opaque, opaqueEnd - opaque).CopyTo(new Span<uint>(onto + opaque, opaqueEnd - opaque));
+                        first = opaqueEnd;
                     }
                 }
-                for (; x < end; x++) if (read[x] != 0) Lay(ref onto[x], read[x], steps.Fade, steps.Tint);
+                LayRow(read, onto, first, end, steps);
             }
         }
+    }
+
+    /// <summary>Lays the pixels of a row of the picture from <paramref name="x"/> to <paramref name="end"/> over the target's.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void LayRow(uint* read, uint* onto, int x, int end, in Steps steps)
+    {
+        if (InLanes)
+        {
+            var lanes = Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7);
+            for (; x < end; x += Lanes)
+            {
+                var all = end - x >= Lanes;
+                var some = all ? default : Vector256.LessThan(lanes, Vector256.Create((uint)(end - x)));
+                var pixel = all ? Vector256.Load(read + x) : Avx2.MaskLoad(read + x, some);
+                if (pixel != Vector256<uint>.Zero) Lay(onto + x, pixel, steps, all, some);
+            }
+        }
+        for (; x < end; x++) if (read[x] != 0) Lay(ref onto[x], read[x], steps.Fade, steps.Tint);
+    }
+
+    /// <summary>
+    /// For each row of the pixels, its longest stretch of opaque pixels, from the first to one past the last; none where
+    /// no row has a stretch of a few runs of eight, as copying only pays over a stretch.
+    /// </summary>
+    public static ushort[]? OpaqueRows(Raster pixels, int[]? drawnRows = null)
+    {
+        var all = pixels.Span;
+        var (width, stride) = (pixels.Width, pixels.Stride);
+        ushort[]? rows = null;
+        if (width > ushort.MaxValue) return null;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            // Only what the row holds is read: the empty rest of a bake may never have been touched.
+            var (x, drawnEnd) = drawnRows is null ? (0, width) : (drawnRows[2 * y], Math.Max(drawnRows[2 * y], drawnRows[2 * y + 1]));
+            var row = all.Slice(y * stride, drawnEnd);
+            var (longest, longestEnd) = (0, 0);
+            while (x < drawnEnd)
+            {
+                var start = NextWhere(row, x, opaque: true);
+                if (start == drawnEnd) break;
+                var end = NextWhere(row, start, opaque: false);
+                if (end - start > longestEnd - longest) (longest, longestEnd) = (start, end);
+                x = end;
+            }
+            if (longestEnd - longest < 4 * Lanes) continue;
+            rows ??= new ushort[2 * pixels.Height];
+            (rows[2 * y], rows[2 * y + 1]) = ((ushort)longest, (ushort)longestEnd);
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// The first pixel of the row from <paramref name="x"/> on that is opaque, or that is not, as <paramref name="opaque"/>
+    /// says; the row's length if none is.
+    /// </summary>
+    static int NextWhere(ReadOnlySpan<uint> row, int x, bool opaque)
+    {
+        var (solid, wanted) = (Vector256.Create(0xff000000u), opaque ? uint.MaxValue : 0u);
+        ref var start = ref MemoryMarshal.GetReference(row);
+        for (; x + Lanes <= row.Length; x += Lanes)
+        {
+            var found = Vector256.Equals(Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref start, (nuint)x), solid),
+                Vector256.Create(wanted)).ExtractMostSignificantBits();
+            if (found != 0) return x + BitOperations.TrailingZeroCount(found);
+        }
+        for (; x < row.Length; x++) if (row[x] >= 0xff000000u == opaque) return x;
+        return row.Length;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Fryhaven.Tests;
@@ -91,16 +92,20 @@ public sealed class TurnedDrawTests : EngineTest
     }
 
     /// <summary>
-    /// On whole pixels, eight at a time or one, skipping where the head's rows are empty, a picture comes out as the smooth
-    /// drawing draws it there over every pixel: it does not change when a gliding picture comes to rest.
+    /// On whole pixels, eight at a time or one, skipping where the head's rows are empty and copying their opaque
+    /// stretches, a picture comes out as the smooth drawing draws it there over every pixel: it does not change when a
+    /// gliding picture comes to rest. The clip cuts the opaque stretches at either side.
     /// </summary>
     [Fact]
     public void A_picture_on_whole_pixels_is_drawn_as_it_is_smoothly_there()
     {
         using var source = Baked("people/head-fair");
         using var pixels = source.PeekPixels();
+        var opaqueRows = TurnedDraw.OpaqueRows(pixels);
+        Assert.NotNull(opaqueRows);
         var (dice, clip) = (new Random(11), new SKRectI(13, 7, 291, 277));
         foreach (var (at, alpha, tint) in new[] { (new SKPointI(40, 30), 255, SKColors.White),
+            (new SKPointI(-20, 150), 255, SKColors.White), (new SKPointI(230, 60), 255, SKColors.White),
             (new SKPointI(-20, 150), 128, SKColors.White), (new SKPointI(170, -9), 200, new SKColor(0x40, 0x80, 0xff)) })
         {
             var ground = EveryKindOfGround(dice);
@@ -112,6 +117,8 @@ public sealed class TurnedDrawTests : EngineTest
                 try
                 {
                     Assert.Equal(smooth, Drawn(target => TurnedDraw.DrawAt(target, clip, pixels, at, (byte)alpha, TurnedDraw.DrawnRows(pixels), tint)));
+                    Assert.Equal(smooth, Drawn(target =>
+                        TurnedDraw.DrawAt(target, clip, pixels, at, (byte)alpha, TurnedDraw.DrawnRows(pixels), tint, opaqueRows)));
                 }
                 finally
                 {
@@ -126,6 +133,38 @@ public sealed class TurnedDrawTests : EngineTest
                 ground.CopyTo(target.GetPixelSpan<uint>());
                 draw(target);
                 return target.GetPixelSpan<uint>().ToArray();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Each row's longest opaque stretch is found wherever it lies, and a row or a picture whose stretches are too short to
+    /// pay for copying has none.
+    /// </summary>
+    [Fact]
+    public void Only_the_longest_opaque_stretch_of_a_row_long_enough_to_pay_is_kept()
+    {
+        const uint Solid = 0xff2050a0, Faint = 0x80102850;
+        var rows = new uint[3][];
+        rows[0] = [.. Enumerable.Repeat(0u, 5), .. Enumerable.Repeat(Solid, 40), Faint, .. Enumerable.Repeat(Solid, 50), .. Enumerable.Repeat(0u, 5)];
+        rows[1] = [.. Enumerable.Repeat(Faint, 3), .. Enumerable.Repeat(Solid, 31), .. Enumerable.Repeat(Faint, 67)];
+        rows[2] = [.. Enumerable.Repeat(Solid, 101)];
+        Assert.Equal([5 + 40 + 1, 5 + 40 + 1 + 50, 0, 0, 0, 101], Opaque(rows));
+        Assert.Null(Opaque([rows[1]]));
+
+        static ushort[]? Opaque(uint[][] rows)
+        {
+            var all = rows.SelectMany(row => row).ToArray();
+            var handle = GCHandle.Alloc(all, GCHandleType.Pinned);
+            try
+            {
+                var pixels = new Raster(handle.AddrOfPinnedObject(), rows[0].Length, rows.Length, rows[0].Length,
+                    SKColorType.Bgra8888, SKAlphaType.Premul);
+                return TurnedDraw.OpaqueRows(pixels, TurnedDraw.DrawnRows(pixels));
+            }
+            finally
+            {
+                handle.Free();
             }
         }
     }
