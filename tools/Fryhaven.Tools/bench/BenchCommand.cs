@@ -12,6 +12,9 @@ static class BenchCommand
     /// <summary>By now the counter is full and every station is at work.</summary>
     const float RushHourSeconds = 28;
 
+    /// <summary>How many games each kitchen and map is measured in, one after another of the whole set.</summary>
+    const int Rounds = 2;
+
     public static Command Command()
     {
         var each = new Option<bool>("--each") { Description = "Also a line for every kitchen and every map" };
@@ -58,14 +61,22 @@ static class BenchCommand
 
         // Every kitchen at rush hour in its last level, the fullest of its own, and every map while it scrolls; the
         // costliest of each, in processor time on all threads, at each size. What a frame allocates is the most of any kitchen.
-        var kitchens = Restaurant.All.Select(restaurant => (restaurant.Name, Costs: Alone(() => RushHour(restaurant, meter)))).ToList();
-        if (each) kitchens.ForEach(kitchen => Console.WriteLine($"  {kitchen.Name}: {kitchen.Costs.Usual}; {kitchen.Costs.Large}"));
+        // Each is measured in two games, in two rounds a minute apart, and its figures are the mean of both: the 150 frames
+        // of one game take a third of a second, in which the machine's other work can double what they cost.
+        var rounds = Enumerable.Range(0, Rounds).Select(_ =>
+            (Kitchens: Restaurant.All.Select(restaurant => Alone(() => RushHour(restaurant, meter))).ToList(),
+             Maps: MapScenes.Select(scene => Alone(() => ScrollingMap(scene, meter))).ToList())).ToList();
+        var kitchens = Restaurant.All.Select((restaurant, index) => (restaurant.Name, Costs: (
+            FrameCost.Mean([.. rounds.Select(round => round.Kitchens[index].Usual)]),
+            FrameCost.Mean([.. rounds.Select(round => round.Kitchens[index].Large)])))).ToList();
+        if (each) kitchens.ForEach(kitchen => Console.WriteLine($"  {kitchen.Name}: {kitchen.Costs.Item1}; {kitchen.Costs.Item2}"));
         ReportCostliest("kitchen_", kitchens);
-        Report("frame_allocation", kitchens.Max(kitchen => Math.Max(kitchen.Costs.Usual.Bytes, kitchen.Costs.Large.Bytes)), "bytes");
-        var maps = MapScenes.Select(scene => (Name: scene, Scrolled: Alone(() => ScrollingMap(scene, meter)))).ToList();
-        if (each)
-            maps.ForEach(map => Console.WriteLine($"  {map.Name}: {map.Scrolled.Range:0} units, {map.Scrolled.Usual}; {map.Scrolled.Large}"));
-        ReportCostliest("map_", [.. maps.Select(map => (map.Name, (map.Scrolled.Usual, map.Scrolled.Large)))]);
+        Report("frame_allocation", kitchens.Max(kitchen => Math.Max(kitchen.Costs.Item1.Bytes, kitchen.Costs.Item2.Bytes)), "bytes");
+        var maps = MapScenes.Select((scene, index) => (Name: scene, Range: rounds[0].Maps[index].Range, Costs: (
+            FrameCost.Mean([.. rounds.Select(round => round.Maps[index].Usual)]),
+            FrameCost.Mean([.. rounds.Select(round => round.Maps[index].Large)])))).ToList();
+        if (each) maps.ForEach(map => Console.WriteLine($"  {map.Name}: {map.Range:0} units, {map.Costs.Item1}; {map.Costs.Item2}"));
+        ReportCostliest("map_", [.. maps.Select(map => (map.Name, map.Costs))]);
         var speeds = Restaurant.All.Select(restaurant => (restaurant, Speed: HeadlessSpeed(restaurant))).ToList();
         if (each) speeds.ForEach(speed => Console.WriteLine($"  {speed.restaurant.Name}: {speed.Speed:0}x"));
         Report("headless_speed", speeds.Min(speed => speed.Speed), "x");

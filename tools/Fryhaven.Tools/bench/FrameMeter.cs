@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Fryhaven.Tools;
 
 /// <summary>
-/// The median cost of a frame at one size: its time, the time of a bare frame and of the floor beside it, and what it
-/// allocates; and how many pictures the last frame showed.
+/// The median cost of a frame at one size, in one game or the mean of several: its time, the time of a bare frame and of
+/// the floor beside it, and what it allocates; and how many pictures the last frame showed.
 /// </summary>
 sealed record FrameCost(double Milliseconds, double BareMilliseconds, double FloorMilliseconds, double Bytes, int Pictures = 0)
 {
@@ -15,14 +15,32 @@ sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Flo
     /// <summary>How the painter chose to paint the frames whose processor time was counted.</summary>
     public string Way { get; init; } = "";
 
+    /// <summary>The processor time of a frame in each game that this is the mean of.</summary>
+    public IReadOnlyList<double> ProcessorMillisecondsOfEach { get; init; } = [];
+
     public double Ratio => Milliseconds / BareMilliseconds;
+
+    /// <summary>
+    /// The same scene measured in several games: the mean of each figure, weighing each game alike, as each counts as many
+    /// frames; and the most that a frame allocated in any of them.
+    /// </summary>
+    public static FrameCost Mean(IReadOnlyList<FrameCost> games) =>
+        new(games.Average(game => game.Milliseconds), games.Average(game => game.BareMilliseconds),
+            games.Average(game => game.FloorMilliseconds), games.Max(game => game.Bytes), games[0].Pictures)
+        {
+            ProcessorMilliseconds = games.Average(game => game.ProcessorMilliseconds),
+            ProcessorMillisecondsOfEach = [.. games.Select(game => game.ProcessorMilliseconds)],
+            Way = string.Join(", then ", games.Select(game => game.Way).Distinct()),
+        };
 
     public double FloorRatio => Milliseconds / FloorMilliseconds;
 
     /// <summary>The bare loop is timed at 1280x720 alone.</summary>
     public override string ToString() =>
         $"{Pictures} pictures, {Milliseconds:0.00} ms" + (BareMilliseconds > 0 ? $" over {BareMilliseconds:0.00} ms, {Ratio:0.00}x" : "") +
-        $", {FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes, {ProcessorMilliseconds:0.00} ms of processor time, painted {Way}";
+        $", {FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes, {ProcessorMilliseconds:0.00} ms of processor time" +
+        (ProcessorMillisecondsOfEach.Count > 1 ? $" ({string.Join(" and ", ProcessorMillisecondsOfEach.Select(each => each.ToString("0.00")))})" : "") +
+        $", painted {Way}";
 }
 
 /// <summary>
