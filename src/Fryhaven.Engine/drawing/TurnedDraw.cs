@@ -401,7 +401,8 @@ static class TurnedDraw
                 if ((uint)(firstU >> 16) < insideX && (uint)((firstU + steppedX) >> 16) < insideX
                     && (uint)(firstV >> 16) < insideY && (uint)((firstV + steppedY) >> 16) < insideY)
                 {
-                    (topLeft, topRight, bottomLeft, bottomRight) = ReadNearest(from, top * stride + left, steps.Stride);
+                    if (!ReadInRows(from, left, top, steps.Stride, out topLeft, out topRight, out bottomLeft, out bottomRight))
+                        (topLeft, topRight, bottomLeft, bottomRight) = ReadNearest(from, top * stride + left, steps.Stride);
                 }
                 else
                 {
@@ -455,6 +456,36 @@ static class TurnedDraw
             (rows[2 * y], rows[2 * y + 1]) = first < 0 ? (width, 0) : (first, row.LastIndexOfAnyExcept(0u) + 1);
         }
         return rows;
+    }
+
+    /// <summary>
+    /// The four source pixels nearest to each of eight landing points that lie side by side, as under a picture only moved,
+    /// or barely sized or turned: on one row, or stepping to the next row up or down somewhere along them. Each four is
+    /// then rows of eight read at once, taken from the next row where the points have stepped to it; false where the
+    /// points lie otherwise. Every point lies inside the source with a pixel to its right and below.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe bool ReadInRows(int* from, Vector256<int> left, Vector256<int> top, int stride, out Vector256<uint> topLeft,
+        out Vector256<uint> topRight, out Vector256<uint> bottomLeft, out Vector256<uint> bottomRight)
+    {
+        var (firstLeft, firstTop, lastTop) = (left.ToScalar(), top.ToScalar(), top.GetElement(Lanes - 1));
+        if (left - Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7) != Vector256.Create(firstLeft) || Math.Abs(lastTop - firstTop) > 1)
+        {
+            (topLeft, topRight, bottomLeft, bottomRight) = (default, default, default, default);
+            return false;
+        }
+        var upper = Math.Min(firstTop, lastTop);
+        var row = (uint*)from + upper * stride + firstLeft;
+        (topLeft, topRight) = (Vector256.Load(row), Vector256.Load(row + 1));
+        (bottomLeft, bottomRight) = (Vector256.Load(row + stride), Vector256.Load(row + stride + 1));
+        if (firstTop == lastTop) return true;
+        // The points below the upper row: a row further down for each of their four.
+        var lower = Vector256.GreaterThan(top, Vector256.Create(upper)).AsUInt32();
+        var under = row + 2 * stride;
+        (topLeft, topRight) = (Vector256.ConditionalSelect(lower, bottomLeft, topLeft), Vector256.ConditionalSelect(lower, bottomRight, topRight));
+        (bottomLeft, bottomRight) = (Vector256.ConditionalSelect(lower, Vector256.Load(under), bottomLeft),
+            Vector256.ConditionalSelect(lower, Vector256.Load(under + 1), bottomRight));
+        return true;
     }
 
     /// <summary>

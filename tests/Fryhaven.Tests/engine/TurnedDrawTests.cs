@@ -61,7 +61,7 @@ public sealed class TurnedDrawTests : EngineTest
         using var source = Baked("people/head-fair");
         using var pixels = source.PeekPixels();
         var dice = new Random(7);
-        foreach (var (degrees, scale, alpha, tint) in new[] { (3f, 1f, 255, SKColors.White), (-17f, 1.3f, 255, SKColors.White),
+        foreach (var (degrees, scale, alpha, tint) in new[] { (0f, 1f, 255, SKColors.White), (3f, 1f, 255, SKColors.White), (-1.5f, 1.02f, 255, SKColors.White), (-17f, 1.3f, 255, SKColors.White),
             (90f, 1f, 128, SKColors.White), (200f, 0.7f, 40, new SKColor(0xff, 0xf0, 0x9a)), (0.4f, 2.5f, 200, new SKColor(0x40, 0x80, 0xff)) })
         {
             var turn = Matrix3x2.CreateTranslation(-source.Width / 2f, -source.Height / 2f) * Matrix3x2.CreateScale(scale)
