@@ -390,12 +390,12 @@ static class TurnedDraw
         for (var y = clip.Top; y < clip.Bottom; y++)
         {
             if (!rows.Enter(y, out var x, out var end, out var u, out var v)) continue;
+            if (drawnRows is not null && !LeaveOutEmptyEnds(drawnRows, ref x, ref end, ref u, ref v, steppedX, steppedY, steps)) continue;
             var onto = (uint*)Unsafe.AsPointer(ref Unsafe.Add(ref toStart, y * toStride));
             var (us, vs) = (Vector256.Create(u) + usLanes, Vector256.Create(v) + vsLanes);
             for (; x < end; x += Lanes, us += usStep, vs += vsStep)
             {
                 var (firstU, firstV) = (us.ToScalar(), vs.ToScalar());
-                if (drawnRows is not null && LandsWhereEmpty(drawnRows, firstU, firstV, steppedX, steppedY, steps)) continue;
                 var (left, top) = (us >> 16, vs >> 16);
                 Vector256<uint> topLeft, topRight, bottomLeft, bottomRight;
                 if ((uint)(firstU >> 16) < insideX && (uint)((firstU + steppedX) >> 16) < insideX
@@ -423,6 +423,26 @@ static class TurnedDraw
                 Lay(onto + x, pixel, steps, all, all ? default : Vector256.LessThan(lanes, Vector256.Create(end - x)).AsUInt32());
             }
         }
+    }
+
+    /// <summary>
+    /// Leaves out the runs of eight pixels at either end of a row, from <paramref name="x"/> to <paramref name="end"/>,
+    /// that land only where the source is empty; false where all of them do. Between the first run and the last that do
+    /// not, a run that does is read and found empty, as a picture's shape seldom has such a gap across a row.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool LeaveOutEmptyEnds(int[] drawnRows, ref int x, ref int end, ref int u, ref int v, int steppedX, int steppedY,
+        in Steps steps)
+    {
+        var (runs, first) = ((end - x + Lanes - 1) / Lanes, 0);
+        var (runX, runY) = (steps.X * Lanes, steps.Y * Lanes);
+        while (first < runs && LandsWhereEmpty(drawnRows, u + first * runX, v + first * runY, steppedX, steppedY, steps)) first++;
+        if (first == runs) return false;
+        var last = runs - 1;
+        while (last > first && LandsWhereEmpty(drawnRows, u + last * runX, v + last * runY, steppedX, steppedY, steps)) last--;
+        end = Math.Min(end, x + (last + 1) * Lanes);
+        (x, u, v) = (x + first * Lanes, u + first * runX, v + first * runY);
+        return true;
     }
 
     /// <summary>
