@@ -303,6 +303,25 @@ sealed class Bakes(Sprite sprite)
     const int MostKept = 6;
     const float LongestSide = 4096;
 
+    /// <summary>
+    /// How near, as a share, a bake's density must come to a picture's for the picture to rest on it: a fiftieth, which
+    /// moves no edge of a picture 50 pixels across by a whole pixel, so a picture that settles a hair off the size of its
+    /// bake is not baked again.
+    /// </summary>
+    const float RestsWithin = 0.02f;
+
+    /// <summary>
+    /// While a picture changes size it makes do with a bake down to three quarters of its density, enlarged by a third at
+    /// most, which a picture in motion does not show; below that it would blur.
+    /// </summary>
+    const float MakesDoDownTo = 0.75f;
+
+    /// <summary>
+    /// A picture growing past its bake gets one a fifth larger than it is asked at, so that one still growing, as a dialog
+    /// swelling into view, makes do with it for several frames rather than baking in each.
+    /// </summary>
+    const float GrowsInto = 1.2f;
+
     readonly Lock gate = new();
     readonly List<Bake> bakes = [];
     SKPicture? picture;
@@ -334,8 +353,8 @@ sealed class Bakes(Sprite sprite)
         {
             var best = Closest(density);
             if (best is null) best = Add(FirstDensity(asked, atRest, likelyDensity));
-            else if (atRest && MathF.Abs(best.Density / density - 1) > 0.02f) best = Add(density);
-            else if (best.Density < density * 0.75f) best = Add(MathF.Min(density * 1.2f, most));
+            else if (atRest && MathF.Abs(best.Density / density - 1) > RestsWithin) best = Add(density);
+            else if (best.Density < density * MakesDoDownTo) best = Add(MathF.Min(density * GrowsInto, most));
             best.LastUsed = ++uses;
             return best;
         }
@@ -345,7 +364,7 @@ sealed class Bakes(Sprite sprite)
     internal bool RestsOn(Bake bake, float density)
     {
         density = MathF.Min(density, Most);
-        lock (gate) return Closest(density) == bake && MathF.Abs(bake.Density / density - 1) <= 0.02f;
+        lock (gate) return Closest(density) == bake && MathF.Abs(bake.Density / density - 1) <= RestsWithin;
     }
 
     Bake? Closest(float density)
@@ -455,9 +474,9 @@ sealed class Bakes(Sprite sprite)
         }
     }
 
-    // Shrinking a bake looks better than enlarging one.
+    // Shrinking a bake looks better than enlarging one; one that a picture may rest on fits as well a little small.
     static float Misfit(Bake bake, float density) =>
-        bake.Density >= density * 0.98f ? MathF.Abs(bake.Density / density - 1) : 4 * (density / bake.Density - 1);
+        bake.Density >= density * (1 - RestsWithin) ? MathF.Abs(bake.Density / density - 1) : 4 * (density / bake.Density - 1);
 
     /// <summary>
     /// How many bakes this thread has made: a frame that bakes costs what that picture costs once, not what the way it
@@ -508,13 +527,14 @@ sealed class Bakes(Sprite sprite)
     /// are nearly all that was drawn, they stay where they were drawn and the image takes the surface over: a backdrop
     /// would otherwise be held twice over while it was copied. A small part is copied, so that the rest can go.
     /// </summary>
-    static SKImage Keep(ref SKSurface? surface, SKRectI kept)
+    internal static SKImage Keep(ref SKSurface? surface, SKRectI kept)
     {
         using var pixels = surface!.PeekPixels();
-        var all = pixels.GetPixelSpan<uint>();
+        Raster rows = pixels;
+        var all = rows.Span;
         var isOpaque = true;
         for (var y = kept.Top; y < kept.Bottom && isOpaque; y++)
-            isOpaque = all.Slice(y * pixels.Width + kept.Left, kept.Width).IndexOfAnyInRange(0u, LeastOpaquePixel - 1) < 0;
+            isOpaque = all.Slice(y * rows.Stride + kept.Left, kept.Width).IndexOfAnyInRange(0u, LeastOpaquePixel - 1) < 0;
         var info = pixels.Info.WithSize(kept.Width, kept.Height).WithAlphaType(isOpaque ? SKAlphaType.Opaque : pixels.AlphaType);
         var start = pixels.GetPixels(kept.Left, kept.Top);
         if ((long)kept.Width * kept.Height * 10 < (long)pixels.Width * pixels.Height * 9)
@@ -531,21 +551,21 @@ sealed class Bakes(Sprite sprite)
     const uint LeastOpaquePixel = 0xff000000;
 
     /// <summary>The pixels that are not empty, with one more all round for smooth edges.</summary>
-    static SKRectI DrawnPart(SKSurface surface)
+    internal static SKRectI DrawnPart(SKSurface surface)
     {
-        using var pixels = surface.PeekPixels();
-        var all = pixels.GetPixelSpan<uint>();
-        var (first, last) = (all.IndexOfAnyExcept(0u), all.LastIndexOfAnyExcept(0u));
-        if (first < 0) return new(0, 0, 1, 1);
-
-        var (top, bottom, left, right) = (first / pixels.Width, last / pixels.Width, pixels.Width, 0);
-        for (var y = top; y <= bottom; y++)
+        using var peeked = surface.PeekPixels();
+        Raster pixels = peeked;
+        var all = pixels.Span;
+        var (top, bottom, left, right) = (pixels.Height, -1, pixels.Width, -1);
+        for (var y = 0; y < pixels.Height; y++)
         {
-            var row = all.Slice(y * pixels.Width, pixels.Width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var start)
-                (left, right) = (Math.Min(left, start), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            var row = all.Slice(y * pixels.Stride, pixels.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var start)) continue;
+            (top, bottom) = (Math.Min(top, y), y);
+            (left, right) = (Math.Min(left, start), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
         }
-        return SKRectI.Intersect(new(left - 1, top - 1, right + 2, bottom + 2), pixels.Rect);
+        if (bottom < 0) return new(0, 0, 1, 1);
+        return SKRectI.Intersect(new(left - 1, top - 1, right + 2, bottom + 2), new(0, 0, pixels.Width, pixels.Height));
     }
 }
 

@@ -8,8 +8,14 @@ public readonly record struct Shown(Graphic Graphic, Matrix3x2 Matrix, Area Clip
 
     public bool TakesTaps => Graphic.TakesTaps && !IgnoresTaps;
 
+    /// <summary>
+    /// The least fade, its tint's alpha times its subtree's opacity, at which a graphic is painted: about half of one of the
+    /// 255 levels of a pixel's alpha, to which a fainter one rounds to nothing.
+    /// </summary>
+    public const float LeastSeen = 0.002f;
+
     /// <summary>Whether painting it would change a pixel: it is not see-through, and some of it is in view.</summary>
-    public bool IsSeen => Opacity * Graphic.Alpha > 0.002f && !Bounds.IsEmpty;
+    public bool IsSeen => Opacity * Graphic.Alpha > LeastSeen && !Bounds.IsEmpty;
 
     public bool IsUnder(Vector2 point) =>
         Clip.Contains(point) && Matrix3x2.Invert(Matrix, out var inverse) && Graphic.Contains(Vector2.Transform(point, inverse));

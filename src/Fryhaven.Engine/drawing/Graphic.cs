@@ -5,8 +5,6 @@ namespace Fryhaven.Engine;
 /// <summary>A component that shows something, and may take taps.</summary>
 public abstract class Graphic : Component
 {
-    static int changing;
-
     public Color Tint { get; set; } = Color.White;
 
     public float Alpha
@@ -39,7 +37,7 @@ public abstract class Graphic : Component
     /// Whatever decides its pixels beside its place, box, fade and tint. The painter keeps the last frame's pixels of a
     /// graphic whose look, place and neighbours are as they were; a kind of graphic that cannot say looks new each frame.
     /// </summary>
-    internal virtual Look Look => new(null, new(++changing));
+    internal virtual Look Look => Look.Fresh();
 
     /// <summary>The window's pixels that drawing it may touch, from its place as the painter has it and its bounds.</summary>
     internal virtual SKRectI PixelsTouched(in Matrix3x2 toPixels, in Matrix3x2 view, Area clip, Area bounds) =>
@@ -121,13 +119,27 @@ internal readonly record struct Look(
     {
         area = area.Intersect(clip);
         if (area.IsEmpty || !float.IsFinite(area.Min.X + area.Min.Y + area.Max.X + area.Max.Y)) return SKRectI.Empty;
-        var rect = new SKRectI(
-            (int)MathF.Max(-1e6f, MathF.Floor(area.Min.X)) - Rim, (int)MathF.Max(-1e6f, MathF.Floor(area.Min.Y)) - Rim,
-            (int)MathF.Min(1e6f, MathF.Ceiling(area.Max.X)) + Rim, (int)MathF.Min(1e6f, MathF.Ceiling(area.Max.Y)) + Rim);
+        var rect = new SKRectI(Low(area.Min.X) - Rim, Low(area.Min.Y) - Rim, High(area.Max.X) + Rim, High(area.Max.Y) + Rim);
         // The clip itself cuts on pixel edges.
-        var cut = new SKRectI((int)MathF.Max(-1e6f, MathF.Floor(clip.Min.X)), (int)MathF.Max(-1e6f, MathF.Floor(clip.Min.Y)),
-            (int)MathF.Min(1e6f, MathF.Ceiling(clip.Max.X)), (int)MathF.Min(1e6f, MathF.Ceiling(clip.Max.Y)));
+        var cut = new SKRectI(Low(clip.Min.X), Low(clip.Min.Y), High(clip.Max.X), High(clip.Max.Y));
         return SKRectI.Intersect(rect, cut);
+    }
+
+    static int Low(float edge) => (int)MathF.Max(-Space.FarthestPixel, MathF.Floor(edge));
+
+    static int High(float edge) => (int)MathF.Min(Space.FarthestPixel, MathF.Ceiling(edge));
+
+    static uint handedOut;
+
+    /// <summary>
+    /// A look unlike any handed out before, for a graphic that cannot say what decides its pixels. The count is held in
+    /// two halves of 16 bits, each a float exactly, so that two looks in a row never compare equal, as one float of a
+    /// count past 2^24 would; it comes round again only after 2^32 looks.
+    /// </summary>
+    public static Look Fresh()
+    {
+        var count = unchecked(++handedOut);
+        return new(null, new(count & 0xffff, count >> 16, 0, 0));
     }
 }
 

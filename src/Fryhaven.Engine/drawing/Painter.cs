@@ -143,7 +143,7 @@ public sealed partial class Painter
 
     /// <summary>Whether a bake, not turned, lands at its size on whole pixels, where it is copied rather than smoothed.</summary>
     bool OnWholePixels => used.M11 == 1 && used.M22 == 1 && used.M31 == MathF.Floor(used.M31) && used.M32 == MathF.Floor(used.M32)
-        && MathF.Abs(used.M31) < 1e6f && MathF.Abs(used.M32) < 1e6f;
+        && MathF.Abs(used.M31) < Space.FarthestPixel && MathF.Abs(used.M32) < Space.FarthestPixel;
 
     /// <summary>
     /// Paints a colour through a mask of coverage with its top left at whole pixels of the window, inside the clip;
@@ -363,7 +363,7 @@ public sealed partial class Painter
     {
         readied.Clear();
         for (var i = 0; i < shown.Length; i++)
-            if (shown[i].Opacity * shown[i].Graphic.Alpha > 0.002f) readied.Add(i);
+            if (shown[i].Opacity * shown[i].Graphic.Alpha > Shown.LeastSeen) readied.Add(i);
         return BakeFirstsAhead(shown);
     }
 
@@ -523,7 +523,7 @@ public sealed partial class Painter
             ref readonly var one = ref shown[i];
             var graphic = one.Graphic;
             // Seen as Shown.IsSeen has it, with the bounds asked for once.
-            var isSeen = one.Opacity * graphic.Alpha > 0.002f;
+            var isSeen = one.Opacity * graphic.Alpha > Shown.LeastSeen;
             var bounds = isSeen ? graphic.Bounds : default;
             if (!isSeen || bounds.Transform(one.Matrix).Intersect(one.Clip).IsEmpty || (broken.Count > 0 && broken.Contains(graphic)))
             {

@@ -14,6 +14,13 @@ public static class Space
 
     public static readonly Vector2 Size = new(Width, Height);
 
+    /// <summary>
+    /// The farthest from a window's corner, either way, that a place is turned into whole pixels: far past any
+    /// window, short of 2^24, up to which a float holds every whole number, and so far inside an int's range that a rim,
+    /// a width or a row's offset added to it cannot overflow.
+    /// </summary>
+    public const float FarthestPixel = 1e6f;
+
     /// <summary>The canvas point at a pixel of a 1280x720 picture.</summary>
     public static Vector2 FromPixel(float x, float y) => new(x * Pixel - Width / 2, Height / 2 - y * Pixel);
 

@@ -192,4 +192,26 @@ public sealed class DrawingTests : EngineTest
         game.Step();
         Assert.Equal([0, 1, 1, 0], pictures.Select(picture => Sprite.Named(picture).Bakes.Count));
     }
+
+    [Fact]
+    public void A_bake_keeps_its_drawn_part_and_knows_it_opaque_however_far_apart_its_rows_lie()
+    {
+        var info = new SKImageInfo(10, 8);
+        foreach (var rowBytes in new[] { info.RowBytes, 64 * sizeof(uint) })
+        {
+            using (var drawn = SKSurface.Create(info, rowBytes))
+            {
+                drawn.Canvas.Clear();
+                drawn.Canvas.DrawPoint(5.5f, 3.5f, new SKPaint { Color = SKColors.Red });
+                Assert.Equal(new SKRectI(4, 2, 7, 5), Bakes.DrawnPart(drawn));
+            }
+
+            var surface = SKSurface.Create(info, rowBytes);
+            surface.Canvas.Clear(SKColors.Red);
+            using var kept = Bakes.Keep(ref surface, new(2, 1, 9, 7));
+            surface?.Dispose();
+            using var pixels = kept.PeekPixels();
+            Assert.Equal((7, 6, SKAlphaType.Opaque, SKColors.Red), (kept.Width, kept.Height, kept.AlphaType, pixels.GetPixelColor(6, 5)));
+        }
+    }
 }

@@ -348,6 +348,14 @@ public sealed class KeptPixelsTests : EngineTest
         Assert.All(errors, error => Assert.StartsWith("Could not draw Faulty", error.Text));
     }
 
+    [Fact]
+    public void A_graphic_that_cannot_say_its_look_looks_new_at_every_read_however_long_the_game_has_run()
+    {
+        var graphic = new Faulty();
+        for (var read = 0; read < 1 << 24; read++) _ = graphic.Look;
+        for (var read = 0; read < 4; read++) Assert.NotEqual(graphic.Look, graphic.Look);
+    }
+
     sealed class Faulty : Graphic
     {
         public static int Tries;

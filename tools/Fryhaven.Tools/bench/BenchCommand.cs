@@ -97,10 +97,10 @@ static class BenchCommand
                 $"{prefix}processor_time{suffix}: {cost.ProcessorMilliseconds:0.##} ms ({name})"));
             Report($"{prefix}frame_time{suffix}", cost.Milliseconds, "ms");
             Report($"{prefix}floor_time{suffix}", cost.FloorMilliseconds, "ms");
-            Report($"{prefix}floor_ratio{suffix}", cost.FloorRatio, "x");
+            ReportRatio($"{prefix}floor_ratio{suffix}", cost.FloorRatio);
             if (suffix != "") continue;
             Report($"{prefix}bare_frame_time", cost.BareMilliseconds, "ms");
-            Report($"{prefix}frame_ratio", cost.Ratio, "x");
+            ReportRatio($"{prefix}frame_ratio", cost.Ratio);
         }
     }
 
@@ -127,6 +127,13 @@ static class BenchCommand
     /// <summary>Seconds to the millisecond, as the aims for them are close to what is measured; the rest to two places.</summary>
     static void Report(string name, double value, string unit) =>
         Console.WriteLine($"{name}: {value.ToString(unit == "s" ? "0.000" : "0.##", CultureInfo.InvariantCulture)} {unit}");
+
+    /// <summary>A ratio over a time too small to measure is said so rather than divided by.</summary>
+    static void ReportRatio(string name, double? ratio)
+    {
+        if (ratio is { } times) Report(name, times, "x");
+        else Console.WriteLine($"{name}: none, as what it is measured against was too small to measure");
+    }
 
     /// <summary>
     /// Visits every scene twice, as the game in its window goes from one to the next: behind the loading scene, which

@@ -18,7 +18,19 @@ sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Flo
     /// <summary>The processor time of a frame in each game that this is the mean of.</summary>
     public IReadOnlyList<double> ProcessorMillisecondsOfEach { get; init; } = [];
 
-    public double Ratio => Milliseconds / BareMilliseconds;
+    /// <summary>
+    /// The least time that a frame is measured against: shorter, it prints as 0.00 ms, and a ratio over it says nothing but
+    /// that it was too small to measure.
+    /// </summary>
+    public const double LeastMeasured = 0.005;
+
+    /// <summary>The frame's time over the bare loop's; none when that was not timed or too small to measure.</summary>
+    public double? Ratio => Over(BareMilliseconds);
+
+    /// <summary>The frame's time over the floor's; none when that was too small to measure.</summary>
+    public double? FloorRatio => Over(FloorMilliseconds);
+
+    double? Over(double milliseconds) => milliseconds >= LeastMeasured ? Milliseconds / milliseconds : null;
 
     /// <summary>
     /// The same scene measured in several games: the mean of each figure, weighing each game alike, as each counts as many
@@ -33,12 +45,14 @@ sealed record FrameCost(double Milliseconds, double BareMilliseconds, double Flo
             Way = string.Join(", then ", games.Select(game => game.Way).Distinct()),
         };
 
-    public double FloorRatio => Milliseconds / FloorMilliseconds;
+    string Bare => Ratio is { } times ? $" over {BareMilliseconds:0.00} ms, {times:0.00}x" : " over a bare loop too small to measure";
+
+    string Floor => FloorRatio is { } times ? $", {times:0.00}x the floor of {FloorMilliseconds:0.00} ms" : ", the floor too small to measure";
 
     /// <summary>The bare loop is timed at 1280x720 alone.</summary>
     public override string ToString() =>
-        $"{Pictures} pictures, {Milliseconds:0.00} ms" + (BareMilliseconds > 0 ? $" over {BareMilliseconds:0.00} ms, {Ratio:0.00}x" : "") +
-        $", {FloorRatio:0.00}x the floor of {FloorMilliseconds:0.00} ms, {Bytes} bytes, {ProcessorMilliseconds:0.00} ms of processor time" +
+        $"{Pictures} pictures, {Milliseconds:0.00} ms" + (BareMilliseconds > 0 ? Bare : "") + Floor +
+        $", {Bytes} bytes, {ProcessorMilliseconds:0.00} ms of processor time" +
         (ProcessorMillisecondsOfEach.Count > 1 ? $" ({string.Join(" and ", ProcessorMillisecondsOfEach.Select(each => each.ToString("0.00")))})" : "") +
         $", painted {Way}";
 }
@@ -75,10 +89,15 @@ sealed class FrameMeter : IDisposable
             var (allocated, middle) = (GC.GetAllocatedBytesForCurrentThread() - bytes, Stopwatch.GetTimestamp());
             surfaces.DrawFloor();
             var floorEnd = Stopwatch.GetTimestamp();
-            if (size == Usual) DrawBare(surfaces, frame);
-            costs.Add(new(Stopwatch.GetElapsedTime(start, middle).TotalMilliseconds,
-                Stopwatch.GetElapsedTime(floorEnd).TotalMilliseconds, Stopwatch.GetElapsedTime(middle, floorEnd).TotalMilliseconds,
-                allocated));
+            // The bare loop is timed at 1280x720 alone; elsewhere it is none, rather than the time of doing nothing.
+            var bare = 0.0;
+            if (size == Usual)
+            {
+                DrawBare(surfaces, frame);
+                bare = Stopwatch.GetElapsedTime(floorEnd).TotalMilliseconds;
+            }
+            costs.Add(new(Stopwatch.GetElapsedTime(start, middle).TotalMilliseconds, bare,
+                Stopwatch.GetElapsedTime(middle, floorEnd).TotalMilliseconds, allocated));
         }
 
         double Median(Func<FrameCost, double> figure) => costs.Skip(WarmUp).Select(figure).Order().ElementAt(Frames / 2);

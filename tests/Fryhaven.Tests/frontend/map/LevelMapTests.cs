@@ -149,9 +149,16 @@ public class LevelMapTests
     }
 
     [Fact]
-    public void The_key_counter_aims_at_the_next_milestone() => Assert.Equal(
-        [10, 20, 210, 210, 210, 230, 230, 240, 250, 270, 270, 280, 400],
-        new[] { 0, 10, 209, 210, 214, 215, 229, 230, 254, 255, 269, 270, 440 }.Select(UpgradesAndLevelUI.MilestoneAfter));
+    public void The_key_counter_aims_at_the_next_milestone_and_never_below_the_keys_held()
+    {
+        using var game = new Headless().WithLevelsDone(8);
+        foreach (var (keys, shown) in new[] { (0, "0/10"), (10, "10/20"), (209, "209/210"), (214, "214/220"), (215, "215/230"),
+            (254, "254/260"), (255, "255/270"), (395, "395/400"), (405, "405/410"), (440, "440/440") })
+        {
+            game.Set("KeyValueOfResturent", keys).OpenMap();
+            Assert.Contains(shown, game.Texts());
+        }
+    }
 
     [Fact]
     public void A_flying_icon_arrives_pops_and_is_ready_for_the_next_flight()
