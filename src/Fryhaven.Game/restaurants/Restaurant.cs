@@ -66,6 +66,9 @@ public sealed record Restaurant(int Number, string Name, int FirstLevel, int Las
     /// <summary>What it teaches. Every station's cue and every level that opens something new follows from this list.</summary>
     public Func<IReadOnlyList<Lesson>> Lessons { get; init; } = () => [];
 
+    /// <summary>The upgrades that the map's lesson on upgrading points at in its window, for the restaurant it is taught in.</summary>
+    internal MapUpgradeLesson? UpgradeLesson { get; init; }
+
     /// <summary>Its stretch of the road.</summary>
     public District District => new(Number, Name, FirstLevel, LastLevel, Building, Scenery) { Upgrades = Upgrades, LevelText = LevelText };
 

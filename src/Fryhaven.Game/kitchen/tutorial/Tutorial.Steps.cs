@@ -41,12 +41,19 @@ internal partial class Tutorial
         _ => null,
     };
 
+    /// <summary>
+    /// The upgrades that the map's upgrade lesson points at. Without them the steps on stoves and plates show whenever they
+    /// are asked for, and there is no step on the dish.
+    /// </summary>
+    public MapUpgradeLesson? UpgradeLesson { get; set; }
+
     // A finished upgrade takes no taps, so a step that points at it could never end.
-    static bool IsOnSale(string upgradeKey) => Looks.LevelOf(upgradeKey) < Looks.TopLevel;
+    static bool IsOnSale(string? upgradeKey) => upgradeKey is null || Looks.LevelOf(upgradeKey) < Looks.TopLevel;
 
     LessonStep? MapStep(string id)
     {
-        var donutIsPlain = Store.GetInt(upgradeTable0Donut, 0) <= 0;
+        var dishIsPlain = UpgradeLesson is not { } lesson || Store.GetInt(lesson.Dish, 0) <= 0;
+        var dishText = UpgradeLesson?.DishText;
         return id switch
         {
             getFreeBoosterTutorialForMap => Booster(0, at: 14) with { Repeats = true },
@@ -57,8 +64,8 @@ internal partial class Tutorial
             autoServeBoosterTutorialForMap => Booster(5, at: 13),
 
             upgradeBtnTutorial => new(id, upgradeText[1], 1),
-            stoveUpgradeTutorial when IsOnSale(unlockTable0DonutStoves) => new(id, upgradeText[2], 2),
-            plateUpgradeTutorial or plateUpgradeTutorial2 when IsOnSale(unlockTable0DonutPlate) =>
+            stoveUpgradeTutorial when IsOnSale(UpgradeLesson?.Stoves) => new(id, upgradeText[2], 2),
+            plateUpgradeTutorial or plateUpgradeTutorial2 when IsOnSale(UpgradeLesson?.Plates) =>
                 new(plateUpgradeTutorial, upgradeText[3], 3),
             continueUpgradeTutorial => new(id, upgradeText[4], 4),
             upgradeDialogueBtnTutorial => new(id, upgradeText[0], 5),
@@ -66,9 +73,9 @@ internal partial class Tutorial
             stoveValuesTutorial or "stoveValuesTutorial1" =>
                 new(id, stoveValuesTutorialText, 17) { HidesHand = true, Ends = StepEnd.TapAnywhere },
 
-            "upgradeBtnTuroriallevel8" when donutIsPlain => new(id, "Upgrade food Item to Get More Value", 1),
-            donutUpgradeTutorial when donutIsPlain => new(id, "Upgrade Donut To get higher value when served", 23),
-            "upgradeDialogueBtnTutoriallevel8" when donutIsPlain => new(id, upgradeText[0], 5),
+            "upgradeBtnTuroriallevel8" when dishIsPlain => new(id, "Upgrade food Item to Get More Value", 1),
+            donutUpgradeTutorial when dishIsPlain && dishText is not null => new(id, dishText, 23),
+            "upgradeDialogueBtnTutoriallevel8" when dishIsPlain => new(id, upgradeText[0], 5),
 
             playPremiumCustomerTutorial when Store.GetInt(id, 0) == 0 => new(id, premiumCustomerTutorialText[0], 18),
             playPremiumCustomerTutorial => new(id + 1, premiumCustomerTutorialText[1], 19) { After = () => okBtn.Active = true },
@@ -90,3 +97,9 @@ internal partial class Tutorial
         hand.Position = new(-84, 10);
     }
 }
+
+/// <summary>
+/// What the map's upgrade lesson teaches in one restaurant's window: the stored keys of its stoves and plates, whose steps
+/// show while those are for sale, and of its dish, whose steps show while it is plain, with the words of the dish's step.
+/// </summary>
+internal sealed record MapUpgradeLesson(string Stoves, string Plates, string Dish, string DishText);

@@ -35,6 +35,8 @@ internal sealed partial class MapBuilder
         landscape = new Landscape(scene, layout, plan.Sky);
         scatter = new PropScatter(layout);
         tutorial = TutorialOverlay.Add<Tutorial>(scene);
+        // Upgrading is taught in the first restaurant's window.
+        tutorial.UpgradeLesson = Restaurant.All[0].UpgradeLesson;
 
         Screen = scene.AddChild("Map Screen")
             .Add(new UpgradesAndLevelUI { isEventmap = plan.IsEvent, FirstFrameOrder = ScreenOrder });

@@ -13,6 +13,8 @@ internal sealed class Table0 : Table
         Recipes = RecipeBook.Restaurant0,
         Upgrades = Table0_Upgrades.All,
         Lessons = () => new Table0Tutorials().All,
+        UpgradeLesson = new(GameConstants.unlockTable0DonutStoves, GameConstants.unlockTable0DonutPlate, GameConstants.upgradeTable0Donut,
+            "Upgrade Donut To get higher value when served"),
     };
 
     const int BurnLessonLevel = 9;
