@@ -89,7 +89,7 @@ static class Program
         });
         using var speaker = new Speaker(stage.Mixer);
         Log.Info(
-            $"{FryhavenGame.Title} {Device.Version} on {SDL_GetCurrentVideoDriver()} with a {window.Surface.GetType().Name}, {window.SurfaceReason}");
+            $"{FryhavenGame.Title} {Device.Version} on {SDL_GetCurrentVideoDriver()} with a {window.Surface.GetType().Name}, {window.SurfaceReason}; frames timed in {Painter.TimedIn}");
 
         FryhavenGame.Start();
         stage.Step();

@@ -343,9 +343,8 @@ sealed class Bakes(Sprite sprite)
     public Bake For(float density, bool atRest, float likelyDensity = 0)
     {
         // Which bake a picture gets depends on what was asked before, so it is chosen in the order of the frame's graphics,
-        // on the main thread, and never by whichever painting thread comes first.
-        if (Painter.DrawsSideBySide)
-            throw new InvalidOperationException($"{sprite.Name} was asked for a bake while the frame was painted side by side");
+        // on the main thread before any is drawn, and never by whichever painting thread comes first.
+        if (Painter.IsDrawing) throw new InvalidOperationException($"{sprite.Name} was asked for a bake while it was drawn");
         var most = Most;
         var asked = density;
         density = MathF.Min(density, most);

@@ -21,10 +21,13 @@ public sealed partial class Painter
 {
     /// <summary>
     /// Of the 20 ms between frames, what painting may take on the busiest of its threads, in processor time, which a
-    /// machine busy with other work does not stretch: the frame's step and showing the picture take the rest. In the
-    /// ticks of <see cref="ThreadClock"/>.
+    /// machine busy with other work does not stretch: the frame's step and showing the picture take the rest. In
+    /// nanoseconds, as <see cref="ThreadClock"/> counts.
     /// </summary>
-    static readonly long PaintingBudget = (long)(0.6 * Stage.FrameSeconds * 1e9) * ThreadClock.PerNanosecond;
+    internal static readonly long PaintingBudget = (long)(0.6 * Stage.FrameSeconds * 1e9);
+
+    /// <summary>What the painter times its frames in on this system, for the log: nothing where the system cannot tell.</summary>
+    public static string TimedIn => ThreadClock.Kind;
 
     /// <summary>The budget that frames are held to; a test that must not hang on how busy the machine is sets it out of reach.</summary>
     internal long Budget { get; set; } = PaintingBudget;
@@ -52,8 +55,10 @@ public sealed partial class Painter
     /// <summary>
     /// In this order, so that painting alone never follows painting whole, which keeps no still pixels: the tiles that
     /// change less often than every frame would make them again in the counted frames, and weigh on the way that keeps them.
+    /// On a single core the helpers only take turns with the main thread, so there they are not tried.
     /// </summary>
-    static readonly PaintingWay[] tried = [PaintingWay.Alone, PaintingWay.Whole, PaintingWay.SideBySide];
+    static readonly PaintingWay[] tried = Environment.ProcessorCount > 1
+        ? [PaintingWay.Alone, PaintingWay.Whole, PaintingWay.SideBySide] : [PaintingWay.Alone, PaintingWay.Whole];
 
     /// <summary>A way that tests and measurements set; none lets the painter choose.</summary>
     internal PaintingWay? Forced { get; set; }
@@ -150,7 +155,7 @@ public sealed partial class Painter
         foreach (var way in tried)
         {
             var frames = countedFrames[(int)way];
-            if (frames == 0 || (way == PaintingWay.SideBySide && PaintCrew.Shared is null)) continue;
+            if (frames == 0) continue;
             var (each, span) = (TrimmedMean(processorCosts[(int)way].AsSpan(0, frames)), Middle(longestCosts[(int)way].AsSpan(0, frames)));
             if (span < shortest) (quickest, shortest) = (way, span);
             if (span > Budget) continue;

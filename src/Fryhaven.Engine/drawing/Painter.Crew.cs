@@ -34,7 +34,8 @@ public sealed partial class Painter
     bool PaintSideBySide(ReadOnlySpan<Shown> shown, ReadOnlySpan<KeptPart> parts, int moves)
     {
         var area = AreaOf(parts);
-        if (area < LeastSideBySide || PaintCrew.Shared is not { } crew) return false;
+        if (area < LeastSideBySide) return false;
+        var crew = PaintCrew.Shared;
         if (!crew.TryTake()) return false;
         try
         {
@@ -111,25 +112,6 @@ public sealed partial class Painter
     void PaintBands()
     {
         var frame = lead ?? this;
-        drawsSideBySide = true;
-        try
-        {
-            PaintBandsOf(frame);
-        }
-        finally
-        {
-            drawsSideBySide = false;
-        }
-    }
-
-    /// <summary>True on a thread while it paints a part of a frame beside others: nothing may then be baked.</summary>
-    [ThreadStatic]
-    static bool drawsSideBySide;
-
-    internal static bool DrawsSideBySide => drawsSideBySide;
-
-    void PaintBandsOf(Painter frame)
-    {
         for (var job = Interlocked.Increment(ref frame.nextMove) - 1; job < frame.moveJobs; job = Interlocked.Increment(ref frame.nextMove) - 1)
         {
             frame.kept.Move(pixels!, job);
@@ -205,16 +187,19 @@ public sealed partial class Painter
     /// <summary>
     /// The threads that paint parts of a frame beside the main thread, made when first needed and shared by every stage;
     /// a stage that finds them busy paints alone. Two, where there are the cores: more shorten a frame a little more,
-    /// but each costs more processor time in all than it saves the main thread, which a laptop pays in power.
+    /// but each costs more processor time in all than it saves the main thread, which a laptop pays in power. On a single
+    /// core the painter never chooses them, but one is there for a frame that must be painted so.
     /// </summary>
     sealed class PaintCrew
     {
         public const int MostHelpers = 2;
 
-        static readonly Lazy<PaintCrew?> shared = new(() =>
-            Math.Min(Environment.ProcessorCount - 1, MostHelpers) is > 0 and var helpers ? new PaintCrew(helpers) : null);
+        static readonly Lazy<PaintCrew> shared = new(() => new PaintCrew(Math.Clamp(Environment.ProcessorCount - 1, 1, MostHelpers)));
 
-        public static PaintCrew? Shared => shared.Value;
+        public static PaintCrew Shared => shared.Value;
+
+        /// <summary>The crew if a frame has needed it yet.</summary>
+        public static PaintCrew? IfMade => shared.IsValueCreated ? shared.Value : null;
 
         readonly Painter[] helpers;
         // A helper sleeps as soon as it has nothing to do rather than spinning for a while first: the next frame is
@@ -234,9 +219,6 @@ public sealed partial class Painter
                 new Thread(() => Work(helper, start)) { IsBackground = true, Name = "Painting" }.Start();
             }
         }
-
-        /// <summary>The helpers and the main thread.</summary>
-        public int Threads => helpers.Length + 1;
 
         public bool TryTake() => Interlocked.CompareExchange(ref taken, 1, 0) == 0;
 

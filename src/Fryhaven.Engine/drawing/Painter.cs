@@ -613,6 +613,7 @@ public sealed partial class Painter
                 (Matrix, Opacity) = (one.Matrix * View, one.Opacity);
                 // Painted whole, on this thread alone: what the parts of a frame find readied.
                 if (touches is null) one.Graphic.Ready(this);
+                isDrawing = true;
                 if (touches is not null && one.Graphic.DrawsCurves && pixels is not null && IsCut(part, touches[i]))
                     DrawApart(one, touches[i]);
                 else one.Graphic.Draw(this);
@@ -621,9 +622,23 @@ public sealed partial class Painter
             {
                 Failed(one.Graphic, error);
             }
+            finally
+            {
+                isDrawing = false;
+            }
         }
         Canvas.RestoreToCount(start);
     }
+
+    /// <summary>
+    /// True on a thread while it draws a graphic. Drawing changes nothing, whichever way the frame is painted: a bake or a
+    /// layout made then would be made in whatever order the threads come, or freed while another thread reads it, so
+    /// asking for one fails at once, on one thread as on several.
+    /// </summary>
+    [ThreadStatic]
+    static bool isDrawing;
+
+    internal static bool IsDrawing => isDrawing;
 
     /// <summary>
     /// Draws a graphic made of curves, which a part of the frame cuts, onto pixels of its own, and copies them. Skia cuts
@@ -712,7 +727,7 @@ public sealed partial class Painter
         kept.ChangeWholly();
         FreeApart();
         FreeStill();
-        PaintCrew.Shared?.FreeIfIdle();
+        PaintCrew.IfMade?.FreeIfIdle();
         if (!hasPainted) return;
         sceneChanges++;
         MarkShownUnder(stage, leaving);

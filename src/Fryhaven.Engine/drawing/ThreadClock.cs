@@ -3,15 +3,12 @@ using System.Runtime.InteropServices;
 namespace Fryhaven.Engine;
 
 /// <summary>
-/// The processor time that the calling thread has used, which is what a frame costs a laptop in power whichever core it
-/// ran on; where the system cannot tell, none, and the painter then paints alone.
+/// The processor time that the calling thread has used, in nanoseconds on every system, which is what a frame costs a
+/// laptop in power whichever core it ran on; where the system cannot tell, none, and the painter then paints alone.
 /// </summary>
 static partial class ThreadClock
 {
-    /// <summary>
-    /// The thread's processor time, in ticks of the system's own: nanoseconds, or on Windows processor cycles, which serve
-    /// as well for telling which of two ways costs less.
-    /// </summary>
+    /// <summary>The thread's processor time in nanoseconds, or 0 where the system cannot tell.</summary>
     public static long Now()
     {
         try
@@ -21,8 +18,8 @@ static partial class ThreadClock
                 var clock = OperatingSystem.IsLinux() ? LinuxThreadClock : MacThreadClock;
                 if (clock_gettime(clock, out var time) == 0) return time.Seconds * NanosecondsPerSecond + time.Nanoseconds;
             }
-            else if (OperatingSystem.IsWindows() && QueryThreadCycleTime(GetCurrentThread(), out var cycles))
-                return (long)cycles;
+            else if (OperatingSystem.IsWindows() && NanosecondsPerCycle > 0 && Cycles() is var cycles and > 0)
+                return (long)(cycles * NanosecondsPerCycle);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -30,8 +27,59 @@ static partial class ThreadClock
         return 0;
     }
 
-    /// <summary>Ticks for each nanosecond: a processor cycle is taken as a third of one.</summary>
-    public static long PerNanosecond => OperatingSystem.IsWindows() ? 3 : 1;
+    /// <summary>Whether the clock reads anything on this system.</summary>
+    public static bool IsKnown => Now() > 0;
+
+    /// <summary>What the clock counts, for the log.</summary>
+    public static string Kind =>
+        !IsKnown ? "none" : OperatingSystem.IsWindows() ? $"processor cycles of {NanosecondsPerCycle:0.000} ns" : "nanoseconds";
+
+    /// <summary>
+    /// Windows counts a thread's time in cycles of the processor's time-stamp counter, which runs at one rate whatever the
+    /// cores' speed, but that rate is the processor's own: it is measured against the performance counter once, over a
+    /// few milliseconds spun on this thread. A turn in which the system gave the core to another thread counts fewer
+    /// cycles, so the most of three is kept.
+    /// </summary>
+    static readonly double NanosecondsPerCycle = OperatingSystem.IsWindows() ? MeasuredNanosecondsPerCycle() : 0;
+
+    static double MeasuredNanosecondsPerCycle()
+    {
+        try
+        {
+            return QueryPerformanceFrequency(out var perSecond) && perSecond > 0
+                ? NanosecondsPerTick(Cycles, () => QueryPerformanceCounter(out var ticks) ? ticks : 0, perSecond)
+                : 0;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>
+    /// How many nanoseconds a tick of <paramref name="ticks"/> stands for, timed against a clock of
+    /// <paramref name="timerPerSecond"/> ticks a second while this thread spins; 0 when either does not move.
+    /// </summary>
+    internal static double NanosecondsPerTick(Func<long> ticks, Func<long> timer, long timerPerSecond, int turns = 3,
+        double turnSeconds = 0.002)
+    {
+        var mostPerNanosecond = 0.0;
+        for (var turn = 0; turn < turns; turn++)
+        {
+            // The ticks are counted within the timed span, so that they never seem to come faster than they do.
+            var fromTimer = timer();
+            var fromTicks = ticks();
+            long now;
+            do now = timer();
+            while (now - fromTimer < turnSeconds * timerPerSecond && now >= fromTimer);
+            var spun = ticks() - fromTicks;
+            var nanoseconds = (timer() - fromTimer) * (double)NanosecondsPerSecond / timerPerSecond;
+            if (nanoseconds > 0) mostPerNanosecond = Math.Max(mostPerNanosecond, spun / nanoseconds);
+        }
+        return mostPerNanosecond > 0 ? 1 / mostPerNanosecond : 0;
+    }
+
+    static long Cycles() => QueryThreadCycleTime(GetCurrentThread(), out var cycles) ? (long)cycles : 0;
 
     const long NanosecondsPerSecond = 1_000_000_000;
     const int LinuxThreadClock = 3, MacThreadClock = 16;
@@ -51,4 +99,12 @@ static partial class ThreadClock
 
     [LibraryImport("kernel32")]
     private static partial nint GetCurrentThread();
+
+    [LibraryImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool QueryPerformanceCounter(out long ticks);
+
+    [LibraryImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool QueryPerformanceFrequency(out long perSecond);
 }

@@ -71,7 +71,9 @@ public class Label : Graphic
         {
             var shape = new TextShape(Text, Node.Size, FontSize, SmallestSize, Weight, Align, Wraps, LineSpacing);
             if (layout?.Shape == shape) return layout;
-            // Only the main thread lays a text out again: the frame is painted after the one look that it takes of it.
+            // Laid out again only before it is drawn, as its look is taken or it is readied: drawing reads the layout on
+            // several threads at once, and another might be reading the one that this would dispose of.
+            if (Painter.IsDrawing) throw new InvalidOperationException($"The label \"{PlainText}\" was laid out while it was drawn");
             layout?.Dispose();
             return layout = new TextLayout(shape);
         }
@@ -112,6 +114,9 @@ public class Label : Graphic
         var onPage = new Vector2(local.X - area.Min.X, area.Max.Y - local.Y);
         return Layout.Runs.Find(run => run.Link is not null && run.Area.Grow(FontSize / 3).Contains(onPage))?.Link;
     }
+
+    /// <summary>A still picture readies each graphic just before drawing it, having taken no look at it first.</summary>
+    internal override void Ready(Painter painter) => _ = Layout;
 
     public override void Draw(Painter painter)
     {

@@ -246,7 +246,7 @@ public sealed class KeptPixelsTests : EngineTest
             Assert.InRange(beside.MostPixelsOff, 0, 64);
             Assert.InRange(beside.Frames, 90, 110);
             // Unless another test's frame had the painting threads at the time.
-            if (Environment.ProcessorCount > 1) Assert.InRange(game.Stage.Painter.FramesSideBySide, 1, 110);
+            Assert.InRange(game.Stage.Painter.FramesSideBySide, 1, 110);
         }
 
         using (var game = new Headless().WithLevelsDone(40).OpenMap().Wait(3))
@@ -341,7 +341,7 @@ public sealed class KeptPixelsTests : EngineTest
             for (var frame = 0; frame < 30; frame++) Game.Step();
         });
         Assert.Equal((30, 0), (beside.Frames, beside.MostPixelsOff));
-        if (Environment.ProcessorCount > 1) Assert.InRange(Game.Stage.Painter.FramesSideBySide, 1, 30);
+        Assert.InRange(Game.Stage.Painter.FramesSideBySide, 1, 30);
         // Once for each band it lies in, in the one frame that tried it, and told once for each.
         Assert.NotEmpty(errors);
         Assert.Equal(Faulty.Tries, errors.Count);

@@ -19,7 +19,7 @@ public sealed class PaintingWaysTests : EngineTest
         Assert.InRange(alone.Count, 60, 200);
         Assert.Equal(alone.Count, helped.Count);
         for (var frame = 0; frame < alone.Count; frame++) Assert.True(alone[frame].SequenceEqual(helped[frame]), $"Frame {frame} differs");
-        if (Environment.ProcessorCount > 1) Assert.InRange(sideBySide, 1, alone.Count);
+        Assert.InRange(sideBySide, 1, alone.Count);
     }
 
     /// <summary>
@@ -194,23 +194,37 @@ public sealed class PaintingWaysTests : EngineTest
         {
             if (Burst == 0 || readyIn == painter.Frame) return;
             (Burst, readyIn) = (Burst - 1, painter.Frame);
-            var until = ThreadClock.Now() + 15_000_000 * ThreadClock.PerNanosecond;
+            Assert.True(ThreadClock.IsKnown, "The processor clock reads nothing here");
+            var until = ThreadClock.Now() + 15_000_000;
             while (ThreadClock.Now() < until) { }
         }
     }
 
-    [Fact]
-    public void A_bake_asked_for_while_the_frame_is_painted_side_by_side_leaves_the_graphic_out()
+    /// <summary>Drawing changes nothing in any way of painting: a graphic that bakes as it is drawn is left out at once.</summary>
+    [Theory]
+    [InlineData(PaintingWay.Alone)]
+    [InlineData(PaintingWay.Whole)]
+    [InlineData(PaintingWay.SideBySide)]
+    [InlineData(null)]
+    internal void A_graphic_that_bakes_as_it_is_drawn_is_left_out_whichever_way_paints_it(PaintingWay? way)
     {
-        if (Environment.ProcessorCount < 2) return;
         Scene.AddChild("room", size: Space.Size).Add(new Image { Sprite = "table0/room", Stretches = true });
         var walker = Scene.AddChild("walker", new(-1500, 0), new(1000)).Add(new Image { Sprite = "app/icon" }).Node;
         Scene.AddChild("unready", size: new(900)).Add(new Unready());
         walker.MoveTo(new(1500, 0), 2);
-        using var beside = new KeptPixelsTests.Beside(Game);
-        var errors = Game.CollectErrors(() => Game.Step(10));
-        Assert.InRange(Game.Stage.Painter.FramesSideBySide, 1, 10);
-        Assert.Contains(errors, error => error.Text.StartsWith("Could not draw Unready") && error.Exception!.Message.Contains("side by side"));
+        var errors = Game.CollectErrors(() =>
+        {
+            // Without a way, a still picture, which readies each graphic just before drawing it.
+            if (way is null) Game.Stage.Screenshot();
+            else
+            {
+                using var beside = new KeptPixelsTests.Beside(Game, way: way);
+                Game.Step(10);
+                if (way == PaintingWay.SideBySide) Assert.InRange(Game.Stage.Painter.FramesSideBySide, 1, 10);
+            }
+        });
+        Assert.Contains(errors, error => error.Text.StartsWith("Could not draw Unready")
+            && error.Exception!.Message.Contains("asked for a bake while it was drawn"));
     }
 
     /// <summary>Asks for its bake in <see cref="Graphic.Draw"/> rather than before the frame is painted.</summary>
