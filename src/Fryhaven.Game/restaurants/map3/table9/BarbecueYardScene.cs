@@ -9,7 +9,7 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 internal sealed class BarbecueYardScene
 {
-    const float CounterScale = 0.9f, DustbinScale = 0.8f;
+    const float CounterScale = 0.9f, DustbinScale = 0.8f, PadlockScale = 0.7f;
     const int Ribs = 288, Vegetables = 295;
 
     readonly KitchenBuilder kitchen;
@@ -31,6 +31,7 @@ internal sealed class BarbecueYardScene
         yard.kitchen.Dustbin((1112, 662));
         yard.kitchen.Table.dustbin.Node.SetScale(DustbinScale);
         yard.kitchen.Finish();
+        yard.ShrinkPadlocks();
         yard.Teach(TapiocaStove, tapiocaPots.Node);
         yard.Teach(RibStove, ribStoves.Node);
         yard.kitchen.Lessons<Table9Tutorials>();
@@ -126,6 +127,17 @@ internal sealed class BarbecueYardScene
         Teach(Table9Tutorials.Vegetables, kitchen.Food<Table9_BBQ_Vegetables>("Vegetable Basket", new("table9/vegetable-basket",
             "table9/vegetables-raw", "table9/vegetables-grilled", "table9/vegetables-burnt", InDish: "table9/vegetables"),
             (929, 668), Vegetables).Node);
+    }
+
+    /// <summary>
+    /// The yard's counter holds more stations than most, and a new player has many of them still to buy: their padlocks are
+    /// drawn smaller, so that the stations in use, not the locks, fill the counter.
+    /// </summary>
+    void ShrinkPadlocks()
+    {
+        var padlocks = kitchen.Counter.Children.Where(place => place.Name == "Locked Place")
+            .SelectMany(place => place.Children).Where(picture => picture.Get<Image>()?.Sprite?.Name == "kitchen/lock");
+        foreach (var padlock in padlocks) padlock.SetScale(PadlockScale);
     }
 
     /// <summary>The three rows of ribs, a little closer than other columns, to leave the bin room under them.</summary>
