@@ -121,9 +121,9 @@ static class Program
 
     static void TellOfDamage(SqliteSaveFile save)
     {
-        if (SaveNotice.Text(save.Recovery, save.SetAsideKeys, say: text => text) is not { } news) return;
+        if (SaveNotice.Text(save.Recovery, save.SetAsideValues, say: text => text) is not { } news) return;
         Log.Warning(news);
-        Toast.Show(SaveNotice.Text(save.Recovery, save.SetAsideKeys, Language.Translate)!, seconds: 8);
+        Toast.Show(SaveNotice.Text(save.Recovery, save.SetAsideValues, Language.Translate)!, seconds: 8);
     }
 
     // The engine lets only web and mail links through, and SDL hands them to the system as one argument, without a shell.

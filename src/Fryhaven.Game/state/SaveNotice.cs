@@ -27,9 +27,19 @@ internal static class SaveNotice
     /// <summary>The keys under which the game keeps whole numbers only, for the saved game to check as it opens.</summary>
     public static IReadOnlySet<string> WholeNumbers { get; } = Totals.Keys.ToHashSet();
 
+    /// <summary>How the notice names the totals that became each thing as they were set aside.</summary>
+    static readonly (SetAsideValue Became, string Heading)[] Headings =
+    [
+        (SetAsideValue.ReadAsTheCountItHolds, "Affected:"),
+        (SetAsideValue.FromTheBackup, "Restored from the backup:"),
+        (SetAsideValue.Lost, "Lost:"),
+    ];
+
     /// <summary>The notice, in the words that <paramref name="say"/> gives, or null when there is nothing to tell.</summary>
-    /// <param name="setAside">The keys whose values were set aside; the totals among them are named.</param>
-    public static string? Text(SaveRecovery recovery, IEnumerable<string> setAside, Func<string, string> say)
+    /// <param name="setAside">The keys whose values were set aside, and what became of each; the totals among them are
+    /// named.</param>
+    public static string? Text(SaveRecovery recovery, IEnumerable<(string Key, SetAsideValue Became)> setAside,
+        Func<string, string> say)
     {
         var news = recovery switch
         {
@@ -40,8 +50,13 @@ internal static class SaveNotice
                 "Some of your saved game could not be read by this version, so it was set aside and the rest was loaded.",
             _ => "Your saved game was damaged and had no usable backup, so a new game was started.",
         };
-        var totals = setAside.Where(Totals.ContainsKey).Select(key => say(Totals[key])).Distinct().ToList();
         if (news is null) return null;
-        return totals.Count == 0 ? say(news) : $"{say(news)} {say("Affected:")} {string.Join(", ", totals)}";
+        var totals = setAside.Where(entry => Totals.ContainsKey(entry.Key)).ToList();
+        var lists = Headings
+            .Select(heading => (heading.Heading, Names: totals.Where(entry => entry.Became == heading.Became)
+                .Select(entry => say(Totals[entry.Key])).Distinct().ToList()))
+            .Where(list => list.Names.Count > 0)
+            .Select(list => $"{say(list.Heading)} {string.Join(", ", list.Names)}").ToList();
+        return lists.Count == 0 ? say(news) : $"{say(news)} {string.Join(". ", lists)}";
     }
 }
