@@ -24,7 +24,9 @@ internal static class SaveNotice
         [numberOfSecondChance] = "Boosters",
     };
 
-    /// <summary>The keys under which the game keeps whole numbers only, for the saved game to check as it opens.</summary>
+    /// <summary>
+    /// The keys under which the game keeps counts only, whole numbers from 0 up, for the saved game to check as it opens.
+    /// </summary>
     public static IReadOnlySet<string> WholeNumbers { get; } = Totals.Keys.ToHashSet();
 
     /// <summary>How the notice names the totals that became each thing as they were set aside.</summary>
