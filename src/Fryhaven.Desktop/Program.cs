@@ -73,7 +73,7 @@ static class Program
         SqliteSaveFile.PrepareInBackground();
         // The window comes first, so that a damaged save is only ever repaired where the player can be told.
         using var window = OpenWindow(log, surface);
-        using var save = new SqliteSaveFile(folder, SaveNotice.WholeNumbers);
+        using var save = new SqliteSaveFile(folder, SaveNotice.HoldsACount);
         using var stage = new Stage(new Host
         {
             WallClock = TimeProvider.System,

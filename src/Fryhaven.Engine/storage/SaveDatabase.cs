@@ -112,13 +112,16 @@ sealed class SaveDatabase : IDisposable
     public Dictionary<string, object> Read() => Read(out _, out _);
 
     /// <param name="strange">The keys whose values are of a kind that this version does not write, such as an integer
-    /// beyond 32 bits, or are not a count under a key that holds counts only (a float, a text, a number below 0): another
-    /// version or a hand may have written them, and they say nothing of the rest.</param>
-    /// <param name="wholeNumbers">The keys that hold counts only: whole numbers from 0 up.</param>
-    /// <param name="exact">Of the strange values, those that hold such a count exactly, such as 12765.0 or "12765".</param>
+    /// beyond 32 bits, or are not a count under a key that holds counts only (a float, a text, a number below 0), or are of
+    /// another kind than the sound backup holds under their keys (a text where it holds a whole number, say): another version
+    /// or a hand may have written them, and they say nothing of the rest.</param>
+    /// <param name="holdsCounts">Whether a key holds counts only: whole numbers from 0 up.</param>
+    /// <param name="backup">What the sound backup holds that this version reads; a key that it lacks may hold any kind.</param>
+    /// <param name="exact">Of the strange values, those that hold a count exactly, such as 12765.0 or "12765", where the key
+    /// holds counts or the backup a whole number.</param>
     /// <exception cref="InvalidDataException">A checksum does not hold.</exception>
     public Dictionary<string, object> Read(out List<string> strange, out Dictionary<string, int> exact,
-        IReadOnlySet<string>? wholeNumbers = null)
+        Func<string, bool>? holdsCounts = null, IReadOnlyDictionary<string, object>? backup = null)
     {
         using var command = new SqliteCommand($"SELECT key, value, {(hasSums ? "sum" : "NULL")} FROM entries", connection);
         using var rows = command.ExecuteReader();
@@ -127,7 +130,8 @@ sealed class SaveDatabase : IDisposable
         while (rows.Read())
         {
             var (key, stored) = (rows.GetString(0), rows.GetValue(1));
-            var isCount = wholeNumbers?.Contains(key) == true;
+            var isCount = holdsCounts?.Invoke(key) == true;
+            var backedUp = backup?.GetValueOrDefault(key);
             object? value = stored switch
             {
                 long whole and >= 0 and <= int.MaxValue => (int)whole,
@@ -137,11 +141,11 @@ sealed class SaveDatabase : IDisposable
                 string text => text,
                 _ => null,
             };
-            if (value is null)
+            if (value is null || (backedUp is not null && backedUp.GetType() != value.GetType()))
             {
                 strange.Add(key);
                 if (IsOfAKindThisVersionWrites(stored)) CheckSum(rows, key, stored);
-                if (CountIn(stored) is { } number) exact[key] = number;
+                if ((isCount || backedUp is int) && CountIn(stored) is { } number) exact[key] = number;
                 continue;
             }
             CheckSum(rows, key, stored);
@@ -151,14 +155,14 @@ sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>
-    /// What a sound file holds that this version reads as it stands, and the counts that odd values under
-    /// <paramref name="wholeNumbers"/> hold exactly; nothing at all from a file that is not sound.
+    /// What a sound file holds that this version reads as it stands, and the counts that odd values under the keys that
+    /// hold counts hold exactly; nothing at all from a file that is not sound.
     /// </summary>
-    public static Dictionary<string, object> ReadableValuesIn(string path, IReadOnlySet<string>? wholeNumbers)
+    public static Dictionary<string, object> ReadableValuesIn(string path, Func<string, bool>? holdsCounts)
     {
         if (!File.Exists(path) || LaterFormOf(path) is not null || !IsSound(path)) return [];
         using var database = new SaveDatabase(path, SqliteOpenMode.ReadOnly);
-        var entries = database.Read(out _, out var exact, wholeNumbers);
+        var entries = database.Read(out _, out var exact, holdsCounts);
         foreach (var (key, number) in exact) entries[key] = number;
         return entries;
     }

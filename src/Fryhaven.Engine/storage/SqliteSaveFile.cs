@@ -14,8 +14,9 @@ public enum SaveRecovery
     StartedAfresh,
 
     /// <summary>
-    /// Some values were of a kind that this version does not write, or not of the kind kept under their keys; the file was
-    /// copied aside, each was read as the count it holds, taken from the backup or taken out, and the rest loaded.
+    /// Some values were of a kind that this version does not write, or not of the kind kept under their keys or held there by
+    /// the backup; the file was copied aside, each was read as the count it holds, taken from the backup or taken out, and
+    /// the rest loaded.
     /// </summary>
     SetAsideSomeValues,
 }
@@ -53,24 +54,24 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     readonly string path, backupPath;
     readonly SaveDatabase database;
-    readonly IReadOnlySet<string>? wholeNumbers;
+    readonly Func<string, bool>? holdsCounts;
     readonly Func<string, long?> freeSpace;
 
-    /// <param name="wholeNumbers">The keys under which the game keeps counts only, such as its totals: a float, a text or a
+    /// <param name="holdsCounts">Whether the game keeps counts only under a key, as under its totals: a float, a text or a
     /// number below 0 found under one is set aside as a value of a kind this version does not write would be, and read as
     /// the count it holds where that is exact.</param>
     /// <exception cref="SaveException">The folder cannot be read or written, or the save is of a later version's form,
     /// which this one would be unable to keep; such a save is left as it was.</exception>
-    public SqliteSaveFile(DataFolder folder, IReadOnlySet<string>? wholeNumbers = null)
-        : this(folder, wholeNumbers, FreeSpaceIn)
+    public SqliteSaveFile(DataFolder folder, Func<string, bool>? holdsCounts = null)
+        : this(folder, holdsCounts, FreeSpaceIn)
     {
     }
 
     /// <param name="freeSpace">The bytes free to this user on the disk that holds a folder, or null where the system cannot
     /// tell.</param>
-    internal SqliteSaveFile(DataFolder folder, IReadOnlySet<string>? wholeNumbers, Func<string, long?> freeSpace)
+    internal SqliteSaveFile(DataFolder folder, Func<string, bool>? holdsCounts, Func<string, long?> freeSpace)
     {
-        this.wholeNumbers = wholeNumbers;
+        this.holdsCounts = holdsCounts;
         this.freeSpace = freeSpace;
         path = folder.PathOf(FileName);
         backupPath = folder.PathOf(BackupName);
@@ -121,16 +122,17 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     }
 
     /// <summary>
-    /// Values that a later version may have written are kept in a copy of the whole file, set aside, and each takes the
-    /// value that the backup holds under its key, which the backup made next would otherwise drop; the save goes on with
+    /// Values that a later version or a hand may have written, and values of another kind than the backup holds under their
+    /// keys, which the game would read as nothing, are kept in a copy of the whole file, set aside, and each takes the value
+    /// that the backup holds under its key, which the backup made next would otherwise drop; the save goes on with
     /// everything else it holds.
     /// </summary>
     bool SetAsideStrangeValues()
     {
-        database.Read(out var strange, out var exact, wholeNumbers);
+        var backup = ReadableValuesOfTheBackup();
+        database.Read(out var strange, out var exact, holdsCounts, backup);
         if (strange.Count == 0) return false;
         database.CopyTo(NextAsideName(path));
-        var backup = strange.All(exact.ContainsKey) ? [] : ReadableValuesOfTheBackup();
         var changes = new Dictionary<string, object?>();
         var became = new List<(string Key, SetAsideValue Became)>();
         foreach (var key in strange)
@@ -143,7 +145,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         database.Write(changes);
         database.Checkpoint();
         SetAsideValues = became;
-        Log.Warning($"Set aside {strange.Count} saved values of a kind this version does not write: "
+        Log.Warning($"Set aside {strange.Count} saved values that this version does not read as they stand: "
             + string.Join("; ", became.Select(entry => entry.Became switch
             {
                 SetAsideValue.ReadAsTheCountItHolds => $"{entry.Key}, read as the number it holds, {changes[entry.Key]}",
@@ -160,7 +162,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     {
         try
         {
-            return SaveDatabase.ReadableValuesIn(backupPath, wholeNumbers);
+            return SaveDatabase.ReadableValuesIn(backupPath, holdsCounts);
         }
         catch (Exception e) when (IsDiskFault(e))
         {

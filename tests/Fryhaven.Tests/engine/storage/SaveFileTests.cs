@@ -192,7 +192,7 @@ public sealed class SaveFileTests : IDisposable
         Sql("CREATE TRIGGER full BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'disk I/O error'); END");
 
         using var folder = DataFolder.Claim(temp.Path);
-        var refusal = Assert.Throws<SaveException>(() => new SqliteSaveFile(folder, SaveNotice.WholeNumbers, _ => free));
+        var refusal = Assert.Throws<SaveException>(() => new SqliteSaveFile(folder, SaveNotice.HoldsACount, _ => free));
         Assert.Equal($"Cannot open the saved game in {temp.Path}: {said}", refusal.Message);
     }
 
@@ -259,9 +259,9 @@ public sealed class SaveFileTests : IDisposable
     public enum Sum { Good, Stale }
 
     /// <summary>
-    /// Odd values in a total, each put in the save alone after the backup was made, with a checksum made good for it or left
-    /// as it was; and what becomes of it: read as the count it holds, taken from the backup, or, with null, the whole save
-    /// found damaged and the backup loaded in its place.
+    /// Odd values in a total or a level, each put in the save alone after the backup was made, with a checksum made good for
+    /// it or left as it was; and what becomes of it: read as the count it holds, taken from the backup, or, with null, the
+    /// whole save found damaged and the backup loaded in its place.
     /// </summary>
     static readonly (string Kind, string Value, Sum Sum, SetAsideValue? Became)[] OddValues =
     [
@@ -293,9 +293,20 @@ public sealed class SaveFileTests : IDisposable
         ("a number as text", "'12765'", Sum.Stale, null),
     ];
 
-    /// <summary>The player's totals as the backup holds them, each with the word that the notice names it by.</summary>
+    /// <summary>
+    /// The player's totals and levels (the highest finished, and the stars done at one) as the backup holds them, each with
+    /// the word that the notice names it by.
+    /// </summary>
     static readonly (string Key, int Value, string Word)[] Totals =
-        [("TotalCoins", 12765, "Coins"), ("TotalGemsOfTheGame", 40, "Gems"), ("KeyValueOfResturent", 330, "Keys")];
+    [
+        ("TotalCoins", 12765, "Coins"), ("TotalGemsOfTheGame", 40, "Gems"), ("KeyValueOfResturent", 330, "Keys"),
+        ("LevelNumber", 330, "Level"), ("LevelNumberSubLevelsOfResturent5", 3, "Level"),
+    ];
+
+    /// <summary>
+    /// Keys that hold no count, with what the backup holds under them, beside the name that each sitting renames.
+    /// </summary>
+    static readonly (string Key, object Value)[] Others = [("DialogueCounter", 330), ("ChallengeEvent", "StreakChallenge")];
 
     public static TheoryData<string, string, string, Sum> OddTotals()
     {
@@ -336,25 +347,48 @@ public sealed class SaveFileTests : IDisposable
         Play(save => Assert.Equal((SaveRecovery.None, expected), (save.Recovery, save.Read()[key])));
     }
 
+    /// <summary>
+    /// Under a key that holds no count, a value of a kind this version does not write, or of another kind than the backup
+    /// holds there, is set aside and takes the backup's value, or is read as the count it holds exactly where the backup holds
+    /// a whole number; a value of the backup's kind, or under a key that the backup lacks, loads as it stands.
+    /// </summary>
     [Theory]
-    [InlineData("9223372036854775807", Sum.Good)]
-    [InlineData("9223372036854775807", Sum.Stale)]
-    [InlineData("x'0102'", Sum.Good)]
-    [InlineData("x'0102'", Sum.Stale)]
-    public void A_value_of_a_kind_this_version_does_not_write_takes_the_backups_under_any_key(string value, Sum sum)
+    [InlineData("DialogueCounter", "9223372036854775807", Sum.Good, SetAsideValue.FromTheBackup)]
+    [InlineData("DialogueCounter", "9223372036854775807", Sum.Stale, SetAsideValue.FromTheBackup)]
+    [InlineData("DialogueCounter", "x'0102'", Sum.Good, SetAsideValue.FromTheBackup)]
+    [InlineData("DialogueCounter", "x'0102'", Sum.Stale, SetAsideValue.FromTheBackup)]
+    [InlineData("DialogueCounter", "12765.5", Sum.Good, SetAsideValue.FromTheBackup)]
+    [InlineData("DialogueCounter", "'abc'", Sum.Good, SetAsideValue.FromTheBackup)]
+    [InlineData("DialogueCounter", "'12765'", Sum.Good, SetAsideValue.ReadAsTheCountItHolds)]
+    [InlineData("DialogueCounter", "-5", Sum.Good, null)]
+    [InlineData("ChallengeEvent", "5", Sum.Good, SetAsideValue.FromTheBackup)]
+    [InlineData("ChallengeEvent", "12765.0", Sum.Good, SetAsideValue.FromTheBackup)]
+    [InlineData("ChallengeEvent", "'RivuRace'", Sum.Good, null)]
+    [InlineData("NotInTheBackup", "12765.5", Sum.Good, null)]
+    public void A_value_of_another_kind_than_the_backup_holds_takes_the_backups_under_any_key(string key, string value,
+        Sum sum, SetAsideValue? became)
     {
-        var odd = BackedUpThenDamaged(GameConstants.levelNumber, value, sum);
+        var odd = BackedUpThenDamaged(key, value, sum);
+        var expected = became switch
+        {
+            SetAsideValue.FromTheBackup => Others.Single(other => other.Key == key).Value,
+            SetAsideValue.ReadAsTheCountItHolds => 12765,
+            _ => odd switch { long whole => (int)whole, double real => (float)real, _ => odd },
+        };
 
         Play(save =>
         {
-            Assert.Equal((SaveRecovery.SetAsideSomeValues, 330, "Bea"),
-                (save.Recovery, save.Read()[GameConstants.levelNumber], save.Read()["name"]));
-            Assert.Equal([(GameConstants.levelNumber, SetAsideValue.FromTheBackup)], save.SetAsideValues);
-            Assert.EndsWith("the rest was loaded.", SaveNotice.Text(save.Recovery, save.SetAsideValues, say: text => text));
+            Assert.Equal((became is null ? SaveRecovery.None : SaveRecovery.SetAsideSomeValues, expected, "Bea"),
+                (save.Recovery, save.Read()[key], save.Read()["name"]));
+            Assert.Equal(became is { } then ? [(key, then)] : new List<(string, SetAsideValue)>(), save.SetAsideValues);
+            if (became is not null)
+                Assert.EndsWith("the rest was loaded.", SaveNotice.Text(save.Recovery, save.SetAsideValues, say: text => text));
         });
-        const string read = "SELECT value FROM entries WHERE key = 'LevelNumber'";
-        Assert.Equal(330L, Query(temp.PathOf(SqliteSaveFile.BackupName), read));
-        Assert.Equal(odd, Query(temp.PathOf("save.damaged-1.db"), read));
+        var read = $"SELECT value FROM entries WHERE key = '{key}'";
+        var stored = expected switch { int whole => (long)whole, float real => (double)real, _ => expected };
+        Assert.Equal(stored, Query(temp.PathOf(SqliteSaveFile.BackupName), read));
+        Assert.Equal(became is null ? null : odd, File.Exists(temp.PathOf("save.damaged-1.db"))
+            ? Query(temp.PathOf("save.damaged-1.db"), read) : null);
     }
 
     [Fact]
@@ -516,13 +550,14 @@ public sealed class SaveFileTests : IDisposable
     static Dictionary<string, object?> Changes(params (string Key, object? Value)[] changes) => changes.ToDictionary();
 
     /// <summary>
-    /// Plays a sitting that leaves the player's totals, level and name in the save and its backup; then, in the save alone,
-    /// renames the player, as a later sitting would, and puts the SQL value under the key. Returns that value as stored.
+    /// Plays a sitting that leaves the player's totals, levels, other keys and name in the save and its backup; then, in the
+    /// save alone, renames the player, as a later sitting would, and puts the SQL value under the key. Returns that value as
+    /// stored.
     /// </summary>
     object BackedUpThenDamaged(string key, string value, Sum sum)
     {
         Play(save => save.Write(Changes([.. Totals.Select(total => (total.Key, (object?)total.Value)),
-            (GameConstants.levelNumber, 330), ("name", "Ada")])));
+            .. Others.Select(other => (other.Key, (object?)other.Value)), ("name", "Ada")])));
         var odd = Query(SavePath, $"SELECT {value}")!;
         using (var database = SaveDatabase.OpenForPlay(SavePath))
             database.Write(sum == Sum.Good ? Changes(("name", "Bea"), (key, odd)) : Changes(("name", "Bea")));
@@ -546,7 +581,7 @@ public sealed class SaveFileTests : IDisposable
     void Play(Action<SqliteSaveFile> play)
     {
         using var folder = DataFolder.Claim(temp.Path);
-        using var save = new SqliteSaveFile(folder, SaveNotice.WholeNumbers);
+        using var save = new SqliteSaveFile(folder, SaveNotice.HoldsACount);
         play(save);
     }
 
