@@ -73,7 +73,7 @@ static class Program
         SqliteSaveFile.PrepareInBackground();
         // The window comes first, so that a damaged save is only ever repaired where the player can be told.
         using var window = OpenWindow(log, surface);
-        using var save = new SqliteSaveFile(folder, SaveNotice.WholeNumbers);
+        using var save = new SqliteSaveFile(folder, SaveNotice.HoldsACount);
         using var stage = new Stage(new Host
         {
             WallClock = TimeProvider.System,
@@ -121,9 +121,9 @@ static class Program
 
     static void TellOfDamage(SqliteSaveFile save)
     {
-        if (SaveNotice.Text(save.Recovery, save.SetAsideKeys, say: text => text) is not { } news) return;
+        if (SaveNotice.Text(save.Recovery, save.SetAsideValues, say: text => text) is not { } news) return;
         Log.Warning(news);
-        Toast.Show(SaveNotice.Text(save.Recovery, save.SetAsideKeys, Language.Translate)!, seconds: 8);
+        Toast.Show(SaveNotice.Text(save.Recovery, save.SetAsideValues, Language.Translate)!, seconds: 8);
     }
 
     // The engine lets only web and mail links through, and SDL hands them to the system as one argument, without a shell.

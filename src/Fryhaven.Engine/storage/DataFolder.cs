@@ -19,6 +19,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>Makes the folder if need be and locks it. The system drops the lock however the process ends.</summary>
     public static DataFolder Claim(string path)
     {
+        if (path.Length == 0)
+            throw new SaveException("No data folder was given, only an empty path. Name a folder to keep the saved game in, "
+                + "or none to keep it in the usual place.");
         try
         {
             path = Directory.CreateDirectory(path).FullName;
@@ -31,8 +34,42 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new SaveException($"Cannot write to the data folder {path}: {e.Message}", e);
+            throw new SaveException(WhatIsWrongWith(path) ?? $"Cannot write to the data folder {path}: {e.Message}", e);
         }
+    }
+
+    /// <summary>
+    /// What stands in the way of the folder where the system's own words would only say that a file exists or a part of
+    /// the path is missing: a link to nowhere, a link round in a circle, or a file, at the folder itself or above it.
+    /// </summary>
+    static string? WhatIsWrongWith(string path)
+    {
+        var full = System.IO.Path.GetFullPath(path);
+        for (var at = full; at is not null; at = System.IO.Path.GetDirectoryName(at))
+        {
+            var it = at == full ? $"The data folder {path} is" : $"The data folder {path} cannot be made, as {at} is";
+            var entry = new FileInfo(at);
+            if (entry.LinkTarget is { } target)
+            {
+                string end;
+                try
+                {
+                    end = entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+                }
+                catch (IOException)
+                {
+                    return $"{it} a link that leads round in a circle. Point it at a folder, or give the game another one.";
+                }
+                if (File.Exists(end)) return $"{it} a link to the file {end}, not to a folder. Give the game a folder.";
+                if (!Directory.Exists(end))
+                    return $"{it} a link to {target}, which does not exist. Make that folder, or give the game another one.";
+            }
+            else if (File.Exists(at))
+            {
+                return $"{it} a file, not a folder. Give the game a folder.";
+            }
+        }
+        return null;
     }
 
     public string PathOf(string file) => System.IO.Path.Combine(Path, file);

@@ -112,13 +112,16 @@ sealed class SaveDatabase : IDisposable
     public Dictionary<string, object> Read() => Read(out _, out _);
 
     /// <param name="strange">The keys whose values are of a kind that this version does not write, such as an integer
-    /// beyond 32 bits, or are a float or a text under a key that holds whole numbers only: another version or a hand may
-    /// have written them, and they say nothing of the rest.</param>
-    /// <param name="wholeNumbers">The keys that hold whole numbers only.</param>
-    /// <param name="exact">Of the strange values, those that hold a whole number exactly, such as 12765.0 or "12765".</param>
+    /// beyond 32 bits, or are not a count under a key that holds counts only (a float, a text, a number below 0), or are of
+    /// another kind than the sound backup holds under their keys (a text where it holds a whole number, say): another version
+    /// or a hand may have written them, and they say nothing of the rest.</param>
+    /// <param name="holdsCounts">Whether a key holds counts only: whole numbers from 0 up.</param>
+    /// <param name="backup">What the sound backup holds that this version reads; a key that it lacks may hold any kind.</param>
+    /// <param name="exact">Of the strange values, those that hold a count exactly, such as 12765.0 or "12765", where the key
+    /// holds counts or the backup a whole number.</param>
     /// <exception cref="InvalidDataException">A checksum does not hold.</exception>
     public Dictionary<string, object> Read(out List<string> strange, out Dictionary<string, int> exact,
-        IReadOnlySet<string>? wholeNumbers = null)
+        Func<string, bool>? holdsCounts = null, IReadOnlyDictionary<string, object>? backup = null)
     {
         using var command = new SqliteCommand($"SELECT key, value, {(hasSums ? "sum" : "NULL")} FROM entries", connection);
         using var rows = command.ExecuteReader();
@@ -127,19 +130,22 @@ sealed class SaveDatabase : IDisposable
         while (rows.Read())
         {
             var (key, stored) = (rows.GetString(0), rows.GetValue(1));
+            var isCount = holdsCounts?.Invoke(key) == true;
+            var backedUp = backup?.GetValueOrDefault(key);
             object? value = stored switch
             {
-                long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
-                double or string when wholeNumbers?.Contains(key) == true => null,
+                long whole and >= 0 and <= int.MaxValue => (int)whole,
+                long whole and >= int.MinValue and < 0 when !isCount => (int)whole,
+                _ when isCount => null,
                 double real => (float)real,
                 string text => text,
                 _ => null,
             };
-            if (value is null)
+            if (value is null || (backedUp is not null && backedUp.GetType() != value.GetType()))
             {
                 strange.Add(key);
-                if (stored is double or string) CheckSum(rows, key, stored);
-                if (WholeNumberIn(stored) is { } number) exact[key] = number;
+                if (IsOfAKindThisVersionWrites(stored)) CheckSum(rows, key, stored);
+                if ((isCount || backedUp is int) && CountIn(stored) is { } number) exact[key] = number;
                 continue;
             }
             CheckSum(rows, key, stored);
@@ -148,19 +154,36 @@ sealed class SaveDatabase : IDisposable
         return entries;
     }
 
+    /// <summary>
+    /// What a sound file holds that this version reads as it stands, and the counts that odd values under the keys that
+    /// hold counts hold exactly; nothing at all from a file that is not sound.
+    /// </summary>
+    public static Dictionary<string, object> ReadableValuesIn(string path, Func<string, bool>? holdsCounts)
+    {
+        if (!File.Exists(path) || LaterFormOf(path) is not null || !IsSound(path)) return [];
+        using var database = new SaveDatabase(path, SqliteOpenMode.ReadOnly);
+        var entries = database.Read(out _, out var exact, holdsCounts);
+        foreach (var (key, number) in exact) entries[key] = number;
+        return entries;
+    }
+
+    // Of an integer beyond 32 bits or bytes, a later version's checksum could be other than this one's.
+    static bool IsOfAKindThisVersionWrites(object stored) =>
+        stored is double or string or long and >= int.MinValue and <= int.MaxValue;
+
     void CheckSum(SqliteDataReader rows, string key, object stored)
     {
         if (hasSums && (rows.IsDBNull(2) || rows.GetInt64(2) != Checksum(key, stored)))
             throw new InvalidDataException($"The value of \"{key}\" does not match its checksum.");
     }
 
-    /// <summary>The 32-bit whole number that a float or a text holds exactly, or null.</summary>
-    static int? WholeNumberIn(object stored) => stored switch
+    /// <summary>The count, a whole number from 0 up within 32 bits, that a float or a text holds exactly, or null.</summary>
+    static int? CountIn(object stored) => stored switch
     {
-        double real when real == Math.Floor(real) && real is >= int.MinValue and <= int.MaxValue => (int)real,
+        double real when real == Math.Floor(real) && real is >= 0 and <= int.MaxValue => (int)real,
         string text when decimal.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint,
                 CultureInfo.InvariantCulture, out var written)
-            && written == decimal.Truncate(written) && written is >= int.MinValue and <= int.MaxValue => (int)written,
+            && written == decimal.Truncate(written) && written is >= 0 and <= int.MaxValue => (int)written,
         _ => null,
     };
 

@@ -14,10 +14,24 @@ public enum SaveRecovery
     StartedAfresh,
 
     /// <summary>
-    /// Some values were of a kind that this version does not write, or not of the kind kept under their keys; the file was
-    /// copied aside, they were taken out or read as the whole numbers they hold, and the rest loaded.
+    /// Some values were of a kind that this version does not write, or not of the kind kept under their keys or held there by
+    /// the backup; the file was copied aside, each was read as the count it holds, taken from the backup or taken out, and
+    /// the rest loaded.
     /// </summary>
     SetAsideSomeValues,
+}
+
+/// <summary>What became of a value set aside as the saved game was opened.</summary>
+public enum SetAsideValue
+{
+    /// <summary>It held a count exactly, such as 12765.0 or "12765", and is read as that.</summary>
+    ReadAsTheCountItHolds,
+
+    /// <summary>The backup's value under its key took its place.</summary>
+    FromTheBackup,
+
+    /// <summary>The backup held nothing under its key that this version reads, so the key was taken out.</summary>
+    Lost,
 }
 
 /// <summary>
@@ -32,20 +46,33 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     const int DiskFull = 13;
     static readonly int DiskFullErrno = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
 
+    // Opening copies the save aside and backs it up, and its log and index take room too: a disk with less free than this
+    // that refused a write is full, whatever word SQLite had for it ("disk I/O error", when its index could not grow).
+    const long RoomToOpen = 1 << 20;
+
     static readonly string[] companions = ["-wal", "-shm", "-journal"];
 
     readonly string path, backupPath;
     readonly SaveDatabase database;
-    readonly IReadOnlySet<string>? wholeNumbers;
+    readonly Func<string, bool>? holdsCounts;
+    readonly Func<string, long?> freeSpace;
 
-    /// <param name="wholeNumbers">The keys under which the game keeps whole numbers only, such as its totals: a float or a
-    /// text found under one is set aside as a value of a kind this version does not write would be, and read as the number
-    /// it holds where that is exact.</param>
+    /// <param name="holdsCounts">Whether the game keeps counts only under a key, as under its totals: a float, a text or a
+    /// number below 0 found under one is set aside as a value of a kind this version does not write would be, and read as
+    /// the count it holds where that is exact.</param>
     /// <exception cref="SaveException">The folder cannot be read or written, or the save is of a later version's form,
     /// which this one would be unable to keep; such a save is left as it was.</exception>
-    public SqliteSaveFile(DataFolder folder, IReadOnlySet<string>? wholeNumbers = null)
+    public SqliteSaveFile(DataFolder folder, Func<string, bool>? holdsCounts = null)
+        : this(folder, holdsCounts, FreeSpaceIn)
     {
-        this.wholeNumbers = wholeNumbers;
+    }
+
+    /// <param name="freeSpace">The bytes free to this user on the disk that holds a folder, or null where the system cannot
+    /// tell.</param>
+    internal SqliteSaveFile(DataFolder folder, Func<string, bool>? holdsCounts, Func<string, long?> freeSpace)
+    {
+        this.holdsCounts = holdsCounts;
+        this.freeSpace = freeSpace;
         path = folder.PathOf(FileName);
         backupPath = folder.PathOf(BackupName);
         RefuseALaterForm(path);
@@ -66,8 +93,11 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
 
     public SaveRecovery Recovery { get; }
 
-    /// <summary>The keys whose values were set aside as the save was opened, in the order the file holds them.</summary>
-    public IReadOnlyList<string> SetAsideKeys { get; private set; } = [];
+    /// <summary>
+    /// The keys whose values were set aside as the save was opened, in the order the file holds them, and what became of
+    /// each.
+    /// </summary>
+    public IReadOnlyList<(string Key, SetAsideValue Became)> SetAsideValues { get; private set; } = [];
 
     /// <summary>Sets the database library up off the main thread, on a database in memory, while the window opens.</summary>
     public static Task PrepareInBackground() => Task.Run(() =>
@@ -92,21 +122,53 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     }
 
     /// <summary>
-    /// Values that a later version may have written are kept in a copy of the whole file, set aside, and taken out of the
-    /// save, which goes on with everything else it holds.
+    /// Values that a later version or a hand may have written, and values of another kind than the backup holds under their
+    /// keys, which the game would read as nothing, are kept in a copy of the whole file, set aside, and each takes the value
+    /// that the backup holds under its key, which the backup made next would otherwise drop; the save goes on with
+    /// everything else it holds.
     /// </summary>
     bool SetAsideStrangeValues()
     {
-        database.Read(out var strange, out var exact, wholeNumbers);
+        var backup = ReadableValuesOfTheBackup();
+        database.Read(out var strange, out var exact, holdsCounts, backup);
         if (strange.Count == 0) return false;
         database.CopyTo(NextAsideName(path));
-        database.Write(strange.ToDictionary(key => key, object? (key) => exact.TryGetValue(key, out var number) ? number : null));
+        var changes = new Dictionary<string, object?>();
+        var became = new List<(string Key, SetAsideValue Became)>();
+        foreach (var key in strange)
+        {
+            (changes[key], var then) = exact.TryGetValue(key, out var count) ? (count, SetAsideValue.ReadAsTheCountItHolds)
+                : backup.TryGetValue(key, out var kept) ? (kept, SetAsideValue.FromTheBackup)
+                : ((object?)null, SetAsideValue.Lost);
+            became.Add((key, then));
+        }
+        database.Write(changes);
         database.Checkpoint();
-        SetAsideKeys = strange;
-        var read = string.Join(", ", exact.Select(entry => $"{entry.Key} = {entry.Value}"));
-        Log.Warning($"Set aside {strange.Count} saved values of a kind this version does not write: {string.Join(", ", strange)}"
-            + (read == "" ? "" : $"; read as the whole numbers they hold: {read}"));
+        SetAsideValues = became;
+        Log.Warning($"Set aside {strange.Count} saved values that this version does not read as they stand: "
+            + string.Join("; ", became.Select(entry => entry.Became switch
+            {
+                SetAsideValue.ReadAsTheCountItHolds => $"{entry.Key}, read as the number it holds, {changes[entry.Key]}",
+                SetAsideValue.FromTheBackup => $"{entry.Key}, taken from the backup as {changes[entry.Key]}",
+                _ => $"{entry.Key}, lost, as the backup holds none",
+            })));
         return true;
+    }
+
+    /// <summary>
+    /// What the backup holds that this version reads, or nothing where it is missing, damaged or cannot be read.
+    /// </summary>
+    Dictionary<string, object> ReadableValuesOfTheBackup()
+    {
+        try
+        {
+            return SaveDatabase.ReadableValuesIn(backupPath, holdsCounts);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            Log.Warning($"The backup could not be read for the values set aside: {e.Message}");
+            return [];
+        }
     }
 
     SaveRecovery Recover()
@@ -242,7 +304,9 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
                 FileOptions.DeleteOnClose)))
             return $"Cannot open the saved game: you are not allowed to make files in the data folder {folder}. Give your "
                 + "user back the right to write in it.";
-        return e is SqliteException { SqliteErrorCode: DiskFull } || e.HResult == DiskFullErrno
+        var isFull = e is SqliteException { SqliteErrorCode: DiskFull } || e.HResult == DiskFullErrno
+            || freeSpace(folder) < RoomToOpen;
+        return isFull
             ? $"Cannot open the saved game in {folder}: the disk is full. Make some room on it and start the game again."
             : $"Cannot open the saved game in {folder}: {e.Message}";
     }
@@ -262,6 +326,18 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         {
             // Something else is wrong, which the system's own words tell better.
             return true;
+        }
+    }
+
+    static long? FreeSpaceIn(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
         }
     }
 

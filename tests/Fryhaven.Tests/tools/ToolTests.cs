@@ -153,7 +153,7 @@ public sealed class ToolTests : EngineTest
         Assert.Equal(0, run());
 
         using (var folder = DataFolder.Claim(temp.Path))
-        using (var save = new SqliteSaveFile(folder, SaveNotice.WholeNumbers))
+        using (var save = new SqliteSaveFile(folder, SaveNotice.HoldsACount))
         {
             Assert.Equal(SaveRecovery.None, save.Recovery);
             Assert.Equal((3, 3), ((int)save.Read()["LevelNumber"], (int)save.Read()["KeyValueOfResturent"]));

@@ -76,7 +76,7 @@ public static class CampaignCommand
             var folder = DataFolder.Claim(path);
             try
             {
-                return new(folder, new SqliteSaveFile(folder, SaveNotice.WholeNumbers));
+                return new(folder, new SqliteSaveFile(folder, SaveNotice.HoldsACount));
             }
             catch
             {

@@ -33,7 +33,7 @@ static class DriveCommand
         {
             using var script = given.GetValue(file)?.OpenText() ?? Console.In;
             using var folder = given.GetValue(dataDir) is { } path ? DataFolder.Claim(path) : null;
-            using var save = folder is null ? null : new SqliteSaveFile(folder, SaveNotice.WholeNumbers);
+            using var save = folder is null ? null : new SqliteSaveFile(folder, SaveNotice.HoldsACount);
             using var game = new Headless(
                 given.GetValue(seed), given.GetValue(development), save, folder?.Path, given.GetValue(threads), given.GetValue(once));
             new DriveScript(game, Console.Out).Play(script);
