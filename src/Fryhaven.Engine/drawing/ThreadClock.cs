@@ -18,8 +18,11 @@ static partial class ThreadClock
                 var clock = OperatingSystem.IsLinux() ? LinuxThreadClock : MacThreadClock;
                 if (clock_gettime(clock, out var time) == 0) return time.Seconds * NanosecondsPerSecond + time.Nanoseconds;
             }
-            else if (OperatingSystem.IsWindows() && NanosecondsPerCycle > 0 && Cycles() is var cycles and > 0)
-                return (long)(cycles * NanosecondsPerCycle);
+            else if (OperatingSystem.IsWindows())
+            {
+                if (NanosecondsPerCycle > 0 && Cycles() is var cycles and > 0) return (long)(cycles * NanosecondsPerCycle);
+                if (NanosecondsPerCycle == 0 && ThreadTimes() is var times and > 0) return times * NanosecondsPerThreadTime;
+            }
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -32,7 +35,10 @@ static partial class ThreadClock
 
     /// <summary>What the clock counts, for the log.</summary>
     public static string Kind =>
-        !IsKnown ? "none" : OperatingSystem.IsWindows() ? $"processor cycles of {NanosecondsPerCycle:0.000} ns" : "nanoseconds";
+        !IsKnown ? "none"
+        : !OperatingSystem.IsWindows() ? "nanoseconds"
+        : NanosecondsPerCycle > 0 ? $"processor cycles of {NanosecondsPerCycle:0.000} ns"
+        : $"the thread's times, of {NanosecondsPerThreadTime} ns";
 
     /// <summary>
     /// Windows counts a thread's time in cycles of the processor's time-stamp counter, which runs at one rate whatever the
@@ -81,6 +87,15 @@ static partial class ThreadClock
 
     static long Cycles() => QueryThreadCycleTime(GetCurrentThread(), out var cycles) ? (long)cycles : 0;
 
+    /// <summary>
+    /// Where the cycle counter does not move (some compatibility layers leave it at 0), the thread's kernel and user times,
+    /// in ticks of 100 ns: coarser, as the system adds to them at its own clock's tick, but in time all the same.
+    /// </summary>
+    static long ThreadTimes() =>
+        GetThreadTimes(GetCurrentThread(), out _, out _, out var kernel, out var user) ? kernel + user : 0;
+
+    const long NanosecondsPerThreadTime = 100;
+
     const long NanosecondsPerSecond = 1_000_000_000;
     const int LinuxThreadClock = 3, MacThreadClock = 16;
 
@@ -99,6 +114,10 @@ static partial class ThreadClock
 
     [LibraryImport("kernel32")]
     private static partial nint GetCurrentThread();
+
+    [LibraryImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool GetThreadTimes(nint thread, out long created, out long exited, out long kernel, out long user);
 
     [LibraryImport("kernel32")]
     [return: MarshalAs(UnmanagedType.Bool)]
