@@ -59,7 +59,7 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
             lock (gate)
             {
                 if (hasOpaqueRows) return opaqueRows;
-                if (!pixels.IsEmpty) opaqueRows = TurnedDraw.OpaqueRows(pixels, DrawnRows);
+                if (!pixels.IsEmpty) opaqueRows = Blitter.OpaqueRows(pixels, DrawnRows);
                 Volatile.Write(ref hasOpaqueRows, true);
                 return opaqueRows;
             }
@@ -79,8 +79,8 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
             {
                 if (hasPeeked) return (pixels, drawnRows);
                 var peeked = Image.PeekPixels();
-                if (peeked is not null && TurnedDraw.Suits(peeked))
-                    (peekedPixels, pixels, drawnRows) = (peeked, peeked, TurnedDraw.DrawnRows(peeked));
+                if (peeked is not null && Blitter.Suits(peeked))
+                    (peekedPixels, pixels, drawnRows) = (peeked, peeked, Blitter.DrawnRows(peeked));
                 else peeked?.Dispose();
                 Volatile.Write(ref hasPeeked, true);
                 return (pixels, drawnRows);
@@ -132,7 +132,7 @@ sealed record Bake(SKImage Image, float Density, SKPointI Corner) : IDisposable
             if (straight && !source.IsEmpty)
             {
                 using var onto = surface.PeekPixels();
-                TurnedDraw.DrawStretched(onto, new SKRectI(0, 0, onto.Width, onto.Height), source, middle, size, Matrix3x2.Identity, 255);
+                Blitter.DrawNineSlice(onto, new SKRectI(0, 0, onto.Width, onto.Height), source, middle, size, Matrix3x2.Identity, 255);
             }
             else surface.Canvas.DrawImageNinePatch(Image, middle, new SKRect(0, 0, size.X, size.Y), SKFilterMode.Linear);
             var image = surface.Snapshot();

@@ -96,18 +96,18 @@ public sealed partial class Painter
         if (!isTurned && OnWholePixels)
         {
             var at = new SKPointI((int)used.M31 + bake.Corner.X, (int)used.M32 + bake.Corner.Y);
-            TurnedDraw.DrawAt(into, Canvas.DeviceClipBounds, source, at, paint.Color.Alpha, bake.DrawnRows, tint, bake.OpaqueRows);
+            Blitter.DrawAligned(into, Canvas.DeviceClipBounds, source, at, paint.Color.Alpha, bake.DrawnRows, tint, bake.OpaqueRows);
             return;
         }
         var toPixels = Matrix3x2.CreateTranslation(bake.Corner.X, bake.Corner.Y) * used;
-        TurnedDraw.Draw(into, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows, tint);
+        Blitter.DrawResampled(into, Canvas.DeviceClipBounds, source, toPixels, paint.Color.Alpha, bake.DrawnRows, tint);
     }
 
     /// <summary>Whether a bake goes straight onto the pixels, and its pixels and the tint to mix in if so.</summary>
     bool IsDrawnStraight(Bake bake, SKPaint paint, bool isTurned, out Raster source, out SKColor tint)
     {
         // A tint is mixed in as Skia does, within a level or two; a still picture keeps Skia's own.
-        SKColor? mixed = paint.ColorFilter is null ? TurnedDraw.Untinted
+        SKColor? mixed = paint.ColorFilter is null ? Blitter.Untinted
             : paint == this.paint && paint.ColorFilter == tintFilter && !IsStill ? tintColor : null;
         (source, tint) = (bake.Pixels, mixed ?? default);
         return (isTurned || !IsStill) && pixels is not null && mixed is not null && !source.IsEmpty
@@ -129,7 +129,7 @@ public sealed partial class Painter
         }
         if (!staysPut)
         {
-            TurnedDraw.DrawStretched(into, Canvas.DeviceClipBounds, source, middle, size, used, paint.Color.Alpha, tint);
+            Blitter.DrawNineSlice(into, Canvas.DeviceClipBounds, source, middle, size, used, paint.Color.Alpha, tint);
             return;
         }
         var stretched = bake.StretchedStraight(middle, size);
@@ -138,7 +138,7 @@ public sealed partial class Painter
             bake.DrawStretched(Canvas, middle, size, paint, staysPut);
             return;
         }
-        TurnedDraw.DrawAt(into, Canvas.DeviceClipBounds, stretched, new((int)used.M31, (int)used.M32), paint.Color.Alpha, tint: tint);
+        Blitter.DrawAligned(into, Canvas.DeviceClipBounds, stretched, new((int)used.M31, (int)used.M32), paint.Color.Alpha, tint: tint);
     }
 
     /// <summary>Whether a bake, not turned, lands at its size on whole pixels, where it is copied rather than smoothed.</summary>
@@ -155,7 +155,7 @@ public sealed partial class Painter
         {
             var clip = Canvas.DeviceClipBounds;
             if (rows is { } some) clip = SKRectI.Intersect(clip, SKRectI.Ceiling(SKRect.Create(at.X + some.Left, at.Y + some.Top, some.Width, some.Height)));
-            MaskDraw.Draw(into, clip, maskPixels, at, MaskDraw.PixelOf(color.ToSkia(Opacity), into.Kind));
+            Blitter.FillThroughMask(into, clip, maskPixels, at, Blitter.PixelOf(color.ToSkia(Opacity), into.Kind));
             return;
         }
         Use(Matrix3x2.CreateTranslation(at.X, at.Y));
@@ -234,7 +234,7 @@ public sealed partial class Painter
         var view = Space.ToWindow(width, height);
         (Canvas, IsStill, hasPainted, View, bakesBefore) = (canvas, isStill, true, view, Bakes.MadeHere);
         Frame++;
-        this.pixels = pixels is not null && TurnedDraw.Suits(pixels) ? pixels : null;
+        this.pixels = pixels is not null && Blitter.Suits(pixels) ? pixels : null;
         var shown = drawList.Of(root, posesExactly: isStill);
         var isOutOfReach = !isStill && pixels is null;
         if (isOutOfReach && !HasChangedOutOfReach(shown, width, height, view, keepsPixels)) return false;
@@ -480,7 +480,7 @@ public sealed partial class Painter
     /// <summary>Paints the last frame again, whole, onto pixels of its size; the pictures in it are drawn as they were.</summary>
     internal void PaintAgain(Node root, SKCanvas canvas, SKPixmap pixels)
     {
-        (Canvas, this.pixels) = (canvas, TurnedDraw.Suits(pixels) ? pixels : null);
+        (Canvas, this.pixels) = (canvas, Blitter.Suits(pixels) ? pixels : null);
         canvas.Clear(SKColors.Black);
         PaintPart(drawList.Of(root), null, new SKRectI(0, 0, pixels.Width, pixels.Height));
     }

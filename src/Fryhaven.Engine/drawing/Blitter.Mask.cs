@@ -4,12 +4,8 @@ using SkiaSharp;
 
 namespace Fryhaven.Engine;
 
-/// <summary>
-/// Paints a colour through a mask of coverage, one byte a pixel, straight onto pixels in memory, source over, with the
-/// same sums in 256ths as <see cref="TurnedDraw"/>: Skia paints such a mask through its general pipeline, several times
-/// slower, and a map paints its road so in every frame that it scrolls.
-/// </summary>
-static class MaskDraw
+// A colour through a mask of coverage.
+static partial class Blitter
 {
     /// <summary>A colour premultiplied, as a pixel of the target's kind.</summary>
     public static uint PixelOf(SKColor color, SKColorType kind)
@@ -21,11 +17,12 @@ static class MaskDraw
     }
 
     /// <summary>
-    /// Paints <paramref name="color"/>, premultiplied, through <paramref name="mask"/> with its top left at
-    /// <paramref name="at"/> in the target, inside <paramref name="clip"/>.
+    /// Paints <paramref name="color"/>, premultiplied, through <paramref name="mask"/> of coverage, one byte a pixel, with
+    /// its top left at <paramref name="at"/> in the target, inside <paramref name="clip"/>: Skia paints such a mask through
+    /// its general pipeline, several times slower, and a map paints its road so in every frame that it scrolls.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Draw(Raster target, SKRectI clip, SKPixmap mask, SKPointI at, uint color)
+    public static void FillThroughMask(Raster target, SKRectI clip, SKPixmap mask, SKPointI at, uint color)
     {
         var reach = SKRectI.Create(at.X, at.Y, mask.Width, mask.Height);
         clip = SKRectI.Intersect(clip, SKRectI.Intersect(reach, new SKRectI(0, 0, target.Width, target.Height)));
@@ -39,24 +36,19 @@ static class MaskDraw
             var cover = from.Slice((y - at.Y) * fromStride + clip.Left - at.X, clip.Width);
             var row = to.Slice(y * toStride + clip.Left, clip.Width);
             var x = 0;
-            for (; Vector256.IsHardwareAccelerated && x + 8 <= row.Length; x += 8)
+            for (; inLanes && x + Lanes <= row.Length; x += Lanes)
             {
                 var eight = Unsafe.ReadUnaligned<ulong>(ref Unsafe.AsRef(in cover[x]));
                 if (eight == 0) continue;
                 var shares = Vector256.WidenLower(Vector128.CreateScalar(eight).AsByte().ToVector256()).AsUInt16();
                 var share = Vector256.WidenLower(shares);
-                var pixel = TurnedDraw.Scale(colors, share + (share >> 7));
-                var opacity = pixel >> 24;
                 ref var eightPixels = ref Unsafe.As<uint, Vector256<uint>>(ref row[x]);
-                eightPixels = pixel + TurnedDraw.Scale(eightPixels, Vector256.Create(256u) - (opacity + (opacity >> 7)));
+                eightPixels = Over(Scale(colors, share + (share >> 7)), eightPixels);
             }
             for (; x < row.Length; x++)
             {
                 uint share = cover[x];
-                if (share == 0) continue;
-                var pixel = TurnedDraw.Scale(color, share + (share >> 7));
-                var opacity = pixel >> 24;
-                row[x] = pixel + TurnedDraw.Scale(row[x], 256 - (opacity + (opacity >> 7)));
+                if (share != 0) row[x] = Over(Scale(color, share + (share >> 7)), row[x]);
             }
         }
     }

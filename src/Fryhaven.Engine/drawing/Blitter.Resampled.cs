@@ -6,19 +6,9 @@ using SkiaSharp;
 
 namespace Fryhaven.Engine;
 
-/// <summary>
-/// Draws a bake that is turned, slanted, sized or moved by parts of a pixel straight onto pixels in memory. Skia copies a
-/// picture that lands on whole pixels quickly, but smooths one that lands between them two to three times slower, and
-/// one that is turned four or five times; a kitchen turns a dozen heads, arms and lanterns and glides or swells as many
-/// pictures in every frame. This is the same smooth drawing, with each pixel's weights in 256ths, for the common case:
-/// source over, faded by the paint and tinted by multiplying, in a rectangular clip.
-/// </summary>
-static class TurnedDraw
+// The resampled drawing: a picture turned, slanted, sized or moved by parts of a pixel.
+static partial class Blitter
 {
-    /// <summary>Whether the pixels are of a kind that this can draw onto, or from.</summary>
-    public static bool Suits(Raster pixels) =>
-        pixels.Kind is SKColorType.Bgra8888 or SKColorType.Rgba8888 && pixels.Alpha is SKAlphaType.Premul or SKAlphaType.Opaque;
-
     /// <summary>
     /// Draws <paramref name="source"/> through <paramref name="toTarget"/>, from its pixels to the target's, inside
     /// <paramref name="clip"/>. A pixel is drawn when its centre falls inside the source, and takes its colour from the
@@ -27,7 +17,7 @@ static class TurnedDraw
     /// <paramref name="part"/> of the source, it draws that part as if it were the whole, with its top left at the origin.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Draw(Raster target, SKRectI clip, Raster source, in Matrix3x2 toTarget, byte alpha, int[]? drawnRows = null,
+    public static void DrawResampled(Raster target, SKRectI clip, Raster source, in Matrix3x2 toTarget, byte alpha, int[]? drawnRows = null,
         SKColor? tint = null, SKRectI? part = null)
     {
         if (!Matrix3x2.Invert(toTarget, out var toSource) || alpha == 0) return;
@@ -57,7 +47,7 @@ static class TurnedDraw
         var fade = (uint)(alpha + (alpha >> 7));
         var mixed = Shares(tint ?? Untinted, target.Kind);
         var steps = new Steps(stepX, stepY, width, height, fromStride, fade, mixed);
-        if (InLanes)
+        if (inLanes)
         {
             DrawInLanes(ref toStart, toStride, rows, steps, ref fromStart, drawnRows);
             return;
@@ -119,152 +109,6 @@ static class TurnedDraw
         }
     }
 
-    /// <summary>
-    /// Draws <paramref name="source"/> at its size with its top left on the target's pixel <paramref name="at"/>, inside
-    /// <paramref name="clip"/>: what <see cref="Draw"/> draws there, where no pixel needs mixing with its neighbours, at a
-    /// fraction of the cost. Given the source's <see cref="DrawnRows"/>, only the stretch of each row that holds anything is
-    /// read; given its <see cref="OpaqueRows"/>, the opaque stretch of each row is copied, unfaded and untinted, as it hides
-    /// what lies under it.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static unsafe void DrawAt(Raster target, SKRectI clip, Raster source, SKPointI at, byte alpha, int[]? drawnRows = null,
-        SKColor? tint = null, ushort[]? opaqueRows = null)
-    {
-        var (width, height) = (source.Width, source.Height);
-        clip = SKRectI.Intersect(clip, SKRectI.Intersect(SKRectI.Create(at.X, at.Y, width, height), new SKRectI(0, 0, target.Width, target.Height)));
-        if (clip.IsEmpty || alpha == 0) return;
-        var from = source.Span;
-        var to = target.Span;
-        var (fromStride, toStride) = (source.Stride, target.Stride);
-        // As in Draw: every row read or written lies inside its pixels, so no index is checked.
-        if (from.Length < (height - 1) * fromStride + width || to.Length < (clip.Bottom - 1) * toStride + clip.Right) return;
-        if (drawnRows is not null && drawnRows.Length != 2 * height) drawnRows = null;
-        var steps = new Steps(0, 0, width, height, fromStride, (uint)(alpha + (alpha >> 7)), Shares(tint ?? Untinted, target.Kind));
-        if (opaqueRows is not null && (opaqueRows.Length != 2 * height || steps.Fade < 256 || steps.Tint.IsTinted)) opaqueRows = null;
-        fixed (uint* fromStart = from, toStart = to)
-        {
-            for (var y = clip.Top; y < clip.Bottom; y++)
-            {
-                var (row, first, end) = (y - at.Y, clip.Left, clip.Right);
-                if (drawnRows is not null) (first, end) = (Math.Max(first, at.X + drawnRows[2 * row]), Math.Min(end, at.X + drawnRows[2 * row + 1]));
-                uint* read = fromStart + row * fromStride - at.X, onto = toStart + y * toStride;
-                if (opaqueRows is not null)
-                {
-                    // An opaque pixel laid over another is itself, so the opaque stretch of the row is only copied.
-                    var (opaque, opaqueEnd) = (Math.Max(first, at.X + opaqueRows[2 * row]), Math.Min(end, at.X + opaqueRows[2 * row + 1]));
-                    if (opaqueEnd - opaque >= Lanes)
-                    {
-                        LayRow(read, onto, first, opaque, steps);
-                        new ReadOnlySpan<uint>(read + opaque, opaqueEnd - opaque).CopyTo(new Span<uint>(onto + opaque, opaqueEnd - opaque));
-                        first = opaqueEnd;
-                    }
-                }
-                LayRow(read, onto, first, end, steps);
-            }
-        }
-    }
-
-    /// <summary>Lays the pixels of a row of the picture from <paramref name="x"/> to <paramref name="end"/> over the target's.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe void LayRow(uint* read, uint* onto, int x, int end, in Steps steps)
-    {
-        if (InLanes)
-        {
-            var lanes = Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7);
-            for (; x < end; x += Lanes)
-            {
-                var all = end - x >= Lanes;
-                var some = all ? default : Vector256.LessThan(lanes, Vector256.Create((uint)(end - x)));
-                var pixel = all ? Vector256.Load(read + x) : Avx2.MaskLoad(read + x, some);
-                if (pixel != Vector256<uint>.Zero) Lay(onto + x, pixel, steps, all, some);
-            }
-        }
-        for (; x < end; x++) if (read[x] != 0) Lay(ref onto[x], read[x], steps.Fade, steps.Tint);
-    }
-
-    /// <summary>
-    /// For each row of the pixels, its longest stretch of opaque pixels, from the first to one past the last; none where
-    /// no row has a stretch of a few runs of eight, as copying only pays over a stretch.
-    /// </summary>
-    public static ushort[]? OpaqueRows(Raster pixels, int[]? drawnRows = null)
-    {
-        var all = pixels.Span;
-        var (width, stride) = (pixels.Width, pixels.Stride);
-        ushort[]? rows = null;
-        if (width > ushort.MaxValue) return null;
-        for (var y = 0; y < pixels.Height; y++)
-        {
-            // Only what the row holds is read: the empty rest of a bake may never have been touched.
-            var (x, drawnEnd) = drawnRows is null ? (0, width) : (drawnRows[2 * y], Math.Max(drawnRows[2 * y], drawnRows[2 * y + 1]));
-            var row = all.Slice(y * stride, drawnEnd);
-            var (longest, longestEnd) = (0, 0);
-            while (x < drawnEnd)
-            {
-                var start = NextWhere(row, x, opaque: true);
-                if (start == drawnEnd) break;
-                var end = NextWhere(row, start, opaque: false);
-                if (end - start > longestEnd - longest) (longest, longestEnd) = (start, end);
-                x = end;
-            }
-            if (longestEnd - longest < 4 * Lanes) continue;
-            rows ??= new ushort[2 * pixels.Height];
-            (rows[2 * y], rows[2 * y + 1]) = ((ushort)longest, (ushort)longestEnd);
-        }
-        return rows;
-    }
-
-    /// <summary>
-    /// The first pixel of the row from <paramref name="x"/> on that is opaque, or that is not, as <paramref name="opaque"/>
-    /// says; the row's length if none is.
-    /// </summary>
-    static int NextWhere(ReadOnlySpan<uint> row, int x, bool opaque)
-    {
-        var (solid, wanted) = (Vector256.Create(0xff000000u), opaque ? uint.MaxValue : 0u);
-        ref var start = ref MemoryMarshal.GetReference(row);
-        for (; x + Lanes <= row.Length; x += Lanes)
-        {
-            var found = Vector256.Equals(Vector256.GreaterThanOrEqual(Vector256.LoadUnsafe(ref start, (nuint)x), solid),
-                Vector256.Create(wanted)).ExtractMostSignificantBits();
-            if (found != 0) return x + BitOperations.TrailingZeroCount(found);
-        }
-        for (; x < row.Length; x++) if (row[x] >= 0xff000000u == opaque) return x;
-        return row.Length;
-    }
-
-    /// <summary>
-    /// Draws a nine-slice source stretched over a box of <paramref name="size"/> from the origin of
-    /// <paramref name="toTarget"/>, part by part, each as <see cref="Draw"/> draws a picture: the corners keep their size
-    /// and the edges and <paramref name="middle"/> stretch, unless the box is too small for the corners, which then
-    /// shrink to fit it.
-    /// </summary>
-    public static void DrawStretched(Raster target, SKRectI clip, Raster source, SKRectI middle, Vector2 size, in Matrix3x2 toTarget,
-        byte alpha, SKColor? tint = null)
-    {
-        Span<float> fromX = [0, middle.Left, middle.Right, source.Width], fromY = [0, middle.Top, middle.Bottom, source.Height];
-        Span<float> toX = stackalloc float[4], toY = stackalloc float[4];
-        Divide(fromX, size.X, toX);
-        Divide(fromY, size.Y, toY);
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < 3; column++)
-            {
-                var part = new SKRectI((int)fromX[column], (int)fromY[row], (int)fromX[column + 1], (int)fromY[row + 1]);
-                var (width, height) = (toX[column + 1] - toX[column], toY[row + 1] - toY[row]);
-                if (part.IsEmpty || width <= 0 || height <= 0) continue;
-                var toPixels = Matrix3x2.CreateScale(width / part.Width, height / part.Height)
-                    * Matrix3x2.CreateTranslation(toX[column], toY[row]) * toTarget;
-                Draw(target, clip, source, toPixels, alpha, tint: tint, part: part);
-            }
-        }
-
-        static void Divide(ReadOnlySpan<float> from, float length, Span<float> to)
-        {
-            var ends = from[1] + (from[3] - from[2]);
-            (to[0], to[3]) = (0, length);
-            (to[1], to[2]) = length >= ends ? (from[1], length - (from[3] - from[2])) : (length * from[1] / ends, length * from[1] / ends);
-        }
-    }
-
     /// <summary>One pixel of a row, as <see cref="DrawInLanes"/> draws eight, for the ends of rows and the source's edges.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void DrawOne(ref uint onto, int u, int v, ReadOnlySpan<uint> from, int width, int height, int fromStride, uint fade,
@@ -288,84 +132,6 @@ static class TurnedDraw
 
         var across = (uint)(u >> 8) & 0xff;
         Lay(ref onto, Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (uint)(v >> 8) & 0xff), fade, tint);
-    }
-
-    /// <summary>Lays a pixel of the picture over one of the target, tinted and faded, source over.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Lay(ref uint onto, uint pixel, uint fade, Tint tint)
-    {
-        if (tint.IsTinted) pixel = Tinted(pixel, tint);
-        if (fade < 256) pixel = Scale(pixel, fade);
-        var opacity = pixel >> 24;
-        onto = opacity == 255 ? pixel : pixel + Scale(onto, 256 - (opacity + (opacity >> 7)));
-    }
-
-    /// <summary>
-    /// Lays eight pixels of the picture over the target's from <paramref name="onto"/>, as <see cref="Lay(ref uint, uint,
-    /// uint, Tint)"/> lays one; where fewer than eight are left in the row, only those, as <paramref name="some"/> says.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe void Lay(uint* onto, Vector256<uint> pixel, in Steps steps, bool all, Vector256<uint> some)
-    {
-        if (steps.Tint.IsTinted) pixel = Tinted(pixel, steps.Tint);
-        if (steps.Fade < 256) pixel = Scale(pixel, Vector256.Create(steps.Fade));
-        var opacity = pixel >> 24;
-        // Where the picture is opaque the share of what lies under it is 0, so the sum is the picture's pixel.
-        var under = Vector256.Create(256u) - (opacity + (opacity >> 7));
-        if (all) Vector256.Store(pixel + Scale(Vector256.Load(onto), under), onto);
-        else Avx2.MaskStore(onto, some, pixel + Scale(Avx2.MaskLoad(onto, some), under));
-    }
-
-    const int Lanes = 8;
-
-    /// <summary>Whether rows are drawn eight pixels at a time, where the processor can.</summary>
-    internal static bool InLanes { get; set; } = Avx2.IsSupported;
-
-    /// <summary>What stays the same along a row: the steps in 65536ths, the source's size and row length, the fade.</summary>
-    readonly record struct Steps(int X, int Y, int Width, int Height, int Stride, uint Fade, Tint Tint);
-
-    /// <summary>No tint: every channel as it is.</summary>
-    public static readonly SKColor Untinted = SKColors.White;
-
-    /// <summary>What a tint keeps of the red, green and blue of each pixel, in 255ths, as a pixel's channels lie.</summary>
-    readonly record struct Tint(uint High, uint Green, uint Low)
-    {
-        public bool IsTinted => (High & Green & Low) != 255;
-    }
-
-    static Tint Shares(SKColor tint, SKColorType kind)
-    {
-        var (high, low) = kind == SKColorType.Bgra8888 ? (tint.Red, tint.Blue) : (tint.Blue, tint.Red);
-        return new(high, tint.Green, low);
-    }
-
-    /// <summary>
-    /// A premultiplied pixel with each of its colours times the tint's, rounded to the nearest 255th, as a tint that
-    /// multiplies does.
-    /// </summary>
-    static uint Tinted(uint pixel, Tint tint)
-    {
-        static uint Times(uint channel, uint share)
-        {
-            var product = channel * share + 128;
-            return (product + (product >> 8)) >> 8;
-        }
-        return (pixel & 0xff000000) | Times((pixel >> 16) & 0xff, tint.High) << 16 | Times((pixel >> 8) & 0xff, tint.Green) << 8
-            | Times(pixel & 0xff, tint.Low);
-    }
-
-    /// <summary>Eight pixels tinted as <see cref="Tinted(uint, Tint)"/> tints one.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<uint> Tinted(Vector256<uint> pixel, Tint tint)
-    {
-        var (low, half) = (Vector256.Create(0xffu), Vector256.Create(128u));
-        Vector256<uint> Times(Vector256<uint> channel, uint share)
-        {
-            var product = channel * Vector256.Create(share) + half;
-            return (product + (product >> 8)) >> 8;
-        }
-        return (pixel & Vector256.Create(0xff000000u)) | Times((pixel >> 16) & low, tint.High) << 16
-            | Times((pixel >> 8) & low, tint.Green) << 8 | Times(pixel & low, tint.Low);
     }
 
     /// <summary>
@@ -461,24 +227,6 @@ static class TurnedDraw
     }
 
     /// <summary>
-    /// For each row of the pixels, the first that is not empty and one past the last; a row with none gives the row's
-    /// length and 0.
-    /// </summary>
-    public static int[] DrawnRows(Raster pixels)
-    {
-        var all = pixels.Span;
-        var (width, stride) = (pixels.Width, pixels.Stride);
-        var rows = new int[2 * pixels.Height];
-        for (var y = 0; y < pixels.Height; y++)
-        {
-            var row = all.Slice(y * stride, width);
-            var first = row.IndexOfAnyExcept(0u);
-            (rows[2 * y], rows[2 * y + 1]) = first < 0 ? (width, 0) : (first, row.LastIndexOfAnyExcept(0u) + 1);
-        }
-        return rows;
-    }
-
-    /// <summary>
     /// The four source pixels nearest to each of eight landing points that lie side by side, as under a picture only moved,
     /// or barely sized or turned: on one row, or stepping to the next row up or down somewhere along them. Each four is
     /// then rows of eight read at once, taken from the next row where the points have stepped to it; false where the
@@ -530,25 +278,6 @@ static class TurnedDraw
         static ulong Pair(int* at) => Unsafe.ReadUnaligned<ulong>(at);
     }
 
-    /// <summary>Eight pairs of pixels mixed as <see cref="Mix(uint, uint, uint)"/> mixes one.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<uint> Mix(Vector256<uint> one, Vector256<uint> other, Vector256<uint> share)
-    {
-        var (twoChannels, otherTwo) = (Vector256.Create(0x00ff00ffu), Vector256.Create(0xff00ff00u));
-        var keep = Vector256.Create(256u) - share;
-        var redBlue = ((one & twoChannels) * keep + (other & twoChannels) * share) >> 8 & twoChannels;
-        var alphaGreen = ((one >> 8 & twoChannels) * keep + (other >> 8 & twoChannels) * share) & otherTwo;
-        return redBlue | alphaGreen;
-    }
-
-    /// <summary>Eight pixels scaled as <see cref="Scale(uint, uint)"/> scales one.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static Vector256<uint> Scale(Vector256<uint> pixel, Vector256<uint> share)
-    {
-        var (twoChannels, otherTwo) = (Vector256.Create(0x00ff00ffu), Vector256.Create(0xff00ff00u));
-        return ((pixel & twoChannels) * share >> 8 & twoChannels) | ((pixel >> 8 & twoChannels) * share & otherTwo);
-    }
-
     /// <summary>The target pixels that the turned source could touch.</summary>
     static SKRectI Reach(in Matrix3x2 m, int width, int height)
     {
@@ -561,17 +290,4 @@ static class TurnedDraw
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static int SaturatingCeiling(float value) => (int)Math.Clamp(MathF.Ceiling(value), -1e9f, 1e9f);
-
-    /// <summary>Two pixels mixed, <paramref name="share"/> 256ths of the way from one to the other, two channels at a time.</summary>
-    static uint Mix(uint one, uint other, uint share)
-    {
-        var keep = 256 - share;
-        var redBlue = ((one & 0x00ff00ff) * keep + (other & 0x00ff00ff) * share) >> 8 & 0x00ff00ff;
-        var alphaGreen = (((one >> 8) & 0x00ff00ff) * keep + ((other >> 8) & 0x00ff00ff) * share) & 0xff00ff00;
-        return redBlue | alphaGreen;
-    }
-
-    /// <summary>A pixel, every channel of it, times <paramref name="share"/> 256ths.</summary>
-    internal static uint Scale(uint pixel, uint share) =>
-        (((pixel & 0x00ff00ff) * share) >> 8 & 0x00ff00ff) | ((((pixel >> 8) & 0x00ff00ff) * share) & 0xff00ff00);
 }

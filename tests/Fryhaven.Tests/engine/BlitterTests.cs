@@ -1,10 +1,15 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Fryhaven.Tests;
 
-public sealed class TurnedDrawTests : EngineTest
+public sealed class BlitterTests : EngineTest
 {
+    /// <summary>Whether the blitter draws eight pixels at a time, which the game never turns and these tests do.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.StaticField, Name = "inLanes")]
+    static extern ref bool InLanes([UnsafeAccessorType("Fryhaven.Engine.Blitter, Fryhaven.Engine")] object? blitter);
+
     [Theory]
     [InlineData(0f, 1f, 255, false, null)]
     [InlineData(0f, 1.07f, 200, true, "#ffd25e")]
@@ -33,7 +38,7 @@ public sealed class TurnedDrawTests : EngineTest
         expected.Canvas.DrawImage(source, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
         using var drawn = Surface();
         using var target = drawn.PeekPixels();
-        TurnedDraw.Draw(target, clip, pixels, turn, alpha, tint: tint);
+        Blitter.DrawResampled(target, clip, pixels, turn, alpha, tint: tint);
 
         using var want = expected.PeekPixels();
         var (largest, changed) = (0, 0);
@@ -76,15 +81,15 @@ public sealed class TurnedDrawTests : EngineTest
                 using var surface = Surface();
                 using var target = surface.PeekPixels();
                 ground.CopyTo(target.GetPixelSpan<uint>());
-                TurnedDraw.InLanes = inLanes;
+                InLanes(null) = inLanes;
                 try
                 {
-                    TurnedDraw.Draw(target, new SKRectI(13, 7, 291, 277), pixels, turn, (byte)alpha,
-                        inLanes ? TurnedDraw.DrawnRows(pixels) : null, tint);
+                    Blitter.DrawResampled(target, new SKRectI(13, 7, 291, 277), pixels, turn, (byte)alpha,
+                        inLanes ? Blitter.DrawnRows(pixels) : null, tint);
                 }
                 finally
                 {
-                    TurnedDraw.InLanes = System.Runtime.Intrinsics.X86.Avx2.IsSupported;
+                    InLanes(null) = System.Runtime.Intrinsics.X86.Avx2.IsSupported;
                 }
                 return target.GetPixelSpan<uint>().ToArray();
             }
@@ -101,7 +106,7 @@ public sealed class TurnedDrawTests : EngineTest
     {
         using var source = Baked("people/head-fair");
         using var pixels = source.PeekPixels();
-        var opaqueRows = TurnedDraw.OpaqueRows(pixels);
+        var opaqueRows = Blitter.OpaqueRows(pixels);
         Assert.NotNull(opaqueRows);
         var (dice, clip) = (new Random(11), new SKRectI(13, 7, 291, 277));
         foreach (var (at, alpha, tint) in new[] { (new SKPointI(40, 30), 255, SKColors.White),
@@ -109,20 +114,20 @@ public sealed class TurnedDrawTests : EngineTest
             (new SKPointI(-20, 150), 128, SKColors.White), (new SKPointI(170, -9), 200, new SKColor(0x40, 0x80, 0xff)) })
         {
             var ground = EveryKindOfGround(dice);
-            var smooth = Drawn(target => TurnedDraw.Draw(target, clip, pixels, Matrix3x2.CreateTranslation(at.X, at.Y), (byte)alpha, tint: tint));
+            var smooth = Drawn(target => Blitter.DrawResampled(target, clip, pixels, Matrix3x2.CreateTranslation(at.X, at.Y), (byte)alpha, tint: tint));
             Assert.NotEqual(ground, smooth);
             foreach (var inLanes in new[] { true, false })
             {
-                TurnedDraw.InLanes = inLanes;
+                InLanes(null) = inLanes;
                 try
                 {
-                    Assert.Equal(smooth, Drawn(target => TurnedDraw.DrawAt(target, clip, pixels, at, (byte)alpha, TurnedDraw.DrawnRows(pixels), tint)));
+                    Assert.Equal(smooth, Drawn(target => Blitter.DrawAligned(target, clip, pixels, at, (byte)alpha, Blitter.DrawnRows(pixels), tint)));
                     Assert.Equal(smooth, Drawn(target =>
-                        TurnedDraw.DrawAt(target, clip, pixels, at, (byte)alpha, TurnedDraw.DrawnRows(pixels), tint, opaqueRows)));
+                        Blitter.DrawAligned(target, clip, pixels, at, (byte)alpha, Blitter.DrawnRows(pixels), tint, opaqueRows)));
                 }
                 finally
                 {
-                    TurnedDraw.InLanes = System.Runtime.Intrinsics.X86.Avx2.IsSupported;
+                    InLanes(null) = System.Runtime.Intrinsics.X86.Avx2.IsSupported;
                 }
             }
 
@@ -160,7 +165,7 @@ public sealed class TurnedDrawTests : EngineTest
             {
                 var pixels = new Raster(handle.AddrOfPinnedObject(), rows[0].Length, rows.Length, rows[0].Length,
                     SKColorType.Bgra8888, SKAlphaType.Premul);
-                return TurnedDraw.OpaqueRows(pixels, TurnedDraw.DrawnRows(pixels));
+                return Blitter.OpaqueRows(pixels, Blitter.DrawnRows(pixels));
             }
             finally
             {
