@@ -1,6 +1,7 @@
 namespace Fryhaven.Game.Kitchen;
 
-// The effects, each with its scores under content/sounds. Where there are several, one is picked at random.
+// The effects, each with its scores under content/sounds. Where there are several, one is picked at random. Every caller
+// plays them as they are written, which is what sets how loud each is against the others and against the music.
 public sealed partial class SoundManager
 {
     // Screens and rewards
@@ -58,10 +59,9 @@ public sealed partial class SoundManager
     public void saucePouringSound(float volume = 1) => Play(volume, "sauce");
     public void saladMixSound(float volume = 1) => Play(volume, "salad");
 
-    // These five have a volume of their own, whatever the caller asks for.
-    public void itemUnlockSound(float volume = 1) => Play(0.5f, "unlock-1", "unlock-2");
-    public void itemRecieveSound(float volume = 1) => Play(0.4f, "item-lands");
-    public void itemCookSound(float volume = 1) => Play(0.4f, "cooking");
-    public void grillingSound(float volume = 1) => Play(0.6f, "grilling");
-    public void juiceMakingSound(float volume = 1) => Play(0.6f, "juicer");
+    public void itemUnlockSound(float volume = 1) => Play(volume, "unlock-1", "unlock-2");
+    public void itemRecieveSound(float volume = 1) => Play(volume, "item-lands");
+    public void itemCookSound(float volume = 1) => Play(volume, "cooking");
+    public void grillingSound(float volume = 1) => Play(volume, "grilling");
+    public void juiceMakingSound(float volume = 1) => Play(volume, "juicer");
 }

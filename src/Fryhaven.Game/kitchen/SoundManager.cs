@@ -18,16 +18,22 @@ public sealed partial class SoundManager : Component
 
     static Mixer Mixer => Stage.Current.Mixer;
 
-    public void changeTrack(Sound track, float volume = 1)
+    /// <summary>
+    /// The volume of every tune, wherever it plays and however it comes back: the tunes are written at one loudness, so that
+    /// none is louder than another as played, and each effect is written to stand clear above them.
+    /// </summary>
+    public const float MusicVolume = 0.3f;
+
+    public void changeTrack(Sound track)
     {
         this.track = track;
-        playMusic(volume);
+        playMusic();
     }
 
     /// <summary>Plays the current track, unless the player has switched music off.</summary>
-    public void playMusic(float volume)
+    public void playMusic()
     {
-        if (StoredFlag.Get(GameConstants.musicStatus)) Mixer.PlayMusic(track ?? mainMenuMusic, volume);
+        if (StoredFlag.Get(GameConstants.musicStatus)) Mixer.PlayMusic(track ?? mainMenuMusic, MusicVolume);
     }
 
     public void stopMusic() => Mixer.StopMusic();

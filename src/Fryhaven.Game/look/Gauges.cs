@@ -63,20 +63,26 @@ internal static class Gauges
     }
 
     /// <summary>
-    /// A round arrow by the foot of a list that goes on below: it shows while the list does and has more to see, and takes
-    /// the list there when tapped. It hangs beside the list, in <paramref name="parent"/>, where the list's edge cuts
-    /// nothing of it.
+    /// A round arrow under the foot of a list that goes on below, at its right end: it shows while the list does and has
+    /// more to see, and takes the list there when tapped. It hangs in the list's own parent, below the cards that the foot
+    /// cuts, so it covers none of them; the dialog leaves a strip for it there.
     /// </summary>
-    public static Button MoreBelow(this Node parent, Node content, Xy at)
+    public static Button MoreBelow(this Node content)
     {
-        var list = content.Parent!.Get<ScrollView>();
-        var arrow = parent.IconButton("More Below", "icons/arrow-right", Hue.Gold, at, null, 190, round: true);
+        var (window, dialog) = (content.Parent!, content.Parent!.Parent!);
+        var list = window.Get<ScrollView>();
+        var at = window.Position + new Vector2(window.Size.X / 2 - MoreBelowSize / 2 - 15,
+            -window.Size.Y / 2 - MoreBelowSize / 2 - 20);
+        var arrow = dialog.IconButton("More Below", "icons/arrow-right", Hue.Gold, at, null, MoreBelowSize, round: true);
         arrow.Icon().Node.Rotation = -90;
         arrow.Clicked = () => list.ScrollTo(list.Range, 0.45f).Eased(Ease.InOutSine);
         arrow.Icon().Bobbing(10);
-        parent.Add(new ShowsWhileMoreBelow { list = list, arrow = arrow.Node });
+        dialog.Add(new ShowsWhileMoreBelow { list = list, arrow = arrow.Node });
         return arrow;
     }
+
+    /// <summary>How wide the arrow under a list is, and so how deep a strip its dialog leaves under the list.</summary>
+    public const float MoreBelowSize = 190;
 }
 
 /// <summary>Keeps a list's arrow shown for as long as the list has more below what it shows.</summary>

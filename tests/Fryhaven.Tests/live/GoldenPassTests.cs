@@ -4,6 +4,23 @@ namespace Fryhaven.Tests;
 
 public class GoldenPassTests
 {
+    // Each amount leaves at least a tenth of its tile clear on either side, however long it is: "30Min" as well as "x3".
+    [Fact]
+    public void Every_amount_on_the_pass_stays_inside_its_tile()
+    {
+        using var game = NewPlayer().Set("Golden_Ticket_Purchase", 1).OpenMap().OpenPanel("Golden Pass Button").Wait(2);
+        static Area Of(Graphic graphic) => graphic.Bounds.Transform(graphic.Node.WorldMatrix);
+        var amounts = game.Labels().Where(label => label.Node.Name == "Amount" && label.Node.Parent!.Name.EndsWith(" Reward"))
+            .ToList();
+        Assert.Contains(amounts, label => label.Text.EndsWith("Min"));
+        Assert.All(amounts, label =>
+        {
+            var (text, tile) = (Of(label), Of(label.Node.Parent!.Get<Graphic>()));
+            var inside = tile.Grow(-tile.Size.X / 10);
+            Assert.True(text.Min.X >= inside.Min.X && text.Max.X <= inside.Max.X, $"\"{label.Text}\" {text} past {inside}");
+        });
+    }
+
     [Fact]
     public void The_big_bar_replays_each_tier_and_a_claim_pays_once_even_if_the_game_is_killed()
     {

@@ -11,6 +11,32 @@ public class RiverSaloonTests
 
     static UpgradeItems Button(string title) => Table11_Upgrades.All().Single(item => item.Upgrade.Title == title);
 
+    // The lamps hang behind the guests, in the gaps between their heads, so that neither swings onto a head, whoever sits.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_hanging_lamps_swing_clear_of_every_seated_guests_head(int seed)
+    {
+        using var game = new MadeUpStar("T11_D1", "T11_D1", "T11_D1", "T11_D1") { Level = 390 }.OpenIn(new Headless(seed)).WaitForGuests(4);
+        var lamps = game.Find<Table11Animation>().lamps;
+        static Area Of(Graphic picture) => picture.Bounds.Transform(picture.Node.WorldMatrix);
+        for (var look = 0; look < 16; look++, game.Wait(0.4f))
+        {
+            foreach (var guest in game.Guests().Where(guest => guest.isWaiting))
+            {
+                // The head and its hair, but not the moods that rise over it.
+                var head = guest.Node.Subtree()
+                    .Where(node => node.Name == "Head" && node.ActiveInTree).SelectMany(node => node.Subtree())
+                    .Where(node => node.ActiveInTree && node.Parent?.Name != "Mood" && node.Name != "Mood")
+                    .Select(node => node.TryGet<Graphic>()).OfType<Graphic>().Select(Of).ToList();
+                Assert.NotEmpty(head);
+                foreach (var lamp in lamps.Select(lamp => Of(lamp.Get<Graphic>())))
+                    Assert.All(head, part => Assert.True(part.Intersect(lamp).IsEmpty, $"a lamp {lamp} on a head {part}"));
+            }
+        }
+    }
+
     [Theory]
     [InlineData("Sturgeon", "Sturgeon Pan 1", "Sturgeon Plate 1", "Potatoes,Cherry Tomatoes", "T11_B4", 26)]
     [InlineData("Sturgeon", "Sturgeon Pan 1", "Sturgeon Plate 1", "Cherry Tomatoes,Cherry Tomatoes", "T11_B2", 20)]

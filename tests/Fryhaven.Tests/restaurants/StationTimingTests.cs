@@ -31,7 +31,8 @@ public class StationTimingTests
     }
 
     // Before it cooks, food that is dropped in falls for 0.3 s and settles for 0.2 s; food set in place only settles, and a
-    // cup filled where it stands or a turkey put in its oven starts at once. The burn ends with the timer's 0.1 s settle.
+    // cup filled where it stands or a turkey put in its oven starts at once. The burn ends with the timer's 0.1 s settle, on
+    // the frame that it is due, however the flame that shows part of the way through divides it.
     [Theory]
     [InlineData(125, false, "T4_E1", "Cupcake", "Cupcake Baker 1", 0.2, 1 / 3.0)]
     [InlineData(125, false, "T4_E1", "Cake", "Cake Oven 1", 0.5, 0.5)]
@@ -40,6 +41,8 @@ public class StationTimingTests
     [InlineData(205, false, "T6_C1", "Pie", "Pie Oven 1", 0.2, 1 / 3.0)]
     [InlineData(240, false, "T7_D1", "Dango", "Dango Fryer 1", 0.5, 1 / 3.0)]
     [InlineData(240, false, "T7_D1", "Noodles", "Noodle Wok 1", 0.5, 1 / 3.0)]
+    [InlineData(315, false, "T9_B1", "BBQ Tray", "Barbecue Grill 1", 0.5, 1 / 3.0)]
+    [InlineData(315, false, "T9_C1", "Rib Rack 1", "Rib Griddle 1", 0.5, 1 / 3.0)]
     [InlineData(350, false, "T10_B1", "Dumpling Board", "Dumpling Pan 1", 0.5, 1 / 3.0)]
     [InlineData(390, false, "T11_D1", "Sturgeon", "Sturgeon Pan 1", 0.5, 1 / 3.0)]
     [InlineData(440, false, "T12_D1", "Pork", "Pork Range 1", 0.5, 1 / 3.0)]
@@ -58,7 +61,7 @@ public class StationTimingTests
         var burnt = (flameShare > 0 ? flame : cooked) + SecondsUntil(game, () => stove.itemOnStove is { isBurnt: true });
 
         Assert.Equal(before + cook, cooked, Slack);
-        Assert.Equal(before + cook + burn + 0.1, burnt, 2 * Slack);
+        Assert.Equal(burn + 0.1, burnt - cooked, Stage.FrameSeconds / 2);
         if (flameShare > 0) Assert.Equal(before + cook + burn * flameShare, flame, 2 * Slack);
         else Assert.False(stove.Burninganimantion.Active);
     }

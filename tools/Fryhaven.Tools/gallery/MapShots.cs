@@ -91,8 +91,9 @@ sealed class MapShots : IGalleryArea
     }
 
     /// <summary>
-    /// A map after the first, from end to end: its arrival, each district with its upgrades, and its far end, which shows
-    /// the next world or, on the last map, the notice that greets a player who holds every key.
+    /// A map after the first, from end to end: its arrival, each district with its upgrades and, past the first, as the player
+    /// comes to it, and its far end, which shows the next world or, on the last map, the notice that greets a player who
+    /// holds every key.
     /// </summary>
     static IEnumerable<Shot> LaterMap(MapPlan plan)
     {
@@ -103,6 +104,9 @@ sealed class MapShots : IGalleryArea
         foreach (var district in districts)
         {
             var name = district.Name.ToLowerInvariant().Replace(' ', '-');
+            // Come to it, with the box before its first level still shut.
+            if (district != districts[0])
+                yield return new($"map{world}-{name}-arrival", game => Map(game, district.FirstLevel - 1, world).Wait(1));
             yield return new($"map{world}-{name}", game => Map(game, district.FirstLevel + 6, world));
             yield return new($"map{world}-{name}-end", game => Map(game, district.LastLevel - 2, world));
             foreach (var shot in ListShots($"map{world}-upgrades-{name}", district.Name,

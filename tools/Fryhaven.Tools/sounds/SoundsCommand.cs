@@ -16,23 +16,31 @@ static class SoundsCommand
 
     static int Run(string folder)
     {
-        var problems = SoundLibrary.Check().ToList();
-        foreach (var problem in problems) Console.Error.WriteLine(problem);
-        if (problems.Count > 0) return 1;
+        var malformed = SoundLibrary.Check().ToList();
+        foreach (var problem in malformed) Console.Error.WriteLine(problem);
+        if (malformed.Count > 0) return 1;
 
         folder = Directory.CreateDirectory(folder).FullName;
         var scores = SoundLibrary.Load().Scores.OrderBy(score => score.IsTune).ThenBy(score => score.Name).ToList();
-        var rendered = scores.AsParallel().AsOrdered().Select(score => (score, Samples: Synthesiser.Render(score)));
+        var rendered = scores.AsParallel().AsOrdered().Select(score => (score, Samples: Synthesiser.Render(score))).ToList();
         foreach (var (score, samples) in rendered)
         {
             WriteWav(Path.Combine(folder, $"{score.Name}.wav"), samples);
             var peak = samples.Max(MathF.Abs);
             Console.WriteLine($"{score.Name,-20} {samples.Length / (double)Mixer.SampleRate,6:0.000} s  " +
-                $"peak {peak:0.000}  loudness {Synthesiser.LoudnessOf(samples):0.000}" + (score.IsTune ? Measured(score, samples) : ""));
+                $"peak {peak:0.000}  loudness {Synthesiser.LoudnessOf(samples):0.000}  " +
+                $"as played {Decibels(AsPlayed.Heard(score, samples)),5:0.0} dB" + (score.IsTune ? Measured(score, samples) : ""));
         }
 
-        return 0;
+        var problems = AsPlayed.Problems(rendered);
+        var (tunes, effects) = AsPlayed.Spans(rendered);
+        Console.WriteLine($"as played, over the loudest {AsPlayed.Seconds} s: tunes {Decibels(tunes.Quietest):0.0} to " +
+            $"{Decibels(tunes.Loudest):0.0} dB, effects {Decibels(effects.Quietest):0.0} to {Decibels(effects.Loudest):0.0} dB");
+        foreach (var problem in problems) Console.Error.WriteLine(problem);
+        return problems.Count > 0 ? 1 : 0;
     }
+
+    static double Decibels(float level) => 20 * Math.Log10(level);
 
     // The seam's stray is told in decibels under the tune's noise floor.
     static string Measured(Score tune, float[] samples)

@@ -19,7 +19,7 @@ internal sealed class LevelAndUpgradeManager : Component
 
     protected override void OnFirstFrame()
     {
-        SoundManager.instance.changeTrack(SoundManager.instance.levelSelectionMusic, 0.2f);
+        SoundManager.instance.changeTrack(SoundManager.instance.levelSelectionMusic);
         upgradesAndLevelUI.ShowCoins();
         upgradesAndLevelUI.ShowGems();
         enableLevels();

@@ -23,6 +23,12 @@ internal sealed class LevelManager : Component
     /// <summary>The side columns of buttons, which nothing on the road should stand under.</summary>
     public Dock[] columns = [];
 
+    /// <summary>
+    /// By a restaurant's first level, what the map shows whole and clear of the side columns while that level is next: the
+    /// building, and the pointer over it.
+    /// </summary>
+    public Dictionary<int, Node[]> arrivals = [];
+
     /// <summary>The sign back to the world before, on the maps after the first.</summary>
     public Node? wayBack;
     public CoinsAnimation coinsForAnimation = null!;
@@ -125,8 +131,9 @@ internal sealed class LevelManager : Component
     /// Nudges the map so that nothing on the road stands partly under a side column of buttons: each sign, arrow, box,
     /// timer and level button is clear of both columns or off the screen. There may be too many to clear them all, so a
     /// restaurant's front (its sign with the buttons beside it) and the next level come first, then whatever else is not a
-    /// level button; a front is also not cut by the screen's edge. The next level stays in view, and the nudge is the
-    /// smallest that does it.
+    /// level button; a front is also not cut by the screen's edge. Where the next level is a restaurant's first, its
+    /// building and the pointer over it count with the fronts, and must be wholly on the screen as well. The next level
+    /// stays in view, and the nudge is the smallest that does it.
     /// </summary>
     void ClearOfColumns(Node next)
     {
@@ -135,6 +142,7 @@ internal sealed class LevelManager : Component
         var covered = ColumnAreas();
         // Whatever lies further off the screen than the furthest nudge stays off it, and offers no nudge of its own.
         var marks = Marks(half + FurthestNudge, next);
+        var (sights, (left, right)) = (Sights(), Between());
 
         // The nudges that bring an edge of a mark to an edge of a column or of the screen, and none. The one that leaves
         // the fewest fronts under a column wins, then the fewest of those and the other pieces, then of everything, then
@@ -152,6 +160,11 @@ internal sealed class LevelManager : Component
             Consider(-half - area.Max.X);
             Consider(half - area.Min.X);
         }
+        foreach (var area in sights)
+        {
+            Consider(left - area.Min.X);
+            Consider(right - area.Max.X);
+        }
         scrollRect.Offset = offset - best;
 
         void Consider(float nudge)
@@ -159,6 +172,11 @@ internal sealed class LevelManager : Component
             if (MathF.Abs(nudge) > FurthestNudge || offset - nudge < 0 || offset - nudge > scrollRect.Range
                 || MathF.Abs(nextX + nudge) > reach) return;
             var (front, pieces, all) = (0, 0, 0);
+            foreach (var area in sights)
+            {
+                if (area.Min.X + nudge >= left && area.Max.X + nudge <= right) continue;
+                (front, pieces, all) = (front + 1, pieces + 1, all + 1);
+            }
             foreach (var (area, kind, _) in marks)
             {
                 if (IsClear(area, nudge, covered, half) && (kind != MarkKind.Front || !IsCut(area, nudge, half))) continue;
@@ -188,6 +206,33 @@ internal sealed class LevelManager : Component
     /// <summary>A mark moved along the road by a nudge stands across an edge of the screen, which would cut its words.</summary>
     static bool IsCut(Area mark, float nudge, float half) =>
         mark.Min.X + nudge < -half && mark.Max.X + nudge > -half || mark.Min.X + nudge < half && mark.Max.X + nudge > half;
+
+    /// <summary>
+    /// From side to side, the part of the screen between the columns, as they stand once their buttons are shown: the map
+    /// is placed while it is built, before they are.
+    /// </summary>
+    (float Left, float Right) Between()
+    {
+        var (left, right) = (-Space.Width / 2, Space.Width / 2);
+        foreach (var column in columns)
+        {
+            var band = column.Band;
+            if (band.Left + band.Right < 0) left = MathF.Max(left, band.Right);
+            else right = MathF.Min(right, band.Left);
+        }
+        return (left, right);
+    }
+
+    /// <summary>Where the next level is a restaurant's first, its building and the pointer over it, as the map is now.</summary>
+    public List<Area> Sights()
+    {
+        var areas = new List<Area>();
+        if (!arrivals.TryGetValue(levelsDone + 1, out var sights)) return areas;
+        foreach (var sight in sights)
+            if (sight.Active && sight.TryGet<Graphic>() is { } picture)
+                areas.Add(picture.Bounds.Transform(sight.WorldMatrix));
+        return areas;
+    }
 
     List<Area> ColumnAreas()
     {

@@ -123,6 +123,16 @@ internal sealed class Dock : Component
         return Place(place);
     }
 
+    /// <summary>From side to side, the part of the screen that a full row covers, whichever buttons show.</summary>
+    public (float Left, float Right) Band
+    {
+        get
+        {
+            var (x, along) = (Node.WorldPosition.X, across.X * (perRow - 1));
+            return (x + MathF.Min(0, along) + reach.Min.X, x + MathF.Max(0, along) + reach.Max.X);
+        }
+    }
+
     /// <summary>How far along a row its shown buttons reach at the widest, from the first place.</summary>
     public Vector2 RowReach
     {

@@ -96,7 +96,7 @@ internal sealed class MainMenu : Component
         var showsPlacements = Preferences.Instance.Show_AdInMoAds > 0 && !GameConstants.IsIAPDone;
         if (!Device.IsDevelopment && !showsPlacements) AdInMoManager.Destroy();
         After(0.3f, activePlayButton);
-        SoundManager.instance.changeTrack(SoundManager.instance.mainMenuMusic, 1);
+        SoundManager.instance.changeTrack(SoundManager.instance.mainMenuMusic);
     }
 
     void activePlayButton() => playButton.Active = true;

@@ -25,7 +25,7 @@ internal sealed class MusicSwitch : Component
     {
         SoundManager.instance.buttonSound();
         Store.SetInt(GameConstants.musicStatus, on ? 1 : 0);
-        if (on) SoundManager.instance.playMusic(1);
+        if (on) SoundManager.instance.playMusic();
         else SoundManager.instance.stopMusic();
     }
 }

@@ -68,7 +68,7 @@ public partial class Customer : Component
         else
         {
             Node.WorldPosition = place.door;
-            SoundManager.instance.customerEnterSound(0.4f);
+            SoundManager.instance.customerEnterSound();
             Walk(place.Node.WorldPosition, place.timeToReachPosition, openOrderBox);
         }
 
@@ -219,7 +219,7 @@ public partial class Customer : Component
         place.customerHoldingSpace = null;
         customerStayPosition = null;
         orderId.Clear();
-        if (!wasSentAway) SoundManager.instance.customerLeaveSound(0.4f);
+        if (!wasSentAway) SoundManager.instance.customerLeaveSound();
         Walk(place.door, place.timeToOutPosition, () => Node.Active = isSent = false,
             _isOrderCompleted ? walkState : Gestures.SadWalk);
 

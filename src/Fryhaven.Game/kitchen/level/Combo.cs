@@ -31,7 +31,7 @@ public sealed class Combo : Component
 
     void animateCircleOfCombo()
     {
-        SoundManager.instance.comboActiveSound(0.3f);
+        SoundManager.instance.comboActiveSound();
         animateCircle.KillTweens();
         animateCircle.Fill = 1;
         animateCircle.FillTo(0, timeToIncrease).Eased(Ease.Linear).Then(EndChain);

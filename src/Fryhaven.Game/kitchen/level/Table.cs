@@ -66,7 +66,7 @@ public partial class Table : Component
     void playGame()
     {
         CopyLevel(GameEconomy.instance);
-        SoundManager.instance.changeTrack(SoundManager.instance.gamePlayMusic[isEventTable ? 0 : gpNumber], 0.3f);
+        SoundManager.instance.changeTrack(SoundManager.instance.gamePlayMusic[isEventTable ? 0 : gpNumber]);
         orderImagesHandler.LoadOrderImages();
         customerManager.setTotalTimeOfCustomer(targetLCustomerTime);
         ShowTargets();

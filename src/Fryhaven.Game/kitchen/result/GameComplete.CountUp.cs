@@ -71,7 +71,7 @@ public sealed partial class GameComplete
         // A bonus that arrives this early has a count-up of its own, which must have the last word.
         for (var tick = 1; tick <= Ticks; tick++)
         {
-            sounds.coinsCountSound(0.2f);
+            sounds.coinsCountSound();
             if (bonusCoins == 0) totalCoinsText.Text = $"{table.currentCoins * tick / Ticks}";
             if (tick < Ticks) yield return Wait.Seconds(0.08f);
         }
@@ -136,7 +136,7 @@ public sealed partial class GameComplete
 
         for (int tick = 0, coins = 0; tick < Ticks && coins < reward; tick++)
         {
-            SoundManager.instance.coinsCountSound(0.5f);
+            SoundManager.instance.coinsCountSound();
             coins += Dice.Range(2, 5);
             totalCoinsText.Text = $"{coins}";
             yield return Wait.Seconds(0.05f);

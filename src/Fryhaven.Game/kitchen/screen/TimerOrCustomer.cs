@@ -68,7 +68,7 @@ public sealed class TimerOrCustomer : Component
     void Hurry()
     {
         customerOfTimer.Node.Squash();
-        SoundManager.instance.clockSound(0.6f);
+        SoundManager.instance.clockSound();
     }
 
     void Show(int left)

@@ -136,7 +136,7 @@ public sealed partial class UiMAnager
 
     void ApplyAudioSettings()
     {
-        if (IsMusicOn) SoundManager.instance.playMusic(1);
+        if (IsMusicOn) SoundManager.instance.playMusic();
         else SoundManager.instance.stopMusic();
         if (IsSoundOn) SoundManager.instance.playSound();
         else SoundManager.instance.stopSound();

@@ -203,11 +203,7 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
         if (food.waitsUnburnt || itemOnStove != food) yield break;
 
         timer.CountToBurn(timeOfStoveForBurn);
-        var flameAfter = timeOfStoveForBurn * (Kind.FlameAfter ?? 1);
-        foreach (var wait in Burning(food, flameAfter, timeOfStoveForBurn - flameAfter)) yield return wait;
-        if (Kind.FlameAfter is not null) ShowBurningFlamAnimation();
-        foreach (var wait in Burning(food, timeOfStoveForBurn - flameAfter + BurnGraceSeconds, -BurnGraceSeconds))
-            yield return wait;
+        foreach (var wait in Burning(food, timeOfStoveForBurn * Kind.FlameAfter)) yield return wait;
 
         timer.Hide();
         disableSmoke();
@@ -220,24 +216,32 @@ public abstract class Stove(StoveKind kind) : Component, IPressHandler, IRelease
     }
 
     /// <summary>
-    /// Counts down part of the burn. While a lesson takes the taps away from the food, the countdown and its ring stand
-    /// still, as a player could not take the food off; food that the lesson means to burn goes on.
+    /// Counts down the burn and the timer's settle after it, in one count, so that the flame, lit on the frame that its
+    /// share of the burn is reached, does not round the rest up to a frame of its own. While a lesson takes the taps away
+    /// from the food, the countdown and its ring stand still, as a player could not take the food off; food that the lesson
+    /// means to burn goes on.
     /// </summary>
-    /// <param name="ringAfter">How much longer the ring fills after this part.</param>
-    IEnumerable<Wait> Burning(CookingItem food, float seconds, float ringAfter)
+    IEnumerable<Wait> Burning(CookingItem food, float? flameAfter)
     {
-        var wasHeld = false;
-        for (var left = seconds; left > HeldSlack;)
+        var (wasHeld, burnt, lit) = (false, 0f, flameAfter is null);
+        var total = timeOfStoveForBurn + BurnGraceSeconds;
+        while (true)
         {
+            if (!lit && burnt >= flameAfter - HeldSlack)
+            {
+                lit = true;
+                ShowBurningFlamAnimation();
+            }
+            if (total - burnt <= HeldSlack) yield break;
             yield return Wait.NextFrame;
             var held = !food.burnsThroughLessons && Tutorial.instance is { } lesson && lesson.HoldsTapsAwayFrom(Node);
             if (held != wasHeld)
             {
                 if (held) timer.Pause();
-                else timer.Resume(MathF.Max(0, left + ringAfter));
+                else timer.Resume(MathF.Max(0, timeOfStoveForBurn - burnt));
                 wasHeld = held;
             }
-            if (!held) left -= Clock.Delta;
+            if (!held) burnt += Clock.Delta;
         }
     }
 

@@ -50,10 +50,13 @@ internal static class AwardScreens
         var manager = map.Screen.Node.Add(new ChallengesManager { achUnlockPanel = unlock });
         manager.notificationIcon = MapBuilder
             .DockButton(map.LeftDock, "Challenges Button", "icons/trophy", "Trophies", manager.OpenPanel, Hue.Pink).Node.Alert();
-        var panel = manager.achPanel = map.Screen.RewardDialog("Challenges", "Challenges", (3300, 1800), Hue.Blue);
-        panel.Card((0, -25), (3110, 1490));
+        // The dialog reaches lower than others, for a strip under the list that holds the arrow to the rest of it.
+        var panel = manager.achPanel = map.Screen.RewardDialog("Challenges", "Challenges", (3300, 1910), Hue.Blue);
+        panel.Y -= 55;
+        panel.Card((0, 70), (3110, 1410));
         var count = ChallengeList.All.Count;
-        var list = panel.List("Challenge List", (0, -25), (3080, 1470), (count + 1) / 2 * 410 + 20);
+        var list = panel.List("Challenge List", (0, 70), (3080, 1390), (count + 1) / 2 * 410 + 20);
+        list.MoreBelow();
         manager.achievementScrollBar = list.Parent!.Get<ScrollView>();
         foreach (var (place, data) in ChallengeList.All.Index())
             manager.challenges.Add(ChallengeCard(manager, list, data, Place.Grid(place, count, 2, (1530, 410))));

@@ -120,14 +120,15 @@ internal sealed class DiamondBoxManager : Component
     }
 
     /// <summary>
-    /// Looks ahead over as many of the new levels as the screen shows while they appear one by one, then comes back to where the player now stands, the
-    /// first new level clear of the columns, and only then offers it.
+    /// Looks ahead over as many of the new levels as the screen shows while they appear one by one, then comes back to where
+    /// the player now stands, the first new level clear of the columns, and only then offers it. Before a new restaurant
+    /// the map stays where it is: it already shows the restaurant, in front of which the new levels appear.
     /// </summary>
     Steps ShowNextLevels(LevelDiamondBox box)
     {
         unClickAbleImage.Active = true;
         var road = levelManager.scrollRect;
-        if (box.levels.Length > 0)
+        if (box.levels.Length > 0 && !levelManager.arrivals.ContainsKey(box.levels[0].levelNumber))
         {
             var (first, last) = (box.levels[0].Node.WorldPosition, box.levels[^1].Node.WorldPosition);
             var span = new Area(Vector2.Min(first, last) - LevelReach, Vector2.Max(first, last) + LevelReach);

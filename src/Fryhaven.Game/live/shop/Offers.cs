@@ -33,7 +33,7 @@ internal sealed class SpecialOffer : Component, Dravel_InAPP
         panel.IgnoresTaps = true;
         panel.SetScale(0);
         panel.ScaleTo(1, 0.5f).Eased(Ease.OutBack).Unscaled().Then(() => panel.IgnoresTaps = false);
-        SoundManager.instance.buttonSound(0.5f);
+        SoundManager.instance.buttonSound();
     }
 
     public void CloseOffer(Node panel) => panel.Close(new Pop(1.2f, 0, 0.2f, 0.5f), () =>

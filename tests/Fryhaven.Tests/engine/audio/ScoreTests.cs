@@ -53,6 +53,8 @@ public sealed class ScoreTests
     {
         Assert.Empty(SoundLibrary.Check());
         var sounds = SoundLibrary.Load().Scores.AsParallel().ToDictionary(score => score, Synthesiser.Render);
+        // As played: the tunes at one loudness, and every effect well above them.
+        Assert.Empty(AsPlayed.Problems([.. sounds.Select(sound => (sound.Key, sound.Value))]));
         var chimes = sounds.Where(sound => sound.Key.Name is "coins-1" or "coins-2").ToDictionary();
         var chime = chimes.Values.Min(Synthesiser.LoudnessOf);
         var chimeHeard = chimes.Values.Min(HeardLoudness);

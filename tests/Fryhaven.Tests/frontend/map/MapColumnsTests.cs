@@ -39,6 +39,58 @@ public class MapColumnsTests
         }
     }
 
+    /// <summary>Each regular map's restaurants after its first, by the number of levels done when the first of theirs is next.</summary>
+    public static TheoryData<int, int> Arrivals
+    {
+        get
+        {
+            var arrivals = new TheoryData<int, int>();
+            foreach (var plan in FryhavenGame.Maps)
+                foreach (var district in plan.Districts.Skip(1)) arrivals.Add(plan.World!.Value, district.FirstLevel - 1);
+            return arrivals;
+        }
+    }
+
+    /// <summary>
+    /// Come to a new restaurant, the map opens with its building, its name and the pointer over it whole and clear of the
+    /// columns, and stays there while the box before it opens and its levels appear.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Arrivals))]
+    public void A_new_restaurant_opens_whole_and_clear_of_the_columns_and_the_map_stays_there_through_its_box(int world, int done)
+    {
+        using var game = new Headless().WithLevelsDone(done).OpenMap(world).Wait(2);
+        var levels = game.Find<LevelManager>();
+        var opened = levels.scrollRect.Offset;
+        AssertInTheClear(game, levels, "on opening");
+
+        var moves = new List<float>();
+        if (game.IsActive($"Box {done / 10}"))
+        {
+            game.Tap(game.Find($"Box {done / 10}").Find("Box Tag")!).Wait(1).Tap("Claim");
+            game.WaitUntil(() =>
+            {
+                moves.Add(levels.scrollRect.Offset - opened);
+                return !game.IsActive("Reveal Blocker") && game.Shows($"LEVEL {done + 1}-1");
+            }, 20);
+            AssertInTheClear(game, levels, "after the box");
+        }
+        Assert.All(moves, move => Assert.Equal(0, move, 0.5f));
+    }
+
+    static void AssertInTheClear(Headless game, LevelManager levels, string when)
+    {
+        var (sights, columns, half) = (levels.Sights(), levels.columns.Select(column => column.Covers).ToList(), Space.Width / 2);
+        Assert.Equal(2, sights.Count);
+        Assert.All(sights, sight =>
+        {
+            Assert.True(sight.Min.X >= -half && sight.Max.X <= half, $"{sight} cut by the screen's edge {when}");
+            Assert.All(columns, column => Assert.True(sight.Intersect(column).IsEmpty, $"{sight} under a column {when}"));
+        });
+        Assert.Empty(levels.UnderColumns().Select(mark => mark.Name));
+        Assert.Empty(CutSigns(game));
+    }
+
     [Fact]
     public void Where_the_event_map_opens_nothing_on_the_road_is_under_a_column()
     {

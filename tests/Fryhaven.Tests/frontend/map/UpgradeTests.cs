@@ -95,6 +95,33 @@ public class UpgradeTests
         Assert.False(few.IsActive("More Below"));
     }
 
+    // The arrow hangs under the list's foot, where the cards that the foot cuts off end, and inside its dialog's frame.
+    [Theory]
+    [InlineData("Seafood Shack Window")]
+    [InlineData("Challenges")]
+    public void A_list_that_goes_on_below_shows_its_arrow_clear_of_every_card_and_inside_its_dialog(string dialog)
+    {
+        using var game = dialog == "Challenges"
+            ? new Headless().WithLevelsDone(15).OpenMap().Tap("Challenges Button").Wait(0.6f)
+            : new Headless().WithLevelsDone(52).OpenMap().TapWhenReady("Seafood Shack Upgrades").Wait(2.5f);
+        var panel = game.Find(dialog);
+        List<Node> cards = dialog == "Challenges"
+            ? [.. game.Find<ChallengesManager>().challenges.Select(card => card.Node)]
+            : [.. panel.GetAllInChildren<UpgradeItems>().Select(item => item.Node)];
+        Area? BoxOf(Node node) => game.OnScreen().Where(part => part.Graphic.Node.IsInside(node) && part.IsSeen)
+            .Select(part => part.Bounds).Aggregate((Area?)null, (all, box) => all is { } a ? new(
+                Vector2.Min(a.Min, box.Min), Vector2.Max(a.Max, box.Max)) : box);
+
+        var arrow = BoxOf(game.Find("More Below"))!.Value;
+        var frame = Area.Around(panel.WorldPosition, panel.Size).Grow(-60);
+        Assert.Equal(arrow, arrow.Intersect(frame));
+        Assert.All(cards, card => Assert.True(BoxOf(card) is not { } box || box.Intersect(arrow).IsEmpty, card.Name));
+        Assert.Contains(cards, card => BoxOf(card) is null);
+
+        game.Tap("More Below").Wait(1);
+        Assert.True(BoxOf(cards[^1]) is not null && !game.IsActive("More Below"));
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 11)]

@@ -87,7 +87,8 @@ internal sealed partial class MapBuilder
             Screen.upgradeButtons[district.Restaurant] = entry.Node.Hidden();
             if (plan.IsEvent || district.Restaurant == 0) continue;
 
-            front.Picture("map/pointer", (0, 930)).Node.Add(new NextResturantButton { levelNumber = district.FirstLevel - 1 });
+            pointers[district] = front.Picture("map/pointer", (0, 930)).Node;
+            pointers[district].Add(new NextResturantButton { levelNumber = district.FirstLevel - 1 });
             AddKeyBoard(front, Math.Max(KeysToOpen(district.FirstLevel), KeysForBox((district.FirstLevel - 1) / 10)));
             if (district.Restaurant >= 3) AddDownloadButton(front, district);
         }

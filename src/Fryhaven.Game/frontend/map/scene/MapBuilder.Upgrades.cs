@@ -64,8 +64,9 @@ internal sealed partial class MapBuilder
         var list = window.List($"{district.Name} Upgrade List", (0, ListY), (ListWidth, ListHeight),
             MathF.Max(ListHeight, rows * RowHeight));
         Screen.upgradeSets[district.Restaurant] = new(list.Parent!, district.Name);
-        // The foot of the window shows only the top of the next row, which alone does not tell that the list goes on.
-        if (rows * RowHeight > ListHeight) window.MoreBelow(list, (ListWidth / 2 - 110, ListY - ListHeight / 2 - 30));
+        // The foot of the window shows only the top of the next row, which alone does not tell that the list goes on. Its
+        // arrow stands in the strip of the Continue button.
+        if (rows * RowHeight > ListHeight) list.MoreBelow();
         var index = 0;
         foreach (var item in items)
         {

@@ -25,6 +25,9 @@ internal sealed partial class MapBuilder
     readonly Landscape landscape;
     readonly PropScatter scatter;
     readonly LevelManager levels;
+
+    /// <summary>The gold pointer over each restaurant still to come.</summary>
+    readonly Dictionary<District, Node> pointers = [];
     readonly Tutorial tutorial;
     Node coinIcon = null!, gemIcon = null!, heartIcon = null!;
 
@@ -97,7 +100,9 @@ internal sealed partial class MapBuilder
     {
         AddTopBar();
         var props = landscape.Road.Group("Props");
+        var buildings = scatter.StandBuildings(props);
         AddRestaurantSigns();
+        foreach (var (district, pointer) in pointers) levels.arrivals[district.FirstLevel] = [buildings[district], pointer];
         AddSignposts();
         AddLevels();
         if (!plan.IsEvent) AddBoxes();

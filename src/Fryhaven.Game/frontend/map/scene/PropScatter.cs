@@ -8,7 +8,8 @@ internal sealed class PropScatter(RoadLayout layout)
     const float RoomAboveRoad = 74, RoomBelowRoad = 44;
 
     readonly Random random = new(7);
-    readonly List<(Sprite Picture, Vector2 Foot, float Scale)> props = [];
+    /// <summary>What is to stand, and the node of what stands already.</summary>
+    readonly List<(Sprite Picture, Vector2 Foot, float Scale, Node? Stood)> props = [];
 
     /// <summary>Sights that nothing may stand on or in front of.</summary>
     readonly List<Area> reserved = [];
@@ -16,16 +17,32 @@ internal sealed class PropScatter(RoadLayout layout)
     public void Reserve(Vector2 foot, float width, float height) =>
         reserved.Add(new(foot - new Vector2(width / 2, height), foot + new Vector2(width / 2, 8)));
 
-    public void Plant(Node layer)
+    /// <summary>
+    /// Stands each district's building in the layer, ahead of the props, so that the map can be placed to show a building
+    /// before the props are planted round what it places.
+    /// </summary>
+    public Dictionary<District, Node> StandBuildings(Node layer)
     {
+        var buildings = new Dictionary<District, Node>();
         foreach (var stretch in layout.Stretches)
         {
             if (stretch.Start > 0) Reserve(new(stretch.Start, 760), 170, 500);
-            props.Add((stretch.District.Building, stretch.Building, 1));
+            var building = buildings[stretch.District] = Landscape.Stand(layer, stretch.District.Building, stretch.Building);
+            props.Add((stretch.District.Building, stretch.Building, 1, building));
             Reserve(stretch.Building + new Vector2(0, 40), 350, 170);
         }
+        return buildings;
+    }
+
+    /// <summary>Stands the props in the layer that holds the buildings, each in front of those whose feet are higher.</summary>
+    public void Plant(Node layer)
+    {
         foreach (var stretch in layout.Stretches) Fill(stretch);
-        foreach (var (picture, foot, scale) in props.OrderBy(prop => prop.Foot.Y)) Landscape.Stand(layer, picture, foot, scale);
+        foreach (var (picture, foot, scale, stood) in props.OrderBy(prop => prop.Foot.Y))
+        {
+            if (stood is null) Landscape.Stand(layer, picture, foot, scale);
+            else stood.BringToFront();
+        }
     }
 
     void Fill(RoadLayout.Stretch stretch)
@@ -79,7 +96,7 @@ internal sealed class PropScatter(RoadLayout layout)
         }
         if (reserved.Exists(sight => !sight.Intersect(cover).IsEmpty)) return false;
         if (props.Exists(other => Crowds(other.Foot - foot, halfWidth + Girth(other.Picture) * other.Scale))) return false;
-        props.Add((picture, foot, scale));
+        props.Add((picture, foot, scale, null));
         return true;
     }
 

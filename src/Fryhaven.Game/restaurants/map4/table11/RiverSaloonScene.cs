@@ -8,8 +8,11 @@ namespace Fryhaven.Game.Restaurants;
 /// </summary>
 internal sealed class RiverSaloonScene
 {
-    /// <summary>Where the lamps hang from the ceiling, by their hooks.</summary>
-    static readonly float[] LampHooks = [435, 845];
+    /// <summary>
+    /// Where the lamps hang from the ceiling, by their hooks: in the gaps between the first two seats and the last two,
+    /// where they swing clear of any head.
+    /// </summary>
+    static readonly float[] LampHooks = [402, 1012];
 
     const float CoasterTapMargin = 24;
 
