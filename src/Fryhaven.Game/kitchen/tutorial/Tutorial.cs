@@ -112,7 +112,7 @@ internal partial class Tutorial : Component
     /// <summary>Places the bar as <see cref="SetBarPostion"/> says: popping up, or moving there from where it stands.</summary>
     void PlaceBar(bool pop)
     {
-        ordersInSight = OpenOrders;
+        (ordersInSight, isPlacedAround) = (OpenOrders, true);
         var (at, scale) = BarPlacement.Choose([.. BarPlaces(bgForTutorial.Position)], barReach,
             [
                 [.. KeptClear(), .. TopBar()], [.. LessonNeeds()], [.. DialogParts()],
@@ -133,6 +133,9 @@ internal partial class Tutorial : Component
 
     /// <summary>The open orders of the guests at the counter, which the bar was last placed around.</summary>
     int ordersInSight;
+
+    /// <summary>Whether the bar stands where <see cref="SetBarPostion"/> put it, rather than where a speech has it.</summary>
+    bool isPlacedAround;
 
     int OpenOrders => table?.customerManager.customerOnTableList.Sum(guest => guest.orderId.Count(id => id != Customer.Served)) ?? 0;
 
@@ -297,7 +300,7 @@ internal partial class Tutorial : Component
         if (bgForTutorial.Active) FollowTarget();
         HoldBack(bgForTutorial.Active && Ends == StepEnd.TapTarget && !CanTargetBeTapped);
         // A guest who sits down, or is served, changes what the bar should leave in sight.
-        if (IsShowing && dialogueBar.ActiveInTree && OpenOrders != ordersInSight) PlaceBar(pop: false);
+        if (IsShowing && isPlacedAround && dialogueBar.ActiveInTree && OpenOrders != ordersInSight) PlaceBar(pop: false);
     }
 
     protected override void OnDetach() => LetGo(ref instance);
@@ -326,7 +329,7 @@ internal partial class Tutorial : Component
     /// <summary>Makes the step a speech: no hand, and a larger bar at a place of its own.</summary>
     protected void HideHandAndCircle(Vector2 barAt)
     {
-        hand.Parent!.Active = showsHand = false;
+        hand.Parent!.Active = showsHand = isPlacedAround = false;
         dialogueBar.Position = barAt;
         GrowBar(1.25f, 0.7f);
     }
