@@ -59,8 +59,12 @@ public sealed class LayoutCheckTests
         var faults = LayoutCheck.Faults(game).ToList();
         Assert.Contains(faults, fault => fault.StartsWith($"{stove.Name}'s timer is on the badge of the guest at place 1"));
         Assert.Contains(faults, fault => fault.StartsWith("Juicer's timer reaches") && fault.EndsWith("past the window's right edge"));
-        Assert.Contains(faults, fault => Regex.IsMatch(fault, "^the combo banner of the guest at place (.) is on the bubble of the guest at place \\1"));
-        Assert.Contains(faults, fault => Regex.IsMatch(fault, "^.+'s order 1 swells \\d+ pixels onto its bubble's top edge$"));
-        Assert.Contains(faults, fault => Regex.IsMatch(fault, "^T3_\\w+ as order 3 of 3 swells \\d+ pixels onto its bubble's foot edge$"));
+        string[] patterns =
+        [
+            @"^the combo banner of the guest at place (.) is on the bubble of the guest at place \1",
+            @"^.+'s order 1 swells \d+ pixels onto its bubble's top edge$",
+            @"^T3_\w+ as order 3 of 3 swells \d+ pixels onto its bubble's foot edge$",
+        ];
+        Assert.All(patterns, pattern => Assert.Contains(faults, fault => Regex.IsMatch(fault, pattern)));
     }
 }

@@ -99,8 +99,9 @@ public static partial class LayoutCheck
         var figure = screen.Where(shown => IsIn(shown.Graphic.Node, guest.Node, false)
             && !IsIn(shown.Graphic.Node, bubble, false) && !IsIn(shown.Graphic.Node, payment, false)).ToList();
         yield return new Drawing(GuestAt(place), figure, point => !counter.Covers(point));
-        yield return new Drawing($"the badge of {GuestAt(place)}", [.. screen.Where(shown => IsIn(shown.Graphic.Node, guest.payment.icon.Node, false))]);
-        yield return new Drawing($"the bubble of {GuestAt(place)}", [.. screen.Where(shown => IsIn(shown.Graphic.Node, bubble, false))]);
+        List<Shown> Of(Node part) => [.. screen.Where(shown => IsIn(shown.Graphic.Node, part, false))];
+        yield return new Drawing($"the badge of {GuestAt(place)}", Of(guest.payment.icon.Node));
+        yield return new Drawing($"the bubble of {GuestAt(place)}", Of(bubble));
     }
 
     static string GuestAt(CustomerStayPosition place) => $"the guest at {place.Node.Name.ToLowerInvariant()}";

@@ -5,7 +5,8 @@ namespace Fryhaven.Tools;
 /// <summary>
 /// Plays every restaurant at each upgrade level, with every station of its last level out, and finds what a player taps or
 /// watches (a station, a holder, the bin, a seated customer and their bubble) that a button, the top bar or the combo meter
-/// covers, that the window cuts off, or that stands on the counter's trim. Pictures count by what is drawn in them.
+/// covers, that the window cuts off, or that stands on the counter's trim; and what shows over the counter for a while:
+/// the orders as they swell, the stations' timers and the combo banner. Pictures count by what is drawn in them.
 /// </summary>
 public static partial class LayoutCheck
 {
@@ -65,8 +66,8 @@ public static partial class LayoutCheck
             faults.AddRange(BannerFaults(game, seated));
         }
         if (seen.Count == 0) faults.Add($"no customer sat down in {LongestWait} s");
-        else if (seen.Select(place => place.customerHoldingSpace).FirstOrDefault(guest => guest?.bubble.Node.ActiveInTree == true) is { } anyone)
-            faults.AddRange(EveryDishSwells(game, anyone));
+        else if (places.Select(place => place.customerHoldingSpace).FirstOrDefault(guest => guest?.bubble.Node.ActiveInTree == true)
+            is { } anyone) faults.AddRange(EveryDishSwells(game, anyone));
         return faults.DistinctBy(fault => HowFar().Replace(fault, ""));
     }
 
@@ -124,7 +125,7 @@ public static partial class LayoutCheck
         if (over > 0) faults.Add($"{name} swells over the patience bar on {over} pixels");
         var beyond = MathF.Max(bodyBox.Min.X - drawn.Min.X, drawn.Max.X - bodyBox.Max.X) / Space.Pixel;
         if (beyond > Slack) faults.Add($"{name} swells {MathF.Ceiling(beyond):0} pixels past its bubble");
-        // Above and below it stays off the outline, where a straw or a garnish would stand out against the sky.
+        // Above and below it stays off the outline too, which a straw or a garnish would otherwise cross.
         var inside = bodyBox.Grow(-Outline * Space.Pixel);
         foreach (var (edge, by) in new[] { ("top", drawn.Max.Y - inside.Max.Y), ("foot", inside.Min.Y - drawn.Min.Y) })
             if (by > 0) faults.Add($"{name} swells {MathF.Ceiling(by / Space.Pixel):0} pixels onto its bubble's {edge} edge");
