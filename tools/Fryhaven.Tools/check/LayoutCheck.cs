@@ -87,12 +87,7 @@ public static partial class LayoutCheck
             if (drawing.Box is null) continue;
             foreach (var part in over)
             {
-                var shared = drawing.PixelsIn(part.Box!.Value).Where(part.Covers).ToList();
-                if (shared.Count == 0) continue;
-                var size = (new Vector2(shared.Max(at => at.X), shared.Max(at => at.Y))
-                    - new Vector2(shared.Min(at => at.X), shared.Min(at => at.Y))) / Space.Pixel + Vector2.One;
-                if (MathF.Min(size.X, size.Y) > Slack)
-                    yield return $"{drawing.Name} is under {part.Name} on {size.X:0}x{size.Y:0} pixels";
+                if (Shared(part, drawing) is { } size) yield return $"{drawing.Name} is under {part.Name} on {size.X:0}x{size.Y:0} pixels";
             }
             foreach (var fault in Outside(drawing)) yield return $"{drawing.Name} {fault}";
         }
