@@ -195,6 +195,7 @@ public class CustomerTests
         var largest = 0f;
         for (var frame = 0; frame < 10; frame++) largest = MathF.Max(largest, game.Step().Guests()[0].bubble.slots[0].Scale.X);
         Assert.True(rest < 1);
-        Assert.Equal(rest * CustomerManager.ServedSwell, largest, 0.01f);
+        // The tall glass swells less than the rest, as the bubble's top leaves it little room.
+        Assert.InRange(largest, rest * 1.1f, rest * CustomerManager.ServedSwell + 0.01f);
     }
 }

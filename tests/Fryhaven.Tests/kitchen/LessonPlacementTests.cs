@@ -92,6 +92,21 @@ public class LessonPlacementTests
         Assert.DoesNotContain(bar, picture => next.Any(station => Overlap(picture, station)));
     }
 
+    /// <summary>The plate is taught while the next guests come in, one of them for a shake.</summary>
+    [Fact]
+    public void The_mascot_moves_off_what_makes_an_order_when_a_guest_asks_for_it()
+    {
+        using var game = Headless.InLevel(1).FollowLessonTo(GameConstants.tutorialText0[4]);
+        var guests = game.Table.customerManager.customerOnTableList;
+        game.WaitUntil(() => guests.Exists(guest => guest.orderId.Contains("T0_A1")), 20).Wait(0.5f);
+        Assert.Equal(GameConstants.tutorialText0[4], game.LessonText);
+        var bar = Pictures(Tutorial.instance!.dialogueBar).ToArray();
+        var shakes = Pictures(game.Find("Shake Machine")).Concat(game.Find("Stations").Children
+            .Where(node => node.Name.StartsWith("Shake Holder", StringComparison.Ordinal)).SelectMany(Pictures)).ToArray();
+        Assert.NotEmpty(shakes);
+        Assert.DoesNotContain(bar, picture => shakes.Any(shake => Overlap(picture, shake)));
+    }
+
     [Fact]
     public void Outside_a_dialog_the_whole_scene_is_dimmed_but_the_highlight()
     {

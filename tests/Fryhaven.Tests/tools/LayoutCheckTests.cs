@@ -36,4 +36,35 @@ public sealed class LayoutCheckTests
         Assert.All(faults, fault =>
             Assert.Contains(customers.Concat(["Dustbin", "Crab", "Juicer", "Crab Plate 1 Stand"]), name => fault.StartsWith($"{name} ")));
     }
+
+    /// <summary>
+    /// A timer under the first guest's badge and one past the window's edge, banners lowered onto their guests' bubbles, and
+    /// dishes fitted too large for their rows.
+    /// </summary>
+    [Fact]
+    public void The_layout_check_finds_covered_timers_swelling_dishes_and_banners_on_bubbles()
+    {
+        using var game = Headless.InLevel(52, 3);
+        var guests = game.Find("Customers").GetAllInChildren<Customer>().ToList();
+        foreach (var guest in guests)
+        {
+            guest.payment.comboImage.Node.Position = guest.bubble.Node.Position - guest.payment.Node.Position;
+            guest.bubble.dishRoom *= 1.5f;
+        }
+        var first = game.Find("Place 1");
+        var stove = game.Find("Stations").GetAllInChildren<Stove>().First(one => one.Node.ActiveInTree);
+        stove.timer.Node.WorldPosition = first.WorldPosition + guests[0].payment.Node.Position + guests[0].payment.targetStartPos;
+        game.Find("Juicer").Get<Maker>().timer.Node.WorldPosition = KitchenBuilder.At(1276, 560);
+
+        var faults = LayoutCheck.Faults(game).ToList();
+        Assert.Contains(faults, fault => fault.StartsWith($"{stove.Name}'s timer is on the badge of the guest at place 1"));
+        Assert.Contains(faults, fault => fault.StartsWith("Juicer's timer reaches") && fault.EndsWith("past the window's right edge"));
+        string[] patterns =
+        [
+            @"^the combo banner of the guest at place (.) is on the bubble of the guest at place \1",
+            @"^.+'s order 1 swells \d+ pixels onto its bubble's top edge$",
+            @"^T3_\w+ as order 3 of 3 swells \d+ pixels onto its bubble's foot edge$",
+        ];
+        Assert.All(patterns, pattern => Assert.Contains(faults, fault => Regex.IsMatch(fault, pattern)));
+    }
 }

@@ -5,12 +5,16 @@ namespace Fryhaven.Tools;
 /// <summary>
 /// Plays every restaurant at each upgrade level, with every station of its last level out, and finds what a player taps or
 /// watches (a station, a holder, the bin, a seated customer and their bubble) that a button, the top bar or the combo meter
-/// covers, that the window cuts off, or that stands on the counter's trim. Pictures count by what is drawn in them.
+/// covers, that the window cuts off, or that stands on the counter's trim; and what shows over the counter for a while:
+/// the orders as they swell, the stations' timers and the combo banner. Pictures count by what is drawn in them.
 /// </summary>
 public static partial class LayoutCheck
 {
     /// <summary>How deep two outlines may meet, or one reach out, before a player would notice, in pixels.</summary>
     const float Slack = 2;
+
+    /// <summary>How wide a bubble's outline is drawn, in pixels; a dish stays inside it above and below.</summary>
+    const float Outline = 3;
 
     /// <summary>A shadow is fainter than this, and may fall on the counter's trim or under a button.</summary>
     const float Solid = 0.5f;
@@ -58,8 +62,12 @@ public static partial class LayoutCheck
             var customers = seated.Select(place => place.customerHoldingSpace!.Node).ToHashSet();
             faults.AddRange(FaultsOnScreen(game, group => firstLook && IsStation(group) || customers.Contains(group)));
             faults.AddRange(seated.SelectMany(place => SwellFaults(game, place.customerHoldingSpace!)));
+            faults.AddRange(TimerFaults(game, seated));
+            faults.AddRange(BannerFaults(game, seated));
         }
         if (seen.Count == 0) faults.Add($"no customer sat down in {LongestWait} s");
+        else if (places.Select(place => place.customerHoldingSpace).FirstOrDefault(guest => guest?.bubble.Node.ActiveInTree == true)
+            is { } anyone) faults.AddRange(EveryDishSwells(game, anyone));
         return faults.DistinctBy(fault => HowFar().Replace(fault, ""));
     }
 
@@ -79,41 +87,71 @@ public static partial class LayoutCheck
             if (drawing.Box is null) continue;
             foreach (var part in over)
             {
-                var shared = drawing.PixelsIn(part.Box!.Value).Where(part.Covers).ToList();
-                if (shared.Count == 0) continue;
-                var size = (new Vector2(shared.Max(at => at.X), shared.Max(at => at.Y))
-                    - new Vector2(shared.Min(at => at.X), shared.Min(at => at.Y))) / Space.Pixel + Vector2.One;
-                if (MathF.Min(size.X, size.Y) > Slack)
-                    yield return $"{drawing.Name} is under {part.Name} on {size.X:0}x{size.Y:0} pixels";
+                if (Shared(part, drawing) is { } size) yield return $"{drawing.Name} is under {part.Name} on {size.X:0}x{size.Y:0} pixels";
             }
             foreach (var fault in Outside(drawing)) yield return $"{drawing.Name} {fault}";
         }
     }
 
+    /// <summary>Each open order of a guest, at the largest frame of its swell as its dish is served.</summary>
+    static IEnumerable<string> SwellFaults(Headless game, Customer guest) => Enumerable.Range(0, guest.bubble.slots.Length)
+        .Where(order => guest.bubble.slots[order].Active && guest.bubble.dishes[order].Active)
+        .SelectMany(order => SwellFaults(game, guest, order, $"{guest.Node.Name}'s order {order + 1}")).ToList();
+
     /// <summary>
-    /// Each open order of a guest, at the largest frame of its swell as its dish is served: it stays inside the bubble,
-    /// clear of the patience bar.
+    /// One order at the largest frame of its swell: it stays inside the bubble, across and up and down, clear of the patience
+    /// bar.
     /// </summary>
-    static IEnumerable<string> SwellFaults(Headless game, Customer guest)
+    static List<string> SwellFaults(Headless game, Customer guest, int order, string name)
     {
         var bubble = guest.bubble;
-        List<string> faults = [];
-        for (var order = 0; order < bubble.slots.Length; order++)
-        {
-            var slot = bubble.slots[order];
-            if (!slot.Active || !bubble.dishes[order].Active) continue;
-            var resting = slot.Scale;
-            slot.Scale = Vector2.One * bubble.SwellOf(order, bubble.style.Rest * CustomerManager.ServedSwell);
-            var screen = game.OnScreen().Where(shown => shown.IsSeen && shown.Graphic is Image { Sprite: not null }).ToList();
-            Drawing Of(Node part) => new(part.Name, [.. screen.Where(shown => IsIn(shown.Graphic.Node, part, false))]);
-            var (dish, bar, body) = (Of(bubble.dishes[order]), Of(bubble.patienceBar.Node), Of(bubble.stretched[0]));
-            slot.Scale = resting;
-            if (dish.Box is not { } drawn || bar.Box is not { } barBox || body.Box is not { } bodyBox) continue;
+        var slot = bubble.slots[order];
+        var resting = slot.Scale;
+        slot.Scale = Vector2.One * bubble.SwellOf(order, bubble.style.Rest * CustomerManager.ServedSwell);
+        var screen = game.OnScreen().Where(shown => shown.IsSeen && shown.Graphic is Image { Sprite: not null }).ToList();
+        Drawing Of(Node part) => new(part.Name, [.. screen.Where(shown => IsIn(shown.Graphic.Node, part, false))]);
+        // The dish with what lies over it, as the front of a glass does.
+        var (dish, bar, body) = (Of(slot), Of(bubble.patienceBar.Node), Of(bubble.stretched[0]));
+        slot.Scale = resting;
+        if (dish.Box is not { } drawn || bar.Box is not { } barBox || body.Box is not { } bodyBox) return [];
 
-            var over = dish.PixelsIn(barBox).Count(bar.Covers);
-            if (over > 0) faults.Add($"{guest.Node.Name}'s order {order + 1} swells over the patience bar on {over} pixels");
-            var beyond = MathF.Max(bodyBox.Min.X - drawn.Min.X, drawn.Max.X - bodyBox.Max.X) / Space.Pixel;
-            if (beyond > Slack) faults.Add($"{guest.Node.Name}'s order {order + 1} swells {MathF.Ceiling(beyond):0} pixels past its bubble");
+        List<string> faults = [];
+        var over = dish.PixelsIn(barBox).Count(bar.Covers);
+        if (over > 0) faults.Add($"{name} swells over the patience bar on {over} pixels");
+        var beyond = MathF.Max(bodyBox.Min.X - drawn.Min.X, drawn.Max.X - bodyBox.Max.X) / Space.Pixel;
+        if (beyond > Slack) faults.Add($"{name} swells {MathF.Ceiling(beyond):0} pixels past its bubble");
+        // Above and below it stays off the outline too, which a straw or a garnish would otherwise cross.
+        var inside = bodyBox.Grow(-Outline * Space.Pixel);
+        foreach (var (edge, by) in new[] { ("top", drawn.Max.Y - inside.Max.Y), ("foot", inside.Min.Y - drawn.Min.Y) })
+            if (by > 0) faults.Add($"{name} swells {MathF.Ceiling(by / Space.Pixel):0} pixels onto its bubble's {edge} edge");
+        return faults;
+    }
+
+    /// <summary>
+    /// Every dish that the kitchen makes, in every row of a bubble of one, two and three orders, at the largest frame of its
+    /// swell. The guest's own orders are gone afterwards, so this is the last look at a kitchen.
+    /// </summary>
+    static IEnumerable<string> EveryDishSwells(Headless game, Customer guest)
+    {
+        var restaurant = game.Find<Table>().gpNumber;
+        var menu = new Cookbook(Scenes.Root, restaurant).Menu.Select(way => way.Product).Distinct().ToList();
+        var bubble = guest.bubble;
+        bubble.Node.KillTweens();
+        bubble.Node.Scale = Vector2.One;
+        List<string> faults = [];
+        for (var rows = 1; rows <= bubble.slots.Length; rows++)
+        {
+            bubble.SizeFor(rows);
+            foreach (var slot in bubble.slots) slot.Active = false;
+            foreach (var product in menu)
+                for (var order = 0; order < rows; order++)
+                {
+                    bubble.Show(order, product, restaurant);
+                    bubble.slots[order].KillTweens();
+                    bubble.slots[order].Scale = Vector2.One * bubble.style.Rest;
+                    faults.AddRange(SwellFaults(game, guest, order, $"{product} as order {order + 1} of {rows}"));
+                    bubble.slots[order].Active = false;
+                }
         }
         return faults;
     }
@@ -139,7 +177,7 @@ public static partial class LayoutCheck
     }
 
     /// <summary>The pictures of one thing on screen, and what they cover.</summary>
-    sealed class Drawing(string name, List<Shown> pictures)
+    sealed class Drawing(string name, List<Shown> pictures, Func<Vector2, bool>? shows = null)
     {
         public string Name => name;
 
@@ -156,7 +194,7 @@ public static partial class LayoutCheck
                     if (Covers(new(x, y))) yield return new(x, y);
         }
 
-        public bool Covers(Vector2 point) => pictures.Exists(shown =>
+        public bool Covers(Vector2 point) => (shows?.Invoke(point) ?? true) && pictures.Exists(shown =>
         {
             if (!Matrix3x2.Invert(shown.Matrix, out var inverse)) return false;
             var image = (Image)shown.Graphic;

@@ -50,8 +50,14 @@ public sealed class OrderBubble : Component
     static readonly Beat[] Opening = [new(0.6f, 1.3f, 0.2f), new(1.4f, 0.7f, 0.2f), new(1, 0.2f)];
     static readonly Beat[] Closing = [new(1.1f, 0.2f), new(0.3f, 0.2f)];
 
-    /// <summary>What a swollen order keeps clear of the bubble's edge and the patience bar's outline.</summary>
+    /// <summary>What a swollen order keeps clear of the bubble's side and the patience bar's outline.</summary>
     const float SwellMargin = 6;
+
+    /// <summary>
+    /// What a swollen order keeps clear of the bubble's top and foot: a little more than the outline is wide, so that a
+    /// glass's straw or a slice on its rim never lies on it.
+    /// </summary>
+    const float RowMargin = 12;
 
     /// <summary>Added to a plate's item name, it names the picture that lies over the whole dish, if there is one.</summary>
     public const string Front = " Front";
@@ -90,11 +96,20 @@ public sealed class OrderBubble : Component
             .Transform(body.LocalMatrix * Matrix3x2.CreateTranslation(Node.Position));
     }
 
+    /// <summary>How many orders the bubble is sized for.</summary>
+    public int Rows => rows;
+
+    /// <summary>Stretches the bubble and its patience bar for this many orders; the orders stay where they are.</summary>
+    public void SizeFor(int orderCount)
+    {
+        foreach (var part in stretched) part.Size += new Vector2(0, (orderCount - rows) * rowHeight);
+        rows = orderCount;
+    }
+
     public void Open(int orderCount, Action then)
     {
         Clear();
-        foreach (var part in stretched) part.Size += new Vector2(0, (orderCount - rows) * rowHeight);
-        rows = orderCount;
+        SizeFor(orderCount);
         ShowPatience(1, isAngry: false);
         Node.Active = true;
         Node.Scale = Vector2.Zero;
@@ -169,7 +184,7 @@ public sealed class OrderBubble : Component
 
     /// <summary>
     /// The order grows as its dish sets off, but never past the bubble's edge or over the patience bar: a dish that already
-    /// fills its bubble's width grows no wider.
+    /// fills its bubble's width, or its row's height at the bubble's top or foot, grows no further.
     /// </summary>
     public void Swell(int orderNumber, float scale)
     {
@@ -180,37 +195,51 @@ public sealed class OrderBubble : Component
     /// <summary>The largest scale that an order reaches when asked to swell to this one.</summary>
     public float SwellOf(int orderNumber, float scale)
     {
-        var reach = HalfWidthOf(orderNumber);
-        if (reach <= 0) return scale;
+        var reach = ReachOf(orderNumber);
+        if (reach.Size.X <= 0) return scale;
         var slot = slots[orderNumber];
-        var middle = slot.Parent!.Position.X + slot.Position.X;
-        var room = MathF.Min(middle - LeftEdgeOf(stretched[0]), LeftEdgeOf(patienceBar.Node) - middle) - SwellMargin;
-        return MathF.Min(scale, MathF.Max(style.Rest, room / reach));
+        var middle = slot.Parent!.Position + slot.Position;
+        var (body, across) = (EdgesOf(stretched[0]), MathF.Max(-reach.Min.X, reach.Max.X));
+        (float Room, float Reach)[] room =
+        [
+            (middle.X - body.Min.X - SwellMargin, across), (EdgesOf(patienceBar.Node).Min.X - middle.X - SwellMargin, across),
+            (body.Max.Y - middle.Y - RowMargin, reach.Max.Y), (middle.Y - body.Min.Y - RowMargin, -reach.Min.Y),
+        ];
+        var fits = room.Where(side => side.Reach > 0).Select(side => side.Room / side.Reach).DefaultIfEmpty(scale);
+        return MathF.Min(scale, MathF.Max(style.Rest, fits.Min()));
     }
 
-    /// <summary>How far the dish's drawn pictures reach to either side of its slot's middle, at the slot's scale of 1.</summary>
-    float HalfWidthOf(int orderNumber)
+    /// <summary>
+    /// What the dish's drawn pictures and the front over it cover around its slot's middle, at the slot's scale of 1.
+    /// </summary>
+    Area ReachOf(int orderNumber)
     {
-        var (dish, reach) = (dishes[orderNumber], 0f);
-        foreach (var layer in dish.Children)
+        var (dish, reach) = (dishes[orderNumber], (Area?)null);
+        var pictures = dish.Children.Where(layer => layer.Active).Select(layer => (Node: layer, Within: (Node?)dish))
+            .Concat(fronts.Length > orderNumber && fronts[orderNumber].Node.Active ? [(fronts[orderNumber].Node, null)] : []);
+        foreach (var (node, within) in pictures)
         {
-            if (!layer.Active || layer.Get<Image>() is not { Sprite: { } sprite } picture) continue;
-            var (box, drawn) = (picture.Bounds, sprite.Drawn);
-            foreach (var share in new[] { drawn.Min.X, drawn.Max.X })
-            {
-                var x = dish.Position.X + dish.Scale.X * (layer.Position.X + layer.Scale.X * (box.Min.X + share * box.Size.X));
-                reach = MathF.Max(reach, MathF.Abs(x));
-            }
+            if (node.Get<Image>() is not { Sprite: { } sprite } picture) continue;
+            var drawn = DrawnIn(picture, sprite).Transform(node.LocalMatrix);
+            if (within is not null) drawn = drawn.Transform(within.LocalMatrix);
+            reach = reach is { } so ? new(Vector2.Min(so.Min, drawn.Min), Vector2.Max(so.Max, drawn.Max)) : drawn;
         }
-        return reach;
+        return reach ?? default;
     }
 
-    /// <summary>The left edge of what a part of the bubble draws, where the bubble stands.</summary>
-    static float LeftEdgeOf(Node part)
+    /// <summary>What a part of the bubble draws, where the bubble stands.</summary>
+    static Area EdgesOf(Node part)
     {
         var picture = part.Get<Image>();
-        var box = picture.Bounds;
-        return part.Position.X + part.Scale.X * (box.Min.X + (picture.Sprite?.Drawn.Min.X ?? 0) * box.Size.X);
+        return (picture.Sprite is { } sprite ? DrawnIn(picture, sprite) : picture.Bounds).Transform(part.LocalMatrix);
+    }
+
+    /// <summary>The part of a picture's box that it draws in; its shares run down from the top, the box runs up.</summary>
+    static Area DrawnIn(Image picture, Sprite sprite)
+    {
+        var (box, drawn) = (picture.Bounds, sprite.Drawn);
+        return new(new(box.Min.X + drawn.Min.X * box.Size.X, box.Max.Y - drawn.Max.Y * box.Size.Y),
+            new(box.Min.X + drawn.Max.X * box.Size.X, box.Max.Y - drawn.Min.Y * box.Size.Y));
     }
 
     public void TickOff(int orderNumber, Action then)

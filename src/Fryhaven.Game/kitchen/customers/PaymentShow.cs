@@ -3,7 +3,11 @@ namespace Fryhaven.Game.Kitchen;
 /// <summary>What flies up from a customer: the bill, the icon of the level's target, and the combo banner.</summary>
 public sealed class PaymentShow : Component
 {
-    static readonly Beat[] Banner = [new(1.25f, 0.15f), new(1, 0.15f), new(1, 0.8f), new(0, 0.15f)];
+    // The banner pops no wider than the room between its guest's bubble and the next place's.
+    static readonly Beat[] Banner = [new(1.1f, 0.15f), new(1, 0.15f), new(1, 0.8f), new(0, 0.15f)];
+
+    /// <summary>The banner's largest scale as it pops up.</summary>
+    public static float BannerPeak => Banner.Max(beat => beat.X);
 
     public Image icon = null!;
 

@@ -86,7 +86,8 @@ internal sealed partial class KitchenBuilder
         payment.coinTrailParticles = KitchenEffects.Trail(payment.icon.Node);
         payment.coinsCollectText = node.Title("", Vector2.Zero, 110, 420).Colored(Palette.Gold).Named("Bill").Hidden();
 
-        payment.comboImage = node.Picture("kitchen/combo-banner-3", Shift(134, -126)).Hidden();
+        // Over the guest's head, in the room between their bubble and the next place's.
+        payment.comboImage = node.Picture("kitchen/combo-banner-3", Shift(152, -126)).Hidden();
         payment.comboSprites = ["kitchen/combo-banner-3", "kitchen/combo-banner-4"];
         payment.comboText = payment.comboImage.Node.Title("", Shift(0, -2), 62, 360);
         return payment;

@@ -104,19 +104,40 @@ internal partial class Tutorial : Component
     /// hand and the kitchen's top bar; what the lesson has the player tap; the cards and buttons of the dialog that holds
     /// it; the guests with their orders; where the orders of guests still to come show; the bin, where a wrong dish goes,
     /// unless the lesson points at it; and what the lessons after it point at. So the bar stands over the bin rather than
-    /// over an order.
+    /// over an order. After the guests come the shelves, stations, plates and holders that make what they wait for, so
+    /// that the bar hides no ready shake from a guest who wants one.
     /// </summary>
-    public void SetBarPostion()
+    public void SetBarPostion() => PlaceBar(pop: true);
+
+    /// <summary>Places the bar as <see cref="SetBarPostion"/> says: popping up, or moving there from where it stands.</summary>
+    void PlaceBar(bool pop)
     {
+        (ordersInSight, isPlacedAround) = (OpenOrders, true);
         var (at, scale) = BarPlacement.Choose([.. BarPlaces(bgForTutorial.Position)], barReach,
             [
                 [.. KeptClear(), .. TopBar()], [.. LessonNeeds()], [.. DialogParts()],
-                [.. Watched(Guests), .. Orders(taken: true)], [.. Orders(taken: false)], [.. Bin()], [.. ComingUp()],
+                [.. Watched(Guests), .. Orders(taken: true)], [.. Ordered()], [.. Orders(taken: false)], [.. Bin()],
+                [.. ComingUp()],
             ],
             [.. Bystanders()]);
-        dialogueBar.Position = at;
-        GrowBar(scale, 0.3f);
+        if (pop || !dialogueBar.ActiveInTree)
+        {
+            dialogueBar.Position = at;
+            GrowBar(scale, 0.3f);
+            return;
+        }
+        dialogueBar.KillTweens();
+        dialogueBar.MoveLocalTo(at, 0.3f).Unscaled();
+        dialogueBar.ScaleTo(scale, 0.3f).Unscaled();
     }
+
+    /// <summary>The open orders of the guests at the counter, which the bar was last placed around.</summary>
+    int ordersInSight;
+
+    /// <summary>Whether the bar stands where <see cref="SetBarPostion"/> put it, rather than where a speech has it.</summary>
+    bool isPlacedAround;
+
+    int OpenOrders => table?.customerManager.customerOnTableList.Sum(guest => guest.orderId.Count(id => id != Customer.Served)) ?? 0;
 
     /// <summary>What the bar must leave in sight: the opening, a second lit place beside it, and the hand.</summary>
     IEnumerable<Area> KeptClear()
@@ -174,6 +195,26 @@ internal partial class Tutorial : Component
     IEnumerable<Area> LessonNeeds() => Wholes(LessonNodes);
 
     IEnumerable<Node?> LessonNodes => lessonObjects.Select(position => objectsForTutorial.ElementAtOrDefault(position));
+
+    /// <summary>
+    /// What makes the orders of the guests at the counter: the shelves of their ingredients, the stoves that cook them, the
+    /// machines that make them, the plates they go on and the holders where a made one waits.
+    /// </summary>
+    IEnumerable<Area> Ordered()
+    {
+        if (table is null) return [];
+        var wanted = table.customerManager.customerOnTableList.SelectMany(guest => guest.orderId)
+            .Where(id => id != Customer.Served).Distinct()
+            .SelectMany(id => ProductsGame.instance.getIngridientsList(id, table.gpNumber) ?? []).ToHashSet();
+        if (wanted.Count == 0) return [];
+        var shelves = wanted.Select(name => table.itemManager.ShelfOf(name)?.Node);
+        var stoves = table.stoveManager.stoves.Where(stove => wanted.Contains(stove.Kind.Takes)).Select(stove => stove.Node);
+        var makers = table.makerManager.makers.Where(maker => wanted.Contains(maker.Makes)).Select(maker => maker.Node);
+        var plates = table.plateManager.plates.Where(plate => wanted.Contains(plate.Kind.Name)).Select(plate => plate.Node);
+        var held = table.readyToServeItemHolderManager.readyToServeHolder
+            .Where(holder => holder.itemInHolder is ReadyToServeItems item && item.Names.Any(wanted.Contains)).Select(holder => holder.Node);
+        return Wholes([.. shelves, .. stoves, .. makers, .. plates, .. held]);
+    }
 
     /// <summary>The bin, where a wrong dish goes, unless the lesson points at it.</summary>
     IEnumerable<Area> Bin() => table?.dustbin?.Node is { } bin && !LessonNodes.Contains(bin) ? Wholes([bin]) : [];
@@ -258,6 +299,8 @@ internal partial class Tutorial : Component
     {
         if (bgForTutorial.Active) FollowTarget();
         HoldBack(bgForTutorial.Active && Ends == StepEnd.TapTarget && !CanTargetBeTapped);
+        // A guest who sits down, or is served, changes what the bar should leave in sight.
+        if (IsShowing && isPlacedAround && dialogueBar.ActiveInTree && OpenOrders != ordersInSight) PlaceBar(pop: false);
     }
 
     protected override void OnDetach() => LetGo(ref instance);
@@ -286,7 +329,7 @@ internal partial class Tutorial : Component
     /// <summary>Makes the step a speech: no hand, and a larger bar at a place of its own.</summary>
     protected void HideHandAndCircle(Vector2 barAt)
     {
-        hand.Parent!.Active = showsHand = false;
+        hand.Parent!.Active = showsHand = isPlacedAround = false;
         dialogueBar.Position = barAt;
         GrowBar(1.25f, 0.7f);
     }

@@ -62,7 +62,7 @@ internal sealed class HolidayLodgeScene
             Empty = "table_c/mug",
             Filling = "table_c/mug-cocoa",
             Working = "table_c/ladle-cocoa",
-            Timer = (30, -56),
+            Timer = (40, 10),
         };
         var (ladle, _) = kitchen.Pourer<Table_C_HotDrinkMaker, Table_C_HotDrink, Table_C_HotDrinkHolder>("Cocoa Ladle", "Cocoa Mug",
             art, (116, 396), (18, -88), "Mug Coaster", "table_c/mug-coaster", 30,

@@ -119,7 +119,7 @@ internal sealed class IceCreamStandScene
             Empty = "table_ss/slush-glass",
             Filling = "table_ss/slush-plain",
             Working = "table_ss/slush-pour",
-            Timer = (46, -76),
+            Timer = (46, -64),
         };
         foreach (var number in Enumerable.Range(0, 3))
             kitchen.Machine<Table_SS_Slush_Maker, Table_SS_Slush_Glass>($"Slush Machine {number + 1}", $"Slush {number + 1}", art,

@@ -16,6 +16,7 @@ internal static class DonutShopScene
             Empty = "table0/glass",
             Filling = "table0/shake-fill",
             Working = "table0/shake-pour",
+            Timer = (96, -40),
         };
         var (_, holders) = kitchen.Machine<Table0_ShakeMachine, Table0_Shake, Table0_ShakeHolder>("Shake Machine", "Shake",
             machine, (160, 462), new("Shake Holder", "table0/holder", Lift: 48, (250, 646, 0), (170, 646, 1), (90, 646, 2)));

@@ -63,7 +63,7 @@ internal static class BurgerDinerScene
             Empty = "table2/glass",
             Filling = "table2/juice-fill",
             Working = "table2/juice-pour",
-            Timer = (14, -78),
+            Timer = (14, -66),
         };
         var fountains = kitchen.MachinePerHolder<Table2_Machine, Table2_Juice, Table2_JuiceHolder>("Juice Fountain",
             "Juice Glass", art, "Juice Holder", "table2/drip-tray", lift: 34, rise: TrayY - MachineY,

@@ -30,7 +30,11 @@ internal sealed class RiceBarScene
 
     void AddCoconuts()
     {
-        var art = new MakerArt("table5/coconut-cutter", "table5/coconut", Item: (0, 20)) { Working = "table5/coconut-cutting" };
+        var art = new MakerArt("table5/coconut-cutter", "table5/coconut", Item: (0, 20))
+        {
+            Working = "table5/coconut-cutting",
+            Timer = (60, -30),
+        };
         var (cutter, holders) = kitchen.Machine<Table5_CoconutMaker, Table5_Coconut, Table5_CoconutHolder>("Coconut Cutter",
             "Coconut", art, (64, 462), new("Coconut Holder", "table5/coconut-stand", Lift: 24, (32, 606, 0), (92, 606, 1),
                 (62, 655, 2)));
@@ -40,7 +44,7 @@ internal sealed class RiceBarScene
 
     void AddIce()
     {
-        var art = new MakerArt("table5/ice-crusher", "table5/ice", Item: (0, 30)) { Working = "table5/ice-crushing" };
+        var art = new MakerArt("table5/ice-crusher", "table5/ice", Item: (0, 30)) { Working = "table5/ice-crushing", Timer = (60, -30) };
         Teach(IceMaker, kitchen.PlateMachine<Table5_IceMaker, Table5_Ice>("Ice Crusher", "Crushed Ice", art, (180, 462)).Node);
         var cups = kitchen.Plates<Table5_iceCups>("Ice Cup", "table5/ice-cup", lift: 10, Spot.Column(274, 458));
         foreach (var cup in cups) cup.eventTicket = null;
@@ -95,7 +99,7 @@ internal sealed class RiceBarScene
             [.. Row(884, 598, 139)]);
         Teach(FriedRiceHolder, friedRice[0].Node);
 
-        var cutter = new MakerArt("table5/lemon-cutter", "table5/lemon", Item: (0, 10)) { InHolder = "table5/lemon-made" };
+        var cutter = new MakerArt("table5/lemon-cutter", "table5/lemon", Item: (0, 10)) { InHolder = "table5/lemon-made", Timer = (60, -30) };
         var cutterAt = new Spot(1018, 462, FromLevel: 149);
         var lemonCutter = kitchen.PlateMachine<Table5_LemonMaker, Table5_Lemon>("Lemon Cutter", "Lemon", cutter, cutterAt);
         GiveKnife(lemonCutter);

@@ -89,7 +89,7 @@ internal sealed class StreetFoodStallScene
             Empty = "table7/tea-cup",
             Filling = "table7/tea-fill",
             Working = "table7/tea-pot-pour",
-            Timer = (50, -74),
+            Timer = (97, -16),
         };
         var (pot, holders) = kitchen.Pourer<Table7_TeaPot, Table7_TeaCup, Table7TeaCupHolder>("Tea Pot", "Tea Cup", art,
             (-56, 420), (0, -110), "Tea Cup Holder", "table7/cup-holder", 18, (-40, 500, 0), (-40, 576, 1), (-40, 652, 2));

@@ -70,7 +70,7 @@ internal sealed class KebabHouseScene
     {
         var cauldron = new MakerArt("table8/rice-cooker", "table8/rice", Item: (0, -30)) { Working = "table8/rice-cooking", Timer = (44, -70) };
         kitchen.PlateMachine<Table8_RiceMaker, Table8_Rice>("Rice Cauldron", "Cooked Rice", cauldron, new(322, 462, FromLevel: Rice));
-        var pot = new MakerArt("table8/curry-maker", "table8/curry", Item: (0, -30)) { Working = "table8/curry-pot-raw", Timer = (44, -70) };
+        var pot = new MakerArt("table8/curry-maker", "table8/curry", Item: (0, -30)) { Working = "table8/curry-pot-raw", Timer = (44, -58) };
         var stove = kitchen.PlateMachine<Table8_CurryMaker, Table8_Curry>("Curry Stove", "Cooked Curry", pot, new(438, 462, FromLevel: Curry));
         stove.plateItem!.itemUpgradeRaw = "table8/curry-pot"; // it cooks in the pot, and goes onto the rice as a ladleful
         Teach(CurryStove, stove.Node);

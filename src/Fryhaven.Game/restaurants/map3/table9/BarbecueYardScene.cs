@@ -94,7 +94,7 @@ internal sealed class BarbecueYardScene
         WithoutTickets(boards);
         Teach(RibPlate, boards[0].Node);
 
-        var griddle = new StoveArt("table9/rib-stove", Food: (0, -18), FoodScale: 0.8f) { Timer = (54, -40) };
+        var griddle = new StoveArt("table9/rib-stove", Food: (0, -18), FoodScale: 0.8f) { Timer = (36, -40) };
         var griddles = kitchen.Stoves<Table9_RibsStove>("Rib Griddle", griddle, RibRows(1279));
         var art = new FoodArt("table9/ribs-raw", "table9/ribs-raw", "table9/ribs", "table9/ribs-burnt");
         for (var ribNo = 0; ribNo < griddles.Length; ribNo++)

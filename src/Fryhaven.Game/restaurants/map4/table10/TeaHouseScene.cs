@@ -60,7 +60,7 @@ internal sealed class TeaHouseScene
             Empty = "table10/tea-glass",
             Filling = "table10/tea-drink",
             Working = "table10/tea-spoon-drink",
-            Timer = (34, -60),
+            Timer = (50, 14),
         };
         var (spoon, saucers) = kitchen.Pourer<Table10_HotDrinkMaker, Table10_HotDrink, Table10_HotDrinkHolder>("Tea Spoon",
             "Tea Glass", art, (160, 392), (24, -70), "Tea Saucer", "table10/tea-saucer", 4, (62, 462, 0), (62, 546, 1),

@@ -57,7 +57,7 @@ internal sealed class RiverSaloonScene
             Empty = "table11/cup",
             Filling = "table11/cup-fill",
             Working = "table11/jug-pouring",
-            Timer = (44, -60),
+            Timer = (62, 8),
         };
         var (jug, holders) = kitchen.Pourer<Table11_TeaPot, Table11_TeaCup, Table11TeaCupHolder>("Berry Jug", "Berry Drink", art,
             (66, 424), (53, -lift - 102), "Cup Holder", "table11/cup-holder", lift, (62, 546, 0), (62, 604, 1), (62, 662, 2));

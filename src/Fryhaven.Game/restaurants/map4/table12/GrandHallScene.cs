@@ -72,7 +72,7 @@ internal sealed class GrandHallScene
             Empty = "table12/tea-cup",
             Filling = "table12/tea-drink",
             Working = "table12/tea-pot-pouring",
-            Timer = (60, -70),
+            Timer = (62, 10),
         };
         var (pot, cups) = kitchen.Pourer<Table12_TeaPot, Table12_TeaCup, Table12TeaCupHolder>("Tea Pot", "Tea Cup", art,
             (40, 390), (-54, -76), "Tea Saucer", "table12/tea-saucer", 10, (42, 510, 0), (42, 590, 1), (42, 670, 2));
