@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Fryhaven.Desktop;
 
 /// <summary>Events, a frame of the game, a picture, a rest: fifty times a second until the player quits.</summary>
-sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Action? afterFirstPicture)
+sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Action? afterFirstPicture, FrameCount? count)
 {
     /// <summary>
     /// A slow machine skips pictures rather than slow the game, but after a long stall the game does not race to catch up.
@@ -23,6 +23,7 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Actio
             if (clock.Elapsed - due > FrameTime * MostFramesPerPicture)
                 due = clock.Elapsed - FrameTime * (MostFramesPerPicture - 1);
             var now = clock.Elapsed;
+            count?.Start();
             do
             {
                 events.Deliver();
@@ -32,7 +33,8 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Actio
             }
             while (due <= now);
 
-            if (!events.IsMinimised) Draw();
+            var presented = !events.IsMinimised && Draw();
+            count?.End(presented);
             if (due - clock.Elapsed is { Ticks: > 0 } rest) SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
     }
@@ -46,7 +48,8 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Actio
         return stage.MayQuit();
     }
 
-    void Draw()
+    /// <summary>Paints the frame, and says whether it was shown.</summary>
+    bool Draw()
     {
         var size = window.PixelSize;
         var surface = window.Surface;
@@ -57,12 +60,14 @@ sealed class GameLoop(Stage stage, GameWindow window, QuitSignals signals, Actio
         var hasChanged = stage.Draw(canvas, size.Width, size.Height, surface.Pixels, keeps);
         // A game at rest shows the same picture, which the window already has.
         var showsAll = events.WasExposed || events.WasResized || afterFirstPicture is not null;
-        if (hasChanged || showsAll) surface.Present(showsAll ? [] : stage.Changed);
+        var presents = hasChanged || showsAll;
+        if (presents) surface.Present(showsAll ? [] : stage.Changed);
         events.WasExposed = events.WasResized = false;
         window.ShowHand(stage.Pointer.IsOverTappable);
         window.TakeText(stage.Keyboard.WantsText);
-        if (afterFirstPicture is not { } once) return;
+        if (afterFirstPicture is not { } once) return presents;
         afterFirstPicture = null;
         once();
+        return presents;
     }
 }

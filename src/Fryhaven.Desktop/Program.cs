@@ -21,9 +21,16 @@ static class Program
             DefaultValueFactory = _ => "auto",
         };
         surface.AcceptOnlyFromAmong("auto", "plain", "opengl");
-        var command = new RootCommand($"{FryhavenGame.Title}, a time-management cooking game.") { dataDir, development, surface };
+        // For the window's meter: not a player's option, so not listed.
+        var count = new Option<string?>("--count-frames")
+        {
+            Description = "After every frame, write the frames and the bytes that they allocated so far to FILE",
+            HelpName = "FILE",
+            Hidden = true,
+        };
+        var command = new RootCommand($"{FryhavenGame.Title}, a time-management cooking game.") { dataDir, development, surface, count };
         command.SetAction(given => Run(given.GetValue(dataDir)!, given.GetValue(development),
-            Enum.Parse<SurfaceChoice>(given.GetValue(surface)!, ignoreCase: true)));
+            Enum.Parse<SurfaceChoice>(given.GetValue(surface)!, ignoreCase: true), given.GetValue(count)));
         // The game handles Ctrl+C itself, to save before it ends.
         return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
     }
@@ -32,7 +39,7 @@ static class Program
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         FryhavenGame.Title);
 
-    static int Run(string dataDir, bool isDevelopment, SurfaceChoice surface)
+    static int Run(string dataDir, bool isDevelopment, SurfaceChoice surface, string? countFile)
     {
         using var signals = new QuitSignals();
         LogFile? log = null;
@@ -40,7 +47,7 @@ static class Program
         {
             using var folder = DataFolder.Claim(dataDir);
             log = new LogFile(folder);
-            Play(folder, log, signals, isDevelopment, surface);
+            Play(folder, log, signals, isDevelopment, surface, countFile);
             log.Write(new(Severity.Info, "Quit cleanly"));
             return 0;
         }
@@ -65,7 +72,7 @@ static class Program
         }
     }
 
-    static void Play(DataFolder folder, LogFile log, QuitSignals signals, bool isDevelopment, SurfaceChoice surface)
+    static void Play(DataFolder folder, LogFile log, QuitSignals signals, bool isDevelopment, SurfaceChoice surface, string? countFile)
     {
         // The pictures and the database are read while the window opens.
         NativeHeap.SetUp();
@@ -99,7 +106,8 @@ static class Program
         window.Show();
         // The icon is drawn once the first picture is up: drawing it before would hold the start up, as the drawing
         // library sets itself up then.
-        new GameLoop(stage, window, signals, afterFirstPicture: () => window.SetIcon("app/icon")).Run();
+        using var count = countFile is null ? null : new FrameCount(countFile);
+        new GameLoop(stage, window, signals, afterFirstPicture: () => window.SetIcon("app/icon"), count).Run();
         // The window closes at once; forms still on their way, such as a level's records, are given a moment to arrive.
         window.Hide();
         if (!stage.AwaitErrands(TimeSpan.FromSeconds(3))) Log.Warning("Quit while some forms were still on their way");
