@@ -34,7 +34,8 @@ sealed unsafe class GameWindow : IDisposable
         StartVideo();
 
         var renderer = "";
-        if (choice != SurfaceChoice.Plain)
+        var hasNoDevice = choice == SurfaceChoice.Auto && !GlSurface.MayHaveAGraphicsDevice();
+        if (choice != SurfaceChoice.Plain && !hasNoDevice)
         {
             GlSurface.RequestFormat();
             window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -50,6 +51,7 @@ sealed unsafe class GameWindow : IDisposable
             {
                 SurfaceChoice.Plain => "as asked",
                 SurfaceChoice.OpenGL => "as OpenGL, though asked for, cannot be used here",
+                _ when hasNoDevice => "as OpenGL here would draw in software, with no graphics device to draw on",
                 _ when GlSurface.DrawsInSoftware(renderer) => $"as OpenGL here draws in software, on {renderer}",
                 _ => "as OpenGL cannot be used here",
             };

@@ -67,6 +67,17 @@ sealed unsafe class GlSurface : ISurface
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer", "GDI Generic",
         "Basic Render"];
 
+    /// <summary>
+    /// False where the system shows that no graphics device is there, so that OpenGL could only draw in software: Linux
+    /// without a device node of the kernel's drivers, of the vendor's own driver or of a virtual machine's window into the
+    /// host's card. Asking OpenGL for its renderer's name there would load a software renderer only to be told so, which
+    /// stays in memory for good (some 50 MB) and takes a tenth of a second; elsewhere, OpenGL is asked.
+    /// </summary>
+    public static bool MayHaveAGraphicsDevice() =>
+        !OperatingSystem.IsLinux()
+        || (Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri").Any())
+        || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg");
+
     public static bool DrawsInSoftware(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
