@@ -56,7 +56,7 @@ public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
 
     /// <summary>
     /// Brings the joints up to date with the clock. A figure keeps its pose while the new one would move none of its
-    /// pictures by as much as <see cref="LeastStep"/>: a slow breath then takes a new pose every few frames, and only then
+    /// pictures by as much as <see cref="SmallMoves.Least"/>: a slow breath then takes a new pose every few frames, and only then
     /// is the figure painted again. A slot that comes to show another child, or a quicker move, takes the new pose at once,
     /// and so does every joint when asked for the pose <paramref name="exactly"/>.
     /// </summary>
@@ -65,8 +65,8 @@ public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
         if (posed && !(exactly && isBehind)) return;
         posed = true;
         if (reaches.Length != joints.Count)
-            (reaches, poses) = ([.. joints.Select(joint => Reach(joint.Node, Matrix3x2.Identity))], new JointPose[joints.Count]);
-        var (moves, toCanvas) = (!hasPosed || exactly, ScaleOf(Node.WorldMatrix));
+            (reaches, poses) = ([.. joints.Select(joint => SmallMoves.Reach(joint.Node, Matrix3x2.Identity))], new JointPose[joints.Count]);
+        var (moves, toCanvas) = (!hasPosed || exactly, SmallMoves.ScaleOf(Node.WorldMatrix));
         for (var j = 0; j < joints.Count; j++)
         {
             var (node, home, isSlot) = joints[j];
@@ -74,7 +74,7 @@ public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
             if (blend < 1 && previous!.PoseOf(node.Name, previousProgress) is var before && before.Look == pose.Look)
                 pose = before.Toward(pose, blend * blend * (3 - 2 * blend));
             poses[j] = pose;
-            moves = moves || (isSlot && !Shows(node, pose.Look)) || Move(node, home, pose, reaches[j]) * toCanvas >= LeastStep;
+            moves = moves || (isSlot && !Shows(node, pose.Look)) || Move(node, home, pose, reaches[j]) * toCanvas >= SmallMoves.Least;
         }
         (isBehind, hasPosed) = (!moves, true);
         if (!moves) return;
@@ -86,12 +86,6 @@ public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
             for (var i = 0; i < node.Children.Count; i++) node[i].Active = node[i].Name == pose.Look;
         }
     }
-
-    /// <summary>
-    /// The least move on the canvas for which a figure takes a new pose: a quarter of a pixel of a 1280x720 picture, less
-    /// than a smooth edge shows in a frame.
-    /// </summary>
-    const float LeastStep = Space.Pixel / 4;
 
     /// <summary>Of each joint, how far its farthest picture reaches from it, in its own space.</summary>
     float[] reaches = [];
@@ -110,30 +104,8 @@ public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
     }
 
     /// <summary>About how far a pose takes the farthest picture of a joint from where it stands, in its parent's space.</summary>
-    static float Move(Node joint, Vector2 home, in JointPose pose, float reach)
-    {
-        var (shift, stretch) = (home + pose.Shift - joint.Position, pose.Stretch - joint.Scale);
-        var turn = MathF.Abs(pose.Turn - joint.Rotation) * (MathF.PI / 180);
-        return shift.Length() + reach * (turn + MathF.Max(MathF.Abs(stretch.X), MathF.Abs(stretch.Y)));
-    }
-
-    /// <summary>How far the farthest corner of the pictures beneath a node lies from the space that it is given in.</summary>
-    static float Reach(Node node, in Matrix3x2 toJoint)
-    {
-        var farthest = 0f;
-        foreach (var component in node.Components)
-        {
-            if (component is not Graphic graphic) continue;
-            var (min, max) = graphic.Bounds;
-            foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
-                farthest = MathF.Max(farthest, Vector2.Transform(corner, toJoint).Length());
-        }
-        foreach (var child in node.Children) farthest = MathF.Max(farthest, Reach(child, child.LocalMatrix * toJoint));
-        return farthest;
-    }
-
-    /// <summary>How many units on the canvas a unit of a space covers.</summary>
-    static float ScaleOf(in Matrix3x2 toCanvas) => MathF.Sqrt(MathF.Abs(toCanvas.GetDeterminant()));
+    static float Move(Node joint, Vector2 home, in JointPose pose, float reach) =>
+        SmallMoves.Of(home + pose.Shift - joint.Position, pose.Turn - joint.Rotation, pose.Stretch - joint.Scale, reach);
 
     Node Register(Node joint, bool isSlot)
     {

@@ -236,6 +236,7 @@ public sealed partial class Painter
         Frame++;
         this.pixels = pixels is not null && Blitter.Suits(pixels) ? pixels : null;
         var shown = drawList.Of(root, posesExactly: isStill);
+        PaintedTheStage = !isStill;
         var isOutOfReach = !isStill && pixels is null;
         if (isOutOfReach && !HasChangedOutOfReach(shown, width, height, view, keepsPixels)) return false;
         if (isStill || this.pixels is null || pixels!.Width != width || pixels.Height != height)
@@ -480,12 +481,21 @@ public sealed partial class Painter
     /// <summary>Paints the last frame again, whole, onto pixels of its size; the pictures in it are drawn as they were.</summary>
     internal void PaintAgain(Node root, SKCanvas canvas, SKPixmap pixels)
     {
-        (Canvas, this.pixels) = (canvas, Blitter.Suits(pixels) ? pixels : null);
+        (Canvas, this.pixels, PaintedTheStage) = (canvas, Blitter.Suits(pixels) ? pixels : null, false);
         canvas.Clear(SKColors.Black);
         PaintPart(drawList.Of(root), null, new SKRectI(0, 0, pixels.Width, pixels.Height));
     }
 
     readonly KeptFrame kept = new();
+
+    /// <summary>
+    /// Whether <see cref="Painted"/> is the stage as the last frame painted it, from back to front, with each figure posed
+    /// as a moving frame poses it. The stage unsets it when it steps, as the scene may then change.
+    /// </summary>
+    internal bool PaintedTheStage { get; set; }
+
+    /// <summary>Everything that the last frame painted, or a list made since: see <see cref="PaintedTheStage"/>.</summary>
+    internal ReadOnlySpan<Shown> Painted => drawList.Last;
 
     /// <summary>The rectangles of pixels that the last frame painted again or moved.</summary>
     internal ReadOnlySpan<SKRectI> Changed => CollectionsMarshal.AsSpan(changed);
@@ -701,6 +711,7 @@ public sealed partial class Painter
     internal BakeJob BakeAhead(Node scene)
     {
         var asks = new HashSet<BakeAsk>();
+        PaintedTheStage = false;
         foreach (ref readonly var shown in drawList.Of(scene))
         {
             if (shown.Graphic is not Image { Sprite: { } sprite } image || !shown.IsSeen) continue;
@@ -719,6 +730,7 @@ public sealed partial class Painter
         FreeTints();
         broken.Clear();
         drawList.Forget(shrink: true);
+        PaintedTheStage = false;
         (lastShown, nowShown) = ([], []);
         touched.Clear();
         touched.Capacity = 0;

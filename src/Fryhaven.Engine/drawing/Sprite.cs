@@ -98,11 +98,12 @@ public sealed class Sprite
     /// <summary>
     /// Off the main thread and side by side: reads the list of pictures and makes one of them into a document, and draws
     /// a small picture of every kind of shape and paint, so that the drawing library has set itself up by the time the
-    /// first scene's pictures are baked. Asked again, it gives the same work.
+    /// first scene's pictures are baked, and the blitter draws in each of its ways. Asked again, it gives the same work.
     /// </summary>
     public static Task PrepareInBackground() => preparing ??= Task.WhenAll(
         Task.Run(() => Log.Guard(() => Library.Value.Values.First().Record().Dispose())),
-        Task.Run(() => Log.Guard(DrawEveryKind)));
+        Task.Run(() => Log.Guard(DrawEveryKind)),
+        Task.Run(() => Log.Guard(Blitter.DrawEachWayOnce)));
 
     static Task? preparing;
 

@@ -1,7 +1,7 @@
 namespace Fryhaven.Engine;
 
 /// <summary>The mouse or finger. The host reports it in canvas units; it works at any time scale.</summary>
-public sealed class Pointer(Node root)
+public sealed class Pointer(Node root, Painter painter)
 {
     const float DragThreshold = 30;
 
@@ -15,18 +15,28 @@ public sealed class Pointer(Node root)
     public bool IsDown { get; private set; }
 
     /// <summary>Whether the hand cursor should show.</summary>
-    public bool IsOverTappable => Handler<ITapHandler>(GraphicAt(Position)?.Node) is ITapHandler { WantsTaps: true };
+    /// <remarks>
+    /// It is asked after every frame: it reads what the frame just painted, which is what a walk of the scene would find,
+    /// rather than walk it once more.
+    /// </remarks>
+    public bool IsOverTappable =>
+        Handler<ITapHandler>((painter.PaintedTheStage ? TopmostAt(painter.Painted, Position) : GraphicAt(Position))?.Node)
+            is ITapHandler { WantsTaps: true };
 
     /// <summary>The topmost graphic that takes taps at a point.</summary>
     public Graphic? GraphicAt(Vector2 point)
     {
-        var tappable = drawList.TappableAt(root, point);
-        Graphic? hit = null;
-        for (var i = tappable.Length - 1; i >= 0 && hit is null; i--)
-            if (tappable[i].IsUnder(point)) hit = tappable[i].Graphic;
+        var hit = TopmostAt(drawList.TappableAt(root, point), point);
         // Between taps the list would hold a scene that has since been left, and all its pictures with it.
         drawList.Forget();
         return hit;
+    }
+
+    static Graphic? TopmostAt(ReadOnlySpan<Shown> shown, Vector2 point)
+    {
+        for (var i = shown.Length - 1; i >= 0; i--)
+            if (shown[i].TakesTaps && shown[i].IsUnder(point)) return shown[i].Graphic;
+        return null;
     }
 
     /// <summary>The node whose handlers would hear of a tap on this one: itself or its nearest ancestor that has any.</summary>
@@ -34,6 +44,8 @@ public sealed class Pointer(Node root)
 
     public void Press(Vector2 at)
     {
+        // What it tells may change the scene.
+        painter.PaintedTheStage = false;
         if (IsDown) Release(Position);
         (Position, pressedAt, IsDown) = (at, at, true);
         var hit = GraphicAt(at)?.Node;
@@ -45,6 +57,7 @@ public sealed class Pointer(Node root)
 
     public void Move(Vector2 to)
     {
+        painter.PaintedTheStage = false;
         var from = Position;
         Position = to;
         if (!IsDown || dragged is not ({ IsRunning: true } and IDragHandler handler)) return;
@@ -59,6 +72,7 @@ public sealed class Pointer(Node root)
 
     public void Release(Vector2 at)
     {
+        painter.PaintedTheStage = false;
         if (!IsDown) return;
         Move(at);
         var (target, drag) = (pressed, isDragging ? dragged : null);
@@ -72,6 +86,7 @@ public sealed class Pointer(Node root)
 
     public void Wheel(float notches)
     {
+        painter.PaintedTheStage = false;
         if (Handler<IWheelHandler>(GraphicAt(Position)?.Node) is IWheelHandler handler) Log.Guard(() => handler.OnWheel(notches));
     }
 

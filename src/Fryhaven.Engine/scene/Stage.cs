@@ -21,7 +21,7 @@ public sealed class Stage : IDisposable
         Saved = new SavedValues(host.SaveFile);
         SceneChanger = new SceneChanger(this);
         Kept = Root.AddChild("Kept");
-        Pointer = new Pointer(Root);
+        Pointer = new Pointer(Root, Painter);
         Painter.BakesSideBySide = host.UsesThreads;
         if (host.UsesThreads) Sprite.PrepareInBackground();
     }
@@ -58,6 +58,7 @@ public sealed class Stage : IDisposable
     /// <summary>Plays one frame.</summary>
     public void Step(float realSeconds = FrameSeconds)
     {
+        Painter.PaintedTheStage = false;
         Life.RunFirstFrames();
         Time.Advance(realSeconds);
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Log.Guard(action);

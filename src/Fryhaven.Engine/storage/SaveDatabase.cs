@@ -35,12 +35,27 @@ sealed class SaveDatabase : IDisposable
         hasSums = Run("SELECT count(*) FROM pragma_table_info('entries') WHERE name = 'sum'") is 1L;
     }
 
+    // The value column has no declared type, so an integer, a float and a string each come back as what they were.
+    const string Table = "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL, sum INTEGER) WITHOUT ROWID";
+
     public static void CreateEmpty(string path)
     {
         using var database = new SaveDatabase(path, SqliteOpenMode.ReadWriteCreate);
-        // The value column has no declared type, so an integer, a float and a string each come back as what they were.
-        database.Run("CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, value NOT NULL, sum INTEGER) WITHOUT ROWID");
+        database.Run(Table);
         database.Run($"PRAGMA user_version = {Form}");
+    }
+
+    /// <summary>
+    /// Writes and reads entries of each kind in a database in memory, as a save's are: run off the main thread while the
+    /// window opens, it readies what they first run, the library's calls and the checksums, before the save is opened.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var database = new SaveDatabase("rehearsal", SqliteOpenMode.Memory);
+        database.Run(Table);
+        database.hasSums = true;
+        database.Write(new Dictionary<string, object?> { ["whole"] = 1, ["real"] = 0.5f, ["text"] = "a", ["none"] = null });
+        database.Read(out _, out _, key => key == "whole", database.Read());
     }
 
     /// <summary>
@@ -91,19 +106,21 @@ sealed class SaveDatabase : IDisposable
     /// Whether every page and entry of the file can be read and every checksum holds. A file cut down to nothing has no
     /// table, and so fails.
     /// </summary>
-    public static bool IsSound(string path)
+    public static bool IsSound(string path) => IfSound(path, database => database.Read()) is not null;
+
+    /// <summary>What <paramref name="read"/> reads of a file whose every page and entry can be read and whose every
+    /// checksum holds, read once; null where the file is not sound.</summary>
+    static Dictionary<string, object>? IfSound(string path, Func<SaveDatabase, Dictionary<string, object>> read)
     {
         try
         {
             using var database = new SaveDatabase(path, SqliteOpenMode.ReadOnly);
-            if (database.Run("PRAGMA integrity_check") is not "ok") return false;
-            database.Read();
-            return true;
+            return database.Run("PRAGMA integrity_check") is "ok" ? read(database) : null;
         }
         catch (Exception e) when (
             e is InvalidDataException or SqliteException { SqliteErrorCode: GeneralError or Corrupt or NotADatabase })
         {
-            return false;
+            return null;
         }
     }
 
@@ -160,11 +177,14 @@ sealed class SaveDatabase : IDisposable
     /// </summary>
     public static Dictionary<string, object> ReadableValuesIn(string path, Func<string, bool>? holdsCounts)
     {
-        if (!File.Exists(path) || LaterFormOf(path) is not null || !IsSound(path)) return [];
-        using var database = new SaveDatabase(path, SqliteOpenMode.ReadOnly);
-        var entries = database.Read(out _, out var exact, holdsCounts);
-        foreach (var (key, number) in exact) entries[key] = number;
-        return entries;
+        if (!File.Exists(path) || LaterFormOf(path) is not null) return [];
+        // Read as the soundness check reads it: the same checksums hold either way.
+        return IfSound(path, database =>
+        {
+            var entries = database.Read(out _, out var exact, holdsCounts);
+            foreach (var (key, number) in exact) entries[key] = number;
+            return entries;
+        }) ?? [];
     }
 
     // Of an integer beyond 32 bits or bytes, a later version's checksum could be other than this one's.

@@ -99,15 +99,11 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     /// </summary>
     public IReadOnlyList<(string Key, SetAsideValue Became)> SetAsideValues { get; private set; } = [];
 
-    /// <summary>Sets the database library up off the main thread, on a database in memory, while the window opens.</summary>
-    public static Task PrepareInBackground() => Task.Run(() =>
-    {
-        using var connection = new SqliteConnection("Data Source=:memory:");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "CREATE TABLE t (k TEXT PRIMARY KEY, v BLOB); INSERT INTO t VALUES ('k', 1); SELECT v FROM t;";
-        command.ExecuteScalar();
-    });
+    /// <summary>
+    /// Sets the database library up off the main thread, on a database in memory, while the window opens: it writes and
+    /// reads entries as a save's are written and read, so that what they first run is ready when the save opens.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(() => Log.Guard(SaveDatabase.Rehearse));
 
     public IReadOnlyDictionary<string, object> Read() => database.Read();
 

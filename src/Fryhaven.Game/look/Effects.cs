@@ -68,13 +68,21 @@ internal static class Effects
         parent.AddChild(name, at).Add(new Particles(style with { Unscaled = true }) { PlaysOnEnable = playsOnEnable });
 }
 
-/// <summary>Keeps a node gently alive. It adds to the node's placement frame by frame, so others may still move it.</summary>
+/// <summary>
+/// Keeps a node gently alive. It adds to the node's placement, so others may still move it; a step that would move its
+/// pictures by less than <see cref="SmallMoves.Least"/> waits for the next, so a slow bob is painted every few frames.
+/// </summary>
 sealed class IdleMotion : Component
 {
     const float SecondsPerSwing = 1.8f;
 
     float time;
-    float swing;
+
+    /// <summary>Where in its swing it last placed the node, and the spin it has held back since.</summary>
+    float swing, spun;
+
+    /// <summary>How far the node's farthest picture reaches from it, in its own space; 0 until it has a picture.</summary>
+    float reach;
 
     public float Spin { get; init; }
     public float Bob { get; init; }
@@ -84,11 +92,17 @@ sealed class IdleMotion : Component
     protected override void OnFrame()
     {
         time = (time + Clock.RealDelta) % SecondsPerSwing;
+        spun += Spin * Clock.RealDelta;
         var next = MathF.Sin(time / SecondsPerSwing * MathF.Tau);
-        Node.Y += Bob * (next - swing);
-        Node.Rotation = (Node.Rotation + Rock * (next - swing) + Spin * Clock.RealDelta) % 360;
-        Node.Scale *= (1 + Pulse * next) / (1 + Pulse * swing);
-        swing = next;
+        var (lift, turn, grow) = (Bob * (next - swing), Rock * (next - swing) + spun, (1 + Pulse * next) / (1 + Pulse * swing));
+        if (reach == 0) reach = SmallMoves.Reach(Node, Matrix3x2.Identity);
+        var toCanvas = Node.Parent is { } parent ? SmallMoves.ScaleOf(parent.WorldMatrix) : 1;
+        var scale = MathF.Max(MathF.Abs(Node.Scale.X), MathF.Abs(Node.Scale.Y));
+        if (SmallMoves.Of(new(0, lift), turn, new(grow - 1), reach * scale) * toCanvas < SmallMoves.Least) return;
+        Node.Y += lift;
+        Node.Rotation = (Node.Rotation + turn) % 360;
+        Node.Scale *= grow;
+        (swing, spun) = (next, 0);
     }
 }
 

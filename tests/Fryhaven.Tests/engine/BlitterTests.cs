@@ -59,6 +59,10 @@ public sealed class BlitterTests : EngineTest
         Assert.InRange(changed, 2000, 300 * 300);
     }
 
+    /// <summary>What the window draws off the main thread as it opens, so that nothing it runs is compiled in the first frame.</summary>
+    [Fact]
+    public void Each_way_draws_once_on_pixels_of_its_own() => Blitter.DrawEachWayOnce();
+
     /// <summary>Eight at a time, skipping where the head's rows are empty, against one at a time over every pixel.</summary>
     [Fact]
     public void Eight_pixels_at_a_time_come_out_as_one_at_a_time()

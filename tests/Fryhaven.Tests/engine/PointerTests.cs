@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Runtime.CompilerServices;
 
 namespace Fryhaven.Tests;
@@ -35,7 +36,7 @@ public sealed class PointerTests : EngineTest
     [InlineData("without a handler", null)]
     public void The_topmost_image_that_takes_taps_wins(string state, string? winner)
     {
-        Target("under");
+        var under = Target("under");
         var top = Target("top");
         switch (state)
         {
@@ -51,6 +52,16 @@ public sealed class PointerTests : EngineTest
 
         Game.TapAt(Middle);
         Expect(winner is null ? [] : [$"{winner} down", $"{winner} up", $"{winner} click"]);
+
+        // The hand cursor reads the frame just painted, and finds what the tap found; once the scene has stepped, it
+        // walks the scene as a tap does.
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var pixels = surface.PeekPixels();
+        Game.Stage.Draw(surface.Canvas, 1280, 720, pixels);
+        Assert.Equal(winner is not null, Pointer.IsOverTappable);
+        Game.Stage.Step();
+        (top.Node.Active, under.Node.Active) = (false, false);
+        Assert.False(Pointer.IsOverTappable);
     }
 
     [Fact]

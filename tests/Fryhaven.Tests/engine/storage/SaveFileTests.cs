@@ -10,6 +10,10 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => temp.Dispose();
 
+    /// <summary>What readies the library off the main thread as the window opens, in a database of its own in memory.</summary>
+    [Fact]
+    public void The_rehearsal_writes_and_reads_each_kind_in_memory() => SaveDatabase.Rehearse();
+
     [Fact]
     public void Values_come_back_exactly_as_written()
     {
