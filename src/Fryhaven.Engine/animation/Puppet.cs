@@ -5,7 +5,7 @@ namespace Fryhaven.Engine;
 /// A frame only winds its clock; the joints are posed when somebody looks, so an unwatched puppet costs next to nothing.
 /// A slot that comes to show another child takes the new pose at once, since what it showed before has no place to blend from.
 /// </summary>
-public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
+public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Posed
 {
     const float BlendSeconds = 0.22f;
 
@@ -60,7 +60,7 @@ public sealed class Puppet(IReadOnlyList<Gesture> gestures) : Component
     /// is the figure painted again. A slot that comes to show another child, or a quicker move, takes the new pose at once,
     /// and so does every joint when asked for the pose <paramref name="exactly"/>.
     /// </summary>
-    internal void Pose(bool exactly = false)
+    protected internal override void Pose(bool exactly)
     {
         if (posed && !(exactly && isBehind)) return;
         posed = true;

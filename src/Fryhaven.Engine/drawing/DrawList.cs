@@ -95,18 +95,19 @@ public sealed class DrawList
 
     void Collect(Node node, in Matrix3x2 parentMatrix, Area parentClip, float parentOpacity, bool parentIgnores, int parentLayer)
     {
+        // Posing can move the node itself, and a puppet's switches nodes on and off, so the lists are read afresh at every
+        // step, and the node is placed after.
+        var components = node.OwnComponents;
+        for (var i = 0; i < components.Count; i++) (components[i] as Posed)?.Pose(posesExactly);
         var matrix = node.DrawnMatrix * parentMatrix;
         var clip = node.Layer is null ? parentClip : Area.Canvas;
         var opacity = node.Opacity * parentOpacity;
         var ignores = node.IgnoresTaps || parentIgnores;
         var layer = node.Layer ?? parentLayer;
 
-        // Posing a puppet can switch nodes on and off, so the lists are read afresh at every step.
-        var components = node.OwnComponents;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            (component as Puppet)?.Pose(posesExactly);
             if (component is not Graphic { Enabled: true } graphic
                 || (picksTaps && (ignores || !graphic.TakesTaps || !clip.Contains(tapAt)))) continue;
             if (runs.Count == 0 || runs[^1].Layer != layer)

@@ -69,10 +69,11 @@ internal static class Effects
 }
 
 /// <summary>
-/// Keeps a node gently alive. It adds to the node's placement, so others may still move it; a step that would move its
-/// pictures by less than <see cref="SmallMoves.Least"/> waits for the next, so a slow bob is painted every few frames.
+/// Keeps a node gently alive. It adds to the node's placement, so others may still move it; as a figure's breath, it
+/// moves the node only once its pictures would move by <see cref="SmallMoves.Least"/>, so a slow bob is painted every few
+/// frames, and a still picture shows it exactly.
 /// </summary>
-sealed class IdleMotion : Component
+sealed class IdleMotion : Posed
 {
     const float SecondsPerSwing = 1.8f;
 
@@ -93,12 +94,19 @@ sealed class IdleMotion : Component
     {
         time = (time + Clock.RealDelta) % SecondsPerSwing;
         spun += Spin * Clock.RealDelta;
+    }
+
+    protected override void Pose(bool exactly)
+    {
         var next = MathF.Sin(time / SecondsPerSwing * MathF.Tau);
         var (lift, turn, grow) = (Bob * (next - swing), Rock * (next - swing) + spun, (1 + Pulse * next) / (1 + Pulse * swing));
-        if (reach == 0) reach = SmallMoves.Reach(Node, Matrix3x2.Identity);
-        var toCanvas = Node.Parent is { } parent ? SmallMoves.ScaleOf(parent.WorldMatrix) : 1;
-        var scale = MathF.Max(MathF.Abs(Node.Scale.X), MathF.Abs(Node.Scale.Y));
-        if (SmallMoves.Of(new(0, lift), turn, new(grow - 1), reach * scale) * toCanvas < SmallMoves.Least) return;
+        if (!exactly)
+        {
+            if (reach == 0) reach = SmallMoves.Reach(Node, Matrix3x2.Identity);
+            var toCanvas = Node.Parent is { } parent ? SmallMoves.ScaleOf(parent.WorldMatrix) : 1;
+            var scale = MathF.Max(MathF.Abs(Node.Scale.X), MathF.Abs(Node.Scale.Y));
+            if (SmallMoves.Of(new(0, lift), turn, new(grow - 1), reach * scale) * toCanvas < SmallMoves.Least) return;
+        }
         Node.Y += lift;
         Node.Rotation = (Node.Rotation + turn) % 360;
         Node.Scale *= grow;
