@@ -37,6 +37,11 @@ static partial class Blitter
                 var (row, first, end) = (y - at.Y, clip.Left, clip.Right);
                 if (drawnRows is not null) (first, end) = (Math.Max(first, at.X + drawnRows[2 * row]), Math.Min(end, at.X + drawnRows[2 * row + 1]));
                 uint* read = fromStart + row * fromStride - at.X, onto = toStart + y * toStride;
+                if (y + 1 < clip.Bottom)
+                {
+                    FetchAhead(read + fromStride, first, end);
+                    FetchAhead(onto + toStride, first, end);
+                }
                 if (opaqueRows is not null)
                 {
                     // An opaque pixel laid over another is itself, so the opaque stretch of the row is only copied.

@@ -78,6 +78,9 @@ static partial class Blitter
 
         public SKRectI Clip => clip;
 
+        /// <summary>The step from a row to the next, in 65536ths of a source pixel.</summary>
+        public (int X, int Y) Down { get; } = ((int)MathF.Round(toSource.M21 * 65536), (int)MathF.Round(toSource.M22 * 65536));
+
         /// <summary>The step along a row, in 65536ths of a source pixel.</summary>
         public (int X, int Y) Steps { get; } = ((int)MathF.Round(toSource.M11 * 65536), (int)MathF.Round(toSource.M12 * 65536));
 
@@ -158,6 +161,8 @@ static partial class Blitter
             if (!rows.Enter(y, out var x, out var end, out var u, out var v)) continue;
             if (drawnRows is not null && !LeaveOutEmptyEnds(drawnRows, ref x, ref end, ref u, ref v, steppedX, steppedY, steps)) continue;
             var onto = (uint*)Unsafe.AsPointer(ref Unsafe.Add(ref toStart, y * toStride));
+            FetchAhead(onto + toStride, x, end);
+            FetchWhereLands(from, x, end, u + rows.Down.X, v + rows.Down.Y, steps);
             var (us, vs) = (Vector256.Create(u) + usLanes, Vector256.Create(v) + vsLanes);
             for (; x < end; x += Lanes, us += usStep, vs += vsStep)
             {
@@ -188,6 +193,22 @@ static partial class Blitter
                 var pixel = Mix(Mix(topLeft, topRight, across), Mix(bottomLeft, bottomRight, across), (vs >> 8).AsUInt32() & low);
                 Lay(onto + x, pixel, steps, all, all ? default : Vector256.LessThan(lanes, Vector256.Create(end - x)).AsUInt32());
             }
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="FetchAhead"/> asks for a row, asks for the source's pixels that a row of the target from
+    /// <paramref name="x"/> to <paramref name="end"/> lands on, from (<paramref name="u"/>, <paramref name="v"/>) on: the
+    /// lower of the two source rows that each of its points reads, as the upper is the row before's lower.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void FetchWhereLands(int* from, int x, int end, int u, int v, in Steps steps)
+    {
+        if (!Sse.IsSupported) return;
+        for (; x < end; x += LinePixels, u += steps.X * LinePixels, v += steps.Y * LinePixels)
+        {
+            var (left, lower) = (Math.Clamp(u >> 16, 0, steps.Width - 1), Math.Clamp((v >> 16) + 1, 0, steps.Height - 1));
+            Sse.Prefetch0(from + lower * steps.Stride + left);
         }
     }
 

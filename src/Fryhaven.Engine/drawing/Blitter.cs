@@ -65,6 +65,23 @@ static partial class Blitter
 
     const int Lanes = 8;
 
+    /// <summary>Pixels in a line of the processor's cache, which memory is fetched by.</summary>
+    const int LinePixels = 16;
+
+    /// <summary>
+    /// Asks the processor to fetch a stretch of a row, from <paramref name="x"/> to <paramref name="end"/>, while the row
+    /// before it is drawn. A frame after a rest finds little of its pictures' pixels or its own in the cache, and a row of
+    /// a picture is too short for the processor to see by itself that it is read along: asked one row ahead, the memory
+    /// is at hand when the row comes. Where the processor has no such request, it does nothing.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static unsafe void FetchAhead(uint* row, int x, int end)
+    {
+        if (!Sse.IsSupported || x >= end) return;
+        for (; x < end; x += LinePixels) Sse.Prefetch0(row + x);
+        Sse.Prefetch0(row + end - 1);
+    }
+
     /// <summary>
     /// Whether rows are drawn eight pixels at a time, where the processor can; the one test of it, for every part. Only
     /// the tests turn it off, from outside, to hold the two ways against each other.

@@ -450,15 +450,25 @@ public sealed partial class Painter
     SKPixmap? stillPixels;
 
     /// <summary>Copies the kept still pixels of a part of the frame onto the window's.</summary>
-    void CopyStill(SKRectI part, SKPixmap onto)
+    unsafe void CopyStill(SKRectI part, SKPixmap onto)
     {
         part = SKRectI.Intersect(part, new SKRectI(0, 0, onto.Width, onto.Height));
         if (part.IsEmpty) return;
         var from = stillPixels!.GetPixelSpan<uint>();
         var to = onto.GetPixelSpan<uint>();
         var (fromStride, toStride) = (stillPixels.RowBytes / sizeof(uint), onto.RowBytes / sizeof(uint));
-        for (var y = part.Top; y < part.Bottom; y++)
-            from.Slice(y * fromStride + part.Left, part.Width).CopyTo(to.Slice(y * toStride + part.Left, part.Width));
+        fixed (uint* fromStart = from, toStart = to)
+        {
+            for (var y = part.Top; y < part.Bottom; y++)
+            {
+                if (y + 1 < part.Bottom)
+                {
+                    Blitter.FetchAhead(fromStart + (y + 1) * fromStride, part.Left, part.Right);
+                    Blitter.FetchAhead(toStart + (y + 1) * toStride, part.Left, part.Right);
+                }
+                from.Slice(y * fromStride + part.Left, part.Width).CopyTo(to.Slice(y * toStride + part.Left, part.Width));
+            }
+        }
     }
 
     void FitStill(SKPixmap pixels)
